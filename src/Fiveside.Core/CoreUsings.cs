@@ -1,0 +1,1 @@
+// The framework's namespaces, shared with every project built on it.
