@@ -21,6 +21,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Covers the screen.</summary>
     public Node Root { get; } = new("Root") { Size = Camera.ScreenSize, AnchoredPosition = Camera.ScreenSize / 2 };
     public Scheduler Tasks { get; } = new();
+    public InputSystem Input { get; } = new();
     public string SceneName { get; private set; } = "";
 
     /// <summary>What each named scene puts on the stage. A scene that is not listed is empty.</summary>
@@ -44,6 +45,7 @@ public sealed partial class Stage : IDisposable
         (Host.Current.Clock as VirtualClock)?.Advance(seconds);
         Time.Advance(seconds);
         using var scope = m_MainThread.Enter();
+        Input.Dispatch(this);
         m_MainThread.RunPending();
         Components.Update();
         Tasks.Resume(endOfFrame: false);

@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>The visible graphics of a tree, back to front. Drawing and hit-testing both read it, so they always agree.</summary>
+internal sealed class DrawList
+{
+    private const int NoClip = -1;
+    private const float Invisible = 0.004f;
+
+    // Outlines and shadows spill a little over their rectangle.
+    private const float CullMargin = 48;
+
+    private readonly List<Item> m_Items = [];
+    private readonly List<Clip> m_Clips = [];
+    private readonly Painter m_Painter = new();
+
+    public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
+        m_Items.Select(item => (item.Graphic, Area: item.Rect.Transform(item.Matrix).Intersect(AreaOf(item.Clip))))
+            .Where(shown => shown.Area is { Width: > 0, Height: > 0 });
+
+    public void Collect(Node root)
+    {
+        root.RebuildLayout();
+        m_Items.Clear();
+        m_Clips.Clear();
+        Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true));
+        m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    public Graphic? HitTest(Vector2 point)
+    {
+        for (var i = m_Items.Count - 1; i >= 0; i--)
+        {
+            var item = m_Items[i];
+            if (item.Solid && AreaOf(item.Clip).Contains(point) && Matrix3x2.Invert(item.Matrix, out var inverse) && item.Graphic.Contains(Vector2.Transform(point, inverse)))
+                return item.Graphic;
+        }
+        return null;
+    }
+
+    /// <param name="toPixels">From screen points to the canvas's pixels.</param>
+    public void Draw(SKCanvas canvas, Matrix3x2 toPixels)
+    {
+        m_Painter.Canvas = canvas;
+        var unclipped = canvas.Save();
+        var clip = NoClip;
+        foreach (var item in m_Items)
+        {
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip = item.Clip, toPixels);
+            }
+            Place(canvas, item.Matrix * toPixels);
+            (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (Painter.ToCanvas(item.Rect), item.Alpha, SKBlendMode.SrcOver);
+            try
+            {
+                item.Graphic.Draw(m_Painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                item.Graphic.Enabled = false;
+            }
+            canvas.RestoreToCount(unclipped + 1);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
+
+    private void Visit(Node node, Inherited outer)
+    {
+        var alpha = outer.Alpha * MathF.Min(node.Alpha, 1);
+        if (!node.Active || alpha < Invisible || node.Scale.X * node.Scale.Y == 0)
+            return;
+        var rect = node.RectOf(node.SizeIn(outer.Rect.Size));
+        var state = new Inherited(rect, node.MatrixIn(outer.Rect) * outer.Matrix, alpha, outer.Sorting, outer.Clip, outer.Solid && node.BlocksPointer);
+        if (node.Get<Canvas>() is { } canvas)
+        {
+            if (!canvas.Enabled)
+                return;
+            state = state with { Sorting = canvas.Resolve(outer.Sorting), Clip = canvas.EscapesMasks ? NoClip : outer.Clip };
+        }
+        AddGraphics(node, state);
+        if (node.Get<Mask>() is { Enabled: true } mask)
+        {
+            m_Clips.Add(new(mask, rect, state.Matrix, state.Clip, rect.Transform(state.Matrix).Intersect(AreaOf(state.Clip))));
+            state = state with { Clip = m_Clips.Count - 1 };
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], state);
+    }
+
+    private void AddGraphics(Node node, in Inherited state)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+            if (graphic.StaysInRect && !state.Rect.Transform(state.Matrix).Inflate(CullMargin).Overlaps(AreaOf(state.Clip)))
+                continue;
+            var depth = (state.Sorting.Layer, state.Sorting.Order, m_Items.Count);
+            m_Items.Add(new(graphic, state.Rect, state.Matrix, state.Alpha, state.Clip, state.Solid && graphic.TakesPointer, depth));
+        }
+    }
+
+    private Rect AreaOf(int clip) => clip == NoClip ? Camera.Screen : m_Clips[clip].Area;
+
+    private void ApplyClip(SKCanvas canvas, int index, Matrix3x2 toPixels)
+    {
+        if (index == NoClip)
+            return;
+        var clip = m_Clips[index];
+        ApplyClip(canvas, clip.Outer, toPixels);
+        Place(canvas, clip.Matrix * toPixels);
+        clip.Mask.Apply(canvas, Painter.ToCanvas(clip.Rect));
+    }
+
+    // Graphics draw with y down, so their space is flipped back.
+    private static void Place(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+
+    private readonly record struct Inherited(Rect Rect, Matrix3x2 Matrix, float Alpha, (int Layer, int Order) Sorting, int Clip, bool Solid);
+
+    private readonly record struct Item(Graphic Graphic, Rect Rect, Matrix3x2 Matrix, float Alpha, int Clip, bool Solid, (int Layer, int Order, int Index) Depth);
+
+    private readonly record struct Clip(Mask Mask, Rect Rect, Matrix3x2 Matrix, int Outer, Rect Area);
+}

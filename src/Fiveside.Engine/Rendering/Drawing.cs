@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>An SVG text, parsed only once somebody needs its pixels.</summary>
+internal sealed partial class Drawing
+{
+    private readonly string m_Svg;
+    private SKSvg? m_Original;
+    private SKSvg? m_Blank;
+
+    public Drawing(string svg)
+    {
+        var box = ViewBox().Match(svg);
+        if (!box.Success)
+            throw new FormatException("An SVG sprite needs a viewBox.");
+        var (width, height) = (box.Groups[1].Value, box.Groups[2].Value);
+        Size = new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        HasPlaceholders = Placeholder().IsMatch(svg);
+        m_Svg = SizedRoot().IsMatch(svg) ? svg : svg.Insert(box.Index, $"""width="{width}" height="{height}" """);
+    }
+
+    public Vector2 Size { get; }
+    public bool HasPlaceholders { get; }
+    public SKPicture Picture => (m_Original ??= Parse(m_Svg)).Picture!;
+    public SKPicture WithoutPlaceholders => (m_Blank ??= Parse(Placeholder().Replace(m_Svg, "#000000"))).Picture!;
+
+    private static SKSvg Parse(string text)
+    {
+        var svg = new SKSvg();
+        return svg.FromSvg(text) is null ? throw new FormatException("An SVG sprite cannot be read.") : svg;
+    }
+
+    [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex(@"<svg[^>]*\swidth=")]
+    private static partial Regex SizedRoot();
+
+    [GeneratedRegex(@"#(?!0{6}|000\b)([\da-f]{2}0000|00[\da-f]{2}00|0000[\da-f]{2}|[\da-f]00|0[\da-f]0|00[\da-f])\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>What a graphic draws with. The canvas has its origin on the node's pivot and, unlike the tree, y down.</summary>
+public sealed class Painter
+{
+    private const int MaxTints = 256;
+    private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear);
+    private static readonly Dictionary<SKColor, SKColorFilter> s_Tints = [];
+    private readonly SKPaint m_Shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint m_Image = new();
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Bounds { get; internal set; }
+
+    /// <summary>The opacity inherited from the tree; the methods here apply it.</summary>
+    public float Alpha { get; internal set; }
+
+    /// <summary>How sprites mix with what is behind them, until the graphic has finished.</summary>
+    public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    public static SKPoint ToCanvas(Vector2 point) => new(point.X, -point.Y);
+
+    public static SKRect ToCanvas(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    /// <summary>A shared paint, good until the next call.</summary>
+    public SKPaint Fill(Color color) => Shape(color, SKPaintStyle.Fill, 0, null);
+
+    public SKPaint Fill(SKShader shader) => Shape(Color.White, SKPaintStyle.Fill, 0, shader);
+
+    public SKPaint Stroke(Color color, float width) => Shape(color, SKPaintStyle.Stroke, width, null);
+
+    public void Draw(Sprite sprite, SKRect target) => Draw(sprite, target, Color.White);
+
+    public void Draw(Sprite sprite, SKRect target, Color tint)
+    {
+        var zoom = new Vector2(MathF.Abs(target.Width), MathF.Abs(target.Height)) / sprite.Size;
+        if (tint.A > 0 && !Canvas.QuickReject(target))
+            Canvas.DrawImage(Rasterise(sprite, zoom), target, s_Smooth, ImagePaint(tint));
+    }
+
+    /// <summary>Stretches the middle of a sprite and keeps its border as drawn.</summary>
+    public void DrawSliced(Sprite sprite, SKRect target, Insets border, Color tint)
+    {
+        var image = Rasterise(sprite, Vector2.One);
+        var pixels = image.Width / sprite.Size.X;
+        var middle = new SKRect(border.Left * pixels, border.Top * pixels, image.Width - border.Right * pixels, image.Height - border.Bottom * pixels);
+        Canvas.Save();
+        Canvas.Scale(1 / pixels);
+        Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), SKMatrix.CreateScale(pixels, pixels).MapRect(target), SKFilterMode.Linear, ImagePaint(tint));
+        Canvas.Restore();
+    }
+
+    internal static SKPath Polygon(IEnumerable<Vector2> fractions, SKRect within)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. fractions.Select(p => new SKPoint(within.Left + p.X * within.Width, within.Bottom - p.Y * within.Height))], true);
+        return builder.Detach();
+    }
+
+    private SKImage Rasterise(Sprite sprite, Vector2 zoom)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * zoom.X;
+        var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * zoom.Y;
+        return SpriteCache.Get(sprite, MathF.Max(across, down));
+    }
+
+    private SKPaint Shape(Color color, SKPaintStyle style, float width, SKShader? shader)
+    {
+        (m_Shape.Color, m_Shape.Style, m_Shape.StrokeWidth, m_Shape.Shader) = (color.ToSkia(Alpha), style, width, shader);
+        return m_Shape;
+    }
+
+    private SKPaint ImagePaint(Color tint)
+    {
+        var opaque = tint.WithAlpha(1).ToSkia();
+        m_Image.Color = Color.White.ToSkia(Alpha * tint.A);
+        m_Image.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
+        m_Image.BlendMode = Blend;
+        return m_Image;
+    }
+
+    private static SKColorFilter TintFilter(SKColor tint)
+    {
+        if (s_Tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (s_Tints.Count == MaxTints)
+            s_Tints.Clear();
+        return s_Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>Sprites by key: the SVG files under content/art, and those composed from them by rule.</summary>
+public static class Sprites
+{
+    private static readonly Dictionary<string, string> s_Files = Content.Index("art", "*.svg");
+    private static readonly Dictionary<string, Func<Sprite?>> s_Rules = [];
+    private static readonly Dictionary<string, Sprite?> s_Loaded = [];
+
+    public static IEnumerable<string> Keys => s_Files.Keys.Union(s_Rules.Keys);
+
+    /// <summary>Null for a sprite composed by rule.</summary>
+    public static string? FileOf(string key) => s_Files.GetValueOrDefault(key);
+
+    public static bool Exists(string key) => s_Files.ContainsKey(key) || s_Rules.ContainsKey(key);
+
+    /// <summary>A missing sprite is null and a content fault.</summary>
+    public static Sprite? Get(string? key)
+    {
+        var sprite = Find(key);
+        if (sprite is null)
+            ContentFaults.Report("sprite", key);
+        return sprite;
+    }
+
+    /// <summary>For a sprite that may rightly be absent.</summary>
+    public static Sprite? Find(string? key)
+    {
+        if (key is null || !Exists(key))
+            return null;
+        if (!s_Loaded.TryGetValue(key, out var sprite))
+            s_Loaded[key] = sprite = s_Files.TryGetValue(key, out var file) ? FromSvg(File.ReadAllText(file)) : s_Rules[key]();
+        return sprite;
+    }
+
+    /// <summary>Gives a key to a member of a family. The rule runs when the sprite is first asked for.</summary>
+    public static void Define(string key, Func<Sprite?> rule) => s_Rules[key] = rule;
+
+    public static Sprite FromSvg(string svg) => new VectorSprite(new(svg));
+}

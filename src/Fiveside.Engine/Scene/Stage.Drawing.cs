@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Scene;
+
+public sealed partial class Stage
+{
+    private static readonly SKColor s_Backdrop = new(0x0b, 0x0d, 0x22);
+    private readonly DrawList m_DrawList = new();
+
+    /// <summary>Draws the stage, letterboxed, on a canvas of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var toPixels = new Viewport(width, height).ToPixels;
+        var screen = Camera.Screen.Transform(toPixels);
+        m_DrawList.Collect(Root);
+        canvas.Clear(s_Backdrop);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(screen.X, screen.Y, screen.Right, screen.Top));
+        m_DrawList.Draw(canvas, toPixels);
+        canvas.Restore();
+    }
+
+    /// <summary>The front-most graphic that takes the pointer at a screen point.</summary>
+    public Graphic? HitTest(Vector2 point)
+    {
+        m_DrawList.Collect(Root);
+        return m_DrawList.HitTest(point);
+    }
+
+    /// <summary>What is on the screen, back to front, each with the part of the screen that masks leave it.</summary>
+    public List<(Graphic Graphic, Rect Area)> VisibleGraphics()
+    {
+        m_DrawList.Collect(Root);
+        return [.. m_DrawList.Visible];
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Ui;
+
+/// <summary>Which way a partly filled image fills.</summary>
+public enum FillMethod { FromLeft, FromRight, FromBottom, FromTop, Clockwise }
+
+/// <summary>Shows a sprite in its node's rectangle.</summary>
+public class Image : Graphic, IMeasurable
+{
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field?.Size != value?.Size)
+                AttachedNode?.InvalidateLayout();
+            field = value;
+        }
+    }
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+    public bool PreserveAspect { get; set; } = true;
+
+    /// <summary>When set, these margins of the sprite keep their size and the middle stretches.</summary>
+    public Insets? Slices { get; set; }
+
+    /// <summary>Adds its light to what is behind it.</summary>
+    public bool Additive { get; set; }
+    public FillMethod FillMethod { get; set; }
+    public float FillAmount { get; set; } = 1;
+
+    public override bool StaysInRect => true;
+
+    public void SetSprite(string key) => Sprite = Sprites.Get(key);
+
+    public Vector2 Measure(float maxWidth) => Sprite is null ? Vector2.Zero : Sprite.Size * MathF.Min(1, maxWidth / Sprite.Size.X);
+
+    public override void Draw(Painter painter)
+    {
+        if (Sprite is null || !(FillAmount > 0))
+            return;
+        var target = PreserveAspect && Slices is null ? painter.Bounds.AspectFit(new(Sprite.Size.X, Sprite.Size.Y)) : painter.Bounds;
+        painter.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        painter.Canvas.Save();
+        if (FillAmount < 1)
+            ClipToFill(painter.Canvas, target);
+        if (Slices is { } slices)
+            painter.DrawSliced(Sprite, target, slices, Color);
+        else
+            painter.Draw(Sprite, target, Color);
+        painter.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect area)
+    {
+        if (FillMethod == FillMethod.Clockwise)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.MidX, area.MidY);
+            builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
+        canvas.ClipRect(FillMethod switch
+        {
+            FillMethod.FromLeft => area with { Right = area.Left + width },
+            FillMethod.FromRight => area with { Left = area.Right - width },
+            FillMethod.FromBottom => area with { Top = area.Bottom - height },
+            _ => area with { Bottom = area.Top + height },
+        });
+    }
+}
