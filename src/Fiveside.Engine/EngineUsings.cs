@@ -1,14 +1,14 @@
 global using System.Collections;
 global using System.Numerics;
 global using Fiveside.Engine.Hosting;
+global using Fiveside.Engine.Input;
 global using Fiveside.Engine.Mathematics;
+global using Fiveside.Engine.Rendering;
 global using Fiveside.Engine.Scene;
 global using Fiveside.Engine.Storage;
 global using Fiveside.Engine.Tasks;
-global using Fiveside.Engine.Input;
-global using Fiveside.Engine.Rendering;
 global using Fiveside.Engine.Ui;
 global using Fiveside.Engine.Ui.Controls;
 global using Fiveside.Engine.Ui.Layout;
-global using Fiveside.Engine.Ui.Texts;
 global using static Fiveside.Engine.Ui.Layouts;
+global using Fiveside.Engine.Ui.Texts;

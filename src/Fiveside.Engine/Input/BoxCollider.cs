@@ -8,5 +8,6 @@ public sealed class BoxCollider : Component
 
     public bool OverlapPoint(Vector2 worldPoint) => ContainsScreenPoint(Camera.WorldToScreen(worldPoint));
 
-    public bool ContainsScreenPoint(Vector2 point) => IsRunning && (Size is { } size ? new(-size / 2, size) : Node.Rect).Contains(Node.ScreenToLocal(point) - Offset);
+    public bool ContainsScreenPoint(Vector2 point) =>
+        IsRunning && (Size is { } size ? new(-size / 2, size) : Node.Rect).Contains(Node.ScreenToLocal(point) - Offset);
 }

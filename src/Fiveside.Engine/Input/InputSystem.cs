@@ -7,7 +7,15 @@ public sealed class InputSystem
     private readonly PointerGesture m_Gesture = new();
     private Vector2 m_PressPosition;
 
-    private enum Kind { Move, Press, Release, Wheel, Key, Text }
+    private enum Kind
+    {
+        Move,
+        Press,
+        Release,
+        Wheel,
+        Key,
+        Text,
+    }
 
     /// <summary>When false no control hears the pointer, though <see cref="Pointer"/> can still be polled.</summary>
     public bool DispatchEnabled { get; set; } = true;

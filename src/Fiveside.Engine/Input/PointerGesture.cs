@@ -11,7 +11,8 @@ internal sealed class PointerGesture
     public bool IsDragging => m_Dragged is not null;
 
     /// <summary>The nearest handler, unless it is switched off: a disabled button does not pass its press up.</summary>
-    public static T? HandlerFor<T>(Node? node) where T : class => node?.FindInAncestors<T>() is { } handler && IsUsable(handler) ? handler : null;
+    public static T? HandlerFor<T>(Node? node)
+        where T : class => node?.FindInAncestors<T>() is { } handler && IsUsable(handler) ? handler : null;
 
     public void Begin(Node? hit, Vector2 point)
     {
@@ -43,11 +44,19 @@ internal sealed class PointerGesture
         if (dragged is Component { IsDestroyed: false })
             dragged.OnEndDrag(drag);
         // A button that shrank from under a steady pointer was still clicked, unless something has covered it since.
-        else if (pressed is Component button && IsUsable(pressed) && (HandlerFor<IPressHandler>(hit) == pressed || (!moved && hit is not null && !button.Node.ContainsScreenPoint(drag.Position))))
+        else if (
+            pressed is Component button
+            && IsUsable(pressed)
+            && (
+                HandlerFor<IPressHandler>(hit) == pressed
+                || (!moved && hit is not null && !button.Node.ContainsScreenPoint(drag.Position))
+            )
+        )
             pressed.OnClick();
     }
 
-    private static bool IsUsable(object? handler) => handler is Component { IsRunning: true, Node: { InteractableInHierarchy: true, IsDying: false } };
+    private static bool IsUsable(object? handler) =>
+        handler is Component { IsRunning: true, Node: { InteractableInHierarchy: true, IsDying: false } };
 
     private IDragHandler? FindDragHandler(Vector2 direction)
     {

@@ -48,4 +48,9 @@ public interface IKeyHandler
 public readonly record struct PointerDrag(Vector2 PressPosition, Vector2 Position, Vector2 Delta);
 
 /// <summary>The keys that mean something to the game, besides text. Escape is the back key.</summary>
-public enum Key { Escape, Enter, Backspace }
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+}

@@ -14,9 +14,14 @@ public sealed class Canvas(string layer = "", int order = 0) : Component
     /// <summary>The subtree ignores the masks above it, as a tooltip in a list must.</summary>
     public bool EscapesMasks { get; set; }
 
-    public void SortAt(string layer, int order) => (SortingLayer, SortingOrder, OverrideSorting, Relative) = (layer, order, true, false);
+    public void SortAt(string layer, int order) =>
+        (SortingLayer, SortingOrder, OverrideSorting, Relative) = (layer, order, true, false);
 
-    internal (int Layer, int Order) Resolve((int Layer, int Order) outer) => OverrideSorting
-        ? (SortingLayer is [>= '0' and <= '9' and var digit] ? digit - '0' : outer.Layer, SortingOrder + (Relative ? outer.Order : 0))
-        : outer;
+    internal (int Layer, int Order) Resolve((int Layer, int Order) outer) =>
+        OverrideSorting
+            ? (
+                SortingLayer is [>= '0' and <= '9' and var digit] ? digit - '0' : outer.Layer,
+                SortingOrder + (Relative ? outer.Order : 0)
+            )
+            : outer;
 }

@@ -16,7 +16,8 @@ internal sealed class DrawList
     private readonly Painter m_Painter = new();
 
     public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
-        m_Items.Select(item => (item.Graphic, Area: item.Rect.Transform(item.Matrix).Intersect(AreaOf(item.Clip))))
+        m_Items
+            .Select(item => (item.Graphic, Area: item.Rect.Transform(item.Matrix).Intersect(AreaOf(item.Clip))))
             .Where(shown => shown.Area is { Width: > 0, Height: > 0 });
 
     public void Collect(Node root)
@@ -33,7 +34,12 @@ internal sealed class DrawList
         for (var i = m_Items.Count - 1; i >= 0; i--)
         {
             var item = m_Items[i];
-            if (item.Solid && AreaOf(item.Clip).Contains(point) && Matrix3x2.Invert(item.Matrix, out var inverse) && item.Graphic.Contains(Vector2.Transform(point, inverse)))
+            if (
+                item.Solid
+                && AreaOf(item.Clip).Contains(point)
+                && Matrix3x2.Invert(item.Matrix, out var inverse)
+                && item.Graphic.Contains(Vector2.Transform(point, inverse))
+            )
                 return item.Graphic;
         }
         return null;
@@ -54,7 +60,11 @@ internal sealed class DrawList
                 ApplyClip(canvas, clip = item.Clip, toPixels);
             }
             Place(canvas, item.Matrix * toPixels);
-            (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (Painter.ToCanvas(item.Rect), item.Alpha, SKBlendMode.SrcOver);
+            (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (
+                Painter.ToCanvas(item.Rect),
+                item.Alpha,
+                SKBlendMode.SrcOver
+            );
             try
             {
                 item.Graphic.Draw(m_Painter);
@@ -75,17 +85,30 @@ internal sealed class DrawList
         if (!node.Active || alpha < Invisible || node.Scale.X * node.Scale.Y == 0)
             return;
         var rect = node.RectOf(node.SizeIn(outer.Rect.Size));
-        var state = new Inherited(rect, node.MatrixIn(outer.Rect) * outer.Matrix, alpha, outer.Sorting, outer.Clip, outer.Solid && node.BlocksPointer);
+        var state = new Inherited(
+            rect,
+            node.MatrixIn(outer.Rect) * outer.Matrix,
+            alpha,
+            outer.Sorting,
+            outer.Clip,
+            outer.Solid && node.BlocksPointer
+        );
         if (node.Get<Canvas>() is { } canvas)
         {
             if (!canvas.Enabled)
                 return;
-            state = state with { Sorting = canvas.Resolve(outer.Sorting), Clip = canvas.EscapesMasks ? NoClip : outer.Clip };
+            state = state with
+            {
+                Sorting = canvas.Resolve(outer.Sorting),
+                Clip = canvas.EscapesMasks ? NoClip : outer.Clip,
+            };
         }
         AddGraphics(node, state);
         if (node.Get<Mask>() is { Enabled: true } mask)
         {
-            m_Clips.Add(new(mask, rect, state.Matrix, state.Clip, rect.Transform(state.Matrix).Intersect(AreaOf(state.Clip))));
+            m_Clips.Add(
+                new(mask, rect, state.Matrix, state.Clip, rect.Transform(state.Matrix).Intersect(AreaOf(state.Clip)))
+            );
             state = state with { Clip = m_Clips.Count - 1 };
         }
         for (var i = 0; i < node.Children.Count; i++)
@@ -98,10 +121,23 @@ internal sealed class DrawList
         {
             if (node.Components[i] is not Graphic { Enabled: true } graphic)
                 continue;
-            if (graphic.StaysInRect && !state.Rect.Transform(state.Matrix).Inflate(CullMargin).Overlaps(AreaOf(state.Clip)))
+            if (
+                graphic.StaysInRect
+                && !state.Rect.Transform(state.Matrix).Inflate(CullMargin).Overlaps(AreaOf(state.Clip))
+            )
                 continue;
             var depth = (state.Sorting.Layer, state.Sorting.Order, m_Items.Count);
-            m_Items.Add(new(graphic, state.Rect, state.Matrix, state.Alpha, state.Clip, state.Solid && graphic.TakesPointer, depth));
+            m_Items.Add(
+                new(
+                    graphic,
+                    state.Rect,
+                    state.Matrix,
+                    state.Alpha,
+                    state.Clip,
+                    state.Solid && graphic.TakesPointer,
+                    depth
+                )
+            );
         }
     }
 
@@ -118,11 +154,27 @@ internal sealed class DrawList
     }
 
     // Graphics draw with y down, so their space is flipped back.
-    private static void Place(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    private static void Place(SKCanvas canvas, Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
 
-    private readonly record struct Inherited(Rect Rect, Matrix3x2 Matrix, float Alpha, (int Layer, int Order) Sorting, int Clip, bool Solid);
+    private readonly record struct Inherited(
+        Rect Rect,
+        Matrix3x2 Matrix,
+        float Alpha,
+        (int Layer, int Order) Sorting,
+        int Clip,
+        bool Solid
+    );
 
-    private readonly record struct Item(Graphic Graphic, Rect Rect, Matrix3x2 Matrix, float Alpha, int Clip, bool Solid, (int Layer, int Order, int Index) Depth);
+    private readonly record struct Item(
+        Graphic Graphic,
+        Rect Rect,
+        Matrix3x2 Matrix,
+        float Alpha,
+        int Clip,
+        bool Solid,
+        (int Layer, int Order, int Index) Depth
+    );
 
     private readonly record struct Clip(Mask Mask, Rect Rect, Matrix3x2 Matrix, int Outer, Rect Area);
 }

@@ -40,6 +40,9 @@ internal sealed partial class Drawing
     [GeneratedRegex(@"<svg[^>]*\swidth=")]
     private static partial Regex SizedRoot();
 
-    [GeneratedRegex(@"#(?!0{6}|000\b)([\da-f]{2}0000|00[\da-f]{2}00|0000[\da-f]{2}|[\da-f]00|0[\da-f]0|00[\da-f])\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        @"#(?!0{6}|000\b)([\da-f]{2}0000|00[\da-f]{2}00|0000[\da-f]{2}|[\da-f]00|0[\da-f]0|00[\da-f])\b",
+        RegexOptions.IgnoreCase
+    )]
     private static partial Regex Placeholder();
 }

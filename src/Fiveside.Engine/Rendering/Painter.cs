@@ -8,7 +8,12 @@ public sealed class Painter
     private const int MaxTints = 256;
     private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<SKColor, SKColorFilter> s_Tints = [];
-    private readonly SKPaint m_Shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint m_Shape = new()
+    {
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
     private readonly SKPaint m_Image = new();
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -47,17 +52,36 @@ public sealed class Painter
     {
         var image = Rasterise(sprite, Vector2.One);
         var pixels = image.Width / sprite.Size.X;
-        var middle = new SKRect(border.Left * pixels, border.Top * pixels, image.Width - border.Right * pixels, image.Height - border.Bottom * pixels);
+        var middle = new SKRect(
+            border.Left * pixels,
+            border.Top * pixels,
+            image.Width - border.Right * pixels,
+            image.Height - border.Bottom * pixels
+        );
         Canvas.Save();
         Canvas.Scale(1 / pixels);
-        Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), SKMatrix.CreateScale(pixels, pixels).MapRect(target), SKFilterMode.Linear, ImagePaint(tint));
+        Canvas.DrawImageNinePatch(
+            image,
+            SKRectI.Round(middle),
+            SKMatrix.CreateScale(pixels, pixels).MapRect(target),
+            SKFilterMode.Linear,
+            ImagePaint(tint)
+        );
         Canvas.Restore();
     }
 
     internal static SKPath Polygon(IEnumerable<Vector2> fractions, SKRect within)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. fractions.Select(p => new SKPoint(within.Left + p.X * within.Width, within.Bottom - p.Y * within.Height))], true);
+        builder.AddPoly(
+            [
+                .. fractions.Select(p => new SKPoint(
+                    within.Left + p.X * within.Width,
+                    within.Bottom - p.Y * within.Height
+                )),
+            ],
+            true
+        );
         return builder.Detach();
     }
 
@@ -71,7 +95,12 @@ public sealed class Painter
 
     private SKPaint Shape(Color color, SKPaintStyle style, float width, SKShader? shader)
     {
-        (m_Shape.Color, m_Shape.Style, m_Shape.StrokeWidth, m_Shape.Shader) = (color.ToSkia(Alpha), style, width, shader);
+        (m_Shape.Color, m_Shape.Style, m_Shape.StrokeWidth, m_Shape.Shader) = (
+            color.ToSkia(Alpha),
+            style,
+            width,
+            shader
+        );
         return m_Shape;
     }
 

@@ -14,7 +14,8 @@ public abstract record Sprite
     public Sprite Greyed() => new GreySprite(this);
 
     /// <summary>This sprite with another centred over it, scaled and then shifted (y up).</summary>
-    public Sprite Under(Sprite top, float scale = 1, Vector2 shift = default) => new StackedSprite(this, top, scale, shift);
+    public Sprite Under(Sprite top, float scale = 1, Vector2 shift = default) =>
+        new StackedSprite(this, top, scale, shift);
 
     /// <summary>The colour at a point given in fractions from the bottom left, clamped to the picture.</summary>
     public Color ReadPixel(Vector2 fraction)
@@ -22,7 +23,8 @@ public abstract record Sprite
         using var pixels = SpriteCache.Get(this, 1).PeekPixels();
         var color = pixels.GetPixelColor(
             Math.Clamp((int)(fraction.X * pixels.Width), 0, pixels.Width - 1),
-            Math.Clamp((int)((1 - fraction.Y) * pixels.Height), 0, pixels.Height - 1));
+            Math.Clamp((int)((1 - fraction.Y) * pixels.Height), 0, pixels.Height - 1)
+        );
         return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
@@ -57,7 +59,11 @@ public abstract record Sprite
         public override Vector2 Size => Bottom.Size;
 
         public override Sprite Recoloured(Color first, Color? second = null, Color? third = null) =>
-            this with { Bottom = Bottom.Recoloured(first, second, third), Top = Top.Recoloured(first, second, third) };
+            this with
+            {
+                Bottom = Bottom.Recoloured(first, second, third),
+                Top = Top.Recoloured(first, second, third),
+            };
 
         internal override SKBitmap Rasterise(int width, int height)
         {
@@ -67,7 +73,12 @@ public abstract record Sprite
             using var top = Top.Rasterise((int)size.X, (int)size.Y);
             using var image = SKImage.FromBitmap(top);
             using var canvas = new SKCanvas(bitmap);
-            canvas.DrawImage(image, (width - top.Width) / 2f + Shift.X * zoom, (height - top.Height) / 2f - Shift.Y * zoom, SKSamplingOptions.Default);
+            canvas.DrawImage(
+                image,
+                (width - top.Width) / 2f + Shift.X * zoom,
+                (height - top.Height) / 2f - Shift.Y * zoom,
+                SKSamplingOptions.Default
+            );
             return bitmap;
         }
     }

@@ -37,7 +37,10 @@ public static class SpriteCache
     {
         if (Bytes > BudgetBytes)
             Trim();
-        using var bitmap = sprite.Rasterise(Maths.CeilToInt(sprite.Size.X * scale), Maths.CeilToInt(sprite.Size.Y * scale));
+        using var bitmap = sprite.Rasterise(
+            Maths.CeilToInt(sprite.Size.X * scale),
+            Maths.CeilToInt(sprite.Size.Y * scale)
+        );
         bitmap.SetImmutable();
         var entry = new Entry(sprite, scale, SKImage.FromBitmap(bitmap), bitmap.ByteCount) { LastUse = ++s_Uses };
         if (!s_Entries.TryGetValue(sprite, out var entries))

@@ -29,7 +29,9 @@ public static class Sprites
         if (key is null || !Exists(key))
             return null;
         if (!s_Loaded.TryGetValue(key, out var sprite))
-            s_Loaded[key] = sprite = s_Files.TryGetValue(key, out var file) ? FromSvg(File.ReadAllText(file)) : s_Rules[key]();
+            s_Loaded[key] = sprite = s_Files.TryGetValue(key, out var file)
+                ? FromSvg(File.ReadAllText(file))
+                : s_Rules[key]();
         return sprite;
     }
 

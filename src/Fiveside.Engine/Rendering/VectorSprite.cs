@@ -8,7 +8,12 @@ internal sealed record VectorSprite(Drawing Drawing, (Color First, Color Second,
     public override Vector2 Size => Drawing.Size;
 
     public override Sprite Recoloured(Color first, Color? second = null, Color? third = null) =>
-        Colors is null && Drawing.HasPlaceholders ? this with { Colors = (first, second ?? first, third ?? second ?? first) } : this;
+        Colors is null && Drawing.HasPlaceholders
+            ? this with
+            {
+                Colors = (first, second ?? first, third ?? second ?? first),
+            }
+            : this;
 
     // Compositing is linear, so the drawing minus the same drawing with black placeholders holds, in its red, green and
     // blue, how much of each placeholder every pixel shows. A new colouring costs a pass over the pixels and no parsing.
@@ -23,7 +28,9 @@ internal sealed record VectorSprite(Drawing Drawing, (Color First, Color Second,
         var rest = blank.GetPixelSpan();
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            int a = pixels[i + red] - rest[i + red], b = pixels[i + 1] - rest[i + 1], c = pixels[i + blue] - rest[i + blue];
+            int a = pixels[i + red] - rest[i + red],
+                b = pixels[i + 1] - rest[i + 1],
+                c = pixels[i + blue] - rest[i + blue];
             if ((a | b | c) == 0)
                 continue;
             float most = pixels[i + 3];
@@ -35,8 +42,8 @@ internal sealed record VectorSprite(Drawing Drawing, (Color First, Color Second,
     }
 
     private SKBitmap Render(SKPicture picture, int width, int height) => Paint(width, height, canvas =>
-    {
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    });
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
 }

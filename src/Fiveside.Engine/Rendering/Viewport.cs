@@ -7,7 +7,9 @@ public readonly record struct Viewport(float Width, float Height)
     public float Scale => MathF.Min(Width / Camera.ScreenWidth, Height / Camera.ScreenHeight);
 
     /// <summary>From screen points to window pixels, which have y down.</summary>
-    public Matrix3x2 ToPixels => new(Scale, 0, 0, -Scale, (Width - Camera.ScreenWidth * Scale) / 2, (Height + Camera.ScreenHeight * Scale) / 2);
+    public Matrix3x2 ToPixels =>
+        new(Scale, 0, 0, -Scale, (Width - Camera.ScreenWidth * Scale) / 2, (Height + Camera.ScreenHeight * Scale) / 2);
 
-    public Vector2 ToScreen(Vector2 pixel) => Matrix3x2.Invert(ToPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
+    public Vector2 ToScreen(Vector2 pixel) =>
+        Matrix3x2.Invert(ToPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
 }

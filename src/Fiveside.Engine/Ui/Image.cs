@@ -3,7 +3,14 @@ using SkiaSharp;
 namespace Fiveside.Engine.Ui;
 
 /// <summary>Which way a partly filled image fills.</summary>
-public enum FillMethod { FromLeft, FromRight, FromBottom, FromTop, Clockwise }
+public enum FillMethod
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+    Clockwise,
+}
 
 /// <summary>Shows a sprite in its node's rectangle.</summary>
 public class Image : Graphic, IMeasurable
@@ -35,13 +42,17 @@ public class Image : Graphic, IMeasurable
 
     public void SetSprite(string key) => Sprite = Sprites.Get(key);
 
-    public Vector2 Measure(float maxWidth) => Sprite is null ? Vector2.Zero : Sprite.Size * MathF.Min(1, maxWidth / Sprite.Size.X);
+    public Vector2 Measure(float maxWidth) =>
+        Sprite is null ? Vector2.Zero : Sprite.Size * MathF.Min(1, maxWidth / Sprite.Size.X);
 
     public override void Draw(Painter painter)
     {
         if (Sprite is null || !(FillAmount > 0))
             return;
-        var target = PreserveAspect && Slices is null ? painter.Bounds.AspectFit(new(Sprite.Size.X, Sprite.Size.Y)) : painter.Bounds;
+        var target =
+            PreserveAspect && Slices is null
+                ? painter.Bounds.AspectFit(new(Sprite.Size.X, Sprite.Size.Y))
+                : painter.Bounds;
         painter.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         painter.Canvas.Save();
         if (FillAmount < 1)
@@ -65,12 +76,14 @@ public class Image : Graphic, IMeasurable
             return;
         }
         var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
-        canvas.ClipRect(FillMethod switch
-        {
-            FillMethod.FromLeft => area with { Right = area.Left + width },
-            FillMethod.FromRight => area with { Left = area.Right - width },
-            FillMethod.FromBottom => area with { Top = area.Bottom - height },
-            _ => area with { Bottom = area.Top + height },
-        });
+        canvas.ClipRect(
+            FillMethod switch
+            {
+                FillMethod.FromLeft => area with { Right = area.Left + width },
+                FillMethod.FromRight => area with { Left = area.Right - width },
+                FillMethod.FromBottom => area with { Top = area.Bottom - height },
+                _ => area with { Bottom = area.Top + height },
+            }
+        );
     }
 }

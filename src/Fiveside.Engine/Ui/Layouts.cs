@@ -10,17 +10,21 @@ public static class Layouts
     public static Node Point(float x = 0, float y = 0) => new() { AnchoredPosition = new(x, y) };
 
     /// <summary>A point under which lengths are world units.</summary>
-    public static Node WorldSpace(params IEnumerable<IElement?> children) => Point().Scaled(Camera.CanvasUnitsPerWorldUnit).Holding(children);
+    public static Node WorldSpace(params IEnumerable<IElement?> children) =>
+        Point().Scaled(Camera.CanvasUnitsPerWorldUnit).Holding(children);
 
     public static StackLayout Column(params IEnumerable<IElement?> children) => Column(0, children);
 
-    public static StackLayout Column(float gap, params IEnumerable<IElement?> children) => new StackLayout(vertical: true) { Spacing = gap }.Holding(children);
+    public static StackLayout Column(float gap, params IEnumerable<IElement?> children) =>
+        new StackLayout(vertical: true) { Spacing = gap }.Holding(children);
 
     public static StackLayout Row(params IEnumerable<IElement?> children) => Row(0, children);
 
-    public static StackLayout Row(float gap, params IEnumerable<IElement?> children) => new StackLayout(vertical: false) { Spacing = gap }.Holding(children);
+    public static StackLayout Row(float gap, params IEnumerable<IElement?> children) =>
+        new StackLayout(vertical: false) { Spacing = gap }.Holding(children);
 
-    public static GridLayout Grid(int columns, float gap, params IEnumerable<IElement?> children) => new GridLayout { Columns = columns, Spacing = new(gap) }.Holding(children);
+    public static GridLayout Grid(int columns, float gap, params IEnumerable<IElement?> children) =>
+        new GridLayout { Columns = columns, Spacing = new(gap) }.Holding(children);
 
     public static OverlayLayout Layers(params IEnumerable<IElement?> children) => new OverlayLayout().Holding(children);
 
@@ -45,10 +49,12 @@ public static class Layouts
 
     public static ScrollView VerticalScroll(IElement content) => new ScrollView { Vertical = true }.Scrolling(content);
 
-    public static ScrollView HorizontalScroll(IElement content) => new ScrollView { Horizontal = true }.Scrolling(content);
+    public static ScrollView HorizontalScroll(IElement content) =>
+        new ScrollView { Horizontal = true }.Scrolling(content);
 
     /// <summary>Fills its parent, clips, and scrolls the content, which starts at the top left.</summary>
-    public static T Scrolling<T>(this T view, IElement content) where T : ScrollView
+    public static T Scrolling<T>(this T view, IElement content)
+        where T : ScrollView
     {
         if (!view.Horizontal)
             content.FillWidth();

@@ -43,7 +43,14 @@ public class Panel : Graphic
             return;
         var face = body with { Top = body.Top + Sink, Bottom = body.Bottom - Lip + Sink };
         if (Lip > 0)
-            DrawPlate(painter, body with { Top = body.Top + Lip }, painter.Fill(Color.Lerp(BottomColor ?? Color, OutlineColor, 0.45f)));
+            DrawPlate(
+                painter,
+                body with
+                {
+                    Top = body.Top + Lip,
+                },
+                painter.Fill(Color.Lerp(BottomColor ?? Color, OutlineColor, 0.45f))
+            );
         DrawPlate(painter, face, BottomColor is { } bottom ? painter.Fill(Shade(bottom, face)) : painter.Fill(Color));
         if (Gloss > 0)
             DrawGloss(painter, face);
@@ -68,7 +75,12 @@ public class Panel : Graphic
     private void DrawGloss(Painter painter, SKRect face)
     {
         var margin = Outline / 2 + MathF.Min(8, face.Height / 10);
-        var shine = new SKRect(face.Left + margin * 1.4f, face.Top + margin, face.Right - margin * 1.4f, face.Top + margin + MathF.Min(face.Height * 0.3f, 44));
+        var shine = new SKRect(
+            face.Left + margin * 1.4f,
+            face.Top + margin,
+            face.Right - margin * 1.4f,
+            face.Top + margin + MathF.Min(face.Height * 0.3f, 44)
+        );
         var radius = MathF.Min(Radius, shine.Height / 2);
         if (shine.Width > 0)
             painter.Canvas.DrawRoundRect(shine, radius, radius, painter.Fill(Color.White.WithAlpha(Gloss)));
@@ -90,6 +102,11 @@ public class Panel : Graphic
             return m_Shade;
         m_Shade?.Dispose();
         m_ShadedFor = look;
-        return m_Shade = SKShader.CreateLinearGradient(new(0, face.Top), new(0, face.Bottom), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        return m_Shade = SKShader.CreateLinearGradient(
+            new(0, face.Top),
+            new(0, face.Bottom),
+            [Color.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp
+        );
     }
 }

@@ -79,7 +79,8 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
         MoveBy(Overshoot());
     }
 
-    public virtual bool AcceptsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
+    public virtual bool AcceptsDrag(Vector2 direction) =>
+        MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
 
     public virtual void OnPotentialDrag(PointerDrag drag) => StopMovement();
 
@@ -103,7 +104,8 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
         DragEnded.Invoke(drag);
     }
 
-    public virtual void OnWheel(float notches) => m_Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
+    public virtual void OnWheel(float notches) =>
+        m_Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
 
     protected override void OnDisable() => (IsDragging, m_Velocity) = (false, Vector2.Zero);
 
@@ -114,7 +116,13 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
             return;
         Content.RebuildLayout();
         if (IsDragging)
-            m_Velocity = Inertia ? Vector2.Lerp(m_Velocity, (Content.AnchoredPosition - m_LastPosition) / delta, Maths.Clamp01(delta * 15)) : Vector2.Zero;
+            m_Velocity = Inertia
+                ? Vector2.Lerp(
+                    m_Velocity,
+                    (Content.AnchoredPosition - m_LastPosition) / delta,
+                    Maths.Clamp01(delta * 15)
+                )
+                : Vector2.Zero;
         else
             Coast(delta);
         if (Content.AnchoredPosition == m_LastPosition)
@@ -131,7 +139,8 @@ public class ScrollView : HitArea, IDragHandler, IWheelHandler
             MoveBy(Maths.SmoothDamp(Vector2.Zero, overshoot, ref m_Velocity, SpringSeconds, delta));
             return;
         }
-        m_Velocity *= m_Velocity.Length() < RestSpeed || overshoot != Vector2.Zero ? 0 : MathF.Pow(DecelerationRate, delta);
+        m_Velocity *=
+            m_Velocity.Length() < RestSpeed || overshoot != Vector2.Zero ? 0 : MathF.Pow(DecelerationRate, delta);
         MoveBy(overshoot + m_Velocity * delta);
         if (!Elastic)
             MoveBy(Overshoot());

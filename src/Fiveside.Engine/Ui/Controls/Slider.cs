@@ -32,7 +32,12 @@ public class Slider : HitArea, IDragHandler
 
     public void OnBeginDrag(PointerDrag drag) => OnDrag(drag);
 
-    public void OnDrag(PointerDrag drag) => Value = Maths.Lerp(MinValue, MaxValue, Maths.InverseLerp(Node.Rect.X, Node.Rect.Right, Node.ScreenToLocal(drag.Position).X));
+    public void OnDrag(PointerDrag drag) =>
+        Value = Maths.Lerp(
+            MinValue,
+            MaxValue,
+            Maths.InverseLerp(Node.Rect.X, Node.Rect.Right, Node.ScreenToLocal(drag.Position).X)
+        );
 
     public void OnEndDrag(PointerDrag drag) => OnDrag(drag);
 

@@ -65,7 +65,9 @@ public class TextInput(Label label, IElement? placeholder = null) : Button, IKey
     }
 
     private static string FirstCharacters(string text, int count) =>
-        count <= 0 ? "" : new StringInfo(text) is var info && info.LengthInTextElements > count ? info.SubstringByTextElements(0, count) : text;
+        count <= 0 ? ""
+        : new StringInfo(text) is var info && info.LengthInTextElements > count ? info.SubstringByTextElements(0, count)
+        : text;
 
     private void Show()
     {

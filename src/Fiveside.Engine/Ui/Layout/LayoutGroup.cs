@@ -3,10 +3,18 @@ namespace Fiveside.Engine.Ui.Layout;
 /// <summary>Places its node's children. The node fits them unless it is given a size.</summary>
 public abstract class LayoutGroup : Component, ILayout
 {
-    public Insets Padding { get; set => Change(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where the children gather when there is room to spare: one of the <see cref="Anchor"/> points.</summary>
-    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+    public Vector2 Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchor.Center;
 
     /// <summary>The children being measured or arranged.</summary>
     protected List<Node> Items { get; } = [];
@@ -32,7 +40,12 @@ public abstract class LayoutGroup : Component, ILayout
     /// <summary>Puts a child in a cell: filling it along the axes it stretches on, aligned in it on the others.</summary>
     protected void PlaceIn(Node item, Rect cell, Vector2 size)
     {
-        size = new(item.Stretch.X > 0 ? cell.Width : size.X, item.Stretch.Y > 0 ? cell.Height : item.FitHeight ? MathF.Min(size.Y, cell.Height) : size.Y);
+        size = new(
+            item.Stretch.X > 0 ? cell.Width : size.X,
+            item.Stretch.Y > 0 ? cell.Height
+                : item.FitHeight ? MathF.Min(size.Y, cell.Height)
+                : size.Y
+        );
         item.Slot = new(cell.Min + (cell.Size - size) * Alignment, size);
     }
 

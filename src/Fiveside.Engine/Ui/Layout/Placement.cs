@@ -3,7 +3,8 @@ namespace Fiveside.Engine.Ui.Layout;
 /// <summary>Chainable ways to size and place an element. Offsets are y up.</summary>
 public static class Placement
 {
-    extension<T>(T element) where T : IElement
+    extension<T>(T element)
+        where T : IElement
     {
         public T Sized(float size) => element.Sized(size, size);
 
@@ -20,7 +21,8 @@ public static class Placement
         public T AtMost(float width) => element.Also(e => e.Node.MaxWidth = width);
 
         /// <summary>Covers its parent, or its cell in a layout (where margins do not apply).</summary>
-        public T Fill(Insets margin = default) => element.FillWidth(margin.Left, margin.Right).FillHeight(margin.Bottom, margin.Top);
+        public T Fill(Insets margin = default) =>
+            element.FillWidth(margin.Left, margin.Right).FillHeight(margin.Bottom, margin.Top);
 
         public T FillWidth(float margin = 0) => element.FillWidth(margin, margin);
 
@@ -32,10 +34,12 @@ public static class Placement
         public T Grow(float share = 1) => element.Also(e => e.Node.Flex = share);
 
         /// <summary>Lines its own anchor point up with its parent's, so it lies inside; outside any layout.</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) => element.Also(e => Pin(e.Node, anchor, anchor, new(x, y)));
+        public T At(Vector2 anchor, float x = 0, float y = 0) =>
+            element.Also(e => Pin(e.Node, anchor, anchor, new(x, y)));
 
         /// <summary>Centres it on its parent's anchor point, as a badge on a corner; outside any layout.</summary>
-        public T On(Vector2 anchor, float x = 0, float y = 0) => element.Also(e => Pin(e.Node, anchor, Anchor.Center, new(x, y)));
+        public T On(Vector2 anchor, float x = 0, float y = 0) =>
+            element.Also(e => Pin(e.Node, anchor, Anchor.Center, new(x, y)));
 
         /// <summary>Keeps its own anchors inside a row, column or grid, and takes no room there.</summary>
         public T Floating() => element.Also(e => e.Node.IgnoreLayout = true);
@@ -76,12 +80,15 @@ public static class Placement
         }
     }
 
-    public static T Tinted<T>(this T image, Color color) where T : Image => image.Also(i => i.Color = color);
+    public static T Tinted<T>(this T image, Color color)
+        where T : Image => image.Also(i => i.Color = color);
 
     /// <summary>Fills its rectangle whatever the sprite's proportions.</summary>
-    public static T Stretched<T>(this T image) where T : Image => image.Also(i => i.PreserveAspect = false);
+    public static T Stretched<T>(this T image)
+        where T : Image => image.Also(i => i.PreserveAspect = false);
 
-    private static LayoutGroup GroupOf(Node node) => node.Get<LayoutGroup>() ?? throw new InvalidOperationException($"{node} has no layout.");
+    private static LayoutGroup GroupOf(Node node) =>
+        node.Get<LayoutGroup>() ?? throw new InvalidOperationException($"{node} has no layout.");
 
     private static void Fix(Node node, int axis, float length)
     {

@@ -7,7 +7,11 @@ public sealed class StackLayout(bool vertical) : LayoutGroup
     private readonly int m_Along = vertical ? 1 : 0;
 
     public bool IsVertical => vertical;
-    public float Spacing { get; set => Change(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private float Gaps => Spacing * Math.Max(0, Items.Count - 1);
 
@@ -31,7 +35,11 @@ public sealed class StackLayout(bool vertical) : LayoutGroup
         for (var i = 0; i < Items.Count; i++)
         {
             var size = m_Sizes[i];
-            PlaceIn(Items[i], vertical ? new(area.X, cursor - size.Y, area.Width, size.Y) : new(cursor, area.Y, size.X, area.Height), size);
+            PlaceIn(
+                Items[i],
+                vertical ? new(area.X, cursor - size.Y, area.Width, size.Y) : new(cursor, area.Y, size.X, area.Height),
+                size
+            );
             cursor += vertical ? -size.Y - Spacing : size.X + Spacing;
         }
     }
@@ -74,5 +82,6 @@ public sealed class StackLayout(bool vertical) : LayoutGroup
         }
     }
 
-    private void Resize(int index, float length) => m_Sizes[index] = vertical ? m_Sizes[index] with { Y = length } : new(length, Items[index].Measure(length).Y);
+    private void Resize(int index, float length) =>
+        m_Sizes[index] = vertical ? m_Sizes[index] with { Y = length } : new(length, Items[index].Measure(length).Y);
 }

@@ -16,6 +16,12 @@ public static class Fonts
             return font;
         if (!s_Faces.TryGetValue(face, out var typeface))
             s_Faces[face] = typeface = SKTypeface.FromFile(Path.Combine(Content.Root, "fonts", $"Roboto-{face}.ttf"));
-        return s_Fonts[key] = new(typeface, key.Size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
+        return s_Fonts[key] = new(typeface, key.Size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            BaselineSnap = false,
+        };
     }
 }

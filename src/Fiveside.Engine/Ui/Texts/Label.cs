@@ -66,7 +66,10 @@ public class Label(string text, TextStyle style) : Graphic, IMeasurable
         var layout = Fitted(box);
         var squeeze = Fits(layout, box) ? 1 : MathF.Min(box.X / layout.Size.X, box.Y / layout.Size.Y);
         var spare = box - layout.Size * squeeze;
-        painter.Canvas.Translate(painter.Bounds.Left + spare.X * Alignment.X, painter.Bounds.Top + spare.Y * (1 - Alignment.Y));
+        painter.Canvas.Translate(
+            painter.Bounds.Left + spare.X * Alignment.X,
+            painter.Bounds.Top + spare.Y * (1 - Alignment.Y)
+        );
         painter.Canvas.Scale(squeeze);
         if (Style.Outline > 0)
             layout.Draw(painter, Style, Color, Alignment.X, outline: true);
@@ -75,9 +78,11 @@ public class Label(string text, TextStyle style) : Graphic, IMeasurable
 
     protected override void OnAttach() => (Node.FitWidth, Node.FitHeight) = (true, true);
 
-    private static bool Fits(TextLayout layout, Vector2 box) => layout.Size.X <= box.X + Slack && layout.Size.Y <= box.Y + Slack;
+    private static bool Fits(TextLayout layout, Vector2 box) =>
+        layout.Size.X <= box.X + Slack && layout.Size.Y <= box.Y + Slack;
 
-    private TextLayout LayOut(float scale, float width) => new(m_Spans ??= RichText.Parse(Text, Style, ReadsTags), Style.Size, scale, width + Slack);
+    private TextLayout LayOut(float scale, float width) =>
+        new(m_Spans ??= RichText.Parse(Text, Style, ReadsTags), Style.Size, scale, width + Slack);
 
     private TextLayout Fitted(Vector2 box)
     {

@@ -34,25 +34,37 @@ public static partial class RichText
         void AddText(int end)
         {
             if (end > start)
-                spans.Add(Styled(style.UpperCase ? text[start..end].ToUpperInvariant() : text[start..end], style, open));
+                spans.Add(
+                    Styled(style.UpperCase ? text[start..end].ToUpperInvariant() : text[start..end], style, open)
+                );
         }
     }
 
     private static TextSpan Styled(string text, TextStyle style, List<(string Name, string Value)> open) =>
         open.Aggregate(new TextSpan(text, style.Face, style.Size, null), (span, tag) => tag.Name switch
-        {
-            "color" when Color.TryParse(tag.Value, out var color) => span with { Color = color },
-            "b" => span with { Face = span.Face is FontFace.Bold or FontFace.Black ? FontFace.Black : FontFace.BlackItalic },
-            "i" => span with { Face = span.Face is FontFace.Bold or FontFace.BoldItalic ? FontFace.BoldItalic : FontFace.BlackItalic },
-            "size" => span with { Size = ParseSize(tag.Value, style.Size) },
-            _ => span,
-        });
+            {
+                "color" when Color.TryParse(tag.Value, out var color) => span with { Color = color },
+                "b" => span with
+                {
+                    Face = span.Face is FontFace.Bold or FontFace.Black ? FontFace.Black : FontFace.BlackItalic,
+                },
+                "i" => span with
+                {
+                    Face = span.Face is FontFace.Bold or FontFace.BoldItalic
+                        ? FontFace.BoldItalic
+                        : FontFace.BlackItalic,
+                },
+                "size" => span with { Size = ParseSize(tag.Value, style.Size) },
+                _ => span,
+            });
 
     private static float ParseSize(string value, float normal)
     {
         if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number))
             return normal;
-        return value.EndsWith('%') ? normal * number / 100 : value[0] is '+' or '-' ? normal + number : number;
+        return value.EndsWith('%') ? normal * number / 100
+            : value[0] is '+' or '-' ? normal + number
+            : number;
     }
 
     [GeneratedRegex("<(?<close>/)?(?<name>color|b|i|size|sprite)(=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase)]

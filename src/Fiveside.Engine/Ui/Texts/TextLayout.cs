@@ -15,7 +15,9 @@ internal sealed partial class TextLayout
     {
         var line = StartLine();
         List<Run> word = [];
-        foreach (var run in spans.SelectMany(span => Split(span with { Size = MathF.Round(span.Size * scale) }, maxWidth)))
+        foreach (
+            var run in spans.SelectMany(span => Split(span with { Size = MathF.Round(span.Size * scale) }, maxWidth))
+        )
         {
             if (run.Span.Text is not (" " or "\n"))
             {
@@ -61,9 +63,22 @@ internal sealed partial class TextLayout
             {
                 var size = run.Span.Size;
                 if (run.Span.Icon is { } icon && !outline)
-                    painter.Draw(icon, SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width).AspectFit(new(icon.Size.X, icon.Size.Y)));
+                    painter.Draw(
+                        icon,
+                        SKRect
+                            .Create(x, middle - run.Width / 2, run.Width, run.Width)
+                            .AspectFit(new(icon.Size.X, icon.Size.Y))
+                    );
                 else if (run.Blob is { } blob && outline)
-                    painter.Canvas.DrawText(blob, x, baseline + size * style.Outline / 4, painter.Stroke(style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A), 2 * size * style.Outline));
+                    painter.Canvas.DrawText(
+                        blob,
+                        x,
+                        baseline + size * style.Outline / 4,
+                        painter.Stroke(
+                            style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A),
+                            2 * size * style.Outline
+                        )
+                    );
                 else if (run.Blob is not null)
                     painter.Canvas.DrawText(run.Blob, x, baseline, painter.Fill(run.Span.Color ?? color));
                 x += run.Width;
@@ -78,7 +93,9 @@ internal sealed partial class TextLayout
             return [new(span, span.Size * IconSize)];
         var font = Fonts.Get(span.Face, span.Size);
         var pieces = (float.IsFinite(maxWidth) ? WordBreaks() : LineBreaks()).Split(span.Text);
-        return pieces.Where(piece => piece != "").Select(piece => new Run(span with { Text = piece }, font.MeasureText(piece)));
+        return pieces
+            .Where(piece => piece != "")
+            .Select(piece => new Run(span with { Text = piece }, font.MeasureText(piece)));
     }
 
     [GeneratedRegex("([ \n])")]
@@ -91,7 +108,8 @@ internal sealed partial class TextLayout
     {
         public TextSpan Span => span;
         public float Width => width;
-        public SKTextBlob? Blob => span.Text is "" or " " ? null : field ??= SKTextBlob.Create(span.Text, Fonts.Get(span.Face, span.Size));
+        public SKTextBlob? Blob =>
+            span.Text is "" or " " ? null : field ??= SKTextBlob.Create(span.Text, Fonts.Get(span.Face, span.Size));
     }
 
     private sealed class Line(float emptySize)

@@ -1,6 +1,12 @@
 namespace Fiveside.Engine.Ui.Texts;
 
-public enum FontFace { Bold, BoldItalic, Black, BlackItalic }
+public enum FontFace
+{
+    Bold,
+    BoldItalic,
+    Black,
+    BlackItalic,
+}
 
 /// <summary>How a text looks. Sizes are canvas units.</summary>
 public sealed record TextStyle(FontFace Face, float Size, Color Color)
