@@ -1,8 +1,11 @@
 global using System.Collections;
 global using System.Numerics;
+global using Fiveside.Engine.Animation;
+global using static Fiveside.Engine.Animation.Motion;
 global using Fiveside.Engine.Hosting;
 global using Fiveside.Engine.Input;
 global using Fiveside.Engine.Mathematics;
+global using Fiveside.Engine.Particles;
 global using Fiveside.Engine.Rendering;
 global using Fiveside.Engine.Scene;
 global using Fiveside.Engine.Storage;

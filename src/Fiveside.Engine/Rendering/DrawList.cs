@@ -82,7 +82,7 @@ internal sealed class DrawList
     private void Visit(Node node, Inherited outer)
     {
         var alpha = outer.Alpha * MathF.Min(node.Alpha, 1);
-        if (!node.Active || alpha < Invisible || node.Scale.X * node.Scale.Y == 0)
+        if (!node.Active || alpha < Invisible || node.Scale * node.PoseScale is { X: 0 } or { Y: 0 })
             return;
         var rect = node.RectOf(node.SizeIn(outer.Rect.Size));
         var state = new Inherited(

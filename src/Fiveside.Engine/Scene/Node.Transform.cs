@@ -41,6 +41,11 @@ public sealed partial class Node
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>What clips add to the node's own scale, rotation and offset, so that they always know the way back.</summary>
+    public Vector2 PoseScale { get; set; } = Vector2.One;
+    public float PoseRotation { get; set; }
+    public Vector2 PoseOffset { get; set; }
+
     /// <summary>Multiplies down the tree. What is fully transparent takes no presses.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -92,7 +97,7 @@ public sealed partial class Node
     public Vector2 ScreenPosition
     {
         get => LocalToScreen.Translation;
-        set => LocalPosition = (Parent?.ScreenToLocal(value) ?? value) - Offset;
+        set => LocalPosition = (Parent?.ScreenToLocal(value) ?? value) - Offset - PoseOffset;
     }
 
     public Rect ScreenRect => Rect.Transform(LocalToScreen);
@@ -123,10 +128,10 @@ public sealed partial class Node
 
     internal Matrix3x2 MatrixIn(Rect parent)
     {
-        var matrix = Matrix3x2.CreateScale(Scale);
-        if (Rotation != 0)
-            matrix *= Matrix3x2.CreateRotation(Rotation * Maths.DegreesToRadians);
-        matrix.Translation = PositionIn(parent) + Offset;
+        var matrix = Matrix3x2.CreateScale(Scale * PoseScale);
+        if (Rotation + PoseRotation != 0)
+            matrix *= Matrix3x2.CreateRotation((Rotation + PoseRotation) * Maths.DegreesToRadians);
+        matrix.Translation = PositionIn(parent) + Offset + PoseOffset;
         return matrix;
     }
 

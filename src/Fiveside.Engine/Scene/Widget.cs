@@ -3,10 +3,25 @@ namespace Fiveside.Engine.Scene;
 /// <summary>A component that builds its own tree, the first time anything asks for its node.</summary>
 public abstract class Widget : Component
 {
+    private bool m_Composed;
+    private Animator? m_Animator;
+
+    /// <summary>What <see cref="Animate"/> gave, or else an animator that declares nothing.</summary>
+    public Animator Animator
+    {
+        get
+        {
+            // Making the node may itself make the animator.
+            var node = Node;
+            return m_Animator ??= node.Attach(new Animator());
+        }
+    }
+
     /// <summary>The widget's tree; the widget sits on its root. Do not use <c>Node</c> in here: it is being made.</summary>
     protected virtual Node? Compose() => null;
 
-    private bool m_Composed;
+    /// <summary>The widget's motion, asked for once its tree exists.</summary>
+    protected virtual Animator? Animate() => null;
 
     private protected override Node MakeNode()
     {
@@ -28,5 +43,7 @@ public abstract class Widget : Component
             Compose()?.SetParent(node);
         }
         base.AttachTo(node);
+        if (Animate() is { } animator)
+            m_Animator = node.Attach(animator);
     }
 }
