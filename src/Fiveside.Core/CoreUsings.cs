@@ -1,1 +1,6 @@
 // The framework's namespaces, shared with every project built on it.
+global using Fiveside.Core.Data;
+global using Fiveside.Core.Localization;
+global using Fiveside.Core.Processes;
+global using Fiveside.Core.Services;
+global using Fiveside.Core.Utils;

@@ -1,0 +1,53 @@
+namespace Fiveside.Core.Data;
+
+/// <summary>Owns one record of configuration or saved data. Concrete handlers are found by type discovery.</summary>
+public abstract class ModelHandlerSO : ModelData
+{
+    protected ModelHandlerSO() => m_ExternalDataKey = GUID = GetType().Name;
+
+    /// <summary>A save root's preferences key, or a configuration's folder. Stored files depend on it.</summary>
+    public string m_ExternalDataKey;
+
+    public virtual string ExternalDataKey => m_ExternalDataKey;
+
+    /// <summary>The handler's identity in a whole-save snapshot.</summary>
+    public string GUID { get; init; }
+
+    /// <summary>Whether the built-in record is in use, rather than the one received from outside.</summary>
+    public bool UseLocal { get; set; } = true;
+    public bool LinkedToBridge => !UseLocal;
+    public GlobalDataManager.DataContext Context { get; private set; } = null!;
+    public GameConfigurationManager Config => Context.Config;
+
+    public virtual void AssignContext(GlobalDataManager.DataContext context) => Context = context;
+
+    /// <summary>Wraps the parts of the record. The owner calls it whenever new data is in place.</summary>
+    public virtual void BuildSubHandlers() { }
+
+    /// <summary>Overwrites the record in use, keeping what the text lacks; bad text throws and changes nothing.</summary>
+    public abstract void SetDataFromJSON(string json);
+}
+
+/// <summary>A handler over a record of type <typeparamref name="T"/>.</summary>
+public abstract class ModelHandlerSO<T> : ModelHandlerSO
+    where T : class
+{
+    private T? m_DataEditor;
+    private T? m_DataBridge;
+
+    public T Data
+    {
+        get => InUse ??= CreateBuiltInData();
+        set => InUse = value;
+    }
+
+    private ref T? InUse => ref UseLocal ? ref m_DataEditor : ref m_DataBridge;
+
+    public override void SetDataFromJSON(string json) => Json.Overwrite(json, Data);
+
+    /// <summary>The record in use, as JSON.</summary>
+    public override string ToString() => Json.Write(Data);
+
+    /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>
+    protected virtual T CreateBuiltInData() => typeof(T).Instantiate<T>();
+}

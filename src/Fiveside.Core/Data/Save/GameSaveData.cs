@@ -1,0 +1,8 @@
+namespace Fiveside.Core.Data;
+
+/// <summary>The base of saved records.</summary>
+public abstract class GameSaveData
+{
+    /// <summary>The next identifier to hand out.</summary>
+    public int m_LastID;
+}

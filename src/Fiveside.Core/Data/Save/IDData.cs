@@ -1,0 +1,7 @@
+namespace Fiveside.Core.Data;
+
+/// <summary>A record with an identifier.</summary>
+public abstract class IDData(int id)
+{
+    public int ID = id;
+}

@@ -1,0 +1,7 @@
+namespace Fiveside.Core.Data;
+
+/// <summary>What the framework needs from the save root of the device's user.</summary>
+public interface ILocalUserDataHandler
+{
+    bool IsTestDevice { get; }
+}

@@ -1,0 +1,62 @@
+namespace Fiveside.Core.Localization;
+
+/// <summary>The languages the game can name. One is offered as soon as its folder exists under <c>content/text</c>.</summary>
+internal static class KnownLanguages
+{
+    private static readonly (SystemLanguage Language, string Culture, string Name)[] s_All =
+    [
+        (SystemLanguage.English, "en-GB", "English"),
+        (SystemLanguage.French, "fr-FR", "Français"),
+        (SystemLanguage.German, "de-DE", "Deutsch"),
+        (SystemLanguage.Italian, "it-IT", "Italiano"),
+        (SystemLanguage.Spanish, "es-ES", "Español"),
+        (SystemLanguage.Portuguese, "pt-PT", "Português"),
+        (SystemLanguage.Russian, "ru-RU", "Русский"),
+    ];
+
+    private static IEnumerable<(SystemLanguage Language, string Culture, string Name)> Shipped =>
+        s_All.Where(known => Directory.Exists(LanguageTable.FolderOf(known.Culture)));
+
+    public static SystemLanguage SystemLanguageOf(string culture) =>
+        s_All
+            .Where(known => CodeOf(known.Culture) == CodeOf(culture))
+            .Select(known => known.Language)
+            .FirstOrDefault(SystemLanguage.Unknown);
+
+    public static TranslateSettings Settings() =>
+        new()
+        {
+            m_LangAvailable = [.. Shipped.Select(known => new TranslationLanguage(known.Language, known.Culture))],
+            m_LanguageFallBack = [.. Shipped.Select(known => new FallBackLanguage(known.Language, known.Culture))],
+            m_UseDefaultLanguageWhenNoKey = true,
+        };
+
+    public static LocalizationCHData Data() =>
+        new()
+        {
+            versionName = "builtin",
+            variant = Keys.DefaultKey,
+            m_Languages =
+            [
+                new()
+                {
+                    m_Key = "Language",
+                    m_Translation = [.. Shipped.Select(known => known.Language.ToString("D"))],
+                },
+            ],
+            m_AvailableLanguages =
+            [
+                .. Shipped.Select(known => new LanguageMetaSubCHData
+                {
+                    m_Key = CodeOf(known.Culture),
+                    m_LanguageIndex = known.Language,
+                    m_CultureInfoName = known.Culture,
+                    m_Name = known.Name,
+                    m_FlagID = $"Flag_{known.Culture[^2..]}",
+                    m_Available = true,
+                }),
+            ],
+        };
+
+    private static string CodeOf(string culture) => culture.Split('-', '_')[0];
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Fiveside.Engine.Storage;
+
+public static partial class Json
+{
+    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case Enum:
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case float number when float.IsFinite(number):
+                writer.WriteNumberValue(number);
+                break;
+            case double number when double.IsFinite(number):
+                writer.WriteNumberValue(number);
+                break;
+            case DateTime date:
+                writer.WriteStringValue(date);
+                break;
+            case string or char or float or double:
+                writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+                break;
+            case IConvertible whole:
+                writer.WriteNumberValue(whole.ToDecimal(CultureInfo.InvariantCulture));
+                break;
+            case IDictionary map:
+                WriteObject(writer, map.Keys.Cast<object>().Select(key => (KeyText(key), map[key])));
+                break;
+            case IEnumerable items:
+                writer.WriteStartArray();
+                foreach (var item in items)
+                    WriteValue(writer, item);
+                writer.WriteEndArray();
+                break;
+            default:
+                var fields = RecordShape.Of(value.GetType()).Fields;
+                WriteObject(writer, fields.Select(field => (field.Key, field.Value.GetValue(value))));
+                break;
+        }
+    }
+
+    private static void WriteObject(Utf8JsonWriter writer, IEnumerable<(string Key, object? Value)> members)
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in members)
+        {
+            writer.WritePropertyName(key);
+            WriteValue(writer, value);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static string KeyText(object key) =>
+        key is Enum member ? member.ToString("D") : Convert.ToString(key, CultureInfo.InvariantCulture)!;
+}

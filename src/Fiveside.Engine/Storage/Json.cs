@@ -1,0 +1,64 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Fiveside.Engine.Storage;
+
+/// <summary>
+/// Reads and writes records by the names of their public fields, base fields first, with enums as numbers. A field marked
+/// <c>[NonSerialized]</c> is left out. Text that does not fit its record throws <see cref="JsonException"/>.
+/// </summary>
+public static partial class Json
+{
+    public static string Write(object? record, bool indented = false)
+    {
+        using var stream = new MemoryStream();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(stream, options))
+            WriteValue(writer, record);
+        return Encoding.UTF8.GetString(stream.GetBuffer(), 0, (int)stream.Length);
+    }
+
+    /// <summary>A new record; keys absent from the text keep their defaults.</summary>
+    public static T Read<T>(string text)
+    {
+        using var document = Parse(text);
+        return (T)(ReadValue(document.RootElement, typeof(T)) ?? throw Mismatch(document.RootElement, typeof(T)));
+    }
+
+    /// <summary>
+    /// Fills a record in place, nested records too; lists are replaced, and absent keys keep their values. When it
+    /// throws, the record is untouched.
+    /// </summary>
+    public static void Overwrite(string text, object record)
+    {
+        using var document = Parse(text);
+        var changes = new List<Change>();
+        CollectChanges(document.RootElement, record, changes);
+        Apply(changes);
+    }
+
+    /// <summary>A deep copy of everything that would be stored.</summary>
+    public static T Copy<T>(T record) => Read<T>(Write(record));
+
+    // JSON has no word for infinity. We write it quoted, and accept it bare as well.
+    private static JsonDocument Parse(string text) =>
+        JsonDocument.Parse(
+            text.Contains("Infinity") || text.Contains("NaN")
+                ? TextOrBareInfinity()
+                    .Replace(text, match => match.Value[0] == '"' ? match.Value : $"\"{match.Value}\"")
+                : text
+        );
+
+    [GeneratedRegex(
+        """
+            "(?>[^"\\]+|\\.)*"|-?Infinity|NaN
+            """
+    )]
+    private static partial Regex TextOrBareInfinity();
+}
