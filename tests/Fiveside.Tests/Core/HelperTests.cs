@@ -1,0 +1,96 @@
+namespace Fiveside.Tests;
+
+public class HelperTests : StageTest
+{
+    private sealed class HighestDraw : Random
+    {
+        public override int Next(int maxValue) => maxValue - 1;
+
+        public override int Next(int minValue, int maxValue) => Math.Max(minValue, maxValue - 1);
+    }
+
+    [Fact]
+    public void TheHighestDrawStillPicksAnEntryThatHasWeight()
+    {
+        Stage = new(Host = new() { Random = new HighestDraw(), Log = Logged });
+        List<int> values = [7, 8, 9];
+        Assert.Equal(8, values.GetRandomIntFromWeights([0.1f, 0.2f, 0]));
+        Assert.Equal(8, values.GetRandomIntFromWeights([1, 2, 0]));
+        Assert.Equal("b", new[] { "a", "b" }.GetRandomStringFromWeights([1, 1]));
+        Assert.Equal([9, 7], values.GetMultipleUniqueRandomIntFromWeights(3, [1f, 0, 1]));
+    }
+
+    [Fact]
+    public void DegenerateWeightsHaveFixedAnswers()
+    {
+        List<int> values = [7, 8, 9];
+        Assert.Equal(0, values.GetRandomIntFromWeights([0, 0, 0]));
+        Assert.Equal(-1, values.GetRandomIntFromWeights([1, 1]));
+        Assert.Equal(1, new[] { 0, 0 }.RandWeighted());
+        Assert.Equal(7, values.Rand(_ => 0.5));
+        Assert.Empty(values.GetMultipleUniqueRandomIntFromWeights(4, [1, 1, 1]));
+    }
+
+    [Theory]
+    [InlineData(-5, 0, 0, 0)]
+    [InlineData(5, 7.5, 7, 0)]
+    [InlineData(10, 15, 15, 15)]
+    [InlineData(15, 157.5, 157, 15)]
+    [InlineData(25, 300, 300, 300)]
+    public void TablesBlendTruncateOrStepByTheirOutputType(int x, float blended, int truncated, double stepped)
+    {
+        int[] inputs = [0, 10, 20];
+        Assert.Equal(blended, new float[] { 0, 15, 300 }.Interpolate(x, inputs));
+        Assert.Equal(truncated, new[] { 0, 15, 300 }.Interpolate(x, inputs));
+        Assert.Equal(stepped, new double[] { 0, 15, 300 }.Interpolate(x, inputs));
+        Assert.Equal(
+            blended,
+            new[] { (0f, 0.0), (10, 15), (20, 300) }.Interpolate(x, row => row.Item1, row => row.Item2)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0.517)]
+    [InlineData(99.95, 100)]
+    [InlineData(150, 100)]
+    public void AmountsCountUpAndJumpDown(double current, double expected)
+    {
+        var velocity = 0.0;
+        Assert.Equal(
+            expected,
+            ExtensionsMethods.SmoothDamp(current, 100, ref velocity, 0.3, double.PositiveInfinity, 0.016)
+        );
+    }
+
+    [Theory]
+    [InlineData(3, 0, 1, true)]
+    [InlineData(25 * 60, 1, 2, false)]
+    [InlineData(-24 * 60, -1, -1, false)]
+    public void CalendarDaysTurnAtLocalMidnight(int minutesLater, int days, int calendarDays, bool yesterday)
+    {
+        QuorvelDate.DeltaTime = TimeSpan.Zero;
+        Clock.Now = new(2026, 3, 2, 23, 59, 0);
+        var start = QuorvelDate.NowLong;
+        Clock.Advance(minutesLater * 60);
+        Assert.Equal(
+            (days, calendarDays, yesterday),
+            (
+                QuorvelDate.NbDaysSinceLong(start),
+                QuorvelDate.NbCalendarDaysSinceLong(start),
+                QuorvelDate.WasYesterday(start)
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(90_061_001, 5, 0, "1d 1h 1m 1s 1ms ")]
+    [InlineData(86_703_000, 2, 0, "1d 5m ")]
+    [InlineData(61_000, 0, 0, "1m ")]
+    [InlineData(500, 2, 1, "")]
+    [InlineData(-5000, 2, 0, "")]
+    public void DurationsShowTheirLargestUnits(long ms, int details, int ignored, string expected)
+    {
+        Workbench.Sandbox.NewData();
+        Assert.Equal(expected, QuorvelDate.GetStringTimeSpan(ms, details, ignored));
+    }
+}

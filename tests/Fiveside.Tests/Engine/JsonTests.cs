@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Fiveside.Tests;
+
+public class JsonTests
+{
+    private class Header
+    {
+        public long id = 7;
+    }
+
+    private sealed class Record : Header
+    {
+        public string? name = "kept";
+        public DayOfWeek day;
+        public double amount;
+        public Header? nested = new();
+        public List<Header?> items = [];
+        public float[] weights = [];
+        public Vector2Int cell;
+
+        [NonSerialized]
+        public int cache = 1;
+        public int Computed => cache;
+    }
+
+    [Fact]
+    public void RecordsRoundTripExactly()
+    {
+        const string text =
+            """{"id":9007199254740993,"name":"Zoë \"Infinity\"","day":2,"amount":"Infinity","nested":null,"items":[null,{"id":-1}],"weights":[0.1,3],"cell":{"X":1,"Y":2}}""";
+        Assert.Equal(text, Json.Write(Json.Read<Record>(text + "    ")));
+        Assert.Equal(double.NegativeInfinity, Json.Read<Record>("""{"amount":-Infinity}""").amount);
+    }
+
+    [Fact]
+    public void OverwritingKeepsWhatTheTextLacksAndReplacesLists()
+    {
+        var record = new Record { items = [new(), new()] };
+        var nested = record.nested!;
+        Json.Overwrite("""{"nested":{"id":3},"items":[{}],"unknown":1}""", record);
+        Assert.Same(nested, record.nested);
+        Assert.Equal(("kept", 3, 7), (record.name, nested.id, Assert.Single(record.items)!.id));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"id":1,"name":"cut""")]
+    [InlineData("""{"id":1,"nested":{"id":2},"items":{}}""")]
+    [InlineData("""{"id":1,"nested":{"id":99999999999999999999}}""")]
+    [InlineData("""{"id":1,"amount":null}""")]
+    public void BadTextThrowsAndChangesNothing(string text)
+    {
+        var record = new Record();
+        Assert.ThrowsAny<JsonException>(() => Json.Overwrite(text, record));
+        Assert.Equal(Json.Write(new Record()), Json.Write(record));
+    }
+}
