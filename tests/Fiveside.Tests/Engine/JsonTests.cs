@@ -4,12 +4,12 @@ namespace Fiveside.Tests;
 
 public class JsonTests
 {
-    private class Header
+    public class Header
     {
         public long id = 7;
     }
 
-    private sealed class Record : Header
+    public sealed class Record : Header
     {
         public string? name = "kept";
         public DayOfWeek day;
