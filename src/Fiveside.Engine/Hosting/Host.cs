@@ -11,6 +11,10 @@ public sealed class Host
     public Device Device { get; init; } = new();
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
     public ILogSink Log { get; init; } = new MemoryLog();
+    public IShell Shell { get; init; } = new MemoryShell();
+
+    /// <summary>Null when there is no sound device.</summary>
+    public Mixer? Mixer { get; init; }
 
     /// <summary>Where the game may keep files. Whoever writes there creates it first.</summary>
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "fiveside", Path.GetRandomFileName());

@@ -35,6 +35,7 @@ public sealed class InputSystem
 
     internal Vector2 Position { get; private set; }
     internal Vector2 Delta { get; private set; }
+    internal float WheelNotches { get; private set; }
     internal bool IsHeld { get; private set; }
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
@@ -55,7 +56,7 @@ public sealed class InputSystem
 
     internal void Dispatch(Stage stage)
     {
-        (Delta, WentDown, WentUp, BackPressed) = (Vector2.Zero, false, false, false);
+        (Delta, WheelNotches, WentDown, WentUp, BackPressed) = (Vector2.Zero, 0, false, false, false);
         // One button change a frame: polling misses none, and each click sees what the one before it did.
         while (!WentDown && !WentUp && !BackPressed && m_Reports.TryDequeue(out var report))
         {
@@ -89,6 +90,7 @@ public sealed class InputSystem
                 m_Gesture.End(NodeUnderPointer(stage), new(m_PressPosition, Position, Vector2.Zero), HasDragged);
                 break;
             case Kind.Wheel:
+                WheelNotches += report.Point.Y;
                 PointerGesture.HandlerFor<IWheelHandler>(NodeUnderPointer(stage))?.OnWheel(report.Point.Y);
                 break;
             case Kind.Key when Focus is not null:

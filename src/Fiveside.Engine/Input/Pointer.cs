@@ -13,6 +13,9 @@ public static class Pointer
     public static bool WentDown => State.WentDown;
     public static bool WentUp => State.WentUp;
 
+    /// <summary>Notches turned this frame, positive away from the user.</summary>
+    public static float Wheel => State.WheelNotches;
+
     /// <summary>The current or latest press has gone beyond <see cref="DragTolerance"/>.</summary>
     public static bool HasDragged => State.HasDragged;
 
