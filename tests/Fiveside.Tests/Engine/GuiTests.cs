@@ -13,7 +13,7 @@ public class GuiTests : StageTest
     public void TheFrontControlAloneTakesAClick()
     {
         List<string> clicks = [];
-        Root.Add(new Button().Fill()).Clicked.Add(() => clicks.Add("game"));
+        Root.Add(new Button().Fill()).Clicked.AddListener(() => clicks.Add("game"));
         Root.Add(
             new GuiOverlay(() =>
             {
