@@ -1,7 +1,21 @@
 // The game's namespaces, shared with the workbench and the tests.
+global using Fiveside.Game.Data.Config;
+global using Fiveside.Game.Data.Config.Ads;
+global using Fiveside.Game.Data.Config.Buildings;
+global using Fiveside.Game.Data.Config.BuiltIn;
+global using Fiveside.Game.Data.Config.Chests;
+global using Fiveside.Game.Data.Config.Clubs;
+global using Fiveside.Game.Data.Config.Economics;
 global using Fiveside.Game.Data.Config.Generation;
 global using Fiveside.Game.Data.Config.Levels;
 global using Fiveside.Game.Data.Config.Matches;
+global using Fiveside.Game.Data.Config.Narration;
 global using Fiveside.Game.Data.Config.Players;
 global using Fiveside.Game.Data.Config.Scripts;
+global using Fiveside.Game.Data.Config.Services;
+global using Fiveside.Game.Data.Config.Shop;
 global using Fiveside.Game.Data.Config.Skills;
+global using Fiveside.Game.Data.Config.Tutorial;
+global using Fiveside.Game.Data.Save.Clubs;
+global using Fiveside.Game.Ui;
+global using Fiveside.Game.Ui.Art;

@@ -3,9 +3,22 @@ namespace Fiveside.Core.Data;
 /// <summary>Carries the lookups and rules over one nested record of a handler.</summary>
 public abstract class ModelSubHandler : ModelData
 {
+    public bool IsBuilded { get; private set; }
+
     public abstract void AssignData(object? newData);
 
     public virtual void SaveChanges() { }
+
+    /// <summary>Builds this sub-handler's own sub-handlers and tables.</summary>
+    public virtual void BuildData() { }
+
+    public TComponent BuildData<TComponent>()
+        where TComponent : ModelSubHandler
+    {
+        BuildData();
+        IsBuilded = true;
+        return (TComponent)this;
+    }
 }
 
 /// <summary>A sub-handler over a <typeparamref name="TData"/>, which it shares with its main handler's record.</summary>
@@ -21,7 +34,6 @@ public abstract class ModelSubHandler<TData, TMain> : ModelSubHandler
     public GlobalDataManager.DataContext Context { get; }
     public TData Data { get; protected set; }
     public TMain MainHandler { get; }
-    public bool IsBuilded { get; private set; }
     public GameConfigurationManager Config => Context.Config;
 
     public override void AssignData(object? newData) => AssignNewData((TData)newData!);
@@ -30,16 +42,5 @@ public abstract class ModelSubHandler<TData, TMain> : ModelSubHandler
     {
         Data = data;
         BuildData();
-    }
-
-    /// <summary>Builds this sub-handler's own sub-handlers and tables.</summary>
-    public virtual void BuildData() { }
-
-    public TComponent BuildData<TComponent>()
-        where TComponent : ModelSubHandler
-    {
-        BuildData();
-        IsBuilded = true;
-        return (TComponent)(ModelSubHandler)this;
     }
 }

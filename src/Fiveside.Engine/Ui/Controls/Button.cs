@@ -14,10 +14,10 @@ public class Button : HitArea, IPressHandler, IHoverHandler
     public virtual void OnPointerUp() => IsPressed = false;
 
     public virtual void OnClick()
-{
-Activated?.Invoke();
-Clicked.Invoke();
-}
+    {
+        Activated?.Invoke();
+        Clicked.Invoke();
+    }
 
     public virtual void OnPointerEnter() { }
 

@@ -10,13 +10,16 @@ public abstract class SpriteFamily
         if (s_Defined)
             return;
         s_Defined = true;
-        foreach (var type in typeof(SpriteFamily).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SpriteFamily))))
+        foreach (
+            var type in typeof(SpriteFamily).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SpriteFamily)))
+        )
             ((SpriteFamily)Activator.CreateInstance(type)!).Define();
     }
 
     protected abstract void Define();
 
-    protected static Sprite Art(string key) => Sprites.Get(key) ?? throw new KeyNotFoundException($"No sprite {key} to compose from.");
+    protected static Sprite Art(string key) =>
+        Sprites.Get(key) ?? throw new KeyNotFoundException($"No sprite {key} to compose from.");
 
     protected static void Alias(string drawing, params string[] keys) => Name(() => Art(drawing), keys);
 

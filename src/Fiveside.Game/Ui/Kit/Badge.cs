@@ -20,7 +20,8 @@ public sealed class Badge : Widget
         set => Animator.SetBool("Shown", value);
     }
 
-    protected override Node Compose() => Layers(m_Count).Padded(14, 0).AtLeast(54, 54).With(Plates.Pill(Palette.Red)).PassThrough();
+    protected override Node Compose() =>
+        Layers(m_Count).Padded(14, 0).AtLeast(54, 54).With(Plates.Pill(Palette.Red)).PassThrough();
 
     protected override Animator Animate() => new(Flag("Shown", Clip(0.25f).PopIn(this), Clip(0.15f).PopOut(this)));
 }

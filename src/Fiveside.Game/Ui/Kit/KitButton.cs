@@ -10,7 +10,9 @@ public sealed class KitButton : Button
     {
         Tone = tone;
         Content = Row(gap: 12, content);
-        Layers(Content).Padded(new Insets(32, 8, 32, 8 + m_Face.Lip)).AtLeast(Space.ButtonHeight, Space.ButtonHeight)
+        Layers(Content)
+            .Padded(new Insets(32, 8, 32, 8 + m_Face.Lip))
+            .AtLeast(Space.ButtonHeight, Space.ButtonHeight)
             .With(m_Face, this, new PressFeedback(this) { Key = (m_Face, Content.Node) });
     }
 
@@ -25,7 +27,8 @@ public sealed class KitButton : Button
     {
         foreach (var label in Node.FindAll<Label>())
             label.Style = label.Style.Sized(MathF.Min(label.Style.Size, 40));
-        return this.Padded(new Insets(22, 4, 22, 4 + m_Face.Lip)).AtLeast(Space.SmallButtonHeight, Space.SmallButtonHeight);
+        return this.Padded(new Insets(22, 4, 22, 4 + m_Face.Lip))
+            .AtLeast(Space.SmallButtonHeight, Space.SmallButtonHeight);
     }
 
     protected override void OnLateUpdate()

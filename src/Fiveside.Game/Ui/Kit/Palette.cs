@@ -28,16 +28,25 @@ public static class Palette
     /// <summary>From the commonest to the most precious, for potentials, tiers and chests alike.</summary>
     public static readonly IReadOnlyList<Color> Rarities = [Grey, Green, Sky, Purple, Gold];
 
-    public static Color Of(Tone tone) => tone switch
-    {
-        Tone.Go => Green,
-        Tone.Play => Gold,
-        Tone.Close => Red,
-        Tone.Secondary => Violet,
-        Tone.Special => Purple,
-        _ => Grey,
-    };
+    public static Color Of(Tone tone) =>
+        tone switch
+        {
+            Tone.Go => Green,
+            Tone.Play => Gold,
+            Tone.Close => Red,
+            Tone.Secondary => Violet,
+            Tone.Special => Purple,
+            _ => Grey,
+        };
 }
 
 /// <summary>What a button's colour says: go ahead or buy, play, close, the lesser choice, a treat, or not now.</summary>
-public enum Tone { Go, Play, Close, Secondary, Special, Unavailable }
+public enum Tone
+{
+    Go,
+    Play,
+    Close,
+    Secondary,
+    Special,
+    Unavailable,
+}

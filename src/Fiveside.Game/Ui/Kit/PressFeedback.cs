@@ -17,7 +17,8 @@ public sealed class PressFeedback(Button button) : Component
 
     protected override void OnDisable() => Pose(0);
 
-    protected override void OnUpdate() => Pose(Maths.MoveTowards(m_Depth, button.IsPressed ? 1 : 0, SinkSpeed * Time.UnscaledDelta));
+    protected override void OnUpdate() =>
+        Pose(Maths.MoveTowards(m_Depth, button.IsPressed ? 1 : 0, SinkSpeed * Time.UnscaledDelta));
 
     private void PlaySound()
     {

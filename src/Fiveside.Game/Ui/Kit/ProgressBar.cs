@@ -30,7 +30,10 @@ public sealed class ProgressBar(Color color, float height = 52) : Widget
     }
 
     protected override Node Compose() =>
-        Box(Box(m_Fill.Fill().Hidden()).Fill(MathF.Min(6, height / 6)), Caption.FillWidth(Space.Small)).Tall(height).With(Plates.Slot()).PassThrough();
+        Box(Box(m_Fill.Fill().Hidden()).Fill(MathF.Min(6, height / 6)), Caption.FillWidth(Space.Small))
+            .Tall(height)
+            .With(Plates.Slot())
+            .PassThrough();
 
     protected override void OnEnable() => Display(Value);
 
@@ -40,7 +43,13 @@ public sealed class ProgressBar(Color color, float height = 52) : Widget
     {
         m_Seen = true;
         if (m_Shown != Value)
-            Display(Maths.MoveTowards(m_Shown, Value, MathF.Max(0.002f, MathF.Abs(Value - m_Shown) * GlideRate * Time.UnscaledDelta)));
+            Display(
+                Maths.MoveTowards(
+                    m_Shown,
+                    Value,
+                    MathF.Max(0.002f, MathF.Abs(Value - m_Shown) * GlideRate * Time.UnscaledDelta)
+                )
+            );
     }
 
     private void Display(float value)

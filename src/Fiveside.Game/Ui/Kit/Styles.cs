@@ -4,7 +4,11 @@ namespace Fiveside.Game.Ui;
 public static class Styles
 {
     /// <summary>White and outlined, for anything that stands on colour.</summary>
-    public static readonly TextStyle Sticker = new(FontFace.BlackItalic, 44, Color.White) { Outline = 0.12f, OutlineColor = Palette.Ink };
+    public static readonly TextStyle Sticker = new(FontFace.BlackItalic, 44, Color.White)
+    {
+        Outline = 0.12f,
+        OutlineColor = Palette.Ink,
+    };
     public static readonly TextStyle Hero = Sticker with { Size = 120, UpperCase = true, Outline = 0.1f };
     public static readonly TextStyle Title = Sticker with { Size = 68, UpperCase = true };
     public static readonly TextStyle Button = Sticker with { Size = 54, UpperCase = true };
