@@ -1,0 +1,67 @@
+namespace Fiveside.Game.Data.Config.Generation;
+
+/// <summary>The weighted colours and parts of one family of looks.</summary>
+public sealed class EthnicGroupSubCHData
+{
+    public int m_Id;
+    public string m_Name = "";
+    public List<AssetPortrait> m_SkinColor = [];
+    public List<AssetPortrait> m_EyesColor = [];
+    public List<AssetPortrait> m_HairColor = [];
+    public List<AssetPortrait> m_BeardColor = [];
+    public List<AssetPortrait> m_EyebrowsColor = [];
+    public List<AssetPortrait> m_HeadbandColor = [];
+    public List<AssetPortrait> m_LeftShoulderPadColor = [];
+    public List<AssetPortrait> m_RightShoulderPadColor = [];
+    public List<AssetPortrait> m_LeftElbowPadColor = [];
+    public List<AssetPortrait> m_RightElbowPadColor = [];
+    public List<AssetPortrait> m_LeftForeArmPadColor = [];
+    public List<AssetPortrait> m_RightForeArmPadColor = [];
+    public List<AssetPortrait> m_LeftWristBandColor = [];
+    public List<AssetPortrait> m_RightWristBandColor = [];
+    public List<AssetPortrait> m_LeftShoulderTattooColor = [];
+    public List<AssetPortrait> m_RightShoulderTattooColor = [];
+    public List<AssetPortrait> m_LeftArmTattooColor = [];
+    public List<AssetPortrait> m_RightArmTattooColor = [];
+    public List<AssetPortrait> m_LeftForeArmTattooColor = [];
+    public List<AssetPortrait> m_RightForeArmTattooColor = [];
+    public List<AssetPortrait> m_LeftKneePadColor = [];
+    public List<AssetPortrait> m_RightKneePadColor = [];
+    public List<AssetPortrait> m_SocksColor = [];
+    public List<AssetPortrait> m_ShoesColor = [];
+    public List<AssetPortrait> m_BodyType = [];
+    public List<AssetPortrait> m_NoseType = [];
+    public List<AssetPortrait> m_MouthType = [];
+    public List<AssetPortrait> m_EarType = [];
+    public List<AssetPortrait> m_EyeType = [];
+    public List<AssetPortrait> m_Haircut = [];
+    public List<AssetPortrait> m_Eyebrows = [];
+    public List<AssetPortrait> m_Beard = [];
+    public List<AssetPortrait> m_HeadBand = [];
+    public List<AssetPortrait> m_HeadBandLogo = [];
+    public List<AssetPortrait> m_FacialAccessory = [];
+    public List<AssetPortrait> m_FacialTattoo = [];
+    public List<AssetPortrait> m_Necklace = [];
+    public List<AssetPortrait> m_Earrings = [];
+    public List<AssetPortrait> m_NoseStrip = [];
+    public List<AssetPortrait> m_NosePiercing = [];
+    public List<AssetPortrait> m_BodyTattoo = [];
+    public List<AssetPortrait> m_LeftShoulderPad = [];
+    public List<AssetPortrait> m_RightShoulderPad = [];
+    public List<AssetPortrait> m_LeftElbowPad = [];
+    public List<AssetPortrait> m_RightElbowPad = [];
+    public List<AssetPortrait> m_LeftForeArmPad = [];
+    public List<AssetPortrait> m_RightForeArmPad = [];
+    public List<AssetPortrait> m_LeftWristBand = [];
+    public List<AssetPortrait> m_RightWristBand = [];
+    public List<AssetPortrait> m_LeftShoulderTattoo = [];
+    public List<AssetPortrait> m_RightShoulderTattoo = [];
+    public List<AssetPortrait> m_LeftArmTattoo = [];
+    public List<AssetPortrait> m_RightArmTattoo = [];
+    public List<AssetPortrait> m_LeftForeArmTattoo = [];
+    public List<AssetPortrait> m_RightForeArmTattoo = [];
+    public List<AssetPortrait> m_LeftKneePad = [];
+    public List<AssetPortrait> m_RightKneePad = [];
+    public List<AssetPortrait> m_Socks = [];
+    public List<AssetPortrait> m_Shoes = [];
+}

@@ -1,0 +1,67 @@
+namespace Fiveside.Game.Data.Config.Generation;
+
+/// <summary>Every colour and part of one fixed look.</summary>
+public sealed class PlayerTemplateSubCHData
+{
+    public int m_Id;
+    public string m_Name = "";
+    public List<string> m_SkinColors = [];
+    public string m_EyesColor = "";
+    public List<string> m_HairColors = [];
+    public List<string> m_BeardColors = [];
+    public List<string> m_EyebrowsColors = [];
+    public string m_HeadbandColor = "";
+    public string m_LeftShoulderPadColor = "";
+    public string m_RightShoulderPadColor = "";
+    public string m_LeftElbowPadColor = "";
+    public string m_RightElbowPadColor = "";
+    public string m_LeftForeArmPadColor = "";
+    public string m_RightForeArmPadColor = "";
+    public string m_LeftWristBandColor = "";
+    public string m_RightWristBandColor = "";
+    public string m_LeftShoulderTattooColor = "";
+    public string m_RightShoulderTattooColor = "";
+    public string m_LeftArmTattooColor = "";
+    public string m_RightArmTattooColor = "";
+    public string m_LeftForeArmTattooColor = "";
+    public string m_RightForeArmTattooColor = "";
+    public string m_LeftKneePadColor = "";
+    public string m_RightKneePadColor = "";
+    public string m_SocksColor = "";
+    public string m_ShoesColor = "";
+    public int m_BodyType;
+    public int m_NoseType;
+    public int m_MouthType;
+    public int m_EarType;
+    public int m_EyeType;
+    public int m_Haircut;
+    public int m_Eyebrows;
+    public int m_Beard;
+    public int m_HeadBand;
+    public int m_HeadBandLogo;
+    public int m_FacialAccessory;
+    public int m_FacialTattoo;
+    public int m_Necklace;
+    public int m_Earrings;
+    public int m_NoseStrip;
+    public int m_NosePiercing;
+    public int m_BodyTattoo;
+    public int m_LeftShoulderPad;
+    public int m_RightShoulderPad;
+    public int m_LeftElbowPad;
+    public int m_RightElbowPad;
+    public int m_LeftForeArmPad;
+    public int m_RightForeArmPad;
+    public int m_LeftWristBand;
+    public int m_RightWristBand;
+    public int m_LeftShoulderTattoo;
+    public int m_RightShoulderTattoo;
+    public int m_LeftArmTattoo;
+    public int m_RightArmTattoo;
+    public int m_LeftForeArmTattoo;
+    public int m_RightForeArmTattoo;
+    public int m_LeftKneePad;
+    public int m_RightKneePad;
+    public int m_Socks;
+    public int m_Shoes;
+}
