@@ -3,4 +3,5 @@ global using Fiveside.Core.Data;
 global using Fiveside.Core.Localization;
 global using Fiveside.Core.Processes;
 global using Fiveside.Core.Services;
+global using Fiveside.Core.Sound;
 global using Fiveside.Core.Utils;

@@ -11,6 +11,10 @@ public sealed record Device
     /// <summary>The user's language, such as "en-GB".</summary>
     public string Culture { get; init; } = "en-GB";
 
+    /// <summary>Empty on a machine that has none.</summary>
+    public string AdvertisingId { get; init; } = "";
+    public bool LimitsAdTracking { get; init; }
+
     /// <summary>Test devices get the developer panels and extra logging.</summary>
     public bool IsTestDevice { get; init; }
 }

@@ -1,16 +1,57 @@
 namespace Fiveside.Game.Data.Save.Clubs;
 
-/// <summary>A club's name and look. It is copied by value: a changed copy must be written back.</summary>
-public struct ClubAppearance
+/// <summary>A club's name, logo, kit and colours. It is a value: a changed copy must be handed back to the club.</summary>
+public struct ClubAppearance()
 {
-    public string m_ClubName;
-    public string m_ClubAffix;
-    public bool m_IsPrefix;
-    public string m_LogoKey;
-    public string m_TeamKitKey;
+    private const int ColorCount = 3;
+    private const string DefaultColor = "#000000FF";
 
-    /// <summary>Three "#RRGGBB" texts, the main colour first.</summary>
-    public string[] m_ClubColors;
+    /// <summary>The name and the affix are text keys for generated clubs, and plain text where the user typed them.</summary>
+    public string m_ClubName = "";
+    public string m_ClubAffix = "";
+    public bool m_IsPrefix;
+    public string m_LogoKey = "";
+    public string m_TeamKitKey = "";
+
+    /// <summary>Primary, secondary and tertiary, each as "#RRGGBB".</summary>
+    public string[]? m_ClubColors;
     public bool m_InvertLogoColor;
     public bool m_HomeJerseyDisplayed;
+
+    public readonly string ClubFullName
+    {
+        get
+        {
+            var (name, affix) = ((m_ClubName ?? "").Translate(), (m_ClubAffix ?? "").Translate());
+            return m_IsPrefix ? $"{affix} {name}" : $"{name} {affix}";
+        }
+    }
+
+    public readonly Color[] ClubColors => ParseColors(m_ClubColors);
+    public readonly Color PrimaryColor => GetClubColor(0);
+    public readonly Color SecondaryColor => GetClubColor(1);
+    public readonly Color TertiaryColor => GetClubColor(2);
+    public readonly string[] DefaultClubColors =>
+        m_ClubColors is { Length: >= ColorCount }
+            ? m_ClubColors[..ColorCount]
+            : [DefaultColor, DefaultColor, DefaultColor];
+
+    public static Color[] ParseColors(string[]? colors)
+    {
+        if (colors is { Length: >= ColorCount })
+            return Array.ConvertAll(colors, Parse);
+        Log.Error("Wrong colors.");
+        return [Color.Black, Color.Black, Color.Black];
+    }
+
+    public readonly Color GetClubColor(int colorIndex)
+    {
+        if (m_ClubColors is null)
+            return Color.Black;
+        return colorIndex < m_ClubColors.Length ? Parse(m_ClubColors[colorIndex]) : Color.White;
+    }
+
+    public void SetColors(string[] colors) => m_ClubColors = colors;
+
+    private static Color Parse(string text) => Color.TryParse(text, out var color) ? color : Color.Clear;
 }

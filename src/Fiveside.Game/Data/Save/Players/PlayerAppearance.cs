@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Fiveside.Game.Data.Save.Players;
 
-/// <summary>One player's look. Each colour list holds a light shade, then a dark one.</summary>
+/// <summary>A player's looks: the variant and colours of each part of his figure, and a copy of his club's look for the kit.</summary>
 public sealed class PlayerAppearance
 {
     public bool m_IsGoalKeeper;
+
+    /// <summary>Each list of colours holds a light shade, then a dark one.</summary>
     public List<Color> m_SkinColors = [];
     public Color m_EyesColor;
     public List<Color> m_HairColors = [];
@@ -28,7 +32,7 @@ public sealed class PlayerAppearance
     public Color m_RightKneePadColor;
     public Color m_SocksColor;
     public Color m_ShoesColor;
-    public ClubAppearance m_ClubAppearance;
+    public ClubAppearance m_ClubAppearance = new();
     public int m_NoseType;
     public int m_MouthType;
     public int m_EarType;
@@ -66,35 +70,35 @@ public sealed class PlayerAppearance
     public int m_Socks;
     public int m_Shoes;
 
-    public string m_NoseTypeKey => Key("Nose", m_NoseType);
-    public string m_MouthTypeKey => Key("Mouth", m_MouthType);
-    public string m_EarTypeKey => Key("Ear", m_EarType);
-    public string m_EyeTypeKey => Key("Eye", m_EyeType);
-    public string m_HaircutKey => Key("Haircut", m_Haircut);
-    public string m_EyebrowsKey => Key("Eyebrow", m_Eyebrows);
-    public string m_BeardKey => Key("Beard", m_Beard);
-    public string m_HeadBandKey => Key("HeadBand", m_HeadBand);
-    public string m_EarringsKey => Key("Earing", m_Earrings);
-    public string m_LeftShoulderPadKey => Key("ShoulderPad", m_LeftShoulderPad);
-    public string m_RightShoulderPadKey => Key("ShoulderPad", m_RightShoulderPad);
-    public string m_LeftElbowPadKey => Key("ElbowPad", m_LeftElbowPad);
-    public string m_RightElbowPadKey => Key("ElbowPad", m_RightElbowPad);
-    public string m_LeftForeArmPadKey => Key("ForearmPad", m_LeftForeArmPad);
-    public string m_RightForeArmPadKey => Key("ForearmPad", m_RightForeArmPad);
-    public string m_LeftWristBandKey => Key("Wristband", m_LeftWristBand);
-    public string m_RightWristBandKey => Key("Wristband", m_RightWristBand);
-    public string m_LeftShoulderTattooKey => Key("Tattoo", m_LeftShoulderTattoo);
-    public string m_RightShoulderTattooKey => Key("Tattoo", m_RightShoulderTattoo);
-    public string m_LeftArmTattooKey => Key("Tattoo", m_LeftArmTattoo);
-    public string m_RightArmTattooKey => Key("Tattoo", m_RightArmTattoo);
-    public string m_LeftForeArmTattooKey => Key("Tattoo", m_LeftForeArmTattoo);
-    public string m_RightForeArmTattooKey => Key("Tattoo", m_RightForeArmTattoo);
-    public string m_LeftKneePadKey => Key("KneePad", m_LeftKneePad);
-    public string m_RightKneePadKey => Key("KneePad", m_RightKneePad);
-    public string m_SocksKey => Key("Socks", m_Socks);
-    public string m_ShoesKey => Key("Shoes", m_Shoes);
+    public string m_NoseTypeKey => Key("Nose_", m_NoseType);
+    public string m_MouthTypeKey => Key("Mouth_", m_MouthType);
+    public string m_EarTypeKey => Key("Ear_", m_EarType);
+    public string m_EyeTypeKey => Key("Eye_", m_EyeType);
+    public string m_HaircutKey => Key("Haircut_", m_Haircut);
+    public string m_EyebrowsKey => Key("Eyebrow_", m_Eyebrows);
+    public string m_BeardKey => Key("Beard_", m_Beard);
+    public string m_HeadBandKey => Key("HeadBand_", m_HeadBand);
+    public string m_EarringsKey => Key("Earing_", m_Earrings);
+    public string m_LeftShoulderPadKey => Key("ShoulderPad_", m_LeftShoulderPad);
+    public string m_RightShoulderPadKey => Key("ShoulderPad_", m_RightShoulderPad);
+    public string m_LeftElbowPadKey => Key("ElbowPad_", m_LeftElbowPad);
+    public string m_RightElbowPadKey => Key("ElbowPad_", m_RightElbowPad);
+    public string m_LeftForeArmPadKey => Key("ForearmPad_", m_LeftForeArmPad);
+    public string m_RightForeArmPadKey => Key("ForearmPad_", m_RightForeArmPad);
+    public string m_LeftWristBandKey => Key("Wristband_", m_LeftWristBand);
+    public string m_RightWristBandKey => Key("Wristband_", m_RightWristBand);
+    public string m_LeftShoulderTattooKey => Key("Tattoo_", m_LeftShoulderTattoo);
+    public string m_RightShoulderTattooKey => Key("Tattoo_", m_RightShoulderTattoo);
+    public string m_LeftArmTattooKey => Key("Tattoo_", m_LeftArmTattoo);
+    public string m_RightArmTattooKey => Key("Tattoo_", m_RightArmTattoo);
+    public string m_LeftForeArmTattooKey => Key("Tattoo_", m_LeftForeArmTattoo);
+    public string m_RightForeArmTattooKey => Key("Tattoo_", m_RightForeArmTattoo);
+    public string m_LeftKneePadKey => Key("KneePad_", m_LeftKneePad);
+    public string m_RightKneePadKey => Key("KneePad_", m_RightKneePad);
+    public string m_SocksKey => Key("Socks_", m_Socks);
+    public string m_ShoesKey => Key("Shoes_", m_Shoes);
 
     public void ChangeClubAppearance(ClubAppearance appearance) => m_ClubAppearance = appearance;
 
-    private static string Key(string part, int id) => FormattableString.Invariant($"{part}_{id:000}");
+    private static string Key(string prefix, int id) => prefix + id.ToString("000", CultureInfo.InvariantCulture);
 }

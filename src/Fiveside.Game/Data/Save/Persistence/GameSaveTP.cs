@@ -1,0 +1,110 @@
+namespace Fiveside.Game.Data.Save.Persistence;
+
+/// <summary>The save service: reads or creates the save at start-up, writes it on request, and tells test devices from others.</summary>
+public sealed class GameSaveTP(ThirdPartyContext context) : ThirdPartyService<GameSaveThirdPartyActor>(context)
+{
+    public LocalUserGSH GameState => GameSave.GetGSH<LocalUserGSH>();
+
+    private GameSaveThirdPartyActor Actor => Get<LocalGameSaveTPA>()!;
+    private List<ModelHandlerSO> Handlers => GameSave.m_AvailableGameSaveHandlers;
+
+    /// <summary>Reads the device's root alone: the configuration needs its language before the rest can be read.</summary>
+    public void InitializeGameSaveTP(AsyncProcessReport report)
+    {
+        var reading = report.AddProcess(
+            "getGameSaveState",
+            _ => report.CompleteProcess(ErrorTypes.OK),
+            _ => report.CompleteProcess(ErrorTypes.Unknow),
+            this,
+            true
+        );
+        Actor.GetGameSave(reading, [GameState]);
+    }
+
+    /// <summary>Creates or reads the whole save. Its sub-handlers are built before the report completes.</summary>
+    public void InitializeGameSave(AsyncProcessReport report)
+    {
+        if (GameState.State == GameSaveStateType.Ok)
+        {
+            Actor.GetGameSave(report.AddProcess("save", this, true), Handlers);
+            BuildRoots();
+        }
+        else
+        {
+            GameSave.InitializeNewGameSave(
+                GameState.State == GameSaveStateType.NewUser ? NewSaveOption.NewUser : NewSaveOption.UserRestart
+            );
+            GameState.State = GameSaveStateType.Ok;
+            BuildRoots();
+
+            // A store that cannot be written is no reason to keep the player out of the game.
+            Actor.SaveGameSave(new(null, _ => Tell("Save_Unwritable")) { Name = "saveGameState" }, Handlers);
+        }
+        if (Actor.Recovery != SaveRecovery.None)
+            Tell($"Save_Damaged_{Actor.Recovery}");
+        report.SetAsWaitForNeededSubOperationToComplete();
+    }
+
+    public void SaveAllUnsavedStates() => Actor.SaveGameSave(new(), Handlers);
+
+    /// <summary>The next start makes a new game. Unless the clear is total, settings, consent and statistics survive.</summary>
+    public void ClearSave(bool totalClear) => Actor.ClearGameSave(new(), totalClear);
+
+    public Dictionary<string, string> GetGameSaveJSON() => Actor.GetGameSaveJSON();
+
+    /// <summary>Stores another save for the next start to read. False, with nothing changed, when it is unusable.</summary>
+    public bool ReplaceGameSave(Dictionary<string, string> gameSave) => Actor.ReplaceGameSave(gameSave);
+
+    /// <summary>Decides at once from the advertising id of the last run, then again from today's.</summary>
+    public void TestIfTestDevice(AsyncProcessReport report)
+    {
+        var overridden = GameState.OverrideNoTestDevice;
+        if (GameState.DestroyOverrideNoTestDevice)
+            GameState.OverrideNoTestDevice = GameState.DestroyOverrideNoTestDevice = false;
+        var state = DecideTestDevice(overridden);
+        if (state)
+            report.CompleteProcess(ErrorTypes.OK);
+        var (advertisingId, limitsTracking, error) = GetAdvertisingId_Android();
+        CheckIfTestDevice(report, advertisingId, limitsTracking, error, state, overridden);
+    }
+
+    public (string Id, bool LimitsTracking, string Error) GetAdvertisingId_Android() =>
+        (Host.Current.Device.AdvertisingId, Host.Current.Device.LimitsAdTracking, "");
+
+    public void CheckIfTestDevice(
+        AsyncProcessReport report,
+        string advertisingId,
+        bool trackingEnabled,
+        string error,
+        bool state,
+        bool overrideNewState
+    )
+    {
+        GameState.DeviceAdvertisingID = advertisingId;
+        var result = DecideTestDevice(overrideNewState);
+        Log.Info(
+            $"Test device ? {advertisingId} => {result} [override ? {overrideNewState}: state ? {state}] (tracking={trackingEnabled} ; error={error})"
+        );
+        if (!state)
+            report.CompleteProcess(ErrorTypes.OK);
+    }
+
+    private bool DecideTestDevice(bool overridden)
+    {
+        var device = Host.Current.Device;
+        var isListed =
+            device.IsTestDevice
+            || Config.GetCH<ServiceGlobalsCH>().IsTestDevice(GameState.DeviceAdvertisingID ?? "", device.Id);
+        return MediatorControllerGroup.m_GUIEnabled = GameState.IsTestDevice = isListed && !overridden;
+    }
+
+    // The device's root goes first: it sets the offset of the clock that the game's timers read.
+    private void BuildRoots()
+    {
+        foreach (var handler in Handlers.OrderBy(handler => handler != GameState))
+            handler.BuildSubHandlers();
+    }
+
+    private void Tell(string textKey) =>
+        Context.ServiceHandler.Get<MiscTP>().NativeDialogPopup("Save_Problem_Title".Translate(), textKey.Translate());
+}
