@@ -18,7 +18,9 @@ public sealed class ChestGenerationCH : ModelCH<ChestGenerationCHData>
     public ChestSubCH? GetChestConfigByKeyId(int keyId) => ChestHandlers.Find(chest => chest.ChestKeyId == keyId);
 
     public string GetRandomFreeChestId() =>
-        Rand.Pick(ChestHandlers.FindAll(chest => chest.Type == ChestType.Free_Chest)).ChestId;
+        ChestHandlers.FindAll(chest => chest.Type == ChestType.Free_Chest) is { Count: > 0 } chests
+            ? Rand.Pick(chests).ChestId
+            : "";
 
     protected override ChestGenerationCHData CreateBuiltInData() => BuiltInChestGeneration.Create();
 }
