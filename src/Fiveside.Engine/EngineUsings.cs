@@ -9,6 +9,7 @@ global using Fiveside.Engine.Mathematics;
 global using Fiveside.Engine.Particles;
 global using Fiveside.Engine.Rendering;
 global using Fiveside.Engine.Scene;
+global using Fiveside.Engine.Skeletons;
 global using Fiveside.Engine.Storage;
 global using Fiveside.Engine.Tasks;
 global using Fiveside.Engine.Ui;

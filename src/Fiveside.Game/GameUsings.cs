@@ -31,4 +31,7 @@ global using Fiveside.Game.Data.Save.Wallet;
 global using Fiveside.Game.Pending;
 global using Fiveside.Game.Ui;
 global using Fiveside.Game.Ui.Art;
+global using Fiveside.Game.Ui.Figures;
+global using Fiveside.Game.Ui.Figures.Names;
+global using Fiveside.Game.Ui.Figures.Rigs;
 global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;

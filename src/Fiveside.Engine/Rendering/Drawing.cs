@@ -19,11 +19,16 @@ internal sealed partial class Drawing
             throw new FormatException("An SVG sprite needs a viewBox.");
         var (width, height) = (box.Groups[1].Value, box.Groups[2].Value);
         Size = new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        Corner = new(
+            float.Parse(box.Groups["x"].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups["y"].Value, CultureInfo.InvariantCulture)
+        );
         HasPlaceholders = Placeholder().IsMatch(svg);
         m_Svg = SizedRoot().IsMatch(svg) ? svg : svg.Insert(box.Index, $"""width="{width}" height="{height}" """);
     }
 
     public Vector2 Size { get; }
+    public Vector2 Corner { get; }
     public bool HasPlaceholders { get; }
     public SKPicture Picture => (m_Original ??= Parse(m_Svg)).Picture!;
     public SKPicture WithoutPlaceholders => (m_Blank ??= Parse(Placeholder().Replace(m_Svg, "#000000"))).Picture!;
@@ -34,7 +39,7 @@ internal sealed partial class Drawing
         return svg.FromSvg(text) is null ? throw new FormatException("An SVG sprite cannot be read.") : svg;
     }
 
-    [GeneratedRegex("""viewBox=["'][-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    [GeneratedRegex("""viewBox=["'](?<x>[-\d.]+)[ ,]+(?<y>[-\d.]+)[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();
 
     [GeneratedRegex(@"<svg[^>]*\swidth=")]

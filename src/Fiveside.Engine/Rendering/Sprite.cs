@@ -8,6 +8,9 @@ public abstract record Sprite
     /// <summary>The size it was drawn at, in canvas units.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>Where it hangs on a bone, from its top left: its middle, or the 0,0 of a viewBox that starts elsewhere.</summary>
+    public virtual Vector2 Origin => Size / 2;
+
     /// <summary>Replaces the pure reds, greens and blues of the drawing, keeping their shades.</summary>
     public virtual Sprite Recoloured(Color first, Color? second = null, Color? third = null) => this;
 

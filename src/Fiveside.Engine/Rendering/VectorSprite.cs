@@ -6,6 +6,7 @@ namespace Fiveside.Engine.Rendering;
 internal sealed record VectorSprite(Drawing Drawing, (Color First, Color Second, Color Third)? Colors = null) : Sprite
 {
     public override Vector2 Size => Drawing.Size;
+    public override Vector2 Origin => Drawing.Corner == Vector2.Zero ? base.Origin : -Drawing.Corner;
 
     public override Sprite Recoloured(Color first, Color? second = null, Color? third = null) =>
         Colors is null && Drawing.HasPlaceholders

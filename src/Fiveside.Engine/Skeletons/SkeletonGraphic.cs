@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Skeletons;
+
+/// <summary>Plays and draws a skeleton. Without a frame, the rig's origin sits on the node's pivot.</summary>
+public sealed class SkeletonGraphic(Rig rig) : Graphic
+{
+    public Skeleton Skeleton { get; } = new(rig);
+
+    /// <summary>The part of the rig that fills the node's height, centred across it.</summary>
+    public Rect? Frame { get; set; }
+
+    /// <summary>The frame fills the node's width too, and nothing shows outside it.</summary>
+    public bool Stretches { get; set; }
+
+    /// <summary>Nothing shows below the node, as in a portrait.</summary>
+    public bool CutsBelow { get; set; }
+
+    /// <summary>Canvas units to a rig unit, where there is no frame.</summary>
+    public float Zoom { get; set; } = 1;
+    public bool Mirrored { get; set; }
+
+    /// <summary>Multiplies the whole figure: black for a silhouette.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>From the rig's space to the node's.</summary>
+    public Matrix3x2 RigToLocal
+    {
+        get
+        {
+            var side = Mirrored ? -1 : 1;
+            if (Frame is not { } frame)
+                return Matrix3x2.CreateScale(Zoom * side, Zoom);
+            var fit = Node.Size / frame.Size;
+            return Matrix3x2.CreateTranslation(-frame.Center)
+                * Matrix3x2.CreateScale((Stretches ? fit.X : fit.Y) * side, fit.Y)
+                * Matrix3x2.CreateTranslation(Node.Rect.Center);
+        }
+    }
+
+    public override void Draw(Painter painter)
+    {
+        var (canvas, bounds) = (painter.Canvas, painter.Bounds);
+        var rigToLocal = RigToLocal;
+        Skeleton.Pose();
+        canvas.Save();
+        if (Stretches)
+            canvas.ClipRect(bounds);
+        else if (CutsBelow)
+            canvas.ClipRect(canvas.LocalClipBounds with { Bottom = bounds.Bottom });
+        foreach (var dressed in Skeleton.DrawOrder)
+        {
+            var slot = dressed.Slot;
+            var alpha = Maths.Clamp01(Skeleton[slot.Alpha]) * dressed.Tint.A * slot.Shade.A * Color.A;
+            if (alpha <= 0 || dressed.Picture is not { } picture)
+                continue;
+            var m = Skeleton.Placement(slot.Bone) * rigToLocal;
+            canvas.Save();
+            // The same placement for a canvas whose y runs down.
+            canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+            painter.Draw(
+                picture,
+                SKRect.Create(-picture.Origin.X, -picture.Origin.Y, picture.Size.X, picture.Size.Y),
+                (slot.Shade * Color).WithAlpha(alpha)
+            );
+            canvas.Restore();
+        }
+        canvas.Restore();
+    }
+
+    protected override void OnUpdate() => Skeleton.Advance(Time.Delta);
+}
