@@ -52,7 +52,11 @@ public sealed class SkeletonTests : StageTest
     [InlineData(2, "Start Half End")]
     public void AClipStartedByAnEventWaitsForTheNextStepAndSilencesTheOneItReplaces(int track, string expected)
     {
-        m_Skeleton.EventRaised += (_, name) => _ = name == "Half" ? m_Skeleton.Play(track, "Wave") : null;
+        m_Skeleton.EventRaised += (_, name) =>
+        {
+            if (name == "Half")
+                m_Skeleton.Play(track, "Wave");
+        };
         m_Skeleton.Play(1, "Swing");
         m_Skeleton.Advance(5);
         Assert.Equal(expected, string.Join(' ', m_Events));

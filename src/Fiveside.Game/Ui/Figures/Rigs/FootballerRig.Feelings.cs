@@ -47,7 +47,7 @@ public sealed partial class FootballerRig
     {
         var cheer = s_Stand.Feet(-32, 30).Lean(-5, 6).Arms(-112, -36, 110, 36);
         var gather = cheer.Hips(0, -26).Lean(8, 2).Arms(-60, -76, 56, 96).Stretch(-0.05f);
-        var jump = cheer.Air(0, 76).Legs(-26, 70, 30, 90).Arms(-134, -14, 128, 14).Stretch(0.05f);
+        var jump = cheer.Air(0, 76).Legs(-26, 70, 30, 90).Arms(-134, -14, 128, 14).Reach(0.16f).Stretch(0.05f);
         Move(
             MATCH_Victory,
             (0, cheer),

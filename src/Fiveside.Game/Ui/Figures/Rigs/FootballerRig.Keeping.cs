@@ -4,7 +4,7 @@ using static Fiveside.Game.Ui.Figures.Rigs.Motes;
 
 namespace Fiveside.Game.Ui.Figures.Rigs;
 
-// The keeper. His left is the far post, so those dives climb and arch; the near ones fly flat and forwards.
+// The keeper. Each side has a high dive, 01, and a low one, 02.
 public sealed partial class FootballerRig
 {
     private static readonly Stance s_Guard = s_Ready.Hips(-4, -14).Feet(-50, 44).Lean(12, 11).Arms(-42, 74, 62, 52);
@@ -23,11 +23,11 @@ public sealed partial class FootballerRig
         );
         OpenHands(Cycle(GOAL_Crouch, 0.4f, lap => Bouncing(s_Crouch, lap)));
 
-        var reaching = s_Stand.Lean(-4, 24).Legs(-14, 14, 16, 50).Arms(128, 8, 140, 6).Stretch(0.04f);
+        var reaching = s_Stand.Lean(-4, 24).Legs(-14, 14, 16, 50).Stretch(0.04f).Reach(0.28f);
         Dive(
             GOAL_DiveLeft_01,
             GOAL_ImpactLeft_01,
-            reaching.Air(56, 104, 34).Lean(-10, 4).Legs(6, 10, 46, 60).Arms(-136, -10, 112, 8)
+            reaching.Air(70, 80, 24).Lean(-10, 4).Legs(6, 10, 46, 60).Arms(-130, -10, 104, 8)
         );
         Dive(GOAL_DiveRight_01, GOAL_ImpactRight_01, reaching.Air(-44, 100, -48).Lean(-8, 36).Arms(104, 6, 146, 4));
         Dive(
@@ -37,7 +37,13 @@ public sealed partial class FootballerRig
         );
         Dive(GOAL_DiveRight_02, GOAL_ImpactRight_02, reaching.Air(-44, -30, -82).Lean(-8, 48).Arms(128, 8, 158, 4));
 
-        var star = s_Stand.Air(0, 44).Lean(-4, 4).Legs(-40, 6, 48, 8).Arms(-116, -14, 112, 14).Stretch(0.03f);
+        var star = s_Stand
+            .Air(0, 44)
+            .Lean(-4, 4)
+            .Legs(-40, 6, 48, 8)
+            .Arms(-116, -14, 112, 14)
+            .Reach(0.2f)
+            .Stretch(0.03f);
         OpenHands(
             Move(
                 GOAL_ReflectMiddle,

@@ -62,6 +62,7 @@ public sealed partial class FootballerRig
         var (now, before) = (at(time), at(time - LagSeconds));
         var rise = now.Get(Dial.HipsY) + now.Get(Dial.AirY) - before.Get(Dial.HipsY) - before.Get(Dial.AirY);
         var shadow = Maths.Lerp(1, 0.6f, now.Get(Dial.AirY) / 160);
+        var reach = 1 + now.Get(Dial.Reach);
         var x = now.Get(Dial.HipsX) + now.Get(Dial.AirX);
         return
         [
@@ -82,8 +83,12 @@ public sealed partial class FootballerRig
             (m_NearArm.Lower.Angle, now.Get(Dial.NearElbow)),
             (m_FarArm.Upper.Angle, now.Get(Dial.FarShoulder)),
             (m_FarArm.Lower.Angle, now.Get(Dial.FarElbow)),
-            .. Reach(m_NearLeg, now, Dial.NearFootX, Dial.NearFootY, Dial.NearToe),
-            .. Reach(m_FarLeg, now, Dial.FarFootX, Dial.FarFootY, Dial.FarToe),
+            .. Bend(m_NearLeg, now, Dial.NearFootX, Dial.NearFootY, Dial.NearToe),
+            .. Bend(m_FarLeg, now, Dial.FarFootX, Dial.FarFootY, Dial.FarToe),
+            (m_NearArm.Upper.ScaleX, reach),
+            (m_NearArm.Upper.ScaleY, reach),
+            (m_FarArm.Upper.ScaleX, reach),
+            (m_FarArm.Upper.ScaleY, reach),
             (m_Ball.X, now.Get(Dial.BallX)),
             (m_Ball.Y, now.Get(Dial.BallY)),
             (m_BallSpin.Angle, now.Get(Dial.BallSpin)),
@@ -92,7 +97,7 @@ public sealed partial class FootballerRig
     }
 
     /// <summary>Bends a leg, knee forwards, to put its ankle where the stance wants it or as near as it goes.</summary>
-    private static (Channel, float)[] Reach(Limb leg, Stance stance, Dial x, Dial lift, Dial toe)
+    private static (Channel, float)[] Bend(Limb leg, Stance stance, Dial x, Dial lift, Dial toe)
     {
         var hip = leg.Upper.Origin + new Vector2(stance.Get(Dial.HipsX), Stance.HipHeight + stance.Get(Dial.HipsY));
         var way = new Vector2(stance.Get(x), Stance.AnkleHeight + stance.Get(lift)) - hip;

@@ -27,6 +27,7 @@ internal enum Dial
     BallSpin,
     BallShown,
     Stretch,
+    Reach,
     Turned,
     Depth,
     Count,
@@ -77,6 +78,9 @@ internal struct Stance
     public readonly Stance Stretch(float amount) => With(Dial.Stretch, amount);
 
     public readonly Stance Turned() => With(Dial.Turned, 1);
+
+    /// <summary>Grows the arms by this fraction, so that at full stretch they clear the big head.</summary>
+    public readonly Stance Reach(float amount) => With(Dial.Reach, amount);
 
     /// <summary>Steps away from the viewer, shadow and all.</summary>
     public readonly Stance Depth(float y) => With(Dial.Depth, y);
