@@ -1,1 +1,4 @@
-return 0;
+using System.Globalization;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+return Verb.Execute(args, Console.Out);

@@ -1,0 +1,17 @@
+namespace Fiveside.Workbench.Galleries;
+
+/// <summary>Writes the pictures of every gallery.</summary>
+public sealed class GalleryVerb : Verb
+{
+    public override string Usage => "DIR [--only TEXT] [--size WxH]";
+
+    public override void Run(Arguments arguments, Report report)
+    {
+        var studio = new Studio(arguments, report);
+        foreach (var gallery in Discovery.All<Gallery>())
+            studio.Shoot(gallery);
+        if (studio.Pictures == 0 && !report.HasFailed)
+            report.Fail($"no picture's name contains {arguments.Find("--only")}");
+        (report["pictures"], report["overflows"]) = (studio.Pictures, studio.Overflows);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+using Fiveside.Game.App;
+
+namespace Fiveside.Workbench.Playing;
+
+/// <summary>One player's device: runs the real game with no window, on a virtual clock, across any number of starts.</summary>
+public sealed partial class GameSession(ILogSink log) : IDisposable
+{
+    public static readonly (int Width, int Height) DefaultPictureSize = (540, 960);
+
+    private readonly string m_ScratchFolder = Path.Combine(Path.GetTempPath(), "fiveside", Path.GetRandomFileName());
+    private Random? m_Random;
+    private Stage? m_Stage;
+    private FilePreferences? m_File;
+
+    public int Seed { get; init; } = 1;
+    public bool IsTestDevice { get; init; }
+
+    /// <summary>Where the save and the clock are kept. Without one, the save is <see cref="Save"/>.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The committed preferences. Give a copy of another session's to start from its save.</summary>
+    public Dictionary<string, string> Save { get; init; } = [];
+    public VirtualClock Clock { get; init; } = new();
+    public MemoryShell Shell { get; } = new();
+
+    /// <summary>Longer frames make long runs quicker.</summary>
+    public double FrameSeconds { get; set; } = 1 / 60.0;
+
+    public Stage Stage => m_Stage ?? throw new WorkbenchException("the game is not running");
+
+    private string? ClockFile => DataFolder is null ? null : Path.Combine(DataFolder, "workbench-clock.txt");
+
+    /// <summary>Starts the game as the window would.</summary>
+    public GameSession Start()
+    {
+        OpenStage();
+        Stage.Run(FivesideApp.Start);
+        return this;
+    }
+
+    /// <summary>An empty stage with the texts loaded, for looking at one thing alone.</summary>
+    public GameSession StartBare()
+    {
+        OpenStage();
+        var texts = new LocalizationCH();
+        texts.BuildSubHandlers();
+        texts.InitializeIdealTranslation(null);
+        return this;
+    }
+
+    public void Tick(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Stage.Tick(FrameSeconds);
+    }
+
+    public void Wait(double seconds) => Tick((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds. False if it still did not after that many seconds.</summary>
+    public bool WaitUntil(Func<bool> condition, double seconds)
+    {
+        for (var end = Time.SinceStart + seconds; !condition(); Tick())
+        {
+            if (Time.SinceStart >= end)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Closes the game, moves the clock (either way) and starts it again.</summary>
+    public void Away(double seconds)
+    {
+        Close();
+        Clock.Advance(seconds);
+        Start();
+    }
+
+    public void Close()
+    {
+        if (m_Stage is null)
+            return;
+        m_Stage.NotifyFocus(false);
+        m_Stage.NotifyPause(true);
+        m_Stage.Dispose();
+        if (ClockFile is not null)
+            File.WriteAllText(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
+        m_File?.Dispose();
+        (m_Stage, m_File) = (null, null);
+    }
+
+    public void Dispose()
+    {
+        Close();
+        if (Directory.Exists(m_ScratchFolder))
+            Directory.Delete(m_ScratchFolder, recursive: true);
+    }
+
+    private void OpenStage()
+    {
+        Close();
+        m_File = DataFolder is null ? null : OpenPreferences(DataFolder);
+        m_Random ??= new(Seed + ResumeClock());
+        m_Stage = new(
+            new()
+            {
+                Clock = Clock,
+                Random = m_Random,
+                Device = new() { IsTestDevice = IsTestDevice },
+                Preferences = m_File ?? (IPreferences)new CommittedPreferences(Save),
+                Log = log,
+                Shell = Shell,
+                DataFolder = DataFolder ?? m_ScratchFolder,
+            }
+        );
+    }
+
+    private FilePreferences OpenPreferences(string folder)
+    {
+        try
+        {
+            return new(folder, log);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new WorkbenchException($"cannot use {folder}: {failure.Message}");
+        }
+    }
+
+    /// <summary>Returns the seconds lived before, which vary the seed: the same draws again would repeat saved ids.</summary>
+    private int ResumeClock()
+    {
+        if (File.Exists(ClockFile))
+            Clock.Now = DateTime.Parse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture);
+        return (int)(Clock.Now - new VirtualClock().Now).TotalSeconds;
+    }
+}

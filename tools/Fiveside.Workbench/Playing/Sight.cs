@@ -1,0 +1,154 @@
+namespace Fiveside.Workbench.Playing;
+
+/// <summary>One frame as a player sees it: what can be read, what can be pressed, and what is in the way.</summary>
+public sealed class Sight
+{
+    // Where to try a finger within a rectangle, the middle first.
+    private static readonly float[] s_Fractions = [0.5f, 0.15f, 0.85f];
+
+    private readonly Stage m_Stage;
+    private readonly List<(Graphic Graphic, Rect Area)> m_BackToFront;
+
+    public Sight(Stage stage) => (m_Stage, m_BackToFront) = (stage, stage.VisibleGraphics());
+
+    /// <summary>The texts that nothing covers.</summary>
+    public IEnumerable<Label> Texts => Labels.Where(label => IsInPlainSight(label.Node));
+
+    /// <summary>The controls a finger can reach, disabled ones too, each with a point on it counted from the top left.</summary>
+    public IEnumerable<(Node Node, Vector2 Point)> Controls =>
+        from node in ActiveNodes
+        where
+            node.Components.Any(part => part is { IsRunning: true } and (IPressHandler or IDragHandler or BoxCollider))
+        let point = Reach(node)
+        where point is not null
+        select (node, Flip(point.Value));
+
+    public IEnumerable<string> Overflows =>
+        Labels.Where(label => label.Overflows).Select(label => $"{Quote(label)} in {NameOf(label.Node)}");
+
+    private IEnumerable<Label> Labels =>
+        m_BackToFront
+            .Select(shown => shown.Graphic)
+            .OfType<Label>()
+            .Where(label => label.Color.A > 0 && !string.IsNullOrWhiteSpace(label.PlainText));
+
+    private IEnumerable<Node> ActiveNodes => m_Stage.Root.Subtree().Where(node => node.ActiveInHierarchy);
+
+    /// <summary>Between screen points and points counted from the top left, either way.</summary>
+    public static Vector2 Flip(Vector2 point) => point with { Y = Camera.ScreenHeight - point.Y };
+
+    public bool Shows(string target) => Matches(target).Any(IsInPlainSight);
+
+    /// <summary>Where, from the top left, a tap would land on the target; controls come first, then what is in front.</summary>
+    public Vector2? PointOn(string target) =>
+        Matches(target)
+            .OrderByDescending(node =>
+                (node.FindInAncestors<IPressHandler>() is not null, node.InteractableInHierarchy, DepthOf(node))
+            )
+            .Select(Reach)
+            .FirstOrDefault(point => point is not null)
+            is { } found
+            ? Flip(found)
+            : null;
+
+    public string WhyNot(string target)
+    {
+        if (
+            Matches(target).SelectMany(node => PointsOn(node).Select(point => CoverOf(node, point))).FirstOrDefault() is
+            { } cover
+        )
+            return $"{target} is covered by {NameOf(cover.Node)}";
+        var unseen = target.StartsWith('"')
+            ? WithText(m_Stage.Root.FindAll<Label>(), target).FirstOrDefault()
+            : m_Stage.Root.Subtree().FirstOrDefault(node => node.Name == target);
+        return unseen is null ? $"there is no {target}"
+            : Lineage(unseen).FirstOrDefault(node => !node.Active || node.Alpha <= 0) is { } hider
+                ? $"{target} is hidden by {NameOf(hider)}"
+            : $"{target} is out of sight, at {Place(unseen)}";
+    }
+
+    public IEnumerable<string> Describe() =>
+        Texts
+            .Select(label => $"text   {Quote(label)} {Place(label.Node)}")
+            .Concat(Controls.Select(control => Describe(control.Node)));
+
+    private static IEnumerable<Node> Lineage(Node node) => node.Parent is null ? [] : Lineage(node.Parent).Append(node);
+
+    private static string NameOf(Node node) =>
+        string.Join('/', Lineage(node).Select(n => n.Name).Where(name => name != "").TakeLast(3));
+
+    private static string Quote(Label label) => $"\"{OneLine(label)}\"";
+
+    private static string OneLine(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
+
+    private static string Place(Node node) =>
+        node.ScreenRect is var r ? $"[{r.X:0} {Camera.ScreenHeight - r.Top:0} {r.Width:0}x{r.Height:0}]" : "";
+
+    /// <summary>The labels that are exactly this text or, if there are none, those that contain it.</summary>
+    private static IEnumerable<Node> WithText(IEnumerable<Label> labels, string quoted)
+    {
+        var text = quoted.Trim('"');
+        var containing = labels
+            .Where(label => OneLine(label).Contains(text, StringComparison.OrdinalIgnoreCase))
+            .ToList();
+        var exact = containing.FindAll(label => OneLine(label).Length == text.Length);
+        return (exact.Count > 0 ? exact : containing).Select(label => label.Node);
+    }
+
+    private string Describe(Node control)
+    {
+        var verb = control.Get<IPressHandler>() is null && control.Get<IDragHandler>() is not null ? "drag " : "press";
+        var caption = Labels.Where(label => label.Node.IsWithin(control)).Take(2).Select(label => Quote(label) + " ");
+        return $"{verb}  {NameOf(control)} {string.Concat(caption)}{Place(control)}{(control.InteractableInHierarchy ? "" : " disabled")}";
+    }
+
+    private IEnumerable<Node> Matches(string target) =>
+        target.StartsWith('"') ? WithText(Labels, target) : ActiveNodes.Where(node => node.Name == target);
+
+    // A bare button, such as one for "tap anywhere", takes the tap but hides nothing.
+    private bool IsInPlainSight(Node node) =>
+        PointsOn(node)
+            .Any(point =>
+                CoverOf(node, point) is not { } cover
+                || (cover is IPressHandler && cover.Node.FindAll<Graphic>().Count() == 1)
+            );
+
+    private Vector2? Reach(Node node) =>
+        PointsOn(node).Where(point => CoverOf(node, point) is null).Cast<Vector2?>().FirstOrDefault();
+
+    private IEnumerable<Vector2> PointsOn(Node node) =>
+        AreaOf(node) is { Width: > 0, Height: > 0 } area
+            ? from y in s_Fractions
+            from x in s_Fractions
+            select area.Min + area.Size * new Vector2(x, y)
+            : [];
+
+    private Rect AreaOf(Node node) =>
+        node.Get<BoxCollider>() is { } box
+            ? (box.Size is { } size ? new(box.Offset - size / 2, size) : node.Rect)
+                .Transform(node.LocalToScreen)
+                .Intersect(Camera.Screen)
+            : m_BackToFront
+                .Where(shown => shown.Graphic.Node.IsWithin(node))
+                .OrderByDescending(shown => (shown.Graphic.Node == node, shown.Area.Width * shown.Area.Height))
+                .FirstOrDefault()
+                .Area;
+
+    /// <summary>What takes a press at this point from in front of the node, not counting its own parts or its own control.</summary>
+    private Graphic? CoverOf(Node node, Vector2 point) =>
+        m_Stage.HitTest(point) is { } hit
+        && !hit.Node.IsWithin(node)
+        && !(
+            node.FindInAncestors<IPressHandler>() is { } control && hit.Node.FindInAncestors<IPressHandler>() == control
+        )
+        && m_BackToFront.FindIndex(shown => shown.Graphic == hit) > DepthOf(node)
+            ? hit
+            : null;
+
+    private int DepthOf(Node node) =>
+        m_BackToFront.FindIndex(shown => shown.Graphic.Node.IsWithin(node)) is var depth
+        && depth < 0
+        && node.Parent is not null
+            ? DepthOf(node.Parent)
+            : depth;
+}
