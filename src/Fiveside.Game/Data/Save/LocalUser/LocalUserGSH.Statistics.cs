@@ -142,6 +142,8 @@ public sealed partial class LocalUserGSH
 
     public int GetNbTimesShopOpenedFromSource(ShopTriggerSource source) => CountAt(Data.m_ShopOpened, (int)source);
 
+    public void RegisterShopOpening(ShopTriggerSource source) => Tally(ref Data.m_ShopOpened, (int)source);
+
     public int GetNbTimesShopOpenedTotal() => Data.m_ShopOpened?.Sum() ?? 0;
 
     public void RegisterTFMOpening(TFMTriggerSource source) => Tally(ref Data.m_TFMOpened, (int)source);
