@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Fiveside.Game.App;
+
+namespace Fiveside.Desktop;
+
+/// <summary>Gives the game a real host and runs it in its window until it is closed.</summary>
+internal static class DesktopGame
+{
+    private const int MinimisedTickMilliseconds = 250;
+    private static readonly TimeSpan s_Frame = TimeSpan.FromSeconds(1 / 60.0);
+
+    public static void Run(LaunchOptions options)
+    {
+        var clock = new SystemClock();
+        using var log = new FileLog(Path.Combine(options.DataFolder, "fiveside.log"), clock);
+        using var preferences = OpenPreferences(options.DataFolder, log);
+        using var window = new GameWindow(log);
+        using var sound = SoundDevice.Open(log);
+        using var stage = new Stage(
+            new()
+            {
+                Clock = clock,
+                Random = new(RandomNumberGenerator.GetInt32(int.MaxValue)),
+                Device = ThisDevice(options),
+                Preferences = preferences,
+                Log = log,
+                Shell = window,
+                Mixer = sound?.Mixer,
+                DataFolder = options.DataFolder,
+            }
+        );
+        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");
+        preferences.CommitFailed += WarnOnce;
+        stage.PauseChanged += paused => sound?.Mute(paused);
+
+        stage.Run(FivesideApp.Start);
+        Loop(stage, window);
+        stage.NotifyFocus(false);
+        stage.NotifyPause(true);
+
+        void WarnOnce(string reason)
+        {
+            preferences.CommitFailed -= WarnOnce;
+            window.ShowMessage(
+                "Fiveside cannot save",
+                $"Your last save is safe, but newer progress is not being stored.\n\n{reason}"
+            );
+        }
+    }
+
+    private static void Loop(Stage stage, GameWindow window)
+    {
+        var events = new WindowEvents(window, stage);
+        var watch = Stopwatch.StartNew();
+        var (lastTick, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!stage.QuitRequested)
+        {
+            // A long gap between frames restarts the game, so even minimised it keeps ticking.
+            events.Pump(events.IsMinimised ? MinimisedTickMilliseconds : 0);
+            var now = watch.Elapsed;
+            stage.Tick((now - lastTick).TotalSeconds);
+            lastTick = now;
+            if (!events.IsMinimised)
+                window.Present(stage);
+            due = (due < now - s_Frame ? now : due) + s_Frame;
+            if (due - watch.Elapsed is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
+        }
+    }
+
+    private static FilePreferences OpenPreferences(string folder, ILogSink log)
+    {
+        try
+        {
+            return new(folder, log);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"cannot use the folder {folder}. {failure.Message}");
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) =>
+        // A second signal is not cancelled, so that a game that hangs can still be stopped.
+        PosixSignalRegistration.Create(signal, context =>
+            (context.Cancel, stage.QuitRequested) = (!stage.QuitRequested, true)
+        );
+
+    private static Device ThisDevice(LaunchOptions options) =>
+        new()
+        {
+            Id = Convert.ToHexStringLower(
+                SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}"))[..16]
+            ),
+            Name = Environment.MachineName,
+            Model = $"Desktop {RuntimeInformation.OSArchitecture}",
+            OperatingSystem = RuntimeInformation.OSDescription,
+            Culture = CultureInfo.CurrentUICulture.Name is { Length: > 0 } culture ? culture : new Device().Culture,
+            IsTestDevice = options.IsTestDevice,
+        };
+}

@@ -1,0 +1,130 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Fiveside.Desktop;
+
+/// <summary>The native window, drawn with OpenGL where that works and by the processor elsewhere.</summary>
+public sealed unsafe class GameWindow : IShell, IDisposable
+{
+    private const string Title = "Fiveside";
+    private const string IconSprite = "Icon_Ball";
+    private const int IconSide = 128;
+    private const float ShareOfDisplay = 0.9f;
+    private const int MinHeight = 480;
+
+    private readonly IWindowSurface m_Surface;
+    private SDL_Window* m_Window;
+
+    /// <param name="size">By default, the largest that fits the display.</param>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(ILogSink log, (int Width, int Height)? size = null, bool verticalSync = true)
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fiveside");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("there is no display to open a window on.");
+        size ??= FittingSize();
+        GlSurface.RequestBuffers();
+        if (
+            Open(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            && GlSurface.Create(m_Window, verticalSync) is { } accelerated
+        )
+            m_Surface = accelerated;
+        else
+        {
+            log.Write(LogLevel.Warning, $"Drawing without OpenGL: {SDL_GetError()}");
+            m_Surface = Open(size.Value, 0)
+                ? new RasterSurface(m_Window)
+                : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+        }
+        SDL_SetWindowMinimumSize(m_Window, WidthFor(MinHeight), MinHeight);
+        SetIcon();
+        SDL_ShowWindow(m_Window);
+    }
+
+    internal bool TakesText
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(m_Window))
+                _ = value ? SDL_StartTextInput(m_Window) : SDL_StopTextInput(m_Window);
+        }
+    }
+
+    public void Present(Stage stage)
+    {
+        int width,
+            height;
+        if (SDL_GetWindowSizeInPixels(m_Window, &width, &height) && width > 0 && height > 0)
+            m_Surface.Present(stage, width, height);
+    }
+
+    public void ShowMessage(string title, string text)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, text, m_Window))
+            Console.Error.WriteLine($"{title}: {text}");
+    }
+
+    // Addresses can come from remote configuration; any other scheme could open a local file or program.
+    public bool OpenLink(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri.Scheme is "http" or "https" or "mailto"
+        && SDL_OpenURL(uri.AbsoluteUri);
+
+    public void Dispose()
+    {
+        m_Surface.Dispose();
+        SDL_DestroyWindow(m_Window);
+        SDL_Quit();
+    }
+
+    /// <summary>From the mouse's coordinates, which on a high-density display are not pixels.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(m_Window, &width, &height);
+        return new Viewport(width, height).ToScreen(new(x, y));
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Camera.ScreenWidth / Camera.ScreenHeight);
+
+    private static (int Width, int Height) FittingSize()
+    {
+        SDL_Rect room;
+        var tallest = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? MathF.Min(room.h, room.w * Camera.ScreenHeight / Camera.ScreenWidth)
+            : 0;
+        var height = (int)Math.Clamp(tallest * ShareOfDisplay, MinHeight, Camera.ScreenHeight);
+        return (WidthFor(height), height);
+    }
+
+    private bool Open((int Width, int Height) size, SDL_WindowFlags flags)
+    {
+        if (m_Window is not null)
+            SDL_DestroyWindow(m_Window);
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        m_Window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        return m_Window is not null;
+    }
+
+    private void SetIcon()
+    {
+        using var drawn = Sprites.Get(IconSprite)!.Rasterise(IconSide, IconSide);
+        using var straight = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var pixels = drawn.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            straight.GetPixels(),
+            straight.RowBytes
+        );
+        SDL_SetWindowIcon(m_Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Fiveside.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataFolder, bool IsTestDevice = false, bool WantsHelp = false)
+{
+    public static string Help =>
+        $"""
+            Fiveside, a five-a-side football club game. The mouse is your finger; Escape goes back.
+
+              --data-dir DIR  keep the save and the log in DIR instead of {UsualFolder}
+              --dev           run as a test device, with the developer panels
+              --help          show this text
+            """;
+
+    private static string UsualFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Fiveside"
+        );
+
+    public static LaunchOptions Parse(ReadOnlySpan<string> words) => new LaunchOptions(UsualFolder).With(words);
+
+    private LaunchOptions With(ReadOnlySpan<string> words) =>
+        words switch
+        {
+            [] => this,
+            ["--help" or "-h", ..] => this with { WantsHelp = true },
+            ["--dev", .. var rest] => (this with { IsTestDevice = true }).With(rest),
+            ["--data-dir", [not '-', ..] folder, .. var rest] => (
+                this with
+                {
+                    DataFolder = Path.GetFullPath(folder),
+                }
+            ).With(rest),
+            ["--data-dir", ..] => throw new LaunchException("--data-dir needs a folder."),
+            [var word, ..] => throw new LaunchException($"unknown option {word}; try --help."),
+        };
+}
