@@ -50,6 +50,9 @@ public abstract class Component : IElement
     /// <summary>Runs as soon as the component has a node, on the stage or not.</summary>
     protected virtual void OnAttach() { }
 
+    /// <summary>Just before <see cref="OnCreate"/>, for base classes whose work must not depend on a subclass calling them.</summary>
+    protected virtual void OnPlaced() { }
+
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
@@ -80,6 +83,7 @@ public abstract class Component : IElement
             return;
         m_Created = true;
         Stage.Current.Components.Add(this);
+        Guard(static c => c.OnPlaced());
         Guard(static c => c.OnCreate());
     }
 

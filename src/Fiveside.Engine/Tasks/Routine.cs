@@ -8,6 +8,7 @@ public sealed class Routine
     private double m_WakeTime;
     private int m_YieldFrame;
     private bool m_Stopped;
+    private Func<bool>? m_IsObsolete;
 
     internal Routine(IEnumerator steps, IElement? owner)
     {
@@ -16,7 +17,7 @@ public sealed class Routine
     }
 
     /// <summary>Finished, stopped, failed, or gone with its owner.</summary>
-    public bool IsDone => m_Stopped || m_Steps.Count == 0 || Owner is { IsDestroyed: true };
+    public bool IsDone => m_Stopped || m_Steps.Count == 0 || Owner is { IsDestroyed: true } || m_IsObsolete?.Invoke() == true;
 
     /// <summary>What ended the task, if it threw.</summary>
     public Exception? Failure { get; private set; }
@@ -24,6 +25,13 @@ public sealed class Routine
     internal IElement? Owner { get; }
 
     public void Stop() => m_Stopped = true;
+
+    /// <summary>Ties the task to an owner that is not in the tree.</summary>
+    public Routine EndingWhen(Func<bool> isObsolete)
+    {
+        m_IsObsolete = isObsolete;
+        return this;
+    }
 
     internal void Resume(bool endOfFrame, bool first = false)
     {

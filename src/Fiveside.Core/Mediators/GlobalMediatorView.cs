@@ -1,0 +1,34 @@
+namespace Fiveside.Core.Mediators;
+
+/// <summary>The parent of every screen's view, and what they all share.</summary>
+public class GlobalMediatorView : Widget
+{
+    /// <summary>Comes before every screen in the tree, so at a screen's first order it lies just behind it.</summary>
+    public Canvas ClickBlocker { get; } = new HitArea().Named("ClickBlocker").Fill().Hidden().Node.Attach(new Canvas());
+
+    /// <summary>Where views are parked out of sight.</summary>
+    public Node WaitingPool { get; } = Box().Named("WaitingPool").Hidden();
+    public SoundManagerView? SoundManagerView { get; internal set; }
+
+    /// <summary>The screens hear it in the order they were shown, so one press closes one of them.</summary>
+    public event Action? OnBackButtonPressed;
+
+    internal int BackListenerCount => OnBackButtonPressed?.GetInvocationList().Length ?? 0;
+
+    public void ToggleFPSDisplay(bool toggle) => (Node.Find<FPSDisplay>() ?? Node.Add(new FPSDisplay())).SetActive(toggle);
+
+    internal void BlockBehind(MainView? view)
+    {
+        ClickBlocker.SetActive(view is not null);
+        if (view is not null)
+            ClickBlocker.SortAt(view.SortingLayer, view.SortingOrderStart);
+    }
+
+    protected override Node Compose() => Box(ClickBlocker, WaitingPool);
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.BackPressed)
+            OnBackButtonPressed?.Invoke();
+    }
+}

@@ -1,0 +1,144 @@
+namespace Fiveside.Core.Routing;
+
+/// <summary>Opens one screen: transition, pre-load step, view, pre-open work, the view's assets, and then the showing.</summary>
+internal sealed class RouterLoader(Router router, RouterLayer layer, MainController controller, IEnumerator? preLoad)
+{
+    private readonly AsyncProcessReport m_PreOpeningReport = new();
+    private TransitionView? m_Transition;
+    private Routine? m_Loading;
+    private bool m_IsCovered;
+    private bool m_IsOver;
+
+    public MainController Controller => controller;
+
+    /// <summary>The controller has been told that its view is ready.</summary>
+    public bool HasOpened { get; private set; }
+
+    private float LoadProgress
+    {
+        set => m_Transition?.OnTransitionProgress(value);
+    }
+
+    public void Start()
+    {
+        if (controller.TransitionID != "" && MakeView<TransitionView>(controller.TransitionID) is { } transition)
+            router.Corouter.StartTask(RunTransition(m_Transition = transition));
+        m_Loading = router.Corouter.StartTask(Load());
+        router.Corouter.StartTask(FailIfItThrows(m_Loading));
+    }
+
+    public void Cancel()
+    {
+        m_Loading?.Stop();
+        End();
+    }
+
+    private IEnumerator RunTransition(TransitionView transition)
+    {
+        transition.m_WaitForEnd = controller.TransitionWaitingData;
+        transition.OnTransitionHideCompleteAnim.AddListener(OnCovered);
+        transition.OnTransitionHappenAnim.AddListener(OnCovered);
+        transition.ApplySortingIndex(0, GenericGlobals.TopLayer);
+        transition.Render(true);
+        transition.Display(false);
+        yield return Wait.Until(() => !transition.IsPlaying || (m_IsCovered && m_IsOver));
+        if (transition.IsPlaying)
+            transition.CallEnd();
+        yield return Wait.While(() => transition.IsPlaying);
+        m_Transition = null;
+        transition.Dispose(false);
+    }
+
+    private void OnCovered() => m_IsCovered = true;
+
+    private IEnumerator Load()
+    {
+        LoadProgress = 0;
+        yield return Wait.Until(() => m_IsCovered || m_Transition is null);
+        if (preLoad is not null)
+            yield return preLoad;
+        LoadProgress = 0.2f;
+        if (m_IsOver || MakeView<MainView>(controller.ViewID) is not { } view)
+        {
+            Fail(ErrorTypes.AssetLoadError);
+            yield break;
+        }
+        LoadProgress = 0.5f;
+        controller.AssociateView(view);
+        layer.OnNewView(controller, view);
+        LoadProgress = 0.7f;
+        yield return PreOpen();
+        // Whoever opened the screen gets the rest of its frame to subscribe to it.
+        yield return null;
+        if (!m_IsOver)
+            Finish(view);
+    }
+
+    private IEnumerator PreOpen()
+    {
+        var work = router.Corouter.StartTask(controller.PreOpenProcess(m_PreOpeningReport));
+        if (!controller.PreLoadBeforeOpen)
+            yield break;
+        yield return Wait.Until(() => m_PreOpeningReport.ProcessComplete || work.Failure is not null);
+        if (work.Failure is not null)
+            m_PreOpeningReport.CompleteProcess(ErrorTypes.Unknow);
+        if (!m_PreOpeningReport.OK)
+            Fail(m_PreOpeningReport);
+    }
+
+    private void Finish(MainView view)
+    {
+        var claim = new AssetDependencyClaim(view);
+        view.DeclareAssetDependencies(claim);
+        router.AssetManager.ProcessDependency(claim, new(_ => Show(view), Fail));
+    }
+
+    private void Show(MainView view)
+    {
+        HasOpened = true;
+        view.Render(true);
+        controller.OnViewReady();
+        if (m_IsOver)
+            return;
+        End();
+        view.OnFullyDisplayed += router.RefreshFocus;
+        view.Display(false);
+    }
+
+    private T? MakeView<T>(string key) where T : MainView
+    {
+        T? view = router.AssetManager.GetAssetAsInstance<T>(key, router.MediatorView.Node);
+        view?.AssignContext(router.AssetManager, router.MediatorView);
+        return view;
+    }
+
+    private IEnumerator FailIfItThrows(Routine loading)
+    {
+        yield return loading;
+        if (loading.Failure is not null)
+            Fail(ErrorTypes.Unknow);
+    }
+
+    private void Fail(ErrorTypes error)
+    {
+        var report = new AsyncProcessReport();
+        report.AddProcess(controller.ViewID).CompleteProcess(error);
+        report.CompleteProcess(error);
+        Fail(report);
+    }
+
+    private void Fail(AsyncProcessReport report)
+    {
+        if (m_IsOver)
+            return;
+        if (controller is not ErrorDisplayerController)
+            router.GoTo(new ErrorDisplayerController(report));
+        layer.Close(controller, immediate: true);
+    }
+
+    private void End()
+    {
+        m_IsOver = true;
+        layer.OnLoadEnd(this);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Fiveside.Core.Routing;
+
+/// <summary>The entry object. It lives for the whole run and owns the current routing.</summary>
+public sealed partial class RouterManager(Func<SpecificSystemProcess> createProcess) : Component
+{
+    private static RouterManager? s_Instance;
+
+    public static RouterManager Instance => s_Instance ?? throw new InvalidOperationException("The game has not started.");
+
+    public List<string> m_DebugLaunchParameters { get; init; } = [];
+    public Router ActualRouter { get; private set; } = null!;
+
+    public Router StartNewRouting(RouterState state)
+    {
+        ActualRouter = new(createProcess(), m_DebugLaunchParameters);
+        Node.Add(ActualRouter);
+        ActualRouter.Initialize(state);
+        return ActualRouter;
+    }
+
+    /// <summary>Throws the routing away and starts anew from what is stored. Safe to call from anywhere, at any time.</summary>
+    public void RestartRoutingProcess()
+    {
+        if (ActualRouter.IsStopped)
+            return;
+        ActualRouter.Destroy();
+        Stage.Current.Tasks.After(0, () => StartNewRouting(RouterState.Restart), this);
+    }
+
+    protected override void OnAttach() => Node.Fill().Persistent = true;
+
+    protected override void OnCreate()
+    {
+        if (s_Instance.IsAlive())
+        {
+            Node.Destroy();
+            return;
+        }
+        s_Instance = this;
+        Stage.Current.SceneLoaded += _ => ActualRouter.OnNewScene();
+        Stage.Current.FocusChanged += focused => LiveMediators?.OnApplicationFocus(focused);
+        Stage.Current.Quitting += () => LiveMediators?.OnApplicationQuit();
+        Stage.Current.PauseChanged += OnApplicationPause;
+        StartNewRouting(RouterState.First);
+    }
+
+    private MediatorControllerGroup? LiveMediators => ActualRouter.IsStopped ? null : ActualRouter.Mediators;
+
+    private void OnApplicationPause(bool paused)
+    {
+        LiveMediators?.OnApplicationPause(paused);
+        if (!paused)
+            ApplicationPauseTrigger.OnPauseEnd();
+    }
+}
