@@ -38,3 +38,7 @@ global using Fiveside.Game.Ui.Figures;
 global using Fiveside.Game.Ui.Figures.Names;
 global using Fiveside.Game.Ui.Figures.Rigs;
 global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;
+global using Fiveside.Game.Data.Config.External;
+global using Fiveside.Game.App;
+global using Fiveside.Game.Ui.Screens.SystemScreens.Covers;
+global using Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;

@@ -3,7 +3,7 @@ namespace Fiveside.Core.Sound;
 /// <summary>How one key sounds: a one-shot effect, or a loop when it loops. All the configurations of a key play.</summary>
 public class ConfigSimpleSfx(string key)
 {
-    public string m_IDTypeSfx => key;
+    public string m_IDTypeSfx { get; } = key;
 
     /// <summary>Configurations with the same id share one cooldown.</summary>
     public string m_PersonnalIDConfig { get; init; } = key;

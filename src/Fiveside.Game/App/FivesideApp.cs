@@ -3,5 +3,9 @@ namespace Fiveside.Game.App;
 /// <summary>The game's entry, for any host that has made a stage.</summary>
 public static class FivesideApp
 {
-    public static void Start() => Stage.Current.LoadScene("Empty");
+    public static void Start(params IEnumerable<string> launchParameters)
+    {
+        SpriteFamily.DefineAll();
+        Stage.Current.Run(() => Stage.Current.Root.Add(new RouterManager(() => new GameSystemProcess()) { m_DebugLaunchParameters = [.. launchParameters] }));
+    }
 }

@@ -3,13 +3,8 @@ namespace Fiveside.Game.Ui;
 /// <summary>The ready-made pieces that screens are put together from. Texts are given by key.</summary>
 public static partial class Kit
 {
-    public const string ClickSound = "Button_Click";
-
-    /// <summary>How buttons make themselves heard.</summary>
-    public static Action<string> PlaySound { get; set; } = _ => { };
-
     /// <summary>A translated text that follows the language.</summary>
-    public static Label Label(string key, TextStyle style) => Text(key.Translate(), style);
+    public static Label Label(string key, TextStyle style) => Text(key.Translate(), style).With(new LocalizedText(key));
 
     public static Label Heading(string key) => Label(key, Styles.Heading);
 
@@ -28,7 +23,22 @@ public static partial class Kit
     public static KitButton IconButton(Tone tone, string icon, float size = 104) =>
         Button(tone, Picture(icon, size * 0.56f)).Padded(new Insets(Bottom: 12)).Sized(size, size + 6).Named(icon);
 
-    public static KitButton CloseButton() => IconButton(Tone.Close, "Icon_Close").Named("Close");
+    public static KitButton CloseButton() => IconButton(Tone.Close, "Icon_Close").Named("Close").Sounding(KeySounds.Tap_Close);
+
+/// <summary>Changes the click of a button; null silences it.</summary>
+public static T Sounding<T>(this T button, string? sound) where T : Button => button.Also(b => b.Node.Get<PressFeedback>()!.Sound = sound);
+
+/// <summary>The root of a popup: a titled sheet with a close button, over a dimmed screen.</summary>
+public static PopupFrame Popup(string titleKey, params IElement?[] content) => new(Label(titleKey, Styles.Title), content);
+
+/// <summary>A popup whose title is set from code.</summary>
+public static PopupFrame Popup(Label title, params IElement?[] content) => new(title, content);
+
+/// <summary>The root of a screen that fades in and out over those behind, and blocks them.</summary>
+public static ScreenFrame Screen(params IElement?[] content) => new(content);
+
+/// <summary>A night sky with slow rays, covering its parent.</summary>
+public static Node Backdrop(Color? light = null) => Box(new Panel { Color = Palette.Navy, BottomColor = Palette.Night }.Fill(), Rays((light ?? Palette.Violet).WithAlpha(0.3f), 2300));
 
     /// <summary>Makes anything a button that sinks and clicks, such as a card or a tile.</summary>
     public static Button Pressable(IElement looks)

@@ -11,7 +11,7 @@ public sealed class PressFeedback(Button button) : Component
     public (Panel Face, Node Content)? Key { get; init; }
 
     /// <summary>Null for a button whose screen plays a sound of its own.</summary>
-    public string? Sound { get; set; } = Kit.ClickSound;
+    public string? Sound { get; set; } = KeySounds.Tap_Open;
 
     protected override void OnCreate() => button.Activated += PlaySound;
 
@@ -23,7 +23,7 @@ public sealed class PressFeedback(Button button) : Component
     private void PlaySound()
     {
         if (Sound is not null)
-            Kit.PlaySound(Sound);
+            SoundManagerView.Instance?.PlaySfx(Sound);
     }
 
     private void Pose(float depth)

@@ -1,0 +1,59 @@
+namespace Fiveside.Game.App;
+
+/// <summary>The game's start-up: the steps that run behind the pre-load screen, and the choice of the first screen.</summary>
+public sealed partial class GameSystemProcess : SpecificSystemProcess
+{
+    private const string SoundsGeneric = "Sfx_Generic";
+    private const string SoundsSpecific = "Sfx_Specific";
+    private const string EffectsGeneric = "Fx_Generic";
+    private const string EffectsSpecific = "Fx_Specific";
+    private static readonly System.Reflection.Assembly s_Game = typeof(GameSystemProcess).Assembly;
+
+    public override GlobalDataManager CreateData() => GlobalDataManager.Discover(GenericGlobals.GameAssembly = s_Game);
+
+    public override GlobalMediatorView CreateMediatorView() => new GlobalGameMediatorView();
+
+    public override GlobalAssetLinker CreateLinker()
+    {
+        var linker = GlobalAssetLinker.Discover(GenericGlobals.QuorvelEngineAssembly, s_Game);
+        var dictionaries = linker.m_AssetDictionaries;
+        dictionaries[EffectsGeneric] = AssetDictionaryLink.OfSprites("Fx_");
+        dictionaries[AssetManagerId.CurrenciesDictionary] = AssetDictionaryLink.OfSprites("CurrencyIcon_");
+        dictionaries[AssetManagerId.ClubLogos] = AssetDictionaryLink.OfSprites("Club_Logo_");
+        dictionaries[SoundsGeneric] = new(() => Array.ForEach([KeySounds.Tap_Open, KeySounds.Popup_Appearance], key => Sounds.Get(key)));
+        return linker;
+    }
+
+    public override void OnRouterInitializeComplete()
+    {
+        var (save, config) = (Router.Services.Get<GameSaveTP>(), Router.Services.Get<GameConfigTP>());
+        var schedule = new ExecutionProcessHandler { Owner = Router };
+        Schedule(0, save.InitializeGameSaveTP);
+        Schedule(1, config.InitializeGameConfigTP);
+        Schedule(2, save.InitializeGameSave);
+        Schedule(3, Router.Services.Get<CloudSaveTP>().InitializeCloudSave);
+        Schedule(3, config.InitializeAbTestGroup);
+        Schedule(4, GenericAssetDependencyPart1);
+        Schedule(5, save.TestIfTestDevice, waited: false);
+        Schedule(6, Router.Services.Get<AnalyticsTP>().InitializeAnalytics);
+        Schedule(7, Router.Services.Get<IapTP>().InitializeIap, waited: false);
+        Schedule(8, Router.Services.Get<AdsTP>().InitializeAds);
+        Schedule(9, GenericAssetDependencyPart2);
+        Schedule(100, Router.Mediators.InitializeMediators);
+        Schedule(101, Router.AssetManager.PreloadViews);
+        Router.GoTo(new PreLoadController(schedule, new(_ => OnPreloadDataComplete(Router), _ => OnPreloadDataComplete(Router))));
+
+        void Schedule(int priority, Action<AsyncProcessReport> step, bool waited = true) => schedule.ScheduleExecution(new(step, priority, waited, false));
+    }
+
+    private void GenericAssetDependencyPart1(AsyncProcessReport report) => Load(report, EffectsGeneric, EffectsSpecific, SoundsGeneric, AssetManagerId.TooltipPrefabs, AssetManagerId.TooltipImages);
+
+    private void GenericAssetDependencyPart2(AsyncProcessReport report) => Load(report, SoundsSpecific, AssetManagerId.CurrenciesDictionary, AssetManagerId.ClubLogos, AssetManagerId.Jerseys);
+
+    private void Load(AsyncProcessReport report, params string[] dictionaries)
+    {
+        var claim = new AssetDependencyClaim(this);
+        claim.NeedDictionaries(dictionaries);
+        Router.AssetManager.ProcessDependency(claim, report);
+    }
+}

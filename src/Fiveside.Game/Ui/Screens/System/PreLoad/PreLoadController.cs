@@ -1,0 +1,57 @@
+namespace Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
+
+/// <summary>The first screen of every routing. It runs the start-up steps and reports their end exactly once.</summary>
+public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
+{
+    private const float LingerSeconds = 0.4f;
+    private readonly ExecutionProcessHandler m_ExecutionProcess;
+    private readonly AsyncProcessReport m_Report;
+    private readonly double m_StartTime = Time.SinceStart;
+
+    public PreLoadController(ExecutionProcessHandler process, AsyncProcessReport report)
+    {
+        (m_ExecutionProcess, m_Report) = (process, report);
+        (RouteLayerType, SceneSwitch) = (Route.CoverAll, RouteScene.MainScene);
+    }
+
+    public override void OnViewReady()
+    {
+        Config.GetCH<LoadingCH>().BuildSubHandlers();
+        Config.GetCH<LocalizationCH>().OnLocalizationInitialized += LoadQuotes;
+        base.OnViewReady();
+        var initialization = m_Report.AddProcess("Initialization", OnExecutionComplete, OnExecutionFail, null, true);
+        m_View.OnProgressReachEnd += () => Finish(ErrorTypes.OK, "SUCCESS");
+        m_ExecutionProcess.OnExecutionProgress += progress => m_View?.LoadProgress = progress;
+        m_ExecutionProcess.ExecuteProcess(initialization);
+        GoTo(new SoundManagerController(initialization.AddProcess("SoundManager")));
+    }
+
+    public override void Destroy()
+    {
+        Config.GetCH<LocalizationCH>().OnLocalizationInitialized -= LoadQuotes;
+        base.Destroy();
+    }
+
+    private void LoadQuotes()
+    {
+        var isFirstLaunch = GameSave.GetGSH<LocalUserGSH>().State == GameSaveStateType.NewUser;
+        m_View.StartCoroutineQuote(Config.GetCH<LoadingCH>().MakeQuotesArray(isFirstLaunch), inOrder: isFirstLaunch);
+    }
+
+    private void OnExecutionComplete(AsyncProcessReport report) => m_View.LoadProgress = 1;
+
+    private void OnExecutionFail(AsyncProcessReport report)
+    {
+        Log.Error(report.GetDetails());
+        Finish(ErrorTypes.Initialization, report.GetDetails());
+    }
+
+    private void Finish(ErrorTypes outcome, string details)
+    {
+        if (m_Report.IsComplete)
+            return;
+        Corouter.After(LingerSeconds, () => Close(this));
+        Services.Get<AnalyticsTP>().EventInitialLoadingFinished((int)((Time.SinceStart - m_StartTime) * 1000), details);
+        m_Report.CompleteProcess(outcome);
+    }
+}
