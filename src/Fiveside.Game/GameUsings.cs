@@ -1,4 +1,5 @@
 // The game's namespaces, shared with the workbench and the tests.
+global using Fiveside.Game.App;
 global using Fiveside.Game.Data.Config;
 global using Fiveside.Game.Data.Config.Ads;
 global using Fiveside.Game.Data.Config.Buildings;
@@ -6,6 +7,7 @@ global using Fiveside.Game.Data.Config.BuiltIn;
 global using Fiveside.Game.Data.Config.Chests;
 global using Fiveside.Game.Data.Config.Clubs;
 global using Fiveside.Game.Data.Config.Economics;
+global using Fiveside.Game.Data.Config.External;
 global using Fiveside.Game.Data.Config.Generation;
 global using Fiveside.Game.Data.Config.Levels;
 global using Fiveside.Game.Data.Config.Market;
@@ -37,8 +39,6 @@ global using Fiveside.Game.Ui.Art;
 global using Fiveside.Game.Ui.Figures;
 global using Fiveside.Game.Ui.Figures.Names;
 global using Fiveside.Game.Ui.Figures.Rigs;
-global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;
-global using Fiveside.Game.Data.Config.External;
-global using Fiveside.Game.App;
 global using Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 global using Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
+global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;

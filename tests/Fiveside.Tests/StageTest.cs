@@ -8,6 +8,7 @@ public abstract class StageTest : IDisposable
     protected StageTest()
     {
         ContentFaults.Clear();
+        SpriteFamily.DefineAll();
         Host = new() { Clock = Clock, Log = Logged };
         Stage = new(Host);
     }

@@ -20,11 +20,12 @@ public sealed class ObjectLink(Func<Component> create) : AssetLink
 /// <summary>A set of sprites or sounds. Each is found by its own key at any time; loading reads them ahead of need.</summary>
 public sealed class AssetDictionaryLink(Action readAhead) : AssetLink
 {
-    public static AssetDictionaryLink OfSprites(string keyPrefix) => new(() =>
-    {
-        foreach (var key in Sprites.Keys.Where(key => key.StartsWith(keyPrefix, StringComparison.Ordinal)))
-            Sprites.Get(key);
-    });
+    public static AssetDictionaryLink OfSprites(string keyPrefix) =>
+        new(() =>
+        {
+            foreach (var key in Sprites.Keys.Where(key => key.StartsWith(keyPrefix, StringComparison.Ordinal)))
+                Sprites.Get(key);
+        });
 
     public override void LoadAsset() => readAhead();
 }

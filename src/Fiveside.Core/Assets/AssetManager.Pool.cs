@@ -23,7 +23,8 @@ public sealed partial class AssetManager
         return parent.Add(instance);
     }
 
-    public void AddToPool<T>(T toDispose) where T : Component, IPoolable
+    public void AddToPool<T>(T toDispose)
+        where T : Component, IPoolable
     {
         if (toDispose.AssetID == "")
         {
@@ -59,13 +60,20 @@ public sealed partial class AssetManager
     /// <summary>Takes the screens laid out in the scene as the instances of the keys they are named after.</summary>
     public void OnNewScene()
     {
-        foreach (var view in Stage.Current.Root.FindAll<MainView>().Where(view => view is { LinkedToARouter: false, IsRunning: true, Node.Tag: SceneViewTag }).ToList())
+        foreach (
+            var view in Stage
+                .Current.Root.FindAll<MainView>()
+                .Where(view => view is { LinkedToARouter: false, IsRunning: true, Node.Tag: SceneViewTag })
+                .ToList()
+        )
             AddToLocalPool(view);
     }
 
     public void PreloadViews(AsyncProcessReport report)
     {
-        foreach (var key in linker.m_StandaloneAssets.Where(entry => entry.Value.m_PreLoadOnInit).Select(entry => entry.Key))
+        foreach (
+            var key in linker.m_StandaloneAssets.Where(entry => entry.Value.m_PreLoadOnInit).Select(entry => entry.Key)
+        )
         {
             if (Instantiate(key, m_Pool) is ViewBehaviour view)
                 AddToPool(view);

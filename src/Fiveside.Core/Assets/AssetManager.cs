@@ -40,7 +40,8 @@ public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediato
     }
 
     /// <summary>An instance from the pool, or else a new one. Null, after an error, when the key makes no such thing.</summary>
-    public T GetAssetAsInstance<T>(string assetID, Node parent, bool applyDefaultKeyRule = false) where T : class
+    public T GetAssetAsInstance<T>(string assetID, Node parent, bool applyDefaultKeyRule = false)
+        where T : class
     {
         if (applyDefaultKeyRule && linker.GetStandaloneLinker(assetID) is null)
             assetID = DefaultKeyFor(assetID);
@@ -71,7 +72,8 @@ public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediato
         {
             link.LoadAsset();
         }
-        catch (Exception exception) when (exception is IOException or FormatException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or FormatException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error($"View asset path incorrect : {claim.ID_Key} ({exception.Message})");
             return ErrorTypes.AssetLoadError;

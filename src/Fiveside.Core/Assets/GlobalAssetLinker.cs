@@ -5,7 +5,8 @@ namespace Fiveside.Core.Assets;
 /// <summary>Maps keys to links. The templates are found in the code, so adding a view touches no list.</summary>
 public sealed class GlobalAssetLinker
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public Dictionary<string, ObjectLink> m_StandaloneAssets { get; } = [];
     public Dictionary<string, AssetDictionaryLink> m_AssetDictionaries { get; } = [];
@@ -15,19 +16,27 @@ public sealed class GlobalAssetLinker
         var linker = new GlobalAssetLinker();
         foreach (var type in assemblies.OfType<Assembly>().SelectMany(assembly => assembly.GetExportedTypes()))
         {
-            if (type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, ContainsGenericParameters: false } && type.GetConstructor([]) is not null)
+            if (
+                type.IsSubclassOf(typeof(Component))
+                && type is { IsAbstract: false, ContainsGenericParameters: false }
+                && type.GetConstructor([]) is not null
+            )
             {
                 linker.m_StandaloneAssets.TryAdd(type.Name, new(() => type.Instantiate<Component>()));
                 linker.AddMarked(type, () => type.Instantiate<Component>());
             }
-            foreach (var method in type.GetMethods(Statics).Where(method => method.ReturnType.IsAssignableTo(typeof(Component))))
+            foreach (
+                var method in type.GetMethods(Statics)
+                    .Where(method => method.ReturnType.IsAssignableTo(typeof(Component)))
+            )
                 linker.AddMarked(method, () => method.CreateDelegate<Func<Component>>()());
         }
         return linker;
     }
 
     /// <summary>The key a view class goes by: the first it is marked with, or else its name.</summary>
-    public static string KeyOf(Type view) => view.GetCustomAttributes<AssetAttribute>().FirstOrDefault()?.Key ?? view.Name;
+    public static string KeyOf(Type view) =>
+        view.GetCustomAttributes<AssetAttribute>().FirstOrDefault()?.Key ?? view.Name;
 
     public ObjectLink? GetStandaloneLinker(string key) => m_StandaloneAssets.GetValueOrDefault(key);
 

@@ -1,7 +1,8 @@
 namespace Fiveside.Core.Controllers;
 
 /// <summary>The base of nearly every screen: it closes when its view asks to.</summary>
-public abstract class BasicBehaviourController<TView> : GenericMainController<TView> where TView : MainView
+public abstract class BasicBehaviourController<TView> : GenericMainController<TView>
+    where TView : MainView
 {
     public override void OnViewReady()
     {

@@ -1,7 +1,8 @@
 namespace Fiveside.Core.Controllers;
 
 /// <summary>A screen's controller with its view typed. The view's key is that of its class unless set otherwise.</summary>
-public abstract class GenericMainController<TView> : MainController where TView : MainView
+public abstract class GenericMainController<TView> : MainController
+    where TView : MainView
 {
     protected GenericMainController() => ViewID = GlobalAssetLinker.KeyOf(typeof(TView));
 

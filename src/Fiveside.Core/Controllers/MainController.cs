@@ -26,5 +26,6 @@ public abstract class MainController : RouterController
 
     public abstract void AssociateView(MainView view);
 
-    public void AssociateTransition(string idAsset, bool needToWaitLoader) => (TransitionID, TransitionWaitingData) = (idAsset, needToWaitLoader);
+    public void AssociateTransition(string idAsset, bool needToWaitLoader) =>
+        (TransitionID, TransitionWaitingData) = (idAsset, needToWaitLoader);
 }

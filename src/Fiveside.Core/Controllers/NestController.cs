@@ -63,7 +63,13 @@ public abstract class NestController
     }
 
     /// <summary>Loads a sub-controller onto a view that is already part of this controller's view.</summary>
-    public void LoadDataSubController<T>(SubController<T> sub, T? subView, Action<T>? onViewInstantiated = null, Action<T, SubController<T>>? onViewControllerReady = null) where T : SubView
+    public void LoadDataSubController<T>(
+        SubController<T> sub,
+        T? subView,
+        Action<T>? onViewInstantiated = null,
+        Action<T, SubController<T>>? onViewControllerReady = null
+    )
+        where T : SubView
     {
         if (subView is null)
         {
@@ -77,7 +83,13 @@ public abstract class NestController
     }
 
     /// <summary>Loads a sub-controller with a new view, made from its <see cref="ViewID"/> under a parent.</summary>
-    public void LoadDataViewSubController<T>(SubController<T> sub, Node parent, Action<T>? onViewInstantiated = null, Action<T, SubController<T>>? onViewControllerReady = null) where T : SubView
+    public void LoadDataViewSubController<T>(
+        SubController<T> sub,
+        Node parent,
+        Action<T>? onViewInstantiated = null,
+        Action<T, SubController<T>>? onViewControllerReady = null
+    )
+        where T : SubView
     {
         Adopt(sub);
         var view = sub.LinkToAView ? AssetBank.GetAssetAsInstance<T>(sub.ViewID, parent) : null;
@@ -107,9 +119,13 @@ public abstract class NestController
     }
 
     // With nothing to wait for, the sub-controller is ready when this returns: screens rely on it.
-    private void Open<T>(SubController<T> sub, T? view, Action<T, SubController<T>>? onReady) where T : SubView
+    private void Open<T>(SubController<T> sub, T? view, Action<T, SubController<T>>? onReady)
+        where T : SubView
     {
-        var report = new AsyncProcessReport(sub.PreLoadBeforeOpen ? _ => ProcessViewDependency(view, Show) : null, failed => OnPreloadError(failed, sub));
+        var report = new AsyncProcessReport(
+            sub.PreLoadBeforeOpen ? _ => ProcessViewDependency(view, Show) : null,
+            failed => OnPreloadError(failed, sub)
+        );
         Corouter.StartTask(sub.PreOpenProcess(report));
         if (!sub.PreLoadBeforeOpen)
             ProcessViewDependency(view, Show);
@@ -140,6 +156,14 @@ public abstract class NestController
     }
 
     /// <summary>What a routing gives its controllers.</summary>
-    public sealed record Context(AssetManager m_AssetManager, Corouter m_Corouter, MediatorControllerGroup m_Mediators, RouterMainManipulator m_RouterAccessor,
-        GameSaveManager m_DataManager, GameConfigurationManager m_ConfigManager, ThirdPartyServiceHandler m_ThirdPartyServiceHandler, Node m_WaitingPool);
+    public sealed record Context(
+        AssetManager m_AssetManager,
+        Corouter m_Corouter,
+        MediatorControllerGroup m_Mediators,
+        RouterMainManipulator m_RouterAccessor,
+        GameSaveManager m_DataManager,
+        GameConfigurationManager m_ConfigManager,
+        ThirdPartyServiceHandler m_ThirdPartyServiceHandler,
+        Node m_WaitingPool
+    );
 }

@@ -8,9 +8,11 @@ public abstract class RouterController : NestController
 
     public void Back(uint count, MainController author) => RouterAccess.Back(count, author);
 
-    public void Close(MainController mainController, bool immediate = false) => RouterAccess.Close(mainController, immediate);
+    public void Close(MainController mainController, bool immediate = false) =>
+        RouterAccess.Close(mainController, immediate);
 
-    public void ChainOpenClose(MainController toClose, MainController toOpen) => RouterAccess.ChainOpenClose(toClose, toOpen);
+    public void ChainOpenClose(MainController toClose, MainController toOpen) =>
+        RouterAccess.ChainOpenClose(toClose, toOpen);
 
     public void BackTo<T>() => RouterAccess.BackTo<T>(RouteLayerType);
 }

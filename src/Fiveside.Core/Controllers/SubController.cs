@@ -27,7 +27,8 @@ public abstract class SubController : NestController
 }
 
 /// <summary>A sub-controller with its view typed. The view's key is that of its class unless set otherwise.</summary>
-public abstract class SubController<TView> : SubController where TView : SubView
+public abstract class SubController<TView> : SubController
+    where TView : SubView
 {
     protected SubController() => ViewID = GlobalAssetLinker.KeyOf(typeof(TView));
 
@@ -39,7 +40,11 @@ public abstract class SubController<TView> : SubController where TView : SubView
         if (view is TView typed)
             m_View = typed;
         else
-            Log.Error(view is null ? "Assigned view is null - Field empty ?" : $"Cast error : {view.GetType().Name} is not {typeof(TView).Name}");
+            Log.Error(
+                view is null
+                    ? "Assigned view is null - Field empty ?"
+                    : $"Cast error : {view.GetType().Name} is not {typeof(TView).Name}"
+            );
     }
 
     public override IEnumerator PreOpenProcess(AsyncProcessReport preLoadReport)

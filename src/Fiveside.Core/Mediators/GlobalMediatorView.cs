@@ -15,7 +15,8 @@ public class GlobalMediatorView : Widget
 
     internal int BackListenerCount => OnBackButtonPressed?.GetInvocationList().Length ?? 0;
 
-    public void ToggleFPSDisplay(bool toggle) => (Node.Find<FPSDisplay>() ?? Node.Add(new FPSDisplay())).SetActive(toggle);
+    public void ToggleFPSDisplay(bool toggle) =>
+        (Node.Find<FPSDisplay>() ?? Node.Add(new FPSDisplay())).SetActive(toggle);
 
     internal void BlockBehind(MainView? view)
     {

@@ -46,7 +46,21 @@ public abstract class MediatorController
 }
 
 /// <summary>The places of the controllers in the order of initialisation and update.</summary>
-public enum MCExecutionOrderType { cheat = 0, user = 1, services = 2, notifications = 3, log = 4, team = 10, generation = 11, clubBuildings = 12, level = 20, match = 21, chest = 22, narration = 23 }
+public enum MCExecutionOrderType
+{
+    cheat = 0,
+    user = 1,
+    services = 2,
+    notifications = 3,
+    log = 4,
+    team = 10,
+    generation = 11,
+    clubBuildings = 12,
+    level = 20,
+    match = 21,
+    chest = 22,
+    narration = 23,
+}
 
 /// <summary>The developer console.</summary>
 public interface IConsoleLogMC

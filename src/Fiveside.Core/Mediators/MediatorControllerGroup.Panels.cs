@@ -31,7 +31,11 @@ public sealed partial class MediatorControllerGroup
             return;
         }
         DisplayMediatorControllerGUIChoice();
-        foreach (var mediator in m_ActiveMediators.Where(each => each.EnabledGUI && (each.AlwaysDisplayGUI || each == m_GUIInfos.m_SelectedMediatorGUI)))
+        foreach (
+            var mediator in m_ActiveMediators.Where(each =>
+                each.EnabledGUI && (each.AlwaysDisplayGUI || each == m_GUIInfos.m_SelectedMediatorGUI)
+            )
+        )
         {
             m_GUIInfos.Rewind();
             mediator.OnGUI(m_GUIInfos);
@@ -45,8 +49,20 @@ public sealed partial class MediatorControllerGroup
             Gui.Box(Camera.Screen);
         var button = new Rect(Camera.ScreenWidth - ButtonSize, 0, ButtonSize, ButtonSize);
         if (!m_GUIButtonHidden && m_DeltaTime > 0)
-            Gui.Label(new(0, 0, Camera.ScreenWidth / 3, 60), FormattableString.Invariant($"{m_DeltaTime * 1000:0.0} ms ({1 / m_DeltaTime:0.} fps)"));
-        if (Gui.Button(button with { Width = ButtonSize / 2 }, m_GUIInfos.GUIEnabled ? "-" : "+", m_GUIButtonHidden ? GuiStyle.Invisible : null))
+            Gui.Label(
+                new(0, 0, Camera.ScreenWidth / 3, 60),
+                FormattableString.Invariant($"{m_DeltaTime * 1000:0.0} ms ({1 / m_DeltaTime:0.} fps)")
+            );
+        if (
+            Gui.Button(
+                button with
+                {
+                    Width = ButtonSize / 2,
+                },
+                m_GUIInfos.GUIEnabled ? "-" : "+",
+                m_GUIButtonHidden ? GuiStyle.Invisible : null
+            )
+        )
             ToggleMediatorControllersGUI(!m_GUIInfos.GUIEnabled);
         if (!m_GUIInfos.GUIEnabled)
             return;

@@ -8,11 +8,16 @@ public sealed partial class MediatorControllerGroup
     private long m_LastUpdate;
     private bool m_Stopped;
 
-    public MediatorControllerGroup(RouterManipulator routerAccess, GlobalDataManager globalData, Corouter corouter, ThirdPartyServiceHandler services) =>
-        m_Context = new(globalData, routerAccess, m_ActiveMediators, corouter, services);
+    public MediatorControllerGroup(
+        RouterManipulator routerAccess,
+        GlobalDataManager globalData,
+        Corouter corouter,
+        ThirdPartyServiceHandler services
+    ) => m_Context = new(globalData, routerAccess, m_ActiveMediators, corouter, services);
 
     /// <inheritdoc cref="ContextMC.GetMC{T}"/>
-    public T GetMC<T>() where T : class => m_Context.GetMC<T>();
+    public T GetMC<T>()
+        where T : class => m_Context.GetMC<T>();
 
     public void InitializeMediators(AsyncProcessReport report)
     {
@@ -21,7 +26,10 @@ public sealed partial class MediatorControllerGroup
         foreach (var type in typeof(MediatorController).GetAllInheritedTypes(GenericGlobals.SearchedAssemblies))
         {
             var mediator = type.Instantiate<MediatorController>(m_Context);
-            m_ActiveMediators.Insert(m_ActiveMediators.FindLastIndex(other => other.ExecutionOrder <= mediator.ExecutionOrder) + 1, mediator);
+            m_ActiveMediators.Insert(
+                m_ActiveMediators.FindLastIndex(other => other.ExecutionOrder <= mediator.ExecutionOrder) + 1,
+                mediator
+            );
         }
         Each(0, static (mediator, _) => mediator.Initialize());
         report.CompleteProcess();
@@ -37,9 +45,11 @@ public sealed partial class MediatorControllerGroup
         m_DeltaTime = Maths.Lerp(m_DeltaTime, Time.UnscaledDelta, FrameTimeSmoothing);
     }
 
-    public void OnApplicationFocus(bool hasFocus) => Each(hasFocus, static (mediator, focused) => mediator.OnApplicationFocus(focused));
+    public void OnApplicationFocus(bool hasFocus) =>
+        Each(hasFocus, static (mediator, focused) => mediator.OnApplicationFocus(focused));
 
-    public void OnApplicationPause(bool pauseStatus) => Each(pauseStatus, static (mediator, paused) => mediator.OnApplicationPause(paused));
+    public void OnApplicationPause(bool pauseStatus) =>
+        Each(pauseStatus, static (mediator, paused) => mediator.OnApplicationPause(paused));
 
     public void OnApplicationQuit() => Each(0, static (mediator, _) => mediator.OnApplicationQuit());
 

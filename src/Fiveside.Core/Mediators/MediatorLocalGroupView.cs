@@ -11,7 +11,8 @@ public sealed class MediatorLocalGroupView
     public int m_SortingOrderStart { get; internal set; }
     public string m_SortingLayer { get; internal set; } = "";
 
-    public T GetMediator<T>() where T : LocalMediatorView, new()
+    public T GetMediator<T>()
+        where T : LocalMediatorView, new()
     {
         if (!m_Mediators.OfType<T>().Any())
             m_Mediators.Add(new T());

@@ -5,7 +5,8 @@ public sealed class ErrorDisplayerController : BasicBehaviourController<ErrorDis
 {
     private readonly AsyncProcessReport m_Report;
 
-    public ErrorDisplayerController(AsyncProcessReport report) => (m_Report, RouteLayerType, ViewID) = (report, Route.Over, "ErrorDisplay");
+    public ErrorDisplayerController(AsyncProcessReport report) =>
+        (m_Report, RouteLayerType, ViewID) = (report, Route.Over, "ErrorDisplay");
 
     public override void OnViewReady()
     {

@@ -19,7 +19,16 @@ public sealed class Router : Widget
         m_RouteLayers = [.. Enum.GetValues<Route>().Select(route => new RouterLayer(this, $"{(int)route}"))];
         var access = new RouterMainManipulator(this);
         Mediators = new(access, GlobalData, Corouter, Services);
-        m_ControllerContext = new(AssetManager, Corouter, Mediators, access, GlobalData.GameSave, GlobalData.Config, Services, MediatorView.WaitingPool);
+        m_ControllerContext = new(
+            AssetManager,
+            Corouter,
+            Mediators,
+            access,
+            GlobalData.GameSave,
+            GlobalData.Config,
+            Services,
+            MediatorView.WaitingPool
+        );
     }
 
     public GlobalDataManager GlobalData { get; }
@@ -51,7 +60,8 @@ public sealed class Router : Widget
         if (!Admit(mainController))
             return false;
         var layer = LayerOf(mainController);
-        var needsScene = mainController.SceneSwitch != RouteScene.AllScene && mainController.SceneName != Stage.Current.SceneName;
+        var needsScene =
+            mainController.SceneSwitch != RouteScene.AllScene && mainController.SceneName != Stage.Current.SceneName;
         if (newRoot && !needsScene)
             Corouter.StartTask(CloseOnceReady([.. layer.Controllers], mainController));
         layer.AddView(mainController, needsScene ? ChangeScene(mainController.SceneName) : null);
@@ -116,7 +126,8 @@ public sealed class Router : Widget
         Node.Destroy();
     }
 
-    protected override Node Compose() => Box(MediatorView, AssetManager.Fill(), new GuiOverlay(Mediators.OnGUI)).With(Corouter);
+    protected override Node Compose() =>
+        Box(MediatorView, AssetManager.Fill(), new GuiOverlay(Mediators.OnGUI)).With(Corouter);
 
     protected override void OnUpdate() => Mediators.Update();
 
@@ -135,7 +146,9 @@ public sealed class Router : Widget
 
     private void ComputeFocus(List<ViewController> topFirst)
     {
-        var blocking = topFirst.FindIndex(entry => entry.MainView is { IsRendering: true, ChangeInteractivityBehind: true });
+        var blocking = topFirst.FindIndex(entry =>
+            entry.MainView is { IsRendering: true, ChangeInteractivityBehind: true }
+        );
         MediatorView.BlockBehind(blocking < 0 ? null : topFirst[blocking].MainView);
         for (var i = 0; i < topFirst.Count && !m_FocusIsStale; i++)
         {
@@ -159,7 +172,11 @@ public sealed class Router : Widget
         var type = controller.GetType();
         if (controller.ViewID == "")
             return Refuse($"No mainView set for this mainController : {type.Name}");
-        if (IsStopped || Screens.Contains(controller) || (type.IsDefined(typeof(OpenOnceAttribute), inherit: false) && ContainsController(type)))
+        if (
+            IsStopped
+            || Screens.Contains(controller)
+            || (type.IsDefined(typeof(OpenOnceAttribute), inherit: false) && ContainsController(type))
+        )
             return false;
         controller.AssignContext(m_ControllerContext);
         return true;

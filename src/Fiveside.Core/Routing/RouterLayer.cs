@@ -14,7 +14,8 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
 
     /// <summary>Bottom first.</summary>
     public IReadOnlyList<ViewController> Stack => m_Stack;
-    public IEnumerable<MainController> Controllers => m_Stack.Select(entry => entry.MainController).Union(m_LoadingInProcess.Select(loader => loader.Controller));
+    public IEnumerable<MainController> Controllers =>
+        m_Stack.Select(entry => entry.MainController).Union(m_LoadingInProcess.Select(loader => loader.Controller));
 
     /// <param name="preLoad">Steps to run before the view is made, behind any transition.</param>
     public void AddView(MainController mainController, IEnumerator? preLoad)
@@ -53,10 +54,17 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     }
 
     /// <summary>Closes everything above the lowest screen of a type, if there is one.</summary>
-    public void BackTo<T>(bool immediate) => CloseTopFirst(m_Stack.SkipWhile(entry => entry.MainController is not T).Skip(1), immediate);
+    public void BackTo<T>(bool immediate) =>
+        CloseTopFirst(m_Stack.SkipWhile(entry => entry.MainController is not T).Skip(1), immediate);
 
     public void CloseRouteImmediate(CloseRouteReason reason) =>
-        CloseTopFirst(m_Stack.Where(entry => reason != CloseRouteReason.ChangeScene || !entry.MainController.GetType().IsDefined(typeof(DontCloseOnSceneChangeAttribute), inherit: false)), immediate: true);
+        CloseTopFirst(
+            m_Stack.Where(entry =>
+                reason != CloseRouteReason.ChangeScene
+                || !entry.MainController.GetType().IsDefined(typeof(DontCloseOnSceneChangeAttribute), inherit: false)
+            ),
+            immediate: true
+        );
 
     internal void OnNewView(MainController controller, MainView view)
     {

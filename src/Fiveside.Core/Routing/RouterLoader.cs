@@ -105,7 +105,8 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         view.Display(false);
     }
 
-    private T? MakeView<T>(string key) where T : MainView
+    private T? MakeView<T>(string key)
+        where T : MainView
     {
         T? view = router.AssetManager.GetAssetAsInstance<T>(key, router.MediatorView.Node);
         view?.AssignContext(router.AssetManager, router.MediatorView);

@@ -13,7 +13,9 @@ public sealed partial class RouterManager
 
     public void SaveState(RouterSaveState save)
     {
-        save.name = FormattableString.Invariant($"{QuorvelDate.Now:MM-dd-yyyy-HH}'{QuorvelDate.Now:mm} {QuorvelDate.Now.Second}");
+        save.name = FormattableString.Invariant(
+            $"{QuorvelDate.Now:MM-dd-yyyy-HH}'{QuorvelDate.Now:mm} {QuorvelDate.Now.Second}"
+        );
         m_AvailableState.Add(save);
         Directory.CreateDirectory(SaveFolder);
         File.WriteAllText(FileOf(save), Json.Write(save));
@@ -43,7 +45,8 @@ public sealed partial class RouterManager
     }
 
     // The name comes back from a file, so it must not lead out of the folder.
-    private static string FileOf(RouterSaveState save) => Path.Combine(SaveFolder, $"{Path.GetFileName(save.name)}.json");
+    private static string FileOf(RouterSaveState save) =>
+        Path.Combine(SaveFolder, $"{Path.GetFileName(save.name)}.json");
 }
 
 /// <summary>A snapshot of every save root.</summary>

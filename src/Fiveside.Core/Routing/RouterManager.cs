@@ -5,7 +5,8 @@ public sealed partial class RouterManager(Func<SpecificSystemProcess> createProc
 {
     private static RouterManager? s_Instance;
 
-    public static RouterManager Instance => s_Instance ?? throw new InvalidOperationException("The game has not started.");
+    public static RouterManager Instance =>
+        s_Instance ?? throw new InvalidOperationException("The game has not started.");
 
     public List<string> m_DebugLaunchParameters { get; init; } = [];
     public Router ActualRouter { get; private set; } = null!;

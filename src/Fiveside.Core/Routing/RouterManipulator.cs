@@ -16,9 +16,11 @@ public sealed class RouterMainManipulator(Router router) : RouterManipulator(rou
 {
     public void Back(uint count, MainController author) => Router.Back(count, author, immediate: false);
 
-    public void Close(MainController controller, bool immediate) => Router.Close(controller, immediate || !controller.IsReady);
+    public void Close(MainController controller, bool immediate) =>
+        Router.Close(controller, immediate || !controller.IsReady);
 
-    public void ChainOpenClose(MainController toClose, MainController toOpen) => Router.CloseOpenController(toClose, toOpen);
+    public void ChainOpenClose(MainController toClose, MainController toOpen) =>
+        Router.CloseOpenController(toClose, toOpen);
 
     public void BackTo<T>(Route route) => Router.BackTo<T>(route, immediate: false);
 }

@@ -7,7 +7,8 @@ public sealed class SoundManagerController : BasicBehaviourController<SoundManag
     private readonly AsyncProcessReport m_Report;
     private bool m_Muted;
 
-    public SoundManagerController(AsyncProcessReport report) => (m_Report, RouteLayerType, ViewID) = (report, Route.Background, "SoundManager");
+    public SoundManagerController(AsyncProcessReport report) =>
+        (m_Report, RouteLayerType, ViewID) = (report, Route.Background, "SoundManager");
 
     private IDataSoundHandler UserData => GameSave.GetGSH<IDataSoundHandler>();
 

@@ -6,9 +6,11 @@ public partial class SoundManagerView
     private float m_LoopVolume = 1;
 
     /// <summary>One that is fading out no longer counts, so asking and then playing brings it back.</summary>
-    public bool IsAlreadyLooping(string id) => m_SfxLooping.Exists(loop => loop.Config.m_IDTypeSfx == id && !loop.IsStopping);
+    public bool IsAlreadyLooping(string id) =>
+        m_SfxLooping.Exists(loop => loop.Config.m_IDTypeSfx == id && !loop.IsStopping);
 
-    public void StopLooping(string idSfx, bool immediate) => StopLoops(config => config.m_IDTypeSfx == idSfx, immediate ? 0 : null);
+    public void StopLooping(string idSfx, bool immediate) =>
+        StopLoops(config => config.m_IDTypeSfx == idSfx, immediate ? 0 : null);
 
     public void StopLooping(string idSfx, float newCurve) => StopLoops(config => config.m_IDTypeSfx == idSfx, newCurve);
 
@@ -62,7 +64,8 @@ public partial class SoundManagerView
 
         public bool IsStopping { get; private set; }
 
-        public void Fade(Curve curve, float seconds, bool stop) => (m_Curve, m_Seconds, m_Elapsed, IsStopping) = (curve, seconds, 0, stop);
+        public void Fade(Curve curve, float seconds, bool stop) =>
+            (m_Curve, m_Seconds, m_Elapsed, IsStopping) = (curve, seconds, 0, stop);
 
         /// <summary>False once it has ended.</summary>
         public bool Advance(float ceiling)

@@ -62,7 +62,8 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
 
     public void ChangeSFXVolume(float volume) => SetVolume(configs.Where(config => config is not ConfigMusic), volume);
 
-    public void ChangePreciseSfxVolume(string sfxId, float newVolume) => SetVolume(m_KeyToConfig[sfxId].Where(config => config is not ConfigMusic), newVolume);
+    public void ChangePreciseSfxVolume(string sfxId, float newVolume) =>
+        SetVolume(m_KeyToConfig[sfxId].Where(config => config is not ConfigMusic), newVolume);
 
     /// <summary>Tics, and then beeps, through the last seconds of a wait.</summary>
     public Routine StartCountDown(float timeTotal) => StartTask(CountDown(timeTotal));
@@ -88,7 +89,8 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
         if (config.m_Volume <= 0 || Time.Elapsed < m_SfxCooldowns.GetValueOrDefault(config.m_PersonnalIDConfig))
             return;
         if (config is ConfigCoolDownSfx { m_MaxCoolDown: > 0 } resting)
-            m_SfxCooldowns[config.m_PersonnalIDConfig] = Time.Elapsed + Vary(resting.m_MinCoolDown, resting.m_MaxCoolDown);
+            m_SfxCooldowns[config.m_PersonnalIDConfig] =
+                Time.Elapsed + Vary(resting.m_MinCoolDown, resting.m_MaxCoolDown);
         if (config is ConfigFrenzy { m_TimeBeforeAppearing: > 0 } delayed)
             Stage.Current.Tasks.After(delayed.m_TimeBeforeAppearing, () => PlayOnce(config), this);
         else
@@ -108,7 +110,8 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
 
     private static float Vary(float min, float max) => min == max ? min : Rand.Range(min, max);
 
-    private AudioSource GetSFXInstance(ConfigSimpleSfx config) => Node.Add(new AudioSource(Engine.Audio.Sounds.Get(Rand.Pick(config.m_SFXIDDictionary))));
+    private AudioSource GetSFXInstance(ConfigSimpleSfx config) =>
+        Node.Add(new AudioSource(Engine.Audio.Sounds.Get(Rand.Pick(config.m_SFXIDDictionary))));
 
     private void Remove(int index)
     {
@@ -126,6 +129,7 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
             yield return Wait.Seconds(1);
         }
 
-        float LeadOf(string key) => m_KeyToConfig[key].OfType<ConfigFrenzy>().LastOrDefault()?.m_TimeRemainingFrenzy ?? 0;
+        float LeadOf(string key) =>
+            m_KeyToConfig[key].OfType<ConfigFrenzy>().LastOrDefault()?.m_TimeRemainingFrenzy ?? 0;
     }
 }

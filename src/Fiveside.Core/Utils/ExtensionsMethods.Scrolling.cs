@@ -4,7 +4,8 @@ namespace Fiveside.Core.Utils;
 public static partial class ExtensionsMethods
 {
     /// <summary>A node's rectangle in another node's space.</summary>
-    public static Rect TransformBoundsTo(this Node source, Node target) => Rect.Between(target.ScreenToLocal(source.ScreenRect.Min), target.ScreenToLocal(source.ScreenRect.Max));
+    public static Rect TransformBoundsTo(this Node source, Node target) =>
+        Rect.Between(target.ScreenToLocal(source.ScreenRect.Min), target.ScreenToLocal(source.ScreenRect.Max));
 
     /// <summary>A distance as a share of how far the content can scroll; 0 when it cannot.</summary>
     public static float NormalizeScrollDistance(this ScrollView scrollRect, int axis, float distance)
@@ -24,9 +25,11 @@ public static partial class ExtensionsMethods
         scrollRect.NormalizedPosition = position.WithElement(axis, Maths.Lerp(position[axis], wanted, lerp));
     }
 
-    public static void ScrollToTop(this ScrollView scrollRect, IElement target, float lerp = 1) => scrollRect.ScrollTo(target, 1, 1, lerp);
+    public static void ScrollToTop(this ScrollView scrollRect, IElement target, float lerp = 1) =>
+        scrollRect.ScrollTo(target, 1, 1, lerp);
 
-    public static void ScrollToCenter(this ScrollView scrollRect, IElement target, float lerp = 1) => scrollRect.ScrollTo(target, 0.5f, 1, lerp);
+    public static void ScrollToCenter(this ScrollView scrollRect, IElement target, float lerp = 1) =>
+        scrollRect.ScrollTo(target, 0.5f, 1, lerp);
 
     public static void ScrollToCenterHV(this ScrollView scrollRect, IElement target, float lerp = 1)
     {
@@ -34,9 +37,15 @@ public static partial class ExtensionsMethods
         scrollRect.ScrollTo(target, 0.5f, 0, lerp);
     }
 
-    public static void ScrollToCenterHV_NoLerp(this ScrollView scrollRect, IElement target, int axis) => scrollRect.ScrollTo(target, 0.5f, axis);
+    public static void ScrollToCenterHV_NoLerp(this ScrollView scrollRect, IElement target, int axis) =>
+        scrollRect.ScrollTo(target, 0.5f, axis);
 
-    public static IEnumerator ScrollToCenter_LerpCoroutine(this ScrollView scrollRect, IElement target, float duration, int axis)
+    public static IEnumerator ScrollToCenter_LerpCoroutine(
+        this ScrollView scrollRect,
+        IElement target,
+        float duration,
+        int axis
+    )
     {
         var start = scrollRect.NormalizedPosition;
         for (var elapsed = Time.Delta; ; elapsed += Time.Delta)

@@ -15,13 +15,19 @@ public static partial class ExtensionsMethods
         string.Join('\n', text.Split('\n').Select(line => line.FormatSpecificWordInLine(colorCode, initialCharacter)));
 
     public static string FormatSpecificWordInLine(this string line, string colorCode, char initialCharacter) =>
-        string.Join(' ', line.Split(' ').Select(word => word.StartsWith(initialCharacter) ? $"<color={colorCode}>{word}</color>" : word));
+        string.Join(
+            ' ',
+            line.Split(' ')
+                .Select(word => word.StartsWith(initialCharacter) ? $"<color={colorCode}>{word}</color>" : word)
+        );
 
     /// <summary>Drops emoji and the like.</summary>
-    public static string RemoveNonBMPCharacters(this string text) => string.Concat(text.Where(letter => !char.IsSurrogate(letter)));
+    public static string RemoveNonBMPCharacters(this string text) =>
+        string.Concat(text.Where(letter => !char.IsSurrogate(letter)));
 
     /// <summary>Transparent black for a text that is not a colour.</summary>
-    public static Color GetColor(this string? colorText) => Color.TryParse(colorText, out var color) ? color : Color.Clear;
+    public static Color GetColor(this string? colorText) =>
+        Color.TryParse(colorText, out var color) ? color : Color.Clear;
 
     public static void Play(this Animator animator, Enum state) => animator.Play(state.ToString());
 }

@@ -3,7 +3,13 @@ namespace Fiveside.Core.Views;
 /// <summary>A screen that keeps track of its own appearing and disappearing.</summary>
 public abstract class AsyncInOutView : MainView
 {
-    public enum GlobalViewState { HIDDEN, DISMISS_PROCEDURE, DISPLAYING_PROCEDURE, DISPLAYED }
+    public enum GlobalViewState
+    {
+        HIDDEN,
+        DISMISS_PROCEDURE,
+        DISPLAYING_PROCEDURE,
+        DISPLAYED,
+    }
 
     public Signal OnDisplayComplete { get; } = new();
     public Signal OnDismissComplete { get; } = new();

@@ -33,7 +33,11 @@ public abstract class MainView : ViewBehaviour
     public event Action? OnFullyDisplayed;
 
     public virtual void AssignContext(AssetManager assetManagement, GlobalMediatorView globalMediator) =>
-        (m_Context.m_AssetManager, m_Context.m_GlobalMediator, m_Context.m_MediatorLocal) = (assetManagement, globalMediator, new());
+        (m_Context.m_AssetManager, m_Context.m_GlobalMediator, m_Context.m_MediatorLocal) = (
+            assetManagement,
+            globalMediator,
+            new()
+        );
 
     public virtual void Display(bool instant)
     {
@@ -84,7 +88,9 @@ public abstract class MainView : ViewBehaviour
     public void SetLayer(Canvas canvas, int index)
     {
         if (index < 0 || index >= SortingDeltaNeeded)
-            Log.Error("SetLayer error - Index should be between 0 and deltaNeeded - 1, maybe you didn't reserved enough slots");
+            Log.Error(
+                "SetLayer error - Index should be between 0 and deltaNeeded - 1, maybe you didn't reserved enough slots"
+            );
         else if (m_SortedListElements.ElementAtOrDefault(index).IsAlive())
             Log.Error("SetLayer error - Index should target an empty slot in the list’");
         else

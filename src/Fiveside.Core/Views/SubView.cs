@@ -1,7 +1,11 @@
 namespace Fiveside.Core.Views;
 
 /// <summary>A dynamic sub-view goes when it is disposed of; a static one is part of its screen.</summary>
-public enum SubViewType { Dynamic, Static }
+public enum SubViewType
+{
+    Dynamic,
+    Static,
+}
 
 /// <summary>A part of a screen. It finds its main view by itself and follows its focus and quality.</summary>
 public abstract class SubView : ViewBehaviour

@@ -1,7 +1,13 @@
 namespace Fiveside.Core.Views;
 
 /// <summary>How much of a view can be seen, and so how much effort it deserves.</summary>
-public enum ViewQualityTypes { NOTVISIBLE, MINIMAL, NORMAL, HIGHEST }
+public enum ViewQualityTypes
+{
+    NOTVISIBLE,
+    MINIMAL,
+    NORMAL,
+    HIGHEST,
+}
 
 /// <summary>The base of every view: its context, whether it is shown and has the focus, and how it is disposed of.</summary>
 public abstract class ViewBehaviour : Widget, IPoolable
@@ -24,7 +30,8 @@ public abstract class ViewBehaviour : Widget, IPoolable
     /// <summary>False sends the view to the pool instead.</summary>
     protected bool m_DestroyOnDismiss { get; init; } = true;
 
-    public T GetMediator<T>() where T : LocalMediatorView, new() => LocalMediator.GetMediator<T>();
+    public T GetMediator<T>()
+        where T : LocalMediatorView, new() => LocalMediator.GetMediator<T>();
 
     public void Render(bool state) => Node.Active = IsRendering = state;
 

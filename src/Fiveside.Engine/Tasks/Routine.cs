@@ -17,7 +17,8 @@ public sealed class Routine
     }
 
     /// <summary>Finished, stopped, failed, or gone with its owner.</summary>
-    public bool IsDone => m_Stopped || m_Steps.Count == 0 || Owner is { IsDestroyed: true } || m_IsObsolete?.Invoke() == true;
+    public bool IsDone =>
+        m_Stopped || m_Steps.Count == 0 || Owner is { IsDestroyed: true } || m_IsObsolete?.Invoke() == true;
 
     /// <summary>What ended the task, if it threw.</summary>
     public Exception? Failure { get; private set; }

@@ -3,9 +3,9 @@ namespace Fiveside.Game.App;
 /// <summary>The game's entry, for any host that has made a stage.</summary>
 public static class FivesideApp
 {
-    public static void Start(params IEnumerable<string> launchParameters)
+    public static void Start()
     {
         SpriteFamily.DefineAll();
-        Stage.Current.Run(() => Stage.Current.Root.Add(new RouterManager(() => new GameSystemProcess()) { m_DebugLaunchParameters = [.. launchParameters] }));
+        Stage.Current.Run(() => Stage.Current.Root.Add(new RouterManager(() => new GameSystemProcess())));
     }
 }

@@ -58,18 +58,22 @@ public sealed partial class GameSystemProcess
     private static void AskForConsent(Router router)
     {
         var device = router.GlobalData.GameSave.GetGSH<LocalUserGSH>();
-        router.Services.Get<LocalNotificationsTP>().ShowNative(accepted =>
-        {
-            device.Services.NotificationPermissionState = accepted ? NotificationPermissionState.Accepted : NotificationPermissionState.Refused;
-            Log.Info($"SystemProcess> 1st Launch> LocalNotif accepted: {accepted}");
-        });
+        router
+            .Services.Get<LocalNotificationsTP>()
+            .ShowNative(accepted =>
+            {
+                device.Services.NotificationPermissionState = accepted
+                    ? NotificationPermissionState.Accepted
+                    : NotificationPermissionState.Refused;
+                Log.Info($"SystemProcess> 1st Launch> LocalNotif accepted: {accepted}");
+            });
         Log.Info($"{LogTag} Must show GDPR popup");
-        router.GoTo(new GDPRController(GDPRContext.FirstLaunch, () =>
-        {
-            var user = router.Mediators.GetMC<UserManagementMC>();
-            user.CanCallATTNativePopup();
-            user.CallATTNativePopup();
-            LaunchGame(router);
-        }));
+        router.GoTo(new GDPRController(GDPRController.PopupState.FirstLaunch, _ =>
+            {
+                var user = router.Mediators.GetMC<UserManagementMC>();
+                user.CanCallATTNativePopup();
+                user.CallATTNativePopup();
+                LaunchGame(router);
+            }));
     }
 }

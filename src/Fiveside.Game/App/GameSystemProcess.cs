@@ -20,7 +20,9 @@ public sealed partial class GameSystemProcess : SpecificSystemProcess
         dictionaries[EffectsGeneric] = AssetDictionaryLink.OfSprites("Fx_");
         dictionaries[AssetManagerId.CurrenciesDictionary] = AssetDictionaryLink.OfSprites("CurrencyIcon_");
         dictionaries[AssetManagerId.ClubLogos] = AssetDictionaryLink.OfSprites("Club_Logo_");
-        dictionaries[SoundsGeneric] = new(() => Array.ForEach([KeySounds.Tap_Open, KeySounds.Popup_Appearance], key => Sounds.Get(key)));
+        dictionaries[SoundsGeneric] = new(() =>
+            Array.ForEach([KeySounds.Tap_Open, KeySounds.Popup_Appearance], key => Sounds.Get(key))
+        );
         return linker;
     }
 
@@ -41,14 +43,32 @@ public sealed partial class GameSystemProcess : SpecificSystemProcess
         Schedule(9, GenericAssetDependencyPart2);
         Schedule(100, Router.Mediators.InitializeMediators);
         Schedule(101, Router.AssetManager.PreloadViews);
-        Router.GoTo(new PreLoadController(schedule, new(_ => OnPreloadDataComplete(Router), _ => OnPreloadDataComplete(Router))));
+        Router.GoTo(
+            new PreLoadController(schedule, new(_ => OnPreloadDataComplete(Router), _ => OnPreloadDataComplete(Router)))
+        );
 
-        void Schedule(int priority, Action<AsyncProcessReport> step, bool waited = true) => schedule.ScheduleExecution(new(step, priority, waited, false));
+        void Schedule(int priority, Action<AsyncProcessReport> step, bool waited = true) =>
+            schedule.ScheduleExecution(new(step, priority, waited, false));
     }
 
-    private void GenericAssetDependencyPart1(AsyncProcessReport report) => Load(report, EffectsGeneric, EffectsSpecific, SoundsGeneric, AssetManagerId.TooltipPrefabs, AssetManagerId.TooltipImages);
+    private void GenericAssetDependencyPart1(AsyncProcessReport report) =>
+        Load(
+            report,
+            EffectsGeneric,
+            EffectsSpecific,
+            SoundsGeneric,
+            AssetManagerId.TooltipPrefabs,
+            AssetManagerId.TooltipImages
+        );
 
-    private void GenericAssetDependencyPart2(AsyncProcessReport report) => Load(report, SoundsSpecific, AssetManagerId.CurrenciesDictionary, AssetManagerId.ClubLogos, AssetManagerId.Jerseys);
+    private void GenericAssetDependencyPart2(AsyncProcessReport report) =>
+        Load(
+            report,
+            SoundsSpecific,
+            AssetManagerId.CurrenciesDictionary,
+            AssetManagerId.ClubLogos,
+            AssetManagerId.Jerseys
+        );
 
     private void Load(AsyncProcessReport report, params string[] dictionaries)
     {

@@ -1,7 +1,14 @@
 namespace Fiveside.Game.App;
 
 /// <summary>The tabs of the home screen.</summary>
-public enum FooterButtonType { CLUBMAP, TRANSFERMARKET, HOME, INVENTORY, SHOP }
+public enum FooterButtonType
+{
+    CLUBMAP,
+    TRANSFERMARKET,
+    HOME,
+    INVENTORY,
+    SHOP,
+}
 
 /// <summary>Where screens that are open together meet: their sorting orders, and the events that pass between them.</summary>
 public sealed partial class GlobalGameMediatorView : GlobalMediatorView

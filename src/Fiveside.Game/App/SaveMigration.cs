@@ -25,10 +25,10 @@ public static class SaveMigration
         foreach (var player in club.m_AvailablePlayers.Where(player => player.m_ReplacementPlayers.Count > 0))
         {
             var replacements = club.GetReplacementPlayers(player.Position);
-            replacements.Clear();
+            replacements.ClearPlayers();
             foreach (var candidate in player.m_ReplacementPlayers)
             {
-                replacements.AddPlayer(candidate);
+                replacements.AddPlayerHandler(candidate);
                 candidate.Club = club;
             }
             player.ClearReplacementPlayers();
@@ -39,9 +39,20 @@ public static class SaveMigration
     private static void FixEarrings(ClubSubGSH club)
     {
         foreach (var player in club.m_AvailablePlayers)
-            player.Appearance.Data.m_Earrings = player is { FirstNameId: "Fn_WMP_094", LastNameId: "Ln_WMP_LASTNAME_246" } ? SignatureEarring : 0;
-        var replacements = club.m_AvailablePlayers.SelectMany(player => club.GetReplacementPlayers(player.Position).Players);
-        foreach (var player in replacements.Concat([.. club.m_FreePlayerMarketPlayerHandlers, .. club.m_MarketPlayerHandlers, .. club.m_VIPMarketPlayerHandlers]))
-            player.Appearance.Data.m_Earrings = 0;
+            player.PlayerAppearance.m_Earrings = player
+                is { FirstNameID: "Fn_WMP_094", LastNameID: "Ln_WMP_LASTNAME_246" }
+                ? SignatureEarring
+                : 0;
+        var replacements = club.m_AvailablePlayers.SelectMany(player =>
+            club.GetReplacementPlayers(player.Position).m_Players
+        );
+        foreach (
+            var player in replacements.Concat([
+                .. club.m_FreePlayerMarketPlayerHandlers,
+                .. club.m_MarketPlayerHandlers,
+                .. club.m_VIPMarketPlayerHandlers,
+            ])
+        )
+            player.PlayerAppearance.m_Earrings = 0;
     }
 }

@@ -11,19 +11,42 @@ public static class SoundTable
     [Asset("SoundManager")]
     public static SoundManagerView CreateManager() => new([.. Keys.Select(ConfigFor)], VoicesPerKey);
 
-    private static ConfigSimpleSfx ConfigFor(string key) => key switch
-    {
-        KeySounds.Main_Loop or KeySounds.Match_Loop => new ConfigMusic(key) { m_IsLooping = true, m_MaxVolume = MusicVolume },
-        KeySounds.CountDown_Tic => new ConfigFrenzy(key) { m_TimeRemainingFrenzy = 10 },
-        KeySounds.CountDown_Beep => new ConfigFrenzy(key) { m_TimeRemainingFrenzy = 3 },
-        // These come in bursts, so they are thinned out and varied.
-        KeySounds.Cash_Collection or KeySounds.Swipe_Collect or KeySounds.Match_BallKick_SmallTouch or KeySounds.PRU_UpdateValue =>
-            new ConfigCoolDownSfx(key) { m_MinCoolDown = 0.04f, m_MaxCoolDown = 0.07f, m_MinPitch = 0.94f, m_MaxPitch = 1.1f },
-        // A button clicks by itself, and its screen may ask for a click as well: one is heard.
-        KeySounds.Tap_Open or KeySounds.Tap_Close or KeySounds.Tap_Back or KeySounds.Selection_Tab =>
-            new ConfigCoolDownSfx(key) { m_PersonnalIDConfig = "Tap", m_MinCoolDown = 0.05f, m_MaxCoolDown = 0.05f },
-        _ when key == KeySounds.Match_Overtime_Crowd || key.EndsWith("_Loop", StringComparison.Ordinal) || key.EndsWith("_Ambiance", StringComparison.Ordinal) =>
-            new(key) { m_IsLooping = true, m_Duration = 0.4f },
-        _ => new(key),
-    };
+    private static ConfigSimpleSfx ConfigFor(string key) =>
+        key switch
+        {
+            KeySounds.Main_Loop or KeySounds.Match_Loop => new ConfigMusic(key)
+            {
+                m_IsLooping = true,
+                m_MaxVolume = MusicVolume,
+            },
+            KeySounds.CountDown_Tic => new ConfigFrenzy(key) { m_TimeRemainingFrenzy = 10 },
+            KeySounds.CountDown_Beep => new ConfigFrenzy(key) { m_TimeRemainingFrenzy = 3 },
+            // These come in bursts, so they are thinned out and varied.
+            KeySounds.Cash_Collection
+            or KeySounds.Swipe_Collect
+            or KeySounds.Match_BallKick_SmallTouch
+            or KeySounds.PRU_UpdateValue => new ConfigCoolDownSfx(key)
+            {
+                m_MinCoolDown = 0.04f,
+                m_MaxCoolDown = 0.07f,
+                m_MinPitch = 0.94f,
+                m_MaxPitch = 1.1f,
+            },
+            // A button clicks by itself, and its screen may ask for a click as well: one is heard.
+            KeySounds.Tap_Open or KeySounds.Tap_Close or KeySounds.Tap_Back or KeySounds.Selection_Tab =>
+                new ConfigCoolDownSfx(key)
+                {
+                    m_PersonnalIDConfig = "Tap",
+                    m_MinCoolDown = 0.05f,
+                    m_MaxCoolDown = 0.05f,
+                },
+            _ when key == KeySounds.Match_Overtime_Crowd
+                    || key.EndsWith("_Loop", StringComparison.Ordinal)
+                    || key.EndsWith("_Ambiance", StringComparison.Ordinal) => new(key)
+            {
+                m_IsLooping = true,
+                m_Duration = 0.4f,
+            },
+            _ => new(key),
+        };
 }

@@ -1,8 +1,12 @@
 namespace Fiveside.Game.Pending;
 
 /// <summary>The purchase service.</summary>
-public sealed partial class IapTP
+public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService(context)
 {
+    public void InitializeIap(AsyncProcessReport report) => report.CompleteProcess();
+
+    public override void Destroy() { }
+
     /// <summary>A product as the store reports it.</summary>
     public sealed class IapProduct
     {

@@ -17,5 +17,6 @@ public abstract class PendingScreen : BasicBehaviourController<PendingView>
 /// <summary>The "not built yet" popup.</summary>
 public sealed class PendingView : MainView
 {
-    protected override Node Compose() => Kit.Popup("Pending_Title", Picture("Icon_Hammer", 200), Kit.Body("Pending_Body"));
+    protected override Node Compose() =>
+        Kit.Popup("Pending_Title", Picture("Icon_Hammer", 200), Kit.Body("Pending_Body"));
 }

@@ -2,6 +2,52 @@ namespace Fiveside.Workbench.Playing;
 
 public sealed partial class GameSession
 {
+    public Router Router => RouterManager.Instance.ActualRouter;
+
     /// <summary>The class names of the open screens' controllers, back to front.</summary>
-    public List<string> Screens => [];
+    public List<string> Screens => [.. OpenScreens.Select(screen => screen.GetType().Name)];
+
+    private IEnumerable<MainController> OpenScreens =>
+        Stage.Root.Find<Router>()?.Screens.Where(screen => screen.IsReady) ?? [];
+
+    public T GetMC<T>()
+        where T : class => Router.Mediators.GetMC<T>();
+
+    public T GetGSH<T>()
+        where T : class => Router.GlobalData.GameSave.GetGSH<T>();
+
+    public T GetCH<T>()
+        where T : ModelHandlerSO => Router.GlobalData.Config.GetCH<T>();
+
+    public T? Screen<T>()
+        where T : MainController => OpenScreens.OfType<T>().LastOrDefault();
+
+    /// <summary>Waits out the pre-load screen, after which the rules exist and the first screen is up.</summary>
+    public GameSession Loaded()
+    {
+        WaitFor(nameof(PreLoadController));
+        return WaitUntil(() => Screen<PreLoadController>() is null, DefaultPatience)
+            ? this
+            : throw new WorkbenchException("loading never ended");
+    }
+
+    /// <summary>Closes whatever start-up opened, leaving the rules running behind an empty screen.</summary>
+    public GameSession Cleared()
+    {
+        foreach (var screen in Router.Screens.Where(screen => screen is not SoundManagerController).Reverse().ToList())
+            Router.Close(screen, immediate: true);
+        Tick();
+        return this;
+    }
+
+    /// <summary>Opens a screen and lets it settle.</summary>
+    public T Open<T>(T controller, double settleSeconds = 1)
+        where T : MainController
+    {
+        Stage.Run(() => Router.GoTo(controller));
+        if (!WaitUntil(() => controller.IsReady, DefaultPatience))
+            throw new WorkbenchException($"{typeof(T).Name} did not open");
+        Wait(settleSeconds);
+        return controller;
+    }
 }

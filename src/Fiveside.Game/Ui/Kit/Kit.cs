@@ -23,22 +23,29 @@ public static partial class Kit
     public static KitButton IconButton(Tone tone, string icon, float size = 104) =>
         Button(tone, Picture(icon, size * 0.56f)).Padded(new Insets(Bottom: 12)).Sized(size, size + 6).Named(icon);
 
-    public static KitButton CloseButton() => IconButton(Tone.Close, "Icon_Close").Named("Close").Sounding(KeySounds.Tap_Close);
+    public static KitButton CloseButton() =>
+        IconButton(Tone.Close, "Icon_Close").Named("Close").Sounding(KeySounds.Tap_Close);
 
-/// <summary>Changes the click of a button; null silences it.</summary>
-public static T Sounding<T>(this T button, string? sound) where T : Button => button.Also(b => b.Node.Get<PressFeedback>()!.Sound = sound);
+    /// <summary>Changes the click of a button; null silences it.</summary>
+    public static T Sounding<T>(this T button, string? sound)
+        where T : Button => button.Also(b => b.Node.Get<PressFeedback>()!.Sound = sound);
 
-/// <summary>The root of a popup: a titled sheet with a close button, over a dimmed screen.</summary>
-public static PopupFrame Popup(string titleKey, params IElement?[] content) => new(Label(titleKey, Styles.Title), content);
+    /// <summary>The root of a popup: a titled sheet with a close button, over a dimmed screen.</summary>
+    public static PopupFrame Popup(string titleKey, params IElement?[] content) =>
+        new(Label(titleKey, Styles.Title), content);
 
-/// <summary>A popup whose title is set from code.</summary>
-public static PopupFrame Popup(Label title, params IElement?[] content) => new(title, content);
+    /// <summary>A popup whose title is set from code.</summary>
+    public static PopupFrame Popup(Label title, params IElement?[] content) => new(title, content);
 
-/// <summary>The root of a screen that fades in and out over those behind, and blocks them.</summary>
-public static ScreenFrame Screen(params IElement?[] content) => new(content);
+    /// <summary>The root of a screen that fades in and out over those behind, and blocks them.</summary>
+    public static ScreenFrame Screen(params IElement?[] content) => new(content);
 
-/// <summary>A night sky with slow rays, covering its parent.</summary>
-public static Node Backdrop(Color? light = null) => Box(new Panel { Color = Palette.Navy, BottomColor = Palette.Night }.Fill(), Rays((light ?? Palette.Violet).WithAlpha(0.3f), 2300));
+    /// <summary>A night sky with slow rays, covering its parent.</summary>
+    public static Node Backdrop(Color? light = null) =>
+        Box(
+            new Panel { Color = Palette.Navy, BottomColor = Palette.Night }.Fill(),
+            Rays((light ?? Palette.Violet).WithAlpha(0.3f), 2300)
+        );
 
     /// <summary>Makes anything a button that sinks and clicks, such as a card or a tile.</summary>
     public static Button Pressable(IElement looks)

@@ -14,8 +14,12 @@ public sealed class PopupFrame : AnimatedInOutBehaviour
     {
         Title = title;
         m_Banner = Kit.Banner(title).On(Anchor.Top);
-        Content = Column(gap: Space.Medium, content).Padded(new Insets(Space.Large, BannerOverlap + Space.Medium, Space.Large, Space.Huge));
-        Sheet = Content.Wide(Space.PopupWidth).With(Plates.Paper()).Holding(m_Banner, CloseButton.On(Anchor.TopRight, -34, -16));
+        Content = Column(gap: Space.Medium, content)
+            .Padded(new Insets(Space.Large, BannerOverlap + Space.Medium, Space.Large, Space.Huge));
+        Sheet = Content
+            .Wide(Space.PopupWidth)
+            .With(Plates.Paper())
+            .Holding(m_Banner, CloseButton.On(Anchor.TopRight, -34, -16));
     }
 
     public Label Title { get; }
@@ -41,9 +45,25 @@ public sealed class PopupFrame : AnimatedInOutBehaviour
     // The dim starts out transparent, so something else has to stop presses from the first frame.
     protected override Node Compose() => Box(new HitArea().Fill(), m_Dim, Sheet);
 
-    protected override Animator Animate() => new(
-        State(ShowState, Clip(0.25f).FadeIn(m_Dim).Scale(Sheet, 0.7f, 1, Ease.OutBack).Then(DisplayAnimationEnd).From(0, 0.1f).FadeIn(Sheet)),
-        State(DismissState, Clip(0.14f).FadeOut(m_Dim).FadeOut(Sheet).Scale(Sheet, 1, 0.85f, Ease.In).Then(DismissAnimationEnd))) { RealTime = true };
+    protected override Animator Animate() =>
+        new(
+            State(
+                ShowState,
+                Clip(0.25f)
+                    .FadeIn(m_Dim)
+                    .Scale(Sheet, 0.7f, 1, Ease.OutBack)
+                    .Then(DisplayAnimationEnd)
+                    .From(0, 0.1f)
+                    .FadeIn(Sheet)
+            ),
+            State(
+                DismissState,
+                Clip(0.14f).FadeOut(m_Dim).FadeOut(Sheet).Scale(Sheet, 1, 0.85f, Ease.In).Then(DismissAnimationEnd)
+            )
+        )
+        {
+            RealTime = true,
+        };
 
     protected override void OnCreate()
     {

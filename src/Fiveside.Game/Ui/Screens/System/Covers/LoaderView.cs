@@ -20,9 +20,15 @@ public sealed class LoaderView : MainView
         base.Display(instant);
     }
 
-    protected override Node Compose() => Box(Solid(Palette.Night.WithAlpha(0.7f)), Column(gap: Space.Large, m_Ball, m_LoadingText.AtMost(Space.PopupWidth)));
+    protected override Node Compose() =>
+        Box(
+            Solid(Palette.Night.WithAlpha(0.7f)),
+            Column(gap: Space.Large, m_Ball, m_LoadingText.AtMost(Space.PopupWidth))
+        );
 
-    protected override Animator Animate() => new(
-        Trigger("show", Clip(0.2f).FadeIn(this)),
-        Flag("loading", Clip(0.7f).Spin(m_Ball).Bob(m_Ball, 0, 90).Loop()));
+    protected override Animator Animate() =>
+        new(
+            Trigger("show", Clip(0.2f).FadeIn(this)),
+            Flag("loading", Clip(0.7f).Spin(m_Ball).Bob(m_Ball, 0, 90).Loop())
+        );
 }

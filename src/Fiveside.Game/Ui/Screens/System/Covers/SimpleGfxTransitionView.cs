@@ -21,14 +21,47 @@ public sealed class SimpleGfxTransitionView : TransitionView
 
     protected override Node Compose() => Box(new HitArea().Fill()).Holding(m_Stripes).Holding(m_Ball);
 
-    protected override Animator Animate() => new(
-        Trigger("show"), Flag("loading"), Always(Clip(0.9f).Spin(m_Ball).Loop()),
-        Layer(
-            State("Cover", Clip(0.22f).Stagger(m_Stripes, Stagger, (clip, stripe) => clip.SlideIn(stripe, -Sweep, 0)).PopIn(m_Ball).Then(OnCovered)).EnteredBy("show").ThenTo("Hold"),
-            State("Hold").To("Uncover", animator => !animator.GetBool("loading")),
-            State("Uncover", Clip(0.15f).PopOut(m_Ball).From(0.05f, 0.24f).Stagger(Enumerable.Reverse(m_Stripes), Stagger, (clip, stripe) => clip.SlideOut(stripe, Sweep, 0)).Then(OnEndTransition)))) { RealTime = true };
+    protected override Animator Animate() =>
+        new(
+            Trigger("show"),
+            Flag("loading"),
+            Always(Clip(0.9f).Spin(m_Ball).Loop()),
+            Layer(
+                State(
+                        "Cover",
+                        Clip(0.22f)
+                            .Stagger(m_Stripes, Stagger, (clip, stripe) => clip.SlideIn(stripe, -Sweep, 0))
+                            .PopIn(m_Ball)
+                            .Then(OnCovered)
+                    )
+                    .EnteredBy("show")
+                    .ThenTo("Hold"),
+                State("Hold").To("Uncover", animator => !animator.GetBool("loading")),
+                State(
+                    "Uncover",
+                    Clip(0.15f)
+                        .PopOut(m_Ball)
+                        .From(0.05f, 0.24f)
+                        .Stagger(Enumerable.Reverse(m_Stripes), Stagger, (clip, stripe) =>
+                            clip.SlideOut(stripe, Sweep, 0)
+                        )
+                        .Then(OnEndTransition)
+                )
+            )
+        )
+        {
+            RealTime = true,
+        };
 
-    private static Node Stripe(Color color) => new Panel { Color = color, Outline = 10, OutlineColor = Palette.Ink }.Sized(1640, 2500).Rotated(-12);
+    private static Node Stripe(Color color) =>
+        new Panel
+        {
+            Color = color,
+            Outline = 10,
+            OutlineColor = Palette.Ink,
+        }
+            .Sized(1640, 2500)
+            .Rotated(-12);
 
     private void OnCovered()
     {

@@ -12,5 +12,12 @@ public sealed partial class PreLoadView
             Point(0, 330).Holding(Kit.Rays(Palette.Mist.WithAlpha(0.35f), 2400), Kit.Glow(Palette.Violet, 1300)),
             Picture("PreLoad_Pitch").At(Anchor.Bottom),
             new GameLogo().On(Anchor.Center, 0, 300).Holding(Kit.Sparkles()),
-            Column(gap: Space.Large, Layers(m_QuoteA, m_QuoteB).Tall(260).Aligned(Anchor.Bottom), m_ProgressBar.FillWidth()).Wide(860).At(Anchor.Bottom, 0, 150));
+            Column(
+                    gap: Space.Large,
+                    Layers(m_QuoteA, m_QuoteB).Tall(260).Aligned(Anchor.Bottom),
+                    m_ProgressBar.FillWidth()
+                )
+                .Wide(860)
+                .At(Anchor.Bottom, 0, 150)
+        );
 }

@@ -34,7 +34,13 @@ public sealed partial class PreLoadView : MainView
 
     protected override void OnUpdate()
     {
-        m_ProgressBar.Value = Maths.SmoothDamp(m_ProgressBar.Value, LoadProgress, ref m_ProgressVelocity, ProgressSmoothSpeed, Time.Delta);
+        m_ProgressBar.Value = Maths.SmoothDamp(
+            m_ProgressBar.Value,
+            LoadProgress,
+            ref m_ProgressVelocity,
+            ProgressSmoothSpeed,
+            Time.Delta
+        );
         m_ProgressBar.Caption.Text = $"{Maths.CeilToInt(m_ProgressBar.Value * 100)}%";
         if (!m_ProcessInProgress || m_ProgressBar.Value <= NearlyDone)
             return;

@@ -8,15 +8,26 @@ public sealed class Quote : Widget
 
     public void Appear(LoadingQuotesSubCH quote)
     {
-        (m_QuoteText.Text, m_QuoteName.Text, m_QuoteName.Color) = (quote.QuoteTextID.Translate(), quote.NameID.Translate(), quote.ColorName.GetColor());
+        (m_QuoteText.Text, m_QuoteName.Text, m_QuoteName.Color) = (
+            quote.QuoteTextID.Translate(),
+            quote.NameID.Translate(),
+            quote.ColorName.GetColor()
+        );
         Animator.SetTrigger("Appear");
     }
 
     public void Disappear() => Animator.SetTrigger("Disappear");
 
-    protected override Node Compose() => Column(gap: Space.Tiny, m_QuoteText, m_QuoteName).Padded(Space.Large, Space.Medium).Wide(860).With(Plates.Dark()).Faded(0);
+    protected override Node Compose() =>
+        Column(gap: Space.Tiny, m_QuoteText, m_QuoteName)
+            .Padded(Space.Large, Space.Medium)
+            .Wide(860)
+            .With(Plates.Dark())
+            .Faded(0);
 
-    protected override Animator Animate() => new(
-        Trigger("Appear", Clip(0.3f).FadeIn(this).SlideIn(this, 0, -40)),
-        Trigger("Disappear", Clip(0.15f).FadeTo(this, 0)));
+    protected override Animator Animate() =>
+        new(
+            Trigger("Appear", Clip(0.3f).FadeIn(this).SlideIn(this, 0, -40)),
+            Trigger("Disappear", Clip(0.15f).FadeTo(this, 0))
+        );
 }

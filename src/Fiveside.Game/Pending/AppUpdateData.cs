@@ -1,0 +1,10 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class AppUpdateData;
+
+public enum AppVersionUpdateMode
+{
+    None,
+    Optional,
+    Mandatory,
+}

@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class ServicesMC(ContextMC context) : MediatorController(context)
+{
+    public AppVersionUpdateMode GetAppVersionUpdateAvailable() => AppVersionUpdateMode.None;
+}
