@@ -124,4 +124,25 @@ public sealed class FigureTests : StageTest
         Assert.True(ball.IsSameAnimation("Fx_ResistanceToTackle_Home_Idle"));
         Assert.DoesNotContain(Logged.Lines, line => line.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void AScreenEffectLastsUntilItsLastHolderLosesItAndCanComeBack()
+    {
+        const int Track = (int)SpineSoccerScreenFxAnimationTrack.OffensiveCooling;
+        var screen = Root.Add(new ScreenFxAppearanceView());
+        screen.Initialization("5", 1);
+        screen.AddEffect(EffectType.OffensiveCooling);
+        RunFor(3);
+        screen.AddEffect(EffectType.OffensiveCooling);
+        screen.RemoveEffect(EffectType.OffensiveCooling);
+        Assert.Equal("Fx_OffensiveCooling_Idle", screen.GetCurrentAnimation(Track));
+
+        screen.RemoveEffect(EffectType.OffensiveCooling);
+        screen.RemoveEffect(EffectType.OffensiveCooling);
+        screen.AddEffect(EffectType.DefensiveFrenzy);
+        Assert.Equal("Fx_OffensiveCooling_Outro", screen.GetCurrentAnimation(Track));
+
+        screen.AddEffect(EffectType.OffensiveCooling);
+        Assert.Equal("Fx_OffensiveCooling_Intro", screen.GetCurrentAnimation(Track));
+    }
 }

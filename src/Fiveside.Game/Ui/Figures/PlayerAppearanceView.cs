@@ -5,7 +5,7 @@ public partial class PlayerAppearanceView : SpineAppearanceView
 {
     private const float PortraitCut = 156;
     private static readonly Rect s_FigureFrame = new(-125, -14, 250, FootballerRig.Height + 14);
-    private static readonly Rect s_PortraitFrame = new(-105, PortraitCut, 220, FootballerRig.Height - PortraitCut);
+    private static readonly Rect s_PortraitFrame = new(-116, PortraitCut, 220, FootballerRig.Height - PortraitCut);
     private float m_RunSpeed = 1;
 
     public PlayerAppearanceView()

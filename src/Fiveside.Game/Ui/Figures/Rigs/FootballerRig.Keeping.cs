@@ -27,7 +27,7 @@ public sealed partial class FootballerRig
         Dive(
             GOAL_DiveLeft_01,
             GOAL_ImpactLeft_01,
-            reaching.Air(70, 80, 24).Lean(-10, 4).Legs(6, 10, 46, 60).Arms(-130, -10, 104, 8)
+            reaching.Air(64, 40, 22).Lean(-10, 4).Legs(6, 10, 46, 60).Arms(-130, -10, 92, 8)
         );
         Dive(GOAL_DiveRight_01, GOAL_ImpactRight_01, reaching.Air(-44, 100, -48).Lean(-8, 36).Arms(104, 6, 146, 4));
         Dive(

@@ -12,13 +12,13 @@ public sealed partial class FootballerRig
         .Hips(4, -10)
         .Lean(14, 0)
         .NearFoot(-96, 88, -125)
-        .FarFoot(28)
+        .FarFoot(10)
         .Arms(-84, 26, 104, 24);
     private static readonly Stance s_Contact = s_Ready
-        .Hips(16, -14)
-        .Lean(-4, -14)
-        .NearFoot(44, 14, -24)
-        .FarFoot(28)
+        .Hips(10, -9)
+        .Lean(-6, -14)
+        .NearFoot(42, 17, -16)
+        .FarFoot(10)
         .Arms(-58, 30, 66, 50);
     private static readonly Stance s_FollowThrough = s_Ready
         .Hips(16, -2)
@@ -107,7 +107,7 @@ public sealed partial class FootballerRig
                 Move(
                     MATCH_ShootPassing_Anticipation,
                     (0, Running(0.5f)),
-                    (0.16f, s_Ready.Hips(-10, -18).Lean(-10, 6).Feet(-44, 28).Arms(-40, 50, 96, 10)),
+                    (0.16f, s_Ready.Hips(-10, -18).Lean(-10, 6).Feet(-50, 10).Arms(-40, 50, 96, 10)),
                     (0.4f, s_Backswing)
                 ),
                 "",

@@ -98,13 +98,13 @@ public sealed partial class FootballerRig
     public static Vector2 BallAtFeet => new(92, BallRig.Radius);
 
     /// <summary>The centre of the ball when a shot, a header, a volley and a bicycle kick meet it.</summary>
-    public static IReadOnlyList<Vector2> ShotPoints { get; } = [BallAtFeet, new(160, 345), new(150, 175), new(40, 395)];
+    public static IReadOnlyList<Vector2> ShotPoints { get; } = [BallAtFeet, new(190, 376), new(152, 204), new(40, 395)];
 
     /// <summary>The centre of a ball that the keeper has caught.</summary>
     public static Vector2 HandPoint => new(80, 186);
 
     /// <summary>The centre of the ball that a high dive, and a low one, reaches.</summary>
-    public static (Vector2 High, Vector2 Low) DivePoints => (new(140, 330), new(160, 80));
+    public static (Vector2 High, Vector2 Low) DivePoints => (new(160, 350), new(186, 96));
     public static Vector2 TackleFoot => new(135, 36);
 
     private Limb AddLimb(Bone parent, float x, float y, float upperLength, float lowerLength)

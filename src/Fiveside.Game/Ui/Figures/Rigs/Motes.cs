@@ -40,6 +40,9 @@ internal sealed class Motes(Rig rig, Bone anchor)
         var bone = rig.AddBone(anchor);
         var slot = rig.AddSlot($"{sprite}{bone.Index}", bone, "", sprite, color, depth);
         rig.Rest(slot.Alpha, 0);
+        // A clip that fades blends with the rest pose, which must not resize the piece.
+        rig.Rest(bone.ScaleX, at(0.5f).Size);
+        rig.Rest(bone.ScaleY, at(0.5f).Size);
         return clip =>
         {
             Mote At(float time) => at(time / clip.Length);

@@ -18,12 +18,8 @@ public static class ScreenFxRig
         var rig = new Rig();
         var fx = new Motes(rig, rig.AddBone());
 
-        // Scaled by its own bone, so that fading in does not also grow it.
-        var edges = rig.AddBone();
-        rig.Rest(edges.ScaleX, Reach / VignetteReach);
-        rig.Rest(edges.ScaleY, Reach / VignetteReach);
         Flourish Edges(Color color, Func<float, float> alpha) =>
-            new Motes(rig, edges).One("Figure_Vignette", color, Behind, t => new(Alpha: alpha(t)));
+            fx.One("Figure_Vignette", color, Behind, t => new(Size: Reach / VignetteReach, Alpha: alpha(t)));
         static float Pulse(float lap) => 0.7f + 0.12f * Sin(lap);
 
         fx.Clip(
