@@ -9,4 +9,12 @@ public sealed class UserManagementMC(ContextMC context) : MediatorController(con
     public void CanCallATTNativePopup() { }
 
     public void CallATTNativePopup() { }
+
+    public bool CanOpenAfk() => false;
+
+    public void RestartRouting(bool saveBeforeLeaving) => Save(saveBeforeLeaving);
+
+    public CurrencySubGSH? GetJokerTokenDataUsingTier(SkillTier tier) => null;
+
+    public string GetCurrencyIconKey(CurrencyType type, int id) => $"CurrencyIcon_{type}";
 }

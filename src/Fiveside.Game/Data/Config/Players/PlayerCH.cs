@@ -57,6 +57,9 @@ public sealed class PlayerCH : ModelCH<PlayerCHData>
         return null;
     }
 
+    public PlayerRanksSubCH RequireRank(int rank) =>
+        GetSpecsByRank(rank) ?? throw new KeyNotFoundException($"No configuration for the rank {rank}");
+
     public PlayerPotentialsSubCH GetSpecsByPotential(PlayerPotential potential)
     {
         foreach (var row in m_PlayerPotentialsHandlers)

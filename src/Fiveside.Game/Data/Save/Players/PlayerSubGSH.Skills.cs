@@ -8,6 +8,10 @@ public sealed partial class PlayerSubGSH
     public SkillSubGSH? DefenseSkill { get; private set; }
     public List<SkillSubGSH> PassiveSkills { get; private set; } = [];
 
+    /// <summary>Attack, defense, then the passives, without the empty slots.</summary>
+    public IEnumerable<SkillSubGSH> Skills =>
+        ((SkillSubGSH?[])[AttackSkill, DefenseSkill, .. PassiveSkills]).OfType<SkillSubGSH>();
+
     public SkillSubGSH? GetActiveSkillBySlot(SkillType type) =>
         type switch
         {
@@ -28,6 +32,16 @@ public sealed partial class PlayerSubGSH
 
     public void ReplacePassiveSkill(int index, int id, int level) =>
         GetPassiveSkillByIndex(index)?.ReplaceSkill(id, level);
+
+    public void RemoveSkill(SkillSubGSH skill)
+    {
+        if (skill == AttackSkill)
+            (AttackSkill, Data.m_AttackSkill) = (null, null);
+        else if (skill == DefenseSkill)
+            (DefenseSkill, Data.m_DefenseSkill) = (null, null);
+        else if (PassiveSkills.Remove(skill))
+            Data.m_PassiveSkills?.Remove(skill.Data);
+    }
 
     public void SetSkillListeners()
     {
@@ -81,15 +95,8 @@ public sealed partial class PlayerSubGSH
             select skill,
         ];
 
-    private IEnumerable<SkillSubGSH> EffectiveSkills()
-    {
-        if (AttackSkill is { SkillConfig: not null })
-            yield return AttackSkill;
-        if (DefenseSkill is { SkillConfig: not null })
-            yield return DefenseSkill;
-        foreach (var skill in PassiveSkills)
-            yield return skill;
-    }
+    private IEnumerable<SkillSubGSH> EffectiveSkills() =>
+        Skills.Where(skill => skill.SkillConfig is not null || skill.Type == SkillType.Passive);
 
     private void BuildSkills()
     {

@@ -64,15 +64,7 @@ public sealed partial class PlayerSubGSH(PlayerSubGSHData data, DataContext cont
             _ => BoonType.MaxPlayerRank_Common,
         };
 
-    public BoonType BasketBallTalentBoonType =>
-        Position switch
-        {
-            PlayerPosition.DefenderRight => BoonType.FootballTalent_RB,
-            PlayerPosition.DefenderLeft => BoonType.FootballTalent_LB,
-            PlayerPosition.AttackerRight => BoonType.FootballTalent_RF,
-            PlayerPosition.AttackerLeft => BoonType.FootballTalent_LF,
-            _ => BoonType.FootballTalent_GK,
-        };
+    public BoonType BasketBallTalentBoonType => TalentBoonOf(Position);
 
     public int Xp
     {
@@ -108,9 +100,17 @@ public sealed partial class PlayerSubGSH(PlayerSubGSHData data, DataContext cont
     private PlayerPositionsSubCHData PositionRow =>
         PlayerConfig.GetSpecsByPosition(Position)?.Data
         ?? throw new KeyNotFoundException($"No configuration for the position {Position}");
-    private PlayerRanksSubCHData RankRow =>
-        PlayerConfig.GetSpecsByRank(Rank)?.Data
-        ?? throw new KeyNotFoundException($"No configuration for the rank {Rank}");
+    private PlayerRanksSubCHData RankRow => PlayerConfig.RequireRank(Rank).Data;
+
+    public static BoonType TalentBoonOf(PlayerPosition position) =>
+        position switch
+        {
+            PlayerPosition.DefenderRight => BoonType.FootballTalent_RB,
+            PlayerPosition.DefenderLeft => BoonType.FootballTalent_LB,
+            PlayerPosition.AttackerRight => BoonType.FootballTalent_RF,
+            PlayerPosition.AttackerLeft => BoonType.FootballTalent_LF,
+            _ => BoonType.FootballTalent_GK,
+        };
 
     public override void BuildData()
     {

@@ -15,6 +15,9 @@ public sealed class SkillSubGSHData(SkillType type, int id, int level) : GameSav
 public sealed class SkillSubGSH(SkillSubGSHData data, DataContext context, GlobalGSH mainHandler)
     : ModelSubGSH<SkillSubGSHData, GlobalGSH>(data, context, mainHandler)
 {
+    /// <summary>The levels that the difficulty mode gives an opponent's skill. Never stored, and not part of its level.</summary>
+    public int m_DifficultyAddedLevel;
+
     public event Action<int>? OnChangeLevel;
 
     /// <summary>Null when the configuration has no skill of this id.</summary>

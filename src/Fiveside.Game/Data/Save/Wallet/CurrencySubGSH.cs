@@ -32,4 +32,7 @@ public sealed class CurrencySubGSH(CurrencySubGSHData data, DataContext context,
         if (sendOnAmountChangeImmediately)
             OnAmountChange?.Invoke(amount);
     }
+
+    /// <summary>Brings the displays up to date after changes that were held back from them.</summary>
+    public void AnnounceAmount() => OnAmountChange?.Invoke(Amount);
 }
