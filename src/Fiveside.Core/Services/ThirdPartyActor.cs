@@ -9,7 +9,7 @@ public abstract class ThirdPartyActor(ThirdPartyContext context)
     public ThirdPartyServiceHandler Services => Context.ServiceHandler;
 
     /// <summary>Completes the report when the facility is ready or has failed.</summary>
-    public abstract void Initialize(AsyncProcessReport report);
+    public virtual void Initialize(AsyncProcessReport report) => report.CompleteProcess(ErrorTypes.OK);
 
-    public abstract void Destroy();
+    public virtual void Destroy() { }
 }

@@ -10,7 +10,7 @@ public abstract class ThirdPartyService(ThirdPartyContext context)
     public GameConfigurationManager Config => Context.GlobalData.Config;
     public bool IsTestDevice => GameSave.GetGSH<ILocalUserDataHandler>() is { IsTestDevice: true };
 
-    public abstract void Destroy();
+    public virtual void Destroy() { }
 }
 
 /// <summary>A service that owns one actor of every concrete class derived from <typeparamref name="TActor"/>.</summary>

@@ -24,9 +24,9 @@ public sealed class ServiceSettings
         var path = Resolve(FileName);
         try
         {
-            return File.Exists(path) ? Json.Read<ServiceSettings>(File.ReadAllText(path)).Checked() : new();
+            return DataFiles.Read<ServiceSettings>(path)?.Checked() ?? new();
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileProblem())
         {
             Log.Error($"{path} cannot be used, so the default settings apply: {exception.Message}");
             return new();

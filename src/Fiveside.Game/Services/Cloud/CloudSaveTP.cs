@@ -1,0 +1,165 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Fiveside.Game.Services.Cloud;
+
+/// <summary>Keeps a copy of the save in the cloud. A copy that is further on, or that cannot be read, is never overwritten.</summary>
+public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<CloudSaveThirdPartyActor>(context)
+{
+    private const double SecondsBetweenSaves = 10;
+    private double m_LastAttemptTime = double.NegativeInfinity;
+    private bool m_SaveQueued;
+
+    public event Action? OnCloudSaveStateUpdated;
+
+    /// <summary>The cloud has answered, and waits for <see cref="Link"/> or <see cref="ReplaceLocalByCloudSave"/>.</summary>
+    public event Action? OnCloudSaveLoaded;
+    public event Action<CloudSaveError>? OnCloudSaveError;
+
+    /// <summary>The stored save is now the cloud's, and the routing must restart to use it.</summary>
+    public event Action? OnSaveReplaced;
+
+    public CloudSaveState m_CloudSaveState { get; private set; } = CloudSaveState.ERROR;
+    public CloudSaveError? m_LastCloudSaveError { get; private set; }
+
+    /// <summary>Empty until a record has been fetched or written.</summary>
+    public CloudSaveRecord CloudSave { get; private set; } = new();
+    public bool IsCloudSaveAvailable => m_CloudSaveState != CloudSaveState.ERROR;
+    public bool IsCloudSaveLinked => m_CloudSaveState == CloudSaveState.LINKED;
+    public bool IsCloudSaveMoreAdvanced => HasRecord && CloudSave.IsAheadOf(DescribeLocalSave());
+    public DateTime GetLastCloudSaveSaveTime =>
+        HasRecord ? QuorvelDate.LongToDate(CloudSave.SaveDate) : DateTime.MinValue;
+
+    private bool HasRecord => CloudSave.Roots.Count > 0;
+    private CloudSaveThirdPartyActor Actor => m_ActorsTPList[0];
+    private DesktopTP Desktop => Context.ServiceHandler.Get<DesktopTP>();
+    private GameSaveTP Saves => Context.ServiceHandler.Get<GameSaveTP>();
+    private GameServicesTP Account => Context.ServiceHandler.Get<GameServicesTP>();
+
+    public void InitializeCloudSave(AsyncProcessReport report)
+    {
+        Account.OnAuthStateChanged += FollowAccount;
+        Actor.Initialize(report);
+    }
+
+    /// <summary>From now on the local save is copied to the cloud, over whatever is there.</summary>
+    public void Link(bool discardCloudSave = false)
+    {
+        if (discardCloudSave)
+            CloudSave = new();
+        SetState(CloudSaveState.LINKED);
+        Save(force: true);
+    }
+
+    public void Save(bool force)
+    {
+        if (!force && Time.SinceStart - m_LastAttemptTime < SecondsBetweenSaves)
+            return;
+        m_LastAttemptTime = Time.SinceStart;
+        if (!IsCloudSaveLinked || m_SaveQueued)
+            return;
+        m_SaveQueued = true;
+        Desktop.Later(() => Attempt(CloudSaveErrorType.SAVE_ERROR, Upload));
+    }
+
+    /// <summary>The old save is first copied to the saves folder. When anything fails, nothing has changed.</summary>
+    public void ReplaceLocalByCloudSave()
+    {
+        if (!HasRecord || m_CloudSaveState != CloudSaveState.LOADED)
+            return;
+        Saves.SaveAllUnsavedStates();
+        if (
+            !DataFiles.Try(() =>
+                DataFiles.Write(DataFiles.Stamped("saves/before-cloud", "json"), Saves.GetGameSaveJSON())
+            ) || !Saves.ReplaceGameSave(CloudSave.Roots)
+        )
+        {
+            Fail(new(CloudSaveErrorType.LOAD_ERROR, 0, "The cloud save could not be put in place"));
+            return;
+        }
+        // Screens save as they close: what they write must already be the new save.
+        foreach (var root in GameSave.m_AvailableGameSaveHandlers.OfType<IGameState>())
+            root.ApplySave(CloudSave.Roots[root.ExternalDataKey]);
+        SetState(CloudSaveState.FETCHED);
+        OnSaveReplaced?.Invoke();
+    }
+
+    public CloudSaveRecord DescribeLocalSave()
+    {
+        var (game, device) = (GameSave.GetGSH<GlobalGSH>(), Host.Current.Device);
+        return new()
+        {
+            DeviceName = device.Name,
+            Origin = Convert.ToHexStringLower(
+                SHA256.HashData(Encoding.UTF8.GetBytes(device.Id + Host.Current.DataFolder))
+            ),
+            SaveDate = QuorvelDate.NowLong,
+            Version = game.RetrocompatibilityCounter,
+            TimePlayed = GameSave.GetGSH<LocalUserGSH>().TotalTimePlayed,
+            ClubRank = game.SelectedClub?.Rank ?? 0,
+            TeamValue = game.SelectedClub?.DisplayedTeamValue ?? 0,
+            HCAmount = game.User.Currency.GetAmount(CurrencyType.HC),
+        };
+    }
+
+    private void FollowAccount()
+    {
+        SetState(Account.IsAuthenticated ? CloudSaveState.FETCHED : CloudSaveState.ERROR);
+        Desktop.Later(() => Attempt(CloudSaveErrorType.LOAD_ERROR, Download));
+    }
+
+    private void Download()
+    {
+        if (!Account.IsAuthenticated)
+            return;
+        CloudSave = Actor.Read() ?? new();
+        m_LastCloudSaveError = null;
+        SetState(CloudSaveState.LOADED);
+        OnCloudSaveLoaded?.Invoke();
+    }
+
+    private void Upload()
+    {
+        m_SaveQueued = false;
+        // A save that has just been cleared must not be written again before the restart.
+        if (!IsCloudSaveLinked || GameSave.GetGSH<LocalUserGSH>().State != GameSaveStateType.Ok)
+            return;
+        if (Actor.HasChanged)
+        {
+            Download();
+            return;
+        }
+        Saves.SaveAllUnsavedStates();
+        var record = DescribeLocalSave();
+        record.Roots = Saves.GetGameSaveJSON();
+        Actor.Write(record);
+        CloudSave = record;
+        OnCloudSaveStateUpdated?.Invoke();
+    }
+
+    private void Attempt(CloudSaveErrorType failure, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception exception) when (exception.IsFileProblem())
+        {
+            Fail(new(failure, exception.HResult & ushort.MaxValue, exception.Message));
+        }
+    }
+
+    private void Fail(CloudSaveError error)
+    {
+        Log.Error($"CloudSaveTP> {error.Code}: {error.Message}");
+        m_LastCloudSaveError = error;
+        SetState(CloudSaveState.ERROR);
+        OnCloudSaveError?.Invoke(error);
+    }
+
+    private void SetState(CloudSaveState state)
+    {
+        m_CloudSaveState = state;
+        OnCloudSaveStateUpdated?.Invoke();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Fiveside.Game.Services.Desktop;
+
+/// <summary>Records that the services keep in files of their own.</summary>
+public static class DataFiles
+{
+    private const long MaxBytes = 8 * 1024 * 1024;
+
+    /// <summary>The ways in which reading or writing a file fails.</summary>
+    public static bool IsFileProblem(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException;
+
+    /// <summary>False, with the reason logged, when a file could not be used.</summary>
+    public static bool Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileProblem())
+        {
+            Log.Error(exception.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Null when there is no such file. Anyone may have written it, so its size is bounded.</summary>
+    public static T? Read<T>(string path)
+        where T : class =>
+        new FileInfo(path) switch
+        {
+            { Exists: false } => null,
+            { Length: > MaxBytes } => throw new IOException($"{path} is too large."),
+            _ => Json.Read<T>(File.ReadAllText(path)),
+        };
+
+    public static void Write(string path, object record) => WriteText(path, Json.Write(record, indented: true));
+
+    /// <summary>A reader sees the old file or the new one, never half of either.</summary>
+    public static void WriteText(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText($"{path}.new", text);
+        File.Move($"{path}.new", path, overwrite: true);
+    }
+
+    /// <summary>A path in the data folder that is named for this moment.</summary>
+    public static string Stamped(string name, string extension) =>
+        ServiceSettings.Resolve(
+            FormattableString.Invariant($"{name}-{Host.Current.Clock.Now:yyyyMMdd-HHmmss}.{extension}")
+        );
+}

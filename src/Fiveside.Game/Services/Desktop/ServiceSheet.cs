@@ -1,0 +1,31 @@
+namespace Fiveside.Game.Services.Desktop;
+
+/// <summary>Stands in for a window of the device: it covers every screen, outside the router, and answers once.</summary>
+public abstract class ServiceSheet : Widget
+{
+    private const int AboveEveryScreen = 30000;
+    private Node m_Card = null!;
+    private Node m_Shade = null!;
+    private bool m_Answered;
+
+    protected abstract IElement ComposeCard();
+
+    protected sealed override Node Compose() =>
+        Box(m_Shade = Solid(Palette.Night with { A = 0.8f }), m_Card = ComposeCard().Node.At(Anchor.Center))
+            .With(new Canvas(GenericGlobals.TopLayer, AboveEveryScreen));
+
+    protected override void OnCreate() => Node.Play(Clip(0.22f).FadeIn(m_Shade).PopIn(m_Card));
+
+    /// <summary>The card of a plain question or notice.</summary>
+    protected static IElement Paper(params IElement?[] content) =>
+        Column(gap: Space.Large, content).Padded(Space.Huge).Wide(Space.PopupWidth).With(Plates.Paper());
+
+    protected void Answer(Action? answer)
+    {
+        if (m_Answered)
+            return;
+        m_Answered = true;
+        Node.Play(Clip(0.14f).FadeOut(m_Shade).PopOut(m_Card).Then(Node.Destroy));
+        answer?.Invoke();
+    }
+}

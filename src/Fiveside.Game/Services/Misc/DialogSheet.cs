@@ -1,0 +1,18 @@
+namespace Fiveside.Game.Services.Misc;
+
+/// <summary>A title, a text and one button.</summary>
+public sealed class DialogSheet(string title, string content) : ServiceSheet
+{
+    private const int LongText = 400;
+
+    protected override IElement ComposeCard()
+    {
+        var ok = Kit.Button(Tone.Go, "Dialog_Ok").Wide(380);
+        ok.Clicked.AddListener(() => Answer(null));
+        var body =
+            content.Length < LongText
+                ? Text(content, Styles.Body).FillWidth().Node
+                : Box(VerticalScroll(Text(content, Styles.Note).FillWidth())).FillWidth().Tall(1100);
+        return Paper(Text(title, Styles.Heading with { Wrap = true }).FillWidth(), body, ok);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Fiveside.Game.Services.Misc;
+
+/// <summary>The desktop's dialogs, links and sharing.</summary>
+public sealed class MiscTPA(ThirdPartyContext context) : MiscThirdPartyActor(context)
+{
+    public override string BuildVersion => typeof(MiscTPA).Assembly.GetName().Version!.ToString(3);
+    public override bool IsAvailableForATTNativePopup => false;
+
+    private DesktopTP Desktop => Services.Get<DesktopTP>();
+
+    public override void NativeDialogPopup(string title, string content)
+    {
+        Log.Warning($"Dialog: {title}: {content}");
+        Desktop.Show(new DialogSheet(title, content));
+    }
+
+    public override bool OpenURL(Uri address) => Host.Current.Shell.OpenLink(address.AbsoluteUri);
+
+    /// <summary>Leaves the picture and its text in the data folder, and says where.</summary>
+    public override void ShareScreenshot(string content, Action? onComplete, Action<string> onError) =>
+        Desktop.Later(() =>
+        {
+            var path = DataFiles.Stamped("shared/fiveside", "png");
+            try
+            {
+                DataFiles.WriteText(Path.ChangeExtension(path, "txt"), content);
+                Snapshot.Save(path, (int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
+                NativeDialogPopup("Dialog_Shared_Title".Translate(), "Dialog_Shared_Content".Translate(path));
+            }
+            catch (Exception exception) when (exception.IsFileProblem())
+            {
+                onError(exception.Message);
+                NativeDialogPopup("Dialog_Problem_Title".Translate(), "Dialog_Shared_Error".Translate());
+            }
+            onComplete?.Invoke();
+        });
+
+    public override void ShowAppRating() =>
+        NativeDialogPopup("Dialog_Rating_Title".Translate(), "Dialog_Rating_Content".Translate());
+}

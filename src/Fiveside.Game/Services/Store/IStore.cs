@@ -1,0 +1,42 @@
+namespace Fiveside.Game.Services.Store;
+
+public enum PurchaseFailure
+{
+    UserCancelled,
+    DuplicateTransaction,
+    PurchasingUnavailable,
+    InvalidPurchase,
+}
+
+/// <summary>One payment. It stays unfinished until the game has delivered what was paid for.</summary>
+public sealed class StoreTransaction
+{
+    public string id = "";
+    public string productId = "";
+    public IapProductType productType;
+
+    /// <summary>On the game's clock.</summary>
+    public long date;
+
+    /// <summary>In milliseconds; 0 for anything but a subscription.</summary>
+    public long period;
+    public bool finished;
+
+    public bool IsOwned =>
+        productType == IapProductType.NonConsumable
+        || (productType == IapProductType.Subscription && QuorvelDate.NowLong < date + period);
+}
+
+/// <summary>Where products are paid for.</summary>
+public interface IStore
+{
+    IReadOnlyList<StoreTransaction> Transactions { get; }
+
+    /// <summary>Calls one of the two, on a later frame.</summary>
+    void Purchase(IapProductSubCH product, Action<StoreTransaction> onPaid, Action<PurchaseFailure> onFailed);
+
+    void Finish(StoreTransaction transaction);
+
+    /// <summary>Forgets a payment that was not accepted.</summary>
+    void Refund(StoreTransaction transaction);
+}

@@ -1,0 +1,213 @@
+namespace Fiveside.Game.Services.Store;
+
+/// <summary>
+/// Sells the shop's products. A purchase is saved as pending before it is paid, and leaves that list in the same save
+/// that credits it, so it is credited exactly once wherever the game stops.
+/// </summary>
+public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService(context)
+{
+    private const string RestoreCart = "RestorePurchase";
+    private const string UnknownPrice = "...";
+    private string m_CartType = "";
+
+    public event Action? OnIapServiceLoaded;
+    public event Action<bool>? OnLockScreenRequired;
+    public event Action<string>? OnPurchaseStarted;
+    public event Action<PurchaseAction>? OnPurchaseCompleted;
+    public event Action<bool>? OnPurchasesRestored;
+    public event Action<List<IapProduct>>? OnIapPurchasesRetrieved;
+    public event Action<List<PendingPurchase>>? OnEditBuyingList;
+    public event Action<string, string>? OnDebugGUI;
+
+    public IAPState IapState { get; private set; }
+    public bool IsPurchasing { get; private set; }
+    public IStore Store
+    {
+        get => field ??= new DesktopStore(Desktop);
+        set;
+    }
+
+    private DesktopTP Desktop => Context.ServiceHandler.Get<DesktopTP>();
+    private ShopCH Shop => Config.GetCH<ShopCH>();
+    private GlobalGSH Global => GameSave.GetGSH<GlobalGSH>();
+    private List<PendingPurchase> BuyingList => Global.PendingPurchases;
+
+    public static string PriceText(IapProductSubCH product) =>
+        FormattableString.Invariant($"€{product.PriceInEuros:0.00}");
+
+    public void InitializeIap(AsyncProcessReport report)
+    {
+        BuyingList.AddRange(Global.PendingPurchaseIds.Select(id => new PendingPurchase(id, "")));
+        Global.PendingPurchaseIds.Clear();
+        IapState = IAPState.Loading;
+        // What is owed can only be delivered once there is someone to credit it, and a club to credit it to.
+        Desktop.When(() => OnPurchaseCompleted is not null && Global.SelectedClub is not null, Connect);
+        report.CompleteProcess(ErrorTypes.OK);
+    }
+
+    public string GetLocalizedPrice(string? productId) =>
+        Shop.GetProductById(productId) is { } product ? PriceText(product) : UnknownPrice;
+
+    public bool CallPurchaseProduct(string productId, string cartType, string? productSubId = null)
+    {
+        if (IapState != IAPState.Loaded || IsPurchasing || Shop.GetProductById(productId) is not { } product)
+            return false;
+        var pending = new PendingPurchase(product.ProductID, productSubId ?? "");
+        BuyingList.Add(pending);
+        OnEditBuyingList?.Invoke(BuyingList);
+        OnPurchaseStarted?.Invoke(product.ProductID);
+        Begin(cartType);
+        Store.Purchase(
+            product,
+            transaction => Validate(transaction, pending),
+            failure => End(() => Complete(pending, null, failure))
+        );
+        return true;
+    }
+
+    public void CallRestoration()
+    {
+        if (IapState != IAPState.Loaded || IsPurchasing)
+        {
+            Report($"Cannot restore purchases while {(IsPurchasing ? "one is running" : IapState)}");
+            OnPurchasesRestored?.Invoke(false);
+            return;
+        }
+        Begin(RestoreCart);
+        Desktop.Later(() =>
+            End(() =>
+            {
+                ReportOwnedProducts();
+                OnPurchasesRestored?.Invoke(true);
+            })
+        );
+    }
+
+    /// <summary>The store's page on the subscription, which never renews and so needs no cancelling.</summary>
+    public void ShowSubscriptionManagement()
+    {
+        var running = Store.Transactions.LastOrDefault(transaction => transaction is { IsOwned: true, period: > 0 });
+        var content = running is null
+            ? "Store_Subscription_None".Translate()
+            : "Store_Subscription_Running".Translate(
+                QuorvelDate.GetCultureAdaptatedStringDate(running.date + running.period)
+            );
+        Context.ServiceHandler.Get<MiscTP>().NativeDialogPopup("Store_Subscription_Title".Translate(), content);
+    }
+
+    public void ForceSwapIapServiceConnection(bool connection)
+    {
+        IapState = connection ? IAPState.Loaded : IAPState.NotLoaded;
+        OnIapServiceLoaded?.Invoke();
+    }
+
+    public override void Destroy() => IapState = IAPState.NotLoaded;
+
+    private void Connect()
+    {
+        ForceSwapIapServiceConnection(true);
+        foreach (var transaction in Store.Transactions.Where(transaction => !transaction.finished).ToList())
+        {
+            // One that is no longer pending was credited just before the game stopped.
+            if (BuyingList.Find(pending => pending.m_Id == transaction.productId) is { } pending)
+                Complete(pending, transaction, null);
+            Store.Finish(transaction);
+        }
+        if (BuyingList.Count > 0)
+        {
+            Report($"Dropping {BuyingList.Count} purchase(s) that were never paid");
+            BuyingList.Clear();
+            OnEditBuyingList?.Invoke(BuyingList);
+        }
+        ReportOwnedProducts();
+    }
+
+    // Only a server that says no stops a purchase; the game does not depend on having one.
+    private void Validate(StoreTransaction transaction, PendingPurchase pending) =>
+        Context
+            .ServiceHandler.Get<ExternalServerTP>()
+            .Request(
+                ServerRequestType.PurchaseValidation,
+                [new("productId", transaction.productId), new("receipt", Json.Write(transaction))],
+                answer =>
+                    End(() =>
+                    {
+                        if (answer.code == ServerAnswer.Error)
+                        {
+                            Store.Refund(transaction);
+                            Complete(pending, null, PurchaseFailure.InvalidPurchase);
+                            return;
+                        }
+                        if (transaction.IsOwned)
+                            ReportOwnedProducts();
+                        Complete(pending, transaction, null);
+                        Store.Finish(transaction);
+                    })
+            );
+
+    private void Begin(string cartType)
+    {
+        (IsPurchasing, m_CartType) = (true, cartType);
+        OnLockScreenRequired?.Invoke(true);
+    }
+
+    private void End(Action outcome)
+    {
+        IsPurchasing = false;
+        OnLockScreenRequired?.Invoke(false);
+        outcome();
+    }
+
+    private void Complete(PendingPurchase pending, StoreTransaction? transaction, PurchaseFailure? failure)
+    {
+        var product = Shop.GetProductById(pending.m_Id);
+        Report($"Purchase of {pending.m_Id}: {failure?.ToString() ?? "paid"}");
+        BuyingList.Remove(pending);
+        OnPurchaseCompleted?.Invoke(
+            new()
+            {
+                ProductId = pending.m_Id,
+                SubId = pending.m_SubId,
+                Success = transaction is not null,
+                Error = $"{failure}",
+                Price = product?.PriceInEuros ?? 0,
+                ProductType = product?.ProductType switch
+                {
+                    IapProductType.Subscription => ProductType.Subscription,
+                    IapProductType.NonConsumable => ProductType.NonConsumable,
+                    _ => ProductType.Consumable,
+                },
+                Receipt = transaction is null ? "" : Json.Write(transaction),
+                TransactionId = transaction?.id ?? "",
+                CartType = m_CartType,
+                PurchaseTime = transaction?.date ?? QuorvelDate.NowLong,
+            }
+        );
+        OnEditBuyingList?.Invoke(BuyingList);
+    }
+
+    private void ReportOwnedProducts() =>
+        OnIapPurchasesRetrieved?.Invoke([
+            .. Store.Transactions.Where(transaction => transaction.IsOwned).Select(Describe),
+        ]);
+
+    private static IapProduct Describe(StoreTransaction owned) =>
+        new()
+        {
+            m_ProductId = owned.productId,
+            m_PurchaseData = new() { PurchaseDate = QuorvelDate.LongToDate(owned.date) },
+            m_ProductMetaData = new()
+            {
+                ProductType = (PurchaseType)owned.productType,
+                IsSubscribed = owned.period > 0,
+                SubscriptionPeriod = TimeSpan.FromMilliseconds(owned.period),
+                ExpireDate = QuorvelDate.LongToDate(owned.date + owned.period),
+            },
+        };
+
+    private void Report(string text)
+    {
+        Log.Info($"IapTP> {text}");
+        OnDebugGUI?.Invoke(text, "IAP");
+    }
+}
