@@ -4,6 +4,7 @@ global using Fiveside.Game.Data.Config;
 global using Fiveside.Game.Data.Config.Ads;
 global using Fiveside.Game.Data.Config.Buildings;
 global using Fiveside.Game.Data.Config.BuiltIn;
+global using Fiveside.Game.Data.Config.BuiltIn.Football;
 global using Fiveside.Game.Data.Config.Chests;
 global using Fiveside.Game.Data.Config.Clubs;
 global using Fiveside.Game.Data.Config.Economics;

@@ -1,0 +1,58 @@
+namespace Fiveside.Game.Data.Config.BuiltIn;
+
+/// <summary>The curves that income, prices and opponents follow, and so the pace of the whole game.</summary>
+public static class Economy
+{
+    public const int FirstRank = 10;
+    public const int LastRank = 50;
+    public const int Levels = 60;
+    public const int LevelsPerRegion = 10;
+    public const int DailyDealSlots = 6;
+
+    /// <summary>Attribute points between two ranks. A new player has this many, and values are shown as they are.</summary>
+    public const int AttributePerRank = 100;
+
+    /// <summary>Training steps within a rank. Each adds one attribute point; the rank-up adds the rest.</summary>
+    public const int TrainingSteps = 75;
+
+    public const double FirstStepCost = 5;
+    public const double LastStepCost = 20;
+
+    /// <summary>The rank-up's price, as a share of the training that leads to it.</summary>
+    private const double RankUpShare = 0.4;
+
+    private const double IncomeGrowth = 1.5;
+
+    /// <summary>How much longer each rank takes than the one before: the main dial of the game's length.</summary>
+    private const double EffortExponent = 1.6;
+
+    private const double LastOpponentRank = 43.5;
+
+    /// <summary>Above 1, the first levels lie closer together than the last.</summary>
+    private const double OpponentExponent = 1.2;
+
+    /// <summary>Soft currency a second from one untrained common player, before any boon or boost.</summary>
+    public static double Income(double rank) => Math.Pow(IncomeGrowth, rank - FirstRank);
+
+    /// <summary>What a price at this rank is, as a multiple of the same price at the first rank.</summary>
+    public static double PriceFactor(double rank) => Income(rank) * Math.Pow(1 + rank - FirstRank, EffortExponent);
+
+    /// <summary>The price of all one player's training within a rank.</summary>
+    public static double TrainingCost(double rank) =>
+        TrainingSteps * (LastStepCost - FirstStepCost) / Math.Log(LastStepCost / FirstStepCost) * PriceFactor(rank);
+
+    /// <summary>The price of leaving a rank for the next.</summary>
+    public static double RankUpCost(double rank) => Rounded(TrainingCost(rank) * RankUpShare);
+
+    /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
+    public static double RankAtLevel(int level) =>
+        FirstRank
+        + (LastOpponentRank - FirstRank) * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
+
+    /// <summary>A price cut to two significant figures.</summary>
+    public static double Rounded(double price)
+    {
+        var unit = Math.Pow(10, Math.Max(0, Math.Floor(Math.Log10(price)) - 1));
+        return Math.Round(price / unit) * unit;
+    }
+}
