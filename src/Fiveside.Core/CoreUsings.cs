@@ -10,3 +10,4 @@ global using Fiveside.Core.Services;
 global using Fiveside.Core.Sound;
 global using Fiveside.Core.Utils;
 global using Fiveside.Core.Views;
+global using Fiveside.Core.Widgets;

@@ -67,6 +67,9 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
             case SDL_Keycode.SDLK_BACKSPACE:
                 stage.Input.PressKey(Key.Backspace);
                 break;
+            case SDL_Keycode.SDLK_P when !press.repeat:
+                stage.Input.PressKey(Key.Pause);
+                break;
             case SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
                 stage.Input.Type(SDL_GetClipboardText() ?? "");
                 break;

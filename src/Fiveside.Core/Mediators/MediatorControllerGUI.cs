@@ -56,6 +56,15 @@ public sealed class MediatorControllerGUI
         return value;
     }
 
+    /// <summary>One of several alternatives: green and inert while it is the chosen one. True when pressed.</summary>
+    public bool DrawChoice(Rect cell, string label, bool chosen)
+    {
+        (Gui.Color, Gui.Enabled) = (chosen ? okColor : normalColor, !chosen);
+        var pressed = Gui.Button(cell, label);
+        (Gui.Color, Gui.Enabled) = (normalColor, true);
+        return pressed;
+    }
+
     public void Tinted(Color color, Action draw)
     {
         Gui.Color = color;

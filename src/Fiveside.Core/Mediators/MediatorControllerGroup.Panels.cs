@@ -71,7 +71,7 @@ public sealed partial class MediatorControllerGroup
             var selected = mediator == m_GUIInfos.m_SelectedMediatorGUI;
             button = button with { Y = button.Y + ButtonSize };
             Gui.Color = selected ? Color.Green : Color.White;
-            if (!Gui.Button(button, mediator.GUIName))
+            if (!Gui.Button(button, mediator.GUIName.Replace("Management", "").Replace("MC", "")))
                 continue;
             m_GUIInfos.m_SelectedMediatorGUI = selected ? null : mediator;
             m_GUIInfos.m_SelectedMediatorGUI?.OnDisplay();

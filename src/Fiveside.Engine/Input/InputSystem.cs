@@ -41,6 +41,7 @@ public sealed class InputSystem
     internal bool WentUp { get; private set; }
     internal bool HasDragged { get; private set; }
     internal bool BackPressed { get; private set; }
+    internal bool PausePressed { get; private set; }
 
     public void Move(Vector2 point) => m_Reports.Enqueue(new(Kind.Move, point));
 
@@ -57,6 +58,7 @@ public sealed class InputSystem
     internal void Dispatch(Stage stage)
     {
         (Delta, WheelNotches, WentDown, WentUp, BackPressed) = (Vector2.Zero, 0, false, false, false);
+        PausePressed = false;
         // One button change a frame: polling misses none, and each click sees what the one before it did.
         while (!WentDown && !WentUp && !BackPressed && m_Reports.TryDequeue(out var report))
         {
@@ -92,6 +94,9 @@ public sealed class InputSystem
             case Kind.Wheel:
                 WheelNotches += report.Point.Y;
                 PointerGesture.HandlerFor<IWheelHandler>(NodeUnderPointer(stage))?.OnWheel(report.Point.Y);
+                break;
+            case Kind.Key when report.Key == Key.Pause:
+                PausePressed = Focus is null;
                 break;
             case Kind.Key when Focus is not null:
                 Focus.OnKey(report.Key);

@@ -22,5 +22,8 @@ public static class Pointer
     /// <summary>The back key was pressed this frame, and no text field took it.</summary>
     public static bool BackPressed => State.BackPressed;
 
+    /// <summary>The same for the developers' pause key.</summary>
+    public static bool PausePressed => State.PausePressed;
+
     private static InputSystem State => Stage.Current.Input;
 }

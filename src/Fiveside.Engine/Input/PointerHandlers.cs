@@ -53,4 +53,5 @@ public enum Key
     Escape,
     Enter,
     Backspace,
+    Pause,
 }

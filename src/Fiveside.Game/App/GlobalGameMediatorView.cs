@@ -13,6 +13,8 @@ public enum FooterButtonType
 /// <summary>Where screens that are open together meet: their sorting orders, and the events that pass between them.</summary>
 public sealed partial class GlobalGameMediatorView : GlobalMediatorView
 {
+    /// <summary>The finger trail, which the home screen shows and hides.</summary>
+    public SwipeTrail m_SwipeTrail { get; } = new();
     public string m_HeaderLayer { get; set; } = "";
     public int m_HeaderSortingOrder { get; set; }
     public string m_PlayerPositionSelectionLayerName { get; set; } = "";
@@ -43,6 +45,8 @@ public sealed partial class GlobalGameMediatorView : GlobalMediatorView
         (HomeViewHasFocus, CurrentHomeSubView) = (hasFocus, currentSubView);
         OnHomeViewFocusChanged?.Invoke(hasFocus, currentSubView);
     }
+
+    protected override Node Compose() => base.Compose().Holding(m_SwipeTrail.Hidden(), new KeyPauseTool());
 }
 
 /// <summary>Lets any view reach the game's global view.</summary>

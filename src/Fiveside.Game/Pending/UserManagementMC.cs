@@ -10,6 +10,12 @@ public sealed class UserManagementMC(ContextMC context) : MediatorController(con
 
     public void CallATTNativePopup() { }
 
+    public void AddXp(double amount) => GameSave.GetGSH<GlobalGSH>().User.Currency.Add(CurrencyType.XP, amount);
+
+    public void AddTimePlayed(int amount) => GameSave.GetGSH<LocalUserGSH>().TotalTimePlayed += amount;
+
+    public void ClearTimePlayed() => GameSave.GetGSH<LocalUserGSH>().TotalTimePlayed = 0;
+
     public bool CanOpenAfk() => false;
 
     public void RestartRouting(bool saveBeforeLeaving) => Save(saveBeforeLeaving);

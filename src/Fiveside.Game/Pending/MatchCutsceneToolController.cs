@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class MatchCutsceneToolController(string cutsceneIdToCall) : PendingScreen
+{
+    public string CutsceneId => cutsceneIdToCall;
+}

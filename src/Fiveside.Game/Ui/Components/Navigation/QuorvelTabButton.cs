@@ -1,0 +1,82 @@
+namespace Fiveside.Game.Ui.Components.Navigation;
+
+/// <summary>
+/// A tab. Selected it turns gold, disabled it greys and shows a padlock, highlighted it glows, and pointed out it gets an
+/// arrow. A disabled tab can still be pressed, so that its owner can say why it is locked.
+/// </summary>
+public class QuorvelTabButton : Widget
+{
+    protected const string SelectedKey = "TabSelected";
+    protected const string PointedOutKey = "PointedOut";
+    protected const string DisabledKey = "Disabled";
+    protected const string HighlightKey = "Hightlight";
+    private readonly NotificationBadge m_Badge = new();
+    private readonly Image m_PointingArrow = Picture("Icon_ArrowDown", 96);
+    private readonly Node m_Pointer = Point();
+    private readonly Image m_Lock = Picture("Icon_Lock", 60);
+    private readonly Image m_Glow = Picture("Fx_Glow").Stretched().Tinted(Palette.Lemon);
+
+    /// <param name="content">What stands on it, in a row.</param>
+    public QuorvelTabButton(params IElement?[] content) =>
+        Button = Kit.Button(Tone.Secondary, content).Small().Sounding(KeySounds.Selection_Tab);
+
+    public KitButton Button { get; }
+    public Signal Clicked => Button.Clicked;
+    public bool IsDisabled { get; private set; }
+
+    public bool Selected
+    {
+        set => Animator.SetBool(SelectedKey, value);
+    }
+    public bool PointedOut
+    {
+        set => Animator.SetBool(PointedOutKey, value);
+    }
+    public bool Highlight
+    {
+        set => Animator.SetBool(HighlightKey, value);
+    }
+    public bool Disabled
+    {
+        set
+        {
+            Animator.SetBool(DisabledKey, IsDisabled = value);
+            SetEnableArrows(!value);
+        }
+    }
+
+    public void SetEnableArrows(bool enable) => m_PointingArrow.SetActive(enable);
+
+    public void SetBadge(bool active, int value, BadgeState state) => SetBadge(active, $"{value}", state);
+
+    public void SetBadge(bool active, string text, BadgeState state)
+    {
+        if (active)
+            m_Badge.Active(text, state);
+        else
+            m_Badge.UnActive();
+    }
+
+    protected override Node Compose() =>
+        Layers(
+            m_Glow.Fill(-Space.Huge).Floating().Hidden(),
+            Button.Fill(),
+            m_Lock.On(Anchor.TopLeft, 26, -14).Hidden(),
+            m_Badge.On(Anchor.TopRight, -22, -10).Raised(),
+            m_Pointer.Holding(m_PointingArrow).On(Anchor.Top, 0, 64).Raised().Hidden()
+        );
+
+    protected override Animator Animate() =>
+        new(
+            Flag(SelectedKey, Clip(0.2f).Punch(Button.Content)),
+            Flag(DisabledKey, Show(m_Lock)),
+            Flag(PointedOutKey, Clip(0.7f).Show(m_Pointer).Bob(m_Pointer, 0, 18).Loop()),
+            Flag(HighlightKey, Clip(1).Show(m_Glow).Pulse(m_Glow).Loop())
+        );
+
+    protected override void OnUpdate() =>
+        Button.Tone =
+            IsDisabled ? Tone.Unavailable
+            : Animator.GetBool(SelectedKey) ? Tone.Play
+            : Tone.Secondary;
+}
