@@ -23,4 +23,18 @@ public sealed class UserManagementMC(ContextMC context) : MediatorController(con
     public CurrencySubGSH? GetJokerTokenDataUsingTier(SkillTier tier) => null;
 
     public string GetCurrencyIconKey(CurrencyType type, int id) => $"CurrencyIcon_{type}";
+
+    public DailyReward GetCalendarDailyReward(bool vip) => new();
+
+    public bool IsCalendarRewardAvailableThisTime(DateTime date) => false;
+
+    public void RefreshDailyDeals() { }
+
+    public void ResetEnergyTimerAndDuration() { }
+
+    public void GetVipReward() { }
+
+    public void CheckSpecialOffer(string offerId, Func<bool> predicate) { }
+
+    public void CheckSpecialOffers() { }
 }

@@ -15,6 +15,8 @@ public sealed partial class GameConfigTP : ThirdPartyService<GameConfigThirdPart
     public GameConfigTP(ThirdPartyContext context)
         : base(context) => m_LocalGameConfigActor = Get<LocalGameConfigTPA>()!;
 
+    public event Action? OnExternalConfigApplied;
+
     public AppUpdateData? AppUpdateData { get; private set; }
     public bool ListenerAvailable { get; private set; }
 
@@ -96,6 +98,7 @@ public sealed partial class GameConfigTP : ThirdPartyService<GameConfigThirdPart
                 .UpdateSpecialOfferConfig(offers.Where(offer => offer is { m_Id: not null, m_ProductID: not null }));
         AppUpdateData = externalConfig.app_update_data ?? AppUpdateData;
         m_LocalGameConfigActor.UpdateExternalConfigCache(externalConfig);
+        OnExternalConfigApplied?.Invoke();
     }
 
     public void InitializeAbTestGroup(AsyncProcessReport report)

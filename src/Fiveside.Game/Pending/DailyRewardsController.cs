@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class DailyRewardsController(DailyRewardSource source) : PendingPopup
+{
+    public DailyRewardSource Source => source;
+}

@@ -1,0 +1,48 @@
+namespace Fiveside.Game.Services;
+
+public sealed partial class ServicesMC
+{
+    private bool m_ManualSignInPending;
+
+    /// <summary>Set by the home screen; the offer of a more advanced save waits for it.</summary>
+    public bool m_HomeOppenned { get; set; }
+
+    private CloudSaveTP Cloud => Services.Get<CloudSaveTP>();
+
+    public void SaveCloudSave(bool force) => Cloud.Save(force);
+
+    public void ManualSignIn()
+    {
+        m_ManualSignInPending = true;
+        Mediators.GetMC<GameServicesMC>().SignIn();
+    }
+
+    private void FollowCloudSave()
+    {
+        Services.Get<GameServicesTP>().OnSignInError += error =>
+            OnCloudSaveError(new(CloudSaveErrorType.SIGNIN_ERROR, error.Code, error.Message));
+        Cloud.OnCloudSaveError += OnCloudSaveError;
+        Cloud.OnCloudSaveLoaded += OnCloudSaveLoaded;
+        Cloud.OnSaveReplaced += () => Desktop.Later(RouterManager.Instance.RestartRoutingProcess);
+    }
+
+    private void OnCloudSaveLoaded()
+    {
+        m_ManualSignInPending = false;
+        var wasReset = Local.ResetAskedByUser;
+        if (!wasReset && Cloud.IsCloudSaveMoreAdvanced)
+        {
+            Desktop.When(() => m_HomeOppenned && !IsInMatch, () => GoTo(new CloudSaveMoreAdvancedController()));
+            return;
+        }
+        Local.ResetAskedByUser = false;
+        Cloud.Link(discardCloudSave: wasReset);
+    }
+
+    private void OnCloudSaveError(CloudSaveError error)
+    {
+        if (m_ManualSignInPending)
+            GoTo(new CloudSaveCannotConnectController(CloudSaveState.ERROR, error));
+        m_ManualSignInPending = false;
+    }
+}
