@@ -115,7 +115,7 @@ public sealed class FiguresGallery : Gallery
             Box(Frozen(make(clip), clip.Name, clip.Length * (frame + 0.5f) / Frames)).Sized(s_Frame.X, s_Frame.Y);
     }
 
-    private static PlayerAppearanceView Dressed(PlayerAppearanceView view, PlayerAppearance look)
+    internal static PlayerAppearanceView Dressed(PlayerAppearanceView view, PlayerAppearance look)
     {
         view.SoccerPlayerInitialization(look);
         return view;

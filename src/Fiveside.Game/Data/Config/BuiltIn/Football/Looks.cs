@@ -67,8 +67,8 @@ internal static class Looks
         var gear = Tints(Gear);
         var ink = Tints(TattooInk);
         var likeHair = Tints(AssetPortrait.SameAsHair);
-        var face = Parts(FaceParts, noneWeight: 0);
-        var accessory = Parts(Accessories, noneWeight: 12);
+        var face = Parts(FaceParts);
+        var accessory = Optional(Accessories, noneWeight: 12);
         List<AssetPortrait> tattoo =
         [
             Part(0, 8),
@@ -111,8 +111,8 @@ internal static class Looks
             m_EarType = face,
             m_EyeType = face,
             m_Eyebrows = face,
-            m_Haircut = Parts(Haircuts, noneWeight: 0),
-            m_Beard = Parts(Beards, noneWeight: 8),
+            m_Haircut = Parts(Haircuts),
+            m_Beard = Optional(Beards, noneWeight: 8),
             m_Earrings = accessory,
             m_LeftWristBand = accessory,
             m_RightWristBand = accessory,
@@ -193,8 +193,9 @@ internal static class Looks
         };
     }
 
-    private static List<AssetPortrait> Parts(int count, int noneWeight) =>
-        [Part(0, noneWeight), .. Series.Of(1, count, id => Part(id, 1))];
+    private static List<AssetPortrait> Parts(int count) => Series.Of(1, count, id => Part(id, 1));
+
+    private static List<AssetPortrait> Optional(int count, int noneWeight) => [Part(0, noneWeight), .. Parts(count)];
 
     private static List<AssetPortrait> Tints(params string[] colors) => [.. colors.Select(color => Tint([color], 1))];
 
