@@ -59,3 +59,7 @@ global using Fiveside.Game.Ui.Figures.Rigs;
 global using Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 global using Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
 global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;
+global using Fiveside.Game.Match;
+global using Fiveside.Game.Match.Ai;
+global using Fiveside.Game.Match.Headless;
+global using Fiveside.Game.Match.Model;

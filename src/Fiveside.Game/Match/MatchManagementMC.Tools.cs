@@ -1,0 +1,95 @@
+namespace Fiveside.Game.Match;
+
+// What the developer panel can start.
+public sealed partial class MatchManagementMC
+{
+    private const int DebugLevel = 0;
+    private const int DebugTheme = 1;
+    private readonly DebugPlayer[] m_DebugOpponents = [new(), new(), new(), new(), new()];
+
+    public MatchDebugSettings Debug { get; } = new();
+
+    public event Action<bool>? OnChangeDebugGodMode;
+    public event Action<bool>? OnSwitchDebugCaptureInterface;
+    public event Action<PlayerPosition, bool>? OnSwitchDebugCapturePlayer;
+    public event Action? OnRestartMatch;
+
+    /// <summary>Plays the user's club against a level's, one match a frame, and shows the averages.</summary>
+    public IEnumerator LaunchMatchSimulations(int opponentLevel, int simulationsCount)
+    {
+        var opponent = Mediators.GetMC<LDProgressionManagementMC>().GetClub(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(opponentLevel));
+        opponent.m_AvailablePlayers.ForEach(player => Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false));
+        List<MatchSimulation> played = [];
+        while (played.Count < simulationsCount)
+        {
+            played.Add(new(new(m_GlobalGSH.SelectedClub, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme), m_DebugSimulationUseAi));
+            played[^1].Play(this);
+            Log.Info($"Match simulation ended: {played.Count}");
+            yield return null;
+        }
+        Services.Get<MiscTP>().NativeDialogPopup("Match stats: ", BalanceReport.Of(played));
+    }
+
+    /// <summary>Five players of one rank, from a common keeper to a legendary striker.</summary>
+    public ClubSubGSH GenerateClubForTest(int rank) => GenerateClub(position => (rank, (PlayerPotential)position));
+
+    /// <summary>A random opponent whose players have the given ranks and potentials.</summary>
+    public ClubSubGSH GenerateClub(Func<PlayerPosition, (int Rank, PlayerPotential Potential)> playerAt)
+    {
+        var (clubs, players) = (Mediators.GetMC<ClubManagementMC>(), Config.GetCH<PlayerCH>());
+        var club = clubs.GenerateRandomOpponentClub();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+        {
+            var (rank, potential) = playerAt(position);
+            var player = clubs.GeneratePlayer(club, club.CountryTag, Math.Clamp(rank, players.MinRank, players.MaxRank), potential, position, PlayerRecruitmentSource.None, -1);
+            Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false);
+            club.AddAndReplacePlayer(player);
+        }
+        return club;
+    }
+
+    public static string DebugSkillInfos(SkillSubGSH? skill) => skill is null ? "<null>" : $"Skill {skill.Id} [{skill.Type}] \"{skill.SkillConfig?.Name.Translate()}\" (lvl {skill.Level})";
+
+    public static string DebugPlayerInfos(PlayerSubGSH p) =>
+        $"[{p.Position} ({(int)p.Position})] {p.Name} ({p.Country})- Rk {p.Rank} ({MathF.Round(p.FullStars, 2)}*) - {p.Potential}\n"
+        + $" - Atk: {DebugSkillInfos(p.AttackSkill)}\n - Def: {DebugSkillInfos(p.DefenseSkill)}\n"
+        + string.Concat(p.PassiveSkills.DefaultIfEmpty().Select(skill => $" - Psv: {DebugSkillInfos(skill)}\n"));
+
+    private void RunCalculation(string title, int count, Action<MatchTest_Calculation> attempt)
+    {
+        var match = new MatchData(GenerateClubForTest(m_DebugAttackingPlayerRank), GenerateClubForTest(m_DebugDefendingPlayerRank), MatchSide.Home, m_MatchConfig, DebugLevel, DebugTheme);
+        var test = new MatchTest_Calculation { MatchData = match };
+        match.m_HomeTeam.m_GoalScored = Math.Max(m_DebugScoreDifference, 0);
+        match.m_AwayTeam.m_GoalScored = Math.Max(-m_DebugScoreDifference, 0);
+        SetupMatchFlow(test);
+        StartMatch(match);
+        for (var i = 0; i < count; i++)
+        {
+            ChooseNewAllyJoinPlayer(null);
+            match.m_TacklingPlayers.Clear();
+            ChooseTacklingPlayer();
+            attempt(test);
+        }
+        Services.Get<MiscTP>().NativeDialogPopup(title, test.Shares);
+    }
+
+    private void GenerateDebugTeamAndGoToMatch()
+    {
+        var club = GenerateClub(position => m_DebugOpponents[(int)position] is var row ? (row.Rank, (PlayerPotential)Math.Clamp(row.Potential, 0, (int)PlayerPotential.Legendary)) : default);
+        foreach (var player in club.m_AvailablePlayers)
+        {
+            var row = m_DebugOpponents[(int)player.Position];
+            player.SetXPFromStars(row.Stars);
+            foreach (var (slot, (id, level)) in row.Skills.Index().Where(skill => Config.GetCH<PlayerCH>().GetPlayerSkillById(skill.Item.Id) is not null))
+            {
+                if (slot == 0)
+                    player.ReplaceActiveSkill(SkillType.Attack, id, Math.Max(level, 1));
+                else if (slot <= player.PassiveSkills.Count)
+                    player.ReplacePassiveSkill(slot - 1, id, Math.Max(level, 1));
+            }
+            Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false);
+            Log.Info(DebugPlayerInfos(player));
+        }
+        GoTo(new MatchController(m_GlobalGSH.SelectedClub, club, MatchSide.Home, DebugLevel, DebugTheme, 0));
+    }
+}
