@@ -6,23 +6,35 @@ public sealed partial class MatchManagementMC
     public float GetTeamMovementSpeedFactor()
     {
         var carrier = m_MatchData.HasAvailableShooter ? m_MatchData.BallCarrier.FieldSpeedFactor : 1;
-        var team = m_MatchData.IsScriptedMatch ? m_ScriptedSpeedField : m_MatchConfig.GetMovementSpeedFactorByTeamDelta(m_MatchData.GetAttackingTeamDelta, m_MatchData.IsOvertime, GetOvertimeStep());
+        var team = m_MatchData.IsScriptedMatch
+            ? m_ScriptedSpeedField
+            : m_MatchConfig.GetMovementSpeedFactorByTeamDelta(
+                m_MatchData.GetAttackingTeamDelta,
+                m_MatchData.IsOvertime,
+                GetOvertimeStep()
+            );
         return GetTackleFailSpeedFactor() * carrier * team;
     }
 
-    public SkillFavourableContext GetFavourablecontext(MatchPlayerData player) => m_MatchData.m_AttackingGroup.IndexOf(player) switch
-    {
-        < 0 => SkillFavourableContext.None,
-        0 => SkillFavourableContext.Leader,
-        _ => SkillFavourableContext.InAttackGroup,
-    };
+    public SkillFavourableContext GetFavourablecontext(MatchPlayerData player) =>
+        m_MatchData.m_AttackingGroup.IndexOf(player) switch
+        {
+            < 0 => SkillFavourableContext.None,
+            0 => SkillFavourableContext.Leader,
+            _ => SkillFavourableContext.InAttackGroup,
+        };
 
     /// <summary>False when the group is full or has everybody in it already.</summary>
     internal bool ChooseNewAllyJoinPlayer(MatchPlayerData? tacklingPlayer)
     {
         if (m_MatchData.AttackingGroupCount >= m_MatchConfig.MidfieldMaxAllies)
             return false;
-        var player = tacklingPlayer ?? ChooseScriptedPlayerForNewAlly() ?? DrawFrom(m_MatchData.AttackingTeam.m_MidfieldPlayers.Except(m_MatchData.m_AttackingGroup), GetNewAllyJoinPlayerWeight);
+        var player = tacklingPlayer
+            ?? ChooseScriptedPlayerForNewAlly()
+            ?? DrawFrom(
+                m_MatchData.AttackingTeam.m_MidfieldPlayers.Except(m_MatchData.m_AttackingGroup),
+                GetNewAllyJoinPlayerWeight
+            );
         return player is not null && AddPlayerToAttackingGroup(player);
     }
 
@@ -31,7 +43,9 @@ public sealed partial class MatchManagementMC
     {
         var players = eligible.ToList();
         var weights = players.ConvertAll(player => Math.Max(0, weigh(player)));
-        return players.Count == 0 ? null : weights.Sum() > 0 ? players[weights.RandWeighted()] : Rand.Pick(players);
+        return players.Count == 0 ? null
+            : weights.Sum() > 0 ? players[weights.RandWeighted()]
+            : Rand.Pick(players);
     }
 
     private static void MoveToFront(List<MatchPlayerData> picks, MatchPlayerData player)
@@ -47,9 +61,14 @@ public sealed partial class MatchManagementMC
             ChooseScriptedPlayerForKickOff();
             return;
         }
-        var (players, weights) = (m_MatchData.AttackingTeam.m_MidfieldPlayers.OrderBy(player => player.Position), Config.GetCH<PlayerCH>().GetKickoffWeights());
+        var (players, weights) = (
+            m_MatchData.AttackingTeam.m_MidfieldPlayers.OrderBy(player => player.Position),
+            Config.GetCH<PlayerCH>().GetKickoffWeights()
+        );
         var first = DrawFrom(players, Weigh);
-        SetAttackingGroup(new[] { first, DrawFrom(players.Where(player => player != first), Weigh) }.OfType<MatchPlayerData>());
+        SetAttackingGroup(
+            new[] { first, DrawFrom(players.Where(player => player != first), Weigh) }.OfType<MatchPlayerData>()
+        );
 
         int Weigh(MatchPlayerData player) => weights[(int)player.Position];
     }
@@ -63,7 +82,9 @@ public sealed partial class MatchManagementMC
     private void RemovePlayerAfterKickoff()
     {
         if (m_MatchData.AttackingGroupCount < 2)
-            Log.Error($"Match> Can't remove player after kickoff: not enough players ({m_MatchData.AttackingGroupCount})");
+            Log.Error(
+                $"Match> Can't remove player after kickoff: not enough players ({m_MatchData.AttackingGroupCount})"
+            );
         else
             m_MatchData.m_AttackingGroup.RemoveAt(0);
         RefreshSkillFavourableContexts();
@@ -71,14 +92,17 @@ public sealed partial class MatchManagementMC
 
     private void RefreshSkillFavourableContexts()
     {
-        foreach (var player in m_MatchData.m_HomeTeam.m_MidfieldPlayers.Concat(m_MatchData.m_AwayTeam.m_MidfieldPlayers))
+        foreach (
+            var player in m_MatchData.m_HomeTeam.m_MidfieldPlayers.Concat(m_MatchData.m_AwayTeam.m_MidfieldPlayers)
+        )
             player.SkillContext = GetFavourablecontext(player);
     }
 
     private int GetNewAllyJoinPlayerWeight(MatchPlayerData player)
     {
         var team = m_MatchData.AttackingTeam;
-        return m_MatchConfig.NewAllyPlayerValueWeight.AtClamped(team.m_MidfieldPlayers.IndexOf(player)) + m_MatchConfig.NewAllyLastPickWeight.ElementAtOrDefault(team.m_NewAllyLastPicks.IndexOf(player));
+        return m_MatchConfig.NewAllyPlayerValueWeight.AtClamped(team.m_MidfieldPlayers.IndexOf(player))
+            + m_MatchConfig.NewAllyLastPickWeight.ElementAtOrDefault(team.m_NewAllyLastPicks.IndexOf(player));
     }
 
     private bool AddPlayerToAttackingGroup(MatchPlayerData player)
@@ -140,22 +164,39 @@ public sealed partial class MatchManagementMC
 
     private void ComputeNewAllyJoinCooldown()
     {
-        var (delta, overtime, step, level) = (m_MatchData.GetAttackingTeamDelta, m_MatchData.IsOvertime, GetOvertimeStep(), m_MatchData.Level);
-        m_MatchData.m_AllyJoinCooldown = Rand.Range(m_MatchConfig.GetMinNewAllyFrequencyByPlayersDelta(delta, overtime, step, level), m_MatchConfig.GetMaxNewAllyFrequencyByPlayersDelta(delta, overtime, step, level));
+        var (delta, overtime, step, level) = (
+            m_MatchData.GetAttackingTeamDelta,
+            m_MatchData.IsOvertime,
+            GetOvertimeStep(),
+            m_MatchData.Level
+        );
+        m_MatchData.m_AllyJoinCooldown = Rand.Range(
+            m_MatchConfig.GetMinNewAllyFrequencyByPlayersDelta(delta, overtime, step, level),
+            m_MatchConfig.GetMaxNewAllyFrequencyByPlayersDelta(delta, overtime, step, level)
+        );
     }
 
     private void ComputeTackleCooldown()
     {
         var (delta, overtime, step) = (m_MatchData.GetDefendingTeamDelta, m_MatchData.IsOvertime, GetOvertimeStep());
-        m_MatchData.m_TackleCooldown = Rand.Range(m_MatchConfig.GetMinTackleFrequencyByPlayersDelta(delta, overtime, step), m_MatchConfig.GetMaxTackleFrequencyByPlayersDelta(delta, overtime, step));
+        m_MatchData.m_TackleCooldown = Rand.Range(
+            m_MatchConfig.GetMinTackleFrequencyByPlayersDelta(delta, overtime, step),
+            m_MatchConfig.GetMaxTackleFrequencyByPlayersDelta(delta, overtime, step)
+        );
     }
 
     private void ComputeTackleCooldownForKickOff()
     {
         var (delta, level) = (m_MatchData.GetDefendingTeamDelta, m_MatchData.Level);
         m_MatchData.m_TackleCooldown = m_MatchData.m_IsFirstKickOff
-            ? Rand.Range(m_MatchConfig.GetFirstKickOffTackleMinByDelta(delta, level), m_MatchConfig.GetFirstKickOffTackleMaxByDelta(delta, level))
-            : Rand.Range(m_MatchConfig.GetKickOffTackleMinByDelta(delta, level), m_MatchConfig.GetKickOffTackleMaxByDelta(delta, level));
+            ? Rand.Range(
+                m_MatchConfig.GetFirstKickOffTackleMinByDelta(delta, level),
+                m_MatchConfig.GetFirstKickOffTackleMaxByDelta(delta, level)
+            )
+            : Rand.Range(
+                m_MatchConfig.GetKickOffTackleMinByDelta(delta, level),
+                m_MatchConfig.GetKickOffTackleMaxByDelta(delta, level)
+            );
         m_MatchData.m_IsFirstKickOff = false;
     }
 

@@ -3,9 +3,11 @@ namespace Fiveside.Game.Match;
 // The commentary of the scripted match.
 public sealed partial class MatchManagementMC
 {
-    private void TryLaunchScriptedKickoffNarration(Action onEnd) => NarrateOrGoOn(NarrationAfter(ActionType.KickoffPlayer1, ActionType.TriggerKickoffNarration), onEnd);
+    private void TryLaunchScriptedKickoffNarration(Action onEnd) =>
+        NarrateOrGoOn(NarrationAfter(ActionType.KickoffPlayer1, ActionType.TriggerKickoffNarration), onEnd);
 
-    private void TryLaunchScriptedConclusionGoalNarration(Action onEnd) => NarrateOrGoOn(NarrationAfter(ActionType.GSOResolution, ActionType.TriggerConclusionGSONarration), onEnd);
+    private void TryLaunchScriptedConclusionGoalNarration(Action onEnd) =>
+        NarrateOrGoOn(NarrationAfter(ActionType.GSOResolution, ActionType.TriggerConclusionGSONarration), onEnd);
 
     private bool TryLaunchScriptedEndGsoNarration()
     {
@@ -15,7 +17,8 @@ public sealed partial class MatchManagementMC
         return narration is not null;
     }
 
-    private MatchActionSubCH? NarrationAfter(ActionType moment, ActionType narration) => ActionAt(LastDue(moment)?.Time, narration);
+    private MatchActionSubCH? NarrationAfter(ActionType moment, ActionType narration) =>
+        ActionAt(LastDue(moment)?.Time, narration);
 
     private void NarrateOrGoOn(MatchActionSubCH? narration, Action onEnd)
     {
@@ -26,12 +29,20 @@ public sealed partial class MatchManagementMC
     }
 
     private List<MatchActionSubCH> GetLastNarrationActions(float time) =>
-        Actions.FindAll(action => action.Time == time && action.Type is ActionType.TriggerNarration or ActionType.TriggerKickoffNarration or ActionType.TriggerConclusionGSONarration or ActionType.GsoEndNarration);
+        Actions.FindAll(action =>
+            action.Time == time
+            && action.Type
+                is ActionType.TriggerNarration
+                    or ActionType.TriggerKickoffNarration
+                    or ActionType.TriggerConclusionGSONarration
+                    or ActionType.GsoEndNarration
+        );
 
     /// <summary>Everything said at that instant is shown together.</summary>
     private void TriggerNarrationAction(MatchActionSubCH action, Action? onEndNarration)
     {
-        var lines = GetLastNarrationActions(action.Time).ConvertAll(each => Script.m_ScriptableMatchNarrationHandlers.First(line => line.Id == each.SpecificValue));
+        var lines = GetLastNarrationActions(action.Time)
+            .ConvertAll(each => Script.m_ScriptableMatchNarrationHandlers.First(line => line.Id == each.SpecificValue));
         m_CurrentMatch.TriggerScriptedNarration(lines, () =>
         {
             foreach (var line in lines.Where(line => line.AnalyticsEventIndex >= 1))

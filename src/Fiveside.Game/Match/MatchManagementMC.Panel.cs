@@ -4,10 +4,34 @@ namespace Fiveside.Game.Match;
 public sealed partial class MatchManagementMC
 {
     private static readonly string[] s_Tabs = ["Simulation", "Match Debug Tool", "Global", "Match generation"];
-    private static readonly PlayerPosition[] s_Tacklers = [PlayerPosition.AttackerRight, PlayerPosition.AttackerLeft, PlayerPosition.DefenderRight, PlayerPosition.DefenderLeft];
-    private static readonly TackleResult[] s_TackleResults = [TackleResult.Failure, TackleResult.Success, TackleResult.CriticalFailure, TackleResult.CriticalSuccess];
-    private static readonly GSOResult[] s_ShotResults = [GSOResult.Failure, GSOResult.Success, GSOResult.CriticalFailure];
-    private static readonly string[] s_CaptureLabels = ["player C:", "player SG:", "player SF:", "player PG:", "player PF:"];
+    private static readonly PlayerPosition[] s_Tacklers =
+    [
+        PlayerPosition.AttackerRight,
+        PlayerPosition.AttackerLeft,
+        PlayerPosition.DefenderRight,
+        PlayerPosition.DefenderLeft,
+    ];
+    private static readonly TackleResult[] s_TackleResults =
+    [
+        TackleResult.Failure,
+        TackleResult.Success,
+        TackleResult.CriticalFailure,
+        TackleResult.CriticalSuccess,
+    ];
+    private static readonly GSOResult[] s_ShotResults =
+    [
+        GSOResult.Failure,
+        GSOResult.Success,
+        GSOResult.CriticalFailure,
+    ];
+    private static readonly string[] s_CaptureLabels =
+    [
+        "player C:",
+        "player SG:",
+        "player SF:",
+        "player PG:",
+        "player PF:",
+    ];
 
     private int m_GUITabId;
     private int m_DebugSimulationOpponentLevel = 1;
@@ -31,7 +55,13 @@ public sealed partial class MatchManagementMC
         foreach (var (tab, cell) in infos.Cells(s_Tabs.Length).Index())
             m_GUITabId = infos.DrawSwitch(cell, s_Tabs[tab], tab == m_GUITabId) ? tab : m_GUITabId;
         infos.DrawSpace();
-        Action<MediatorControllerGUI>[] tabs = [TestPanelGUI, DebuggingPanelGUI, DisplayGeneralDebug, DisplayMatchGeneration];
+        Action<MediatorControllerGUI>[] tabs =
+        [
+            TestPanelGUI,
+            DebuggingPanelGUI,
+            DisplayGeneralDebug,
+            DisplayMatchGeneration,
+        ];
         tabs[m_GUITabId](infos);
     }
 
@@ -53,7 +83,7 @@ public sealed partial class MatchManagementMC
 
     private void Simulate(int count)
     {
-        if (HasFullSquad && m_CurrentMatch is not MatchController { IsReady: true })
+        if (HasFullSquad && !RouterAccess.Screens.OfType<MatchController>().Any())
             Corouter.StartTask(LaunchMatchSimulations(m_DebugSimulationOpponentLevel, count));
     }
 
@@ -64,7 +94,11 @@ public sealed partial class MatchManagementMC
         NumberRow(infos, "Nb match: ", ref m_DebugSimulationNbMatches);
         var cells = infos.Cells(3);
         Gui.Label(cells[0], "Use AIs ");
-        m_DebugSimulationUseAi = infos.DrawSwitch(cells[1], m_DebugSimulationUseAi ? "Yes" : "No", m_DebugSimulationUseAi);
+        m_DebugSimulationUseAi = infos.DrawSwitch(
+            cells[1],
+            m_DebugSimulationUseAi ? "Yes" : "No",
+            m_DebugSimulationUseAi
+        );
         if (Gui.Button(cells[2], "Go"))
             Simulate(m_DebugSimulationNbMatches);
         infos.DrawLabel("MatchTest - Information");
@@ -73,7 +107,9 @@ public sealed partial class MatchManagementMC
         NumberRow(infos, "Score differences: ", ref m_DebugScoreDifference);
         infos.DrawLabel("MatchTest - Test");
         if (NumberRow(infos, "Nb tackle: ", ref m_DebugNbTackle, "Go"))
-            RunCalculation("Tackle result", m_DebugNbTackle, test => test.StartTackle(m_MatchData.m_TacklingPlayers[0], 0));
+            RunCalculation("Tackle result", m_DebugNbTackle, test =>
+                test.StartTackle(m_MatchData.m_TacklingPlayers[0], 0)
+            );
         if (NumberRow(infos, "Nb shoot: ", ref m_DebugNbShoot, "Go"))
             RunCalculation("GSO result", m_DebugNbShoot, test => test.TryGoal());
     }
@@ -88,7 +124,11 @@ public sealed partial class MatchManagementMC
         Debug.GSOResult = CycleRow(infos, "GSO result", Debug.GSOResult, s_ShotResults);
         if (NumberRow(infos, "Match duration", ref m_GUIMatchDuration, "Set") && IsMatchRunning)
             m_MatchData.SetMatchTime(m_GUIMatchDuration);
-        if (NumberRow(infos, "Field distance", ref m_GUIFieldDistance, "Set") && IsMatchRunning && m_GUIFieldDistance > 0)
+        if (
+            NumberRow(infos, "Field distance", ref m_GUIFieldDistance, "Set")
+            && IsMatchRunning
+            && m_GUIFieldDistance > 0
+        )
             m_MatchData.SetupField(m_GUIFieldDistance);
         infos.DrawLabel("Triggers");
         var cells = infos.Cells(2);
@@ -123,7 +163,11 @@ public sealed partial class MatchManagementMC
         infos.DrawLabel("Current match");
         Gui.Enabled = IsMatchRunning;
         infos.DrawButtons(("End Match", EndCurrentMatch), ("Lose", EndBy(-1)), ("Draw", EndBy(0)));
-        infos.DrawButtons(("Win - 1 star", EndBy(stars[0])), ("win - 2 stars", EndBy(stars[1])), ("win - 3 stars", EndBy(stars[2])));
+        infos.DrawButtons(
+            ("Win - 1 star", EndBy(stars[0])),
+            ("win - 2 stars", EndBy(stars[1])),
+            ("win - 3 stars", EndBy(stars[2]))
+        );
         infos.DrawButtons(("restart match", OnRestartMatch + (() => GoTo(new HomeController(false, "")))));
         Gui.Enabled = true;
 
@@ -148,7 +192,8 @@ public sealed partial class MatchManagementMC
             OnSwitchDebugCapturePlayer?.Invoke(position, !shown);
         }
 
-        bool Flipped(Rect cell, string label, bool shown) => infos.DrawSwitch(cell, label + (shown ? "Hide" : "Show"), !shown) == shown;
+        bool Flipped(Rect cell, string label, bool shown) =>
+            infos.DrawSwitch(cell, label + (shown ? "Hide" : "Show"), !shown) == shown;
     }
 
     private void DisplayMatchGeneration(MediatorControllerGUI infos)
@@ -160,9 +205,16 @@ public sealed partial class MatchManagementMC
         {
             var cells = infos.Cells(4);
             Gui.Label(cells[0], $"{(PlayerPosition)position}");
-            (row.Rank, row.Stars, row.Potential) = (Gui.IntField(cells[1], row.Rank), Gui.IntField(cells[2], row.Stars), Gui.IntField(cells[3], row.Potential));
+            (row.Rank, row.Stars, row.Potential) = (
+                Gui.IntField(cells[1], row.Rank),
+                Gui.IntField(cells[2], row.Stars),
+                Gui.IntField(cells[3], row.Potential)
+            );
             foreach (var (slot, pair) in infos.Cells(2 * row.Skills.Length).Chunk(2).Index())
-                row.Skills[slot] = (Gui.IntField(pair[0], row.Skills[slot].Id), Gui.IntField(pair[1], row.Skills[slot].Level));
+                row.Skills[slot] = (
+                    Gui.IntField(pair[0], row.Skills[slot].Id),
+                    Gui.IntField(pair[1], row.Skills[slot].Level)
+                );
         }
         if (Gui.Button(infos.NextLine(), "Generate opponent and Go to match") && HasFullSquad)
             GenerateDebugTeamAndGoToMatch();

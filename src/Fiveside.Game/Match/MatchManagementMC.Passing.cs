@@ -5,10 +5,12 @@ public sealed partial class MatchManagementMC
 {
     private FtueSubGSH Ftue => m_GlobalGSH.Ftue;
 
-    public bool IsPassingSystemAvailable() => Ftue.FtueMatchPassingSystemDone || m_MatchData.Level >= m_MatchConfig.TutorialTriggerLevelPassingSystem;
+    public bool IsPassingSystemAvailable() =>
+        Ftue.FtueMatchPassingSystemDone || m_MatchData.Level >= m_MatchConfig.TutorialTriggerLevelPassingSystem;
 
     /// <summary>The match that teaches passing, in which tackles and shots go the user's way.</summary>
-    public bool IsInPassingSystemFtueMode() => !Ftue.FtueMatchPassingSystemDone && m_MatchData.Level == m_MatchConfig.TutorialTriggerLevelPassingSystem;
+    public bool IsInPassingSystemFtueMode() =>
+        !Ftue.FtueMatchPassingSystemDone && m_MatchData.Level == m_MatchConfig.TutorialTriggerLevelPassingSystem;
 
     public void ValidateFtuePassingSystem()
     {
@@ -19,8 +21,13 @@ public sealed partial class MatchManagementMC
     public bool ResolvePassingOpportunity(MatchSide side)
     {
         var team = m_MatchData.GetTeam(side);
-        return !m_MatchData.IsScriptedMatch && team == m_MatchData.AttackingTeam && m_MatchData.AttackingGroupCount > 1 && !team.m_PassingOpportunityInProgress
-            && team.NbPassDone < m_MatchConfig.MaxPassInMatch && IsPassingSystemAvailable() && !team.m_MidfieldPlayers.Exists(player => player.IsBlocked);
+        return !m_MatchData.IsScriptedMatch
+            && team == m_MatchData.AttackingTeam
+            && m_MatchData.AttackingGroupCount > 1
+            && !team.m_PassingOpportunityInProgress
+            && team.NbPassDone < m_MatchConfig.MaxPassInMatch
+            && IsPassingSystemAvailable()
+            && !team.m_MidfieldPlayers.Exists(player => player.IsBlocked);
     }
 
     public void TryTriggerPassingOpportunity(MatchTeamData team)
@@ -30,28 +37,51 @@ public sealed partial class MatchManagementMC
     }
 
     /// <summary>The AIs spread their passes over the match.</summary>
-    public bool CheckPassAvailability(MatchSide side) => m_MatchData.GetTeam(side).NbPassDone < m_MatchConfig.GetPassAvailablePerTimer(GetDisplayedMatchTime());
+    public bool CheckPassAvailability(MatchSide side) =>
+        m_MatchData.GetTeam(side).NbPassDone < m_MatchConfig.GetPassAvailablePerTimer(GetDisplayedMatchTime());
 
-    public bool ResolveAiUserPassingSequenceCall(MatchSide side) => FirstWins(m_MatchData.GetTeamDelta(side), m_MatchConfig.GetPassingAiUserBehaviorSuccessWeight, m_MatchConfig.GetPassingAiUserBehaviorFailWeight);
+    public bool ResolveAiUserPassingSequenceCall(MatchSide side) =>
+        FirstWins(
+            m_MatchData.GetTeamDelta(side),
+            m_MatchConfig.GetPassingAiUserBehaviorSuccessWeight,
+            m_MatchConfig.GetPassingAiUserBehaviorFailWeight
+        );
 
-    public bool ResolveAiOpponentPassingSequenceCall(MatchSide side) => FirstWins(m_MatchData.GetTeamDelta(side), m_MatchConfig.GetPassingAiOpponentBehaviorSuccessWeight, m_MatchConfig.GetPassingAiOpponentBehaviorFailWeight);
+    public bool ResolveAiOpponentPassingSequenceCall(MatchSide side) =>
+        FirstWins(
+            m_MatchData.GetTeamDelta(side),
+            m_MatchConfig.GetPassingAiOpponentBehaviorSuccessWeight,
+            m_MatchConfig.GetPassingAiOpponentBehaviorFailWeight
+        );
 
-    public float GetAiUserPassingSequenceTriggerDelay(MatchSide side) => Between(m_MatchConfig.GetPassingAiUserBehaviorDelays(m_MatchData.GetTeamDelta(side)));
+    public float GetAiUserPassingSequenceTriggerDelay(MatchSide side) =>
+        Between(m_MatchConfig.GetPassingAiUserBehaviorDelays(m_MatchData.GetTeamDelta(side)));
 
-    public float GetAiOpponentPassingSequenceTriggerDelay(MatchSide side) => Between(m_MatchConfig.GetPassingAiOpponentBehaviorDelays(m_MatchData.GetTeamDelta(side)));
+    public float GetAiOpponentPassingSequenceTriggerDelay(MatchSide side) =>
+        Between(m_MatchConfig.GetPassingAiOpponentBehaviorDelays(m_MatchData.GetTeamDelta(side)));
 
-    public float GetPassingEventCooldownByDelta(MatchSide side) => m_MatchConfig.GetPassingEventCooldownByDelta(m_MatchData.GetTeamDelta(side));
+    public float GetPassingEventCooldownByDelta(MatchSide side) =>
+        m_MatchConfig.GetPassingEventCooldownByDelta(m_MatchData.GetTeamDelta(side));
 
     /// <summary>The user has let enough chances go by to be reminded of the pass button.</summary>
-    public bool CheckIfHelperNeeded() => m_MatchConfig.GetPassingReminderThresholdPointsNeeded(Ftue.PassingSystemHelperCurrentThreshold) is >= 0 and var needed && Ftue.PassingSystemHelperCurrentPoints >= needed;
+    public bool CheckIfHelperNeeded() =>
+        m_MatchConfig.GetPassingReminderThresholdPointsNeeded(Ftue.PassingSystemHelperCurrentThreshold)
+            is >= 0
+                and var needed
+        && Ftue.PassingSystemHelperCurrentPoints >= needed;
 
-    public void IncrementPassingHelperCount() => Ftue.PassingSystemHelperCurrentPoints += m_MatchData.m_ReceptionnistPlayers.Count < 2 ? m_MatchConfig.PassingReminderStandardPoints : m_MatchConfig.PassingReminderFavourablePoints;
+    public void IncrementPassingHelperCount() =>
+        Ftue.PassingSystemHelperCurrentPoints +=
+            m_MatchData.m_ReceptionnistPlayers.Count < 2
+                ? m_MatchConfig.PassingReminderStandardPoints
+                : m_MatchConfig.PassingReminderFavourablePoints;
 
     public void ResetPassingHelperCount() => Ftue.PassingSystemHelperCurrentPoints = 0;
 
     public void IncrementPassingHelperThreshold() => Ftue.PassingSystemHelperCurrentThreshold++;
 
-    private static bool FirstWins(float delta, Func<float, float> first, Func<float, float> second) => ExtensionsMethods.RandWeighted([(int)first(delta), (int)second(delta)]) == 0;
+    private static bool FirstWins(float delta, Func<float, float> first, Func<float, float> second) =>
+        ExtensionsMethods.RandWeighted([(int)first(delta), (int)second(delta)]) == 0;
 
     private static float Between(List<float> bounds) => Rand.Range(bounds[0], bounds[1]);
 
@@ -66,7 +96,12 @@ public sealed partial class MatchManagementMC
         if (!team.m_PassingOpportunityInProgress)
             return;
         team.m_PassingOpportunityInProgress = false;
-        if (team.m_IsUser && !m_MatchData.IsSimulation && !m_MatchData.m_PassingSequenceInProgress && !GetArtificialIntelligence(team.m_TeamSide).m_IsActivated)
+        if (
+            team.m_IsUser
+            && !m_MatchData.IsSimulation
+            && !m_MatchData.m_PassingSequenceInProgress
+            && !GetArtificialIntelligence(team.m_TeamSide).m_IsActivated
+        )
             IncrementPassingHelperCount();
         m_CurrentMatch.CancelPassingOpportunity(team);
     }
@@ -96,22 +131,35 @@ public sealed partial class MatchManagementMC
     }
 
     private void SetupInitialReceptionningGroup(MatchTeamData team) =>
-        m_MatchData.m_ReceptionnistPlayers = m_MatchData.IsScriptedMatch ? PlayersAt(team, ScriptedPass.SpecificListValues) : m_MatchData.m_AttackingGroup.FindAll(player => player != m_MatchData.BallCarrier);
+        m_MatchData.m_ReceptionnistPlayers = m_MatchData.IsScriptedMatch
+            ? PlayersAt(team, ScriptedPass.SpecificListValues)
+            : m_MatchData.m_AttackingGroup.FindAll(player => player != m_MatchData.BallCarrier);
 
     private void ComputePassingSequenceSkipField()
     {
         var delta = m_MatchData.GetAttackingTeamDelta;
         var (_, _, score, time, level) = Situation();
-        var share = m_MatchConfig.GetPassingSequenceDistanceFactorByDelta(delta) + m_MatchConfig.GetPassingSequenceDistanceSafeguardByDelta(delta, score, time, level);
-        var distance = m_MatchData.IsScriptedMatch ? ScriptedPass.SpecificValue : MathF.Min(m_MatchData.m_FieldSize * share, m_MatchData.GetTimeToGoalPoint());
-        m_MatchData.m_CurrentPassingSequenceNewPoint = m_MatchData.m_MidfieldPoint + m_MatchData.AttackDirection * distance;
+        var share =
+            m_MatchConfig.GetPassingSequenceDistanceFactorByDelta(delta)
+            + m_MatchConfig.GetPassingSequenceDistanceSafeguardByDelta(delta, score, time, level);
+        var distance = m_MatchData.IsScriptedMatch
+            ? ScriptedPass.SpecificValue
+            : MathF.Min(m_MatchData.m_FieldSize * share, m_MatchData.GetTimeToGoalPoint());
+        m_MatchData.m_CurrentPassingSequenceNewPoint =
+            m_MatchData.m_MidfieldPoint + m_MatchData.AttackDirection * distance;
     }
 
     // The receivers are already in their natural order, which is that of joining.
     private void ComputePassingSequence()
     {
         m_MatchData.SetMidfieldPoint(m_MatchData.m_CurrentPassingSequenceNewPoint);
-        var keepsOrder = m_MatchData.IsScriptedMatch || FirstWins(m_MatchData.GetAttackingTeamDelta, m_MatchConfig.GetPassingSequenceReceptionOrderByNaturalOrderWeight, m_MatchConfig.GetPassingSequenceReceptionOrderByBestOrderWeight);
+        var keepsOrder =
+            m_MatchData.IsScriptedMatch
+            || FirstWins(
+                m_MatchData.GetAttackingTeamDelta,
+                m_MatchConfig.GetPassingSequenceReceptionOrderByNaturalOrderWeight,
+                m_MatchConfig.GetPassingSequenceReceptionOrderByBestOrderWeight
+            );
         if (!keepsOrder)
             m_MatchData.m_ReceptionnistPlayers = [.. m_MatchData.m_ReceptionnistPlayers.OrderByDescending(ValueOf)];
         SetAttackingGroup(m_MatchData.m_ReceptionnistPlayers);

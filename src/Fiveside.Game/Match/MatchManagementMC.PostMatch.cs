@@ -9,40 +9,94 @@ public sealed partial class MatchManagementMC
     public event Action? OnMatchFinished;
 
     /// <summary>Records the match and saves. The rewards are the base ones, and are not credited here.</summary>
-    public void ProceedEnfOfMatch(MatchData matchData, MatchResult result, out double incomeReward, out int chestTokenReward, out int expReward)
+    public void ProceedEnfOfMatch(
+        MatchData matchData,
+        MatchResult result,
+        out double incomeReward,
+        out int chestTokenReward,
+        out int expReward
+    )
     {
         var (user, bot, won) = (matchData.UserTeam, matchData.BotTeam, result == MatchResult.Win);
-        (incomeReward, chestTokenReward, expReward) = (GetPostmatchIncomeReward(result), GetPostMatchChestTokenReward(result), GetPostMatchExp(won));
+        (incomeReward, chestTokenReward, expReward) = (
+            GetPostmatchIncomeReward(result),
+            GetPostMatchChestTokenReward(result),
+            GetPostMatchExp(won)
+        );
         m_GlobalGSH.UserInfos.RegisterMatchFinished(result);
         m_GlobalGSH.User.LDProgression.LastMatchPlayedScore = (user.m_GoalScored, bot.m_GoalScored);
         OnMatchFinished?.Invoke();
         var stars = Config.GetCH<LDProgressionCH>().GetStars(user.m_GoalScored - bot.m_GoalScored);
-        Services.Get<AnalyticsTP>().EventMatchFinished(won, user.m_GoalScored, bot.m_GoalScored, stars, m_GlobalGSH.UserInfos.NbMatchesPlayed, matchData.GetNbSkillsUsedByUser(), matchData.Level, user.NbGSOs, bot.NbGSOs, matchData.GetNbPassesByUser());
+        Services
+            .Get<AnalyticsTP>()
+            .EventMatchFinished(
+                won,
+                user.m_GoalScored,
+                bot.m_GoalScored,
+                stars,
+                m_GlobalGSH.UserInfos.NbMatchesPlayed,
+                matchData.GetNbSkillsUsedByUser(),
+                matchData.Level,
+                user.NbGSOs,
+                bot.NbGSOs,
+                matchData.GetNbPassesByUser()
+            );
         Mediators.GetMC<UserManagementMC>().Save(true);
     }
 
     public double GetPostmatchIncomeReward(MatchResult result) =>
-        Mediators.GetMC<RevenueGenerationMC>().IncomeRateWithBoosts * ByResult(result, m_MatchConfig.Postmatch_VictoryIncomeReward, m_MatchConfig.Postmatch_DrawIncomeReward, m_MatchConfig.Postmatch_DefeatIncomeReward);
+        Mediators.GetMC<RevenueGenerationMC>().IncomeRateWithBoosts
+        * ByResult(
+            result,
+            m_MatchConfig.Postmatch_VictoryIncomeReward,
+            m_MatchConfig.Postmatch_DrawIncomeReward,
+            m_MatchConfig.Postmatch_DefeatIncomeReward
+        );
 
     /// <summary>Entry n of a list is the weight of winning n tokens.</summary>
     public int GetPostMatchChestTokenReward(MatchResult result) =>
-        ByResult(result, m_MatchConfig.Postmatch_VictoryChestSlotPoints, m_MatchConfig.Postmatch_DrawChestSlotPoints, m_MatchConfig.Postmatch_DefeatChestSlotPoints).RandWeighted();
+        ByResult(
+                result,
+                m_MatchConfig.Postmatch_VictoryChestSlotPoints,
+                m_MatchConfig.Postmatch_DrawChestSlotPoints,
+                m_MatchConfig.Postmatch_DefeatChestSlotPoints
+            )
+            .RandWeighted();
 
     public int GetPostMatchExp(bool victory) => victory ? Config.GetCH<EconomicGlobalCH>().XpGainedMatchVictory : 0;
 
     /// <summary>Whoever made the most points; a tie goes against a player who is boosted already.</summary>
     public PlayerSubGSH GetBestPlayer(MatchData matchData) =>
-        matchData.UserTeam.Players.Aggregate((best, next) => next.m_PointsMade > best.m_PointsMade || (next.m_PointsMade == best.m_PointsMade && best.m_PlayerData.IsBestPlayerBoosted) ? next : best).m_PlayerData;
+        matchData
+            .UserTeam.Players.Aggregate(
+                (best, next) =>
+                    next.m_PointsMade > best.m_PointsMade
+                    || (next.m_PointsMade == best.m_PointsMade && best.m_PlayerData.IsBestPlayerBoosted)
+                        ? next
+                        : best
+            )
+            .m_PlayerData;
 
-    public void GetPostMatchBestPlayerBonus(out float multiplier, out float seconds) => (multiplier, seconds) = (m_MatchConfig.Postmatch_BestPlayerIncomeMultiplier, m_MatchConfig.Postmatch_BestPlayerIncomeDuration);
+    public void GetPostMatchBestPlayerBonus(out float multiplier, out float seconds) =>
+        (multiplier, seconds) = (
+            m_MatchConfig.Postmatch_BestPlayerIncomeMultiplier,
+            m_MatchConfig.Postmatch_BestPlayerIncomeDuration
+        );
 
-    public void CallWorldMapAfterPostMatch(int level, bool lostMatch) => GoHomeThen(_ => GoTo(new WorldMapRegionController(level, false, lostMatch)), preventAutoPopups: true);
+    public void CallWorldMapAfterPostMatch(int level, bool lostMatch) =>
+        GoHomeThen(_ => GoTo(new WorldMapRegionController(level, false, lostMatch)), preventAutoPopups: true);
 
-    public void CallPrematchAfterPostMatch(int level, bool lostMatch) => GoHomeThen(_ => GoTo(m_PrematchLaunchedFromHome
-        ? new PrematchController(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level), true)
-        : new WorldMapRegionController(level, true, lostMatch)));
+    public void CallPrematchAfterPostMatch(int level, bool lostMatch) =>
+        GoHomeThen(_ =>
+            GoTo(
+                m_PrematchLaunchedFromHome
+                    ? new PrematchController(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level), true)
+                    : new WorldMapRegionController(level, true, lostMatch)
+            )
+        );
 
-    public void CallPSUAfterPostMatch(PlayerSubGSH player, SkillSubGSH skill) => GoHomeThen(_ => OpenDetails(player, () => GoTo(new SkillDetailController(skill, player, true, true))));
+    public void CallPSUAfterPostMatch(PlayerSubGSH player, SkillSubGSH skill) =>
+        GoHomeThen(_ => OpenDetails(player, () => GoTo(new SkillDetailController(skill, player, true, true))));
 
     public void CallTrainingAfterPostMatch(PlayerSubGSH player) => GoHomeThen(_ => OpenDetails(player, null));
 
@@ -52,7 +106,10 @@ public sealed partial class MatchManagementMC
 
     public void CallMarketAfterPostMatch() => GoHomeThen(home => home.OpenTransferMarket_PostMatch());
 
-    private static T ByResult<T>(MatchResult result, T win, T draw, T defeat) => result == MatchResult.Win ? win : result == MatchResult.Draw ? draw : defeat;
+    private static T ByResult<T>(MatchResult result, T win, T draw, T defeat) =>
+        result == MatchResult.Win ? win
+        : result == MatchResult.Draw ? draw
+        : defeat;
 
     private void GoHomeThen(Action<HomeController> next, bool preventAutoPopups = false)
     {
@@ -62,5 +119,11 @@ public sealed partial class MatchManagementMC
     }
 
     private void OpenDetails(PlayerSubGSH player, Action? onReady) =>
-        GoTo(new PlayerDetailsController(player) { m_PlayerSubGSHes = [.. player.Club!.m_AvailablePlayers.OrderBy(each => each.HomePositionOrder)], OnViewReadyFeedback = onReady });
+        GoTo(
+            new PlayerDetailsController(player)
+            {
+                m_PlayerSubGSHes = [.. player.Club!.m_AvailablePlayers.OrderBy(each => each.HomePositionOrder)],
+                OnViewReadyFeedback = onReady,
+            }
+        );
 }

@@ -11,15 +11,24 @@ public sealed partial class MatchManagementMC
     private ScriptableMatchCH Script => Config.GetCH<ScriptableMatchCH>();
     private List<MatchActionSubCH> Actions => Script.m_ScriptableMatchActionHandlers;
     private MatchActionSubCH ScriptedPass => Required(ActionType.TriggerPassingOpportunity);
-    private MatchActionSubCH ScriptedChance => LastDue(ActionType.GSOResolution) ?? Actions.First(action => action.Type == ActionType.GSOResolution);
+    private MatchActionSubCH ScriptedChance =>
+        LastDue(ActionType.GSOResolution) ?? Actions.First(action => action.Type == ActionType.GSOResolution);
 
     public void GenerateScriptedMatch(Action? onEndMatch)
     {
         var levels = Mediators.GetMC<LDProgressionManagementMC>();
-        GoTo(new MatchController(levels.GenerateClub(Script.m_ClubHandlers[0]), levels.GenerateClub(Script.m_ClubHandlers[1]), MatchSide.Home, onEndMatch));
+        GoTo(
+            new MatchController(
+                levels.GenerateClub(Script.m_ClubHandlers[0]),
+                levels.GenerateClub(Script.m_ClubHandlers[1]),
+                MatchSide.Home,
+                onEndMatch
+            )
+        );
     }
 
-    public MatchPlayerData GetPlayerFromScriptableAction(MatchActionSubCH action) => m_MatchData.GetTeam(action.Team).PlayerAt(action.PlayerPosition);
+    public MatchPlayerData GetPlayerFromScriptableAction(MatchActionSubCH action) =>
+        m_MatchData.GetTeam(action.Team).PlayerAt(action.PlayerPosition);
 
     /// <summary>A curve through key points. One that came due in the last step is hit exactly, so no peak is missed.</summary>
     internal static float Follow(IEnumerable<MatchActionSubCH> keys, float time, float step)
@@ -28,7 +37,13 @@ public sealed partial class MatchManagementMC
         foreach (var key in keys)
         {
             if (key.Time >= time)
-                return passed is null ? key.SpecificValue : Maths.Lerp(passed.SpecificValue, key.SpecificValue, Maths.InverseLerp(passed.Time, key.Time, time));
+                return passed is null
+                    ? key.SpecificValue
+                    : Maths.Lerp(
+                        passed.SpecificValue,
+                        key.SpecificValue,
+                        Maths.InverseLerp(passed.Time, key.Time, time)
+                    );
             if (key.Time > time - step)
                 return key.SpecificValue;
             passed = key;
@@ -36,23 +51,37 @@ public sealed partial class MatchManagementMC
         return passed?.SpecificValue ?? 0;
     }
 
-    private static List<MatchPlayerData> PlayersAt(MatchTeamData team, IEnumerable<float> positions) => [.. positions.Select(position => team.PlayerAt((PlayerPosition)(int)position))];
+    private static List<MatchPlayerData> PlayersAt(MatchTeamData team, IEnumerable<float> positions) =>
+        [.. positions.Select(position => team.PlayerAt((PlayerPosition)(int)position))];
 
-    private MatchActionSubCH? LastDue(ActionType type) => Actions.FindLast(action => action.Type == type && action.Time <= m_ScriptedTimePassed);
+    private MatchActionSubCH? LastDue(ActionType type) =>
+        Actions.FindLast(action => action.Type == type && action.Time <= m_ScriptedTimePassed);
 
-    private MatchActionSubCH Required(ActionType type) => LastDue(type) ?? throw new InvalidOperationException($"The script has no {type} by {m_ScriptedTimePassed} s.");
+    private MatchActionSubCH Required(ActionType type) =>
+        LastDue(type) ?? throw new InvalidOperationException($"The script has no {type} by {m_ScriptedTimePassed} s.");
 
-    private MatchActionSubCH? ActionAt(float? time, ActionType type) => Actions.Find(action => action.Type == type && action.Time == time);
+    private MatchActionSubCH? ActionAt(float? time, ActionType type) =>
+        Actions.Find(action => action.Type == type && action.Time == time);
 
-    private void ResetScript() => (m_ScriptedTimePassed, m_NextScriptedAction, m_ScriptedSpeedField, m_ScriptedPermissionPassingFlow) = (0, 0, 1, false);
+    private void ResetScript() =>
+        (m_ScriptedTimePassed, m_NextScriptedAction, m_ScriptedSpeedField, m_ScriptedPermissionPassingFlow) = (
+            0,
+            0,
+            1,
+            false
+        );
 
     private void OverrideStartScriptedMatch()
     {
         var match = m_MatchData;
-        (match.m_HomeTeam.m_GoalScored, match.m_AwayTeam.m_GoalScored) = (Script.HomeInitialScore, Script.AwayInitialScore);
+        (match.m_HomeTeam.m_GoalScored, match.m_AwayTeam.m_GoalScored) = (
+            Script.HomeInitialScore,
+            Script.AwayInitialScore
+        );
         match.SetMidfieldPoint(Script.FieldInitialPosition);
         match.m_CurrentBallPossession = Script.InitialPossession;
-        match.m_CurrentMatchTime -= Script.InitialCooldown * match.m_InitialMatchTime / m_MatchConfig.MatchDurationDisplayed;
+        match.m_CurrentMatchTime -=
+            Script.InitialCooldown * match.m_InitialMatchTime / m_MatchConfig.MatchDurationDisplayed;
         match.m_TackleCooldown = m_MatchConfig.NewTackleFeedbackTimer;
         match.IsScriptedMatchCutscene = Actions.Exists(action => action.Type == ActionType.GsoCutsceneFlow);
         m_CurrentMatch.OnTryLaunchScriptedKickoffNarration += TryLaunchScriptedKickoffNarration;
@@ -67,7 +96,12 @@ public sealed partial class MatchManagementMC
             return false;
         var withCutscene = ActionAt(0, ActionType.GsoCutsceneFlow) is not null;
         (m_MatchData.m_CurrentBallPossession, m_MatchData.m_State) = (chance.Team, MatchState.GSO);
-        SetAttackingGroup(PlayersAt(m_MatchData.AttackingTeam, withCutscene ? chance.SpecificListValues : Script.InitialGsoPlayers.Select(position => (float)position)));
+        SetAttackingGroup(
+            PlayersAt(
+                m_MatchData.AttackingTeam,
+                withCutscene ? chance.SpecificListValues : Script.InitialGsoPlayers.Select(position => (float)position)
+            )
+        );
         m_MatchData.SetMidfieldPoint(m_MatchData.AttackedGoalPoint);
         if (withCutscene)
             StartGSOScriptedCutscene(forced: true);
@@ -91,7 +125,11 @@ public sealed partial class MatchManagementMC
 
     private float GetScriptableFieldPosition(float step)
     {
-        var percentOfHalf = Follow(Actions.Where(action => action.Type == ActionType.FieldJaugePosition), m_ScriptedTimePassed, step);
+        var percentOfHalf = Follow(
+            Actions.Where(action => action.Type == ActionType.FieldJaugePosition),
+            m_ScriptedTimePassed,
+            step
+        );
         return percentOfHalf / Percent * m_MatchData.m_AwayGoalPoint;
     }
 
@@ -112,14 +150,24 @@ public sealed partial class MatchManagementMC
     private float GetScriptableMana(MatchPlayerData player, bool isAttacking, float step)
     {
         var type = isAttacking ? ActionType.ManaPointAttack : ActionType.ManaPointDefense;
-        var percent = Follow(Actions.Where(action => action.Type == type && action.Team == player.m_TeamSide && action.PlayerPosition == player.Position), m_ScriptedTimePassed, step);
+        var percent = Follow(
+            Actions.Where(action =>
+                action.Type == type && action.Team == player.m_TeamSide && action.PlayerPosition == player.Position
+            ),
+            m_ScriptedTimePassed,
+            step
+        );
         // A full key point overfills, so that rounding cannot leave the gauge a hair short.
         return player.GetMaxMana(isAttacking) * (percent >= Percent ? 2 : percent / Percent);
     }
 
     private void ComputeNextScriptedMatchAction()
     {
-        while (m_MatchData.m_State != MatchState.EndMatch && Actions.ElementAtOrDefault(m_NextScriptedAction) is { } action && action.Time <= m_ScriptedTimePassed)
+        while (
+            m_MatchData.m_State != MatchState.EndMatch
+            && Actions.ElementAtOrDefault(m_NextScriptedAction) is { } action
+            && action.Time <= m_ScriptedTimePassed
+        )
         {
             m_NextScriptedAction++;
             ExecuteScriptedAction(action);
@@ -171,9 +219,14 @@ public sealed partial class MatchManagementMC
         return permitted;
     }
 
-    private void ChooseScriptedPlayerForKickOff() => SetAttackingGroup([Attacker(Required(ActionType.KickoffPlayer1)), Attacker(Required(ActionType.KickoffPlayer2))]);
+    private void ChooseScriptedPlayerForKickOff() =>
+        SetAttackingGroup([
+            Attacker(Required(ActionType.KickoffPlayer1)),
+            Attacker(Required(ActionType.KickoffPlayer2)),
+        ]);
 
-    private MatchPlayerData Attacker(MatchActionSubCH action) => m_MatchData.AttackingTeam.PlayerAt(action.PlayerPosition);
+    private MatchPlayerData Attacker(MatchActionSubCH action) =>
+        m_MatchData.AttackingTeam.PlayerAt(action.PlayerPosition);
 
     private MatchPlayerData? ChooseScriptedPlayerForNewAlly()
     {
@@ -185,16 +238,24 @@ public sealed partial class MatchManagementMC
         return ally;
     }
 
-    private MatchPlayerData ScriptedSummons(int index) => PlayersAt(m_MatchData.AttackingTeam, Required(ActionType.SkillOutcome).SpecificListValues)[index];
+    private MatchPlayerData ScriptedSummons(int index) =>
+        PlayersAt(m_MatchData.AttackingTeam, Required(ActionType.SkillOutcome).SpecificListValues)[index];
 
-    private MatchPlayerData ChooseScriptedPlayerForTackle() => m_MatchData.DefendingTeam.PlayerAt(Required(ActionType.TriggerTackle).PlayerPosition);
+    private MatchPlayerData ChooseScriptedPlayerForTackle() =>
+        m_MatchData.DefendingTeam.PlayerAt(Required(ActionType.TriggerTackle).PlayerPosition);
 
     private TackleResult GetScriptedTackleResult(MatchPlayerData tackler)
     {
-        var type = tackler.GetActiveEffect(EffectType.Tackle) is null ? ActionType.TriggerTackle : ActionType.SkillOutcome;
+        var type = tackler.GetActiveEffect(EffectType.Tackle) is null
+            ? ActionType.TriggerTackle
+            : ActionType.SkillOutcome;
         var setOffAt = m_ScriptedTimePassed - m_MatchConfig.NewTackleFeedbackTimer;
-        var action = Actions.Where(each => each.Type == type && each.PlayerPosition == tackler.Position).MinBy(each => MathF.Abs(each.Time - setOffAt))!;
-        Trace($"tackle result: {action.ActionResult}({(int)action.ActionResult}) (from tackle trigger time: {action.Time})");
+        var action = Actions
+            .Where(each => each.Type == type && each.PlayerPosition == tackler.Position)
+            .MinBy(each => MathF.Abs(each.Time - setOffAt))!;
+        Trace(
+            $"tackle result: {action.ActionResult}({(int)action.ActionResult}) (from tackle trigger time: {action.Time})"
+        );
         return (TackleResult)action.ActionResult;
     }
 
@@ -210,11 +271,24 @@ public sealed partial class MatchManagementMC
     {
         var id = ActionAt(ScriptedChance.Time, ActionType.GsoCutsceneFlow)!.SpecificValue;
         var cutscene = Script.m_ScriptableMatchGsoCutscenesHandlers.First(each => each.Id == id);
-        var defenders = PlayersAt(m_MatchData.DefendingTeam, cutscene.DefensivePlayers.Select(position => (float)position));
+        var defenders = PlayersAt(
+            m_MatchData.DefendingTeam,
+            cutscene.DefensivePlayers.Select(position => (float)position)
+        );
         if (forced)
-            m_CurrentMatch.StartForcedGsoCutscene(defenders, cutscene.CutsceneIdsList, cutscene.CutscenePercentages, cutscene.FlowId);
+            m_CurrentMatch.StartForcedGsoCutscene(
+                defenders,
+                cutscene.CutsceneIdsList,
+                cutscene.CutscenePercentages,
+                cutscene.FlowId
+            );
         else
-            m_CurrentMatch.StartGsoCutscene(defenders, cutscene.CutsceneIdsList, cutscene.CutscenePercentages, cutscene.FlowId);
+            m_CurrentMatch.StartGsoCutscene(
+                defenders,
+                cutscene.CutsceneIdsList,
+                cutscene.CutscenePercentages,
+                cutscene.FlowId
+            );
     }
 
     private void Trace(string message) => Log.Info($"<color=purple>[{m_ScriptedTimePassed}]></color> {message}");

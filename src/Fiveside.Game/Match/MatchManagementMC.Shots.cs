@@ -42,14 +42,28 @@ public sealed partial class MatchManagementMC
     private (GSOResult, float)[] GetGSOResultWeight()
     {
         var config = m_MatchConfig;
-        var keeper = ValueOf(m_MatchData.DefendingTeam.m_Goal, EffectType.BlockingBoost) + config.GetGKValuePerShoot(m_MatchData.m_ShooterIndex);
+        var keeper =
+            ValueOf(m_MatchData.DefendingTeam.m_Goal, EffectType.BlockingBoost)
+            + config.GetGKValuePerShoot(m_MatchData.m_ShooterIndex);
         var delta = ValueOf(m_MatchData.BallCarrier, EffectType.ScoringBoost) - keeper;
         var (overtime, step, score, time, level) = Situation();
         return
         [
-            (GSOResult.Failure, config.GetGSOScoringFailureWeightByDelta(delta, overtime, step, level) * config.GetGSOScoringFailureResultSafeguardByDelta(delta, score, time, level)),
-            (GSOResult.CriticalFailure, config.GetGSOScoringCriticalFailureWeightByDelta(delta, overtime, step) * config.GetGSOScoringCriticalFailureResultSafeguardByDelta(delta, score, time, level)),
-            (GSOResult.Success, config.GetGSOScoringSuccessWeightByDelta(delta, overtime, step) * config.GetGSOScoringSuccessResultSafeguardByDelta(delta, score, time, level)),
+            (
+                GSOResult.Failure,
+                config.GetGSOScoringFailureWeightByDelta(delta, overtime, step, level)
+                    * config.GetGSOScoringFailureResultSafeguardByDelta(delta, score, time, level)
+            ),
+            (
+                GSOResult.CriticalFailure,
+                config.GetGSOScoringCriticalFailureWeightByDelta(delta, overtime, step)
+                    * config.GetGSOScoringCriticalFailureResultSafeguardByDelta(delta, score, time, level)
+            ),
+            (
+                GSOResult.Success,
+                config.GetGSOScoringSuccessWeightByDelta(delta, overtime, step)
+                    * config.GetGSOScoringSuccessResultSafeguardByDelta(delta, score, time, level)
+            ),
         ];
     }
 
@@ -90,7 +104,9 @@ public sealed partial class MatchManagementMC
         CheckPassiveSkill(EffectType.OffensiveFrenzyClearingBall, keeper);
         CheckPassiveSkill(EffectType.ChanceSummonAttackerClearingBall, keeper);
         var (_, _, score, time, level) = Situation();
-        var distance = m_MatchConfig.GetClearingDistanceByDelta(delta, level) + m_MatchConfig.GetClearingDistanceResultSafeguardByDelta(delta, score, time, level);
+        var distance =
+            m_MatchConfig.GetClearingDistanceByDelta(delta, level)
+            + m_MatchConfig.GetClearingDistanceResultSafeguardByDelta(delta, score, time, level);
         distance *= keeper.m_PlayerData.GetPassiveSkillMultiplier(EffectType.ClearingDistanceBoost);
         m_MatchData.SetMidfieldPoint(m_MatchData.m_MidfieldPoint + m_MatchData.AttackDirection * distance);
     }

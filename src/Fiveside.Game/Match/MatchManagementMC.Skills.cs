@@ -5,12 +5,15 @@ public sealed partial class MatchManagementMC
 {
     private const int Percent = 100;
 
-    public float GetTeamManaGenerationPerSecond(MatchSide side) => m_MatchConfig.ManaPointGeneration * m_MatchConfig.GetManaGenerationByDelta(m_MatchData.GetTeamDelta(side));
+    public float GetTeamManaGenerationPerSecond(MatchSide side) =>
+        m_MatchConfig.ManaPointGeneration * m_MatchConfig.GetManaGenerationByDelta(m_MatchData.GetTeamDelta(side));
 
-    public bool CanUseSkill(MatchPlayerData player, bool isAttacking, bool excludeSilence) => !m_MatchData.m_PassingSequenceInProgress && player.SkillReadyToUse(isAttacking, excludeSilence);
+    public bool CanUseSkill(MatchPlayerData player, bool isAttacking, bool excludeSilence) =>
+        !m_MatchData.m_PassingSequenceInProgress && player.SkillReadyToUse(isAttacking, excludeSilence);
 
     /// <summary>The match that teaches skills.</summary>
-    public bool IsInPlayerSkillFtueMode() => !Ftue.FtueMatchPlayerSkillDone && m_MatchData.Level == m_MatchConfig.TutorialTriggerLevelPlayerSkill;
+    public bool IsInPlayerSkillFtueMode() =>
+        !Ftue.FtueMatchPlayerSkillDone && m_MatchData.Level == m_MatchConfig.TutorialTriggerLevelPlayerSkill;
 
     public void ValidateFtuePlayerSkill()
     {
@@ -51,32 +54,52 @@ public sealed partial class MatchManagementMC
     private void GenerateMana(float time)
     {
         foreach (var side in (ReadOnlySpan<MatchSide>)[MatchSide.Home, MatchSide.Away])
-            m_MatchData.GetTeam(side).GenerateMana(time, GetTeamManaGenerationPerSecond(side), side == m_MatchData.m_CurrentBallPossession, m_MatchConfig.ManaGenerationOnInactiveSkill);
+            m_MatchData
+                .GetTeam(side)
+                .GenerateMana(
+                    time,
+                    GetTeamManaGenerationPerSecond(side),
+                    side == m_MatchData.m_CurrentBallPossession,
+                    m_MatchConfig.ManaGenerationOnInactiveSkill
+                );
     }
 
     private void LaunchSkill(MatchPlayerData launcher)
     {
         if (m_MatchData.m_State != MatchState.Midfield)
         {
-            Log.Error($"<color=red>MC></color> Should not be able to launch a skill in match state {m_MatchData.m_State}: abort;");
+            Log.Error(
+                $"<color=red>MC></color> Should not be able to launch a skill in match state {m_MatchData.m_State}: abort;"
+            );
             return;
         }
         var isAttacking = launcher.m_TeamSide == m_MatchData.m_CurrentBallPossession;
         if (launcher.ActiveSkill(isAttacking) is not { } skill)
             return;
         launcher.ForceAddMana(-launcher.GetMana(isAttacking), isAttacking);
-        launcher.ForceAddMana(-launcher.GetMaxMana(!isAttacking) * m_MatchConfig.ManaLostOnInactiveSkill / Percent, !isAttacking);
+        launcher.ForceAddMana(
+            -launcher.GetMaxMana(!isAttacking) * m_MatchConfig.ManaLostOnInactiveSkill / Percent,
+            !isAttacking
+        );
         m_CurrentMatch.LaunchSkill(launcher, skill);
     }
 
     private void ApplySkill(MatchPlayerData launcher, SkillSubGSH skill)
     {
         launcher.IsInAtkSkillReadyState = launcher.IsInDefSkillReadyState = false;
-        foreach (var parameter in skill.SkillConfig!.GameplayParameters.Where(parameter => parameter.m_EffectType != EffectType.None))
+        foreach (
+            var parameter in skill.SkillConfig!.GameplayParameters.Where(parameter =>
+                parameter.m_EffectType != EffectType.None
+            )
+        )
         {
             var effect = new SkillEffect(skill.SkillConfig, parameter, skill.Level);
             ComputeSkillFavourableContext(effect, launcher.SkillContext);
-            var targets = FindSkillTarget(launcher, parameter.m_TargetType, effect.m_Type == EffectType.RemoveAttackers ? (int)effect.m_Value : 0);
+            var targets = FindSkillTarget(
+                launcher,
+                parameter.m_TargetType,
+                effect.m_Type == EffectType.RemoveAttackers ? (int)effect.m_Value : 0
+            );
             ComputeSkillEffect(launcher, targets, effect);
             Lay(effect, targets);
         }
@@ -161,10 +184,15 @@ public sealed partial class MatchManagementMC
 
     private void CheckPassiveSkill(EffectType type, MatchPlayerData player)
     {
-        var summons = type is EffectType.ChanceSummonAttackerRetrievedBall or EffectType.ChanceSummonAttackerClearingBall;
+        var summons =
+            type is EffectType.ChanceSummonAttackerRetrievedBall or EffectType.ChanceSummonAttackerClearingBall;
         foreach (var skill in player.m_PlayerData.GetPassiveSkillsByEffect(type))
         {
-            foreach (var parameter in skill.SkillConfig!.GameplayParameters.Where(parameter => parameter.m_EffectType == type))
+            foreach (
+                var parameter in skill.SkillConfig!.GameplayParameters.Where(parameter =>
+                    parameter.m_EffectType == type
+                )
+            )
             {
                 var effect = new SkillEffect(skill.SkillConfig, parameter, skill.Level);
                 if (summons && effect.m_Value >= Rand.Range(1, Percent + 1))
@@ -174,9 +202,11 @@ public sealed partial class MatchManagementMC
         }
     }
 
-    private void ClearEffectsOnSwitchSide() => m_MatchData.Players.ToList().ForEach(player => player.ClearEffectsOnSwitchingSide());
+    private void ClearEffectsOnSwitchSide() =>
+        m_MatchData.Players.ToList().ForEach(player => player.ClearEffectsOnSwitchingSide());
 
-    private void ClearEffectsOnEnterGSO() => m_MatchData.Players.ToList().ForEach(player => player.ClearEffectsOnEnteringGSO());
+    private void ClearEffectsOnEnterGSO() =>
+        m_MatchData.Players.ToList().ForEach(player => player.ClearEffectsOnEnteringGSO());
 
     private void RemoveSkillEffect(MatchPlayerData player, SkillEffect effect)
     {

@@ -11,17 +11,35 @@ public sealed partial class MatchManagementMC
         var team = m_MatchData.DefendingTeam;
         if (m_MatchData.IsScriptedMatch)
             AddTacklingPlayer(ChooseScriptedPlayerForTackle());
-        else if (Debug.IsActive && team.m_MidfieldPlayers.Find(player => player.Position == Debug.Tackler) is { } forced && !m_MatchData.m_TacklingPlayers.Contains(forced))
+        else if (
+            Debug.IsActive
+            && team.m_MidfieldPlayers.Find(player => player.Position == Debug.Tackler) is { } forced
+            && !m_MatchData.m_TacklingPlayers.Contains(forced)
+        )
             AddTacklingPlayer(forced);
         else
-            AddTacklingPlayer(team.m_MidfieldPlayers[PickTackler(GetTacklingPlayerWeights(), index => m_MatchData.m_TacklingPlayers.Contains(team.m_MidfieldPlayers[index]))]);
+            AddTacklingPlayer(
+                team.m_MidfieldPlayers[
+                    PickTackler(GetTacklingPlayerWeights(), index =>
+                        m_MatchData.m_TacklingPlayers.Contains(team.m_MidfieldPlayers[index])
+                    )
+                ]
+            );
     }
 
     /// <summary>By weight, every free player keeping some chance; when no weight is positive, simply the least bad.</summary>
     internal static int PickTackler(List<int> weights, Func<int, bool> isBusy)
     {
         var (lowest, anyPositive) = (weights.Min(), weights.Max() > 0);
-        List<int> chances = [.. weights.Select((weight, index) => isBusy(index) ? 0 : anyPositive ? Math.Max(weight, 1) : weight + 1 - lowest)];
+        List<int> chances =
+        [
+            .. weights.Select(
+                (weight, index) =>
+                    isBusy(index) ? 0
+                    : anyPositive ? Math.Max(weight, 1)
+                    : weight + 1 - lowest
+            ),
+        ];
         return anyPositive ? chances.RandWeighted() : chances.IndexOf(chances.Max());
     }
 
@@ -33,7 +51,10 @@ public sealed partial class MatchManagementMC
     {
         ChooseTacklingPlayer();
         m_MatchData.m_IsBasicTacklePending = true;
-        m_CurrentMatch.StartTackle(m_MatchData.m_TacklingPlayers[^1], feedbackDuration > 0 ? feedbackDuration : MathF.Max(0, m_MatchData.m_TackleCooldown));
+        m_CurrentMatch.StartTackle(
+            m_MatchData.m_TacklingPlayers[^1],
+            feedbackDuration > 0 ? feedbackDuration : MathF.Max(0, m_MatchData.m_TackleCooldown)
+        );
     }
 
     private List<int> GetTacklingPlayerWeights()
@@ -42,9 +63,19 @@ public sealed partial class MatchManagementMC
         if (team.NbTacklingPlayer >= m_MatchConfig.SafeguardPreviousTacklersLockCount)
             team.m_MidfieldPlayers.ForEach(player => player.HasBeenTackled = player.WasAttacking = false);
         var recovering = m_MatchConfig.NewTacklePreviouslyTackledWeight;
-        return [.. team.m_MidfieldPlayers.Select((player, rank) =>
-            m_MatchConfig.NewTacklePlayerValueWeight[rank] + m_MatchConfig.NewTackleLastPickWeight.ElementAtOrDefault(team.m_TackleLastPicks.IndexOf(player))
-            + (player.HasBeenTackled ? recovering[1] : player.WasAttacking ? recovering[0] : 0))];
+        return
+        [
+            .. team.m_MidfieldPlayers.Select(
+                (player, rank) =>
+                    m_MatchConfig.NewTacklePlayerValueWeight[rank]
+                    + m_MatchConfig.NewTackleLastPickWeight.ElementAtOrDefault(team.m_TackleLastPicks.IndexOf(player))
+                    + (
+                        player.HasBeenTackled ? recovering[1]
+                        : player.WasAttacking ? recovering[0]
+                        : 0
+                    )
+            ),
+        ];
     }
 
     private void AddTacklingPlayer(MatchPlayerData player)
@@ -52,7 +83,9 @@ public sealed partial class MatchManagementMC
         var tacklers = m_MatchData.m_TacklingPlayers;
         if (tacklers.Contains(player))
         {
-            Log.Error($"[tackle debug] Error: Can't add again {player.Position}: already tackling. (tacklers: {string.Join(' ', tacklers.Select(each => each.Position))})");
+            Log.Error(
+                $"[tackle debug] Error: Can't add again {player.Position}: already tackling. (tacklers: {string.Join(' ', tacklers.Select(each => each.Position))})"
+            );
             return;
         }
         var team = m_MatchData.GetTeam(player.m_TeamSide);
@@ -93,7 +126,15 @@ public sealed partial class MatchManagementMC
             return isUsers ? TackleResult.Success : TackleResult.Failure;
         if (Debug.IsActive)
             return Debug.TackleResult;
-        if (isUsers || !m_MatchConfig.FirstMatchOverrideNeeded(m_MatchData.Level, user.m_GoalScored, m_MatchData.GetLead(user.m_TeamSide), m_MatchData.NbTackleOverride))
+        if (
+            isUsers
+            || !m_MatchConfig.FirstMatchOverrideNeeded(
+                m_MatchData.Level,
+                user.m_GoalScored,
+                m_MatchData.GetLead(user.m_TeamSide),
+                m_MatchData.NbTackleOverride
+            )
+        )
             return Draw(GetTackleResultWeighs(tackler));
         m_MatchData.NbTackleOverride++;
         return TackleResult.CriticalSuccess;
@@ -102,7 +143,10 @@ public sealed partial class MatchManagementMC
     private float TackleDelta(MatchPlayerData tackler)
     {
         var carrier = m_MatchData.BallCarrier;
-        return ValueOf(tackler, EffectType.TacklingBoost) + tackler.PlayerValueAddWhenTackle - ValueOf(carrier, EffectType.ResistanceToTacklesBallCarrier) - carrier.PlayerValueAddWhenTackled;
+        return ValueOf(tackler, EffectType.TacklingBoost)
+            + tackler.PlayerValueAddWhenTackle
+            - ValueOf(carrier, EffectType.ResistanceToTacklesBallCarrier)
+            - carrier.PlayerValueAddWhenTackled;
     }
 
     private (TackleResult, float)[] GetTackleResultWeighs(MatchPlayerData tackler)
@@ -111,19 +155,41 @@ public sealed partial class MatchManagementMC
         var (overtime, step, score, time, level) = Situation();
         return
         [
-            (TackleResult.Failure, config.GetTackleFailureWeightByDelta(delta, overtime, step) * config.GetTackleFailureResultSafeguardByDelta(delta, score, time, level)),
-            (TackleResult.CriticalFailure, config.GetTackleCriticalFailureWeightByDelta(delta, overtime, step) * config.GetTackleCriticalFailureResultSafeguardByDelta(delta, score, time, level) * Flair(m_MatchData.BallCarrier)),
-            (TackleResult.Success, config.GetTackleSuccessWeightByDelta(delta, overtime, step, level) * config.GetTackleSuccessResultSafeguardByDelta(delta, score, time, level)),
-            (TackleResult.CriticalSuccess, config.GetTackleCriticalSuccessWeightByDelta(delta, overtime, step, level) * config.GetTackleCriticalSuccessResultSafeguardByDelta(delta, score, time, level) * Flair(tackler)),
+            (
+                TackleResult.Failure,
+                config.GetTackleFailureWeightByDelta(delta, overtime, step)
+                    * config.GetTackleFailureResultSafeguardByDelta(delta, score, time, level)
+            ),
+            (
+                TackleResult.CriticalFailure,
+                config.GetTackleCriticalFailureWeightByDelta(delta, overtime, step)
+                    * config.GetTackleCriticalFailureResultSafeguardByDelta(delta, score, time, level)
+                    * Flair(m_MatchData.BallCarrier)
+            ),
+            (
+                TackleResult.Success,
+                config.GetTackleSuccessWeightByDelta(delta, overtime, step, level)
+                    * config.GetTackleSuccessResultSafeguardByDelta(delta, score, time, level)
+            ),
+            (
+                TackleResult.CriticalSuccess,
+                config.GetTackleCriticalSuccessWeightByDelta(delta, overtime, step, level)
+                    * config.GetTackleCriticalSuccessResultSafeguardByDelta(delta, score, time, level)
+                    * Flair(tackler)
+            ),
         ];
 
-        static float Flair(MatchPlayerData player) => player.m_PlayerData.GetPassiveSkillMultiplier(EffectType.CriticalChanceBoost);
+        static float Flair(MatchPlayerData player) =>
+            player.m_PlayerData.GetPassiveSkillMultiplier(EffectType.CriticalChanceBoost);
     }
 
     private TackleResult GetBallProtectionTackleFailureOverridedResult(MatchPlayerData tackler)
     {
         var delta = TackleDelta(tackler);
-        return Draw((TackleResult.CriticalFailure, m_MatchConfig.GetBallProtectionTackleFailureToCritFailWeightByDelta(delta)), (TackleResult.Success, m_MatchConfig.GetBallProtectionTackleFailureToSuccessWeightByDelta(delta)));
+        return Draw(
+            (TackleResult.CriticalFailure, m_MatchConfig.GetBallProtectionTackleFailureToCritFailWeightByDelta(delta)),
+            (TackleResult.Success, m_MatchConfig.GetBallProtectionTackleFailureToSuccessWeightByDelta(delta))
+        );
     }
 
     private void EndTackle(MatchPlayerData tackler, TackleResult result)
@@ -131,7 +197,9 @@ public sealed partial class MatchManagementMC
         if (m_MatchData.m_TacklingPlayers.Remove(tackler))
             ApplyTackle(tackler, result);
         else
-            Log.Error($"[tackle debug] EndTackle - {tackler.m_TeamSide} {tackler.Position} - ERROR - This player end a tackle but isn't in tackle list");
+            Log.Error(
+                $"[tackle debug] EndTackle - {tackler.m_TeamSide} {tackler.Position} - ERROR - This player end a tackle but isn't in tackle list"
+            );
         ComputeNextMidfieldActionTime();
     }
 
@@ -178,7 +246,11 @@ public sealed partial class MatchManagementMC
         {
             player.WasAttacking |= losesBall;
             group.Remove(player);
-            m_CurrentMatch.RemoveAttackingPlayer(player, result, isCritical ? m_MatchConfig.BowlingOutcomeParams[index] : null);
+            m_CurrentMatch.RemoveAttackingPlayer(
+                player,
+                result,
+                isCritical ? m_MatchConfig.BowlingOutcomeParams[index] : null
+            );
         }
         if (!losesBall)
             RefreshSkillFavourableContexts();
@@ -189,7 +261,9 @@ public sealed partial class MatchManagementMC
         if (carrier.GetActiveEffect(EffectType.Unstealable) is null)
             return;
         while (carrier.GetActiveEffect(EffectType.Unstealable) is { } protection)
-            m_MatchData.AttackingTeam.m_MidfieldPlayers.ForEach(player => player.RemoveAllSkillEffect(protection.m_SkillConf.Id));
+            m_MatchData.AttackingTeam.m_MidfieldPlayers.ForEach(player =>
+                player.RemoveAllSkillEffect(protection.m_SkillConf.Id)
+            );
         if (!m_MatchData.IsSimulation)
             SoundManagerView.Instance?.PlaySfx(KeySounds.BallProtection_Break);
     }

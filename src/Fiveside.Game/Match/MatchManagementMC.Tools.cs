@@ -17,12 +17,21 @@ public sealed partial class MatchManagementMC
     /// <summary>Plays the user's club against a level's, one match a frame, and shows the averages.</summary>
     public IEnumerator LaunchMatchSimulations(int opponentLevel, int simulationsCount)
     {
-        var opponent = Mediators.GetMC<LDProgressionManagementMC>().GetClub(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(opponentLevel));
-        opponent.m_AvailablePlayers.ForEach(player => Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false));
+        var opponent = Mediators
+            .GetMC<LDProgressionManagementMC>()
+            .GetClub(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(opponentLevel));
+        opponent.m_AvailablePlayers.ForEach(player =>
+            Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false)
+        );
         List<MatchSimulation> played = [];
         while (played.Count < simulationsCount)
         {
-            played.Add(new(new(m_GlobalGSH.SelectedClub, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme), m_DebugSimulationUseAi));
+            played.Add(
+                new(
+                    new(m_GlobalGSH.SelectedClub!, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme),
+                    m_DebugSimulationUseAi
+                )
+            );
             played[^1].Play(this);
             Log.Info($"Match simulation ended: {played.Count}");
             yield return null;
@@ -41,14 +50,25 @@ public sealed partial class MatchManagementMC
         foreach (var position in Enum.GetValues<PlayerPosition>())
         {
             var (rank, potential) = playerAt(position);
-            var player = clubs.GeneratePlayer(club, club.CountryTag, Math.Clamp(rank, players.MinRank, players.MaxRank), potential, position, PlayerRecruitmentSource.None, -1);
+            var player = clubs.GeneratePlayer(
+                club,
+                club.CountryTag,
+                Math.Clamp(rank, players.MinRank, players.MaxRank),
+                potential,
+                position,
+                PlayerRecruitmentSource.None,
+                -1
+            );
             Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false);
             club.AddAndReplacePlayer(player);
         }
         return club;
     }
 
-    public static string DebugSkillInfos(SkillSubGSH? skill) => skill is null ? "<null>" : $"Skill {skill.Id} [{skill.Type}] \"{skill.SkillConfig?.Name.Translate()}\" (lvl {skill.Level})";
+    public static string DebugSkillInfos(SkillSubGSH? skill) =>
+        skill is null
+            ? "<null>"
+            : $"Skill {skill.Id} [{skill.Type}] \"{skill.SkillConfig?.Name.Translate()}\" (lvl {skill.Level})";
 
     public static string DebugPlayerInfos(PlayerSubGSH p) =>
         $"[{p.Position} ({(int)p.Position})] {p.Name} ({p.Country})- Rk {p.Rank} ({MathF.Round(p.FullStars, 2)}*) - {p.Potential}\n"
@@ -57,7 +77,14 @@ public sealed partial class MatchManagementMC
 
     private void RunCalculation(string title, int count, Action<MatchTest_Calculation> attempt)
     {
-        var match = new MatchData(GenerateClubForTest(m_DebugAttackingPlayerRank), GenerateClubForTest(m_DebugDefendingPlayerRank), MatchSide.Home, m_MatchConfig, DebugLevel, DebugTheme);
+        var match = new MatchData(
+            GenerateClubForTest(m_DebugAttackingPlayerRank),
+            GenerateClubForTest(m_DebugDefendingPlayerRank),
+            MatchSide.Home,
+            m_MatchConfig,
+            DebugLevel,
+            DebugTheme
+        );
         var test = new MatchTest_Calculation { MatchData = match };
         match.m_HomeTeam.m_GoalScored = Math.Max(m_DebugScoreDifference, 0);
         match.m_AwayTeam.m_GoalScored = Math.Max(-m_DebugScoreDifference, 0);
@@ -75,12 +102,20 @@ public sealed partial class MatchManagementMC
 
     private void GenerateDebugTeamAndGoToMatch()
     {
-        var club = GenerateClub(position => m_DebugOpponents[(int)position] is var row ? (row.Rank, (PlayerPotential)Math.Clamp(row.Potential, 0, (int)PlayerPotential.Legendary)) : default);
+        var club = GenerateClub(position =>
+            m_DebugOpponents[(int)position] is var row
+                ? (row.Rank, (PlayerPotential)Math.Clamp(row.Potential, 0, (int)PlayerPotential.Legendary))
+                : default
+        );
         foreach (var player in club.m_AvailablePlayers)
         {
             var row = m_DebugOpponents[(int)player.Position];
             player.SetXPFromStars(row.Stars);
-            foreach (var (slot, (id, level)) in row.Skills.Index().Where(skill => Config.GetCH<PlayerCH>().GetPlayerSkillById(skill.Item.Id) is not null))
+            foreach (
+                var (slot, (id, level)) in row
+                    .Skills.Index()
+                    .Where(skill => Config.GetCH<PlayerCH>().GetPlayerSkillById(skill.Item.Id) is not null)
+            )
             {
                 if (slot == 0)
                     player.ReplaceActiveSkill(SkillType.Attack, id, Math.Max(level, 1));
@@ -90,6 +125,6 @@ public sealed partial class MatchManagementMC
             Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false);
             Log.Info(DebugPlayerInfos(player));
         }
-        GoTo(new MatchController(m_GlobalGSH.SelectedClub, club, MatchSide.Home, DebugLevel, DebugTheme, 0));
+        GoTo(new MatchController(m_GlobalGSH.SelectedClub!, club, MatchSide.Home, DebugLevel, DebugTheme, 0));
     }
 }

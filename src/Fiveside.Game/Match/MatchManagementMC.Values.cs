@@ -4,30 +4,47 @@ namespace Fiveside.Game.Match;
 public sealed partial class MatchManagementMC
 {
     /// <summary>The time played, as the match clock shows it.</summary>
-    public float GetDisplayedMatchTime() => ToDisplayedTime(m_MatchData.m_InitialMatchTime - m_MatchData.m_CurrentMatchTime);
+    public float GetDisplayedMatchTime() =>
+        ToDisplayedTime(m_MatchData.m_InitialMatchTime - m_MatchData.m_CurrentMatchTime);
 
     public int GetOvertimeStep() => m_MatchConfig.GetOvertimeStep(ToDisplayedTime(-m_MatchData.m_CurrentMatchTime));
 
-    public bool IsUserPlayer(MatchPlayerData player) => m_GlobalGSH.SelectedClub?.m_AvailablePlayers.Contains(player.m_PlayerData) == true;
+    public bool IsUserPlayer(MatchPlayerData player) =>
+        m_GlobalGSH.SelectedClub?.m_AvailablePlayers.Contains(player.m_PlayerData) == true;
 
     public bool FirstLevelSafeguardMustBeApplied(MatchSide side) =>
-        m_MatchConfig.SafeguardLevels.Contains(m_MatchData.Level) && m_MatchData.GetLead(side) < 1 && GetDisplayedMatchTime() >= m_MatchConfig.SafeguardActivationTime;
+        m_MatchConfig.SafeguardLevels.Contains(m_MatchData.Level)
+        && m_MatchData.GetLead(side) < 1
+        && GetDisplayedMatchTime() >= m_MatchConfig.SafeguardActivationTime;
 
-    private int GetResultSafeguardIndex() => m_MatchConfig.GetResultSafeguardIndex(-m_MatchData.GetLead(m_MatchData.m_CurrentBallPossession));
+    private int GetResultSafeguardIndex() =>
+        m_MatchConfig.GetResultSafeguardIndex(-m_MatchData.GetLead(m_MatchData.m_CurrentBallPossession));
 
-    private float ToDisplayedTime(float matchTime) => matchTime * m_MatchConfig.MatchDurationDisplayed / m_MatchData.m_InitialMatchTime;
+    private float ToDisplayedTime(float matchTime) =>
+        matchTime * m_MatchConfig.MatchDurationDisplayed / m_MatchData.m_InitialMatchTime;
 
-    private float ValueOf(MatchPlayerData player) => player.GetPlayerValue(IsUserPlayer(player), FirstLevelSafeguardMustBeApplied(player.m_TeamSide));
+    private float ValueOf(MatchPlayerData player) =>
+        player.GetPlayerValue(IsUserPlayer(player), FirstLevelSafeguardMustBeApplied(player.m_TeamSide));
 
-    private float ValueOf(MatchPlayerData player, EffectType passive) => ValueOf(player) + player.m_PlayerData.GetPassiveSkillAddedValue(passive);
+    private float ValueOf(MatchPlayerData player, EffectType passive) =>
+        ValueOf(player) + player.m_PlayerData.GetPassiveSkillAddedValue(passive);
 
     /// <summary>What every balance lookup takes, besides a difference in value.</summary>
-    private (bool Overtime, int Step, int Score, float Time, int Level) Situation() => (m_MatchData.IsOvertime, GetOvertimeStep(), GetResultSafeguardIndex(), GetDisplayedMatchTime(), m_MatchData.Level);
+    private (bool Overtime, int Step, int Score, float Time, int Level) Situation() =>
+        (
+            m_MatchData.IsOvertime,
+            GetOvertimeStep(),
+            GetResultSafeguardIndex(),
+            GetDisplayedMatchTime(),
+            m_MatchData.Level
+        );
 
     private void SetupTeamValues(MatchTeamData team)
     {
         foreach (var player in team.Players)
-            player.SetPlayerValue(team.m_IsUser ? player.m_PlayerData.ActualPlayerAttribute : player.m_PlayerData.BasePlayerAttribute);
+            player.SetPlayerValue(
+                team.m_IsUser ? player.m_PlayerData.ActualPlayerAttribute : player.m_PlayerData.BasePlayerAttribute
+            );
         RefreshTeamValue(team);
     }
 
@@ -51,7 +68,8 @@ public sealed partial class MatchManagementMC
     }
 
     /// <summary>The draw is a whole number below the total; when nothing weighs anything, it gives the enumeration's 0.</summary>
-    private static T Draw<T>(params ReadOnlySpan<(T Result, float Weight)> choices) where T : struct, Enum
+    private static T Draw<T>(params ReadOnlySpan<(T Result, float Weight)> choices)
+        where T : struct, Enum
     {
         var total = 0f;
         foreach (var choice in choices)

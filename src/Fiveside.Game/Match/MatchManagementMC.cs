@@ -7,7 +7,8 @@ public sealed partial class MatchManagementMC : MediatorController
     private readonly MatchCH m_MatchConfig;
     private readonly GlobalGSH m_GlobalGSH;
 
-    public MatchManagementMC(ContextMC context) : base(context)
+    public MatchManagementMC(ContextMC context)
+        : base(context)
     {
         GUIName = "Match";
         (m_MatchConfig, m_GlobalGSH) = (Config.GetCH<MatchCH>(), GameSave.GetGSH<GlobalGSH>());
@@ -19,7 +20,8 @@ public sealed partial class MatchManagementMC : MediatorController
     public MatchArtificialIntelligence m_HomeArtificialIntelligence { get; set; } = null!;
     public MatchArtificialIntelligence m_AwayArtificialIntelligence { get; set; } = null!;
 
-    public MatchArtificialIntelligence GetArtificialIntelligence(MatchSide side) => side == MatchSide.Home ? m_HomeArtificialIntelligence : m_AwayArtificialIntelligence;
+    public MatchArtificialIntelligence GetArtificialIntelligence(MatchSide side) =>
+        side == MatchSide.Home ? m_HomeArtificialIntelligence : m_AwayArtificialIntelligence;
 
     public void SetupMatchFlow(IMatchFlow match)
     {
@@ -35,8 +37,14 @@ public sealed partial class MatchManagementMC : MediatorController
             player.OnReceiveSkillEffect += m_CurrentMatch.ReceiveSkillEffect;
             player.OnRemoveSkillEffect += RemoveSkillEffect;
         }
-        matchData.SetupInitialMatchParameters(m_MatchConfig.GetMatchDurationActual(matchData.Level), m_MatchConfig.GetFieldSize(matchData.Level));
-        (m_HomeArtificialIntelligence, m_AwayArtificialIntelligence) = (CreateAi(matchData.m_HomeTeam), CreateAi(matchData.m_AwayTeam));
+        matchData.SetupInitialMatchParameters(
+            m_MatchConfig.GetMatchDurationActual(matchData.Level),
+            m_MatchConfig.GetFieldSize(matchData.Level)
+        );
+        (m_HomeArtificialIntelligence, m_AwayArtificialIntelligence) = (
+            CreateAi(matchData.m_HomeTeam),
+            CreateAi(matchData.m_AwayTeam)
+        );
         SetupTeamValues(matchData.m_HomeTeam);
         SetupTeamValues(matchData.m_AwayTeam);
         ResetScript();
@@ -65,7 +73,10 @@ public sealed partial class MatchManagementMC : MediatorController
     /// <summary>Lets the time run out with the user ahead, or behind, by so many goals.</summary>
     public void EndcurrentMatch(int scoreDifferenceForUser)
     {
-        (m_MatchData.UserTeam.m_GoalScored, m_MatchData.BotTeam.m_GoalScored) = (Math.Max(scoreDifferenceForUser, 0), Math.Max(-scoreDifferenceForUser, 0));
+        (m_MatchData.UserTeam.m_GoalScored, m_MatchData.BotTeam.m_GoalScored) = (
+            Math.Max(scoreDifferenceForUser, 0),
+            Math.Max(-scoreDifferenceForUser, 0)
+        );
         EndCurrentMatch();
     }
 
@@ -87,12 +98,14 @@ public sealed partial class MatchManagementMC : MediatorController
         flow.OnApplySkill = Changed(flow.OnApplySkill, ApplySkill);
         flow.OnTimesUpEnd = Changed(flow.OnTimesUpEnd, TimesUpEnd);
 
-        T? Changed<T>(T? callback, T handler) where T : Delegate => (T?)change(callback, handler);
+        T? Changed<T>(T? callback, T handler)
+            where T : Delegate => (T?)change(callback, handler);
     }
 
-    private MatchArtificialIntelligence CreateAi(MatchTeamData team) => team.m_IsUser
-        ? new MatchArtificialIntelligence(m_MatchData, m_CurrentMatch, team.m_TeamSide, this)
-        : new MatchBotAi(m_MatchData, m_CurrentMatch, team.m_TeamSide, this);
+    private MatchArtificialIntelligence CreateAi(MatchTeamData team) =>
+        team.m_IsUser
+            ? new MatchArtificialIntelligence(m_MatchData, m_CurrentMatch, team.m_TeamSide, this)
+            : new MatchBotAi(m_MatchData, m_CurrentMatch, team.m_TeamSide, this);
 
     private void BeginPlay()
     {
@@ -150,7 +163,8 @@ public sealed partial class MatchManagementMC : MediatorController
         else
             m_CurrentMatch.WaitForNextAction(wait);
 
-        float NextSkillOf(MatchSide side) => GetArtificialIntelligence(side).GetNextSkillTrigger(GetTeamManaGenerationPerSecond(side));
+        float NextSkillOf(MatchSide side) =>
+            GetArtificialIntelligence(side).GetNextSkillTrigger(GetTeamManaGenerationPerSecond(side));
     }
 
     private void GoToNextAction()
@@ -208,7 +222,8 @@ public sealed partial class MatchManagementMC : MediatorController
         Kickoff();
     }
 
-    private void ShrinkOvertimeField() => m_MatchData.SetupField(m_MatchConfig.GetFieldSizePerOvertimeStep(GetOvertimeStep()));
+    private void ShrinkOvertimeField() =>
+        m_MatchData.SetupField(m_MatchConfig.GetFieldSizePerOvertimeStep(GetOvertimeStep()));
 
     private void EndOfMatch()
     {

@@ -4,4 +4,7 @@ public sealed class HomeController(bool isAppLaunch, string overrideTransition) 
 {
     public bool IsAppLaunch => isAppLaunch;
     public string OverrideTransition => overrideTransition;
+    public bool PreventAutoPopupTrigger { get; set; }
+
+    public void OpenTransferMarket_PostMatch() { }
 }

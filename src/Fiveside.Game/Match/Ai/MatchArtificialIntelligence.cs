@@ -1,7 +1,12 @@
 namespace Fiveside.Game.Match.Ai;
 
 /// <summary>Auto-play for the user's side: it launches every skill the moment it is ready, and passes by weighted draws.</summary>
-public class MatchArtificialIntelligence(MatchData matchData, IMatchFlow flow, MatchSide side, MatchManagementMC matchMC)
+public class MatchArtificialIntelligence(
+    MatchData matchData,
+    IMatchFlow flow,
+    MatchSide side,
+    MatchManagementMC matchMC
+)
 {
     private float? m_PassingSequenceCooldown;
     private float m_LastTriggerTest;
@@ -21,7 +26,10 @@ public class MatchArtificialIntelligence(MatchData matchData, IMatchFlow flow, M
             return soonest;
         foreach (var player in Team.m_MidfieldPlayers)
         {
-            var (lacking, rate) = (player.GetMaxMana(IsAttacking) - player.GetMana(IsAttacking), player.PlayerManaGenerationFactor * teamManaGenerationPerSecond);
+            var (lacking, rate) = (
+                player.GetMaxMana(IsAttacking) - player.GetMana(IsAttacking),
+                player.PlayerManaGenerationFactor * teamManaGenerationPerSecond
+            );
             if (IsReady(player))
                 soonest = MathF.Min(soonest, DelayOf(player));
             else if (lacking > 0 && rate > 0 && player.SkillIsAvailable(IsAttacking, excludeSilence: false, out _))

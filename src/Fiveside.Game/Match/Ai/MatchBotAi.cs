@@ -5,7 +5,8 @@ public sealed class MatchBotAi : MatchArtificialIntelligence
 {
     private readonly float[] m_TimeBeforeUsingSkill = new float[Enum.GetValues<PlayerPosition>().Length];
 
-    public MatchBotAi(MatchData matchData, IMatchFlow flow, MatchSide side, MatchManagementMC matchMC) : base(matchData, flow, side, matchMC)
+    public MatchBotAi(MatchData matchData, IMatchFlow flow, MatchSide side, MatchManagementMC matchMC)
+        : base(matchData, flow, side, matchMC)
     {
         m_IsActivated = true;
         RefreshMatchSide();
@@ -32,5 +33,7 @@ public sealed class MatchBotAi : MatchArtificialIntelligence
     protected override float GetPassingSequenceCooldown() => Rules.GetAiOpponentPassingSequenceTriggerDelay(m_Side);
 
     private void RefreshPlayerTimeBeforeUseSkill(MatchPlayerData player) =>
-        m_TimeBeforeUsingSkill[(int)player.Position] = player.ActiveSkill(IsAttacking)?.SkillConfig is { } skill ? Rand.Range(skill.AiMinTriggerDelay, skill.AiMaxTriggerDelay) : 0;
+        m_TimeBeforeUsingSkill[(int)player.Position] = player.ActiveSkill(IsAttacking)?.SkillConfig is { } skill
+            ? Rand.Range(skill.AiMinTriggerDelay, skill.AiMaxTriggerDelay)
+            : 0;
 }

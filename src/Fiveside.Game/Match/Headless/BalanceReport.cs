@@ -9,10 +9,14 @@ public static class BalanceReport
             Nb Match Played = {matches.Count}
             Win / Draw / Loss = {Share(m => Lead(m) > 0)}% / {Share(m => Lead(m) == 0)}% / {Share(m => Lead(m) < 0)}
 
-            Average score (Home / Away) = {Mean(m => m.MatchData.m_HomeTeam.m_GoalScored)} / {Mean(m => m.MatchData.m_AwayTeam.m_GoalScored)}
+            Average score (Home / Away) = {Mean(m => m.MatchData.m_HomeTeam.m_GoalScored)} / {Mean(m =>
+                m.MatchData.m_AwayTeam.m_GoalScored
+            )}
             Average GSO (Home / Away) = {Mean(m => m.Home.Chances)} / {Mean(m => m.Away.Chances)}
             Avg skills launched (Home / Away) = {Mean(m => m.Home.Skills)} / {Mean(m => m.Away.Skills)}
-            Avg passes launched (Home / Away) = {Mean(m => m.MatchData.m_HomeTeam.m_PassingSequenceDone)} / {Mean(m => m.MatchData.m_AwayTeam.m_PassingSequenceDone)}
+            Avg passes launched (Home / Away) = {Mean(m => m.MatchData.m_HomeTeam.m_PassingSequenceDone)} / {Mean(m =>
+                m.MatchData.m_AwayTeam.m_PassingSequenceDone
+            )}
 
             Average time = {Mean(m => m.MatchData.m_InitialMatchTime - m.MatchData.m_CurrentMatchTime)}
             Percentage Overtimes = {Share(m => m.MatchData.IsOvertime)}%
@@ -41,7 +45,12 @@ public static class BalanceReport
         {
             var results = Enumerable.Range(0, matches.Count == 0 ? 0 : table(matches[0]).Length).Reverse();
             var all = Mean(match => table(match).Sum());
-            return string.Join(" / ", results.Select(result => Mean(match => table(match)[result])).Select(mean => $"{mean} ({mean / all * 100}%)"));
+            return string.Join(
+                " / ",
+                results
+                    .Select(result => Mean(match => table(match)[result]))
+                    .Select(mean => $"{mean} ({mean / all * 100}%)")
+            );
         }
     }
 }

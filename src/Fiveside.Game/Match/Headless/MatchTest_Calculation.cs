@@ -6,7 +6,12 @@ public sealed class MatchTest_Calculation : HeadlessMatchFlow
     private readonly List<Enum> m_Results = [];
 
     /// <summary>The share of each result, in the order they first came.</summary>
-    public string Shares => string.Concat(m_Results.CountBy(result => result).Select(count => $"{count.Key} = {100f * count.Value / m_Results.Count}%\n"));
+    public string Shares =>
+        string.Concat(
+            m_Results
+                .CountBy(result => result)
+                .Select(count => $"{count.Key} = {100f * count.Value / m_Results.Count}%\n")
+        );
 
     public override void TackleResolution(MatchPlayerData player, TackleResult result) => m_Results.Add(result);
 

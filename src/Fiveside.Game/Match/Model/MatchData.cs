@@ -4,7 +4,14 @@ namespace Fiveside.Game.Match.Model;
 /// One running match. The field is one axis with 0 in the middle; home attacks towards the positive end. Times are
 /// seconds of match time. It is never saved.
 /// </summary>
-public sealed class MatchData(ClubSubGSH homeClub, ClubSubGSH awayClub, MatchSide userSide, MatchCH matchCh, int level, int theme)
+public sealed class MatchData(
+    ClubSubGSH homeClub,
+    ClubSubGSH awayClub,
+    MatchSide userSide,
+    MatchCH matchCh,
+    int level,
+    int theme
+)
 {
     private const float Percent = 100;
 
@@ -166,13 +173,17 @@ public sealed class MatchData(ClubSubGSH homeClub, ClubSubGSH awayClub, MatchSid
 
     public int GetNbPassesByUser() => UserTeam.NbPassDone;
 
-    private float AllyJoinSpeed() => AttackingTeam.m_MidfieldPlayers[0].AttackGenerationSpeedFactor + BallCarrier.m_PlayerData.GetRawPassiveSKillMultiplier(EffectType.OffensiveFrenzyBallCarrier) / Percent;
+    private float AllyJoinSpeed() =>
+        AttackingTeam.m_MidfieldPlayers[0].AttackGenerationSpeedFactor
+        + BallCarrier.m_PlayerData.GetRawPassiveSKillMultiplier(EffectType.OffensiveFrenzyBallCarrier) / Percent;
 
     private float TackleSpeed()
     {
         var defenders = DefendingTeam.m_MidfieldPlayers;
         var inOwnHalf = m_MidfieldPoint * AttackDirection > 0;
-        var pressing = inOwnHalf ? GetRawFactorFromPassiveSkillValues(defenders, EffectType.DefensiveFrenzyOpposingAttackersInOwnMidfield) : 0;
+        var pressing = inOwnHalf
+            ? GetRawFactorFromPassiveSkillValues(defenders, EffectType.DefensiveFrenzyOpposingAttackersInOwnMidfield)
+            : 0;
         return defenders[0].TacklerGenerationSpeedFactor * (1 + pressing / Percent);
     }
 }

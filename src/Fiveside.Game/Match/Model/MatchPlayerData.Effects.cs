@@ -57,9 +57,18 @@ public sealed partial class MatchPlayerData
         OnRemoveSkillEffect?.Invoke(this, effect);
     }
 
-    public void RemoveAllSkillEffect(int skillId) => m_Effects.FindAll(effect => effect.m_SkillConf.Id == skillId).ForEach(RemoveSkillEffect);
+    public void RemoveAllSkillEffect(int skillId) =>
+        m_Effects.FindAll(effect => effect.m_SkillConf.Id == skillId).ForEach(RemoveSkillEffect);
 
-    public void CleanDebuffs() => RemoveNewestFirst(static effect => effect.m_Type is EffectType.Decceleration or EffectType.Immobilization or EffectType.PushBack or EffectType.OffensiveCooling or EffectType.SilencePsk);
+    public void CleanDebuffs() =>
+        RemoveNewestFirst(static effect =>
+            effect.m_Type
+                is EffectType.Decceleration
+                    or EffectType.Immobilization
+                    or EffectType.PushBack
+                    or EffectType.OffensiveCooling
+                    or EffectType.SilencePsk
+        );
 
     public void ClearEffectsOnSwitchingSide() => RemoveNewestFirst(static effect => effect.m_DisappearWhenSwitchSide);
 
@@ -79,19 +88,36 @@ public sealed partial class MatchPlayerData
         IsBlocked = GetActiveEffect(EffectType.Immobilization) is not null;
         IsSilenced = IsBlocked || GetActiveEffect(EffectType.SilencePsk) is not null;
         PlayerValueAddWhenTackle = Stacked(EffectType.Tackle);
-        PlayerValueAddWhenTackled = Stacked(EffectType.ResistanceToTackles) - Stacked(EffectType.NerfResistanceToTackles);
+        PlayerValueAddWhenTackled =
+            Stacked(EffectType.ResistanceToTackles) - Stacked(EffectType.NerfResistanceToTackles);
         m_PlayerValueAddition = Stacked(EffectType.StatsBoost, sign: 1) + Stacked(EffectType.StatsBoost, sign: -1);
-        PlayerManaGenerationFactor = Factor(Stacked(EffectType.ManaBoost, sign: 1)) * MathF.Max(0, Factor(Stacked(EffectType.ManaBoost, sign: -1))) * m_PlayerData.GetPassiveSkillMultiplier(EffectType.ManaBoost);
-        FieldSpeedFactor = Factor(Stacked(EffectType.Acceleration) - Stacked(EffectType.Decceleration, with: EffectType.Immobilization) + Passive(EffectType.AccelerationBallCarrier));
-        AttackGenerationSpeedFactor = Factor(Latest(EffectType.OffensiveFrenzyClearingBall) + Latest(EffectType.OffensiveFrenzyRetrievedBall) + Stacked(EffectType.OffensiveFrenzy) - Stacked(EffectType.OffensiveCooling) + Passive(EffectType.OffensiveFrenzy));
-        TacklerGenerationSpeedFactor = Factor(Stacked(EffectType.DefensiveFrenzy)) * m_PlayerData.GetPassiveSkillMultiplier(EffectType.DefensiveFrenzy);
+        PlayerManaGenerationFactor =
+            Factor(Stacked(EffectType.ManaBoost, sign: 1))
+            * MathF.Max(0, Factor(Stacked(EffectType.ManaBoost, sign: -1)))
+            * m_PlayerData.GetPassiveSkillMultiplier(EffectType.ManaBoost);
+        FieldSpeedFactor = Factor(
+            Stacked(EffectType.Acceleration)
+                - Stacked(EffectType.Decceleration, with: EffectType.Immobilization)
+                + Passive(EffectType.AccelerationBallCarrier)
+        );
+        AttackGenerationSpeedFactor = Factor(
+            Latest(EffectType.OffensiveFrenzyClearingBall)
+                + Latest(EffectType.OffensiveFrenzyRetrievedBall)
+                + Stacked(EffectType.OffensiveFrenzy)
+                - Stacked(EffectType.OffensiveCooling)
+                + Passive(EffectType.OffensiveFrenzy)
+        );
+        TacklerGenerationSpeedFactor =
+            Factor(Stacked(EffectType.DefensiveFrenzy))
+            * m_PlayerData.GetPassiveSkillMultiplier(EffectType.DefensiveFrenzy);
     }
 
     private static float Factor(float percent) => percent / Percent + 1;
 
     private float Passive(EffectType type) => m_PlayerData.GetRawPassiveSKillMultiplier(type);
 
-    private float Latest(EffectType type) => GetActiveEffect(type) is null ? 0 : m_Effects.FindLast(effect => effect.m_Type == type)!.m_Value;
+    private float Latest(EffectType type) =>
+        GetActiveEffect(type) is null ? 0 : m_Effects.FindLast(effect => effect.m_Type == type)!.m_Value;
 
     /// <summary>The effects of a kind, highest first, each weighted by what its skill gives that rank.</summary>
     /// <param name="sign">1 for only the boosts of the kind, -1 for only its nerfs.</param>

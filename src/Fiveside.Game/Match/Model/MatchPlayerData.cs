@@ -33,8 +33,16 @@ public sealed partial class MatchPlayerData
 
     public float m_PlayerAttackMaxMana { get; }
     public float m_PlayerDefenseMaxMana { get; }
-    public float PlayerAttackMana { get; set => SetMana(ref field, value); }
-    public float PlayerDefenseMana { get; set => SetMana(ref field, value); }
+    public float PlayerAttackMana
+    {
+        get;
+        set => SetMana(ref field, value);
+    }
+    public float PlayerDefenseMana
+    {
+        get;
+        set => SetMana(ref field, value);
+    }
 
     public SkillFavourableContext SkillContext
     {
@@ -51,10 +59,14 @@ public sealed partial class MatchPlayerData
 
     public void SetPlayerValue(float value) => m_PlayerValue = value;
 
-    public float GetPlayerValue(bool isUserPlayer, bool applySafeguard) => m_PlayerValue + m_PlayerValueAddition + (isUserPlayer && applySafeguard ? m_MatchCH.SafeguardValueAdded : 0);
+    public float GetPlayerValue(bool isUserPlayer, bool applySafeguard) =>
+        m_PlayerValue + m_PlayerValueAddition + (isUserPlayer && applySafeguard ? m_MatchCH.SafeguardValueAdded : 0);
 
     /// <summary>The skill he has for a side that has the ball, or for one that has not.</summary>
-    public SkillSubGSH? ActiveSkill(bool isAttacking) => (isAttacking ? m_PlayerData.AttackSkill : m_PlayerData.DefenseSkill) is { SkillConfig: not null } skill ? skill : null;
+    public SkillSubGSH? ActiveSkill(bool isAttacking) =>
+        (isAttacking ? m_PlayerData.AttackSkill : m_PlayerData.DefenseSkill) is { SkillConfig: not null } skill
+            ? skill
+            : null;
 
     public float GetMana(bool isAttacking) => isAttacking ? PlayerAttackMana : PlayerDefenseMana;
 
@@ -87,7 +99,8 @@ public sealed partial class MatchPlayerData
         return skill is not null && (excludeSilence || !IsSilenced);
     }
 
-    public bool SkillReadyToUse(bool isAttacking, bool excludeSilence) => GetMana(isAttacking) >= GetMaxMana(isAttacking) && SkillIsAvailable(isAttacking, excludeSilence, out _);
+    public bool SkillReadyToUse(bool isAttacking, bool excludeSilence) =>
+        GetMana(isAttacking) >= GetMaxMana(isAttacking) && SkillIsAvailable(isAttacking, excludeSilence, out _);
 
     private void SetMana(ref float gauge, float value)
     {
