@@ -21,7 +21,7 @@ internal static class RivalClubs
         Purple = "#8546E0",
         Brown = "#8A5630";
 
-    private static readonly string[] KeeperColors = [Lime, Orange, Pink, Yellow, Teal];
+    private static readonly string[] KeeperColors = [Lime, Orange, Pink, Teal];
 
     public static IReadOnlyList<RivalClub> All { get; } =
     [
@@ -101,13 +101,7 @@ internal static class RivalClubs
 
     /// <summary>A club's two colours, and a third that sets its keeper apart.</summary>
     public static List<string> Colors(RivalClub club) =>
-        [
-            club.Shirt,
-            club.Trim,
-            KeeperColors.First(color =>
-                color != club.Shirt && color != club.Trim && (color, club.Shirt) != (Lime, Green)
-            ),
-        ];
+        [club.Shirt, club.Trim, KeeperColors.Except([club.Shirt, club.Trim]).ToList().Deal(club.Town.Length)];
 
     public static string Logo(int level) => FormattableString.Invariant($"ID_Club_Logo_{level * 7 % 16:000}");
 
