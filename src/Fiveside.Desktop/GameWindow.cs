@@ -33,9 +33,11 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         else
         {
             log.Write(LogLevel.Warning, $"Drawing without OpenGL: {SDL_GetError()}");
-            m_Surface = Open(size.Value, 0)
-                ? new RasterSurface(m_Window)
-                : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+            // Asking for the pixels can replace the native window, so it is done while that is still hidden.
+            m_Surface =
+                Open(size.Value, 0) && SDL_GetWindowSurface(m_Window) is not null
+                    ? new RasterSurface(m_Window)
+                    : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(m_Window, WidthFor(MinHeight), MinHeight);
         SetIcon();
