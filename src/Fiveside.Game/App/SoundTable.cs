@@ -40,7 +40,7 @@ public static class SoundTable
                     m_MinCoolDown = 0.05f,
                     m_MaxCoolDown = 0.05f,
                 },
-            _ when key == KeySounds.Match_Overtime_Crowd
+            _ when key is KeySounds.Match_Overtime_Crowd or KeySounds.MPRU_Cutscene_Drumroll
                     || key.EndsWith("_Loop", StringComparison.Ordinal)
                     || key.EndsWith("_Ambiance", StringComparison.Ordinal) => new(key)
             {
