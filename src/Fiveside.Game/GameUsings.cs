@@ -60,6 +60,7 @@ global using Fiveside.Game.Ui.Components.Navigation;
 global using Fiveside.Game.Ui.Figures;
 global using Fiveside.Game.Ui.Figures.Names;
 global using Fiveside.Game.Ui.Figures.Rigs;
+global using Fiveside.Game.Ui.Screens.Samples;
 global using Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 global using Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
 global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;

@@ -41,13 +41,8 @@ public abstract class NestController
         yield return null;
     }
 
-    public virtual void Destroy()
-    {
-        (IsReady, IsDestroyed) = (false, true);
-        foreach (var sub in Enumerable.Reverse(m_SubControllers).ToList().Where(sub => !sub.IsDestroyed))
-            sub.Destroy();
-        m_SubControllers.Clear();
-    }
+    /// <summary>Also comes for a screen that is closed while loading, once it has a view: before <see cref="OnViewReady"/>.</summary>
+    public virtual void Destroy() => Abandon();
 
     public bool GoTo(MainController mainController) => m_Context.m_RouterAccessor.GoTo(mainController);
 
@@ -106,6 +101,30 @@ public abstract class NestController
             Open(sub, view, onViewControllerReady);
     }
 
+    /// <summary>The framework's share of destruction, which no override can skip. Doing it twice is harmless.</summary>
+    internal virtual void Abandon()
+    {
+        (IsReady, IsDestroyed) = (false, true);
+        foreach (var sub in Enumerable.Reverse(m_SubControllers).ToList().Where(sub => !sub.IsDestroyed))
+            sub.Destroy();
+        m_SubControllers.Clear();
+    }
+
+    /// <summary>Work that throws fails its report, and work for a controller that has been destroyed stops.</summary>
+    internal void StartPreOpen(AsyncProcessReport report)
+    {
+        var work = StartTask(PreOpenProcess(report));
+        if (!report.IsComplete)
+            StartTask(FailIfItThrows());
+
+        IEnumerator FailIfItThrows()
+        {
+            yield return work;
+            if (work.Failure is not null)
+                report.CompleteProcess(ErrorTypes.Unknow);
+        }
+    }
+
     private void Adopt(SubController sub)
     {
         sub.AssignContext(m_Context);
@@ -126,7 +145,7 @@ public abstract class NestController
             sub.PreLoadBeforeOpen ? _ => ProcessViewDependency(view, Show) : null,
             failed => OnPreloadError(failed, sub)
         );
-        Corouter.StartTask(sub.PreOpenProcess(report));
+        sub.StartPreOpen(report);
         if (!sub.PreLoadBeforeOpen)
             ProcessViewDependency(view, Show);
 

@@ -11,14 +11,11 @@ public abstract class SubController : NestController
 
     public abstract void AssignView(SubView view);
 
-    public override void Destroy() => Abandon();
-
-    /// <summary>The framework's share of destruction, which is all there is for one that never opened.</summary>
-    internal void Abandon()
+    internal override void Abandon()
     {
         if (IsDestroyed)
             return;
-        base.Destroy();
+        base.Abandon();
         DropView();
         OnDestroy?.Invoke(this);
     }

@@ -29,21 +29,27 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     {
         var loader = m_LoadingInProcess.Find(each => each.Controller == controller);
         loader?.Cancel();
-        if (m_Stack.Find(each => each.MainController == controller) is not { } entry)
+        if (m_Stack.RemoveAll(entry => entry.MainController == controller) == 0)
+        {
+            // Without a view there is nothing for the controller to undo, but its tasks must end.
+            if (loader is not null)
+                controller.Abandon();
             return;
-        m_Stack.Remove(entry);
+        }
         try
         {
-            // A controller that never opened has nothing of its own to undo, and does not expect to be told to.
             if (loader is { HasOpened: false })
-                entry.MainView.Dispose(immediate: true);
+                controller.Dispose(immediate: true);
             else
                 Dismiss(controller, immediate);
         }
-        finally
+        catch (Exception exception)
         {
-            router.RefreshFocus();
+            // The screen is gone all the same, and whoever closed it goes on.
+            Log.Exception(exception);
         }
+        controller.Abandon();
+        router.RefreshFocus();
     }
 
     /// <summary>Never closes the last screen of the layer.</summary>

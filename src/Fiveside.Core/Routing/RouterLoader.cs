@@ -76,12 +76,10 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
 
     private IEnumerator PreOpen()
     {
-        var work = router.Corouter.StartTask(controller.PreOpenProcess(m_PreOpeningReport));
+        controller.StartPreOpen(m_PreOpeningReport);
         if (!controller.PreLoadBeforeOpen)
             yield break;
-        yield return Wait.Until(() => m_PreOpeningReport.ProcessComplete || work.Failure is not null);
-        if (work.Failure is not null)
-            m_PreOpeningReport.CompleteProcess(ErrorTypes.Unknow);
+        yield return Wait.Until(() => m_PreOpeningReport.ProcessComplete || m_PreOpeningReport.Error != ErrorTypes.OK);
         if (!m_PreOpeningReport.OK)
             Fail(m_PreOpeningReport);
     }

@@ -61,6 +61,7 @@ public partial class SoundManagerView
         private Curve m_Curve = Curve.Linear;
         private float m_Seconds;
         private float m_Elapsed;
+        private float m_Level;
 
         public bool IsStopping { get; private set; }
 
@@ -72,7 +73,11 @@ public partial class SoundManagerView
         {
             m_Elapsed += Time.UnscaledDelta;
             var time = m_Seconds > 0 ? m_Elapsed / m_Seconds : m_Curve.Duration;
-            Source.Volume = m_Curve.Evaluate(time) * MathF.Min(Config.m_Volume, ceiling);
+            // A fade that interrupts another goes on from the level reached, without a jump.
+            m_Level = IsStopping
+                ? MathF.Min(m_Level, m_Curve.Evaluate(time))
+                : MathF.Max(m_Level, m_Curve.Evaluate(time));
+            Source.Volume = m_Level * MathF.Min(Config.m_Volume, ceiling);
             return Source.IsPlaying && !(IsStopping && time >= m_Curve.Duration);
         }
     }

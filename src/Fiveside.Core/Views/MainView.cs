@@ -8,6 +8,7 @@ public abstract class MainView : ViewBehaviour
     private readonly List<Action> m_BackListeners = [];
     private readonly Canvas m_Canvas = new();
     private bool m_IsOpen;
+    private int m_FocusFrame = -1;
 
     /// <summary>Blocks presses to, and takes the focus from, every screen behind.</summary>
     public bool ChangeInteractivityBehind { get; set; }
@@ -62,6 +63,8 @@ public abstract class MainView : ViewBehaviour
 
     public override void SwitchInteractivity(bool state)
     {
+        if (state && !Interactive)
+            m_FocusFrame = Time.Frame;
         base.SwitchInteractivity(state);
         foreach (var subView in m_SubViews.ToArray())
             subView.SwitchInteractivity(state);
@@ -139,6 +142,9 @@ public abstract class MainView : ViewBehaviour
 
     private void OnBackKey()
     {
+        // The press that has just closed a screen in front of this one is spent, whichever of them was shown first.
+        if (m_FocusFrame == Time.Frame)
+            return;
         if (m_BackListeners.Count == 0 && ClosesOnBack && Interactive && m_IsOpen)
             OnActionClose.Invoke();
         foreach (var listener in m_BackListeners.ToArray().Where(m_BackListeners.Contains))

@@ -39,6 +39,12 @@ public sealed partial class CheatMC
         );
         Heading(infos, "Cheat Options");
         infos.DrawButtons(("Show/Hide cheat button", () => ToggleDebugInfos(forceDisable: false)));
+        Heading(infos, "Samples");
+        infos.DrawButtons(
+            ("Scene", () => GoTo(new SampleSceneController(withTransition: true))),
+            ("Popup", () => GoTo(new GenericPopupController())),
+            ("Animated", () => GoTo(new SampleController()))
+        );
     }
 
     private void DisplayCurrencies(MediatorControllerGUI infos)

@@ -1,0 +1,12 @@
+namespace Fiveside.Workbench.Galleries;
+
+/// <summary>The developers' sample screens.</summary>
+public sealed class SamplesGallery : Gallery
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.Game("Scene", game => game.Loaded().Cleared().Open(new SampleSceneController(true)));
+        studio.Game("Popup", game => game.Loaded().Cleared().Open(new GenericPopupController()));
+        studio.Game("Animated", game => game.Loaded().Cleared().Open(new SampleController()));
+    }
+}
