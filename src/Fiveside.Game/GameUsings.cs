@@ -64,3 +64,4 @@ global using Fiveside.Game.Ui.Screens.Samples;
 global using Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 global using Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
 global using DataContext = Fiveside.Core.Data.GlobalDataManager.DataContext;
+global using Fiveside.Game.Data.Config.BuiltIn.Stories;

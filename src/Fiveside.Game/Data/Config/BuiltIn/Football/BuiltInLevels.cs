@@ -15,6 +15,7 @@ internal static class BuiltInLevels
         {
             m_LevelDifficultyCurve = Series.Of(1, Economy.Levels + 1, Level),
             m_Regions = Series.Of(0, Regions, Region),
+            m_SpecialOfferTriggers = BuiltInOffers.Triggers(),
             m_DifficultyModes =
             [
                 Mode(

@@ -1,0 +1,4 @@
+namespace Fiveside.Game.Data.Config.BuiltIn.Stories;
+
+/// <summary>The screens of the social feed, numbered as the configuration knows them. A post's text is "Post_Story_n".</summary>
+internal enum Story { ClubFounded = 1, ClubWelcomed, FirstSkill, SkillMastered, FirstRankUp, RankFifteen, RankTwentyFive, RankForty, FirstLimitRaised, LimitRaised, FirstClubRank, SecondClubRank, ClubRank, NewLook, AnotherLook, FirstSigning, BestSigning, EpicSigning, LegendSigning, FirstHeadquarters, Headquarters, AllBuilt, BuildingFinished, EverythingFinished, Vip, OfferRumour, OfferSigned, BeforeLevel1, AfterLevel1, AfterLevel3, BeforeLevel5, AfterLevel5, BeforeLevel10, AfterLevel10, BeforeLevel11, AfterLevel15, BeforeLevel20, AfterLevel20, BeforeLevel21, AfterLevel25, BeforeLevel30, AfterLevel30, BeforeLevel31, AfterLevel35, BeforeLevel40, AfterLevel40, BeforeLevel41, AfterLevel45, BeforeLevel50, AfterLevel50, BeforeLevel51, AfterLevel55, BeforeLevel60, AfterLevel60 }
