@@ -26,7 +26,10 @@ public sealed class LevelRuleTests : SquadTest
     public void AModeCannotPushAnOpponentOffTheRankTable()
     {
         Map.GetDifficultyMode(LevelDifficultyMode.Hell).Data.m_AddedRanks = 10 * PlayerConfig.MaxRank;
-        Assert.True(Levels.GetLdClubActualValue(1, LevelDifficultyMode.Hell) > Levels.GetLdClubActualValue(1, LevelDifficultyMode.Normal));
+        Assert.True(
+            Levels.GetLdClubActualValue(1, LevelDifficultyMode.Hell)
+                > Levels.GetLdClubActualValue(1, LevelDifficultyMode.Normal)
+        );
     }
 
     [Fact]
@@ -34,7 +37,18 @@ public sealed class LevelRuleTests : SquadTest
     {
         Map.Data.m_BOPTeamValueDifference = [-40, -20, -10, 0, 10, 20, 40];
         var empty = Save.GenerateClub(1);
-        foreach (var (difference, value, rating) in ((float, float, int)[])[(-50, 0, -3), (-20, 0.2f, -2), (-5, 0.45f, -1), (0, 0.5f, 0), (1, 0.51f, 1), (10, 0.6f, 2), (25, 0.85f, 3)])
+        foreach (
+            var (difference, value, rating) in ((float, float, int)[])
+                [
+                    (-50, 0, -3),
+                    (-20, 0.2f, -2),
+                    (-5, 0.45f, -1),
+                    (0, 0.5f, 0),
+                    (1, 0.51f, 1),
+                    (10, 0.6f, 2),
+                    (25, 0.85f, 3),
+                ]
+        )
         {
             var balance = Levels.GetBalanceOfPower(empty, empty, difference);
             Assert.Equal(value, balance.Value, tolerance: 1e-5);
@@ -65,6 +79,12 @@ public sealed class LevelRuleTests : SquadTest
         Assert.Equal([true, true, false], Levels.GetSpecialRewards(level).Select(reward => reward.IsCollected));
 
         Progress.CurrentDifficultyMode = LevelDifficultyMode.Hard;
-        Assert.Equal([(level.StandardRewards.m_SpecialRewardQuantities[0], false), (level.OneTimeRewards.m_SpecialRewardQuantities[1], false)], Levels.GetSpecialRewards(level).Skip(1).Select(reward => ((int)reward.Amount, reward.IsCollected)));
+        Assert.Equal(
+            [
+                (level.StandardRewards.m_SpecialRewardQuantities[0], false),
+                (level.OneTimeRewards.m_SpecialRewardQuantities[1], false),
+            ],
+            Levels.GetSpecialRewards(level).Skip(1).Select(reward => ((int)reward.Amount, reward.IsCollected))
+        );
     }
 }

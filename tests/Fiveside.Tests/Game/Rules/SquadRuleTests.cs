@@ -24,14 +24,21 @@ public sealed class SquadRuleTests : SquadTest
     [Fact]
     public void AFullyTrainedPlayerRanksUpAsPreviewedAndIsThenOfferedSteadyReplacements()
     {
-        (Striker.BaseMaxRank, Striker.Xp, Coins) = (Striker.Rank + 1 - (Striker.MaxRank - Striker.BaseMaxRank), PlayerConfig.MaxExp, 0);
+        (Striker.BaseMaxRank, Striker.Xp, Coins) = (
+            Striker.Rank + 1 - (Striker.MaxRank - Striker.BaseMaxRank),
+            PlayerConfig.MaxExp,
+            0
+        );
         Assert.Equal(IndicatorsState.PlayerRankUpgradeNotEnoughSC, Players.GetIndicatorsState(Striker));
         Coins = Fortune;
         Assert.Equal(IndicatorsState.PlayerRankUpgrade, Players.GetIndicatorsState(Striker));
 
         var preview = Players.GetNextRankPlayer(Striker);
         Players.UpgradePlayer(Striker);
-        Assert.Equal((preview.Rank, 0, preview.BasePlayerAttribute), (Striker.Rank, Striker.Xp, Striker.BasePlayerAttribute));
+        Assert.Equal(
+            (preview.Rank, 0, preview.BasePlayerAttribute),
+            (Striker.Rank, Striker.Xp, Striker.BasePlayerAttribute)
+        );
 
         Striker.Xp = PlayerConfig.MaxExp;
         Assert.Equal(IndicatorsState.CanBeReplaced, Players.GetIndicatorsState(Striker));
@@ -74,7 +81,10 @@ public sealed class SquadRuleTests : SquadTest
         var free = Club.m_FreePlayerMarketPlayerHandlers[0];
         Assert.True(Clubs.TryBuyPlayer(free, Club));
         Restart();
-        Assert.Equal((0, 1, false), (Coins, Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, 1), Save.User.HasFreePlayer));
+        Assert.Equal(
+            (0, 1, false),
+            (Coins, Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, 1), Save.User.HasFreePlayer)
+        );
         Assert.Equal(free.Name, Club.GetCurrentPlayerAtPosition(free.Position)!.Name);
         Assert.Equal((5, 0), (Club.m_AvailablePlayers.Count, Clubs.GetMissingPlayer(TransferMarketMode.Normal, Club)));
     }
@@ -111,7 +121,14 @@ public sealed class SquadRuleTests : SquadTest
 
         Restart();
         var forced = Club.m_MarketPlayerHandlers[^1];
-        Assert.Equal((rarest, forced.Rank + PlayerConfig.GetSpecsByPotential(rarest).MaxRankUpgrade, Players.GetPlayerAttribute(forced)), (forced.Potential, forced.BaseMaxRank, forced.BasePlayerAttribute));
+        Assert.Equal(
+            (
+                rarest,
+                forced.Rank + PlayerConfig.GetSpecsByPotential(rarest).MaxRankUpgrade,
+                Players.GetPlayerAttribute(forced)
+            ),
+            (forced.Potential, forced.BaseMaxRank, forced.BasePlayerAttribute)
+        );
     }
 
     [Fact]
@@ -123,7 +140,10 @@ public sealed class SquadRuleTests : SquadTest
         Assert.Equal(shown, Clubs.GetSpecialOfferPlayers(offer));
 
         var row = shop.m_SpecialOfferPlayerHandlers.First(row => row.PlayerLastName == shown[0].LastNameID);
-        (row.Data.m_PlayerPosition, row.Data.m_SafeguardPotentialMin) = (PlayerPosition.DefenderLeft, PlayerPotential.Rare);
+        (row.Data.m_PlayerPosition, row.Data.m_SafeguardPotentialMin) = (
+            PlayerPosition.DefenderLeft,
+            PlayerPotential.Rare
+        );
         shop.Data.m_SafeguardPositionList = [0, 1, 2, 3, 4, 0, 1, 2, 3, 4];
         int[] potentials = [2, 0, 3, 1, 0];
         Club.m_AvailablePlayers.ForEach(player => player.Potential = (PlayerPotential)potentials[(int)player.Position]);
@@ -136,9 +156,19 @@ public sealed class SquadRuleTests : SquadTest
         var config = Game.GetCH<ClubCH>();
         Coins = Fortune;
         Assert.True(Clubs.TryUpdateClubDetails(Club.Appearance) && Clubs.TryUpdateClubDetails(Club.Appearance));
-        Assert.Equal(config.GetCostByUpdateNumber(2).NumberOfSeconds, Clubs.GetEffectiveClubUpdatesParams().PriceInSeconds);
+        Assert.Equal(
+            config.GetCostByUpdateNumber(2).NumberOfSeconds,
+            Clubs.GetEffectiveClubUpdatesParams().PriceInSeconds
+        );
 
         Game.Clock.Advance(config.GetCostByUpdateNumber(2).NbSecondsToDecreaseCost + 1);
-        Assert.Equal((1, config.GetCostByUpdateNumber(1).NbSecondsToDecreaseCost * 1000 - 1000, config.GetCostByUpdateNumber(1).NumberOfSeconds), Clubs.GetEffectiveClubUpdatesParams());
+        Assert.Equal(
+            (
+                1,
+                config.GetCostByUpdateNumber(1).NbSecondsToDecreaseCost * 1000 - 1000,
+                config.GetCostByUpdateNumber(1).NumberOfSeconds
+            ),
+            Clubs.GetEffectiveClubUpdatesParams()
+        );
     }
 }

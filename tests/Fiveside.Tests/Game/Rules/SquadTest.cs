@@ -5,7 +5,13 @@ public abstract class SquadTest : GameTest
 {
     protected SquadTest()
     {
-        foreach (var position in Enum.GetValues<PlayerPosition>()) Clubs.AddAndReplacePlayer(Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal, isFtueFirstPlayer: true, position)[0], isFirstPlayer: true);
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            Clubs.AddAndReplacePlayer(
+                Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal, isFtueFirstPlayer: true, position)[
+                    0
+                ],
+                isFirstPlayer: true
+            );
         Save.Ftue.SkipFullTutorial();
     }
 
@@ -15,7 +21,11 @@ public abstract class SquadTest : GameTest
     protected ClubSubGSH Club => Clubs.m_Club;
     protected PlayerSubGSH Striker => Club.GetCurrentPlayerAtPosition(PlayerPosition.AttackerLeft)!;
     protected CurrencyContainerSubGSH Wallet => Save.User.Currency;
-    protected double Coins { get => Wallet.GetAmount(CurrencyType.SC); set => Wallet.SetAmount(CurrencyType.SC, value); }
+    protected double Coins
+    {
+        get => Wallet.GetAmount(CurrencyType.SC);
+        set => Wallet.SetAmount(CurrencyType.SC, value);
+    }
 
     /// <summary>Closes the game and starts it again some time later.</summary>
     protected void Restart(double secondsAway = 0)

@@ -27,7 +27,10 @@ public sealed class SaveModelTests : StageTest
         Clock.Advance(2.5);
         Assert.Equal(5000, timer.RemainingTime);
         timer.UpdateTimer();
-        Assert.Equal((2500, 3, 0.5f, 0), (timer.RemainingTime, timer.RemainingTimeInSCeil, timer.RemainingTimeDelta, overs));
+        Assert.Equal(
+            (2500, 3, 0.5f, 0),
+            (timer.RemainingTime, timer.RemainingTimeInSCeil, timer.RemainingTimeDelta, overs)
+        );
         Clock.Advance(4);
         timer.UpdateTimer();
         timer.UpdateTimer();
@@ -55,7 +58,8 @@ public sealed class SaveModelTests : StageTest
     [InlineData(-12_399, "-12.3K")]
     [InlineData(999_999, "999K")]
     [InlineData(1_000_000, "1M")]
-    public void AmountsAreCutShortAndNeverRoundedUp(double amount, string shown) => Assert.Equal(shown, User.Currency.GetDisplayForm(amount));
+    public void AmountsAreCutShortAndNeverRoundedUp(double amount, string shown) =>
+        Assert.Equal(shown, User.Currency.GetDisplayForm(amount));
 
     [Fact]
     public void AMonthOfTemporaryVipLastsAMonthAndCanBeExtended()
@@ -120,7 +124,10 @@ public sealed class SaveModelTests : StageTest
     public void TheHeadquartersEarnUpToTheirLimitAndLoseNothingWhenTheClockGoesBack()
     {
         var period = Buildings.HCGenerationSpeed / 1000.0;
-        foreach (var (seconds, amount) in ((double, int)[])[(0, 0), (1.5 * period, 1), (-Day, 1), (period, 2), (3650.0 * Day, Buildings.HCMaxAmount)])
+        foreach (
+            var (seconds, amount) in ((double, int)[])
+                [(0, 0), (1.5 * period, 1), (-Day, 1), (period, 2), (3650.0 * Day, Buildings.HCMaxAmount)]
+        )
         {
             Clock.Advance(seconds);
             Buildings.Tick();
@@ -181,7 +188,14 @@ public sealed class SaveModelTests : StageTest
         Reload();
 
         map = User.LDProgression;
-        Assert.Equal((0, 2, 2), (map.GetStarsByLevel(5), map.GetStarsByLevelAllDifficulties(5), map.GetNbTriesForLevel(5, LevelDifficultyMode.Normal)));
+        Assert.Equal(
+            (0, 2, 2),
+            (
+                map.GetStarsByLevel(5),
+                map.GetStarsByLevelAllDifficulties(5),
+                map.GetNbTriesForLevel(5, LevelDifficultyMode.Normal)
+            )
+        );
         Assert.Equal((1, 6, (3, 1)), (map.CurrentLevel, map.GetMaxLevelReached(), map.LastMatchPlayedScore));
     }
 
@@ -194,7 +208,10 @@ public sealed class SaveModelTests : StageTest
     public void ASubscriptionCountsThePeriodsPaid(int expiryDay, int periodDays, bool isTrial, int renewals)
     {
         const long day = Day * 1000L;
-        var record = new UserPurchasesInventorySubGSHData("VIP", PurchaseType.Subscription, 0) { m_ExpireDate = 7 * day };
+        var record = new UserPurchasesInventorySubGSHData("VIP", PurchaseType.Subscription, 0)
+        {
+            m_ExpireDate = 7 * day,
+        };
         var purchase = new UserPurchasesInventorySubGSH(record, m_Save.Context, m_Save);
         purchase.UpdateSubscriptionInfos(0, true, isTrial, false, false, periodDays * day, expiryDay * day);
         Assert.Equal(renewals, purchase.Renewals);
@@ -234,7 +251,9 @@ public sealed class SaveModelTests : StageTest
     {
         var player = NewPlayer();
         var config = player.PlayerConfig;
-        var allowed = player.GetSkillsIds_Position(SkillType.Passive).First(id => config.GetPlayerSkillById(id)!.Enabled);
+        var allowed = player
+            .GetSkillsIds_Position(SkillType.Passive)
+            .First(id => config.GetPlayerSkillById(id)!.Enabled);
         config.m_PlayerSkillsHandler.ForEach(skill => skill.Data.m_Enabled = skill.Id == allowed);
         var levelWeights = config.RequireRank(player.Rank).SkillsLevelFactors;
         config.RequireRank(player.Rank).Data.m_SkillsLevelFactors = [.. new float[levelWeights.Count]];
@@ -252,10 +271,21 @@ public sealed class SaveModelTests : StageTest
         var row = player.PlayerConfig.m_PlayerSkillsHandler[0].Data;
         row.m_GameplayParameters = [new() { m_EffectType = effect, m_ValuePerLevel = [50, 60] }];
         row.m_CumulativeEffectWeights = [1, 0.5f];
-        player.GenerateSkills([new(), new(), new() { m_Id = row.m_Id, m_Level = 1 }, new() { m_Id = row.m_Id, m_Level = 2 }]);
+        player.GenerateSkills([
+            new(),
+            new(),
+            new() { m_Id = row.m_Id, m_Level = 1 },
+            new() { m_Id = row.m_Id, m_Level = 2 },
+        ]);
 
-        Assert.Equal([110f, 55f, 0f], Enumerable.Range(0, 3).Select(place => player.GetRawPassiveSKillMultiplier(effect, place)));
-        Assert.Equal((0f, 1f), (player.GetPassiveSkillReductionFactor(effect), player.GetPassiveSkillMultiplier(EffectType.ScIncomeBoost)));
+        Assert.Equal(
+            [110f, 55f, 0f],
+            Enumerable.Range(0, 3).Select(place => player.GetRawPassiveSKillMultiplier(effect, place))
+        );
+        Assert.Equal(
+            (0f, 1f),
+            (player.GetPassiveSkillReductionFactor(effect), player.GetPassiveSkillMultiplier(EffectType.ScIncomeBoost))
+        );
     }
 
     [Fact]
@@ -270,15 +300,20 @@ public sealed class SaveModelTests : StageTest
         club.ChangeClubDetails(club.Appearance with { m_TeamKitKey = "New" }, increaseUpdatesDone: false);
 
         Assert.Equal([signed.Data], club.Data.m_AvailablePlayers);
-        Assert.Equal(["", "New"], new[] { leaving, signed }.Select(player => player.PlayerAppearance.m_ClubAppearance.m_TeamKitKey));
+        Assert.Equal(
+            ["", "New"],
+            new[] { leaving, signed }.Select(player => player.PlayerAppearance.m_ClubAppearance.m_TeamKitKey)
+        );
     }
 
-    private PlayerSubGSH NewPlayer() => new(new("A", "B", new(), 20, PlayerPotential.Legendary, PlayerPosition.AttackerLeft), m_Save.Context, m_Save);
+    private PlayerSubGSH NewPlayer() =>
+        new(new("A", "B", new(), 20, PlayerPotential.Legendary, PlayerPosition.AttackerLeft), m_Save.Context, m_Save);
 
     private void QueueThreeCrafts()
     {
         Assert.Equal(100, Buildings.GetBoonValue(BoonType.CraftingSpeed));
-        for (var key = 1; key <= 3; key++) Buildings.AddCraft(CurrencyType.CHEST_KEY, key, 100_000);
+        for (var key = 1; key <= 3; key++)
+            Buildings.AddCraft(CurrencyType.CHEST_KEY, key, 100_000);
     }
 
     private void Reload()

@@ -10,7 +10,9 @@ internal static class BuiltInPlayerGeneration
             m_PlayerTemplate =
             [
                 .. Squads.Everyone.Select(player => Looks.Template(player.LookId, player.Look, player.IsStar)),
-                .. BuiltInOffers.Stars.Select(star => Looks.Template(BuiltInOffers.LookId(star), star.Look, isStar: true)),
+                .. BuiltInOffers.Stars.Select(star =>
+                    Looks.Template(BuiltInOffers.LookId(star), star.Look, isStar: true)
+                ),
             ],
             m_CountryGeneration = [.. Nations.All.Select(Country)],
             m_NameGeneration = [.. Enum.GetValues<NameList>().Select(Names)],
