@@ -6,7 +6,7 @@ public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
     public const int MaxLogs = 200;
     private const int GroupsAtOnce = 5;
     private const float RowHeight = Camera.ScreenHeight / 20;
-    private const int RowCharacters = 110;
+    private const int RowCharacters = 96;
     private static readonly GuiStyle s_Entry = GuiStyle.Button with { Alignment = Anchor.TopLeft, FontSize = 28 };
     private readonly Queue<LogData> m_Logs = [];
     private readonly List<string> m_Groups = [];
@@ -34,7 +34,7 @@ public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
 
     public void LogMessage(string text, params string[] groups)
     {
-        m_Logs.Enqueue(new(text, groups));
+        m_Logs.Enqueue(new(RichText.Strip(text), groups));
         foreach (var group in groups)
             m_Groups.AddIfMissing(group);
         if (m_Logs.Count > MaxLogs)
@@ -51,7 +51,7 @@ public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
         DrawGroups(infos, groupsHeight);
         DrawLogs(infos.NextLine(area.Height - groupsHeight - MediatorControllerGUI.SpacedHeight - detailHeight));
         infos.DrawSpace();
-        if (Gui.Button(infos.NextLine(detailHeight), m_SelectedLogContent, s_Entry))
+        if (Gui.Button(infos.NextLine(detailHeight), m_SelectedLogContent.ReplaceLineEndings(" "), s_Entry))
             Services.Get<MiscTP>().ShareScreenshot(null, m_SelectedLogContent);
         if (m_SharedErrorFullMessage is not null && Gui.Button(area, m_SharedErrorFullMessage, s_Entry))
             m_SharedErrorFullMessage = null;

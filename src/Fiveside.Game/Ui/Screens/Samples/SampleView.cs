@@ -12,7 +12,8 @@ public sealed class SampleView : MainView
         Animator.SetInteger(TestParam, 1);
     }
 
-    protected override Node Compose() => Kit.Popup("Sample_Animated_Title", Kit.Showcase(m_Ball, Palette.Gold, 420));
+    protected override Node Compose() =>
+        Kit.Popup("Sample_Animated_Title", Layers(Kit.Showcase(m_Ball, Palette.Gold, 360)).Padded(Space.Huge));
 
     protected override Animator Animate() => new(Choice(TestParam, Case(1, Clip(1.5f).Spin(m_Ball).Loop())));
 }

@@ -1,0 +1,95 @@
+namespace Fiveside.Tests;
+
+public sealed class StartUpTests : GameTest
+{
+    [Fact]
+    public void StepsThatThrowOrHangDoNotKeepThePlayerOnTheLoadingScreen()
+    {
+        var (schedule, lastStepRan, report) = (new ExecutionProcessHandler(), false, new AsyncProcessReport());
+        schedule.ScheduleExecution(new(_ => throw new InvalidOperationException(), 0, true, false));
+        schedule.ScheduleExecution(new(_ => { }, 1, true, false) { TimeLimit = 0.5f });
+        schedule.ScheduleExecution(
+            new(
+                step =>
+                {
+                    lastStepRan = true;
+                    step.CompleteProcess();
+                },
+                2,
+                true,
+                false
+            )
+        );
+
+        var loading = Game.Open(new PreLoadController(schedule, report), settleSeconds: 3);
+
+        Assert.True(lastStepRan && report.OK && loading.IsDestroyed);
+        Assert.Equal(1, Logged.Lines.RemoveAll(line => line.Level == LogLevel.Exception));
+    }
+
+    [Fact]
+    public void ARestartKeepsTheClubAndTheSoundAndRemakesTheRules()
+    {
+        var (club, rules) = (Save.SelectedClub!, Game.GetMC<ClubManagementMC>());
+        Game.Router.m_LaunchParameters.Add("KillMusic");
+
+        Game.Stage.Run(RouterManager.Instance.RestartRoutingProcess);
+        Game.Loaded();
+
+        Assert.NotSame(rules, Game.GetMC<ClubManagementMC>());
+        Assert.NotSame(club, Assert.Single(Save.m_ActiveClubsHandlers));
+        Assert.Same(Game.Router.MediatorView.SoundManagerView, SoundManagerView.Instance);
+        Assert.False(Game.GetGSH<LocalUserGSH>().HasMusic);
+    }
+
+    [Fact]
+    public void MusicFollowsItsSwitchAndIsSilentDuringAnAd()
+    {
+        var (device, sounds) = (Game.GetGSH<LocalUserGSH>(), SoundManagerView.Instance!);
+        device.HasMusic = false;
+        sounds.PlayMainLoop();
+        Game.Wait(1);
+        var music = sounds.Node.FindAll<AudioSource>().Single(source => source.Clip!.Name == KeySounds.Main_Loop);
+
+        Assert.Equal(
+            [false, true, false, true],
+            new[]
+            {
+                () => { },
+                () =>
+                {
+                    device.HasMusic = true;
+                },
+                () => device.ToggleSFX(true),
+                () => device.ToggleSFX(false),
+            }.Select(IsHeardAfter)
+        );
+
+        bool IsHeardAfter(Action change)
+        {
+            change();
+            Game.Tick();
+            return music.Volume > 0;
+        }
+    }
+
+    [Theory]
+    [InlineData(RetrocompatibilityCounter.v0, 0, RetrocompatibilityCounter.v10)]
+    [InlineData(RetrocompatibilityCounter.v09e, 2, RetrocompatibilityCounter.v10)]
+    [InlineData(RetrocompatibilityCounter.v12b, 2, RetrocompatibilityCounter.v12b)]
+    public void OnlyTheOldestSavesLoseTheirEarringsAndNoVersionGoesDown(
+        RetrocompatibilityCounter stored,
+        int earrings,
+        RetrocompatibilityCounter migrated
+    )
+    {
+        Game.GetMC<CheatMC>().SkipAllFTUE();
+        var player = Save.SelectedClub!.m_AvailablePlayers[0];
+        player.PlayerAppearance.m_Earrings = 2;
+        Save.Data.m_RetrocompatibilityCounter = stored;
+
+        SaveMigration.HandleGameSaveRetrocompatibility(Save);
+
+        Assert.Equal((earrings, migrated), (player.PlayerAppearance.m_Earrings, Save.RetrocompatibilityCounter));
+    }
+}
