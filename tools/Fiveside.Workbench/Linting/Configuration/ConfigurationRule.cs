@@ -37,6 +37,56 @@ public abstract class ConfigurationRule<THandler> : LintRule
                 );
     }
 
+    /// <summary>A family of pictures is checked from the moment that any of it is drawn.</summary>
+    protected static void SpriteSet(Lint lint, IEnumerable<string> keys)
+    {
+        List<string> family = [.. keys.Distinct()];
+        if (family.Exists(Sprites.Exists))
+            family.ForEach(key => lint.Sprite(key));
+    }
+
+    protected static void Colours(Lint lint, IEnumerable<string> colours)
+    {
+        foreach (var colour in colours)
+            lint.That(
+                colour is ['#', ..] and { Length: 7 } && Color.TryParse(colour, out _),
+                $"\"{colour}\" is not #RRGGBB"
+            );
+    }
+
+    /// <summary>Checks that the wallet has a record for an item.</summary>
+    protected void Item(Lint lint, CurrencyType type, int subId)
+    {
+        var shop = Config.GetCH<ShopCH>();
+        var exists = type switch
+        {
+            CurrencyType.SKILL => Players.m_PlayerSkillsHandler.Any(skill =>
+                skill.Id == subId && skill.InventoryDisplayOrder >= 0
+            ),
+            CurrencyType.JOKER_TOKEN => shop.JokerTokens.Any(joker => joker.Id == subId),
+            CurrencyType.REQUIREMENT_TOKEN => shop.GetRequirementTokenSpecByType(subId) is not null,
+            CurrencyType.CHEST_KEY => subId is >= 1 and <= 3,
+            CurrencyType.TEAM_BOOSTER or CurrencyType.MATCH_CONSUMABLE => subId is >= 1 and <= Five,
+            _ => subId == 0,
+        };
+        lint.That(exists, $"there is no {type} of kind {subId}");
+    }
+
+    protected void Chest(Lint lint, string? id) =>
+        lint.That(
+            Config.GetCH<ChestGenerationCH>().GetChestConfigById(id ?? "") is not null,
+            $"there is no chest \"{id}\""
+        );
+
+    protected void Screen(Lint lint, int id) =>
+        lint.That(Config.GetCH<NarrationCH>().GetSocialScreenById(id) is not null, $"there is no feed screen {id}");
+
+    protected void Layout(Lint lint, int id) =>
+        lint.That(
+            Config.GetCH<ServiceGlobalsCH>().GetNotifLayoutByID(id) is not null,
+            $"there is no notification layout {id}"
+        );
+
     protected static void Weights(
         Lint lint,
         IEnumerable<int> weights,

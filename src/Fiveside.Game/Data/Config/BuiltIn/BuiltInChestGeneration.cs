@@ -94,7 +94,9 @@ internal static class BuiltInChestGeneration
                 Draw(
                     amount: 1,
                     kinds: 1,
-                    Series.Of((int)SkillTier.S, (int)SkillTier.D, tier => (tier, JokerOdds(tier)))
+                    Series.Of((int)SkillTier.S, (int)SkillTier.D, tier =>
+                        (BuiltInShop.JokerId((SkillTier)tier), JokerOdds(tier))
+                    )
                 )
             ),
         ];

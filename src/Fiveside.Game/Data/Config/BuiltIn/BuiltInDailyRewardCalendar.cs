@@ -13,11 +13,11 @@ internal static class BuiltInDailyRewardCalendar
             m_Days =
             [
                 Day(1, HC, 0, 10),
-                Day(2, JOKER_TOKEN, (int)SkillTier.D, 5),
+                Day(2, JOKER_TOKEN, BuiltInShop.JokerId(SkillTier.D), 5),
                 Day(3, CHEST_KEY, 1, 1),
                 Day(4, HC, 0, 20, isCheckpoint: true),
                 Day(5, CUP, 0, 50),
-                Day(6, JOKER_TOKEN, (int)SkillTier.C, 5),
+                Day(6, JOKER_TOKEN, BuiltInShop.JokerId(SkillTier.C), 5),
                 Day(7, CHEST_KEY, 2, 1),
             ],
         };

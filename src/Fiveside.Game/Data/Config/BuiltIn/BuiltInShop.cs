@@ -10,6 +10,9 @@ internal static class BuiltInShop
 
     private const int MatchesOnFullEnergy = 6;
 
+    /// <summary>A chest tells jokers from skills by id alone, so these lie clear of every skill's.</summary>
+    private const int JokerIdBase = 100;
+
     private static readonly (int Gems, float Euros, ShopState Badge)[] GemPacks =
     [
         (80, 0.99f, ShopState.None),
@@ -24,6 +27,8 @@ internal static class BuiltInShop
 
     // By skill grade, D to S. A joker fits every skill of its tier, so it is dearer than their tokens.
     private static readonly int[] JokerPrices = [3, 6, 12, 24, 45];
+
+    public static int JokerId(SkillTier tier) => JokerIdBase + (int)tier;
 
     public static ShopCHData Create() =>
         new()
@@ -134,13 +139,13 @@ internal static class BuiltInShop
             m_InventoryOrder = kind,
         };
 
-    /// <summary>A joker's kind is its tier. A slot offers it only when the slot's price buys at least one.</summary>
+    /// <summary>A slot offers a joker only when the slot's price buys at least one.</summary>
     private static JokerTokenSubCHData Joker(int tier)
     {
         var price = JokerPrices[SkillTier.D - (SkillTier)tier];
         return new()
         {
-            m_Id = tier,
+            m_Id = JokerId((SkillTier)tier),
             m_Tier = tier,
             m_ValueHardCurrency = price,
             m_InventoryDisplayOrder = tier,
