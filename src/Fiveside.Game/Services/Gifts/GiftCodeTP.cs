@@ -67,7 +67,7 @@ public sealed class GiftCodeTP(ThirdPartyContext context) : ThirdPartyService(co
                 new(GiftType.CUP, "50"),
                 new(GiftType.SKILL_TOKEN, "5", 1),
                 new(GiftType.R_TOKEN, "5", 1),
-                new(GiftType.JOKER_TOKEN, "5", 1),
+                new(GiftType.JOKER_TOKEN, "5", Config.GetCH<ShopCH>().JokerTokens[0].Id),
             ],
             "CHESTS" => [.. Config.GetCH<ShopCH>().ChestIds.Select(id => new Gift(GiftType.Chest, id))],
             "KEY" => [new(GiftType.ChestKey, "1", Config.GetCH<ShopCH>().VipConfig.FreeChestKeyId)],

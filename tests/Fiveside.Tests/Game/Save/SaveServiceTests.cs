@@ -1,0 +1,226 @@
+namespace Fiveside.Tests;
+
+public sealed class SaveServiceTests : StageTest
+{
+    private const string GameKey = GlobalGSH.PreferencesKey;
+    private const string DeviceKey = LocalUserGSH.PreferencesKey;
+    private const string FirstAside = LocalGameSaveTPA.AsideSuffix + "1";
+
+    private readonly FallibleStore m_Store = new();
+    private GameSaveTP m_Service = null!;
+
+    public SaveServiceTests()
+    {
+        Stage.Dispose();
+        Stage = new(
+            Host = new()
+            {
+                Clock = Clock,
+                Log = Logged,
+                Preferences = m_Store,
+            }
+        );
+        Boot();
+    }
+
+    private GlobalGSH Game => m_Service.GameSave.GetGSH<GlobalGSH>();
+    private IEnumerable<string> Dialogs =>
+        Logged.At(LogLevel.Warning).Where(line => line.StartsWith("Dialog:", StringComparison.Ordinal));
+    private LocalUserGSH Device => m_Service.GameState;
+    private double Gems
+    {
+        get => Game.User.Currency.GetAmount(CurrencyType.HC);
+        set => Game.User.Currency.SetAmount(CurrencyType.HC, value);
+    }
+
+    [Fact]
+    public void ANewSaveIsStoredAtOnceAndReadsBackUnchanged()
+    {
+        var stored = m_Service.GetGameSaveJSON();
+        Assert.Equal(Game + new string(' ', 64), stored[GameKey]);
+        Assert.Contains("\"m_State\":0", stored[DeviceKey]);
+        Assert.Equal(
+            m_Service.Config.GetCH<ShopCH>().EnergySystem.TotalEnergy,
+            Game.User.Currency.GetAmount(CurrencyType.ENERGY)
+        );
+        Assert.True(
+            Game.User.ChestSlotHandlers[0]
+                is { SlotType: ChestSlotType.Free_Chest, FreeChestTimer.IsOver: true, Chest.ChestConfig: not null }
+        );
+
+        Boot();
+        m_Service.SaveAllUnsavedStates();
+        Assert.Equal(stored, m_Service.GetGameSaveJSON());
+        Assert.Empty(Dialogs);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("wrong type")]
+    [InlineData("lost inventory")]
+    [InlineData("null record")]
+    [InlineData("impossible date")]
+    public void ADamagedGameIsSetAsideAndTheLastGoodCopyLoaded(string damage)
+    {
+        SaveWithGems(7);
+        SaveWithGems(8);
+        var good = m_Store.GetString(GameKey);
+        var bad = damage switch
+        {
+            "truncated" => good[..(good.Length / 2)],
+            "empty" => "",
+            "wrong type" => good.Replace("\"m_ActiveClubs\":[]", "\"m_ActiveClubs\":5"),
+            "lost inventory" => """{"m_ActiveClubs":[]}""",
+            "null record" => good.Replace("\"m_ActiveClubs\":[]", "\"m_ActiveClubs\":[],\"m_FtueState\":null"),
+            _ => good.Replace("\"m_DailyGiftLastCollectDate\":", "\"m_DailyGiftLastCollectDate\":999999"),
+        };
+        m_Store.SetString(GameKey, bad);
+
+        Boot();
+        Assert.Equal(7, Gems);
+        Assert.Equal(bad, m_Store.GetString(GameKey + FirstAside, "not kept"));
+        Assert.Contains("last good copy", Assert.Single(Dialogs));
+
+        Boot();
+        Assert.Equal(7, Gems);
+        Assert.Single(Dialogs);
+    }
+
+    [Theory]
+    [InlineData(GameKey, "{", 0, "new one")]
+    [InlineData(DeviceKey, "{", 8, "settings")]
+    [InlineData(DeviceKey, null, 0, "new one")]
+    public void WithoutAGoodCopyTheGameStillStartsAndNothingIsThrownAway(
+        string key,
+        string? text,
+        int gemsLeft,
+        string told
+    )
+    {
+        SaveWithGems(8);
+        var game = m_Store.GetString(GameKey);
+        m_Store.DeleteKey(key + LocalGameSaveTPA.BackupSuffix);
+        m_Store.DeleteKey(key);
+        if (text is not null)
+            m_Store.SetString(key, text);
+
+        Boot();
+        Assert.Equal(gemsLeft, Gems);
+        Assert.Equal(text ?? game, m_Store.GetString((text is null ? GameKey : key) + FirstAside));
+        Assert.Contains(told, Assert.Single(Dialogs));
+    }
+
+    [Fact]
+    public void AnOlderSaveGetsDefaultsForTheFieldsItLacks()
+    {
+        m_Store.SetString(
+            GameKey,
+            """{"m_UserInventory":{"m_Level":9},"m_ActiveClubs":[{"m_Rank":3,"m_AvailablePlayers":[{"m_Rank":12}]}]}"""
+        );
+        Boot();
+        Assert.True(
+            Game.User is { Level: 9, HasFreePlayer: true, EnergyTimer.IsOver: false, ChestSlotHandlers.Count: 4 }
+        );
+        Assert.True(Game.SelectedClub is { Rank: 3, m_AvailablePlayers: [{ Rank: 12, AttackSkill: null }] });
+        Assert.Empty(Dialogs);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClearingIsCommittedAndOnlyATotalClearForgetsTheSettings(bool total)
+    {
+        Device.HasMusic = false;
+        SaveWithGems(8);
+        var commits = m_Store.Commits;
+        m_Service.ClearSave(total);
+        Assert.Equal(commits + 1, m_Store.Commits);
+
+        Boot();
+        Assert.Equal((0, total, GameSaveStateType.Ok), (Gems, Device.HasMusic, Device.State));
+        Assert.Empty(Dialogs);
+    }
+
+    [Fact]
+    public void AnotherSaveIsTakenWholeOrNotAtAll()
+    {
+        SaveWithGems(7);
+        var other = m_Service.GetGameSaveJSON();
+        SaveWithGems(8);
+        var own = m_Service.GetGameSaveJSON();
+
+        Assert.False(m_Service.ReplaceGameSave(new(other) { [DeviceKey] = "nonsense" }));
+        m_Store.IsFull = true;
+        Assert.False(m_Service.ReplaceGameSave(other));
+        Assert.Equal(own, m_Service.GetGameSaveJSON());
+
+        m_Store.IsFull = false;
+        Assert.True(m_Service.ReplaceGameSave(new(other) { ["SomeSetting"] = "smuggled" }));
+        Assert.False(m_Store.HasKey("SomeSetting"));
+        Boot();
+        Assert.Equal(7, Gems);
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeWrittenIsReportedWithoutStoppingTheStart()
+    {
+        m_Store.DeleteAll();
+        m_Store.IsFull = true;
+        Boot();
+        Assert.Contains("cannot write", Assert.Single(Dialogs));
+    }
+
+    [Fact]
+    public void TheTestDeviceOverrideCanBeMadeToLastOneStart()
+    {
+        Stage.Dispose();
+        Stage = new(
+            Host = new()
+            {
+                Log = Logged,
+                Device = new() { IsTestDevice = true },
+            }
+        );
+        Device.OverrideNoTestDevice = Device.DestroyOverrideNoTestDevice = true;
+        foreach (var expected in (bool[])[false, true])
+        {
+            var report = new AsyncProcessReport();
+            m_Service.TestIfTestDevice(report);
+            Assert.Equal(
+                (true, expected, expected),
+                (report.OK, Device.IsTestDevice, MediatorControllerGroup.m_GUIEnabled)
+            );
+        }
+        MediatorControllerGroup.m_GUIEnabled = false;
+    }
+
+    private void SaveWithGems(int gems)
+    {
+        Gems = gems;
+        m_Service.SaveAllUnsavedStates();
+    }
+
+    private void Boot()
+    {
+        var data = new GlobalDataManager(Workbench.Sandbox.NewData().Config, new(new GlobalGSH(), new LocalUserGSH()));
+        data.InitializeContext();
+        m_Service = new ThirdPartyServiceHandler(data).Get<GameSaveTP>();
+        var (first, second) = (new AsyncProcessReport(), new AsyncProcessReport());
+        m_Service.InitializeGameSaveTP(first);
+        m_Service.InitializeGameSave(second);
+        Assert.True(first.OK && second.OK);
+    }
+
+    private sealed class FallibleStore : MemoryPreferences
+    {
+        public bool IsFull { get; set; }
+        public int Commits { get; private set; }
+
+        public override bool Commit()
+        {
+            Commits++;
+            return !IsFull;
+        }
+    }
+}
