@@ -74,7 +74,7 @@ public abstract class NestController
         Adopt(sub);
         sub.AssignView(subView);
         onViewInstantiated?.Invoke(subView);
-        Open(sub, subView, onViewControllerReady);
+        Open(sub, subView, () => onViewControllerReady?.Invoke(subView, sub));
     }
 
     /// <summary>Loads a sub-controller with a new view, made from its <see cref="ViewID"/> under a parent.</summary>
@@ -98,7 +98,15 @@ public abstract class NestController
         if (view is null && sub.LinkToAView)
             sub.Abandon();
         else
-            Open(sub, view, onViewControllerReady);
+            Open(sub, view, () => onViewControllerReady?.Invoke(view!, sub));
+    }
+
+    /// <summary>For a list, which knows its elements' sub-controllers but not the type of their views.</summary>
+    protected void LoadListElement(SubController sub, SubView view, Action? onReady = null)
+    {
+        Adopt(sub);
+        sub.AssignView(view);
+        Open(sub, view, onReady);
     }
 
     /// <summary>The framework's share of destruction, which no override can skip. Doing it twice is harmless.</summary>
@@ -138,8 +146,7 @@ public abstract class NestController
     }
 
     // With nothing to wait for, the sub-controller is ready when this returns: screens rely on it.
-    private void Open<T>(SubController<T> sub, T? view, Action<T, SubController<T>>? onReady)
-        where T : SubView
+    private void Open(SubController sub, SubView? view, Action? onReady)
     {
         var report = new AsyncProcessReport(
             sub.PreLoadBeforeOpen ? _ => ProcessViewDependency(view, Show) : null,
@@ -156,7 +163,7 @@ public abstract class NestController
             view?.Render(true);
             sub.OnViewReady();
             if (!sub.IsDestroyed)
-                onReady?.Invoke(view!, sub);
+                onReady?.Invoke();
         }
     }
 

@@ -62,3 +62,10 @@ public interface ISubControllerListElement<T>
 {
     T Data { get; set; }
 }
+
+/// <summary>A datum of a list whose elements differ in size.</summary>
+public interface ILayoutSized
+{
+    /// <summary>Along the list, in canvas units.</summary>
+    float LayoutSize { get; }
+}

@@ -7,7 +7,5 @@ public sealed class TooltipFillerMC(ContextMC context) : MediatorController(cont
         string title,
         string content,
         string assetId
-    ) => GoTo(new Placeholder());
-
-    private sealed class Placeholder : PendingScreen;
+    ) => appearance.m_Content.Add(new SubTooltipTextAndIconAppearance(new(title), new(content), assetId));
 }

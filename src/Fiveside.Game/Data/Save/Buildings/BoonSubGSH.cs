@@ -1,7 +1,7 @@
 namespace Fiveside.Game.Data.Save.Buildings;
 
 /// <summary>An upgradable bonus that belongs to a building. It cannot be upgraded while that building is.</summary>
-public sealed class BoonSubGSH : UpgradeSubGSH<BoonSubCH>
+public sealed class BoonSubGSH : UpgradeSubGSH<BoonSubCH>, ILayoutSized
 {
     private const float MaxedHeight = 234.6331f;
     private const float UpgradingHeight = 552.6331f;

@@ -1,0 +1,63 @@
+namespace Fiveside.Game.Ui.Components.Tooltips;
+
+/// <summary>A button that opens tooltips, which the screen fills as they open. It stands for its button in a layout.</summary>
+public sealed class TooltipLauncher(Button button, params MainTooltipAppearance[] appearances) : SubView
+{
+    private const string MainAsset = "Main";
+
+    // The press that closes a tooltip must not open it again as it is released.
+    private const float UnlockSeconds = 0.2f;
+    private bool m_OpeningLocked;
+
+    /// <summary>A small info button.</summary>
+    public TooltipLauncher(TooltipPositions position = TooltipPositions.Top)
+        : this(InfoButton(), position) { }
+
+    public TooltipLauncher(Button button, TooltipPositions position)
+        : this(button, new MainTooltipAppearance { m_Position = position }) { }
+
+    public List<MainTooltipAppearance> m_MainTooltipsAppearance { get; } =
+        appearances is [] ? [new()] : [.. appearances];
+    public Signal OnTooltipLauncherClicker => button.Clicked;
+
+    public event Action<List<MainTooltipAppearance>>? OnTooltipPreOpened;
+
+    public void LaunchTooltip()
+    {
+        if (m_OpeningLocked)
+            return;
+        foreach (var appearance in m_MainTooltipsAppearance)
+        {
+            appearance.m_Content.Clear();
+            OnTooltipPreOpened?.Invoke(m_MainTooltipsAppearance);
+            var tooltip = AssetBank.GetAssetAsInstance<MainTooltipView>(MainAsset, button);
+            m_OpeningLocked = true;
+            tooltip.Closed += () => Stage.Current.Tasks.After(UnlockSeconds, () => m_OpeningLocked = false, this);
+            tooltip.Initialize(appearance, button);
+        }
+    }
+
+    public override void Dispose(bool immediate)
+    {
+        button.Clicked.RemoveListener(OnClicked);
+        base.Dispose(immediate);
+    }
+
+    protected override Node Compose() => button;
+
+    // A pooled screen is disposed of and shown again.
+    protected override void OnEnable()
+    {
+        button.Clicked.RemoveListener(OnClicked);
+        button.Clicked.AddListener(OnClicked);
+    }
+
+    private static Button InfoButton() =>
+        Kit.Pressable(Box(Picture("Icon_Info", 68)).Sized(Space.SmallButtonHeight)).Named("Info").Sounding(null);
+
+    private void OnClicked()
+    {
+        LaunchTooltip();
+        Sounds?.PlaySfx(KeySounds.Tooltip_Appearance);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Fiveside.Game.Ui.Components.Tooltips;
+
+/// <summary>The texts inside a bubble.</summary>
+public static class TooltipStyles
+{
+    public static readonly Insets Padding = Insets.Symmetric(34, 26);
+    public static readonly TextStyle Title = Styles.Heading.Sized(40) with { Wrap = true };
+    public static readonly TextStyle Content = Styles.Body.Sized(36);
+    public static readonly TextStyle Detail = Styles.Note;
+    public static readonly TextStyle Figure = Styles.Heading.Sized(40).In(Palette.Indigo);
+    public static readonly TextStyle Bonus = Figure.In(Palette.Green.Darker(0.25f));
+}
