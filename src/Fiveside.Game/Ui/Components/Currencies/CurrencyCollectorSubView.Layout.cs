@@ -13,12 +13,12 @@ public partial class CurrencyCollectorSubView
     protected ProgressBar m_CurrencySlider { get; } =
         new(currencyType == CurrencyType.XP ? Palette.Purple : Palette.Sky, GrooveHeight) { Glides = false };
 
-    /// <summary>The plus is small, so the button reaches well beyond it.</summary>
+    /// <summary>The plus is small, so the button reaches beyond it.</summary>
     protected Button m_Button { get; } =
         Kit.Pressable(
                 Box(Layers(Picture("Icon_Plus", 40)).Sized(62).With(Plates.Tile(Palette.Green, 18)))
                     .Sized(62, Space.SmallButtonHeight)
-                    .Holding(new HitArea().Fill(new Insets(Left: -120)))
+                    .Holding(new HitArea().Fill(new Insets(Left: -24, Right: -10)))
             )
             .Named($"Add{currencyType}");
 
