@@ -3,7 +3,8 @@ namespace Fiveside.Game.Match;
 // The first match, in which a script decides everything that is otherwise drawn. An action is due once its time has come.
 public sealed partial class MatchManagementMC
 {
-    private float m_ScriptedTimePassed;
+    // A double adds frames up exactly, so no key point, such as a goal, can fall between two of them.
+    private double m_ScriptedTimePassed;
     private float m_ScriptedSpeedField = 1;
     private int m_NextScriptedAction;
     private bool m_ScriptedPermissionPassingFlow;
@@ -31,7 +32,7 @@ public sealed partial class MatchManagementMC
         m_MatchData.GetTeam(action.Team).PlayerAt(action.PlayerPosition);
 
     /// <summary>A curve through key points. One that came due in the last step is hit exactly, so no peak is missed.</summary>
-    internal static float Follow(IEnumerable<MatchActionSubCH> keys, float time, float step)
+    internal static float Follow(IEnumerable<MatchActionSubCH> keys, double time, float step)
     {
         MatchActionSubCH? passed = null;
         foreach (var key in keys)
@@ -42,7 +43,7 @@ public sealed partial class MatchManagementMC
                     : Maths.Lerp(
                         passed.SpecificValue,
                         key.SpecificValue,
-                        Maths.InverseLerp(passed.Time, key.Time, time)
+                        Maths.InverseLerp(passed.Time, key.Time, (float)time)
                     );
             if (key.Time > time - step)
                 return key.SpecificValue;
@@ -252,7 +253,7 @@ public sealed partial class MatchManagementMC
         var setOffAt = m_ScriptedTimePassed - m_MatchConfig.NewTackleFeedbackTimer;
         var action = Actions
             .Where(each => each.Type == type && each.PlayerPosition == tackler.Position)
-            .MinBy(each => MathF.Abs(each.Time - setOffAt))!;
+            .MinBy(each => Math.Abs(each.Time - setOffAt))!;
         Trace(
             $"tackle result: {action.ActionResult}({(int)action.ActionResult}) (from tackle trigger time: {action.Time})"
         );
@@ -291,5 +292,5 @@ public sealed partial class MatchManagementMC
             );
     }
 
-    private void Trace(string message) => Log.Info($"<color=purple>[{m_ScriptedTimePassed}]></color> {message}");
+    private void Trace(string message) => Log.Info($"<color=purple>[{(float)m_ScriptedTimePassed}]></color> {message}");
 }

@@ -162,7 +162,7 @@ public sealed partial class MatchManagementMC
             AddTacklingPlayer(launcher);
             m_CurrentMatch.StartTackle(launcher, m_MatchConfig.NewTackleFeedbackTimer);
         }
-        else if (m_MatchData.m_TacklingPlayers.Count < m_MatchData.DefendingTeam.m_MidfieldPlayers.Count)
+        else if (HasFreeDefender)
             StartTackle(m_MatchConfig.NewTackleFeedbackTimer);
     }
 
@@ -186,7 +186,7 @@ public sealed partial class MatchManagementMC
     {
         var summons =
             type is EffectType.ChanceSummonAttackerRetrievedBall or EffectType.ChanceSummonAttackerClearingBall;
-        foreach (var skill in player.m_PlayerData.GetPassiveSkillsByEffect(type))
+        foreach (var skill in player.m_PlayerData.GetPassiveSkillsByEffect(type).Distinct())
         {
             foreach (
                 var parameter in skill.SkillConfig!.GameplayParameters.Where(parameter =>

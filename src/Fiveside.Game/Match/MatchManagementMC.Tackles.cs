@@ -2,6 +2,12 @@ namespace Fiveside.Game.Match;
 
 public sealed partial class MatchManagementMC
 {
+    /// <summary>Skills can have every defender running in at once.</summary>
+    private bool HasFreeDefender =>
+        m_MatchData.m_TacklingPlayers.Count < m_MatchData.DefendingTeam.m_MidfieldPlayers.Count;
+
+    private bool CanSendBasicTackler => !m_MatchData.m_IsBasicTacklePending && HasFreeDefender;
+
     public float GetTacklingTumbleAnimationTime() => m_MatchConfig.TackleTumblingAnimationTime;
 
     public MatchCriticalOutcome GetTackleCriticalOutcomeParameters() => m_MatchConfig.CriticalTackleOutcome;

@@ -156,7 +156,7 @@ public sealed partial class MatchManagementMC : MediatorController
             return;
         var wait = MathF.Min(m_MatchData.m_AllyJoinCooldown, m_MatchData.GetTimeToGoalPoint());
         wait = MathF.Min(wait, MathF.Min(NextSkillOf(MatchSide.Home), NextSkillOf(MatchSide.Away)));
-        if (!m_MatchData.m_IsBasicTacklePending)
+        if (CanSendBasicTackler)
             wait = MathF.Min(wait, GetTacklingCooldown());
         if (wait <= 0 || IsEndOfMatch())
             GoToNextAction();
@@ -175,7 +175,7 @@ public sealed partial class MatchManagementMC : MediatorController
             TimesUp();
         else if (m_MatchData.IsMidfieldDone())
             StartGSO();
-        else if (GetTacklingCooldown() <= 0 && !m_MatchData.m_IsBasicTacklePending)
+        else if (GetTacklingCooldown() <= 0 && CanSendBasicTackler)
             StartTackle();
         else if (m_MatchData.m_AllyJoinCooldown <= 0)
             BringAllyOrWaitAgain();

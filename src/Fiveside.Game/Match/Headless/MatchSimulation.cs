@@ -16,7 +16,7 @@ public class MatchSimulation : HeadlessMatchFlow
     public MatchManagementMC MatchManagementMc { get; private set; } = null!;
 
     /// <summary>The most time that passes at once. A frame's length makes it play exactly as the screen would.</summary>
-    public float LongestStep { get; init; } = 0.5f;
+    public float LongestStep { get; init; } = 0.25f;
     public bool IsEnded { get; private set; }
     public SideStatistics Home { get; } = new();
     public SideStatistics Away { get; } = new();

@@ -1,0 +1,97 @@
+namespace Fiveside.Tests;
+
+public sealed class MatchSimulationTests : MatchTest
+{
+    [Fact]
+    public void MatchesEndCleanlyAndTheBetterClubUsuallyWins()
+    {
+        var (even, uneven) = (Bench.Run(80), Bench.Run(40, rankLead: 3));
+
+        Assert.Equal(0, even.Unfinished + uneven.Unfinished);
+        Assert.InRange(even.HomeWinRate, 0.3, 0.7);
+        Assert.InRange(even.GoalsPerMatch, 2, 5);
+        Assert.InRange(uneven.HomeWinRate, 0.8, 1);
+        Assert.Empty(Logged.Errors);
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameMatches()
+    {
+        Game.Close();
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        (double, double, double) Play(int seed)
+        {
+            using var game = new GameSession(Logged) { Seed = seed }
+                .Start()
+                .Loaded()
+                .Cleared();
+            var figures = new MatchBench(game).Run(4);
+            return (figures.GoalsPerMatch, figures.SkillsPerMatch, figures.PassesPerMatch);
+        }
+    }
+
+    [Fact]
+    public void TheFirstMatchTellsItsWholeStoryEveryTimeAndAtAnyFrameRate()
+    {
+        var (script, levels) = (Game.GetCH<ScriptableMatchCH>(), Game.GetMC<LDProgressionManagementMC>());
+        foreach (var framesPerSecond in (int[])[60, 24, 10])
+        {
+            var match = Bench.NewMatch(
+                (levels.GenerateClub(script.m_ClubHandlers[0]), levels.GenerateClub(script.m_ClubHandlers[1])),
+                level: 0
+            );
+            match.IsScriptedMatch = true;
+            var flow = new NarratedMatch(match) { LongestStep = 1f / framesPerSecond };
+
+            Assert.True(flow.Play(Rules));
+            Assert.Equal((2, 1), (match.m_HomeTeam.m_GoalScored, match.m_AwayTeam.m_GoalScored));
+            Assert.Equal(script.m_ScriptableMatchNarrationHandlers, flow.Lines);
+            Assert.Equal((1, 1, 1), (flow.Home.Skills, flow.Away.Skills, match.m_HomeTeam.NbPassDone));
+            Assert.Equal(
+                script.m_ScriptableMatchActionHandlers.Count(action =>
+                    action.Type is ActionType.TriggerTackle or ActionType.SkillOutcome
+                ),
+                flow.Home.Tackles.Sum() + flow.Away.Tackles.Sum()
+            );
+        }
+        Assert.Empty(Logged.Errors);
+    }
+
+    /// <summary>Asks for the commentary where the match screen does.</summary>
+    private sealed class NarratedMatch(MatchData match) : MatchSimulation(match, useAis: false)
+    {
+        public List<ScriptableMatchNarrationSubCH> Lines { get; } = [];
+
+        public override void Kickoff() => OnTryLaunchScriptedKickoffNarration!(base.Kickoff);
+
+        public override void ComputeGoal(GSOResult result)
+        {
+            OnTryLaunchScriptedEndGsoNarration!();
+            OnTryLaunchScriptedConclusionGoalNarration!(() => base.ComputeGoal(result));
+        }
+
+        public override void TriggerScriptedFreezeSkill(MatchActionSubCH action)
+        {
+            var player = MatchManagementMc.GetPlayerFromScriptableAction(action);
+            Assert.True(
+                MatchManagementMc.CanUseSkill(
+                    player,
+                    action.Team == MatchData.m_CurrentBallPossession,
+                    excludeSilence: false
+                )
+            );
+            base.TriggerScriptedFreezeSkill(action);
+        }
+
+        public override void TriggerScriptedNarration(
+            List<ScriptableMatchNarrationSubCH> actions,
+            Action OnEndNarration
+        )
+        {
+            Lines.AddRange(actions);
+            OnEndNarration();
+        }
+    }
+}
