@@ -75,6 +75,9 @@ public sealed class Animator : Component
     public IEnumerable<T> Behaviours<T>() =>
         Layers.SelectMany(layer => layer.States).SelectMany(state => state.Behaviours).OfType<T>();
 
+    public T? BehaviourOf<T>(string state)
+        where T : StateBehaviour => Find(state)?.State.Behaviours.OfType<T>().FirstOrDefault();
+
     /// <summary>Goes to a state, unless it is already the current one.</summary>
     public void Play(string state)
     {

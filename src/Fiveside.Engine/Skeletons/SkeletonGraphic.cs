@@ -23,6 +23,9 @@ public sealed class SkeletonGraphic(Rig rig) : Graphic
     /// <summary>Multiplies the whole figure: black for a silhouette.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Painted over the whole figure, as strongly as its alpha says, for a flash.</summary>
+    public Color? FillColor { get; set; }
+
     /// <summary>From the rig's space to the node's.</summary>
     public Matrix3x2 RigToLocal
     {
@@ -43,7 +46,7 @@ public sealed class SkeletonGraphic(Rig rig) : Graphic
         var (canvas, bounds) = (painter.Canvas, painter.Bounds);
         var rigToLocal = RigToLocal;
         Skeleton.Pose();
-        canvas.Save();
+        BeginDrawing(canvas);
         if (Stretches)
             canvas.ClipRect(bounds);
         else if (CutsBelow)
@@ -69,4 +72,16 @@ public sealed class SkeletonGraphic(Rig rig) : Graphic
     }
 
     protected override void OnUpdate() => Skeleton.Advance(Time.Delta);
+
+    private void BeginDrawing(SKCanvas canvas)
+    {
+        if (FillColor is not { } fill)
+        {
+            canvas.Save();
+            return;
+        }
+        using var filter = SKColorFilter.CreateBlendMode(fill.ToSkia(), SKBlendMode.SrcATop);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+    }
 }

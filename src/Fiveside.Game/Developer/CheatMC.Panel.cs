@@ -45,6 +45,11 @@ public sealed partial class CheatMC
             ("Popup", () => GoTo(new GenericPopupController())),
             ("Animated", () => GoTo(new SampleController()))
         );
+        infos.DrawButtons(
+            ("Column", () => GoTo(new ClippedListSimpleController(isVertical: true))),
+            ("Row", () => GoTo(new ClippedListSimpleController(isVertical: false))),
+            ("Grid", () => GoTo(new GridPopupController()))
+        );
     }
 
     private void DisplayCurrencies(MediatorControllerGUI infos)

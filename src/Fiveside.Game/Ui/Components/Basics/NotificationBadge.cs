@@ -45,6 +45,10 @@ public sealed class NotificationBadge : Widget
 
     protected override Animator Animate() =>
         new(
+            Trigger(HiddenKey),
+            Trigger(NotificationKey),
+            Trigger(WarningKey),
+            Trigger(LongKey),
             Layer(
                 Motion.State(HiddenKey, Clip(0.12f).ScaleTo(m_Body, 0)).EnteredBy(HiddenKey),
                 Shown(NotificationKey, Palette.Red),

@@ -44,7 +44,7 @@ public partial class CurrencyCollectorSubView(CurrencyType currencyType = Curren
         set
         {
             field = value;
-            UpdateCurrencyText(m_CurrentAmount);
+            UpdateCurrencyText(Math.Floor(m_CurrentAmount));
         }
     } = DefaultAmountConverter;
 
@@ -143,7 +143,7 @@ public partial class CurrencyCollectorSubView(CurrencyType currencyType = Curren
         if (ShowsAsBar)
             FillBar(m_CurrentAmount, 0);
         else
-            UpdateCurrencyText(m_CurrentAmount);
+            UpdateCurrencyText(Math.Floor(m_CurrentAmount));
     }
 
     private void FillBar(double value, double heldBack) =>

@@ -12,7 +12,9 @@ public sealed class DropDownButton : SnapScrollRect
         : base(Column(gap: Space.Tiny))
     {
         Node.Add(m_BackgroundFade.Sized(Camera.ScreenHeight * 2)).Node.SiblingIndex = 0;
-        m_BtnOpen.m_Button.Holding(Picture("Icon_ArrowDown", 40).On(Anchor.Bottom, 0, 4));
+        m_BtnOpen
+            .Padded(new Insets(22, 4, 64, 16))
+            .Holding(Picture("Icon_Next", 40).On(Anchor.Right, -40, 6).Rotated(-90));
         this.Tall(112).With(m_Canvas).Holding(m_BtnOpen.Fill());
         Node.Get<Mask>()!.Enabled = false;
         m_BtnOpen.AddOnClickListener(OnClick);

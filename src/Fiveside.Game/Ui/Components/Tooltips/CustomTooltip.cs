@@ -118,6 +118,8 @@ public class CustomTooltip : Widget
 
     protected override Animator Animate() =>
         new(
+            Trigger(ShowTooltipKey),
+            Trigger(HideTooltipKey),
             Layer(
                 State("Hidden", Hide(m_Tip)),
                 State("Showing", Clip(0.22f).Show(m_Tip).PopIn(m_Tip)).EnteredBy(ShowTooltipKey),

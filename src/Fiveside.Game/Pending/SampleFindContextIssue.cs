@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class SampleFindContextIssue : SubView
-{
-    protected override Node Compose() => Picture("Icon_Whistle", 200);
-}

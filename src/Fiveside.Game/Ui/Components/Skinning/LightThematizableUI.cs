@@ -1,0 +1,35 @@
+namespace Fiveside.Game.Ui.Components.Skinning;
+
+/// <summary>Dresses part of a screen in one of several themes, the first being the default. It waits to be told which.</summary>
+public abstract class LightThematizableUI<T>(IReadOnlyList<T> themes) : Component
+    where T : class
+{
+    public bool ForceUseDefaultThematization
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshThematization();
+        }
+    }
+
+    protected T? m_CurrentData { get; private set; }
+
+    public void SelectThematization(int id)
+    {
+        m_CurrentData = GetScriptableObject(id);
+        OnUISkin();
+    }
+
+    /// <summary>Goes back to the default theme.</summary>
+    public void RefreshThematization() => SelectThematization(0);
+
+    protected virtual T? GetScriptableObject(int id) => themes.ElementAtOrDefault(id) ?? themes.ElementAtOrDefault(0);
+
+    protected virtual void OnUISkin()
+    {
+        if (themes.Count == 0)
+            Log.Error($"Need data here: {Node.Name}");
+    }
+}
