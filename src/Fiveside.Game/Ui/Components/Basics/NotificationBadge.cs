@@ -22,7 +22,7 @@ public sealed class NotificationBadge : Widget
 
     public NotificationBadge()
     {
-        m_Body = Layers(m_ValueText).Padded(12, 0).AtLeast(54, 54).With(m_Plate);
+        m_Body = Layers(m_ValueText).Padded(16, 0).AtLeast(54, 54).With(m_Plate);
         m_Body.PoseScale = Vector2.Zero;
     }
 

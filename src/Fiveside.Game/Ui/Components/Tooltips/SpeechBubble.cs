@@ -71,7 +71,7 @@ public sealed class SpeechBubble : Graphic
             return plate;
         var along = 1 - Away;
         var room = MathF.Max(0, body.Size[along] / 2 - TailInset);
-        var root = (Direction * (body.Size / 2 - new Vector2(Space.Line))).WithElement(
+        var root = (-Direction * (body.Size / 2 - new Vector2(Space.Line))).WithElement(
             along,
             Math.Clamp(tip[along], -room, room)
         );
