@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class ChestOpeningController(ChestSubGSH chest) : PendingScreen
+{
+    public ChestSubGSH Chest => chest;
+}
