@@ -22,10 +22,12 @@ public sealed partial class GameSession
     public T? Screen<T>()
         where T : MainController => OpenScreens.OfType<T>().LastOrDefault();
 
-    /// <summary>Waits out the pre-load screen, after which the rules exist and the first screen is up.</summary>
+    /// <summary>Waits out the pre-load screen, after which the rules exist and the first screen is up. Consent is taken as given.</summary>
     public GameSession Loaded()
     {
         WaitFor(nameof(PreLoadController));
+        WaitUntil(() => GetMC<UserManagementMC>() is not null, DefaultPatience);
+        GetGSH<LocalUserGSH>().GDPRState = GDPRState.Accepted;
         return WaitUntil(() => Screen<PreLoadController>() is null, DefaultPatience)
             ? this
             : throw new WorkbenchException("loading never ended");

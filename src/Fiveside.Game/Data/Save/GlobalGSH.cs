@@ -36,6 +36,9 @@ public sealed class GlobalGSH : ModelGSH<GlobalGSHData>, ISaveRoot
         }
     }
 
+    /// <summary>The selected club, for code that runs after start-up has made sure of one.</summary>
+    public ClubSubGSH UserClub => SelectedClub ?? throw new InvalidOperationException("The user has no club yet");
+
     public RetrocompatibilityCounter RetrocompatibilityCounter => Data.m_RetrocompatibilityCounter;
 
     /// <summary>How many ads have gone into the running global boost.</summary>

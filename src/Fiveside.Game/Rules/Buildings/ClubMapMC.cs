@@ -64,11 +64,11 @@ public sealed partial class ClubMapMC : MediatorController
             return;
         m_GlobalGSH.UpgradeClubRank(rank);
         Services.Get<AnalyticsTP>().EventPULUUnlocked(rank);
-        var specs = Config.GetCH<ClubCH>().GetSpecsByClubRank(rank);
-        m_GlobalGSH.User.Currency.Add(CurrencyType.HC, specs.PrestigeHCBonus);
+        var terms = Config.GetCH<ClubCH>().GetSpecsByClubRank(rank);
+        m_GlobalGSH.User.Currency.Add(CurrencyType.HC, terms.PrestigeHCBonus);
         if (!m_GlobalGSH.User.IsVip)
             return;
-        UserMC.GiveVipKeys(specs);
+        UserMC.GiveVipKeys(terms);
         UserMC.Save(true);
     }
 
