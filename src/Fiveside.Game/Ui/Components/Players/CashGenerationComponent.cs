@@ -1,0 +1,102 @@
+namespace Fiveside.Game.Ui.Components.Players;
+
+/// <summary>A player's income, which counts up, with each bonus that he has just gained shown in turn.</summary>
+public sealed class CashGenerationComponent : Widget
+{
+    private const string DisplayBonusKey = "DisplayBonus";
+    private const string CashBonusTypeKey = "CashBonusType";
+    private const string UpdateKey = "Update";
+    private const string GenerationModeKey = "GenerationMode";
+    private const int Percent = 100;
+
+    private static readonly (string LabelKey, string ValueKey, Color Color)[] s_BonusTypes =
+    [
+        ("PlayerDetail_IncomeBonus", "Generic_PlusPercent", Palette.Green),
+        ("PlayerDetail_AFKIncomeBonus", "Generic_PlusPercent", Palette.Purple),
+        ("PlayerDetail_IncomeSpeedBonus", "Generic_PlusPercent", Palette.Sky),
+        ("PlayerDetail_IncomeLoopBonus", "Generic_Add", Palette.Orange),
+    ];
+
+    private readonly Queue<(int Type, int Value)> m_Bonuses = [];
+    private readonly Label m_Value = Text("", Styles.Heading);
+    private readonly Label m_BonusValueText = Text("", Styles.Sticker.In(Palette.Lemon));
+    private readonly Label m_BonusTypeText = Text("", Styles.Tag);
+    private readonly Panel m_BonusPlate = Plates.Pill(Palette.Green);
+    private readonly SmoothDampValue m_SmoothDampValue;
+    private bool m_AnimationIsPlaying;
+
+    public CashGenerationComponent() => m_SmoothDampValue = new(m_Value);
+
+    public bool IsGenerating
+    {
+        set => Animator.SetBool(GenerationModeKey, value);
+    }
+
+    public void Initialize(double value, Func<double, string>? formatter) =>
+        m_SmoothDampValue.SetupSmoothDampValue(value, "GenerationPerSecond", formatter, 0);
+
+    /// <summary>The first three bonuses are fractions.</summary>
+    public void UpdateValue(
+        double generation,
+        float incomeBonus = 0,
+        float incomeAFKBonus = 0,
+        float incomeSpeedBonus = 0,
+        int incomeLoopBonus = 0
+    )
+    {
+        m_SmoothDampValue.UpdateValue(generation);
+        float[] bonuses =
+        [
+            incomeBonus * Percent,
+            incomeAFKBonus * Percent,
+            incomeSpeedBonus * Percent,
+            incomeLoopBonus,
+        ];
+        foreach (var (type, value) in bonuses.Index().Where(bonus => bonus.Item > 0))
+            m_Bonuses.Enqueue((type, (int)value));
+        if (!m_AnimationIsPlaying)
+            PlayBonusAnimation();
+    }
+
+    public void PlayBonusAnimation()
+    {
+        m_AnimationIsPlaying = m_Bonuses.TryDequeue(out var bonus);
+        Animator.SetBool(UpdateKey, m_AnimationIsPlaying);
+        if (!m_AnimationIsPlaying)
+            return;
+        Animator.SetInteger(CashBonusTypeKey, bonus.Type);
+        m_BonusTypeText.Text = s_BonusTypes[bonus.Type].LabelKey.Translate();
+        m_BonusValueText.Text = s_BonusTypes[bonus.Type].ValueKey.Translate(bonus.Value);
+        Animator.SetTrigger(DisplayBonusKey);
+    }
+
+    protected override Node Compose() =>
+        Kit.Stat("CurrencyIcon_SC", "PlayerDetails_Income", m_Value)
+            .Holding(
+                Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
+                    .Padded(Space.Medium, 4)
+                    .With(m_BonusPlate)
+                    .On(Anchor.Top, 0, 20)
+                    .PassThrough()
+                    .Raised()
+                    .Faded(0)
+            );
+
+    protected override Animator Animate() =>
+        new(
+            Flag(GenerationModeKey, Clip(0.5f).Wobble(Node.Children[0], 14).Next(1.2f).Loop()),
+            Flag(UpdateKey, isBoosting => m_Value.Color = isBoosting ? Palette.Green.Darker(0.25f) : Palette.Ink),
+            Choice(CashBonusTypeKey, type => m_BonusPlate.Shaded(s_BonusTypes[type].Color)),
+            Trigger(
+                DisplayBonusKey,
+                Clip(0.25f)
+                    .FadeIn(m_BonusPlate)
+                    .PopIn(m_BonusPlate)
+                    .Next(1)
+                    .Next(0.25f)
+                    .FadeOut(m_BonusPlate)
+                    .SlideOut(m_BonusPlate, 0, 50)
+                    .Then(PlayBonusAnimation)
+            )
+        );
+}
