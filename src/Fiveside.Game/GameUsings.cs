@@ -82,6 +82,7 @@ global using Fiveside.Game.Ui.Components.Tooltips.Rows;
 global using Fiveside.Game.Ui.Figures;
 global using Fiveside.Game.Ui.Figures.Names;
 global using Fiveside.Game.Ui.Figures.Rigs;
+global using Fiveside.Game.Ui.Screens.Home.Card;
 global using Fiveside.Game.Ui.Screens.Samples;
 global using Fiveside.Game.Ui.Screens.Samples.Lists;
 global using Fiveside.Game.Ui.Screens.SystemScreens.Covers;

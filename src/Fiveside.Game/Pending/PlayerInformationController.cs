@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class PlayerInformationController : PendingScreen
+{
+    public PlayerInformationController(PlayerSubGSH player) { }
+}
