@@ -1,0 +1,93 @@
+namespace Fiveside.Game.Ui.Screens.Match.Cards;
+
+/// <summary>A player's attack or defence skill as a button. Without a type, it is the inert card of a player who has none.</summary>
+public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? type = null)
+    : SubController<MatchSkillSubView>
+{
+    private Action? m_OnCancelFtue;
+
+    public bool IsAttacking { get; set; }
+
+    /// <summary>Presses are refused for now.</summary>
+    public bool IsDenied { get; set; }
+    public float PlayerMana => player.GetMana(type == SkillType.Attack);
+
+    private SkillSubGSH? Skill => type is null ? null : player.ActiveSkill(type == SkillType.Attack);
+
+    public event Action<MatchPlayerData>? OnLaunchSkill;
+
+    public override void OnViewReady()
+    {
+        base.OnViewReady();
+        m_View.SetAppearance(player);
+        SelectSkill();
+        UpdateProgress();
+        RefreshFavourableContext(player.SkillContext);
+        player.OnManaChange += UpdateProgress;
+        player.OnReceiveSkillEffect += RefreshState;
+        player.OnRemoveSkillEffect += RefreshState;
+        player.OnChangeSkillFavourableContext += RefreshFavourableContext;
+        m_View.OnButtonClicked.AddListener(LaunchSkill);
+    }
+
+    public override void Destroy()
+    {
+        player.OnManaChange -= UpdateProgress;
+        player.OnReceiveSkillEffect -= RefreshState;
+        player.OnRemoveSkillEffect -= RefreshState;
+        player.OnChangeSkillFavourableContext -= RefreshFavourableContext;
+        m_View?.OnButtonClicked.RemoveListener(LaunchSkill);
+        base.Destroy();
+    }
+
+    public void SelectSkill() => m_View.SetSkill(Skill?.SkillConfig);
+
+    public bool SkillIsActive() => type == (IsAttacking ? SkillType.Attack : SkillType.Defense);
+
+    public void RefreshFavourableContext(SkillFavourableContext context) => m_View.FavourableContext = context;
+
+    public void RefreshSituation(bool isAttacking)
+    {
+        IsAttacking = isAttacking;
+        UpdateProgress();
+    }
+
+    public void UpdateProgress()
+    {
+        if (m_View is null)
+        {
+            Log.Error("ERROR - MatchSkillSubController - View should not be null");
+            return;
+        }
+        if (!IsDenied)
+            m_View.Progress = Skill is { MaxMana: > 0 and var most } ? PlayerMana / most : 0;
+        m_View.Ready = !IsDenied && SkillIsActive() && player.SkillReadyToUse(IsAttacking, false);
+        m_View.CanUseSkill = !IsDenied && !player.IsSilenced;
+    }
+
+    /// <summary>Points the button out until it is pressed.</summary>
+    public void TriggerFtue(Action? onPressed) => (m_View.Ftue, m_OnCancelFtue) = (true, onPressed);
+
+    public void CancelFtue()
+    {
+        var onPressed = m_OnCancelFtue;
+        (m_View.Ftue, m_OnCancelFtue) = (false, null);
+        onPressed?.Invoke();
+    }
+
+    public void LaunchSkill()
+    {
+        if (type is null || IsDenied)
+        {
+            m_View.OnSkillDeny();
+            return;
+        }
+        CancelFtue();
+        if (!Mediators.GetMC<MatchManagementMC>().CanUseSkill(player, IsAttacking, false) || !SkillIsActive())
+            return;
+        m_View.OnClick();
+        OnLaunchSkill?.Invoke(player);
+    }
+
+    private void RefreshState(MatchPlayerData _, SkillEffect effect) => UpdateProgress();
+}

@@ -1,0 +1,64 @@
+namespace Fiveside.Game.Ui.Screens.Match.Hud;
+
+/// <summary>The band under the pitch.</summary>
+public sealed partial class MatchFooterView : MainView
+{
+    private const string IsAttackingKey = "IsAttacking";
+    private const string IsInGSOKey = "IsInGSO";
+    private const string PassingAvailableKey = "PassingAvailable";
+    private const string PassingDisplayedKey = "PassingDisplayed";
+    private const string GsoCutsceneStateKey = "GsoCutsceneState";
+
+    public MatchToggleButton SpeedButton { get; } = new("Match_Speed", "Match_Speed_Locked");
+    public MatchToggleButton AutoButton { get; } = new("Match_Auto", "Match_Auto_Locked");
+    public Node CardContainer { get; } = Row(gap: 18);
+
+    public bool IsAttacking
+    {
+        get => Animator.GetBool(IsAttackingKey);
+        set => Animator.SetBool(IsAttackingKey, value);
+    }
+
+    public bool IsInGSO
+    {
+        set
+        {
+            Animator.SetBool(IsInGSOKey, value);
+            var phase = value ? "GSO" : "Midfield";
+            m_Attack.Show($"Match_State_Attack{phase}", PlayerPosition.AttackerRight);
+            m_Defense.Show(
+                $"Match_State_Defense{phase}",
+                value && !IsAttacking ? PlayerPosition.GoalKeeper : PlayerPosition.DefenderRight
+            );
+        }
+    }
+
+    public bool PassingAvailable
+    {
+        set => Animator.SetBool(PassingAvailableKey, value);
+    }
+
+    public bool IsGsoCutsceneActive
+    {
+        set => Animator.SetBool(GsoCutsceneStateKey, value);
+    }
+
+    public void SetupLayer() =>
+        this.GameMediator.MatchFooterLayerOrderDeltaNeeded = SortingOrderStart + SortingDeltaNeeded;
+
+    public void SetAnimatorSpeed(float speed) => Animator.Speed = speed;
+
+    public void RefreshMatchState(bool isAttacking, bool isInGSO) => (IsAttacking, IsInGSO) = (isAttacking, isInGSO);
+
+    public void RefreshPassState(bool displayPanel, int nbPassRemaining, bool passAvailable)
+    {
+        Animator.SetBool(PassingDisplayedKey, displayPanel);
+        while (m_PassingLights.Count < nbPassRemaining)
+            m_PassingLights.Add(m_LightRow.Add(new PassingLight()));
+        foreach (var (index, light) in m_PassingLights.Index())
+            light.Refresh(passAvailable, isUsed: index >= nbPassRemaining);
+    }
+
+    public override void DeclareAssetDependencies(AssetDependencyClaim claim) =>
+        claim.NeedDictionaries(AssetManagerId.PrefixSkill, "PlayersDictionary", "SkillsDictionary");
+}

@@ -1,0 +1,67 @@
+namespace Fiveside.Game.Ui.Screens.Match.Hud;
+
+/// <summary>A toggle works while it is disabled (off) or enabled (on).</summary>
+public enum MatchToggleButtonStatus
+{
+    locked,
+    disabled,
+    enabled,
+    hidden,
+}
+
+/// <summary>The speed or the auto-skill button of the footer. A locked one explains itself.</summary>
+public sealed class MatchToggleButton(string textKey, string lockedTooltipKey) : Widget
+{
+    private const string StatusKey = "status";
+    private const float TooltipSeconds = 0.3f;
+
+    private readonly Label m_Text = Kit.Label(textKey, Styles.Button.Sized(40));
+    private readonly Image m_Lock = Picture("Icon_Lock", 56).On(Anchor.TopRight, -10, -6);
+    private readonly CustomTooltip m_Tooltip = new(lockedTooltipKey, maxWidth: 480);
+
+    private KitButton Key =>
+        field ??= Kit.Button(Tone.Secondary, m_Text.AtMost(116)).Small().Padded(new Insets(Bottom: 12)).Sized(146, 104);
+
+    public Signal OnButtonclicked => Key.Clicked;
+    public bool IsFunctional => Status is MatchToggleButtonStatus.disabled or MatchToggleButtonStatus.enabled;
+
+    public string Text
+    {
+        set => m_Text.Text = value;
+    }
+
+    public MatchToggleButtonStatus Status
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Active = value != MatchToggleButtonStatus.hidden;
+            if (Node.Active)
+                Animator.SetInteger(StatusKey, (int)value);
+        }
+    }
+
+    public void LinkButtonToTooltip(bool link, float overrideTime) =>
+        m_Tooltip.SetupButton(link ? Key : null, overrideTime);
+
+    public void ToggleTooltip(bool active)
+    {
+        if (active && !m_Tooltip.IsTooltipShown)
+            m_Tooltip.ShowTooltip(TooltipSeconds, false);
+    }
+
+    protected override Node Compose() => Layers(Key, m_Lock, m_Tooltip.On(Anchor.Top, 0, Space.Tiny)).Node;
+
+    protected override Animator Animate() =>
+        new(
+            Choice(
+                StatusKey,
+                Case(MatchToggleButtonStatus.locked, Toned(Tone.Unavailable).Show(m_Lock)),
+                Case(MatchToggleButtonStatus.disabled, Toned(Tone.Secondary)),
+                Case(MatchToggleButtonStatus.enabled, Toned(Tone.Go).From(0, 0.9f).Pulse(m_Text, 0.1f).Loop())
+            )
+        );
+
+    private AnimationClip Toned(Tone tone) => Set(() => Key.Tone = tone);
+}
