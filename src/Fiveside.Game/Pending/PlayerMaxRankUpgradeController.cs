@@ -1,0 +1,7 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class PlayerMaxRankUpgradeController : PendingScreen
+{
+    public PlayerMaxRankUpgradeController(PlayerSubGSH player, Action? onClose)
+        : base(onClose) { }
+}

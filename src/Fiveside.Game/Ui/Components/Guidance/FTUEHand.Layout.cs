@@ -1,0 +1,83 @@
+namespace Fiveside.Game.Ui.Components.Guidance;
+
+public sealed partial class FTUEHand
+{
+    private const float SwipeReach = 170;
+    private const float PressedScale = 0.84f;
+    private static readonly Vector2 s_Fingertip = new(0.39f, 0.94f);
+
+    private readonly Canvas m_Canvas = new(order: 6) { Relative = true, EscapesMasks = true };
+    private readonly Image m_Hand = Picture("Icon_Hand")
+        .Sized(176, 205)
+        .Also(hand => hand.Node.Pivot = s_Fingertip)
+        .Rotated(22);
+    private readonly Image m_Ripple = Picture("Fx_Ring", 220).Tinted(Palette.Lemon).Hidden();
+    private readonly Panel m_Streak = new Panel { Color = Color.White.WithAlpha(0.8f), Radius = Space.Pill }
+        .Sized(0, 30)
+        .Hidden();
+    private readonly Node m_Hint = Kit.Chip(Color.White, Kit.Label("Ftue_Helper_Swipe", Styles.Heading.Sized(38)))
+        .Hidden();
+    private readonly Node m_Shown = Point().Hidden();
+
+    protected override Node Compose() =>
+        Point()
+            .Holding(
+                m_Shown.Holding(
+                    m_Streak.On(Anchor.Center, -SwipeReach, 0).Also(streak => streak.Node.Pivot = Anchor.Left),
+                    m_Ripple,
+                    m_Hint.On(Anchor.Center, 0, -235),
+                    m_Hand
+                )
+            )
+            .With(m_Canvas)
+            .Floating()
+            .PassThrough();
+
+    protected override Animator Animate() =>
+        new(
+            Layer(
+                State(nameof(FtueHandState.Hidden), Hide(m_Shown, m_Ripple, m_Streak, m_Hint)),
+                State(nameof(FtueHandState.TapMe), Leave(Tap(Tap(Arrive(Vector2.Zero))))),
+                State(
+                    nameof(FtueHandState.CollectMe),
+                    Swipe().From(0, 0.25f).Show(m_Hint).PopIn(m_Hint).Call(KeepHintOnScreen)
+                ),
+                State(nameof(FtueHandState.CollectMeWithoutTooltip), Swipe())
+            )
+        );
+
+    private AnimationClip Arrive(Vector2 at) =>
+        Clip(0.25f).Show(m_Shown).FadeIn(m_Shown).Move(m_Hand, at + new Vector2(50, -70), at, Ease.Out);
+
+    private AnimationClip Leave(AnimationClip clip) => clip.Next(0.2f).FadeTo(m_Shown, 0);
+
+    private AnimationClip Tap(AnimationClip clip) =>
+        clip.Next(0.14f)
+            .ScaleTo(m_Hand, PressedScale, Ease.In)
+            .Next(0.4f)
+            .ScaleTo(m_Hand, 1, Ease.OutBack)
+            .Set(() => m_Ripple.SetActive(true))
+            .Scale(m_Ripple, 0.2f, 1)
+            .FadeOut(m_Ripple);
+
+    private AnimationClip Swipe() =>
+        Leave(
+            Arrive(new(-SwipeReach, 0))
+                .Set(() => m_Streak.Node.Width = 0)
+                .Show(m_Streak)
+                .Next(0.14f)
+                .ScaleTo(m_Hand, PressedScale)
+                .Next(0.65f)
+                .MoveTo(m_Hand, SwipeReach, 0, Ease.InOut)
+                .Tween(0, 2 * SwipeReach, width => m_Streak.Node.Width = width)
+                .Next(0.35f)
+                .ScaleTo(m_Hand, 1)
+        );
+
+    private void KeepHintOnScreen()
+    {
+        m_Hint.RebuildLayout();
+        var (centre, margin) = (Node.ScreenPosition.X, m_Hint.Width / 2 + Space.Small);
+        m_Hint.Offset = new(Maths.Clamp(centre, margin, Camera.ScreenSize.X - margin) - centre, 0);
+    }
+}

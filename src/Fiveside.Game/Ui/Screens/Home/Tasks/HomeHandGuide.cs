@@ -1,0 +1,154 @@
+namespace Fiveside.Game.Ui.Screens.Home.Tasks;
+
+/// <summary>What the hand on the home field is teaching.</summary>
+public enum HandHelperState
+{
+    None = 0,
+    Recruit = 1,
+    Swipe = 2,
+    LevelUp = 4,
+    LevelUpSkill = 6,
+}
+
+/// <summary>Decides where the tutorial's hand points on the home field, until the first skill has been upgraded.</summary>
+public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand hand)
+{
+    private const float SecondsBetweenDecisions = 1;
+
+    private readonly FtueManagementMC m_FtueMC = playerField.Mediators.GetMC<FtueManagementMC>();
+    private readonly PlayerManagementMC m_PlayerMC = playerField.Mediators.GetMC<PlayerManagementMC>();
+    private readonly ClubManagementMC m_ClubMC = playerField.Mediators.GetMC<ClubManagementMC>();
+    private HandHelperState m_CurrentHandState;
+
+    private FtueCH Config => m_FtueMC.FtueConfig;
+    private UserInfosSubGSH UserInfos => m_FtueMC.UserInfos;
+    private List<PlayerSubGSH> Squad => m_FtueMC.Club.m_AvailablePlayers;
+
+    public IEnumerator TriggerTestTutorialHelpers()
+    {
+        yield return Wait.Seconds(SecondsBetweenDecisions);
+        while (m_FtueMC.CurrentTutorialTask is not null || UserInfos.NbSkillsUpgraded == 0)
+        {
+            if (DefineHandHelperState() is var state && state != m_CurrentHandState)
+                Guide(m_CurrentHandState = state);
+            yield return Wait.Seconds(SecondsBetweenDecisions);
+        }
+        hand.RemoveHelpers();
+    }
+
+    public HandHelperState DefineHandHelperState()
+    {
+        var now = QuorvelDate.NowLong;
+        var swipedLately = now < UserInfos.LastSwipeToCollectDate + Config.DelayBeforeSwipeHelper;
+        if (!playerField.View.GameMediator.HomeViewHasFocus)
+            return HandHelperState.None;
+        if (m_FtueMC.IsTaskInProgress(TutorialTaskType.ChoosePlayers))
+            return HandHelperState.Recruit;
+        if (m_FtueMC.IsTaskInProgress(TutorialTaskType.CollectSC) && !swipedLately)
+            return HandHelperState.Swipe;
+        if (m_FtueMC.FtueGSH.DisplayHomeTeamValueTooltip)
+            return HandHelperState.None;
+        if (m_FtueMC.IsTaskInProgress(TutorialTaskType.ReachAverageAttribute))
+        {
+            if (!HasEnoughSCToUpgradePlayer(Config.NbTrainingRequiredTriggerTapToOpenTooltip))
+                return HandHelperState.Swipe;
+            if (now >= m_FtueMC.m_LastPlayerDetailOpenningDate + Config.DelayBeforeTapHelper)
+                return HandHelperState.LevelUp;
+        }
+        if (!swipedLately && NeedsSwipeReminder())
+            return HandHelperState.Swipe;
+        return GetFTUEPlayerSlotTargetToUpgradeSkill().Count > 0 && UserInfos.NbSkillsUpgraded == 0
+            ? HandHelperState.LevelUpSkill
+            : HandHelperState.None;
+    }
+
+    public List<Node> GetFTUEEmptyPlayerSlotTargets() =>
+        [
+            .. playerField
+                .m_PlayerCardController.Where(place => place.Value is null && !m_ClubMC.GetFtueLockedState(place.Key))
+                .Select(place => playerField.GetSlotForPosition(place.Key)),
+        ];
+
+    public List<Node> GetFTUEPlayerSlotTargetToSwipe() => SlotsOf(playerField.Cards.Select(card => card.Player));
+
+    /// <summary>The beginners who are furthest along; failing those, the least trained player.</summary>
+    public List<Node> GetFTUEPlayerSlotTargetsToLevelUp()
+    {
+        var players = playerField.Cards.Select(card => card.Player).ToList();
+        var bestXp = players
+            .Where(player => player.Stars == 0 && m_PlayerMC.GetIndicatorsState(player) != IndicatorsState.None)
+            .Select(player => player.Xp)
+            .DefaultIfEmpty()
+            .Max();
+        var leaders = players.FindAll(player => player.Xp == bestXp);
+        if (
+            leaders.Count == playerField.m_PlayerCardController.Count
+            && leaders.Find(player => player.Potential == PlayerPotential.Uncommon) is { } star
+        )
+            return SlotsOf([star]);
+        if (leaders.Count > 0)
+            return SlotsOf(leaders);
+        var weakest = Enumerable.Reverse(players).MinBy(player => player.Xp);
+        return [playerField.GetSlotForPosition(weakest?.Position ?? PlayerPosition.GoalKeeper)];
+    }
+
+    /// <summary>The first card with a skill to upgrade whose hint has not been followed yet. It also gets that hint.</summary>
+    public List<Node> GetFTUEPlayerSlotTargetToUpgradeSkill()
+    {
+        foreach (var card in playerField.Cards.Where(card => card.SkillUpgradeAvailable))
+        {
+            var isEligible = !m_FtueMC.m_NotEligiblePlayerForPSUHelper.Contains(card.Player);
+            card.PlaySkillUpgradeHelper(isEligible);
+            if (isEligible)
+                return SlotsOf([card.Player]);
+        }
+        return [];
+    }
+
+    private void Guide(HandHelperState state)
+    {
+        var pause = Config.I_TBetweenPlayers;
+        switch (state)
+        {
+            case HandHelperState.Recruit:
+                hand.PlayHelperPhase(pause, pause, FtueHandState.TapMe, GetFTUEEmptyPlayerSlotTargets);
+                break;
+            case HandHelperState.Swipe:
+                hand.PlayHelperPhase(pause, pause, FtueHandState.CollectMe, GetFTUEPlayerSlotTargetToSwipe);
+                break;
+            case HandHelperState.LevelUp:
+                hand.PlayHelperPhase(
+                    Config.TimeBeforeTapPlayerHelper,
+                    pause,
+                    FtueHandState.TapMe,
+                    GetFTUEPlayerSlotTargetsToLevelUp
+                );
+                break;
+            case HandHelperState.LevelUpSkill:
+                hand.PlayHelperPhase(
+                    Config.TimeBeforeTapPlayerHelper,
+                    pause,
+                    FtueHandState.TapMe,
+                    GetFTUEPlayerSlotTargetToUpgradeSkill
+                );
+                break;
+            default:
+                hand.RemoveHelpers();
+                break;
+        }
+    }
+
+    /// <summary>Coins are waiting, nothing can be bought without them, and swiping is not yet a habit.</summary>
+    private bool NeedsSwipeReminder() =>
+        !m_FtueMC.IsCurrentTask(TutorialTaskType.ChoosePlayers)
+        && !m_FtueMC.IsCurrentTask(TutorialTaskType.CollectSC)
+        && UserInfos.NbSwipteToCollect < Config.MinNbSwipeToReach
+        && Squad.Any(player => player.AvailableAmount > 0)
+        && Squad.All(player => m_PlayerMC.GetIndicatorsState(player) == IndicatorsState.None);
+
+    private bool HasEnoughSCToUpgradePlayer(int upgrades) =>
+        Squad.Any(player => m_PlayerMC.GetNbBasicUpgradesPossible(player) >= upgrades);
+
+    private List<Node> SlotsOf(IEnumerable<PlayerSubGSH> players) =>
+        [.. players.Select(player => playerField.GetSlotForPosition(player.Position))];
+}
