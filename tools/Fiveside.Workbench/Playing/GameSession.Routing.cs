@@ -7,6 +7,9 @@ public sealed partial class GameSession
     /// <summary>The class names of the open screens' controllers, back to front.</summary>
     public List<string> Screens => [.. OpenScreens.Select(screen => screen.GetType().Name)];
 
+    /// <summary>Start-up has read the save and made the rules.</summary>
+    public bool HasRules => Stage.Root.Find<Router>()?.Mediators?.GetMC<UserManagementMC>() is not null;
+
     private IEnumerable<MainController> OpenScreens =>
         Stage.Root.Find<Router>()?.Screens.Where(screen => screen.IsReady) ?? [];
 
@@ -26,7 +29,7 @@ public sealed partial class GameSession
     public GameSession Loaded()
     {
         WaitFor(nameof(PreLoadController));
-        WaitUntil(() => GetMC<UserManagementMC>() is not null, DefaultPatience);
+        WaitUntil(() => HasRules, DefaultPatience);
         GetGSH<LocalUserGSH>().GDPRState = GDPRState.Accepted;
         return WaitUntil(() => Screen<PreLoadController>() is null, DefaultPatience)
             ? this

@@ -51,6 +51,7 @@ public sealed partial class PlayScript(GameSession game, Action<string> print)
             ["type", var text] => () => game.Type(text.Trim('"').Replace(@"\b", "\b").Replace(@"\n", "\n")),
             ["back"] => game.Back,
             ["away", var seconds] => () => game.Away(Number(seconds)),
+            ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),
             ["strip", var file, var frames, var seconds] => () =>
                 game.Strip(file.Trim('"'), (int)Number(frames), Number(seconds)),

@@ -115,7 +115,7 @@ internal static class BuiltInClubBuilding
                     BoonShare * (1 + 0.25 * potential)
                 )
             ),
-            Boon(BoonType.MPRUCostReduction, BuildingType.LongTerm, levels: 5, steps => 10 * steps, Itself),
+            Boon(BoonType.MPRUCostReduction, BuildingType.LongTerm, levels: 5, steps => 100 - 10 * steps, PercentSaved),
             Boon(
                 BoonType.CupGenerationSpeed,
                 BuildingType.HQ,

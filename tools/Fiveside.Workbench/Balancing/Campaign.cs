@@ -1,0 +1,114 @@
+namespace Fiveside.Workbench.Balancing;
+
+/// <summary>A bot's life with the game: one long first visit, then a few short ones each day.</summary>
+public sealed class Campaign(GameSession game)
+{
+    private const int VisitsPerDay = 6;
+    private const double FirstVisitSeconds = 20 * Seconds.Minute;
+    private const double VisitSeconds = 7 * Seconds.Minute;
+    private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
+
+    // What the screens take, which the bot does not see.
+    private const double ScriptedMatchSeconds = 120;
+    private const double TutorialStepSeconds = 6;
+    private const double ActionSeconds = 4;
+    private const double MatchSeconds = 90;
+
+    /// <summary>The worst rating of its chances at which the bot still tries a new level.</summary>
+    private const int WorstChances = -1;
+    private const int AllStars = 3;
+
+    private readonly ClubBot m_Bot = new(game);
+    private readonly DateTime m_Start = game.Clock.Now;
+    private double m_LevelSince;
+    private int m_Wins;
+    private int m_Matches;
+    private int m_EmptyVisits;
+
+    /// <summary>The club as each visit ended.</summary>
+    public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
+    public double TutorialSeconds { get; private set; }
+    public bool WonFirstMatch { get; private set; }
+    public double? DaysToFinish { get; private set; }
+    public double LongestStallDays { get; private set; }
+    public int LevelAfterFirstVisit => History[0].Level;
+    public int LevelAfterDayOne => History.Last(visit => visit.Day < 1).Level;
+    public double WinRate => (double)m_Wins / m_Matches;
+    public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
+
+    private double Day => (game.Clock.Now - m_Start).TotalDays;
+    private int Level => m_Bot.Progress.CurrentLevel;
+
+    /// <summary>Plays until the days are over or the last level is won, and leaves the game running.</summary>
+    public void Run(int days)
+    {
+        var frame = game.FrameSeconds;
+        game.FrameSeconds = 1;
+        m_Bot.Arrive();
+        game.Wait(ScriptedMatchSeconds);
+        while (m_Bot.IsInTutorial && Day * Seconds.Day < FirstVisitSeconds)
+        {
+            m_Bot.FollowTutorial();
+            game.Wait(TutorialStepSeconds);
+        }
+        TutorialSeconds = Day * Seconds.Day;
+        Visit(FirstVisitSeconds - TutorialSeconds);
+        for (var visit = 1; visit < days * VisitsPerDay && DaysToFinish is null; visit++)
+        {
+            var (day, slot) = Math.DivRem(visit, VisitsPerDay);
+            m_Bot.ReturnAfter((day - Day) * Seconds.Day + slot * SecondsBetweenVisits);
+            Visit(VisitSeconds);
+        }
+        game.FrameSeconds = frame;
+    }
+
+    private void Visit(double seconds)
+    {
+        Func<bool>[] chores =
+        [
+            m_Bot.TakeLevelUp,
+            m_Bot.TendChests,
+            m_Bot.UpgradeSkill,
+            m_Bot.Build,
+            m_Bot.SignFromMarket,
+            m_Bot.RankUp,
+            m_Bot.Replace,
+        ];
+        var (end, busy) = (game.Clock.Now.AddSeconds(seconds), false);
+        while (game.Clock.Now < end && DaysToFinish is null)
+        {
+            m_Bot.Collect();
+            // One pass over the squad's training between two matches is what a player does; the chores come first.
+            var didChore = chores.Any(chore => chore());
+            var trained = !didChore && m_Bot.Train();
+            var canGoOn = trained && m_Bot.RankUp();
+            var played = !didChore && !canGoOn && PlayMatch();
+            busy |= didChore || trained || played;
+            game.Cleared().Wait(played ? MatchSeconds : ActionSeconds);
+        }
+        m_EmptyVisits += busy ? 0 : 1;
+        LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        History.Add((Day, Level, m_Bot.Club.DisplayedTeamValue, m_Bot.IncomeRate));
+    }
+
+    // A level that looks too hard waits; meanwhile the bot goes back for the stars it has missed.
+    private bool PlayMatch()
+    {
+        var next = Level;
+        var level =
+            m_Bot.Chances(next) >= WorstChances
+                ? next
+                : Enumerable.Range(1, next - 1).FirstOrDefault(won => m_Bot.Progress.GetStarsByLevel(won) < AllStars);
+        if (level == 0 || !m_Bot.CanPlay(level))
+            return false;
+        var won = m_Bot.Play(level).Result == MatchResult.Win;
+        WonFirstMatch |= m_Matches++ == 0 && won;
+        m_Wins += won ? 1 : 0;
+        if (!won || level != next)
+            return true;
+        (LongestStallDays, m_LevelSince) = (Math.Max(LongestStallDays, Day - m_LevelSince), Day);
+        if (level == Economy.Levels)
+            DaysToFinish = Day;
+        return true;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Fiveside.Workbench.Balancing;
+
+/// <summary>Measures the pace of the whole game.</summary>
+public sealed class CampaignVerb : Verb
+{
+    public override string Usage => "--days N [--plot FILE.png] [--data-dir DIR]";
+
+    public override void Run(Arguments arguments, Report report)
+    {
+        var days = (int)arguments.Number("--days");
+        if (days < 1)
+            throw new WorkbenchException("--days must be above 0");
+        using var game = new GameSession(report)
+        {
+            Seed = arguments.Seed,
+            DataFolder = arguments.Find("--data-dir"),
+        }.Start();
+        var campaign = new Campaign(game);
+        campaign.Run(days);
+
+        report["tutorialMinutes"] = Math.Round(campaign.TutorialSeconds / Seconds.Minute, 1);
+        report["wonFirstMatch"] = campaign.WonFirstMatch;
+        report["levelAfterFirstVisit"] = campaign.LevelAfterFirstVisit;
+        report["levelAfterDayOne"] = campaign.LevelAfterDayOne;
+        report["levelAtEnd"] = campaign.History[^1].Level;
+        report["daysToFinishNormal"] = campaign.DaysToFinish is { } finish ? Math.Round(finish, 1) : null;
+        report["longestStallDays"] = Math.Round(campaign.LongestStallDays, 2);
+        report["winRate"] = Math.Round(campaign.WinRate, 2);
+        report["emptyVisitRate"] = Math.Round(campaign.EmptyVisitRate, 3);
+        if (arguments.Find("--plot") is { } file)
+            Plot.Save(
+                file,
+                [.. campaign.History.Select(visit => visit.Day)],
+                ("Level", [.. campaign.History.Select(visit => (double)visit.Level)]),
+                ("Team value", [.. campaign.History.Select(visit => (double)visit.TeamValue)]),
+                ("Income a second, as a power of ten", [.. campaign.History.Select(visit => Math.Log10(visit.Income))])
+            );
+    }
+}

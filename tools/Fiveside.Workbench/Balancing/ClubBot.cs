@@ -1,0 +1,168 @@
+namespace Fiveside.Workbench.Balancing;
+
+/// <summary>Manages the user's club through the rules, with no screens, no ads and no purchases. Each step says whether it did anything.</summary>
+public sealed partial class ClubBot(GameSession game)
+{
+    /// <summary>A market player must be worth this much more than the one he replaces.</summary>
+    private const float WorthwhileGain = 60;
+
+    public GlobalGSH Save => game.GetGSH<GlobalGSH>();
+    public ClubSubGSH Club => Save.UserClub;
+    public CurrencyContainerSubGSH Wallet => Save.User.Currency;
+    public LDProgressionSubGSH Progress => Save.User.LDProgression;
+    public double IncomeRate => Revenue.IncomeRate;
+    public bool IsInTutorial => !Tutorial.IsTutorialCompleted();
+
+    private List<PlayerSubGSH> Squad => Club.m_AvailablePlayers;
+    private UserManagementMC User => game.GetMC<UserManagementMC>();
+    private ClubManagementMC Clubs => game.GetMC<ClubManagementMC>();
+    private PlayerManagementMC Players => game.GetMC<PlayerManagementMC>();
+    private RevenueGenerationMC Revenue => game.GetMC<RevenueGenerationMC>();
+    private FtueManagementMC Tutorial => game.GetMC<FtueManagementMC>();
+    private LDProgressionManagementMC Levels => game.GetMC<LDProgressionManagementMC>();
+
+    /// <summary>Gets a started game past its loading, and takes what was earned while away.</summary>
+    public ClubBot Arrive()
+    {
+        game.Loaded().Cleared();
+        if (!Revenue.GenerateRevenue)
+        {
+            Revenue.UpdateRevenue();
+            Revenue.GenerateRevenue = true;
+        }
+        Wallet.Add(CurrencyType.SC, Save.UserInfos.AfkRevenueAmount);
+        (Save.UserInfos.AfkRevenueAmount, Save.UserInfos.AfkTime) = (0, 0);
+        return this;
+    }
+
+    public ClubBot ReturnAfter(double seconds)
+    {
+        game.Away(seconds);
+        return Arrive();
+    }
+
+    public void Collect() => Squad.ForEach(player => Revenue.TryGatherPlayerMoney(player));
+
+    /// <summary>Works on the current task of the tutorial, and takes its reward when it is done.</summary>
+    public void FollowTutorial()
+    {
+        var task = Tutorial.CurrentTutorialTask!;
+        if (Save.Ftue.CurrentTutorialTaskCompleted)
+        {
+            Tutorial.CollectTutorialTaskReward(task);
+            Save.Ftue.NextTutorialNarratorNeeded = NarratorPopupStep.none;
+            return;
+        }
+        Collect();
+        if (task.Type == TutorialTaskType.ChoosePlayers)
+            SignStarter((PlayerPosition)Squad.Count);
+        else if (task.Type == TutorialTaskType.ReachAverageAttribute)
+            Train();
+        else if (task.Type == TutorialTaskType.EditClubDetails)
+            Clubs.TryUpdateClubDetails(Club.Appearance, isFTUE: true);
+    }
+
+    /// <summary>Buys the cheapest training, again and again, unless a rank-up or a replacement costs less than finishing it.</summary>
+    public bool Train()
+    {
+        var steps = new Dictionary<PlayerSubGSH, int>();
+        var budget = Wallet.GetAmount(CurrencyType.SC);
+        double NextStep(PlayerSubGSH player) =>
+            Players.GetPlayerBasicUpgradeCost(player.Xp + steps.GetValueOrDefault(player) + 1, player, IsInTutorial);
+        while (
+            Squad.Where(player => NextStep(player) > 0).MinBy(NextStep) is { } cheapest
+            && (budget -= NextStep(cheapest)) >= 0
+        )
+            steps[cheapest] = steps.GetValueOrDefault(cheapest) + 1;
+        foreach (var (player, count) in steps)
+            Players.TryBasicUpgrade(player, Players.GetPlayerXNextBasicUpgradesCosts(player, count), count);
+        return steps.Count > 0;
+    }
+
+    public bool RankUp()
+    {
+        var player = Squad.Where(Players.CanUpgradePlayerRank).MinBy(Players.GetRankUpgradeCost);
+        if (player is null || !Wallet.TrySpend(CurrencyType.SC, Players.GetRankUpgradeCost(player)))
+            return false;
+        Players.UpgradePlayer(player);
+        Players.UpgradeSkills(
+            player,
+            Players.GetPruUpgradeAttackSkillChance(player),
+            Players.GetPruUpgradeDefenseSkillChance(player),
+            Players.GetPruUpgradePassiveSkillChance(player)
+        );
+        return true;
+    }
+
+    /// <summary>Replaces a player who can go no further by the best candidate that can be paid.</summary>
+    public bool Replace()
+    {
+        double Fee(PlayerSubGSH candidate) =>
+            Players.GetHiringCost(candidate, PlayerRecruitmentSource.BasicReplacement);
+        var successor = Squad
+            .Where(player => Players.GetIndicatorsState(player) == IndicatorsState.CanBeReplaced)
+            .SelectMany(player => Club.GetReplacementPlayers(player.Position).m_Players)
+            .Where(candidate => Wallet.CanSpend(CurrencyType.SC, Fee(candidate)))
+            .MaxBy(candidate => candidate.Potential);
+        if (successor is null || !Wallet.TrySpend(CurrencyType.SC, Fee(successor)))
+            return false;
+        Clubs.AddAndReplacePlayer(successor, callNarrationPopup: false);
+        return true;
+    }
+
+    public bool SignFromMarket()
+    {
+        if (!Tutorial.IsContentAvailable(ContentAvailabilityTypes.TransferMarket))
+            return false;
+        float Gain(PlayerSubGSH offered) =>
+            Levels.GetPlayerActualValue(offered)
+            - Levels.GetPlayerActualValue(Club.GetCurrentPlayerAtPosition(offered.Position)!);
+        return Clubs
+            .GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)
+            .Where(offered => Gain(offered) > WorthwhileGain)
+            .Where(offered =>
+                offered.RequirementTokens.TrueForAll(token =>
+                    Wallet.CanSpend(CurrencyType.REQUIREMENT_TOKEN, token.Amount, token.Type)
+                )
+            )
+            .OrderByDescending(Gain)
+            .Any(offered => Clubs.TryBuyPlayer(offered, Club));
+    }
+
+    public bool UpgradeSkill() =>
+        Squad.Any(player =>
+            Players.SortUpgradableSkill(player) is { } skill && Players.UpgradeSkill(player, skill, true, null)
+        );
+
+    /// <summary>Plays a level with a bot in the user's place.</summary>
+    public MatchSettlement Play(int level)
+    {
+        var theme = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).Theme;
+        var match = new MatchData(Club, Levels.GetClub(level), MatchSide.Home, game.GetCH<MatchCH>(), level, theme);
+        User.ConsumeEnergyForMatch(level);
+        if (!new MatchSimulation(match, useAis: true).Play(game.GetMC<MatchManagementMC>()))
+            throw new WorkbenchException($"a match of level {level} never ended");
+        var settlement = MatchSettlement.Settle(User.Mediators, match);
+        if (settlement.BestPlayerSeconds > 0)
+            game.GetMC<MatchManagementMC>().GetBestPlayer(match).AddBestPlayerBoost((int)settlement.BestPlayerSeconds);
+        return settlement;
+    }
+
+    public bool CanPlay(int level) =>
+        User.HasEnoughEnergyForMatch(game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).EnergyAdditionalCost);
+
+    /// <summary>How the pre-match screen rates the club's chances: 0 is even, and less is worse.</summary>
+    public int Chances(int level) => Levels.GetBalanceOfPower(Club, Levels.GetClub(level)).Class;
+
+    private void SignStarter(PlayerPosition position)
+    {
+        var offered = Clubs.GetAvailablePlayerInTheMarket(
+            Club,
+            TransferMarketMode.Normal,
+            isFtueFirstPlayer: true,
+            position
+        );
+        Clubs.AddAndReplacePlayer(offered[0], isFirstPlayer: true);
+        Clubs.ComputeAttributeBaseAverageForFTUE();
+    }
+}
