@@ -92,7 +92,7 @@ public sealed class CardsGallery : Gallery
             )[index / 5];
             (player.Potential, player.BaseMaxRank, player.Rank) = ((PlayerPotential)(index % 5), 50, 10 + index * 5);
             (player.IsNewStarter, player.RankHasChange) = (false, false);
-            player.SetXPFromStars(1 + index * 3);
+            player.SetXPFromStars(0.2f + index * 0.6f);
             player.GenerateSkills(PlayerRecruitmentSource.TransferMarket);
             player.BuildData();
             players.Add(player);

@@ -46,9 +46,10 @@ public sealed class CardWings : SpriteFamily
             from side in (int[])[-1, 1]
             select Feather(
                 new(140 + side * step * 26, 46 - step * 12),
-                side * (118 - step * 3),
+                -118 + step * 3,
                 56 + Growth(rank) * 22,
-                fill
+                fill,
+                -side
             )
         );
 
@@ -59,9 +60,9 @@ public sealed class CardWings : SpriteFamily
     private static IEnumerable<float> Steps(int count, float lead) =>
         Enumerable.Range(0, count).Reverse().Select(index => index + lead);
 
-    private static string Feather(Vector2 root, float degrees, float length, string fill) =>
+    private static string Feather(Vector2 root, float degrees, float length, string fill, int flip = 1) =>
         Invariant(
-            $"""<path transform="translate({root.X} {root.Y}) rotate({degrees})" d="M-13 0V{20 - length}Q-11 {8 - length} 8 {-length}Q17 {20 - length} 14 0z" fill="{fill}"/>"""
+            $"""<path transform="translate({root.X} {root.Y}) scale({flip} 1) rotate({degrees})" d="M-13 0V{20 - length}Q-11 {8 - length} 8 {-length}Q17 {20 - length} 14 0z" fill="{fill}"/>"""
         );
 
     private static Sprite Drawing(Vector2 size, IEnumerable<string> feathers) =>

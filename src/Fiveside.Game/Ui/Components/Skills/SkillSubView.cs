@@ -71,7 +71,8 @@ public sealed class SkillSubView : SkillTile
         Kit.Pressable(
             Box(
                     m_Glow,
-                    Face(Space.Corner),
+                    Face.Fill(-Space.Tiny / 2),
+                    TierLetter,
                     m_FullLook.Holding(
                         Layers(m_Level).Padded(Space.Small, 2).With(m_LevelPlate).On(Anchor.Bottom, 0, 2).Hidden()
                     ),

@@ -1,16 +1,12 @@
 namespace Fiveside.Game.Ui.Components.Skills;
 
-/// <summary>What the skill cells share: an icon on a plate in the colour of its tier, with the tier's letter.</summary>
+/// <summary>What the skill cells share: a skill's icon, with the tier's letter.</summary>
 public abstract class SkillTile : SubView
 {
     public const float Size = 144;
     private const string TierKey = "Tier";
-    private const float IconMargin = 0.12f;
 
-    private readonly Image m_Icon = new Image()
-        .Fill()
-        .Also(icon => (icon.Node.AnchorMin, icon.Node.AnchorMax) = (new(IconMargin), new(1 - IconMargin)));
-    private readonly Panel m_Plate = Plates.Tile(Palette.Slate);
+    private readonly Image m_Icon = new Image().Fill();
 
     /// <summary>A sprite key.</summary>
     public string Icon
@@ -28,16 +24,13 @@ public abstract class SkillTile : SubView
         set => Animator.SetInteger(TierKey, (int)value);
     }
 
+    protected Node Face => m_Icon;
     protected Label TierLetter { get; } = Text("", Styles.Sticker.Sized(38)).On(Anchor.TopLeft, 16, -16);
-
-    protected Node Face(float radius) =>
-        m_Plate.Also(plate => plate.Radius = radius).Fill().PassThrough().Holding(m_Icon, TierLetter);
 
     protected AnimatorPart TierLook() => Choice(TierKey, tier => Paint((SkillTier)tier));
 
-    private void Paint(SkillTier tier)
+    protected virtual void Paint(SkillTier tier)
     {
-        m_Plate.Shaded(Rarity.Of(tier));
         TierLetter.Text = tier == SkillTier.none ? "" : $"{tier}";
         TierLetter.Color = Rarity.Of(tier).Lighter(0.65f);
     }

@@ -8,7 +8,7 @@ public sealed class ChestTokenComponent(float width = 210) : Widget
     private const string SkipAnimationKey = "SkipAnimation";
 
     private readonly Panel m_Plate = Plates.Tile(Palette.Indigo);
-    private readonly Image m_SkillTier = Picture(null, width * 0.84f).On(Anchor.Center, 0, width * 0.12f);
+    private readonly Image m_SkillTier = Picture(null, width * 0.8f).On(Anchor.Center, 0, width * 0.12f);
     private readonly Image m_TokenImage = Picture(null, width * 0.7f).On(Anchor.Center, 0, width * 0.12f);
     private readonly Label m_AmountText = Text("", Styles.Sticker.Sized(width * 0.22f));
     private readonly Image m_Flash = Kit.Glow(Color.White, width * 2).Faded(0);
@@ -23,7 +23,6 @@ public sealed class ChestTokenComponent(float width = 210) : Widget
     )
     {
         (m_Type, m_TokenImage.Sprite, m_SkillTier.Sprite) = (type, sprite, skillTierSprite);
-        m_TokenImage.Scaled(skillTierSprite is null ? 1 : 0.76f);
         m_AmountText.Text = formatter?.Invoke(amount) ?? "Generic_Multiplicator".Translate(amount);
     }
 

@@ -72,8 +72,8 @@ public sealed partial class PlayerCardSubView
     private readonly Label m_ScBonusText = Text("", Styles.Tag.In(Palette.Lemon));
 
     private readonly Node m_SkillBadge = Box().Sized(84);
-    private readonly Image m_SkillTier = new Image().Fill();
-    private readonly Image m_SkillUpgradeIcon = new Image().Fill(14);
+    private readonly Image m_SkillTier = new Image().Fill(-4);
+    private readonly Image m_SkillUpgradeIcon = new Image().Fill();
     private readonly CustomTooltip m_Tooltip = new(position: TooltipPositions.Bottom, maxWidth: 340);
     private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 340);
 
@@ -167,9 +167,9 @@ public sealed partial class PlayerCardSubView
                 m_SkillBadge
                     .On(Anchor.BottomRight, -18, RibbonBottom + RibbonHeight + 44)
                     .Holding(
-                        m_SkillTier,
                         m_SkillUpgradeIcon,
-                        Picture("Icon_ArrowUp", 44).On(Anchor.TopRight, -8, -10),
+                        m_SkillTier,
+                        Picture("Indicator_Train_1", 52).On(Anchor.TopRight, -8, -10),
                         m_PSUTooltip.On(Anchor.Top)
                     ),
                 m_LegendSparkles,

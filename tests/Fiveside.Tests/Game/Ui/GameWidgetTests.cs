@@ -1,0 +1,122 @@
+namespace Fiveside.Tests;
+
+public sealed class GameWidgetTests : StageTest
+{
+    [Fact]
+    public void A_disabled_price_button_reports_each_click_once_and_says_why()
+    {
+        var button = Root.Add(new CurrencyButton { ErrorMessage = "Generic_Free" });
+        List<(bool, bool)> clicks = [];
+        button.OnClicked += (enabled, enough) => clicks.Add((enabled, enough));
+        button.SetupCurrencyButton(true, false, "Train", "10");
+        button.SetupCurrencyButton(false, true, "Train", "10");
+        Tick();
+
+        Stage.Input.Press(button.Node.ScreenRect.Center);
+        Tick();
+        Stage.Input.Release(button.Node.ScreenRect.Center);
+        RunFor(0.5);
+
+        Assert.Equal([(false, true)], clicks);
+        Assert.Equal(1, button.Node.Find<ErrorMessageDisplayer>()!.Node.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, false, new int[0])]
+    [InlineData(12, false, new[] { 5, 5, 2 })]
+    [InlineData(12, true, new[] { 5, 5, 2, 0, 0 })]
+    [InlineData(25, true, new[] { 5, 5, 5, 5, 5 })]
+    public void Stars_fill_in_fifths_whether_set_or_earned(int count, bool withEmpty, int[] states)
+    {
+        var (set, earned) = (Root.Add(new PlayerStarsComponent()), Root.Add(new PlayerStarsComponent()));
+        set.Init(20, false);
+        set.Init(count, withEmpty);
+        earned.Init(0, withEmpty);
+        earned.UpdateState(count / 2, withEmpty);
+        earned.UpdateState(count, withEmpty);
+        Tick(3);
+
+        Assert.All([set, earned], stars => Assert.Equal(states, stars.Slots.Select(slot => slot.State)));
+    }
+
+    [Fact]
+    public void Income_bonuses_are_shown_one_after_another()
+    {
+        var income = Root.Add(new CashGenerationComponent());
+        income.Initialize(10, null);
+        income.UpdateValue(20, incomeBonus: 0.25f, incomeLoopBonus: 2);
+        List<(bool, int)> seen = [];
+        for (var i = 0; i < 3; i++)
+        {
+            RunFor(0.8);
+            seen.Add((income.Animator.GetBool("Update"), income.Animator.GetInteger("CashBonusType")));
+            RunFor(0.75);
+        }
+
+        Assert.Equal([(true, 0), (true, 3), (false, 3)], seen);
+    }
+
+    [Fact]
+    public void A_new_star_fills_the_bar_then_starts_it_again()
+    {
+        var bar = Root.Add(new PlayerDetailsExperienceBar());
+        var (fill, levelUps, fullest) = (bar.Node.Find<ProgressBar>()!, 0, 0f);
+        bar.OnLevelUp += () => levelUps++;
+        bar.InitExperienceBar(80, 3);
+        bar.UpdateExperienceBar(20, 5);
+        bar.UpdateExperienceBar(20, 5);
+        for (var frame = 0; frame < 120; frame++, Tick())
+            fullest = MathF.Max(fullest, fill.Value);
+
+        Assert.Equal((1, 0.2f), (levelUps, fill.Value));
+        Assert.True(fullest > 0.98f);
+    }
+
+    [Fact]
+    public void The_picker_finds_a_colour_and_keeps_the_last_one_when_dragged_off_the_palette()
+    {
+        var picker = Root.Add(new ColorPicker());
+        picker.SelectedColor = Palette.Blue;
+        Tick(2);
+        Assert.Equal(Palette.Blue.G, picker.SelectedColor.G, 0.05f);
+
+        Stage.Input.Press(picker.Node.ScreenRect.Center);
+        Tick();
+        var (picked, changes) = (picker.SelectedColor, 0);
+        picker.OnColorChanged = () => changes++;
+        Stage.Input.Move(new(5, 5));
+        Tick();
+
+        Assert.Equal(Sprites.Get("ColorPicker_Palette")!.ReadPixel(new(0.5f)), picked);
+        Assert.Equal((picked, 1), (picker.SelectedColor, changes));
+    }
+
+    [Fact]
+    public void A_toggle_announces_only_changes()
+    {
+        var toggle = Root.Add(new CustomToggle(isOn: true));
+        List<bool> heard = [];
+        toggle.OnValueChanged = heard.Add;
+        toggle.IsOn = true;
+        toggle.Node.Get<Button>()!.OnClick();
+        toggle.SetWithoutNotify(true);
+
+        Assert.Equal([false], heard);
+    }
+
+    [Fact]
+    public void A_chest_item_is_hidden_until_displayed_and_can_skip_its_entrance()
+    {
+        var item = Root.Add(new ChestTokenComponent());
+        var card = item.Node.Children[0];
+        Tick();
+        Assert.Equal(Vector2.Zero, card.PoseScale);
+
+        item.UpdateAnimationState(true, false);
+        Tick();
+        Assert.InRange(card.PoseScale.X, 0.01f, 0.9f);
+
+        item.UpdateAnimationState(true, true);
+        Assert.Equal(Vector2.One, card.PoseScale);
+    }
+}
