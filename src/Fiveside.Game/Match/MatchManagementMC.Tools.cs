@@ -5,7 +5,7 @@ public sealed partial class MatchManagementMC
 {
     private const int DebugLevel = 0;
     private const int DebugTheme = 1;
-    private readonly DebugPlayer[] m_DebugOpponents = [new(), new(), new(), new(), new()];
+    private readonly DebugOpponent[] m_DebugOpponents = [new(), new(), new(), new(), new()];
 
     public MatchDebugSettings Debug { get; } = new();
 

@@ -103,6 +103,9 @@ public sealed partial class FootballerRig
     /// <summary>The centre of a ball that the keeper has caught.</summary>
     public static Vector2 HandPoint => new(80, 186);
 
+    /// <summary>The centre of the ball as the keeper lets go of his throw.</summary>
+    public static Vector2 ReleasePoint => new(132, 186);
+
     /// <summary>The centre of the ball that a high dive, and a low one, reaches.</summary>
     public static (Vector2 High, Vector2 Low) DivePoints => (new(160, 350), new(186, 96));
     public static Vector2 TackleFoot => new(135, 36);

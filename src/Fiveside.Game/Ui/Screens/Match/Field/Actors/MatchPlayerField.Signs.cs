@@ -1,0 +1,103 @@
+using static Fiveside.Game.Ui.Figures.Names.SpineSoccerPlayerAnimations;
+
+namespace Fiveside.Game.Ui.Screens.Match.Field.Actors;
+
+// His looks, and what is shown over his head and under his feet.
+public sealed partial class MatchPlayerField
+{
+    private const float Height = Pitch.PlayerHeight * Pitch.Unit;
+    private readonly PlayerAppearanceView m_PlayerSoccerAppearanceView = PlayerAppearanceView.OnPitch(Height);
+    private readonly Image m_Ring = Picture("Pitch_CarrierRing").On(Anchor.Center).Hidden();
+    private readonly SkillLabel m_ReadyLabel = new();
+    private readonly SkillLabel m_SkillBanner = new();
+    private readonly Image m_Silenced = Picture("Icon_Lock", 72).On(Anchor.Left, 20, 20);
+    private readonly Label m_SmallBoost = Shout("Match_Skill_Boost", Palette.Cyan, 44, 150);
+    private readonly Label m_HugeBoost = Shout("Match_Skill_HugeBoost", Palette.Lemon, 52, 150);
+    private readonly Label m_PassShout = Shout("Match_Shout_Pass", Color.White, 64, 30);
+    private readonly ErrorMessageDisplayer m_FeedbackMessage = new();
+
+    public bool DisplaySkillReady
+    {
+        set => Animator.SetBool("SkillReadyAndDisplayed", value && !IsTackling);
+    }
+    public bool IsSilenced
+    {
+        set => Animator.SetBool("IsSilenced", value);
+    }
+
+    /// <summary>The colour of the ring that marks the player with the ball, or none.</summary>
+    public Color? CarrierRing
+    {
+        set => (m_Ring.Node.Active, m_Ring.Color) = (value is not null, value ?? m_Ring.Color);
+    }
+
+    public void TriggerSkill(SkillFavourableContext context)
+    {
+        Animator.SetTrigger("SkillTrigger");
+        if (context != SkillFavourableContext.None)
+            Animator.SetTrigger(
+                context == SkillFavourableContext.Leader ? "TriggerFavContextHuge" : "TriggerFavContextSmall"
+            );
+    }
+
+    public void TriggerPassingFlow() => Animator.SetTrigger("PassingTrigger");
+
+    public void SetSkill(string text, Sprite? icon, SkillTier tier)
+    {
+        m_ReadyLabel.Show(text, icon, tier);
+        m_SkillBanner.Show(text, icon, tier);
+    }
+
+    public void SetSkillDisplay(string text, Sprite? icon, SkillTier tier, bool cutscene)
+    {
+        SetSkill(text, icon, tier);
+        DisplaySkillReady = false;
+        TriggerSkill(m_Data.SkillContext);
+        SetAnimation(Fx_SkillTrigger, loop: false);
+        if (!cutscene)
+            return;
+        HighlightPlayer();
+        SetAnimation(SKILL_Trigger, loop: false);
+        SetAnimation(EXPRESSION_Trigger, loop: false);
+    }
+
+    public void ShowFeedback(string message) => m_FeedbackMessage.ShowErrorMessage(message);
+
+    /// <summary>Springs up where he stands.</summary>
+    public void Appear() => this.Play(Clip(0.22f).PopIn(m_PlayerSoccerAppearanceView));
+
+    protected override Node Compose() =>
+        Point()
+            .With(m_Canvas)
+            .PassThrough()
+            .Holding(
+                m_Ring.Playing(ring => Clip(0.8f).Pulse(ring, 0.08f).Loop()),
+                m_PlayerSoccerAppearanceView,
+                Point(0, Height)
+                    .With(new Canvas(MatchLayerName.MatchUiSkillFX.Name()))
+                    .Holding(
+                        m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44).Scaled(0.85f),
+                        m_SkillBanner.On(Anchor.Center, 0, 60).Faded(0),
+                        m_SmallBoost,
+                        m_HugeBoost,
+                        m_PassShout,
+                        m_FeedbackMessage
+                    )
+            );
+
+    protected override Animator Animate() =>
+        new(
+            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).PopIn(m_ReadyLabel)),
+            Flag("IsSilenced", Show(m_Silenced)),
+            Trigger("SkillTrigger", Flash(m_SkillBanner, 1)),
+            Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
+            Trigger("TriggerFavContextHuge", Flash(m_HugeBoost, 0.9f)),
+            Trigger("PassingTrigger", Flash(m_PassShout, 0.4f))
+        );
+
+    private static Label Shout(string key, Color color, float size, float y) =>
+        Kit.Label(key, Styles.Button.Sized(size).In(color)).On(Anchor.Center, 0, y).Rotated(5).Faded(0);
+
+    private static AnimationClip Flash(IElement sign, float seconds) =>
+        Clip(0.18f).PopIn(sign).FadeIn(sign).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
+}
