@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class AdErrorController(AdsTPInfos? infos) : PendingScreen
+{
+    public AdsTPInfos? Infos => infos;
+}

@@ -1,0 +1,22 @@
+namespace Fiveside.Game.Ui.Art;
+
+/// <summary>Each difficulty mode's colour and pennant.</summary>
+public sealed class DifficultyArt : SpriteFamily
+{
+    public static string PennantOf(LevelDifficultyMode mode) => $"DifficultyMode_Fanion_{mode}";
+
+    public static Color ColorOf(LevelDifficultyMode mode) =>
+        mode switch
+        {
+            LevelDifficultyMode.Hard => Palette.Orange,
+            LevelDifficultyMode.Expert => Palette.Red,
+            LevelDifficultyMode.Hell => Palette.Purple,
+            _ => Palette.Green,
+        };
+
+    protected override void Define()
+    {
+        foreach (var mode in Enum.GetValues<LevelDifficultyMode>())
+            Name(() => Art("Map_Pennant").Recoloured(ColorOf(mode)), PennantOf(mode));
+    }
+}
