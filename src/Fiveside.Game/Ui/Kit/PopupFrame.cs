@@ -36,6 +36,16 @@ public sealed class PopupFrame : AnimatedInOutBehaviour
         return this;
     }
 
+    /// <summary>Makes a button of the dimmed screen around the sheet.</summary>
+    public PopupFrame OnPressBeside(Action action)
+    {
+        var background = new Button();
+        background.Clicked.AddListener(() => Sounds?.PlaySfx(KeySounds.Tap_Close));
+        background.Clicked.AddListener(action);
+        m_Dim.With(background).Named("Background");
+        return this;
+    }
+
     public PopupFrame Coloured(Color banner)
     {
         m_Banner.Get<Panel>()!.Shaded(banner);

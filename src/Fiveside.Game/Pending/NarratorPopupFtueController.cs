@@ -1,7 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class NarratorPopupFtueController(NarratorPopupStep step, Action? onFinishDialog)
-    : PendingScreen(onFinishDialog)
-{
-    public NarratorPopupStep Step => step;
-}

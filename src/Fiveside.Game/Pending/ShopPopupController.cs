@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class ShopPopupController(ShopTriggerSource shopTriggerSource) : PendingScreen
+{
+    public ShopTriggerSource TriggerSource => shopTriggerSource;
+}

@@ -1,0 +1,36 @@
+namespace Fiveside.Game.Ui.Screens.Shop.NotEnough;
+
+/// <summary>The missing currency, how to come by it, and the way to the shop.</summary>
+[Asset("NotEnoughCurrency")]
+public sealed partial class NotEnoughCurrencyView : MainView
+{
+    private const string CurrencyKey = "currency";
+
+    /// <summary>The player pressed beside the popup.</summary>
+    public event Action? OnAskClose;
+
+    public Signal OnGoToShopClicked => m_GoToShopButton.Clicked;
+    public Node SpecialOfferContainer => m_SpecialOfferContainer;
+
+    public CurrencyType Currency
+    {
+        set
+        {
+            Animator.SetInteger(CurrencyKey, (int)value);
+            var kind = value switch
+            {
+                CurrencyType.SC or CurrencyType.HC or CurrencyType.CUP => $"{value}",
+                CurrencyType.SKILL => "Skill",
+                _ => "Default",
+            };
+            m_Title.Text = $"NECurrency_Title_{kind}".Translate();
+            m_Content.Text = $"NECurrency_Content_{kind}".Translate();
+        }
+    }
+
+    public void InitiateGoToShopButtonWithDelay(float delay)
+    {
+        m_GoToShopButton.Interactable = false;
+        Stage.Current.Tasks.After(delay, () => m_GoToShopButton.Interactable = true, this);
+    }
+}

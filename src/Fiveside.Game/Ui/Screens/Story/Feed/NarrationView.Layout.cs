@@ -1,0 +1,74 @@
+namespace Fiveside.Game.Ui.Screens.Story.Feed;
+
+public sealed partial class NarrationView
+{
+    private const float PhoneWidth = 960;
+    private const float PhoneHeight = 1560;
+    private const float PhoneCorner = 96;
+    private const float Bezel = 22;
+    private const int GhostPosts = 4;
+    private static readonly Color s_PhotoAppColor = Color.Hex("#1aa6a0");
+
+    private readonly Label m_SocialMediaTitle = Text("", Styles.Sticker.Sized(68));
+    private readonly Image m_SocialMediaIcon = Picture(null, 104);
+    private readonly Panel m_AppBar = new();
+    private readonly Node m_Content = Column().FillWidth();
+    private readonly Label m_TapHint = Kit.Label("Narration_TapToContinue", Styles.Button).Hidden();
+    private readonly Button m_Button = new Button().Fill().Named("Continue").Hidden();
+
+    protected override Node Compose() =>
+        Kit.Screen(
+            Solid(Palette.Night.WithAlpha(0.85f)),
+            Phone()
+                .On(Anchor.Center, 0, 50)
+                .Playing(phone => Clip(0.35f).SlideIn(phone, 0, -900, Ease.OutBack).Rotate(phone, -6, 0)),
+            m_TapHint.On(Anchor.Bottom, 0, 120),
+            m_Button
+        );
+
+    protected override Animator Animate() =>
+        new(
+            Choice(ScreenTypeKey, type =>
+                m_AppBar.Shaded(type == (int)NarrationScreenType.Zuvoziraz ? s_PhotoAppColor : Palette.Orange)
+            ),
+            Flag(CanTapKey, Clip(0.25f).Show(m_TapHint, m_Button).PopIn(m_TapHint)),
+            Always(Clip(1.4f).Blink(m_TapHint, 0.55f).Loop())
+        );
+
+    private Node Phone() =>
+        Layers(
+                Column(AppBar(), m_Content, Ghosts())
+                    .Aligned(Anchor.Top)
+                    .Wide(PhoneWidth - 2 * Bezel)
+                    .AtLeast(0, PhoneHeight)
+                    .With(new Panel { Color = Palette.Paper, Radius = PhoneCorner - Bezel })
+                    .Clipped(PhoneCorner - Bezel),
+                Plates.Pill(Palette.Ink).Sized(220, 44).At(Anchor.Top, 0, -Bezel - 12)
+            )
+            .Padded(Bezel)
+            .With(Plates.Tile(Palette.Indigo, PhoneCorner));
+
+    private Node AppBar() =>
+        Row(gap: Space.Small, m_SocialMediaIcon, m_SocialMediaTitle, Spacer(), Picture("Icon_Bell", 76))
+            .Padded(new Insets(Space.Large, Space.Huge, Space.Large, Space.Medium))
+            .FillWidth()
+            .With(m_AppBar);
+
+    // The rest of the feed, forever loading.
+    private static Node Ghosts() =>
+        Box(Column(Enumerable.Range(0, GhostPosts).Select(Ghost)).FillWidth().At(Anchor.Top)).Tall(0).Grow().Clipped();
+
+    private static Node Ghost(int index)
+    {
+        static Panel Bar(float width, float height = 28) =>
+            new Panel { Color = Palette.Cloud, Radius = Space.Pill }.Sized(width, height);
+
+        return Row(
+                gap: Space.Medium,
+                Bar(150, 150),
+                Column(gap: 22, Bar(300), Bar(640), Bar(520 - 70 * index)).Aligned(Anchor.Left)
+            )
+            .Padded(Space.Large)
+            .Faded(0.8f - 0.18f * index);
+    }
+}
