@@ -101,8 +101,8 @@ public abstract class NestController
             Open(sub, view, () => onViewControllerReady?.Invoke(view!, sub));
     }
 
-    /// <summary>For a list, which knows its elements' sub-controllers but not the type of their views.</summary>
-    protected void LoadListElement(SubController sub, SubView view, Action? onReady = null)
+    /// <summary>For a list or a set of tabs, which knows its sub-controllers but not the types of their views.</summary>
+    protected void LoadAnySubController(SubController sub, SubView view, Action? onReady = null)
     {
         Adopt(sub);
         sub.AssignView(view);

@@ -31,6 +31,9 @@ public sealed partial class GlobalGameMediatorView
     )
     {
         var target = GetCurrencyColliderAndAttractors(currencyType);
+        // From a screen behind the header, coins would vanish under it before they reached their counter.
+        if (string.CompareOrdinal(sortingLayer, CurrencyCollectionMainViewLayerName) < 0)
+            (sortingLayer, sortingOrder) = (null, -1);
         emitter.Initialize(
             target?.Collider,
             target?.Attractors,

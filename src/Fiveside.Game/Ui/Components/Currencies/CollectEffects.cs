@@ -32,6 +32,34 @@ public static class CollectEffects
     [Asset(AssetManagerId.CurrencyCollectorFX_ChestKey03)]
     public static MoneyAttractParticleLifeCycle ThirdKeys() => ChestKeys(3);
 
+    /// <summary>Announces an amount that is already in the wallet and flies it from somewhere in a view to its counter.</summary>
+    public static MoneyAttractParticleLifeCycle FlyCurrency(
+        this ViewBehaviour view,
+        CurrencyType type,
+        int subId,
+        double amount,
+        float factorJuicy,
+        Node from
+    )
+    {
+        var (shared, screen) = (view.GameMediator, view.Node.FindInAncestors<MainView>()!);
+        shared.OnInitCollectCurrency?.Invoke(type, amount);
+        var burst = view.AssetBank.GetAssetAsInstance<MoneyAttractParticleLifeCycle>(
+            ShopCH.GetCurrencyCollectorFX(type, subId),
+            screen
+        );
+        shared.PulseCollectCurrencyFX(
+            type,
+            amount,
+            factorJuicy,
+            burst,
+            from.WorldPosition,
+            screen.SortingLayer,
+            screen.SortingOrderStart + screen.SortingDeltaNeeded
+        );
+        return burst;
+    }
+
     private static MoneyAttractParticleLifeCycle ChestKeys(int kind) =>
         Burst($"CurrencyIcon_ChestKey_{kind}", fewest: 1, most: 3, size: 110);
 

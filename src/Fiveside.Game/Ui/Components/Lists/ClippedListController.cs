@@ -66,7 +66,7 @@ public class ClippedListController<TData, TSub>(
     {
         var sub = m_KeyToController[key] = GetNewController();
         sub.Data = m_DataList[pos];
-        LoadListElement(sub, view);
+        LoadAnySubController(sub, view);
     }
 
     private void Remove(string key, bool start)

@@ -73,7 +73,7 @@ public class List<TData, TSub>(List<TData> dataList, Func<int, TSub?>? construct
         m_ControllerList.Insert(index, sub);
         var view = m_View.GetSubViewInstance(sub.ViewID);
         view.Node.SiblingIndex = index;
-        LoadListElement(sub, view, onControllerReady);
+        LoadAnySubController(sub, view, onControllerReady);
         return sub;
     }
 

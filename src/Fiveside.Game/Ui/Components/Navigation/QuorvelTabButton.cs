@@ -10,10 +10,10 @@ public class QuorvelTabButton : Widget
     protected const string PointedOutKey = "PointedOut";
     protected const string DisabledKey = "Disabled";
     protected const string HighlightKey = "Hightlight";
-    private readonly NotificationBadge m_Badge = new();
+    protected readonly NotificationBadge m_Badge = new();
     private readonly Image m_PointingArrow = Picture("Icon_ArrowDown", 96);
     private readonly Node m_Pointer = Point();
-    private readonly Image m_Lock = Picture("Icon_Lock", 60);
+    protected readonly Image m_Lock = Picture("Icon_Lock", 60);
     private readonly Image m_Glow = Picture("Fx_Glow").Stretched().Tinted(Palette.Lemon);
 
     /// <param name="content">What stands on it, in a row.</param>

@@ -1,0 +1,10 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class ClubDetailsController : PendingScreen
+{
+    public ClubDetailsController(
+        ClubSubGSH club,
+        bool isNewClubAppearance,
+        Action<ClubAppearance, string>? onNewAppearanceDone
+    ) { }
+}

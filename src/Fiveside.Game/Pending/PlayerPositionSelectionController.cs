@@ -1,0 +1,10 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class PlayerPositionSelectionController : PendingScreen
+{
+    public PlayerPositionSelectionController(
+        List<PlayerSubGSH> marketPlayerData,
+        PlayerRecruitmentSource recruitmentSource,
+        SpecialOfferSubGSH? specialOffer
+    ) { }
+}

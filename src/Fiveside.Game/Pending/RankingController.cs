@@ -1,0 +1,6 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class RankingController : PendingScreen
+{
+    public RankingController(RankingScreenTriggerSource triggerSource, bool fromPrematch) { }
+}

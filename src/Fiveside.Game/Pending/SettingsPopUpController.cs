@@ -1,0 +1,3 @@
+namespace Fiveside.Game.Pending;
+
+public sealed class SettingsPopUpController : PendingScreen;

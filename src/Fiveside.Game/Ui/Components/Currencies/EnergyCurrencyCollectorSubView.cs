@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Fiveside.Game.Ui.Components.Currencies;
+
+/// <summary>The energy counter, with a tag under it for the time to the next point or the free matches left.</summary>
+public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(CurrencyType.ENERGY)
+{
+    private readonly Label m_TimerText = Text("", Styles.Tag.Sized(28).In(Palette.Lemon));
+    private readonly Canvas m_Canvas = new() { OverrideSorting = false };
+    private GlobalGameMediatorView? m_Followed;
+
+    public int m_UnlimitedMatches { get; set; }
+
+    private string Tag
+    {
+        set => (m_TimerText.Text, m_TimerText.Node.Parent!.Active) = (value, value != "");
+    }
+
+    /// <summary>Sets the bar, the text and the unlimited look in one go. Follow it with <see cref="UpdateTimer"/>.</summary>
+    public void Show(double amount, int totalEnergy, int unlimitedMatches)
+    {
+        (m_UnlimitedMatches, AnimatorUnlimitedState, ProgressStep) = (
+            unlimitedMatches,
+            unlimitedMatches > 0,
+            totalEnergy
+        );
+        UpdateTargetCurrencyValue(unlimitedMatches > 0 ? totalEnergy : amount);
+        UpdateCurrencyProgressBar(CurrencyTargetValue);
+        RefreshEnergyText(amount, totalEnergy);
+        DisplayUnlimitedMatches();
+    }
+
+    public void DisplayUnlimitedMatches() =>
+        Tag = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".Translate(m_UnlimitedMatches) : "";
+
+    public void RefreshEnergyText(double amount, int totalEnergy) =>
+        m_CurrencyText.Text = string.Create(CultureInfo.InvariantCulture, $"{amount}/{totalEnergy}");
+
+    /// <param name="isDisplayed">False when energy is full.</param>
+    public void UpdateTimer(float remainingTimeInS, bool isDisplayed)
+    {
+        if (m_UnlimitedMatches > 0 || !isDisplayed || remainingTimeInS < 0)
+            DisplayUnlimitedMatches();
+        else
+            Tag = TimeSpan
+                .FromSeconds(MathF.Ceiling(remainingTimeInS))
+                .TimeSpanToStringWithExplicitUnits(false, true, true, true)
+                .Trim();
+    }
+
+    /// <summary>Lets the pre-match screen lift the counter above itself.</summary>
+    public void AddEnergyWidgetLayerListener()
+    {
+        RemoveEnergyWidgetLayerListener();
+        m_Followed = this.GameMediator;
+        m_Followed.OnRefreshRegionEnergyWidgetTopLayer += m_Canvas.SortAt;
+    }
+
+    public void RemoveEnergyWidgetLayerListener() => m_Followed?.OnRefreshRegionEnergyWidgetTopLayer -= m_Canvas.SortAt;
+
+    protected override Node Compose() =>
+        base.Compose()
+            .With(m_Canvas)
+            .Holding(
+                Layers(m_TimerText)
+                    .Padded(Space.Small, 0)
+                    .With(Plates.Slot())
+                    .PassThrough()
+                    .On(Anchor.Bottom, 10, 4)
+                    .Hidden()
+            );
+
+    protected override void OnDestroy()
+    {
+        RemoveEnergyWidgetLayerListener();
+        base.OnDestroy();
+    }
+}

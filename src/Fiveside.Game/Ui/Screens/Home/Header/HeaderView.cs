@@ -1,0 +1,62 @@
+namespace Fiveside.Game.Ui.Screens.Home.Header;
+
+/// <summary>The crest, the club's name and level, five counters and the VIP badge.</summary>
+[Asset("Header")]
+public sealed partial class HeaderView : MainView
+{
+    private const string CollectingKey = "IsCollecting";
+    private const string GettingXPKey = "IsGettingXP";
+    private const string ClubBuildingKey = "IsClubBuilding";
+    private const string LogoPointedKey = "ClubLogoPointed";
+    private const string ConfirmLevelUpKey = "ConfirmLevelUp";
+
+    public CurrencyCollectorSubView[] Collectors => [Coins, Gems, Cups, Experience, Energy];
+    public Signal OnClubButtonClick => m_ClubButton.Clicked;
+    public Signal OnLevelUpGetClicked => m_LevelButton.Clicked;
+
+    public int XPLevel
+    {
+        set => Experience.m_CurrencyText.Text = "Header_UserLevel".Translate(value);
+    }
+    public ClubAppearance ClubAppearance
+    {
+        set => m_ClubLogo.SetClubLogoAppearance(value);
+    }
+    public string ClubName
+    {
+        set => m_ClubName.Text = value;
+    }
+    public bool ConfirmLevelUpState
+    {
+        set => Animator.SetBool(ConfirmLevelUpKey, value);
+    }
+    public bool SetClubDetailsPointed
+    {
+        set => Animator.SetBool(LogoPointedKey, value);
+    }
+    public bool IsClubBuildingContext
+    {
+        set => Animator.SetBool(ClubBuildingKey, value);
+    }
+
+    /// <summary>Takes the flying coins back from whichever screen had them.</summary>
+    public void RegisterCurrencyAttractors() =>
+        Array.ForEach(Collectors, collector => collector.RegisterMediatorAttractor());
+
+    public override void Display(bool instant)
+    {
+        base.Display(instant);
+        var shared = this.GameMediator;
+        (shared.m_HeaderLayer, shared.m_HeaderSortingOrder) = (SortingLayer, SortingOrderStart);
+        shared.CurrencyCollectionMainViewLayerName = SortingLayer;
+        shared.CurrencyCollectionMainViewLayerOrderIndex = SortingOrderStart + SortingDeltaNeeded;
+    }
+
+    protected override void OnCreate()
+    {
+        Coins.OnIsCollecting += _ => Animator.SetTrigger(CollectingKey);
+        Experience.OnIsCollecting += _ => Animator.SetTrigger(GettingXPKey);
+        foreach (var collector in new[] { Gems, Cups, Energy })
+            Kit.Pressable(collector).Clicked.AddListener(collector.OnAddButtonClick.Invoke);
+    }
+}

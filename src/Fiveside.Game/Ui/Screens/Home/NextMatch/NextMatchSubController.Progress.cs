@@ -1,0 +1,91 @@
+namespace Fiveside.Game.Ui.Screens.Home.NextMatch;
+
+// The strip remembers the last level it has shown, and walks from there to the current one.
+public sealed partial class NextMatchSubController
+{
+    private const float WinnableBalance = 0.5f;
+    private readonly List<OpponentSubController> m_OpponentSubControllers = [];
+    private Routine? m_Running;
+    private bool m_ShouldRefreshLevelsDifficulty;
+
+    private void Restart(IEnumerator steps)
+    {
+        StopTask(m_Running);
+        m_Running = StartTask(steps);
+    }
+
+    private void HomeViewFocusChanged(bool hasFocus, FooterButtonType tab)
+    {
+        if (!hasFocus || tab != FooterButtonType.HOME)
+            return;
+        Restart(m_ShouldRefreshLevelsDifficulty ? InitProgression() : RefreshOpponentsState());
+        m_ShouldRefreshLevelsDifficulty = false;
+    }
+
+    private IEnumerator InitProgression()
+    {
+        m_OpponentSubControllers.ForEach(panel => panel.Destroy());
+        m_OpponentSubControllers.Clear();
+        foreach (var level in Levels.GetProgressBarLevels(Progress.CurrentLevel))
+        {
+            m_OpponentSubControllers.Add(new(level, OpponentSubController.DisplayMode.Home, false));
+            LoadDataViewSubController(
+                m_OpponentSubControllers[^1],
+                m_View.SnapScrollRect.Content,
+                NextMatchSubView.Fit
+            );
+        }
+        SetSelectedLevel(immediate: true);
+        yield return RefreshOpponentsState();
+    }
+
+    private IEnumerator RefreshOpponentsState()
+    {
+        yield return Wait.Until(() => m_OpponentSubControllers.All(panel => panel.IsReady));
+        var forceDisable = Levels.IsFirstMatch();
+        m_View.WorldMapFTUEHelpersEnabled = forceDisable;
+        SetSelectedLevel(immediate: false)?.TryRefresh(false, false);
+        m_OpponentSubControllers.ForEach(panel => RefreshPanel(panel, forceDisable));
+        yield return Wait.EndOfFrame;
+        yield return PlayProgressionAnimationToLevel(Progress.CurrentLevel);
+        Mediators.GetMC<UserManagementMC>().Save(true);
+    }
+
+    private void RefreshPanel(OpponentSubController panel, bool forceDisable)
+    {
+        var (shown, isNewClub) = (Progress.LastLevelReachedHome, Save.SelectedClub!.Rank <= 1);
+        var unlocked = panel.Level <= (isNewClub ? shown : Progress.CurrentLevel);
+        panel.SetupPathComponentUnLock(unlocked);
+        if (isNewClub)
+            panel.ForceDisableForFTUE(forceDisable);
+        panel.TryRefresh(isNewClub ? panel.Level <= shown : panel.Level < shown, false);
+        if (forceDisable || !unlocked)
+            panel.SetLockedState();
+    }
+
+    private OpponentSubController? SetSelectedLevel(bool immediate)
+    {
+        var panel = PanelOf(Progress.LastLevelReachedHome)
+            ?? PanelOf(Progress.CurrentLevel)
+            ?? m_OpponentSubControllers.LastOrDefault();
+        if (panel is not null)
+            m_View.Select(m_OpponentSubControllers.IndexOf(panel), immediate);
+        return panel;
+    }
+
+    private IEnumerator PlayProgressionAnimationToLevel(int level)
+    {
+        while (Progress.LastLevelReachedHome < level && PanelOf(++Progress.LastLevelReachedHome) is { } panel)
+        {
+            m_View.Select(m_OpponentSubControllers.IndexOf(panel), immediate: false);
+            yield return Wait.Seconds(m_View.SnapScrollRect.m_SnapSpeed);
+            panel.SetupPathComponentUnLock(true);
+            panel.TryRefresh(panel.Level < level, false);
+            PanelOf(panel.Level - 1)?.TryRefresh(true, false);
+        }
+        m_View.TapToPlayDisplayed =
+            !Levels.IsFirstMatch() && Levels.GetBalanceOfPowerForTapToPlay(level) >= WinnableBalance;
+    }
+
+    private OpponentSubController? PanelOf(int level) => m_OpponentSubControllers.Find(panel => panel.Level == level);
+}

@@ -1,0 +1,69 @@
+namespace Fiveside.Game.Ui.Screens.Home.Tab;
+
+public sealed partial class HomeSubView
+{
+    private const float ChestsBottom = HomeView.FooterHeight + Space.Large;
+    private const float ChestsHeight = 200;
+    private const float StripBottom = ChestsBottom + ChestsHeight + 12;
+    private const float StripHeight = 230;
+    private const float FieldBottom = StripBottom + StripHeight;
+    private const int UpgradeTiles = 3;
+    private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
+    private readonly Node m_AppUpdateContainer = Layers();
+    private readonly Label m_MoreUpgrades = Text("", Styles.Sticker);
+    private readonly Pointing m_MatchHint = new("Ftue_Home_PlayFirstMatch", TooltipPositions.TopLeft, new(150, -160));
+    private readonly Pointing m_ChestHint = new("Ftue_Home_FirstChest", TooltipPositions.TopRight, new(50, -130));
+
+    /// <summary>1080 wide, from under the header to the strips.</summary>
+    public Node PlayerFieldContainer { get; } = Box();
+    public Node NextMatchContainer { get; } = Box();
+
+    /// <summary>The room of the next match and of the chests together.</summary>
+    public Node TutorialTasksContainer { get; } = Box();
+
+    /// <summary>A row with room for four slots of 250 by 200.</summary>
+    public Node ChestContainer { get; } = Row(gap: 12);
+    public Node DailyRewardButtonContainer { get; } = Column();
+    public AdsGlobalBoostSubView GlobalBoost { get; } = new();
+    public FreeChestKeySubView FreeChestKey { get; } = new();
+    public SpecialOfferButtonsComponentSubView SpecialOfferButtonsComponent { get; } = new();
+    public AppUpdateItemSubView AppUpdateItem { get; } = new();
+    public List<BuildingUpgradeComponent> UpgradesInProgress { get; } =
+    [.. Enumerable.Range(0, UpgradeTiles).Select(_ => new BuildingUpgradeComponent())];
+    public FTUEHand FTUEHand { get; } = new();
+
+    protected override Node Compose() =>
+        Box(
+            Picture("Home_Pitch").Stretched().Fill(),
+            PlayerFieldContainer.FillHeight(FieldBottom, HomeView.HeaderHeight),
+            Side(Anchor.TopLeft, GlobalBoost, FreeChestKey, m_AppUpdateContainer.Holding(AppUpdateItem)),
+            Side(Anchor.TopRight, m_SettingsButton, DailyRewardButtonContainer, SpecialOfferButtonsComponent),
+            Row(gap: Space.Small, [.. UpgradesInProgress, Layers(m_MoreUpgrades).Hidden()])
+                .Scaled(0.76f)
+                .At(Anchor.BottomLeft, Space.Medium, FieldBottom + Space.Medium),
+            Band(ChestContainer, ChestsBottom, ChestsHeight),
+            Band(TutorialTasksContainer, ChestsBottom, FieldBottom - ChestsBottom),
+            Band(NextMatchContainer, StripBottom, StripHeight),
+            m_MatchHint.On(Anchor.BottomRight, -230, FieldBottom - Space.Large),
+            m_ChestHint.On(Anchor.BottomLeft, 150, ChestsBottom + ChestsHeight),
+            FTUEHand
+        );
+
+    protected override Animator Animate() =>
+        new(
+            Choice(FtueStateKey, state => m_MatchHint.IsShown = state == 1),
+            Flag(FtueChestStateKey, shown => m_ChestHint.IsShown = shown),
+            Flag(
+                ChestsShownKey,
+                Clip(0.35f).FadeIn(ChestContainer).SlideIn(ChestContainer, 0, -ChestsHeight, Ease.OutBack)
+            )
+        );
+
+    private static Node Band(Node container, float bottom, float height) =>
+        container.FillWidth(Space.Medium).Tall(height).At(Anchor.Bottom, 0, bottom);
+
+    private static StackLayout Side(Vector2 corner, params IElement[] widgets) =>
+        Column(gap: Space.Small, widgets)
+            .Wide(SideButton.Width + 2 * Space.Small)
+            .At(corner, 0, -HomeView.HeaderHeight - Space.Medium);
+}

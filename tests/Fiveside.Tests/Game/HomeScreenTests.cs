@@ -1,0 +1,102 @@
+namespace Fiveside.Tests;
+
+public sealed class HomeScreenTests : GameTest
+{
+    private HeaderView Header => Game.Stage.Root.Find<HeaderView>()!;
+
+    [Fact]
+    public void DuringTheTutorialLockedTabsSayWhyAndStayShut()
+    {
+        var home = Game.Open(new HomeController(false, ""), 2);
+        foreach (var tab in new[] { "ShopTab", "ItemsTab", "MarketTab", "ClubTab" })
+        {
+            Game.Tap(tab);
+            Game.Wait(0.3);
+        }
+        Game.WaitFor("\"Play your first match\"", 0.1);
+        Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
+        Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());
+    }
+
+    [Fact]
+    public void OnlyPressesAreDebouncedAndAClockSetBackLocksNothing()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        var home = new HomeController(false, "") { PreventAutoPopupTrigger = true };
+        home.OnViewReadyFeedback += home.OpenTransferMarket_PostMatch;
+        Game.Open(home, 2);
+        Assert.NotNull(Game.Stage.Root.Find<TransferMarketSubView>());
+        Assert.Null(Game.Stage.Root.Find<HomeSubView>());
+
+        Game.Stage.Run(() => home.SwitchViewFromFooter(FooterButtonType.INVENTORY));
+        Game.Stage.Run(() => home.SwitchViewFromFooter(FooterButtonType.SHOP));
+        Assert.Equal(FooterButtonType.INVENTORY, home.CurrentSubView);
+        Game.Clock.Advance(-3600);
+        Game.Wait(0.3);
+        Game.Tap("ShopTab");
+        Assert.Equal(FooterButtonType.SHOP, home.CurrentSubView);
+    }
+
+    [Fact]
+    public void TheHeaderFollowsTheWalletAndLeadsToTheShop()
+    {
+        var home = HomeScenes.Open(Game, level: 20);
+        var total = Game.GetMC<UserManagementMC>().GetTotalEnergy();
+        Save.User.Currency.SetAmount(CurrencyType.HC, 321);
+        Save.User.Currency.SetAmount(CurrencyType.ENERGY, 5);
+        Game.Wait(2);
+        Assert.Equal(("321", $"5/{total}"), (Header.Gems.m_CurrencyText.Text, Header.Energy.m_CurrencyText.Text));
+        Save.User.UnlimitedMatchesCount = 3;
+        Game.WaitFor("\"3 free\"", 1);
+
+        List<ShopTriggerSource> asked = [];
+        home.OnHeaderCurrencyButtonClicked += asked.Add;
+        Game.Tap("AddHC");
+        Assert.Equal(
+            (FooterButtonType.SHOP, false),
+            (home.CurrentSubView, Header.GameMediator.m_SwipeTrail.Node.Active)
+        );
+        Game.Tap("AddSC");
+        Assert.Equal([ShopTriggerSource.Home_HeaderSCWidget], asked);
+    }
+
+    [Fact]
+    public void TheStripWalksToTheLevelReachedElsewhere()
+    {
+        HomeScenes.Open(Game, level: 6, save => save.User.LDProgression.LastLevelReachedHome = 4);
+        var strip = Game.Stage.Root.Find<NextMatchSubView>()!.SnapScrollRect;
+        Assert.Equal(6, Save.User.LDProgression.LastLevelReachedHome);
+        Assert.Equal(strip.Content.Children.Count - 3, strip.SelectedIndex);
+    }
+
+    [Fact]
+    public void AClosedHomeHearsNothing()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        Save.User.Currency.Add(CurrencyType.SC, 1000);
+        Save.User.Currency.SetAmount(CurrencyType.ENERGY, 1);
+        Save.User.LockXPGain();
+        Game.Wait(1);
+        Assert.Null(Game.Screen<UserLevellingPopUpController>());
+    }
+
+    [Fact]
+    public void EachBoostAdAddsItsTimeOnceAndTheOfferReturnsWhenItRunsOut()
+    {
+        HomeScenes.Open(Game, level: 30, save => save.User.AddTimeToTempVip(100_000));
+        Game.Tap("Boost");
+        Game.Wait(1);
+        var first = Save.GlobalBoost.Duration;
+        Game.Tap("BoostMore");
+        Game.Wait(1);
+        Assert.Equal(2, Save.GlobalBoostIndex);
+        Assert.InRange(Save.GlobalBoost.Duration, first + 1, 3 * first);
+
+        Game.Clock.Advance(Save.GlobalBoost.Duration / 1000.0);
+        Game.GetMC<RevenueGenerationMC>().UpdateGlobalBoost(Save);
+        Assert.Equal(0, Save.GlobalBoostIndex);
+        Assert.True(Game.Stage.Root.Find<AdsGlobalBoostSubView>()!.AdsWatchButton.IsRunning);
+    }
+}
