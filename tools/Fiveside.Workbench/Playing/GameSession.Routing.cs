@@ -11,7 +11,8 @@ public sealed partial class GameSession
     public bool HasRules => Stage.Root.Find<Router>()?.Mediators?.GetMC<UserManagementMC>() is not null;
 
     private IEnumerable<MainController> OpenScreens =>
-        Stage.Root.Find<Router>()?.Screens.Where(screen => screen.IsReady) ?? [];
+        Stage.Root.Find<Router>()?.Screens.Where(screen => screen is { IsReady: true } and not SoundManagerController)
+        ?? [];
 
     public T GetMC<T>()
         where T : class => Router.Mediators.GetMC<T>();

@@ -23,7 +23,8 @@ public sealed class AdSheet(int number, bool rewarded, Action<bool> onClosed) : 
         close.Clicked.AddListener(() => Answer(() => onClosed(false)));
         return Column(
                 gap: Space.Medium,
-                Kit.Showcase(Picture(icon, 420), Palette.Lemon, 720),
+                Gap(Space.Huge),
+                Kit.Showcase(Picture(icon, 420), Palette.Lemon, 610),
                 Kit.Label($"Ad_{name}_Name", Styles.Hero).FillWidth(),
                 Kit.Label($"Ad_{name}_Slogan", Styles.Sticker with { Wrap = true }).FillWidth(),
                 Gap(Space.Medium),

@@ -1,0 +1,88 @@
+namespace Fiveside.Tests;
+
+public class ClubLifeTests : GameTest
+{
+    private const double Night = 9 * Seconds.Hour;
+    private readonly ClubBot m_Bot;
+
+    public ClubLifeTests()
+    {
+        Game.FrameSeconds = 0.5;
+        m_Bot = new ClubBot(Game).ReturnAfter(0);
+    }
+
+    private UserManagementMC User => Game.GetMC<UserManagementMC>();
+    private double Energy => m_Bot.Wallet.GetAmount(CurrencyType.ENERGY);
+
+    [Fact]
+    public void AClubLivesItsLifeAndNoRestartLosesOrRepeatsAStep()
+    {
+        while (m_Bot.IsInTutorial)
+        {
+            Step(m_Bot.FollowTutorial);
+            Game.Wait(20);
+        }
+        Assert.Equal(5, m_Bot.Club.m_AvailablePlayers.Count);
+
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 1e9);
+        Step(m_Bot.Train);
+        Step(m_Bot.RankUp);
+        m_Bot.Wallet.Add(CurrencyType.SKILL, 50, SkillCatalog.FirstAttackSkill);
+        Step(m_Bot.UpgradeSkill);
+        while (m_Bot.Train() || m_Bot.RankUp())
+            Game.Tick();
+        Step(m_Bot.Replace);
+
+        while (m_Bot.CanPlay(m_Bot.Progress.CurrentLevel))
+            Step(() => m_Bot.Play(m_Bot.Progress.CurrentLevel));
+        Assert.True(m_Bot.Progress.CurrentLevel > 3);
+        Step(m_Bot.TakeLevelUp);
+        Step(m_Bot.TendChests);
+        m_Bot.Progress.CurrentLevel = BuiltInClubBuilding.OpeningLevel;
+        Step(m_Bot.Build);
+        Step(User.RefreshDailyDeals);
+        var (coins, dealsDate) = (m_Bot.Wallet.GetAmount(CurrencyType.SC), Save.User.DailyDealsLastGenerationDate);
+        (Save.UserInfos.CalendarClaimedToday, Save.UserInfos.CalendarLastTimeRewardClaimed) = (true, QuorvelDate.Now);
+
+        m_Bot.ReturnAfter(Seconds.Day);
+
+        Assert.True(m_Bot.Wallet.GetAmount(CurrencyType.SC) > coins);
+        Assert.Equal(User.GetTotalEnergy(), Energy);
+        Assert.Equal(User.GetDailyRewardCalendarFirstDay + 1, User.GetCalendarDailyRewardCurrentDay);
+        Assert.Equal(2, Save.User.ClubBuilding.GetBuilding(BuildingType.HQ)!.Level);
+        Assert.Contains(Save.User.ChestSlotHandlers, slot => slot.SlotType == ChestSlotType.Chest_Openable);
+        Step(m_Bot.TendChests);
+        Step(User.RefreshDailyDeals);
+        Assert.NotEqual(dealsDate, Save.User.DailyDealsLastGenerationDate);
+
+        var gems = m_Bot.Wallet.GetAmount(CurrencyType.HC);
+        Assert.True(m_Bot.Build());
+        m_Bot.ReturnAfter(Night).ReturnAfter(0);
+        Assert.Equal(2, m_Bot.Club.Rank);
+        Assert.Equal(gems + User.ClubCH.GetSpecsByClubRank(2).PrestigeHCBonus, m_Bot.Wallet.GetAmount(CurrencyType.HC));
+        Assert.All(m_Bot.Wallet.m_CurrencyHandlers, currency => Assert.InRange(currency.Amount, 0, double.MaxValue));
+    }
+
+    private void Step(Func<bool> step) => Step(() => Assert.True(step()));
+
+    private void Step(Action step)
+    {
+        step();
+        var before = Belongings();
+        m_Bot.ReturnAfter(0);
+        Assert.Equal(before, Belongings());
+    }
+
+    private string[] Belongings() =>
+        [
+            .. m_Bot
+                .Wallet.m_CurrencyHandlers.Where(held => held.Id != (int)CurrencyType.ENERGY)
+                .Select(held => $"{held.Id}.{held.SubId}: {held.Amount}"),
+            .. m_Bot.Club.m_AvailablePlayers.Select(player =>
+                $"{player.Name} {player.Rank} {player.Xp} {player.Skills.Sum(skill => skill.Level)}"
+            ),
+            .. Save.User.ChestSlotHandlers.Select(slot => $"{slot.SlotType} {slot.NbToken} {slot.Chest.Id}"),
+            .. Save.User.DailyDealsHandlers.Select(deal => $"{deal.Type} {deal.Id} {deal.Amount}"),
+            $"task {Save.Ftue.CurrentTutorialTaskId}, level {m_Bot.Progress.CurrentLevel}, user {Save.User.Level}",
+        ];
+}

@@ -1,0 +1,118 @@
+namespace Fiveside.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly string m_Root = Directory.CreateTempSubdirectory("fiveside").FullName;
+    private readonly MemoryLog m_Log = new();
+    private GameSession m_Game = null!;
+
+    private CloudSaveTP Cloud => m_Game.Router.Services.Get<CloudSaveTP>();
+    private CurrencyContainerSubGSH Wallet => m_Game.GetGSH<GlobalGSH>().User.Currency;
+    private string RecordPath => Path.Combine(m_Root, "drive", $"{CloudSaveRecord.SaveName}.json");
+
+    [Fact]
+    public void ASaveMadeInOneFolderIsRestoredInAnother()
+    {
+        PlayAndUpload("desk");
+        SignInAt("laptop");
+        var record = File.ReadAllText(RecordPath);
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.GetMC<ServicesMC>().m_HomeOppenned = true;
+        m_Game.Wait(1);
+        Assert.Equal(record, File.ReadAllText(RecordPath));
+        Assert.Contains(nameof(CloudSaveMoreAdvancedController), m_Game.Screens);
+
+        Cloud.ReplaceLocalByCloudSave();
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Tick(3);
+        m_Game.Loaded().Cleared().Wait(0.2);
+        Assert.Equal(777, Wallet.GetAmount(CurrencyType.HC));
+        Assert.True(Cloud.IsCloudSaveLinked);
+        Assert.Single(Directory.GetFiles(Path.Combine(m_Root, "laptop", "saves"), "before-cloud*"));
+    }
+
+    [Fact]
+    public void AResetAskedByTheUserOverwritesTheCloud()
+    {
+        PlayAndUpload("desk");
+        SignInAt("laptop", () => m_Game.GetGSH<LocalUserGSH>().ResetAskedByUser = true);
+        Assert.True(Cloud.IsCloudSaveLinked);
+        Assert.NotEqual(777, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
+    }
+
+    [Theory]
+    [InlineData("\0\0rubbish")]
+    [InlineData("""{"ClubRank":9,"Roots":null}""")]
+    public void ARecordThatCannotBeReadIsReportedAndLeftAlone(string record)
+    {
+        DataFiles.WriteText(RecordPath, record);
+        SignInAt("desk");
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Wait(1);
+        Assert.Equal(CloudSaveErrorType.LOAD_ERROR, Cloud.m_LastCloudSaveError?.Code);
+        Assert.Contains(nameof(CloudSaveCannotConnectController), m_Game.Screens);
+        Assert.Equal(record, File.ReadAllText(RecordPath));
+    }
+
+    [Theory]
+    [InlineData("other", 2, 1, 1, true)]
+    [InlineData("other", 1, 101, 1, true)]
+    [InlineData("other", 1, 99, 900, false)]
+    [InlineData("other", 1, 100, 61, true)]
+    [InlineData("here", 1, 101, 59, false)]
+    public void RankThenTeamValueThenTimeSayWhichIsAhead(
+        string origin,
+        int rank,
+        float value,
+        float time,
+        bool isAhead
+    ) =>
+        Assert.Equal(
+            isAhead,
+            new CloudSaveRecord
+            {
+                Origin = origin,
+                ClubRank = rank,
+                TeamValue = value,
+                TimePlayed = time,
+            }.IsAheadOf(
+                new()
+                {
+                    Origin = "here",
+                    ClubRank = 1,
+                    TeamValue = 100,
+                    TimePlayed = 60,
+                }
+            )
+        );
+
+    public void Dispose()
+    {
+        m_Game?.Dispose();
+        Directory.Delete(m_Root, recursive: true);
+        Assert.Empty(m_Log.Exceptions);
+    }
+
+    private void PlayAndUpload(string computer) => SignInAt(computer, () =>
+        {
+            Wallet.SetAmount(CurrencyType.HC, 777);
+            m_Game.GetGSH<LocalUserGSH>().TotalTimePlayed = 5000;
+        });
+
+    private void SignInAt(string computer, Action? prepare = null)
+    {
+        m_Game?.Dispose();
+        var folder = Path.Combine(m_Root, computer);
+        DataFiles.Write(
+            Path.Combine(folder, ServiceSettings.FileName),
+            new ServiceSettings { cloudFolder = Path.GetDirectoryName(RecordPath)! }
+        );
+        m_Game = new GameSession(m_Log) { DataFolder = folder }
+            .Start()
+            .Loaded()
+            .Cleared();
+        prepare?.Invoke();
+        m_Game.GetMC<ServicesMC>().ManualSignIn();
+        m_Game.Tick(5);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Fiveside.Tests;
+
+public class StoreAndAdsTests : GameTest
+{
+    private IapTP Store => Game.Router.Services.Get<IapTP>();
+    private AdsTP Ads => Game.Router.Services.Get<AdsTP>();
+    private IapProductSubCH Pack => Game.GetCH<ShopCH>().HCPacksHandlers[0];
+    private double PacksCredited => Save.User.Currency.GetAmount(CurrencyType.HC) / Pack.HCGranted;
+
+    [Theory]
+    [InlineData("Store_Confirm", 30, 1)]
+    [InlineData("Store_Confirm", 0, 1)]
+    [InlineData("Store_Cancel", 30, 0)]
+    [InlineData(null, 0, 0)]
+    public void APurchaseIsCreditedOnceWhereverTheGameStops(string? button, int framesBeforeClosing, int packs)
+    {
+        Assert.True(Store.CallPurchaseProduct(Pack.ProductID, "Shop"));
+        Assert.False(Store.CallPurchaseProduct(Pack.ProductID, "Shop"));
+        if (button is not null)
+            Press(button);
+        Game.Tick(framesBeforeClosing);
+        Assert.DoesNotContain(nameof(LoaderController), framesBeforeClosing > 0 ? Game.Screens : []);
+        for (var restarts = 0; restarts < 2; restarts++)
+        {
+            Restart(after: 5);
+            Assert.Equal(packs, PacksCredited);
+            Assert.Empty(Save.PendingPurchases);
+        }
+    }
+
+    [Fact]
+    public void APurchaseCreditedButNotYetFinishedIsNotCreditedAgain()
+    {
+        Buy(Pack.ProductID);
+        var ledger = ServiceSettings.Resolve("store-ledger.json");
+        File.WriteAllText(ledger, File.ReadAllText(ledger).Replace("\"finished\": true", "\"finished\": false"));
+        Restart(after: 5);
+        Assert.Equal(1, PacksCredited);
+        Assert.True(Assert.Single(Store.Store.Transactions).finished);
+    }
+
+    [Theory]
+    [InlineData(false, "AdAlreadyPlaying success")]
+    [InlineData(true, "AdAlreadyPlaying cancel")]
+    public void AnAdAnswersOnceAndPaysOnlyWhenWatchedToItsEnd(bool closeEarly, string expected)
+    {
+        var answers = new List<string>();
+        var callbacks = new AdsCallbacks(
+            _ => answers.Add("success"),
+            _ => answers.Add("cancel"),
+            error => answers.Add($"{error.ErrorCode}")
+        );
+        var placement = Game.GetCH<AdsServiceCH>().GetContext(AdPlacement.RV_GlobalBoost);
+        Ads.ShowRewardedVideo(placement, callbacks);
+        Ads.ShowRewardedVideo(placement, callbacks);
+        Assert.Empty(answers);
+        Game.Wait(1);
+        if (closeEarly)
+            Game.Tap("CloseAd");
+        Game.Wait(3);
+        Assert.Equal(expected, string.Join(' ', answers));
+        Assert.False(Ads.RVAdsInProcess);
+        Assert.Null(Game.Stage.Root.Find<AdSheet>());
+    }
+
+    [Fact]
+    public void OnlyWebAndMailAddressesAreOpened()
+    {
+        var misc = Game.Router.Services.Get<MiscTP>();
+        foreach (var address in new[] { "file:///etc/passwd", "/bin/sh", "--help", "https://example.org/a" })
+            misc.OpenURL(address);
+        misc.ShareEmail("a&bcc=x", "one\ntwo", "help@example.org");
+        Assert.Equal(
+            ["https://example.org/a", "mailto:help@example.org?subject=a%26bcc%3Dx&body=one%0Atwo"],
+            Game.Shell.Links
+        );
+    }
+
+    private void Buy(string productId)
+    {
+        Assert.True(Store.CallPurchaseProduct(productId, "Shop"));
+        Game.Wait(0.4);
+        Game.Tap("Store_Confirm");
+        Game.Wait(0.3);
+    }
+
+    private void Press(string name) =>
+        Game.Stage.Root.Find<StoreSheet>()!.Node.FindAll<Button>().Single(button => button.Node.Name == name).OnClick();
+
+    private void Restart(double after)
+    {
+        Game.Away(after);
+        Game.Loaded().Cleared().Tick(2);
+    }
+}
