@@ -64,7 +64,12 @@ public sealed class StoryGallery : Gallery
         Screen(studio, "FoundClubReady", _ => new FtueClubDetailsController(), ["Name5", "Colors4"]);
         Screen(studio, "ClubPresented", _ => new FtueCutsceneController());
         Screen(studio, "TaskOverlay", _ => new TutorialTaskExternalController(), seconds: 2);
-        Screen(studio, "ClubColors", _ => new ClubColorsController(SampleLooks.Club(3), 0, null, null), ["HomeAway"]);
+        Screen(
+            studio,
+            "ClubColors",
+            game => new ClubColorsController(game.GetGSH<GlobalGSH>().UserClub.Appearance, 0, null, null),
+            ["HomeAway"]
+        );
         studio.Widget("ClubChoices", () =>
         {
             ClubSnapScrollSubView logos = new(() => new LogoChoiceComponent()),

@@ -13,10 +13,10 @@ public sealed class ZuvozirazSceneSubView : SubView
     private readonly PlayerAppearanceView[] m_PlayerAppearances =
     [
         Player(height: 520, x: -10, y: 30),
-        Player(height: 450, x: -250, y: 70),
-        Player(height: 450, x: 250, y: 70),
-        Player(height: 370, x: -360, y: 190),
-        Player(height: 370, x: 370, y: 190),
+        Player(height: 420, x: -215, y: 60),
+        Player(height: 420, x: 215, y: 60),
+        Player(height: 340, x: -385, y: 150),
+        Player(height: 340, x: 385, y: 150),
     ];
 
     public void InitializeScene0(ClubSubGSH club)

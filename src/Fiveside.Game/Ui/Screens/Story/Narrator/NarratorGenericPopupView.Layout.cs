@@ -3,7 +3,7 @@ namespace Fiveside.Game.Ui.Screens.Story.Narrator;
 public abstract partial class NarratorGenericPopupView
 {
     private const float BoxWidth = 1000;
-    private const float BoxHeight = 520;
+    private const float BoxHeight = 560;
     private const float NarratorSize = 640;
     private const float ExhibitSize = 380;
 
@@ -31,7 +31,7 @@ public abstract partial class NarratorGenericPopupView
         m_Exhibits =
         [
             .. Exhibits()
-                .Select(exhibit => Kit.Showcase(exhibit, Palette.Gold, ExhibitSize).On(Anchor.Top, 270, 430).Hidden()),
+                .Select(exhibit => Kit.Showcase(exhibit, Palette.Cyan, ExhibitSize).On(Anchor.Top, 270, 430).Hidden()),
         ];
         m_Dots = [.. m_Exhibits.Select(_ => new Panel { Radius = Space.Pill }.Sized(22))];
         return Kit.Screen(

@@ -53,7 +53,7 @@ public sealed class NarratorPopupFtueView : NarratorGenericPopupView
             [
                 Exhibit("Icon_House"),
                 Exhibit("Icon_Ball"),
-                Exhibit("Icon_Shirt", "Icon_Plus"),
+                Exhibit("Icon_Boot", "Icon_Plus"),
             ],
             NarratorPopupStep.FtueFinishTutorial =>
             [

@@ -3,11 +3,11 @@ namespace Fiveside.Game.Ui.Screens.Story.Tutorial;
 public sealed partial class FtueClubDetailsView
 {
     private const float SwatchSize = 98;
-    private const float CrestSize = 330;
+    private const float CrestSize = 280;
 
     private readonly Label m_ClubName = Kit.Label("FtueClub_Unnamed", Styles.Title.Sized(76)).Sized(960, 100);
     private readonly ClubLogoSubView m_ClubLogo = new(CrestSize, hasOutline: true);
-    private readonly RecolorSprite3 m_Jersey = new RecolorSprite3().Sized(220).On(Anchor.Center, 290, -40).Rotated(-10);
+    private readonly RecolorSprite3 m_Jersey = new RecolorSprite3().Sized(200).On(Anchor.Center, 270, -30).Rotated(-10);
     private readonly Node m_Blank = Picture("CrestOutline_0", CrestSize)
         .Tinted(Palette.Indigo)
         .Holding(Text("?", Styles.Hero.Sized(170)));
@@ -24,13 +24,13 @@ public sealed partial class FtueClubDetailsView
                         Kit.Banner(Kit.Label("FtueClub_Title", Styles.Title)),
                         Kit.Showcase(
                             Box(m_Blank, m_ClubLogo, m_Jersey),
-                            Palette.Gold.WithAlpha(0.6f),
+                            Palette.Cyan.WithAlpha(0.7f),
                             CrestSize + Space.Large
                         ),
                         m_ClubName,
                         Section("FtueClub_PickName", m_ClubNameContainer),
                         m_Colors = Section("FtueClub_PickColors", m_ClubColorsContainer).Hidden(),
-                        m_Button.Sized(620, 150)
+                        m_Button.Wide(620)
                     )
                     .At(Anchor.Top, 0, -Space.Large)
             )

@@ -1,0 +1,90 @@
+namespace Fiveside.Tests;
+
+public sealed class SmallPopupTests : GameTest
+{
+    [Theory]
+    [InlineData("GDPR_Agree", GDPRState.Accepted)]
+    [InlineData("GDPR_Disagree", GDPRState.Refused)]
+    public void ConsentMustBeAnsweredAndTheAnswerIsKept(string button, GDPRState expected)
+    {
+        var user = Game.GetGSH<LocalUserGSH>();
+        user.GDPRState = GDPRState.Notviewed;
+        List<bool> answers = [];
+        Game.Open(new GDPRController(GDPRController.PopupState.RvAds, answers.Add));
+        Game.Back();
+        Game.Tap("GDPR_Link2");
+        Assert.Equal(["GDPR_LinkURL2".Translate()], Game.Shell.Links);
+
+        Game.Tap(button);
+        Assert.Equal([expected == GDPRState.Accepted], answers);
+        Assert.Equal(expected, user.GDPRState);
+    }
+
+    [Theory]
+    [InlineData("Generic_Confirm", 1)]
+    [InlineData("Generic_Cancel", 0)]
+    [InlineData("Close", 0)]
+    public void OnlyAYesRunsTheActionAndADoubleTapRunsItOnce(string button, int expected)
+    {
+        var runs = 0;
+        var popup = Game.Open(new GenericConfirmationPopUpController("Really?", () => runs++));
+        var point = Sight.Flip(
+            Game.Look().Controls.First(control => control.Node.Name == button).Node.ScreenRect.Center
+        );
+        Game.Tap(point);
+        Game.Tap(point);
+        Assert.Equal((expected, true), (runs, popup.IsDestroyed));
+    }
+
+    [Fact]
+    public void TheShopButtonWaitsOutABurstOfTrainingTaps()
+    {
+        var runs = 0;
+        var popup = new NotEnoughCurrencyController(
+            ShopTriggerSource.NotEnoughSC_PlayerDetails_BasicUpgrade,
+            CurrencyType.SC,
+            () => runs++
+        );
+        Game.Open(popup, settleSeconds: 0.3);
+        Assert.False(
+            Game.Stage.Root.FindAll<KitButton>()
+                .Single(button => button.Node.Name == "NECurrency_GoToShop")
+                .Interactable
+        );
+        Game.Wait(Game.GetCH<PlayerCH>().NotEnoughCurrencyButtonEnableDelay);
+        Game.Tap("NECurrency_GoToShop");
+        Game.Wait(0.5);
+        Assert.Equal((1, true), (runs, popup.IsDestroyed));
+        Assert.Null(Game.Screen<ShopPopupController>());
+    }
+
+    [Fact]
+    public void APressBesideTheShortfallClosesItAndOneOnItDoesNot()
+    {
+        var popup = Game.Open(new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.ENERGY));
+        Game.Tap(new Vector2(540, 900));
+        Assert.False(popup.IsDestroyed);
+        Game.Tap(new Vector2(540, 100));
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true, "Palette HomeAway")]
+    [InlineData(false, "Palette HomeAway WearJersey")]
+    [InlineData(false, "Palette WearJersey")]
+    public void PreviewingTheAwayKitDoesNotPutItOnAndTheClubIsLeftAlone(bool wearsHome, string taps)
+    {
+        var club = Save.UserClub.Appearance;
+        var colors = club.ClubColors;
+        ClubAppearance chosen = default;
+        Game.Open(new ClubColorsController(club, selectedColor: 2, appearance => chosen = appearance, null));
+        foreach (var target in taps.Split(' ').Append("Close"))
+            Game.Tap(target);
+
+        Assert.Equal(wearsHome, chosen.m_HomeJerseyDisplayed);
+        Assert.Equal(colors[..2], chosen.ClubColors[..2]);
+        Assert.NotEqual(colors[2], chosen.TertiaryColor);
+        Assert.All(chosen.m_ClubColors!, color => Assert.Matches("^#[0-9A-F]{6}FF$", color));
+        Assert.Equal(colors, Save.UserClub.Appearance.ClubColors);
+    }
+}
