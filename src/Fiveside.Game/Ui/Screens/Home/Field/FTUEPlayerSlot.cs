@@ -13,7 +13,7 @@ public sealed class FTUEPlayerSlot : Widget
         .Sized(108)
         .With(Plates.Tile(Palette.Gold, Space.Pill));
     private readonly Image m_Lock = Picture("Icon_Lock", 104).Hidden();
-    private readonly Label m_PositionText = Text("", Styles.Button.Sized(32));
+    private readonly Label m_PositionText = Text("", Styles.Tag);
     private readonly Node m_Tooltip = Kit.Chip(
         Palette.Purple,
         Kit.Label("Ftue_Slot_Unlocked", Styles.Button.Sized(34))

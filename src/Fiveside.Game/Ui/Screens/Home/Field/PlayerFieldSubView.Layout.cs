@@ -4,11 +4,11 @@ public sealed partial class PlayerFieldSubView
 {
     private readonly PlayerCardPosition[] m_PlayerSlots =
     [
-        Place(PlayerPosition.GoalKeeper, 0.5f, 0.18f),
-        Place(PlayerPosition.DefenderRight, 0.81f, 0.34f),
-        Place(PlayerPosition.DefenderLeft, 0.19f, 0.34f),
-        Place(PlayerPosition.AttackerRight, 0.665f, 0.72f),
-        Place(PlayerPosition.AttackerLeft, 0.335f, 0.72f),
+        Place(PlayerPosition.GoalKeeper, 0.5f, 0.165f),
+        Place(PlayerPosition.DefenderRight, 0.81f, 0.33f),
+        Place(PlayerPosition.DefenderLeft, 0.19f, 0.33f),
+        Place(PlayerPosition.AttackerRight, 0.665f, 0.69f),
+        Place(PlayerPosition.AttackerLeft, 0.335f, 0.69f),
     ];
     private readonly Canvas m_PlayerSlotsContainerCanvas = new() { OverrideSorting = false };
 
@@ -26,7 +26,6 @@ public sealed partial class PlayerFieldSubView
 
     protected override Node Compose() =>
         Box(
-            Picture("Field_Lines").Stretched().Fill(),
             Box(m_PlayerSlots).With(m_PlayerSlotsContainerCanvas),
             Box(
                     m_Dim
@@ -43,7 +42,7 @@ public sealed partial class PlayerFieldSubView
                         )
                         .Padded(new Insets(Space.Small, Space.Tiny, Space.Corner, Space.Tiny))
                         .With(Plates.Pill(Palette.Navy))
-                        .At(Anchor.Top, 0, -Space.Tiny)
+                        .At(Anchor.Top)
                         .PassThrough()
                 )
                 .With(m_TeamValueCanvas)

@@ -91,13 +91,13 @@ public sealed partial class TutorialTaskItemSubView
             )
         );
 
-    private static string IconOf(TutorialTaskType type) =>
+    private static Sprite? IconOf(TutorialTaskType type) =>
         type switch
         {
-            TutorialTaskType.ChoosePlayers => "Icon_Shirt",
-            TutorialTaskType.CollectSC => "ChestItem_SC",
-            TutorialTaskType.ReachAverageAttribute => "Icon_Boot",
-            _ => "Icon_Pencil",
+            TutorialTaskType.ChoosePlayers => Sprites.Get("Icon_Shirt")?.Recoloured(Palette.Red, Color.White),
+            TutorialTaskType.CollectSC => Sprites.Get("ChestItem_SC"),
+            TutorialTaskType.ReachAverageAttribute => Sprites.Get("Icon_Boot"),
+            _ => Sprites.Get("Icon_Pencil"),
         };
 
     private static string IconOf(CurrencyType reward) =>
@@ -127,7 +127,7 @@ public sealed partial class TutorialTaskItemSubView
 
     private StackLayout Reward() =>
         Column(
-                Kit.Label("Tutorial_Task_Reward", Styles.LightCaption.Sized(30)),
+                Kit.Label("Tutorial_Task_Reward", Styles.Tag),
                 Box(m_RewardRays, m_RewardIcon).Sized(140),
                 m_RewardAmountText
             )

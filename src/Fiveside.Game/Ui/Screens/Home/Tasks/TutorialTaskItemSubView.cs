@@ -49,7 +49,7 @@ public sealed partial class TutorialTaskItemSubView : SubView
     }
     public TutorialTaskType TaskType
     {
-        set => m_TaskIcon.SetSprite(IconOf(value));
+        set => m_TaskIcon.Sprite = IconOf(value);
     }
     public string TaskNumber
     {

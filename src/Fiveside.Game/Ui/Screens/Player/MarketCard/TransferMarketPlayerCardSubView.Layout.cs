@@ -5,10 +5,10 @@ public sealed partial class TransferMarketPlayerCardSubView
     public static readonly Vector2 CardSize = new(504, 812);
 
     private readonly PlayerBackgroundAppearance m_PlayerBackground = new();
-    private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(350);
+    private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(326);
     private readonly Image m_PositionIcon = Picture(null, 76);
     private readonly Label m_PositionText = Text("", Styles.Tag);
-    private readonly Label m_PlayerName = Text("", Styles.Button.Sized(44));
+    private readonly Label m_PlayerName = Text("", Styles.Button.Sized(40));
     private readonly Panel m_NamePlate = Plates.Pill(Palette.Navy);
     private readonly Panel m_Frame = Plates.Paper();
     private Button m_PlayerCardButton = null!;
@@ -27,7 +27,7 @@ public sealed partial class TransferMarketPlayerCardSubView
                         SkillContainerSubView,
                         CurrencyButton.FillWidth().Tall(116)
                     )
-                    .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Corner))
+                    .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Large))
                     .Sized(CardSize.X, CardSize.Y)
                     .With(m_Frame)
             )
@@ -55,11 +55,12 @@ public sealed partial class TransferMarketPlayerCardSubView
             m_PlayerAppearance.At(Anchor.Bottom, 0, Space.Medium),
             PlayerRankComponent.At(Anchor.TopLeft, Space.Tiny, -Space.Tiny),
             Column(m_PositionIcon, m_PositionText).At(Anchor.TopRight, -Space.Small, -Space.Small),
-            PlayerPotentialComponent.At(Anchor.BottomRight, -Space.Tiny, Space.Large),
-            Layers(m_PlayerName.AtMost(400))
-                .Padded(Space.Medium, 4)
-                .AtLeast(320)
-                .With(m_NamePlate)
+            Row(
+                    gap: Space.Tiny,
+                    Layers(m_PlayerName).Padded(Space.Small, 4).Tall(64).Grow().With(m_NamePlate),
+                    PlayerPotentialComponent
+                )
+                .FillWidth()
                 .On(Anchor.Bottom, 0, -Space.Tiny)
         );
 }

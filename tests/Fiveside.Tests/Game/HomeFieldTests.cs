@@ -1,0 +1,124 @@
+namespace Fiveside.Tests;
+
+public sealed class HomeFieldTests : GameTest
+{
+    public HomeFieldTests()
+    {
+        Game.FrameSeconds = 1 / 20.0;
+        Game.AtFirstTask();
+    }
+
+    private List<PlayerSubGSH> Squad => Save.UserClub.m_AvailablePlayers;
+    private FtueManagementMC Ftue => Game.GetMC<FtueManagementMC>();
+    private FTUEHand Hand => Game.Stage.Root.Find<FTUEHand>()!;
+    private List<TutorialTaskItemSubView> Rows => [.. Game.Stage.Root.FindAll<TutorialTaskItemSubView>()];
+    private double Gems => Save.User.Currency.GetAmount(CurrencyType.HC);
+
+    [Fact]
+    public void TheAttackIsLockedAndAMarketLeftWithoutChoosingKeepsItsOffer()
+    {
+        var visited = Enumerable.Range(0, 4).Select(_ => NextTarget(FtueHandState.TapMe)).Distinct().Order();
+        Assert.Equal([PlayerPosition.GoalKeeper, PlayerPosition.DefenderRight, PlayerPosition.DefenderLeft], visited);
+        TapPlace(PlayerPosition.AttackerLeft);
+        Assert.Null(Game.Screen<FTUETransferMarketController>());
+
+        TapPlace(PlayerPosition.GoalKeeper);
+        var offer = Save.UserClub.GetMarket(TransferMarketMode.Normal).ToList();
+        Assert.Equal(4, Game.Stage.Root.FindAll<TransferMarketPlayerCardSubView>().Count());
+        Game.Back();
+        Game.Wait(0.5);
+        Assert.Empty(Squad);
+
+        var coins = Save.User.Currency.GetAmount(CurrencyType.SC);
+        Game.Signing(PlayerPosition.GoalKeeper);
+        Assert.Contains(Assert.Single(Squad), offer);
+        Assert.Equal(coins, Save.User.Currency.GetAmount(CurrencyType.SC));
+    }
+
+    [Fact]
+    public void EachTaskPaysOnceAndLeadsToTheNext()
+    {
+        var gems = Gems;
+        Press(Rows[0]);
+        Assert.Equal(gems, Gems);
+
+        Game.SigningEveryone().CollectingReward();
+        Assert.Equal(0, Rows[1].Progression);
+        NextTarget(FtueHandState.CollectMe);
+        Game.SavingUp();
+        Press(Rows[0]);
+        Assert.Equal(gems + Ftue.FtueConfig.GetTutorialTask(0)!.RewardAmount, Gems);
+        Assert.True(Ftue.IsCurrentTask(TutorialTaskType.CollectSC));
+
+        Game.CollectingReward();
+        Assert.True(Save.Ftue.DisplayHomeTeamValueTooltip);
+        Game.Tap("TeamValueHint");
+        Assert.False(Save.Ftue.DisplayHomeTeamValueTooltip);
+        Assert.Equal(
+            Squad.Single(player => player.Potential == PlayerPotential.Uncommon).Position,
+            NextTarget(FtueHandState.TapMe)
+        );
+    }
+
+    [Fact]
+    public void ARewardLeftWaitingIsStillThereAfterARestart()
+    {
+        Game.SigningEveryone().Wait(2.5);
+        Game.Away(60);
+        Game.Loaded().CollectingReward();
+        Assert.True(Ftue.IsCurrentTask(TutorialTaskType.CollectSC));
+    }
+
+    [Fact]
+    public void TheReplacementPopupRunsOnlyTheCallbackOfItsAnswer()
+    {
+        var starter = Game.Signing(PlayerPosition.GoalKeeper).GetGSH<GlobalGSH>().UserClub.m_AvailablePlayers[0];
+        (string Button, string Answer)[] cases =
+        [
+            ("PlayerDetails_Replace", "yes"),
+            ("Generic_Cancel", "no"),
+            ("Close", "no"),
+            ("PlayerReplacementConfirmation_RaiseMaxRank", ""),
+        ];
+        foreach (var (button, answer) in cases)
+        {
+            var heard = "";
+            var popup = Game.Open(
+                new ReplaceConfirmationController<ReplaceConfirmationView>(
+                    starter,
+                    starter,
+                    () => heard += "yes",
+                    () => heard += "no"
+                ),
+                0.4
+            );
+            Game.Tap(button);
+            Game.Wait(0.4);
+            Assert.Equal((answer, true), (heard, popup.IsDestroyed));
+        }
+        Assert.NotNull(Game.Screen<PlayerMaxRankUpgradeController>());
+    }
+
+    private void Press(TutorialTaskItemSubView row) => Game.Stage.Run(row.OnCompleteAchievementClicked.Invoke);
+
+    private void TapPlace(PlayerPosition position)
+    {
+        var point = Game
+            .Stage.Root.FindAll<PlayerCardPosition>()
+            .Single(place => place.Position == position)
+            .Node.ScreenPosition;
+        Game.Tap(point with { Y = Camera.ScreenSize.Y - point.Y });
+        Game.Wait(0.6);
+    }
+
+    private PlayerPosition NextTarget(FtueHandState gesture)
+    {
+        Assert.True(
+            Game.WaitUntil(() => Hand.Gesture != gesture, 5) && Game.WaitUntil(() => Hand.Gesture == gesture, 10)
+        );
+        return Game
+            .Stage.Root.FindAll<PlayerCardPosition>()
+            .Single(place => Vector2.Distance(place.Node.ScreenPosition, Hand.Node.ScreenPosition) < 1)
+            .Position;
+    }
+}
