@@ -43,7 +43,9 @@ public sealed partial class MatchManagementMC
     {
         foreach (var player in team.Players)
             player.SetPlayerValue(
-                team.m_IsUser ? player.m_PlayerData.ActualPlayerAttribute : player.m_PlayerData.BasePlayerAttribute
+                team.m_IsUser
+                    ? player.m_PlayerData.ActualPlayerAttribute + m_MatchData.UserAddedValue
+                    : player.m_PlayerData.BasePlayerAttribute
             );
         RefreshTeamValue(team);
     }

@@ -22,6 +22,9 @@ public sealed class MatchData(
     public bool IsScriptedMatchCutscene { get; set; }
     public bool IsSimulation { get; set; }
     public bool IsOvertime { get; set; }
+
+    /// <summary>Lent to each of the user's players for this match only.</summary>
+    public float UserAddedValue { get; init; }
     public MatchState m_State { get; set; }
     public bool m_IsFirstKickOff { get; set; } = true;
 

@@ -99,7 +99,7 @@ internal static class BuiltInFirstMatch
             .Kickoff(5, Home, AttackerLeft, AttackerRight, (int)Line.HeadsUp)
             .Tackle(6.4f, Away, DefenderRight, Success)
             .Ball(7.4f, 45)
-            .Charge(ActionType.ManaPointDefense, DefenderRight, 0, 8.7f, 100)
+            .Charge(ActionType.ManaPointDefense, DefenderRight, 0, 8.8f, 100)
             .PromptTackle(8.8f, DefenderRight, CriticalSuccess, (int)Line.UseSkill)
             .Ball(9.8f, 5)
             .Say(10, (int)Line.WhatATackle)

@@ -40,9 +40,11 @@ internal sealed class MatchScript
     public MatchScript Skill(float time, MatchSide side, PlayerPosition player) =>
         Add(time, ActionType.TriggerSkill, side, player);
 
-    /// <summary>Fills one of a home player's gauges between two times.</summary>
+    /// <summary>Fills one of a home player's gauges between two times, after which it is left alone.</summary>
     public MatchScript Charge(ActionType gauge, PlayerPosition player, float from, float to, float percent) =>
-        Add(from, gauge, MatchSide.Home, player).Add(to, gauge, MatchSide.Home, player, percent);
+        Add(from, gauge, MatchSide.Home, player)
+            .Add(to, gauge, MatchSide.Home, player, percent)
+            .Add(to + Instant, gauge, MatchSide.Home, player);
 
     /// <summary>Stops play until the user launches a player's tackling skill.</summary>
     public MatchScript PromptTackle(float time, PlayerPosition player, ScriptedActionResult result, int line) =>

@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class MatchCutsceneToolController(string cutsceneIdToCall) : PendingScreen
-{
-    public string CutsceneId => cutsceneIdToCall;
-}
