@@ -99,4 +99,35 @@ public sealed class HomeScreenTests : GameTest
         Assert.Equal(0, Save.GlobalBoostIndex);
         Assert.True(Game.Stage.Root.Find<AdsGlobalBoostSubView>()!.AdsWatchButton.IsRunning);
     }
+
+    [Fact]
+    public void TheLastRewardLeadsThroughTheFinaleToTheFirstMatch()
+    {
+        var (ftue, landed) = (Game.GetMC<FtueManagementMC>(), 0);
+        ftue.OnFtueFinaleLastParticleReached += () => landed++;
+        var home = HomeScenes.Open(Game, level: 0, save =>
+        {
+            save.Ftue.ResetTutorial();
+            (save.Ftue.CurrentTutorialTaskId, save.Ftue.CurrentTutorialTaskCompleted) = (
+                Game.GetCH<FtueCH>().MaxTutorialTask,
+                true
+            );
+            (save.Ftue.NextTutorialNarratorNeeded, save.Ftue.DisplayHomeTeamValueTooltip) = (
+                NarratorPopupStep.FtueFinishTutorial,
+                false
+            );
+            save.UserInfos.NbClubDetailsEdited = 1;
+        });
+        Assert.True(home.HasFocus);
+
+        Game.Tap("CollectTask");
+        for (var page = 0; page < 20 && Game.Stage.Root.Find<NextMatchSubView>() is null; page++)
+        {
+            Game.WaitFor("Continue");
+            Game.Tap("Continue");
+            Game.Wait(1);
+        }
+        Game.WaitFor("Play");
+        Assert.Equal((1, Save.User.ChestSlotHandlers.Count), (landed, Game.Stage.Root.FindAll<ChestSubView>().Count()));
+    }
 }

@@ -28,8 +28,8 @@ public sealed partial class NextMatchSubView
     public NotificationBadge RankingBadge { get; } = new();
     public TooltipLauncher NextMatchTooltip { get; } = new(new Button(), TooltipPositions.Top);
 
-    /// <summary>Shrinks a medallion made for the map, so that its stars and its number are inside the strip.</summary>
-    public static void Fit(OpponentSubView panel) => panel.Scaled(0.78f).Shifted(0, -6);
+    /// <summary>Shrinks a medallion made for the map, so that its stars and its badges are inside the strip.</summary>
+    public static void Fit(OpponentSubView panel) => panel.Scaled(0.72f).Shifted(0, 5);
 
     protected override Node Compose() => Box(Fixture(), Campaign()).With(Plates.Dark());
 

@@ -129,7 +129,8 @@ public sealed class HomeSubController : SubController<HomeSubView>
 
     private void LaunchFtueNarratorPopup()
     {
-        if (IsFarewellOwed)
+        // It is owed from the moment the last task is done, but must wait until its reward is taken.
+        if (IsFarewellOwed && Ftue.IsTutorialCompleted())
             GoTo(new NarratorPopupFtueController(NarratorPopupStep.FtueFinishTutorial, InitPostTutorial));
     }
 
