@@ -108,6 +108,7 @@ public sealed class HomeScreenTests : GameTest
         var home = HomeScenes.Open(Game, level: 0, save =>
         {
             save.Ftue.ResetTutorial();
+            save.Ftue.Data.m_TutorialNarratorsCompleted.Remove(NarratorPopupStep.FtueFinishTutorial);
             (save.Ftue.CurrentTutorialTaskId, save.Ftue.CurrentTutorialTaskCompleted) = (
                 Game.GetCH<FtueCH>().MaxTutorialTask,
                 true
