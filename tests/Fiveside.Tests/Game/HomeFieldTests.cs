@@ -58,6 +58,17 @@ public sealed class HomeFieldTests : GameTest
             Squad.Single(player => player.Potential == PlayerPotential.Uncommon).Position,
             NextTarget(FtueHandState.TapMe)
         );
+
+        Game.Training().CollectingReward().FoundingClub().CollectingReward();
+        Assert.True(Ftue.IsTutorialCompleted());
+        for (var taps = 0; taps < 200 && Game.Stage.Root.Find<NextMatchSubView>() is null; taps++)
+        {
+            Game.WaitFor("Continue");
+            Game.Tap("Continue");
+            Game.Wait(0.5);
+        }
+        Assert.NotNull(Game.Stage.Root.Find<NextMatchSubView>());
+        Assert.Empty(Rows);
     }
 
     [Fact]
@@ -97,6 +108,41 @@ public sealed class HomeFieldTests : GameTest
             Assert.Equal((answer, true), (heard, popup.IsDestroyed));
         }
         Assert.NotNull(Game.Screen<PlayerMaxRankUpgradeController>());
+    }
+
+    [Fact]
+    public void PlacingADefenderLiftsTheDefendersAndStopsCollecting()
+    {
+        var players = Game.SigningEveryone().GetMC<PlayerManagementMC>();
+        var cards = Game.Stage.Root.FindAll<PlayerCardSubView>().ToList();
+        Game.Stage.Run(() => players.OnPlayerPositionSelectionOpened!(PlayerPositionType.Defender));
+        List<PlayerPosition> picked = [];
+        players.OnPlayerClicked += player => picked.Add(player.Position);
+        Array.ForEach(Enum.GetValues<PlayerPosition>(), TapPlace);
+        Assert.Equal([PlayerPosition.DefenderRight, PlayerPosition.DefenderLeft], picked);
+        Assert.All(cards, card => Assert.True(card.IsIncomeCollectLocked));
+
+        Game.Stage.Run(() => players.OnPlayerPositionSelectionClosed!());
+        Assert.Equal(cards, Game.Stage.Root.FindAll<PlayerCardSubView>());
+        Assert.All(cards, card => Assert.False(card.IsIncomeCollectLocked));
+    }
+
+    [Fact]
+    public void TheIncomeTooltipListsABoostOnlyWhileItRuns()
+    {
+        Assert.Empty(Bonuses());
+        Save.GlobalBoost.BoostFactor = 2;
+        Assert.Empty(Bonuses());
+        Save.GlobalBoost.SetDuration(60_000);
+        Save.GlobalBoost.RestartTimer();
+        Assert.StartsWith("Boost: x2 for ", Assert.Single(Bonuses()).Content!.Text);
+
+        List<SubTooltipTextAppearance> Bonuses()
+        {
+            var tooltip = new MainTooltipAppearance();
+            Game.GetMC<TooltipFillerMC>().FillClubIncomeRateAppearance(tooltip);
+            return Assert.IsType<SubTooltipComplexTextAppearance>(Assert.Single(tooltip.m_Content)).Bonus;
+        }
     }
 
     private void Press(TutorialTaskItemSubView row) => Game.Stage.Run(row.OnCompleteAchievementClicked.Invoke);

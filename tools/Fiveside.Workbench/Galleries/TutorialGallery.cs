@@ -40,6 +40,15 @@ public sealed class TutorialGallery : Gallery
 
     private static GameSession Home(GameSession game) => game.Loaded().Cleared().AtFirstTask();
 
+    private static GameSession AtTraining(GameSession game) =>
+        Home(game).SigningEveryone().CollectingReward().SavingUp().CollectingReward();
+
+    private static GameSession Dismissed(GameSession game)
+    {
+        game.Tap("TeamValueHint");
+        return game;
+    }
+
     private static void Pointing(GameSession game, FtueHandState gesture = FtueHandState.TapMe)
     {
         game.WaitUntil(() => game.Stage.Root.Find<FTUEHand>()?.Gesture == gesture, GameSession.DefaultPatience);

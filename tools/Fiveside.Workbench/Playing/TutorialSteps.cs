@@ -1,6 +1,6 @@
 namespace Fiveside.Workbench.Playing;
 
-/// <summary>The tutorial's tasks on the home field, played by taps and drags.</summary>
+/// <summary>The tutorial's tasks on the home field, step by step.</summary>
 public static class TutorialSteps
 {
     private const string CollectButton = "CollectTask";
@@ -41,6 +41,26 @@ public static class TutorialSteps
                     var (x, y) = (place.Node.ScreenPosition.X, Camera.ScreenSize.Y - place.Node.ScreenPosition.Y);
                     game.Drag(new(x - 120, y), new(x + 120, y), 0.1);
                 }
+            }
+            return game;
+        }
+
+        /// <summary>Stands in for the training screen: buys each player a session in turn, out of an endless purse.</summary>
+        public GameSession Training()
+        {
+            var (save, players) = (game.GetGSH<GlobalGSH>(), game.GetMC<PlayerManagementMC>());
+            var squad = save.UserClub.m_AvailablePlayers;
+            for (var session = 0; session < 500 && !save.Ftue.CurrentTutorialTaskCompleted; session++)
+                game.Stage.Run(() => players.TryBasicUpgrade(squad[session % squad.Count], cost: 0, nbUpgrades: 1));
+            return game;
+        }
+
+        public GameSession FoundingClub()
+        {
+            foreach (var target in new[] { "ClubLogo", "Name1", "Colors1", "Create" })
+            {
+                game.TapWhenSeen(target);
+                game.Wait(0.6);
             }
             return game;
         }
