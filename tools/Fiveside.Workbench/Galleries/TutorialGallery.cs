@@ -19,8 +19,10 @@ public sealed class TutorialGallery : Gallery
         studio.Game("6-Swipe", game =>
             Pointing(Home(game).SigningEveryone().CollectingReward(), FtueHandState.CollectMe)
         );
-        studio.Game("7-TeamValue", game =>
-            Home(game).SigningEveryone().CollectingReward().SavingUp().CollectingReward()
+        studio.Game("7-TeamValue", game => AtTraining(game));
+        studio.Game("8-Train", game => Pointing(Dismissed(AtTraining(game))));
+        studio.Game("9-LastReward", game =>
+            Dismissed(AtTraining(game)).Training().CollectingReward().FoundingClub().Wait(2)
         );
         studio.Game("Replacement", game =>
         {

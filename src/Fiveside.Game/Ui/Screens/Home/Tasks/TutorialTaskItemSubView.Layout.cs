@@ -41,7 +41,7 @@ public sealed partial class TutorialTaskItemSubView
                         Kit.Chip(Palette.Orange, m_TaskNumber).At(Anchor.TopLeft, Space.Large, Space.Corner)
                     )
                     .Padded(new Insets(Space.Corner, Space.Corner, Space.Medium, Space.Medium))
-                    .FillWidth(Space.Medium)
+                    .FillWidth(Space.Tiny)
                     .Tall(CardHeight)
                     .At(Anchor.Bottom, 0, Space.Small)
                     .With(Plates.Dark())
