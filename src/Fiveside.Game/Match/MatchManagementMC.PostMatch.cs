@@ -119,11 +119,5 @@ public sealed partial class MatchManagementMC
     }
 
     private void OpenDetails(PlayerSubGSH player, Action? onReady) =>
-        GoTo(
-            new PlayerDetailsController(player)
-            {
-                m_PlayerSubGSHes = [.. player.Club!.m_AvailablePlayers.OrderBy(each => each.HomePositionOrder)],
-                OnViewReadyFeedback = onReady,
-            }
-        );
+        GoTo(PlayerDetailsController.WithSquad(player, onReady));
 }

@@ -2,6 +2,6 @@ namespace Fiveside.Game.Pending;
 
 public sealed class PlayerMaxRankUpgradeController : PendingScreen
 {
-    public PlayerMaxRankUpgradeController(PlayerSubGSH player, Action? onClose)
-        : base(onClose) { }
+    public PlayerMaxRankUpgradeController(PlayerSubGSH player, Action<bool>? onClose)
+        : base(() => onClose?.Invoke(false)) { }
 }

@@ -27,6 +27,11 @@ public sealed class CashGenerationComponent : Widget
 
     public CashGenerationComponent() => m_SmoothDampValue = new(m_Value);
 
+    public string Title
+    {
+        set => Node.Find<Label>()!.Text = value;
+    }
+
     public bool IsGenerating
     {
         set => Animator.SetBool(GenerationModeKey, value);

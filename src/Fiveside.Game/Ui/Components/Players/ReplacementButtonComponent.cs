@@ -1,6 +1,6 @@
 namespace Fiveside.Game.Ui.Components.Players;
 
-/// <summary>The button that offers to replace a player, with a count of the stronger ones on offer.</summary>
+/// <summary>The way from a player to the market, with a count of the stronger ones on offer.</summary>
 public sealed class ReplacementButtonComponent : Widget
 {
     private const string EnoughSCKey = "HasEnoughSC";
@@ -9,11 +9,10 @@ public sealed class ReplacementButtonComponent : Widget
     private readonly NotificationBadge m_Badge = new();
     private readonly KitButton m_Button = Kit.Button(
             Tone.Secondary,
-            Picture("Icon_Swap", 56),
-            Kit.Label("PlayerDetails_Replace", Styles.Button)
+            Column(gap: -4, Picture("Icon_Swap", 60), Kit.Label("PlayerDetails_Market", Styles.Button.Sized(30)))
         )
         .Small()
-        .Named("Replace");
+        .Named("OpenMarket");
 
     public Signal OnButtonClick => m_Button.Clicked;
 

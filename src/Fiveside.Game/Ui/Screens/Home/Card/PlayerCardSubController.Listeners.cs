@@ -30,12 +30,7 @@ public sealed partial class PlayerCardSubController
             Ftue.NotEligibleForPSUHelper(Player);
         var squad = Global.UserClub.m_AvailablePlayers;
         if (squad.Contains(Player))
-            GoTo(
-                new PlayerDetailsController(Player)
-                {
-                    m_PlayerSubGSHes = [.. squad.OrderBy(mate => mate.HomePositionOrder)],
-                }
-            );
+            GoTo(PlayerDetailsController.WithSquad(Player));
         else
             GoToPlayerInformation();
     }

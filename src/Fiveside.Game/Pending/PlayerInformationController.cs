@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class PlayerInformationController : PendingScreen
-{
-    public PlayerInformationController(PlayerSubGSH player) { }
-}

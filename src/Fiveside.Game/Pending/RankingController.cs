@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class RankingController : PendingScreen
-{
-    public RankingController(RankingScreenTriggerSource triggerSource, bool fromPrematch) { }
-}

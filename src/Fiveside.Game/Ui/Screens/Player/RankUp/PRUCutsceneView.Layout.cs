@@ -1,0 +1,83 @@
+namespace Fiveside.Game.Ui.Screens.Player.RankUp;
+
+public sealed partial class PRUCutsceneView
+{
+    private const float StageY = 330;
+
+    private readonly Image m_Rays = Kit.Rays(Color.White, 2300).Hidden();
+    private readonly Image m_Glow = Kit.Glow(Color.White, 1000);
+    private readonly Image m_Shockwave = Picture("Fx_Ring", 1500).On(Anchor.Center).Faded(0);
+    private readonly Panel m_Flash = Solid(Color.White).PassThrough().Faded(0);
+    private readonly ParticleEmitter m_Confetti = Kit.Confetti().Hidden();
+    private readonly Image m_Podium = Picture(null).Sized(620, 190);
+    private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(560);
+    private readonly Image[] m_Stars = [.. Enumerable.Range(-2, 5).Select(Star)];
+    private readonly Image m_Shield = Picture(null).Sized(220, 244);
+    private readonly Label m_ShieldText = Text("", Styles.Hero).Sized(190, 150);
+
+    private readonly Label m_Title = Kit.Label("PlayerRankUpgrade_Title", Styles.Hero.Sized(150).In(Palette.Lemon))
+        .Hidden();
+    private readonly Label m_PlayerName = Text("", Styles.Title.Sized(56));
+    private readonly PlayerPotentialComponent m_PlayerPotentialComponent = new(32);
+    private readonly Label m_Rank = Text("", Styles.Button.Sized(44).In(Palette.Mist));
+    private readonly Node m_OldRank = Row(gap: Space.Small).Hidden();
+    private readonly Label m_RankAnimationText = Text("", Styles.Button.Sized(64));
+    private readonly RisingFigure m_Attribute = new RisingFigure("Icon_Ball", "PlayerDetails_Talent").Hidden();
+    private readonly RisingFigure m_ChashGeneration = new RisingFigure(
+        "CurrencyIcon_SC",
+        "PlayerComparison_MaxIncome"
+    ).Hidden();
+
+    private readonly Node m_SkillPanel = Column().Hidden();
+    private readonly Label m_NbSkillUpgraded = Text("", Styles.Button.Sized(36));
+    private readonly Node m_Skills = Row(gap: Space.Medium);
+    private readonly Label m_SkillName = Text("", Styles.Sticker.Sized(52)).AtMost(560).Hidden();
+    private readonly Node m_SkillLine = Row(gap: Space.Large).Hidden();
+
+    private readonly Button m_SkipAnimationButton = new Button().Fill().Named("Skip");
+    private readonly KitButton m_CloseButton = Kit.Button(Tone.Go, "PlayerRankUpgrade_Continue")
+        .Named("Continue")
+        .Hidden();
+
+    protected override Node Compose() =>
+        Kit.Screen(
+                new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
+                Point()
+                    .On(Anchor.Center, 0, StageY)
+                    .Holding(
+                        m_Rays,
+                        m_Glow,
+                        m_Shockwave,
+                        m_Podium.On(Anchor.Center, 0, -290),
+                        m_PlayerAppearance.On(Anchor.Center, 0, 10),
+                        m_Shield.On(Anchor.Center, 340, 20).Holding(m_ShieldText.On(Anchor.Center, 0, 24)),
+                        m_Confetti
+                    )
+                    .Holding(m_Stars),
+                m_Title.On(Anchor.Top, 0, -150).Rotated(3),
+                Row(gap: Space.Small, m_PlayerName, m_PlayerPotentialComponent).On(Anchor.Center, 0, -100),
+                Row(gap: Space.Small, m_OldRank.Holding(m_Rank, Picture("Icon_Next", 48)), m_RankAnimationText)
+                    .On(Anchor.Center, 0, -185),
+                m_Attribute.On(Anchor.Center, -245, -340),
+                m_ChashGeneration.On(Anchor.Center, 245, -340),
+                m_SkillPanel
+                    .Holding(
+                        m_SkillLine.Holding(m_Skills, m_SkillName),
+                        Kit.Chip(Palette.Purple, m_NbSkillUpgraded).On(Anchor.Top)
+                    )
+                    .Sized(950, 240)
+                    .With(Plates.Dark())
+                    .On(Anchor.Center, 0, -600),
+                m_Flash,
+                m_SkipAnimationButton.Holding(
+                    Kit.Label("PlayerRankUpgrade_Skip", Styles.LightCaption)
+                        .On(Anchor.Bottom, 0, 110)
+                        .Playing(hint => Clip(1.4f).Blink(hint).Loop())
+                ),
+                m_CloseButton.Wide(520).On(Anchor.Bottom, 0, 124)
+            )
+            .Opaque();
+
+    private static Image Star(int place) =>
+        Picture("Icon_Star", 130).On(Anchor.Center, place * 150, 420 - 24 * place * place).Rotated(-12 * place);
+}

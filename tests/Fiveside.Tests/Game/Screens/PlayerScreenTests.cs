@@ -1,0 +1,139 @@
+namespace Fiveside.Tests;
+
+public sealed class PlayerScreenTests : SquadTest
+{
+    [Fact]
+    public void EachMultiplierBuysWhatTheWalletStillPays()
+    {
+        Save.UserInfos.PlayerDetailMultiplierPreference = 7;
+        var player = Striker;
+        player.Xp = 0;
+        Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 14);
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+
+        foreach (var (multiplier, expected) in new[] { (null, 1), ("Multiplierx10", 11), ("MultiplierMax", 14) })
+        {
+            if (multiplier is not null)
+                Game.Tap(multiplier);
+            Game.Tap("Train");
+            Assert.Equal(expected, player.Xp);
+        }
+        Assert.Equal(0, Coins);
+
+        Game.Tap("Train");
+        Game.WaitFor(nameof(NotEnoughCurrencyController), 1);
+        Assert.Equal(14, player.Xp);
+    }
+
+    [Fact]
+    public void PagingWrapsRoundAndTrainsOnlyThePlayerShown()
+    {
+        var squad = Club.m_AvailablePlayers.OrderBy(player => player.HomePositionOrder).ToList();
+        var before = squad.ConvertAll(player => player.Xp);
+        Coins = 1e6;
+        var details = Game.Open(PlayerDetailsController.WithSquad(squad[0]), 0.4);
+
+        Game.Tap("PreviousPlayer");
+        Game.Tap("Train");
+        Game.Tap("NextPlayer");
+
+        before[^1]++;
+        Assert.Equal(before, squad.Select(player => player.Xp));
+        Assert.Same(squad[0], details.m_PlayerGsh);
+    }
+
+    [Fact]
+    public void ARankUpFollowsTheWalletAndIsNotBoughtByOneTrainingTapTooMany()
+    {
+        var player = Striker;
+        (player.Xp, player.BaseMaxRank) = (PlayerConfig.MaxExp - 1, player.Rank + 1);
+        var (rank, price) = (player.Rank, Players.GetRankUpgradeCost(player));
+        Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 1);
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+
+        Game.Tap("Train");
+        Coins = price;
+        Assert.Throws<WorkbenchException>(() => Game.Tap("RankUp"));
+        Assert.Throws<WorkbenchException>(() => Game.Tap("Train"));
+        Game.WaitFor("RankUp", 1);
+        Game.Tap("RankUp");
+        Game.WaitFor(nameof(PRUCutsceneController), 1);
+        Game.Tick(5);
+
+        Assert.Equal((rank + 1, 0, 0), (player.Rank, player.Xp, Coins));
+        Assert.DoesNotContain(nameof(PlayerDetailsController), Game.Screens);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(100, true)]
+    [InlineData(-1, true)]
+    public void TheRankUpEndsOnItsNewFiguresWatchedOrSkipped(float chance, bool skips)
+    {
+        Game.FrameSeconds = 0.05;
+        var preview = OpenRankUp(chance);
+        Game.Back();
+        for (var taps = 0; skips && taps < 8; taps++)
+            Game.Tap(Camera.ScreenSize / 2);
+
+        Game.WaitFor("Continue", skips ? 1 : 15);
+        Game.WaitFor($"\"{Game.GetMC<RevenueGenerationMC>().GetDisplayForm(preview.ActualBasketBallAttribute)}\"", 3);
+        Game.WaitFor($"\"Rank {preview.Rank}\"", 0.1);
+        Game.Back();
+        Assert.DoesNotContain(nameof(PRUCutsceneController), Game.Screens);
+    }
+
+    [Fact]
+    public void SkillsWonInARankUpAreSavedWithIt()
+    {
+        OpenRankUp(chance: 100);
+        Restart();
+        Assert.Equal([2, 2], [Striker.AttackSkill!.Level, Striker.DefenseSkill!.Level]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void TheUserStandsJustBelowTheRivalOfTheCurrentLevel(int rivalsBeaten)
+    {
+        var levels = Game.GetCH<LDProgressionCH>().m_LevelHandlers.FindAll(level => level.IsRankedTeam);
+        var rival = levels.ElementAtOrDefault(rivalsBeaten);
+        Save.User.LDProgression.CurrentLevel = rival?.Level ?? levels[^1].Level + 1;
+
+        var rows = Game.Open(new RankingController(RankingScreenTriggerSource.Prematch, fromPrematch: true), 0.4).Rows;
+
+        var user = Assert.Single(rows, row => row.Type == RankedPlayerType.userVersus);
+        Assert.Equal(Math.Max(levels.Count - rivalsBeaten, 0) + 1, user.Place);
+        Assert.Equal(
+            rival is null ? [] : [user.Place - 1],
+            rows.Where(row => row.Type == RankedPlayerType.boss).Select(row => row.Place)
+        );
+        Game.WaitFor("\"Challenger\"", 0.1);
+    }
+
+    [Fact]
+    public void TheLeagueShowsOtherUnlockedModesAndPutsTheModeBack()
+    {
+        var progress = Save.User.LDProgression;
+        (progress.CurrentLevel, Save.Ftue.FtueDifficultyModeComplete) = (Game.GetCH<LDProgressionCH>().MaxLevel, true);
+        Game.Open(new RankingController(RankingScreenTriggerSource.WorldMap, fromPrematch: false), 0.4);
+
+        Game.Tap("RankingHard");
+        Game.Tap("RankingHell");
+        Assert.Equal(LevelDifficultyMode.Hard, progress.CurrentDifficultyMode);
+        Game.Tap("Close");
+        Assert.Equal(LevelDifficultyMode.Normal, progress.CurrentDifficultyMode);
+    }
+
+    private PlayerSubGSH OpenRankUp(float chance)
+    {
+        var player = Striker;
+        player.Xp = PlayerConfig.MaxExp;
+        foreach (var type in (SkillType[])[SkillType.Attack, SkillType.Defense])
+            player.ReplaceActiveSkill(type, player.GetSkillsIds_Position(type)[0], level: 1);
+        var preview = Players.GetNextRankPlayer(player);
+        Game.Open(new PRUCutsceneController(player, preview, chance, chance, chance), 0.3);
+        return preview;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Fiveside.Workbench.Galleries;
+
+/// <summary>A player's sheet in each of its states, his training, his rank-up and the league table.</summary>
+public sealed class PlayerScreensGallery : Gallery
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.Game("FirstLesson", game =>
+            game.Open(PlayerDetailsController.WithSquad(Striker(game, coins: 40, isNew: true)))
+        );
+        studio.Game("Training", game => Details(game, PlayerPotential.Legendary, stars: 3.3f));
+        studio.Game("ReadyToRankUp", game => Details(game, PlayerPotential.Epic, stars: 5));
+        studio.Game("AtHisLimit", game => Details(game, PlayerPotential.Uncommon, stars: 5, ranksLeft: 0));
+        studio.Game("ReadOnly", game =>
+            game.Open(
+                new PlayerInformationController(
+                    Striker(game).Club!.GetCurrentPlayerAtPosition(PlayerPosition.GoalKeeper)!
+                )
+            )
+        );
+        studio.Take("TrainStrip", (game, path) =>
+        {
+            Details(game.Start(), PlayerPotential.Rare, stars: 1.7f);
+            game.Tap("Multiplierx10");
+            game.Tap("Train");
+            game.Strip(path, frames: 6, seconds: 0.7);
+        });
+        studio.Take("RankUpStrip", (game, path) =>
+        {
+            RankUp(game.Start(), chance: 100);
+            game.Strip(path, frames: 8, seconds: 5.4);
+        });
+        studio.Game("RankUpEnd", game => RankUp(game, chance: 100).Wait(15));
+        studio.Game("RankUpNoSkill", game => RankUp(game, chance: -1).Wait(7));
+        studio.Game("League", game => League(game, level: 12, fromPrematch: false));
+        studio.Game("LeagueBeforeMatch", game => League(game, level: 100, fromPrematch: true));
+    }
+
+    private static void Details(GameSession game, PlayerPotential potential, float stars, int ranksLeft = 5) =>
+        game.Open(PlayerDetailsController.WithSquad(Groomed(Striker(game), potential, stars, ranksLeft)), 1.6);
+
+    private static GameSession RankUp(GameSession game, float chance)
+    {
+        var player = Groomed(Striker(game), PlayerPotential.Legendary, stars: 5, ranksLeft: 5);
+        var preview = game.GetMC<PlayerManagementMC>().GetNextRankPlayer(player);
+        game.Open(new PRUCutsceneController(player, preview, chance, chance, chance), 0.5);
+        return game;
+    }
+
+    private static void League(GameSession game, int level, bool fromPrematch)
+    {
+        Striker(game);
+        var save = game.GetGSH<GlobalGSH>();
+        (save.User.LDProgression.CurrentLevel, save.Ftue.FtueDifficultyModeComplete) = (level, fromPrematch);
+        game.Open(new RankingController(RankingScreenTriggerSource.HomeButton, fromPrematch));
+    }
+
+    private static PlayerSubGSH Groomed(PlayerSubGSH player, PlayerPotential potential, float stars, int ranksLeft)
+    {
+        (player.Potential, player.BaseMaxRank, player.Rank) = (potential, 14 + ranksLeft, 14);
+        player.SetXPFromStars(stars);
+        player.GenerateSkills(PlayerRecruitmentSource.TransferMarket);
+        player.BuildData();
+        return player;
+    }
+
+    private static PlayerSubGSH Striker(GameSession game, double coins = 48_600, bool isNew = false)
+    {
+        var clubs = game.Loaded().Cleared().GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        var save = game.GetGSH<GlobalGSH>();
+        save.Ftue.SkipFullTutorial();
+        save.UserInfos.HasFillXpBarOnce = save.UserInfos.UserHasClickedOnMaxMultiplier = !isNew;
+        save.User.Currency.SetAmount(CurrencyType.SC, coins);
+        save.User.LDProgression.CurrentLevel = isNew ? 1 : 30;
+        if (!isNew)
+            save.User.ClubBuilding.GetBoon(BoonType.FootballTalent_LF)!.Level += 2;
+        return clubs.m_Club.GetCurrentPlayerAtPosition(PlayerPosition.AttackerLeft)!;
+    }
+}
