@@ -33,7 +33,7 @@ public sealed class PlayerScreensGallery : Gallery
         studio.Game("RankUpEnd", game => RankUp(game, chance: 100).Wait(15));
         studio.Game("RankUpNoSkill", game => RankUp(game, chance: -1).Wait(7));
         studio.Game("League", game => League(game, level: 12, fromPrematch: false));
-        studio.Game("LeagueBeforeMatch", game => League(game, level: 100, fromPrematch: true));
+        studio.Game("LeagueBeforeMatch", game => League(game, level: 30, fromPrematch: true));
     }
 
     private static void Details(GameSession game, PlayerPotential potential, float stars, int ranksLeft = 5) =>
@@ -57,7 +57,7 @@ public sealed class PlayerScreensGallery : Gallery
 
     private static PlayerSubGSH Groomed(PlayerSubGSH player, PlayerPotential potential, float stars, int ranksLeft)
     {
-        (player.Potential, player.BaseMaxRank, player.Rank) = (potential, 14 + ranksLeft, 14);
+        (player.Potential, player.BaseMaxRank, player.Rank) = (potential, 16 + ranksLeft, 16);
         player.SetXPFromStars(stars);
         player.GenerateSkills(PlayerRecruitmentSource.TransferMarket);
         player.BuildData();
@@ -77,8 +77,7 @@ public sealed class PlayerScreensGallery : Gallery
         save.UserInfos.HasFillXpBarOnce = save.UserInfos.UserHasClickedOnMaxMultiplier = !isNew;
         save.User.Currency.SetAmount(CurrencyType.SC, coins);
         save.User.LDProgression.CurrentLevel = isNew ? 1 : 30;
-        if (!isNew)
-            save.User.ClubBuilding.GetBoon(BoonType.FootballTalent_LF)!.Level += 2;
+
         return clubs.m_Club.GetCurrentPlayerAtPosition(PlayerPosition.AttackerLeft)!;
     }
 }

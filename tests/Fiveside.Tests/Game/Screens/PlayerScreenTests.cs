@@ -53,9 +53,9 @@ public sealed class PlayerScreenTests : SquadTest
 
         Game.Tap("Train");
         Coins = price;
-        Assert.Throws<WorkbenchException>(() => Game.Tap("RankUp"));
-        Assert.Throws<WorkbenchException>(() => Game.Tap("Train"));
-        Game.WaitFor("RankUp", 1);
+        Game.Tap("RankUp");
+        Assert.Equal(price, Coins);
+        Game.Wait(0.6);
         Game.Tap("RankUp");
         Game.WaitFor(nameof(PRUCutsceneController), 1);
         Game.Tick(5);
@@ -129,7 +129,8 @@ public sealed class PlayerScreenTests : SquadTest
     private PlayerSubGSH OpenRankUp(float chance)
     {
         var player = Striker;
-        player.Xp = PlayerConfig.MaxExp;
+        // The feed has nothing to say about this rank, so nothing opens over the show.
+        (player.BaseMaxRank, player.Rank, player.Xp) = (13, 12, PlayerConfig.MaxExp);
         foreach (var type in (SkillType[])[SkillType.Attack, SkillType.Defense])
             player.ReplaceActiveSkill(type, player.GetSkillsIds_Position(type)[0], level: 1);
         var preview = Players.GetNextRankPlayer(player);

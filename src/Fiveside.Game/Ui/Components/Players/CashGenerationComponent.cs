@@ -58,7 +58,7 @@ public sealed class CashGenerationComponent : Widget
             incomeLoopBonus,
         ];
         foreach (var (type, value) in bonuses.Index().Where(bonus => bonus.Item > 0))
-            m_Bonuses.Enqueue((type, (int)value));
+            m_Bonuses.Enqueue((type, Maths.RoundToInt(value)));
         if (!m_AnimationIsPlaying)
             PlayBonusAnimation();
     }
@@ -81,7 +81,7 @@ public sealed class CashGenerationComponent : Widget
                 Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
                     .Padded(Space.Medium, 4)
                     .With(m_BonusPlate)
-                    .On(Anchor.Top, 0, 20)
+                    .On(Anchor.Top, 0, -12)
                     .PassThrough()
                     .Raised()
                     .Faded(0)

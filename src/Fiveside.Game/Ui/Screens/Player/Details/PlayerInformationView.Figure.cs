@@ -75,7 +75,7 @@ public sealed partial class PlayerInformationView
         );
         gain.Play(
             Clip(0.9f)
-                .SlideOut(gain, m_GainSide * 40, 210, Ease.Out)
+                .SlideOut(gain, m_GainSide * 40, 170, Ease.Out)
                 .Then(gain.Node.Destroy)
                 .From(0, 0.2f)
                 .PopIn(gain)

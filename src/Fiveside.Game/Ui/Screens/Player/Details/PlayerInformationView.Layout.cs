@@ -131,8 +131,8 @@ public sealed partial class PlayerInformationView
                         m_PlayerBackground,
                         m_Aura,
                         m_Shockwave,
-                        m_Walk.Holding(m_PlayerAppearance.At(Anchor.Bottom, 0, 62)),
-                        m_Arrows
+                        m_Arrows,
+                        m_Walk.Holding(m_PlayerAppearance.At(Anchor.Bottom, 0, 62))
                     )
                     .Clipped(Space.Corner)
                     .PassThrough(),
@@ -222,9 +222,9 @@ public sealed partial class PlayerInformationView
             Speed = (450, 950),
             Drag = 1.5f,
             Lifetime = (0.4f, 0.7f),
-            Size = (36, 64),
+            Size = (56, 96),
         }
-            .Sized(420, 120)
+            .Sized(560, 120)
             .At(Anchor.Bottom, 0, 60);
 
     private static ParticleEmitter StarBurst() =>

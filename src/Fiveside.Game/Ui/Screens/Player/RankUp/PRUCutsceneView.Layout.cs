@@ -6,8 +6,8 @@ public sealed partial class PRUCutsceneView
 
     private readonly Image m_Rays = Kit.Rays(Color.White, 2300).Hidden();
     private readonly Image m_Glow = Kit.Glow(Color.White, 1000);
-    private readonly Image m_Shockwave = Picture("Fx_Ring", 1500).On(Anchor.Center).Faded(0);
-    private readonly Panel m_Flash = Solid(Color.White).PassThrough().Faded(0);
+    private readonly Image m_Shockwave = Picture("Fx_Ring", 1500).On(Anchor.Center).Hidden();
+    private readonly Panel m_Flash = Solid(Color.White).PassThrough().Hidden();
     private readonly ParticleEmitter m_Confetti = Kit.Confetti().Hidden();
     private readonly Image m_Podium = Picture(null).Sized(620, 190);
     private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(560);

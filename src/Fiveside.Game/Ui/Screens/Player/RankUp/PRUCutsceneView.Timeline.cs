@@ -57,17 +57,17 @@ public sealed partial class PRUCutsceneView
     private AnimatorLayer Steps() =>
         Layer(
             State("Waiting").To("Talent", _ => Reached > Beat.Waiting),
-            State("Talent", Step(3, (PromotionTime, Beat.Promotion), (1.9f, Beat.Talent))).To("Income", NextStepKey),
+            State("Talent", Step(2.8f, (PromotionTime, Beat.Promotion), (1.9f, Beat.Talent))).To("Income", NextStepKey),
             State("Income", Step(1.2f, (0, Beat.Income)))
                 .To("Summary", NextStepKey)
                 .To("Transition", _ => AnimationStep >= PRUAnimationStep.Transition),
             State("Transition", Step(0.45f, (0, Beat.Income))).To("Skill", SkillUpgradeKey),
-            State("Skill", Clip(0.25f).PopIn(m_SkillLine).At(0.4f, CheerSkill).Next(1.2f).Then(OnAnimationStepDone))
+            State("Skill", Clip(0.25f).PopIn(m_SkillLine).At(0.4f, CheerSkill).Next(1).Then(OnAnimationStepDone))
                 .To("Skill", SkillUpgradeKey)
                 .To("Summary", NextStepKey),
             State(
                 "Summary",
-                Clip(0.6f)
+                Clip(0.8f)
                     .Call(() => Reach(Beat.Finale))
                     .Then(() => Reach(Beat.Done))
                     .From(0, 0.25f)
@@ -98,7 +98,7 @@ public sealed partial class PRUCutsceneView
     private AnimationClip Promotion() =>
         Clip(0.5f)
             .Hide(m_Stars)
-            .Show(m_Rays, m_Title, m_OldRank, m_Confetti)
+            .Show(m_Rays, m_Title, m_OldRank, m_Confetti, m_Flash, m_Shockwave)
             .Fade(m_Flash, 0.9f, 0)
             .Scale(m_Shockwave, 0.1f, 1.2f)
             .FadeOut(m_Shockwave)
