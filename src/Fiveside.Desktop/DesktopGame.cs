@@ -40,7 +40,7 @@ internal static class DesktopGame
         preferences.CommitFailed += WarnOnce;
         stage.PauseChanged += paused => sound?.Mute(paused);
 
-        stage.Run(FivesideApp.Start);
+        stage.Run(() => FivesideApp.Start(options.LaunchParameters));
         Loop(stage, window);
         stage.NotifyFocus(false);
         stage.NotifyPause(true);

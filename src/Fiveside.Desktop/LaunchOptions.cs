@@ -3,12 +3,15 @@ namespace Fiveside.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataFolder, bool IsTestDevice = false, bool WantsHelp = false)
 {
+    public IReadOnlyList<string> LaunchParameters { get; private init; } = [];
+
     public static string Help =>
         $"""
             Fiveside, a five-a-side football club game. The mouse is your finger; Escape goes back.
 
               --data-dir DIR  keep the save and the log in DIR instead of {UsualFolder}
               --dev           run as a test device, with the developer panels
+              --launch TEXT   pass a launch parameter, such as KillMusic; may be repeated
               --help          show this text
             """;
 
@@ -36,6 +39,10 @@ internal sealed record LaunchOptions(string DataFolder, bool IsTestDevice = fals
                 }
             ).With(rest),
             ["--data-dir", ..] => throw new LaunchException("--data-dir needs a folder."),
+            ["--launch", var text, .. var rest] => (this with { LaunchParameters = [.. LaunchParameters, text] }).With(
+                rest
+            ),
+            ["--launch"] => throw new LaunchException("--launch needs a parameter."),
             [var word, ..] => throw new LaunchException($"unknown option {word}; try --help."),
         };
 }

@@ -3,18 +3,18 @@ namespace Fiveside.Core.Localization;
 /// <summary>The languages the game can name. One is offered as soon as its folder exists under <c>content/text</c>.</summary>
 internal static class KnownLanguages
 {
-    private static readonly (SystemLanguage Language, string Culture, string Name)[] s_All =
+    private static readonly (SystemLanguage Language, string Culture, string Name, string Flag)[] s_All =
     [
-        (SystemLanguage.English, "en-GB", "English"),
-        (SystemLanguage.French, "fr-FR", "Français"),
-        (SystemLanguage.German, "de-DE", "Deutsch"),
-        (SystemLanguage.Italian, "it-IT", "Italiano"),
-        (SystemLanguage.Spanish, "es-ES", "Español"),
-        (SystemLanguage.Portuguese, "pt-PT", "Português"),
-        (SystemLanguage.Russian, "ru-RU", "Русский"),
+        (SystemLanguage.English, "en-GB", "English", "GBR"),
+        (SystemLanguage.French, "fr-FR", "Français", "FRA"),
+        (SystemLanguage.German, "de-DE", "Deutsch", "DEU"),
+        (SystemLanguage.Italian, "it-IT", "Italiano", "ITA"),
+        (SystemLanguage.Spanish, "es-ES", "Español", "ESP"),
+        (SystemLanguage.Portuguese, "pt-PT", "Português", "PRT"),
+        (SystemLanguage.Russian, "ru-RU", "Русский", "Default"),
     ];
 
-    private static IEnumerable<(SystemLanguage Language, string Culture, string Name)> Shipped =>
+    private static IEnumerable<(SystemLanguage Language, string Culture, string Name, string Flag)> Shipped =>
         s_All.Where(known => Directory.Exists(LanguageTable.FolderOf(known.Culture)));
 
     public static SystemLanguage SystemLanguageOf(string culture) =>
@@ -52,7 +52,7 @@ internal static class KnownLanguages
                     m_LanguageIndex = known.Language,
                     m_CultureInfoName = known.Culture,
                     m_Name = known.Name,
-                    m_FlagID = $"Flag_{known.Culture[^2..]}",
+                    m_FlagID = $"Flag_{known.Flag}",
                     m_Available = true,
                 }),
             ],

@@ -3,6 +3,8 @@ namespace Fiveside.Core.Mediators;
 /// <summary>The parent of every screen's view, and what they all share.</summary>
 public class GlobalMediatorView : Widget
 {
+    private readonly FPSDisplay m_FPSDisplay = new FPSDisplay().Hidden();
+
     /// <summary>Comes before every screen in the tree, so at a screen's first order it lies just behind it.</summary>
     public Canvas ClickBlocker { get; } = new HitArea().Named("ClickBlocker").Fill().Hidden().Node.Attach(new Canvas());
 
@@ -15,8 +17,7 @@ public class GlobalMediatorView : Widget
 
     internal int BackListenerCount => OnBackButtonPressed?.GetInvocationList().Length ?? 0;
 
-    public void ToggleFPSDisplay(bool toggle) =>
-        (Node.Find<FPSDisplay>() ?? Node.Add(new FPSDisplay())).SetActive(toggle);
+    public void ToggleFPSDisplay(bool toggle) => m_FPSDisplay.SetActive(toggle);
 
     internal void BlockBehind(MainView? view)
     {
@@ -25,7 +26,7 @@ public class GlobalMediatorView : Widget
             ClickBlocker.SortAt(view.SortingLayer, view.SortingOrderStart);
     }
 
-    protected override Node Compose() => Box(ClickBlocker, WaitingPool);
+    protected override Node Compose() => Box(ClickBlocker, WaitingPool, m_FPSDisplay);
 
     protected override void OnUpdate()
     {

@@ -6,7 +6,7 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
     private readonly AsyncProcessReport m_PreOpeningReport = new();
     private TransitionView? m_Transition;
     private Routine? m_Loading;
-    private bool m_IsCovered;
+    private bool m_TransitionHiddeComplete;
     private bool m_IsOver;
 
     public MainController Controller => controller;
@@ -21,7 +21,10 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
 
     public void Start()
     {
-        if (controller.TransitionID != "" && MakeView<TransitionView>(controller.TransitionID) is { } transition)
+        if (
+            controller.TransitionID != ""
+            && GetMainViewInstance<TransitionView>(controller.TransitionID) is { } transition
+        )
             router.Corouter.StartTask(RunTransition(m_Transition = transition));
         m_Loading = router.Corouter.StartTask(Load());
         router.Corouter.StartTask(FailIfItThrows(m_Loading));
@@ -36,12 +39,12 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
     private IEnumerator RunTransition(TransitionView transition)
     {
         transition.m_WaitForEnd = controller.TransitionWaitingData;
-        transition.OnTransitionHideCompleteAnim.AddListener(OnCovered);
-        transition.OnTransitionHappenAnim.AddListener(OnCovered);
+        transition.OnTransitionHideCompleteAnim.AddListener(OnTransitionHide);
+        transition.OnTransitionHappenAnim.AddListener(OnTransitionHide);
         transition.ApplySortingIndex(0, GenericGlobals.TopLayer);
         transition.Render(true);
         transition.Display(false);
-        yield return Wait.Until(() => !transition.IsPlaying || (m_IsCovered && m_IsOver));
+        yield return Wait.Until(() => !transition.IsPlaying || (m_TransitionHiddeComplete && m_IsOver));
         if (transition.IsPlaying)
             transition.CallEnd();
         yield return Wait.While(() => transition.IsPlaying);
@@ -49,16 +52,16 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         transition.Dispose(false);
     }
 
-    private void OnCovered() => m_IsCovered = true;
+    private void OnTransitionHide() => m_TransitionHiddeComplete = true;
 
     private IEnumerator Load()
     {
         LoadProgress = 0;
-        yield return Wait.Until(() => m_IsCovered || m_Transition is null);
+        yield return Wait.Until(() => m_TransitionHiddeComplete || m_Transition is null);
         if (preLoad is not null)
             yield return preLoad;
         LoadProgress = 0.2f;
-        if (m_IsOver || MakeView<MainView>(controller.ViewID) is not { } view)
+        if (m_IsOver || GetMainViewInstance<MainView>(controller.ViewID) is not { } view)
         {
             Fail(ErrorTypes.AssetLoadError);
             yield break;
@@ -71,7 +74,7 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         // Whoever opened the screen gets the rest of its frame to subscribe to it.
         yield return null;
         if (!m_IsOver)
-            Finish(view);
+            LoadViewDependencies(view);
     }
 
     private IEnumerator PreOpen()
@@ -84,14 +87,14 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
             Fail(m_PreOpeningReport);
     }
 
-    private void Finish(MainView view)
+    private void LoadViewDependencies(MainView view)
     {
         var claim = new AssetDependencyClaim(view);
         view.DeclareAssetDependencies(claim);
-        router.AssetManager.ProcessDependency(claim, new(_ => Show(view), Fail));
+        router.AssetManager.ProcessDependency(claim, new(_ => FinishProcess(view), Fail));
     }
 
-    private void Show(MainView view)
+    private void FinishProcess(MainView view)
     {
         HasOpened = true;
         view.Render(true);
@@ -103,7 +106,7 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         view.Display(false);
     }
 
-    private T? MakeView<T>(string key)
+    private T? GetMainViewInstance<T>(string key)
         where T : MainView
     {
         T? view = router.AssetManager.GetAssetAsInstance<T>(key, router.MediatorView.Node);

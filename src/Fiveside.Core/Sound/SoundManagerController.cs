@@ -14,10 +14,10 @@ public sealed class SoundManagerController : BasicBehaviourController<SoundManag
 
     public override void OnViewReady()
     {
-        UserData.OnMusicVolumeChange += OnVolumeChange;
-        UserData.OnSFXVolumeChange += OnVolumeChange;
-        UserData.OnMusicVolumeStateChange += OnSwitch;
-        UserData.OnSFXVolumeStateChange += OnSwitch;
+        UserData.OnMusicVolumeChange += ApplyMusicVolume;
+        UserData.OnSFXVolumeChange += ApplySFXVolume;
+        UserData.OnMusicVolumeStateChange += EnableMusic;
+        UserData.OnSFXVolumeStateChange += EnableSFX;
         UserData.OnToggleSFX += ToggleSFX;
         ApplyVolumes();
         base.OnViewReady();
@@ -26,10 +26,10 @@ public sealed class SoundManagerController : BasicBehaviourController<SoundManag
 
     public override void Destroy()
     {
-        UserData.OnMusicVolumeChange -= OnVolumeChange;
-        UserData.OnSFXVolumeChange -= OnVolumeChange;
-        UserData.OnMusicVolumeStateChange -= OnSwitch;
-        UserData.OnSFXVolumeStateChange -= OnSwitch;
+        UserData.OnMusicVolumeChange -= ApplyMusicVolume;
+        UserData.OnSFXVolumeChange -= ApplySFXVolume;
+        UserData.OnMusicVolumeStateChange -= EnableMusic;
+        UserData.OnSFXVolumeStateChange -= EnableSFX;
         UserData.OnToggleSFX -= ToggleSFX;
         base.Destroy();
     }
@@ -41,13 +41,21 @@ public sealed class SoundManagerController : BasicBehaviourController<SoundManag
         ApplyVolumes();
     }
 
-    private void OnVolumeChange(float volume) => ApplyVolumes();
+    private void ApplyMusicVolume(float volume) => SetMusic(UserData.HasMusic, volume);
 
-    private void OnSwitch(bool on) => ApplyVolumes();
+    private void ApplySFXVolume(float volume) => SetEffects(UserData.HasSFX, volume);
+
+    private void EnableMusic(bool on) => SetMusic(on, UserData.MusicVolume);
+
+    private void EnableSFX(bool on) => SetEffects(on, UserData.SFXVolume);
+
+    private void SetMusic(bool on, float volume) => m_View.ChangeLoopVolume(on && !m_Muted ? volume : 0);
+
+    private void SetEffects(bool on, float volume) => m_View.ChangeSFXVolume(on && !m_Muted ? volume : 0);
 
     private void ApplyVolumes()
     {
-        m_View.ChangeLoopVolume(UserData.HasMusic && !m_Muted ? UserData.MusicVolume : 0);
-        m_View.ChangeSFXVolume(UserData.HasSFX && !m_Muted ? UserData.SFXVolume : 0);
+        EnableMusic(UserData.HasMusic);
+        EnableSFX(UserData.HasSFX);
     }
 }

@@ -23,7 +23,7 @@ public partial class SoundManagerView
         SetVolume(configs.OfType<ConfigMusic>(), volume);
     }
 
-    private void PlayLoop(ConfigSimpleSfx config)
+    private void PlayLoopSFX(ConfigSimpleSfx config)
     {
         if (m_SfxLooping.Find(loop => loop.Config == config) is { } playing)
         {

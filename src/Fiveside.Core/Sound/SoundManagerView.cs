@@ -37,11 +37,11 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
         foreach (var config in m_KeyToConfig[sfxID])
         {
             if (config.m_SFXIDDictionary.Count == 0)
-                Log.Error($"{LogTag}{sfxID} is empty");
+                Log.Error($"{LogTag}The Key asset '{sfxID}' doesn't exist");
             else if (config is ConfigMusic || (config.m_IsLooping && config.m_Volume > 0))
-                PlayLoop(config);
+                PlayLoopSFX(config);
             else
-                PlayEffect(config);
+                PlayCooldownSFX(config);
         }
     }
 
@@ -84,7 +84,7 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
             config.m_Volume = MathF.Min(config.m_MaxVolume, volume);
     }
 
-    private void PlayEffect(ConfigSimpleSfx config)
+    private void PlayCooldownSFX(ConfigSimpleSfx config)
     {
         if (config.m_Volume <= 0 || Time.Elapsed < m_SfxCooldowns.GetValueOrDefault(config.m_PersonnalIDConfig))
             return;
@@ -92,12 +92,12 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
             m_SfxCooldowns[config.m_PersonnalIDConfig] =
                 Time.Elapsed + Vary(resting.m_MinCoolDown, resting.m_MaxCoolDown);
         if (config is ConfigFrenzy { m_TimeBeforeAppearing: > 0 } delayed)
-            Stage.Current.Tasks.After(delayed.m_TimeBeforeAppearing, () => PlayOnce(config), this);
+            Stage.Current.Tasks.After(delayed.m_TimeBeforeAppearing, () => PlaySimpleSFX(config), this);
         else
-            PlayOnce(config);
+            PlaySimpleSFX(config);
     }
 
-    private void PlayOnce(ConfigSimpleSfx config)
+    private void PlaySimpleSFX(ConfigSimpleSfx config)
     {
         var key = config.m_IDTypeSfx;
         if (m_AllSfxPlaying.Count(playing => playing.Key == key) >= nbSfxPlayedInSameTime)

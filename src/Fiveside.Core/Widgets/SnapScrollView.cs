@@ -10,7 +10,7 @@ public sealed class SnapScrollView : ScrollView
     private readonly List<Button> m_ItemsButtons = [];
     private readonly HashSet<Button> m_BoundButtons = [];
     private readonly int m_Axis;
-    private float m_FirstPosition;
+    private float m_MinPosition;
     private float m_OffsetBetweenEachItem;
     private float m_OldPosition;
     private float m_CurrentTime;
@@ -118,12 +118,12 @@ public sealed class SnapScrollView : ScrollView
         // Later items lie to the right or below, so the content moves left or up to reach them.
         var (size, direction) = (FirstItemTarget?.Size[m_Axis] ?? 0, Horizontal ? -1 : 1);
         var snap = m_SnapSettings.m_SnapPosition?.LocalPosition ?? Node.Rect.Center;
-        m_FirstPosition = snap[m_Axis] + direction * size / 2;
+        m_MinPosition = snap[m_Axis] + direction * size / 2;
         m_OffsetBetweenEachItem = direction * (size + m_LayoutGroup.Spacing);
         m_RealContentChildCount = Content.Children.Count(item => item.Active);
     }
 
-    private float PositionOf(int index) => m_FirstPosition + m_OffsetBetweenEachItem * index;
+    private float PositionOf(int index) => m_MinPosition + m_OffsetBetweenEachItem * index;
 
     private float WithinEnds(float position)
     {

@@ -43,6 +43,9 @@ public sealed class InputSystem
     internal bool BackPressed { get; private set; }
     internal bool PausePressed { get; private set; }
 
+    /// <summary>While there are any, the last one takes the back key and nothing else hears it.</summary>
+    public List<Action> BackCatchers { get; } = [];
+
     public void Move(Vector2 point) => m_Reports.Enqueue(new(Kind.Move, point));
 
     public void Press(Vector2 point) => m_Reports.Enqueue(new(Kind.Press, point));
@@ -100,6 +103,9 @@ public sealed class InputSystem
                 break;
             case Kind.Key when Focus is not null:
                 Focus.OnKey(report.Key);
+                break;
+            case Kind.Key when report.Key == Key.Escape && BackCatchers is [.., var topmost]:
+                topmost();
                 break;
             case Kind.Key:
                 BackPressed = report.Key == Key.Escape;

@@ -32,6 +32,8 @@ public sealed partial class GameSystemProcess
             router.Mediators.GetMC<ClubManagementMC>().InitializeNewClubForUser();
             user.Save(true);
         }
+        if (user.IsTestDevice && TryLaunchToolScene(router))
+            return;
         if (save.Ftue.NextTutorialNarratorNeeded == NarratorPopupStep.FtueScriptableMatch)
         {
             router.Mediators.GetMC<MatchManagementMC>().GenerateScriptedMatch(OnFirstMatchOver);

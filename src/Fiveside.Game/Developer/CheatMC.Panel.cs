@@ -6,6 +6,7 @@ public sealed partial class CheatMC
     private static readonly string[] s_Tabs = ["Global", "Skills"];
     private TimeSpan m_TimeToPass;
     private int m_GUITabId;
+    private bool m_ShowsFrameRate;
 
     public override void OnGUI(MediatorControllerGUI infos)
     {
@@ -38,7 +39,10 @@ public sealed partial class CheatMC
             ("Skip full FTUE", () => RestartAfter(SkipAllFTUE))
         );
         Heading(infos, "Cheat Options");
-        infos.DrawButtons(("Show/Hide cheat button", () => ToggleDebugInfos(forceDisable: false)));
+        infos.DrawButtons(
+            ("Show/Hide cheat button", () => ToggleDebugInfos(forceDisable: false)),
+            ("Show/Hide frame rate", ToggleFrameRate)
+        );
         Heading(infos, "Samples");
         infos.DrawButtons(
             ("Scene", () => GoTo(new SampleSceneController(withTransition: true))),
@@ -51,6 +55,9 @@ public sealed partial class CheatMC
             ("Grid", () => GoTo(new GridPopupController()))
         );
     }
+
+    private void ToggleFrameRate() =>
+        RouterManager.Instance.ActualRouter.MediatorView.ToggleFPSDisplay(m_ShowsFrameRate ^= true);
 
     private void DisplayCurrencies(MediatorControllerGUI infos)
     {

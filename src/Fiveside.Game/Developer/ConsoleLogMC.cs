@@ -21,8 +21,8 @@ public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
         : base(context)
     {
         (GUIName, ExecutionOrder) = ("Log", (int)MCExecutionOrderType.log);
-        Services.Get<AnalyticsTP>().OnEventSent += eventRecap => LogMessage(eventRecap, "Analytics");
-        Services.Get<MiscTP>().GetSharingError += fullMessage => m_SharedErrorFullMessage = fullMessage;
+        Services.Get<AnalyticsTP>().OnEventSent += AnalyticsEventSent;
+        Services.Get<MiscTP>().GetSharingError += GetSharedError;
     }
 
     /// <summary>The messages of the selected group, or all of them; newest first.</summary>
@@ -56,6 +56,10 @@ public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
         if (m_SharedErrorFullMessage is not null && Gui.Button(area, m_SharedErrorFullMessage, s_Entry))
             m_SharedErrorFullMessage = null;
     }
+
+    private void AnalyticsEventSent(string eventRecap) => LogMessage(eventRecap, "Analytics");
+
+    private void GetSharedError(string fullMessage) => m_SharedErrorFullMessage = fullMessage;
 
     private void DrawGroups(MediatorControllerGUI infos, float height)
     {

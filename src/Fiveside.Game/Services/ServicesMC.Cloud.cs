@@ -19,8 +19,7 @@ public sealed partial class ServicesMC
 
     private void FollowCloudSave()
     {
-        Services.Get<GameServicesTP>().OnSignInError += error =>
-            OnCloudSaveError(new(CloudSaveErrorType.SIGNIN_ERROR, error.Code, error.Message));
+        Services.Get<GameServicesTP>().OnSignInError += OnManualSignInError;
         Cloud.OnCloudSaveError += OnCloudSaveError;
         Cloud.OnCloudSaveLoaded += OnCloudSaveLoaded;
         Cloud.OnSaveReplaced += () => Desktop.Later(RouterManager.Instance.RestartRoutingProcess);
@@ -38,6 +37,9 @@ public sealed partial class ServicesMC
         Local.ResetAskedByUser = false;
         Cloud.Link(discardCloudSave: wasReset);
     }
+
+    private void OnManualSignInError(GameServicesError error) =>
+        OnCloudSaveError(new(CloudSaveErrorType.SIGNIN_ERROR, error.Code, error.Message));
 
     private void OnCloudSaveError(CloudSaveError error)
     {

@@ -2,7 +2,11 @@ namespace Fiveside.Game.Services;
 
 public sealed partial class ServicesMC
 {
-    public override void OnGUI(MediatorControllerGUI infos)
+    private bool m_UseFakeConfig;
+
+    public override void OnGUI(MediatorControllerGUI infos) => DisplayServicesGUI(infos);
+
+    private void DisplayServicesGUI(MediatorControllerGUI infos)
     {
         infos.DrawLabel("Popups");
         infos.DrawButtons(
@@ -47,9 +51,13 @@ public sealed partial class ServicesMC
     {
         var (configuration, stats) = (Services.Get<GameConfigTP>(), Services.Get<StatsRecorderTP>());
         infos.DrawLabel($"Version {Misc.BuildVersion}");
+        var cells = infos.Cells(2);
+        m_UseFakeConfig = infos.DrawSwitch(cells[0], m_UseFakeConfig ? "FAKE" : "Real", m_UseFakeConfig);
+        if (Gui.Button(cells[1], "Get Config"))
+            configuration.GetExternalConfig(m_UseFakeConfig, null, null);
         infos.DrawButtons(
-            ("Refetch config", configuration.ForceRefetch),
-            ("Sample config", () => configuration.GetExternalConfig(true, null, null))
+            ("Force refetch now", configuration.ForceRefetch),
+            ("Ask the server", configuration.GetServerConfig)
         );
         infos.DrawButtons(
             stats.IsRecording

@@ -20,7 +20,7 @@ public sealed class AdSheet(int number, bool rewarded, Action<bool> onClosed) : 
     {
         var (name, icon, colour) = s_Sponsors[number % s_Sponsors.Length];
         var close = Kit.CloseButton().Named("CloseAd");
-        close.Clicked.AddListener(() => Answer(() => onClosed(false)));
+        close.Clicked.AddListener(Dismiss);
         return Column(
                 gap: Space.Medium,
                 Gap(Space.Huge),
@@ -37,6 +37,8 @@ public sealed class AdSheet(int number, bool rewarded, Action<bool> onClosed) : 
             .Wide(Space.PopupWidth)
             .With(Plates.Tile(colour, Space.LargeCorner));
     }
+
+    protected override void Dismiss() => Answer(() => onClosed(false));
 
     protected override void OnUpdate()
     {

@@ -10,11 +10,20 @@ public abstract class ServiceSheet : Widget
 
     protected abstract IElement ComposeCard();
 
+    /// <summary>What the back key does. The screens behind never hear it.</summary>
+    protected abstract void Dismiss();
+
     protected sealed override Node Compose() =>
         Box(m_Shade = Solid(Palette.Night with { A = 0.8f }), m_Card = ComposeCard().Node.At(Anchor.Center))
             .With(new Canvas(GenericGlobals.TopLayer, AboveEveryScreen));
 
-    protected override void OnCreate() => Node.Play(Clip(0.22f).FadeIn(m_Shade).PopIn(m_Card));
+    protected override void OnCreate()
+    {
+        Stage.Current.Input.BackCatchers.Add(Dismiss);
+        Node.Play(Clip(0.22f).FadeIn(m_Shade).PopIn(m_Card));
+    }
+
+    protected override void OnDestroy() => Stage.Current.Input.BackCatchers.Remove(Dismiss);
 
     /// <summary>The card of a plain question or notice.</summary>
     protected static IElement Paper(params IElement?[] content) =>

@@ -8,11 +8,13 @@ public sealed class DialogSheet(string title, string content) : ServiceSheet
     protected override IElement ComposeCard()
     {
         var ok = Kit.Button(Tone.Go, "Dialog_Ok").Wide(380);
-        ok.Clicked.AddListener(() => Answer(null));
+        ok.Clicked.AddListener(Dismiss);
         var body =
             content.Length < LongText
                 ? Text(content, Styles.Body).FillWidth().Node
                 : Box(VerticalScroll(Text(content, Styles.Note).FillWidth())).FillWidth().Tall(1100);
         return Paper(Text(title, Styles.Heading with { Wrap = true }).FillWidth(), body, ok);
     }
+
+    protected override void Dismiss() => Answer(null);
 }

@@ -4,6 +4,7 @@ public enum ServerRequestType
 {
     GiftCode,
     PurchaseValidation,
+    ExternalConfig,
 }
 
 /// <summary>What the server said, or why it said nothing.</summary>

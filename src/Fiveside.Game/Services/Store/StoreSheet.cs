@@ -7,7 +7,7 @@ public sealed class StoreSheet(IapProductSubCH product, Action onBuy, Action onC
     {
         var cancel = Kit.Button(Tone.Secondary, "Store_Cancel").Grow();
         var buy = Kit.Button(Tone.Go, "Store_Confirm").Grow();
-        cancel.Clicked.AddListener(() => Answer(onCancel));
+        cancel.Clicked.AddListener(Dismiss);
         buy.Clicked.AddListener(() => Answer(onBuy));
         var (icon, name) = product.ItemType switch
         {
@@ -32,4 +32,6 @@ public sealed class StoreSheet(IapProductSubCH product, Action onBuy, Action onC
             Row(gap: Space.Medium, cancel, buy).FillWidth()
         );
     }
+
+    protected override void Dismiss() => Answer(onCancel);
 }

@@ -27,6 +27,19 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(1, Logged.Lines.RemoveAll(line => line.Level == LogLevel.Exception));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALaunchParameterLeadsToAToolOnlyOnATestDevice(bool isTestDevice)
+    {
+        Game.GetGSH<LocalUserGSH>().IsTestDevice = isTestDevice;
+        Game.Router.m_LaunchParameters.Add("ToolMatchCutscene");
+
+        Game.Stage.Run(() => GameSystemProcess.LaunchGame(Game.Router));
+
+        Assert.Equal(isTestDevice, Game.Router.ContainsController(typeof(MatchCutsceneToolController)));
+    }
+
     [Fact]
     public void ARestartKeepsTheClubAndTheSoundAndRemakesTheRules()
     {

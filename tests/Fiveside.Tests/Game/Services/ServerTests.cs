@@ -28,6 +28,22 @@ public sealed class ServerTests : StageTest
     }
 
     [Theory]
+    [InlineData("""{"code":"SUCCESS","content":"{\"app_update_data\":{}}"}""", ErrorTypes.OK)]
+    [InlineData("""{"code":"SUCCESS","content":"{oops"}""", ErrorTypes.JsonParsing)]
+    [InlineData("""{"code":"SUCCESS"}""", ErrorTypes.JsonParsing)]
+    [InlineData("""{"code":"ERROR"}""", ErrorTypes.ConfigLoading)]
+    public void TheServerCanSupplyTheExternalConfiguration(string answer, ErrorTypes error)
+    {
+        List<string> addresses = [Listen()];
+        Task.Run(() => AnswerOnce(answer));
+        var report = Ask(new() { serverAddresses = addresses }, (services, report) =>
+            services.Get<GameConfigTP>().Get<RemoteGameConfigTPA>()!.GetExternalConfig(report, fake: false)
+        );
+        Assert.Equal(error, report.Error);
+        Assert.Equal(report.OK, report.Subject is ExternalConfig { app_update_data: not null });
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ASlowServerOrNoneIsNoConnection(bool hasServer)
@@ -79,11 +95,17 @@ public sealed class ServerTests : StageTest
         return $"http://{m_Server.LocalEndpoint}/";
     }
 
-    private AsyncProcessReport Redeem(ServiceSettings settings)
+    private AsyncProcessReport Redeem(ServiceSettings settings) =>
+        Ask(settings, (services, report) => services.Get<GiftCodeTP>().AskServer("A&B", report));
+
+    private AsyncProcessReport Ask(
+        ServiceSettings settings,
+        Action<ThirdPartyServiceHandler, AsyncProcessReport> request
+    )
     {
         DataFiles.Write(ServiceSettings.Resolve(ServiceSettings.FileName), settings);
         var (services, report) = (new ThirdPartyServiceHandler(new(new(), new())), new AsyncProcessReport());
-        services.Get<GiftCodeTP>().AskServer("A&B", report);
+        request(services, report);
         Assert.False(report.IsComplete);
         Assert.True(
             SpinWait.SpinUntil(

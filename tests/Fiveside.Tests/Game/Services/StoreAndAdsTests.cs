@@ -64,6 +64,32 @@ public class StoreAndAdsTests : GameTest
     }
 
     [Fact]
+    public void TheBackKeyClosesTheTopmostSheetAndNothingBehindIt()
+    {
+        var popup = Game.Open(new GenericConfirmationPopUpController("Really?", null));
+        Assert.True(Store.CallPurchaseProduct(Pack.ProductID, "Shop"));
+        Game.Wait(0.3);
+        Game.Router.Services.Get<MiscTP>().NativeDialogPopup("Title", "Text");
+        Assert.Equal([(true, false), (false, false), (false, true)], [AfterBack(), AfterBack(), AfterBack()]);
+        Assert.Equal(0, PacksCredited);
+
+        (bool Selling, bool PopupClosed) AfterBack()
+        {
+            Game.Back();
+            Game.Wait(0.8);
+            return (Game.Stage.Root.Find<StoreSheet>() is not null, popup.IsDestroyed);
+        }
+    }
+
+    [Fact]
+    public void AChangeOfConsentReachesTheAttributionReceiver()
+    {
+        Game.GetGSH<LocalUserGSH>().GDPRState = GDPRState.Refused;
+        var last = File.ReadLines(AnalyticsJournal.PathOf("adjust")).Last(line => line.Contains("measurementConsent"));
+        Assert.Contains("false", last);
+    }
+
+    [Fact]
     public void OnlyWebAndMailAddressesAreOpened()
     {
         var misc = Game.Router.Services.Get<MiscTP>();

@@ -88,6 +88,11 @@ public sealed partial class GameConfigTP : ThirdPartyService<GameConfigThirdPart
             );
     }
 
+    /// <summary>Start-up never asks the maker's server: only developers do.</summary>
+    public void GetServerConfig() =>
+        Get<RemoteGameConfigTPA>()!
+            .GetExternalConfig(new(ExternalConfigurationObtained, ExternalConfigurationError), fake: false);
+
     public void ForceRefetch() => m_ActorUseOrder.ForEach(actor => actor.ForceRefetch());
 
     public void ApplyExternalConfig(ExternalConfig externalConfig)

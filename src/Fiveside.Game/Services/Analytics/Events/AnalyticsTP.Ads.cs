@@ -50,8 +50,7 @@ public sealed partial class AnalyticsTP
             (ParamName.interstitialClicked, clicked)
         );
         Design(adInterstitialShown, adPlacement);
-        var shown = Local.TotalInterstitialsShown;
-        SendMilestoneAt(shown, s_Interstitials, $"totalInterstitialsAdsWatched{shown}");
+        HandleNbIntersitialsAdsWatched();
     }
 
     public void EventInterstitialError(string adPlacement, string error)
@@ -92,7 +91,7 @@ public sealed partial class AnalyticsTP
         };
         Local.RegisterAdImpression(unit, ad.revenue ?? 0, ad.lifetimeRevenue ?? 0);
         UpdateUserProperty(ParamName.adLTV, Local.AdLTV);
-        SendBand(Local.AdLTV, s_AdValueCents, "adLTV_");
+        SendAdLTVEvent();
         SendTotalLTVEvent();
     }
 
@@ -100,14 +99,14 @@ public sealed partial class AnalyticsTP
     public void RevenueEvent(RevenueEventType revenueEventType, double revenue, string currency)
     {
         var isPurchase = revenueEventType == RevenueEventType.IAP;
-        SendRevenue(revenue_total_event_custom_075, 0.75f);
-        SendRevenue(revenue_total_event_custom_06, 0.6f);
+        RevenueEventFactor(revenue_total_event_custom_075, 0.75f);
+        RevenueEventFactor(revenue_total_event_custom_06, 0.6f);
         if (!isPurchase)
             return;
-        SendRevenue(revenue_iap_custom_060, 0.6f);
-        SendRevenue(revenue_iap_custom_075, 0.75f);
+        RevenueEventFactor(revenue_iap_custom_060, 0.6f);
+        RevenueEventFactor(revenue_iap_custom_075, 0.75f);
 
-        void SendRevenue(EventType eventType, float iapFactor) =>
+        void RevenueEventFactor(EventType eventType, float iapFactor) =>
             Send(
                 eventType,
                 (ParamName.value, isPurchase ? revenue * iapFactor : revenue),
@@ -132,6 +131,12 @@ public sealed partial class AnalyticsTP
             SendMilestoneAt(watched, s_FirstDayRvAds, $"totalRvAdsWatched{watched}_D0");
     }
 
+    private void HandleNbIntersitialsAdsWatched()
+    {
+        var shown = Local.TotalInterstitialsShown;
+        SendMilestoneAt(shown, s_Interstitials, $"totalInterstitialsAdsWatched{shown}");
+    }
+
     private void SendIapAndAdsThresholdsEvents()
     {
         foreach (var ads in Counting(50, 100, 50).Where(ads => ads <= Local.TotalAdsWatched))
@@ -139,6 +144,8 @@ public sealed partial class AnalyticsTP
                 $"RVAd{ads}IAP{euros}Eur"
             );
     }
+
+    private void SendAdLTVEvent() => SendBand(Local.AdLTV, s_AdValueCents, "adLTV_");
 
     private void SendTotalLTVEvent() =>
         SendBand(Local.AdLTV + StoreShare * Local.CumulativeAmountSpent, s_TotalValueCents, "totalLTV_iap075_");

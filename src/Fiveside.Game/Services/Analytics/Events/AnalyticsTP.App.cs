@@ -34,7 +34,7 @@ public sealed partial class AnalyticsTP
         if (!m_Routing)
             return;
         SendOnce(firstOpen);
-        SendMilestonesUpTo(Local.CalendarTimePlayed, s_CalendarDays, day => $"calendarTimePlayed_{day}");
+        CheckCalendarProgression();
         CheckTotalTimePlayedProgression();
         SendPredictionEvents();
         if (IsFirstDay && Local.RefreshSessionCount() is var sessions)
@@ -138,6 +138,9 @@ public sealed partial class AnalyticsTP
     }
 
     private static long Minutes(float seconds) => (long)seconds / TimeSpan.SecondsPerMinute;
+
+    private void CheckCalendarProgression() =>
+        SendMilestonesUpTo(Local.CalendarTimePlayed, s_CalendarDays, day => $"calendarTimePlayed_{day}");
 
     private void CheckTotalTimePlayedProgression()
     {

@@ -16,8 +16,7 @@ public sealed partial class AnalyticsTP
         if (matchNb <= 10)
             SendProgression(ProgressionStatus.Start, level);
         DesignTimed(matchStarted, level);
-        if (GetCalendarTimePlayed() is >= 0 and <= 14 and var day)
-            SendMilestone($"matchStarted_D{day}");
+        MatchStartedDX();
     }
 
     public void EventMatchStartedSource(MatchStartTrigger trigger)
@@ -100,6 +99,12 @@ public sealed partial class AnalyticsTP
     }
 
     public void EventYSTPopupDisplayed() => SimpleEventWithTimePlayed(youShouldTrainPopupDisplayed);
+
+    private void MatchStartedDX()
+    {
+        if (GetCalendarTimePlayed() is >= 0 and <= 14 and var day)
+            SendMilestone($"matchStarted_D{day}");
+    }
 
     private void SendProgression(ProgressionStatus status, int level, params (ParamName, object?)[] score) =>
         Send(

@@ -122,8 +122,7 @@ public sealed partial class AnalyticsTP
             (ParamName.teamRating, Global.SelectedClub?.AveragePlayersRank ?? -1)
         );
         DesignTimed(userLevelUp, level);
-        foreach (var reached in s_UserLevels.Where(reached => reached <= level))
-            SendWithFirstDayTwin($"userXPLevelReached_{reached}");
+        CheckUserXPLevelReached(level);
     }
 
     public void EventRankingScreenDisplayed(RankingScreenTriggerSource source) =>
@@ -149,6 +148,12 @@ public sealed partial class AnalyticsTP
     private void SendWithFirstDayTwin(string name) =>
         CheckAndSendSimpleProgressEvent(Milestone(name), Milestone($"{name}_D0"));
 
+    private void CheckUserXPLevelReached(int xpLevel)
+    {
+        foreach (var reached in s_UserLevels.Where(reached => reached <= xpLevel))
+            SendWithFirstDayTwin($"userXPLevelReached_{reached}");
+    }
+
     private void CheckPlayerRankRecruited(int playerCardRank)
     {
         foreach (var gained in s_RecruitRanks.Where(gained => StartingRank + gained <= playerCardRank))
@@ -164,20 +169,22 @@ public sealed partial class AnalyticsTP
     /// <summary>The rising threshold in the save, not the list of sent events, keeps these to once each.</summary>
     private void CheckTeamRatingReached()
     {
-        if (!m_Routing || Global.SelectedClub is not { AveragePlayersRank: var rating } club)
+        if (!m_Routing || Global.SelectedClub is not { AveragePlayersRank: var rating })
             return;
         foreach (
             var tenths in s_RatingTenths.Where(tenths =>
                 rating >= tenths / 10.0 && tenths / 10f > Local.LastTeamRatingThresholdReached
             )
         )
-        {
-            Local.LastTeamRatingThresholdReached = tenths / 10f;
-            var eventType = Milestone($"teamRatingReached_{tenths}");
-            if (Local.ProgressEventHasBeenTriggered((int)eventType))
-                continue;
-            Send(eventType, (ParamName.clubRank, club.Rank));
-            DesignValued(eventType, club.Rank);
-        }
+            EventClubTeamRatingReached(Milestone($"teamRatingReached_{tenths}"), tenths / 10f);
+    }
+
+    private void EventClubTeamRatingReached(EventType eventType, float teamRatingThreshold)
+    {
+        Local.LastTeamRatingThresholdReached = teamRatingThreshold;
+        if (Local.ProgressEventHasBeenTriggered((int)eventType))
+            return;
+        Send(eventType, (ParamName.clubRank, Global.UserClub.Rank));
+        DesignValued(eventType, Global.UserClub.Rank);
     }
 }

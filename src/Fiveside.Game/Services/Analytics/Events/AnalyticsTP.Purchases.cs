@@ -107,18 +107,29 @@ public sealed partial class AnalyticsTP
         RevenueEvent(RevenueEventType.IAP, priceInEuros, "EUR");
         Send(iap_novalue);
         RefreshUserProperties(ParamName.nbPurchases, ParamName.cumulativeAmountSpent);
+        SendNbPurchasesProgressionEvent();
+        SendIapAtDxEvents();
+        SendTotalLTVEvent();
+        SendIapAndAdsThresholdsEvents();
+        SendCumulativeAmountSpentProgressionEvent();
+        EventHcPackPurchased(productId);
+    }
+
+    private void SendNbPurchasesProgressionEvent() =>
         SendMilestonesUpTo(Local.NbPurchases, s_PurchaseCounts, count => $"nbPurchases{count:00}");
+
+    private void SendIapAtDxEvents()
+    {
         if (GetCalendarTimePlayed() < 1)
             SendOnce(in_app_purchase_D0);
         if (GetCalendarTimePlayed() <= 1)
             SendOnce(in_app_purchase_D1);
-        SendTotalLTVEvent();
-        SendIapAndAdsThresholdsEvents();
+    }
+
+    private void SendCumulativeAmountSpentProgressionEvent() =>
         SendMilestonesUpTo((long)Math.Round(Local.CumulativeAmountSpent * 100.0), s_SpentCents, cents =>
             $"cumulativeAmountSpent{cents:0000}"
         );
-        EventHcPackPurchased(productId);
-    }
 
     private void EventHcPackPurchased(string productId)
     {

@@ -137,8 +137,7 @@ public sealed partial class AnalyticsTP
             return;
         }
         DesignValued(hcSpent, amount, itemId);
-        Local.SpentHC((int)amount);
-        Design(hcSpent_Threshold, StepOf(Local.TotalHCSpent, s_SpentHCSteps));
+        EventHCSpentThreshold((int)amount);
     }
 
     public void EventEnergyDrinkConsumed() => SimpleEvent(energyDrinkConsumed);
@@ -168,5 +167,11 @@ public sealed partial class AnalyticsTP
             return;
         Send(eventType, (ParamName.chestId, chest.Id));
         DesignTimed(eventType, chest.Id);
+    }
+
+    private void EventHCSpentThreshold(int amount)
+    {
+        Local.SpentHC(amount);
+        Design(hcSpent_Threshold, StepOf(Local.TotalHCSpent, s_SpentHCSteps));
     }
 }

@@ -86,7 +86,12 @@ public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartAct
             ("environment", Analytics.IsTestDevice ? "sandbox" : "production")
         );
 
-        // A new install learns its attribution a moment after the start; later runs know it at once.
+        RefreshAttributionData();
+    }
+
+    // A new install learns its attribution a moment after the start; later runs know it at once.
+    private void RefreshAttributionData()
+    {
         var attribution = Desktop.Settings.attribution;
         if (Local.Data.m_AttrAdNetwork is null or "")
             Desktop.Later(() => AttributionChangedDelegate(attribution));

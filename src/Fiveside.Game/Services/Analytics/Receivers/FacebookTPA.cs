@@ -33,9 +33,11 @@ public sealed class FacebookTPA(ThirdPartyContext context) : AnalyticsThirdPartA
             return;
         if (s_StandardEventsMaps.TryGetValue(eventType, out var standardName))
             Platform.Call("event", ("name", standardName));
-        var parameters = ByName(eventParams.Keys, name =>
+        Platform.Call("event", ("name", $"{eventType}"), ("params", ConvertParams(eventParams)));
+    }
+
+    private static OrderedDictionary<string, object> ConvertParams(EventParams eventParams) =>
+        ByName(eventParams.Keys, name =>
             eventParams[name] is ValueType value and not Enum ? value : eventParams.Text(name)
         );
-        Platform.Call("event", ("name", $"{eventType}"), ("params", parameters));
-    }
 }

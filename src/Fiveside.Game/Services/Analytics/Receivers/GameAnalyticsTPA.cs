@@ -61,14 +61,13 @@ public sealed class GameAnalyticsTPA(ThirdPartyContext context) : AnalyticsThird
     private static float? ValueOf(EventParams eventParams) =>
         eventParams.Has(ParamName.GA_eventValue) ? (float)eventParams.Number(ParamName.GA_eventValue) : null;
 
+    private static string ComputeEventName(EventParams eventParams) =>
+        string.Join(':', s_Parts.Where(eventParams.Has).Select(eventParams.Text));
+
     private void SendDesign(EventParams eventParams)
     {
         if (eventParams.Has(ParamName.GA_designPart1))
-            Platform.Call(
-                "design",
-                ("name", string.Join(':', s_Parts.Where(eventParams.Has).Select(eventParams.Text))),
-                ("value", ValueOf(eventParams))
-            );
+            Platform.Call("design", ("name", ComputeEventName(eventParams)), ("value", ValueOf(eventParams)));
         else
             Log.Error("Invalid Design event parameters for GameAnalytics: missing designPart1");
     }

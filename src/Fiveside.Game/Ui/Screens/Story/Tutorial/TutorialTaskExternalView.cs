@@ -9,5 +9,5 @@ public sealed class TutorialTaskExternalView : MainView
     public TutorialTasksSubView m_TutorialTaskSubView { get; } = new TutorialTasksSubView().Hidden();
 
     protected override Node Compose() =>
-        Box(Box(m_TutorialTaskSubView).FillWidth().Tall(360).At(Anchor.Bottom, 0, 220)).PassThrough();
+        Box(Box(m_TutorialTaskSubView).FillWidth().Tall(420).At(Anchor.Bottom, 0, 220)).PassThrough();
 }

@@ -59,5 +59,5 @@ public sealed class GDPRController : BasicBehaviourController<GDPRView>
 
     public void GoToURL2() => OpenLink("GDPR_LinkURL2");
 
-    private static void OpenLink(string key) => Host.Current.Shell.OpenLink(key.Translate());
+    private void OpenLink(string key) => Services.Get<MiscTP>().OpenURL(key.Translate());
 }
