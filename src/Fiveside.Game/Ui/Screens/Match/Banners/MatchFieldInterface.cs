@@ -7,7 +7,7 @@ public sealed class MatchFieldInterface : Widget
     private const string ModeKey = "mode";
     private const string StartKey = "start";
     private const string EndKey = "end";
-    private const float SignHeight = -30;
+    private const float SignHeight = 170;
 
     private readonly Canvas m_Canvas = new();
     private readonly Canvas m_FilterCanvas = new();

@@ -19,9 +19,9 @@ public static class Formation
     public static readonly Vector2[] Entry = [.. Midfield.Select(place => place with { X = -7.5f })];
     public static readonly Vector2[] Shooting =
     [
-        new(-2.7f, Pitch.Lane),
-        new(-4.3f, Pitch.FarLane),
-        new(-5, Pitch.NearLane - 0.4f),
+        new(-3, Pitch.Lane),
+        new(-4.7f, Pitch.FarLane),
+        new(-5.2f, Pitch.NearLane - 0.4f),
         new(-5.9f, Pitch.Lane + 0.5f),
     ];
 

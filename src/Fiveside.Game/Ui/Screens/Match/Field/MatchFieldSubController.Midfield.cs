@@ -40,7 +40,7 @@ public sealed partial class MatchFieldSubController
     {
         var (kicker, receiver) = (m_MatchData.BallCarrier, ActorOf(Group[1]));
         m_KickoffInProgress = true;
-        ActorOf(kicker).SetShortShoot(Kick);
+        After(AtMatchSpeed(m_View.KickoffPause), () => ActorOf(kicker).SetShortShoot(Kick));
 
         void Kick()
         {

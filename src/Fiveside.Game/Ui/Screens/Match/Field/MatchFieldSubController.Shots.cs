@@ -77,7 +77,6 @@ public sealed partial class MatchFieldSubController
     public void StartGoalCutscene(bool isHome, Action onEnd)
     {
         Ball.SetActive(false);
-        StartTask(m_View.RunCelebration(isHome, null));
         m_View.Cutscenes.Goal(isHome, onEnd, m_MatchData.IsOvertime);
     }
 

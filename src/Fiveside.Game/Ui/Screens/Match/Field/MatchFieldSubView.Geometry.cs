@@ -3,14 +3,15 @@ namespace Fiveside.Game.Ui.Screens.Match.Field;
 // The tuning of the show, and where everybody goes. Scroll speeds are field units a second; durations are seconds.
 public sealed partial class MatchFieldSubView
 {
-    public float MinDistanceBetweenPositionAndGoal => 0.7f;
+    public float MinDistanceBetweenPositionAndGoal => 0.64f;
     public float GoalThrowScrollFieldSpeed => 4.2f;
     public float GoalThrowScrollFieldDuration => 0.85f;
     public float PassingSequenceThrowScrollFieldSpeed => 4.6f;
     public float PassingFlowReceiverChargingTime => 0.25f;
     public float GoalPostCelebScrollFieldSpeed => 5;
     public float GoalPostCelebScrollFieldDuration => 0.6f;
-    public float CelebrationDuration => 2.4f;
+    public float KickoffPause => 0.6f;
+    public float CelebrationDuration => 3;
     public float AllyEffectDuration => 0.8f;
     public float TackleSlowDurationBeforeCompute => 0.35f;
     public float TackleSlowFactor => 0.2f;
@@ -25,6 +26,9 @@ public sealed partial class MatchFieldSubView
     // World units a second from the end of a dive, slow enough for its landing to be seen.
     public float BeatenKeeperSpeed => 0.9f;
     public float ParryingKeeperSpeed => 3;
+
+    /// <summary>The ball finishes its flight unseen, slowly enough for the net to be seen swelling before the banner.</summary>
+    public float NettedBallSpeed => 4.5f;
 
     public IReadOnlyList<Vector2> MidfieldHomePlayerSlots => Formation.Midfield;
     public IReadOnlyList<Vector2> MidfieldAwayPlayerSlots { get; } = ForAway(Formation.Midfield);

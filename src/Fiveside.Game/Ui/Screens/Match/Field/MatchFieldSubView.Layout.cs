@@ -8,10 +8,10 @@ public sealed partial class MatchFieldSubView
     private readonly Node m_Camera = Point();
     private readonly Node m_Tripod = Point();
     private readonly FieldDash m_Dash = new();
-    private readonly Image m_Impact = Picture("Fx_Burst", 260).Faded(0);
-    private readonly StackLayout m_SkillReadySigns = Column(gap: Space.Small);
-    private readonly Panel m_Dusk = Glare(Palette.Orange.WithAlpha(0.5f));
-    private readonly Panel m_Alarm = Glare(Palette.Red.WithAlpha(0.6f));
+    private readonly Image m_Impact = Picture("Fx_Burst", 170).Tinted(Palette.Lemon).Faded(0);
+    private readonly StackLayout m_SkillReadySigns = Row(gap: Space.Small);
+    private readonly Panel m_Dusk = Glare(Palette.Purple.Darker(0.65f).WithAlpha(0.8f));
+    private readonly Panel m_Alarm = Glare(Palette.Red.WithAlpha(0.45f));
     private readonly KitButton m_PassingOpportunityButton = Kit.Button(
         Tone.Play,
         Picture("Icon_Boot", 76),
@@ -35,7 +35,9 @@ public sealed partial class MatchFieldSubView
                 m_Dusk,
                 m_Alarm,
                 Box(
-                        m_SkillReadySigns.At(Anchor.TopRight, 0, -400).PassThrough(),
+                        m_SkillReadySigns
+                            .At(Anchor.TopRight, -Space.Medium, -MatchHeaderSubView.Height - Space.Medium)
+                            .PassThrough(),
                         m_PassOffer
                             .On(Anchor.Bottom, 0, 610)
                             .Holding(

@@ -137,7 +137,9 @@ public sealed partial class MatchFieldSubView : SubView
             return;
         Ball.HasTrail = false;
         Ball.SetActive(false);
+        Ball.SetSpeed(NettedBallSpeed);
         FieldScroll.ShownGoal.TakeBall(Ball.m_Position);
+        StartTask(RunCelebration(goalKeeperIsHome: FieldScroll.ShownGoal == FieldScroll.GoalOf(MatchSide.Home), null));
         Jolt();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class BallField : MatchActor
         Width = Diameter * 0.8f,
         Lifetime = 0.2f,
     };
-    private readonly Image m_Explosion = Picture("Fx_Burst", 520).Tinted(Palette.Lemon).Faded(0);
+    private readonly Image m_Explosion = Picture("Fx_Burst", 280).Tinted(Palette.Lemon).Faded(0);
     private readonly Dictionary<EffectType, int> m_Effects = [];
     private float m_GameSpeed = 1;
 

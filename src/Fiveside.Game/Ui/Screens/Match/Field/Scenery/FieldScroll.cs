@@ -11,6 +11,9 @@ public sealed class FieldScroll : Widget
     private const float SamePosition = 0.01f;
     private const float SpeedFactorFarBackgroundObjects = 0.14f;
 
+    /// <summary>The skyline's landmark is over the centre spot at kick-off.</summary>
+    private const float SkylineMiddle = Stadium.SkylineWidth / 2 / Pitch.Unit / Pitch.FieldUnit;
+
     /// <summary>The share of the visible half-span within which the centre's markings are at full strength.</summary>
     private const float CenterFadeStart = 0.75f;
 
@@ -87,7 +90,7 @@ public sealed class FieldScroll : Widget
         );
         PlaceBackgroundObjects(
             m_FarBackgroundElements,
-            currentPosition * SpeedFactorFarBackgroundObjects,
+            SkylineMiddle + currentPosition * SpeedFactorFarBackgroundObjects,
             Stadium.SkylineWidth
         );
         PlaceFieldObjects(currentPosition, displayGoal);

@@ -1,0 +1,87 @@
+using Fiveside.Workbench.Balancing;
+
+namespace Fiveside.Tests;
+
+public sealed class MatchFieldTests : GameTest
+{
+    private readonly StagedMatch m_Match;
+
+    public MatchFieldTests()
+    {
+        Game.FrameSeconds = 1 / 20.0;
+        m_Match = new(Game);
+    }
+
+    private MatchData Data => m_Match.Data;
+    private MatchFieldSubView Field => m_Match.Field;
+
+    [Fact]
+    public void AfterEveryTackleTheBallIsDribbledByWhoeverHasIt()
+    {
+        foreach (var result in Enum.GetValues<TackleResult>())
+        {
+            m_Match.WithAttackers(2).Tackle(result);
+            m_Match.Until(() => !Data.m_IsTacklePending);
+            Data.SetMidfieldPoint(0);
+            m_Match.WithAttackers(Data.AttackingGroupCount);
+
+            Assert.Equal(
+                Formation.Midfield[0].For(Data.m_CurrentBallPossession),
+                Field.GetPlayerView(Data.BallCarrier).m_Position
+            );
+            Assert.Equal(Data.AttackingGroupCount, Field.Players.Count(Field.IsOnScreen));
+            m_Match.Until(() => Field.Ball is { Node.Active: true, m_BallIsComingBack: false });
+            Data.SetMidfieldPoint(0);
+        }
+        Assert.Equal(MatchSide.Away, Data.m_CurrentBallPossession);
+    }
+
+    [Fact]
+    public void APassDuringATacklersLastStretchEndsTheSlowMotion()
+    {
+        m_Match.WithAttackers(3).Tackle(TackleResult.Success);
+        var tackler = Field.GetPlayerView(Data.m_TacklingPlayers[0]);
+        m_Match.Until(() => tackler.m_Position.X < Formation.TackleCompute.X);
+        Game.Tap("Pass");
+        m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
+        var before = Data.m_CurrentMatchTime;
+        Game.Wait(0.2);
+
+        Assert.Equal(0.2, before - Data.m_CurrentMatchTime, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AtTopSpeedOnLongFramesTheGoalStopsInPlaceAndThePassLeavesNobodyBehind()
+    {
+        m_Match.WithAttackers(3);
+        (Data.MatchSpeed, Game.FrameSeconds) = (3, Time.MaxDelta);
+        Field.OnPassingOpportunityClicked.Invoke();
+        m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
+        m_Match.Attack(GSOResult.Failure);
+        m_Match.Until(() => Data.m_ShooterIndex == 1);
+
+        Assert.All(Data.m_AttackingGroup, player => Assert.True(Field.IsOnScreen(Field.GetPlayerView(player))));
+        Assert.Equal(
+            Field.MinDistanceBetweenPositionAndGoal * Pitch.FieldUnit,
+            Field.FieldScroll.ShownGoal.Node.AnchoredPosition.X / Pitch.Unit,
+            tolerance: 0.05
+        );
+        m_Match.Until(() => Data.m_CurrentBallPossession == MatchSide.Away);
+    }
+
+    [Fact]
+    public void ThePassButtonWaitsForASkillsCutsceneToEnd()
+    {
+        m_Match.WithAttackers(2);
+        var skill = Data
+            .Players.Select(player => player.ActiveSkill(true))
+            .First(each => each?.SkillConfig?.TriggerSequence == TimeType.Short)!;
+        Game.Screen<MatchController>()!.LaunchSkill(Data.BallCarrier, skill);
+        Field.OnPassingOpportunityClicked.Invoke();
+        Assert.Equal(0, Data.UserTeam.NbPassDone);
+
+        Game.Wait(1.5);
+        Field.OnPassingOpportunityClicked.Invoke();
+        m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
+    }
+}
