@@ -45,9 +45,9 @@ public sealed class MatchFieldTests : GameTest
         Game.Tap("Pass");
         m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
         var before = Data.m_CurrentMatchTime;
-        Game.Wait(0.2);
+        Game.Tick();
 
-        Assert.Equal(0.2, before - Data.m_CurrentMatchTime, tolerance: 0.01);
+        Assert.Equal(Game.FrameSeconds, before - Data.m_CurrentMatchTime, tolerance: 0.001);
     }
 
     [Fact]
