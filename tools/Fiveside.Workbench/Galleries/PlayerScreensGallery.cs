@@ -9,6 +9,19 @@ public sealed class PlayerScreensGallery : Gallery
             game.Open(PlayerDetailsController.WithSquad(Striker(game, coins: 40, isNew: true)))
         );
         studio.Game("Training", game => Details(game, PlayerPotential.Legendary, stars: 3.3f));
+        studio.Game("MaxHint", game =>
+        {
+            var player = Striker(game, coins: 5000, isNew: true);
+            player.Xp = 12;
+            game.GetGSH<GlobalGSH>().UserInfos.HasFillXpBarOnce = true;
+            game.Open(PlayerDetailsController.WithSquad(player));
+        });
+        studio.Game("TopRank", game =>
+        {
+            var player = Groomed(Striker(game), PlayerPotential.Legendary, stars: 5, ranksLeft: 0);
+            player.Rank = player.BaseMaxRank = player.PlayerConfig.MaxRank;
+            game.Open(PlayerDetailsController.WithSquad(player));
+        });
         studio.Game("ReadyToRankUp", game => Details(game, PlayerPotential.Epic, stars: 5));
         studio.Game("AtHisLimit", game => Details(game, PlayerPotential.Uncommon, stars: 5, ranksLeft: 0));
         studio.Game("ReadOnly", game =>
