@@ -19,7 +19,7 @@ public sealed class MatchDebugSettings
 }
 
 /// <summary>One player of the opponent that the developer panel generates. A skill id of 0 keeps what was drawn.</summary>
-internal sealed class DebugOpponent
+internal sealed class DebugPlayer
 {
     public int Rank = 10;
     public int Stars;

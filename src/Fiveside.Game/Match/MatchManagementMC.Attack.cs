@@ -127,7 +127,7 @@ public sealed partial class MatchManagementMC
 
     private void EndAllyJoin()
     {
-        ComputeNewAllyJoinCooldown();
+        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
         ComputeNextMidfieldActionTime();
         if (m_MatchData.m_AttackingGroup is not [.., var newest])
             Log.Error($">> [{m_MatchData.m_CurrentMatchTime}] nobody in the attacking group ?");
@@ -158,11 +158,11 @@ public sealed partial class MatchManagementMC
 
     private void ComputeMidfieldCooldownValues()
     {
-        ComputeNewAllyJoinCooldown();
-        ComputeTackleCooldown();
+        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
+        m_MatchData.m_TackleCooldown = GetTackleCooldownValue();
     }
 
-    private void ComputeNewAllyJoinCooldown()
+    private float GetNewAllyCooldownValue()
     {
         var (delta, overtime, step, level) = (
             m_MatchData.GetAttackingTeamDelta,
@@ -170,16 +170,16 @@ public sealed partial class MatchManagementMC
             GetOvertimeStep(),
             m_MatchData.Level
         );
-        m_MatchData.m_AllyJoinCooldown = Rand.Range(
+        return Rand.Range(
             m_MatchConfig.GetMinNewAllyFrequencyByPlayersDelta(delta, overtime, step, level),
             m_MatchConfig.GetMaxNewAllyFrequencyByPlayersDelta(delta, overtime, step, level)
         );
     }
 
-    private void ComputeTackleCooldown()
+    private float GetTackleCooldownValue()
     {
         var (delta, overtime, step) = (m_MatchData.GetDefendingTeamDelta, m_MatchData.IsOvertime, GetOvertimeStep());
-        m_MatchData.m_TackleCooldown = Rand.Range(
+        return Rand.Range(
             m_MatchConfig.GetMinTackleFrequencyByPlayersDelta(delta, overtime, step),
             m_MatchConfig.GetMaxTackleFrequencyByPlayersDelta(delta, overtime, step)
         );

@@ -3,19 +3,27 @@ namespace Fiveside.Game.Match;
 // The commentary of the scripted match.
 public sealed partial class MatchManagementMC
 {
-    private void TryLaunchScriptedKickoffNarration(Action onEnd) =>
-        NarrateOrGoOn(NarrationAfter(ActionType.KickoffPlayer1, ActionType.TriggerKickoffNarration), onEnd);
+    private void TryLaunchScriptedKickoffNarration(Action onEnd) => NarrateOrGoOn(GetCurrentKickoffNarration(), onEnd);
 
     private void TryLaunchScriptedConclusionGoalNarration(Action onEnd) =>
-        NarrateOrGoOn(NarrationAfter(ActionType.GSOResolution, ActionType.TriggerConclusionGSONarration), onEnd);
+        NarrateOrGoOn(GetCurrentConclusionGoalNarration(), onEnd);
 
     private bool TryLaunchScriptedEndGsoNarration()
     {
-        var narration = NarrationAfter(ActionType.GSOResolution, ActionType.GsoEndNarration);
+        var narration = GetCurrentEndGsoNarration();
         if (narration is not null)
             TriggerNarrationAction(narration, null);
         return narration is not null;
     }
+
+    private MatchActionSubCH? GetCurrentKickoffNarration() =>
+        NarrationAfter(ActionType.KickoffPlayer1, ActionType.TriggerKickoffNarration);
+
+    private MatchActionSubCH? GetCurrentConclusionGoalNarration() =>
+        NarrationAfter(ActionType.GSOResolution, ActionType.TriggerConclusionGSONarration);
+
+    private MatchActionSubCH? GetCurrentEndGsoNarration() =>
+        NarrationAfter(ActionType.GSOResolution, ActionType.GsoEndNarration);
 
     private MatchActionSubCH? NarrationAfter(ActionType moment, ActionType narration) =>
         ActionAt(LastDue(moment)?.Time, narration);
@@ -41,8 +49,7 @@ public sealed partial class MatchManagementMC
     /// <summary>Everything said at that instant is shown together.</summary>
     private void TriggerNarrationAction(MatchActionSubCH action, Action? onEndNarration)
     {
-        var lines = GetLastNarrationActions(action.Time)
-            .ConvertAll(each => Script.m_ScriptableMatchNarrationHandlers.First(line => line.Id == each.SpecificValue));
+        var lines = GetNarrationConfigs(GetLastNarrationActions(action.Time));
         m_CurrentMatch.TriggerScriptedNarration(lines, () =>
         {
             foreach (var line in lines.Where(line => line.AnalyticsEventIndex >= 1))
@@ -53,6 +60,11 @@ public sealed partial class MatchManagementMC
                 EndOfMatch();
         });
     }
+
+    private List<ScriptableMatchNarrationSubCH> GetNarrationConfigs(List<MatchActionSubCH> actions) =>
+        actions.ConvertAll(action =>
+            Script.m_ScriptableMatchNarrationHandlers.First(line => line.Id == action.SpecificValue)
+        );
 
     private bool CheckIfForceEndMatch() => LastDue(ActionType.ForceEndOfMatch) is not null;
 }

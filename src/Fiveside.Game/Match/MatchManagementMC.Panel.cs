@@ -168,7 +168,7 @@ public sealed partial class MatchManagementMC
             ("win - 2 stars", EndBy(stars[1])),
             ("win - 3 stars", EndBy(stars[2]))
         );
-        infos.DrawButtons(("restart match", OnRestartMatch + (() => GoTo(new HomeController(false, "")))));
+        infos.DrawButtons(("restart match", RestartMatch));
         Gui.Enabled = true;
 
         Action EndBy(int difference) => () => EndcurrentMatch(difference);

@@ -161,7 +161,7 @@ public sealed partial class MatchManagementMC
                 m_MatchConfig.GetPassingSequenceReceptionOrderByBestOrderWeight
             );
         if (!keepsOrder)
-            m_MatchData.m_ReceptionnistPlayers = [.. m_MatchData.m_ReceptionnistPlayers.OrderByDescending(ValueOf)];
+            ReorderReceptionistPlayersByBestOrder();
         SetAttackingGroup(m_MatchData.m_ReceptionnistPlayers);
         if (m_MatchData.AttackingGroupCount == 0)
         {
@@ -170,4 +170,7 @@ public sealed partial class MatchManagementMC
         }
         m_MatchData.AttackingTeam.m_PassingSequenceDone++;
     }
+
+    private void ReorderReceptionistPlayersByBestOrder() =>
+        m_MatchData.m_ReceptionnistPlayers = [.. m_MatchData.m_ReceptionnistPlayers.OrderByDescending(ValueOf)];
 }

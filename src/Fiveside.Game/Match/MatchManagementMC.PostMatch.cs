@@ -83,6 +83,12 @@ public sealed partial class MatchManagementMC
             m_MatchConfig.Postmatch_BestPlayerIncomeDuration
         );
 
+    public float GetPostMatchIncomeRvAdBoost(bool rvAd) =>
+        Config.GetCH<AdsServiceCH>().GetPostMatchIncomeBonus(rvAd, m_GlobalGSH.User.IsVip);
+
+    public float GetPostMatchIndividualBonusAddedSeconds(bool rvAd) =>
+        Config.GetCH<AdsServiceCH>().GetPostMatchIndividualBonus(rvAd, m_GlobalGSH.User.IsVip);
+
     public void CallWorldMapAfterPostMatch(int level, bool lostMatch) =>
         GoHomeThen(_ => GoTo(new WorldMapRegionController(level, false, lostMatch)), preventAutoPopups: true);
 

@@ -95,20 +95,27 @@ public sealed partial class MatchManagementMC
     {
         if (ActionAt(0, ActionType.GSOResolution) is not { } chance)
             return false;
-        var withCutscene = ActionAt(0, ActionType.GsoCutsceneFlow) is not null;
         (m_MatchData.m_CurrentBallPossession, m_MatchData.m_State) = (chance.Team, MatchState.GSO);
-        SetAttackingGroup(
-            PlayersAt(
-                m_MatchData.AttackingTeam,
-                withCutscene ? chance.SpecificListValues : Script.InitialGsoPlayers.Select(position => (float)position)
-            )
-        );
         m_MatchData.SetMidfieldPoint(m_MatchData.AttackedGoalPoint);
-        if (withCutscene)
-            StartGSOScriptedCutscene(forced: true);
+        if (ActionAt(0, ActionType.GsoCutsceneFlow) is null)
+            StartMatchwithGso();
         else
-            m_CurrentMatch.StartForcedGso();
+            StartMatchWithGsoCutscene(chance);
         return true;
+    }
+
+    private void StartMatchwithGso()
+    {
+        SetAttackingGroup(
+            PlayersAt(m_MatchData.AttackingTeam, Script.InitialGsoPlayers.Select(position => (float)position))
+        );
+        m_CurrentMatch.StartForcedGso();
+    }
+
+    private void StartMatchWithGsoCutscene(MatchActionSubCH chance)
+    {
+        SetAttackingGroup(PlayersAt(m_MatchData.AttackingTeam, chance.SpecificListValues));
+        StartGSOScriptedCutscene(forced: true);
     }
 
     private void OverrideTickScriptedMatch(float time)
@@ -131,8 +138,11 @@ public sealed partial class MatchManagementMC
             m_ScriptedTimePassed,
             step
         );
-        return percentOfHalf / Percent * m_MatchData.m_AwayGoalPoint;
+        return GetFieldPositionFromScriptedActionValue(percentOfHalf);
     }
+
+    private float GetFieldPositionFromScriptedActionValue(float percentOfHalf) =>
+        percentOfHalf / Percent * m_MatchData.m_AwayGoalPoint;
 
     // Only the home side's gauges are scripted, and they only ever rise.
     private void GenerateScriptedMatchMana(float step)
@@ -239,8 +249,11 @@ public sealed partial class MatchManagementMC
         return ally;
     }
 
-    private MatchPlayerData ScriptedSummons(int index) =>
-        PlayersAt(m_MatchData.AttackingTeam, Required(ActionType.SkillOutcome).SpecificListValues)[index];
+    private void StartScriptedSkillAllyJoin(SkillEffect effect, int index) =>
+        StartAllyJoin(
+            effect,
+            PlayersAt(m_MatchData.AttackingTeam, Required(ActionType.SkillOutcome).SpecificListValues)[index]
+        );
 
     private MatchPlayerData ChooseScriptedPlayerForTackle() =>
         m_MatchData.DefendingTeam.PlayerAt(Required(ActionType.TriggerTackle).PlayerPosition);

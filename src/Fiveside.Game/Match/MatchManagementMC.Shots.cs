@@ -35,9 +35,12 @@ public sealed partial class MatchManagementMC
         if (m_MatchData.IsScriptedMatch)
             return GetScriptedGSOResult();
         if (IsInPassingSystemFtueMode())
-            return m_MatchData.AttackingTeam.m_IsUser ? GSOResult.Success : GSOResult.Failure;
+            return GetFtuePassingSystemGSOResult();
         return Debug.IsActive ? Debug.GSOResult : Draw(GetGSOResultWeight());
     }
+
+    private GSOResult GetFtuePassingSystemGSOResult() =>
+        m_MatchData.AttackingTeam.m_IsUser ? GSOResult.Success : GSOResult.Failure;
 
     private (GSOResult, float)[] GetGSOResultWeight()
     {

@@ -150,7 +150,12 @@ public sealed partial class MatchManagementMC
         if (targets.Count > 0 && !targets.Contains(launcher) && !m_MatchData.m_AttackingGroup.Contains(launcher))
             targets[0] = launcher;
         for (var n = 0; n < effect.m_Value && m_MatchData.m_State == MatchState.Midfield; n++)
-            StartAllyJoin(effect, m_MatchData.IsScriptedMatch ? ScriptedSummons(n) : null);
+        {
+            if (m_MatchData.IsScriptedMatch)
+                StartScriptedSkillAllyJoin(effect, n);
+            else
+                StartAllyJoin(effect, null);
+        }
     }
 
     private void StartSkillTackle(MatchPlayerData launcher)

@@ -129,7 +129,7 @@ public sealed partial class MatchManagementMC
         if (m_MatchData.IsScriptedMatch)
             return GetScriptedTackleResult(tackler);
         if (IsInPassingSystemFtueMode())
-            return isUsers ? TackleResult.Success : TackleResult.Failure;
+            return GetFtuePassingSystemTackleResult(tackler);
         if (Debug.IsActive)
             return Debug.TackleResult;
         if (
@@ -145,6 +145,9 @@ public sealed partial class MatchManagementMC
         m_MatchData.NbTackleOverride++;
         return TackleResult.CriticalSuccess;
     }
+
+    private TackleResult GetFtuePassingSystemTackleResult(MatchPlayerData tackler) =>
+        m_MatchData.GetTeam(tackler.m_TeamSide).m_IsUser ? TackleResult.Success : TackleResult.Failure;
 
     private float TackleDelta(MatchPlayerData tackler)
     {
@@ -239,7 +242,7 @@ public sealed partial class MatchManagementMC
         if (skill is not null && !(m_MatchData.m_IsBasicTacklePending && !m_MatchData.m_IsTacklePending))
             return;
         m_MatchData.m_IsBasicTacklePending = false;
-        ComputeTackleCooldown();
+        m_MatchData.m_TackleCooldown = GetTackleCooldownValue();
     }
 
     private void BeatAttackers(TackleResult result)

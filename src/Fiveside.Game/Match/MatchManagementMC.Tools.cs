@@ -5,7 +5,8 @@ public sealed partial class MatchManagementMC
 {
     private const int DebugLevel = 0;
     private const int DebugTheme = 1;
-    private readonly DebugOpponent[] m_DebugOpponents = [new(), new(), new(), new(), new()];
+    private const float RestartDelay = 1;
+    private readonly DebugPlayer[] m_DebugOpponents = [new(), new(), new(), new(), new()];
 
     public MatchDebugSettings Debug { get; } = new();
 
@@ -74,6 +75,38 @@ public sealed partial class MatchManagementMC
         $"[{p.Position} ({(int)p.Position})] {p.Name} ({p.Country})- Rk {p.Rank} ({MathF.Round(p.FullStars, 2)}*) - {p.Potential}\n"
         + $" - Atk: {DebugSkillInfos(p.AttackSkill)}\n - Def: {DebugSkillInfos(p.DefenseSkill)}\n"
         + string.Concat(p.PassiveSkills.DefaultIfEmpty().Select(skill => $" - Psv: {DebugSkillInfos(skill)}\n"));
+
+    /// <summary>Plays the same clubs again, once the screen that was showing them has gone.</summary>
+    public void EndRestartMatch(ClubSubGSH homeClub, ClubSubGSH awayClub, MatchSide userSide) =>
+        Corouter.StartTask(LateGoToNewMatch(homeClub, awayClub, userSide));
+
+    private IEnumerator LateGoToNewMatch(ClubSubGSH homeClub, ClubSubGSH awayClub, MatchSide userSide)
+    {
+        yield return Wait.Seconds(RestartDelay);
+        yield return Wait.While(() => RouterAccess.Screens.OfType<MatchController>().Any());
+        GoTo(
+            new MatchController(
+                homeClub,
+                awayClub,
+                userSide,
+                m_GlobalGSH.User.LDProgression.CurrentLevel,
+                DebugTheme,
+                0
+            )
+        );
+    }
+
+    internal void RestartMatch()
+    {
+        OnRestartMatch?.Invoke();
+        GoTo(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        if (!m_MatchData.IsScriptedMatch)
+            EndRestartMatch(
+                m_MatchData.m_HomeTeam.m_TeamData,
+                m_MatchData.m_AwayTeam.m_TeamData,
+                m_MatchData.UserTeam.m_TeamSide
+            );
+    }
 
     private void RunCalculation(string title, int count, Action<MatchTest_Calculation> attempt)
     {

@@ -192,7 +192,7 @@ public sealed partial class MatchManagementMC : MediatorController
     {
         if (StartAllyJoin(null, null))
             return;
-        ComputeNewAllyJoinCooldown();
+        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
         ComputeNextMidfieldActionTime();
     }
 

@@ -30,10 +30,10 @@ public class MatchArtificialIntelligence(
                 player.GetMaxMana(IsAttacking) - player.GetMana(IsAttacking),
                 player.PlayerManaGenerationFactor * teamManaGenerationPerSecond
             );
-            if (IsReady(player))
-                soonest = MathF.Min(soonest, DelayOf(player));
+            if (CheckNextSkillMidfieldReady(player))
+                soonest = MathF.Min(soonest, GetNextSkillTriggerTime(player, 0));
             else if (lacking > 0 && rate > 0 && player.SkillIsAvailable(IsAttacking, excludeSilence: false, out _))
-                soonest = MathF.Min(soonest, DelayOf(player) + lacking / rate);
+                soonest = MathF.Min(soonest, GetNextSkillTriggerTime(player, lacking / rate));
         }
         return soonest;
     }
@@ -44,7 +44,12 @@ public class MatchArtificialIntelligence(
         var launched = false;
         foreach (var player in Team.m_MidfieldPlayers)
         {
-            if (!m_IsActivated || matchData.m_State != MatchState.Midfield || !IsReady(player) || DelayOf(player) > 0)
+            if (
+                !m_IsActivated
+                || matchData.m_State != MatchState.Midfield
+                || !CheckNextSkillMidfieldReady(player)
+                || DelayOf(player) > 0
+            )
                 continue;
             launched = true;
             flow.OnLaunchSkill?.Invoke(player);
@@ -58,7 +63,8 @@ public class MatchArtificialIntelligence(
     /// <summary>The ball has changed sides.</summary>
     public virtual void RefreshMatchSide() { }
 
-    protected bool IsReady(MatchPlayerData player) => matchMC.CanUseSkill(player, IsAttacking, excludeSilence: false);
+    protected bool CheckNextSkillMidfieldReady(MatchPlayerData player) =>
+        matchMC.CanUseSkill(player, IsAttacking, excludeSilence: false);
 
     /// <summary>How long a player still holds back once his skill is ready.</summary>
     protected virtual float DelayOf(MatchPlayerData player) => 0;
@@ -82,6 +88,8 @@ public class MatchArtificialIntelligence(
             flow.OnTriggerPassingSequence?.Invoke(Team);
         }
     }
+
+    private float GetNextSkillTriggerTime(MatchPlayerData player, float timeToFill) => DelayOf(player) + timeToFill;
 
     private bool PassingOpportunityIsTriggered(float time)
     {

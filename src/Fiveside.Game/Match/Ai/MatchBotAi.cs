@@ -9,7 +9,7 @@ public sealed class MatchBotAi : MatchArtificialIntelligence
         : base(matchData, flow, side, matchMC)
     {
         m_IsActivated = true;
-        RefreshMatchSide();
+        RefreshPlayersTimeBeforeUseSkills();
     }
 
     public override void ConsumeTime(float time)
@@ -17,12 +17,12 @@ public sealed class MatchBotAi : MatchArtificialIntelligence
         base.ConsumeTime(time);
         foreach (var player in Team.m_MidfieldPlayers)
         {
-            if (IsReady(player))
+            if (CheckNextSkillMidfieldReady(player))
                 m_TimeBeforeUsingSkill[(int)player.Position] = MathF.Max(DelayOf(player) - time, 0);
         }
     }
 
-    public override void RefreshMatchSide() => Team.m_MidfieldPlayers.ForEach(RefreshPlayerTimeBeforeUseSkill);
+    public override void RefreshMatchSide() => RefreshPlayersTimeBeforeUseSkills();
 
     protected override float DelayOf(MatchPlayerData player) => m_TimeBeforeUsingSkill[(int)player.Position];
 
@@ -31,6 +31,8 @@ public sealed class MatchBotAi : MatchArtificialIntelligence
     protected override bool DecidesToPass() => Rules.ResolveAiOpponentPassingSequenceCall(m_Side);
 
     protected override float GetPassingSequenceCooldown() => Rules.GetAiOpponentPassingSequenceTriggerDelay(m_Side);
+
+    private void RefreshPlayersTimeBeforeUseSkills() => Team.m_MidfieldPlayers.ForEach(RefreshPlayerTimeBeforeUseSkill);
 
     private void RefreshPlayerTimeBeforeUseSkill(MatchPlayerData player) =>
         m_TimeBeforeUsingSkill[(int)player.Position] = player.ActiveSkill(IsAttacking)?.SkillConfig is { } skill

@@ -88,8 +88,10 @@ public sealed partial class ClubMapMC : MediatorController
                 .OrderBy(need => need.Type),
         ];
 
+    public void CheckNarrationScreen() => CheckBuildingUpgrade();
+
     /// <summary>Tells the stories of the building upgrades that the user has not seen yet.</summary>
-    public void CheckNarrationScreen()
+    public void CheckBuildingUpgrade()
     {
         var buildings = Buildings.FindAll(building => building.Type != BuildingType.Cosmetics);
         var news = buildings.FindAll(building => !building.HasSeenUpgradeDone);

@@ -5,6 +5,7 @@ namespace Fiveside.Game.Rules.Chests;
 public sealed partial class ChestManagementMC
 {
     private const int LowestPriority = 20;
+    private readonly StringBuilder m_DebugChestGenerationInformation = new();
 
     /// <param name="isReal">When false nothing is credited or saved.</param>
     public ChestSubGSH GenerateChest(string chestId, bool isReal = true)
@@ -42,11 +43,13 @@ public sealed partial class ChestManagementMC
     /// <summary>Coins are counted in seconds of the club's income.</summary>
     public void AddChestContentToInventory(ChestSubGSH chest)
     {
-        var report = new StringBuilder("<color=purple> Chest Generation Information: </color>\n");
+        ResetDebugChestGenerationInformation();
         foreach (var (category, contents) in chest.ChestContents)
         foreach (var item in contents)
         {
-            report.AppendLine($"ItemCategory: {category} / ChestContent: {category} - {item.Id} - {item.Amount}");
+            AddNewLineToDebugChestGenerationInformation(
+                $"ItemCategory: {category} / ChestContent: {category} - {item.Id} - {item.Amount}"
+            );
             if (
                 category
                 is CurrencyType.XP
@@ -62,7 +65,7 @@ public sealed partial class ChestManagementMC
                 Services.Get<AnalyticsTP>().CurrencyCollected(category, nameof(CurrencyItemId.Chest_HC), item.Amount);
         }
         UserMC.Save(true);
-        Log.Info(report.ToString());
+        LogDebugChestGenerationInformation();
     }
 
     public static List<CurrencyType> GetItemCategoryList(ChestSubCH chestConfig) =>
@@ -169,6 +172,14 @@ public sealed partial class ChestManagementMC
                     )
             ),
         ];
+
+    private void ResetDebugChestGenerationInformation() => m_DebugChestGenerationInformation.Clear();
+
+    private void AddNewLineToDebugChestGenerationInformation(string line) =>
+        m_DebugChestGenerationInformation.AppendLine(line);
+
+    private void LogDebugChestGenerationInformation() =>
+        Log.Info($"<color=purple> Chest Generation Information: </color>\n{m_DebugChestGenerationInformation}");
 
     // When the forced skill was drawn anyway it changes places with the first pick, so that no item shows twice.
     private void ForceTutorialSkill(List<int> picked)

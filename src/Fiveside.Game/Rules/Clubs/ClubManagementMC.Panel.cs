@@ -6,7 +6,8 @@ public sealed partial class ClubManagementMC
 
     private readonly SkillChoice m_GUIAttack = new(SkillType.Attack);
     private readonly SkillChoice m_GUIDefense = new(SkillType.Defense);
-    private readonly SortedDictionary<int, (int Count, int LevelSum)> m_GUISkillStats = [];
+    private readonly SortedDictionary<int, (int Count, int LevelSum)> SkillsDico = [];
+    private readonly System.Text.StringBuilder m_GenerationLog = new();
     private SkillChoice[] m_GUIPassives = [];
     private PanelTab m_GUITabId = PanelTab.TransferMarket;
     private int m_NbPlayerInTransferMarket = 8;
@@ -14,13 +15,13 @@ public sealed partial class ClubManagementMC
     private int m_GUIRank = 21;
     private PlayerPosition m_GUIPosition;
     private PlayerPotential m_GUIPotential;
-    private PlayerRecruitmentSource m_GUISource;
-    private SkillType m_GUISkillType;
-    private bool m_GUIOverrideEthnic;
-    private int m_GUIEthnicId;
-    private int m_GUINbSkills = 100;
+    private PlayerRecruitmentSource GUI_RecruitementSource;
+    private SkillType GUI_SkillTypeToGenerate;
+    private bool GUIGenerationPlayerOverrideEthnic;
+    private int GUIGenerationPlayerOverrideEthnicId;
+    private int NbSkills = 100;
     private int m_GUISkillDraws;
-    private int m_GUIClubRank;
+    private int GUI_ClubRank;
 
     private enum PanelTab
     {
@@ -82,12 +83,12 @@ public sealed partial class ClubManagementMC
     private void DisplaySkillsGenerationPanel(PanelRows panel)
     {
         DrawPlayerInputs(panel);
-        panel.Labelled("Recruitement source").Cycle(ref m_GUISource, PlayerRecruitmentSource.Ftue);
-        panel.Labelled("Nb Skills to generate (per type)").Number(ref m_GUINbSkills);
-        panel.Row(cells: 2).Cycle(ref m_GUISkillType);
+        panel.Labelled("Recruitement source").Cycle(ref GUI_RecruitementSource, PlayerRecruitmentSource.Ftue);
+        panel.Labelled("Nb Skills to generate (per type)").Number(ref NbSkills);
+        panel.Row(cells: 2).Cycle(ref GUI_SkillTypeToGenerate);
         if (panel.Button("Go"))
             GatherSkillStats();
-        foreach (var (id, (count, levelSum)) in m_GUISkillStats)
+        foreach (var (id, (count, levelSum)) in SkillsDico)
         {
             panel.Row(cells: 3);
             panel.Text($"Skill Id: {id}");
@@ -98,26 +99,35 @@ public sealed partial class ClubManagementMC
 
     private void GatherSkillStats()
     {
-        m_GUISkillStats.Clear();
-        m_GUISkillDraws = m_GUINbSkills;
-        var player = GenerateCandidate(m_Club, ClampRank(m_GUIRank), m_GUIPotential, m_GUIPosition, m_GUISource);
+        SkillsDico.Clear();
+        m_GUISkillDraws = NbSkills;
+        var player = GenerateCandidate(
+            m_Club,
+            ClampRank(m_GUIRank),
+            m_GUIPotential,
+            m_GUIPosition,
+            GUI_RecruitementSource
+        );
         for (var draw = 0; draw < m_GUISkillDraws; draw++)
         {
-            player.GenerateSkills(m_GUISource);
-            foreach (var skill in player.Skills.Where(skill => skill.Type == m_GUISkillType))
-            {
-                var (count, levelSum) = m_GUISkillStats.GetValueOrDefault(skill.Id);
-                m_GUISkillStats[skill.Id] = (count + 1, levelSum + skill.Level);
-            }
+            player.GenerateSkills(GUI_RecruitementSource);
+            foreach (var skill in player.Skills.Where(skill => skill.Type == GUI_SkillTypeToGenerate))
+                AddSkillToStats(skill);
         }
         player.Destroy();
+    }
+
+    private void AddSkillToStats(SkillSubGSH skill)
+    {
+        var (count, levelSum) = SkillsDico.GetValueOrDefault(skill.Id);
+        SkillsDico[skill.Id] = (count + 1, levelSum + skill.Level);
     }
 
     private void DisplayPlayerGenerationPanel(PanelRows panel)
     {
         DrawPlayerInputs(panel);
-        panel.Row(cells: 2).Toggle(ref m_GUIOverrideEthnic, "Override Ethnic");
-        panel.Number(ref m_GUIEthnicId);
+        panel.Row(cells: 2).Toggle(ref GUIGenerationPlayerOverrideEthnic, "Override Ethnic");
+        panel.Number(ref GUIGenerationPlayerOverrideEthnicId);
         m_GUIAttack.Draw(panel, "Player Attack Skill:", m_PlayerConfig);
         m_GUIDefense.Draw(panel, "Player Defense Skill:", m_PlayerConfig);
         foreach (
@@ -127,10 +137,23 @@ public sealed partial class ClubManagementMC
         )
             choice.Draw(panel, $"Player Passive Skill_{slot}:", m_PlayerConfig);
         if (panel.Row().Button("Generate and replace current player"))
-            DebugGeneratePlayer(m_GUIPosition);
+            DebugGeneratePlayers(m_GUIPosition);
         if (panel.Row().Button("Generate and replace ALL players"))
-            Array.ForEach(Enum.GetValues<PlayerPosition>(), DebugGeneratePlayer);
+            DebugGeneratePlayers(Enum.GetValues<PlayerPosition>());
     }
+
+    private void DebugGeneratePlayers(params PlayerPosition[] positions)
+    {
+        ResetDebugPlayerGenerationInformation();
+        Array.ForEach(positions, DebugGeneratePlayer);
+        LogDebugPlayerGenerationInformation();
+    }
+
+    private void ResetDebugPlayerGenerationInformation() => m_GenerationLog.Clear();
+
+    private void AddNewLineToDebugPlayerGenerationInformation(string line) => m_GenerationLog.AppendLine(line);
+
+    private void LogDebugPlayerGenerationInformation() => Log.Info(m_GenerationLog.ToString());
 
     private void DebugGeneratePlayer(PlayerPosition position)
     {
@@ -140,7 +163,7 @@ public sealed partial class ClubManagementMC
             m_GUIPotential,
             position,
             PlayerRecruitmentSource.None,
-            m_GUIOverrideEthnic ? m_GUIEthnicId : NoEthnicOverride
+            GUIGenerationPlayerOverrideEthnic ? GUIGenerationPlayerOverrideEthnicId : NoEthnicOverride
         );
         if (position != PlayerPosition.GoalKeeper)
         {
@@ -154,16 +177,17 @@ public sealed partial class ClubManagementMC
         )
             choice.ApplyTo(skill, m_PlayerConfig);
         AddAndReplacePlayer(player);
+        AddNewLineToDebugPlayerGenerationInformation(MatchManagementMC.DebugPlayerInfos(player));
         UserMC.Save(true);
     }
 
     private void DisplayMiscPanel(PanelRows panel)
     {
         panel.Labelled("Current Prestige").Text($"{m_Club.Rank}");
-        panel.Labelled("New Club Rank").Number(ref m_GUIClubRank);
+        panel.Labelled("New Club Rank").Number(ref GUI_ClubRank);
         if (!panel.Row().Button("Set new club Rank"))
             return;
-        m_GlobalData.UpgradeClubRank(Math.Max(m_GUIClubRank, 1));
+        m_GlobalData.UpgradeClubRank(Math.Max(GUI_ClubRank, 1));
         UserMC.RestartRouting(true);
     }
 

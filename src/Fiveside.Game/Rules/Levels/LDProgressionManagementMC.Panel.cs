@@ -4,10 +4,10 @@ namespace Fiveside.Game.Rules.Levels;
 
 public sealed partial class LDProgressionManagementMC
 {
-    private string m_GUILevel = "0";
-    private string m_GUILevelWorldMap = "0";
-    private string m_GUILevelHome = "0";
-    private string m_GUIRegion = "0";
+    private string GUI_Level = "0";
+    private string GUI_LevelWM = "0";
+    private string GUI_LevelH = "0";
+    private string GUI_RegionMax = "0";
 
     public override void OnGUI(MediatorControllerGUI infos)
     {
@@ -18,22 +18,19 @@ public sealed partial class LDProgressionManagementMC
             + panel.Tabs(Mode - LevelDifficultyMode.Normal, Enum.GetNames<LevelDifficultyMode>());
 
         panel.Title("Level Difficulty Progression");
-        DrawCounter(panel, $"Current Level: {Progress.CurrentLevel}", ref m_GUILevel, level =>
+        DrawCounter(panel, $"Current Level: {Progress.CurrentLevel}", ref GUI_Level, level =>
             Progress.CurrentLevel = level
         );
         DrawCounter(
             panel,
             $"Last Level Reached WorldMap: {Progress.LastLevelReachedWorldMap}",
-            ref m_GUILevelWorldMap,
+            ref GUI_LevelWM,
             level => Progress.LastLevelReachedWorldMap = level
         );
-        DrawCounter(
-            panel,
-            $"Last Level Reached HomeScreen: {Progress.LastLevelReachedHome}",
-            ref m_GUILevelHome,
-            level => Progress.LastLevelReachedHome = level
+        DrawCounter(panel, $"Last Level Reached HomeScreen: {Progress.LastLevelReachedHome}", ref GUI_LevelH, level =>
+            Progress.LastLevelReachedHome = level
         );
-        DrawCounter(panel, $"Last Region Reached: {Progress.LastRegionReached}", ref m_GUIRegion, region =>
+        DrawCounter(panel, $"Last Region Reached: {Progress.LastRegionReached}", ref GUI_RegionMax, region =>
             Progress.LastRegionReached = region
         );
     }

@@ -37,8 +37,8 @@ public sealed partial class UserManagementMC
             adContext,
             new(
                 Ending(callbacks?.OnSuccess, SendAnalyticsEventAdWatchedWithSuccess),
-                Ending(callbacks?.OnUserCancel, _ => SendAdFinished("cancel")),
-                Ending(callbacks?.OnAdsError, _ => SendAdFinished("error"))
+                Ending(callbacks?.OnUserCancel, SendAnalyticsEventAdCancelled),
+                Ending(callbacks?.OnAdsError, SendAnalyticsEventAdError)
             )
         );
     }
@@ -105,6 +105,10 @@ public sealed partial class UserManagementMC
         AdWatchedWithSuccess();
         SendAdFinished(adsInfo.ErrorCode == AdErrorCode.AdCancelled ? "cancel_but_success" : "success");
     }
+
+    private void SendAnalyticsEventAdCancelled(AdsTPCancelInfos adsInfo) => SendAdFinished("cancel");
+
+    private void SendAnalyticsEventAdError(AdsTPErrorInfos adsInfo) => SendAdFinished("error");
 
     private void SendAdFinished(string status) =>
         Analytics.EventAdRewardedVideoFinished(Ads.m_CurrentPlacementKey, status);

@@ -81,9 +81,9 @@ public sealed partial class UserManagementMC
         IapService.OnIapPurchasesRetrieved += IapPurchasesRetrieved;
         IapService.OnEditBuyingList += IapEditPendingPurchaseList;
         IapService.OnDebugGUI += DebugGUILog;
-        IapService.OnPurchaseStarted += productId => Analytics.EventStorePurchaseStarted(productId);
+        IapService.OnPurchaseStarted += IapPurchaseStarted;
         IapService.OnPurchaseCompleted += IapPurchaseCompleted;
-        IapService.OnPurchasesRestored += success => Analytics.EventPurchasesRestored(success);
+        IapService.OnPurchasesRestored += IapPurchasesRestored;
         Corouter.StartTask(CheckIAPService());
     }
 
@@ -238,4 +238,8 @@ public sealed partial class UserManagementMC
         DebugGUILog(text, StoreLog);
         Log.Error(text);
     }
+
+    private void IapPurchaseStarted(string productId) => Analytics.EventStorePurchaseStarted(productId);
+
+    private void IapPurchasesRestored(bool success) => Analytics.EventPurchasesRestored(success);
 }

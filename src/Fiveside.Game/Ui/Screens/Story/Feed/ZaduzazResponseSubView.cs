@@ -23,11 +23,11 @@ public sealed class ZaduzazResponseSubView : ZaduzazSubView
         m_VerticalLayoutGroup.Padding = new(Top: -SlideDistance);
     }
 
-    public override void PopIn()
+    public override void PopZaduzazPostIn()
     {
         m_Thread.Active = true;
         StartTask(PopZaduzazResponse());
-        base.PopIn();
+        base.PopZaduzazPostIn();
     }
 
     protected override Node Compose() =>

@@ -20,6 +20,6 @@ public class ZaduzazSubController(
     {
         yield return Wait.Seconds(popdelay);
         m_View.Sounds?.PlaySfx(ArrivalSound);
-        m_View.PopIn();
+        m_View.PopZaduzazPostIn();
     }
 }

@@ -3,8 +3,8 @@ namespace Fiveside.Game.Ui.Screens.Story.Feed;
 /// <summary>A text post. It keeps its place, unseen, until it pops in.</summary>
 public class ZaduzazSubView : NarrationPostSubView
 {
-    private const string IsCertifiedKey = "IsCertified";
-    private const string PopInKey = "PopIn";
+    private const string IS_CERTIFIED = "IsCertified";
+    private const string POP_IN = "PopIn";
 
     private readonly Image m_Certified = Picture("Narration_Certified", 48).Hidden();
     private readonly Image m_Heart = Picture("Icon_Heart", 52);
@@ -12,13 +12,13 @@ public class ZaduzazSubView : NarrationPostSubView
 
     public bool IsCertified
     {
-        set => Animator.SetBool(IsCertifiedKey, value);
+        set => Animator.SetBool(IS_CERTIFIED, value);
     }
 
-    public virtual void PopIn()
+    public virtual void PopZaduzazPostIn()
     {
         m_Card.Alpha = 1;
-        Animator.SetTrigger(PopInKey);
+        Animator.SetTrigger(POP_IN);
     }
 
     protected override Node Compose() =>
@@ -28,9 +28,9 @@ public class ZaduzazSubView : NarrationPostSubView
 
     protected AnimatorPart[] Parts() =>
         [
-            Flag(IsCertifiedKey, Show(m_Certified)),
+            Flag(IS_CERTIFIED, Show(m_Certified)),
             Trigger(
-                PopInKey,
+                POP_IN,
                 Clip(0.25f)
                     .FadeIn(m_Card)
                     .Scale(m_Card, 0.85f, 1, Ease.OutBack)

@@ -20,7 +20,7 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
         Config.GetCH<LocalizationCH>().OnLocalizationInitialized += LoadQuotes;
         base.OnViewReady();
         var initialization = m_Report.AddProcess("Initialization", OnExecutionComplete, OnExecutionFail, null, true);
-        m_View.OnProgressReachEnd += () => Finish(ErrorTypes.OK, "SUCCESS");
+        m_View.OnProgressReachEnd += OnViewReachEnd;
         m_ExecutionProcess.OnExecutionProgress += progress => m_View?.LoadProgress = progress;
         m_ExecutionProcess.ExecuteProcess(initialization);
         GoTo(new SoundManagerController(initialization.AddProcess("SoundManager")));
@@ -38,6 +38,11 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
         m_View.StartCoroutineQuote(Config.GetCH<LoadingCH>().MakeQuotesArray(isFirstLaunch), inOrder: isFirstLaunch);
     }
 
+    /// <summary>In milliseconds.</summary>
+    private int GetLoadingTime() => (int)((Time.SinceStart - m_StartTime) * 1000);
+
+    private void OnViewReachEnd() => Finish(ErrorTypes.OK, "SUCCESS");
+
     private void OnExecutionComplete(AsyncProcessReport report) => m_View.LoadProgress = 1;
 
     private void OnExecutionFail(AsyncProcessReport report)
@@ -51,7 +56,7 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
         if (m_Report.IsComplete)
             return;
         Corouter.After(LingerSeconds, () => Close(this));
-        Services.Get<AnalyticsTP>().EventInitialLoadingFinished((int)((Time.SinceStart - m_StartTime) * 1000), details);
+        Services.Get<AnalyticsTP>().EventInitialLoadingFinished(GetLoadingTime(), details);
         m_Report.CompleteProcess(outcome);
     }
 }

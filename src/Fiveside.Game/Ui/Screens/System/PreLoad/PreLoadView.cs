@@ -29,7 +29,7 @@ public sealed partial class PreLoadView : MainView
     public void StartCoroutineQuote(List<LoadingQuotesSubCH> quotes, bool inOrder)
     {
         m_Quoting?.Stop();
-        m_Quoting = StartTask(ShowQuotes(quotes, inOrder));
+        m_Quoting = StartTask(ShowQuote(quotes, inOrder));
     }
 
     protected override void OnUpdate()
@@ -48,7 +48,7 @@ public sealed partial class PreLoadView : MainView
         OnProgressReachEnd?.Invoke();
     }
 
-    private IEnumerator ShowQuotes(List<LoadingQuotesSubCH> quotes, bool inOrder)
+    private IEnumerator ShowQuote(List<LoadingQuotesSubCH> quotes, bool inOrder)
     {
         var (shown, spare) = (m_QuoteA, m_QuoteB);
         while (quotes.Count > 0)
