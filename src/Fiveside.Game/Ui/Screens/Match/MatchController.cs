@@ -70,6 +70,8 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
 
     public override void Destroy()
     {
+        // The view lasts until the end of the frame, the field does not.
+        m_View?.OnRefreshMatchTime -= UpdateTime;
         if (IsReady && MatchData.m_State != MatchState.EndMatch)
         {
             LetGoOfMatch();
