@@ -22,6 +22,11 @@ public sealed class MatchView : MainView
     public MatchFieldSubView Field { get; } = new();
     public MatchFtueSubView Ftue { get; } = new();
 
+    public MatchViewDebugCapture DebugCapture =>
+        new([Header, Ftue, Field.MatchFieldInterface], position =>
+            [Field.HomePlayers[(int)position], Field.AwayPlayers[(int)position]]
+        );
+
     /// <summary>Raised after all updates, with the frame's seconds.</summary>
     public event Action<float>? OnRefreshMatchTime;
     public event Action? OnOpenPostMatchNeeded;

@@ -17,14 +17,14 @@ public sealed partial class Cutscenes
     private readonly PlayerAppearanceView m_SkillPortrait = PlayerAppearanceView.Portrait(520);
     private readonly Image m_SkillIcon = Picture(null, 170);
     private readonly Label m_SkillName = Text("", Styles.Title.Sized(84));
-    private readonly Label m_SkillLevel = Text("", Styles.Sticker.Sized(52).In(Palette.Lemon));
+    private readonly Label m_SkillLevel = Text("", Styles.Sticker.Sized(52));
     private readonly Label m_SkillPower = Text("", Styles.Figure);
     private readonly Label m_ShotPower = Text("", Styles.Hero);
     private MatchBanner m_SkillBanner = null!;
 
     private readonly Label m_GoalText = Text("", Styles.Hero.Sized(270));
     private readonly Image m_GoalBall = Picture("Icon_Ball", 190);
-    private readonly Image m_GoalRays = Kit.Rays(Palette.Lemon.WithAlpha(0.75f), 1700);
+    private readonly Image m_GoalRays = Kit.Rays(Palette.Lemon, 2000);
     private readonly Panel m_GoalShade = Solid(Palette.Night.WithAlpha(0.45f));
     private readonly Panel m_GoalFlash = Solid(Color.White);
     private readonly ParticleEmitter m_Confetti = Kit.Confetti();
@@ -69,10 +69,10 @@ public sealed partial class Cutscenes
     private MatchBanner SkillBanner() =>
         m_SkillBanner = new MatchBanner(
             400,
-            Palette.Gold,
+            Palette.Indigo,
             m_SkillPortrait.At(Anchor.BottomLeft, Space.Small, Space.Tiny),
-            Column(m_SkillIcon, m_SkillName.Wide(580), Row(gap: Space.Medium, m_SkillLevel, m_SkillPower))
-                .At(Anchor.Right, -Space.Large)
+            Column(m_SkillIcon, m_SkillName.Wide(540), Row(gap: Space.Medium, m_SkillLevel, m_SkillPower))
+                .At(Anchor.Right, -Space.Huge)
         ).On(Anchor.Center, 0, BannerRise);
 
     private MatchBanner GoalBanner() =>

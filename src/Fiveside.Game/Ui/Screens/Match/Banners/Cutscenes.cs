@@ -37,7 +37,7 @@ public sealed partial class Cutscenes : SubView
         {
             m_SkillName.Text = config.Name.Translate();
             m_SkillIcon.SetSprite(config.IconID);
-            m_SkillBanner.Color = Rarity.Of(config.Tier);
+            m_SkillName.Color = Rarity.Of(config.Tier).Lighter(0.3f);
         }
         m_SkillPortrait.SoccerPlayerInitialization(player.PlayerAppearance);
         m_SkillPortrait.SetAnimation(SpineSoccerPlayerAnimations.EXPRESSION_Trigger, loop: true);

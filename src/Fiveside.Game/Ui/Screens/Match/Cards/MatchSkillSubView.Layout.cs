@@ -5,15 +5,15 @@ public sealed partial class MatchSkillSubView
     public const float Width = 246;
     public const float Height = 330;
     private const float StripHeight = 108;
-    private const float BadgeSize = 100;
+    private const float BadgeSize = 92;
 
-    private readonly PlayerAppearanceView m_PlayerAppearanceDisplay = PlayerAppearanceView.Portrait(250);
+    private readonly PlayerAppearanceView m_PlayerAppearanceDisplay = PlayerAppearanceView.Portrait(236);
     private readonly ProgressBar m_ProgressBar = new(Palette.Cyan, 42) { Glides = false };
-    private readonly Image m_SkillIcon = Picture(null, BadgeSize * 0.76f);
+    private readonly Image m_SkillIcon = Picture(null, BadgeSize - 6);
     private readonly Label m_SkillName = Text("", Styles.Tag);
     private readonly Label m_ReadyText = Kit.Label("Match_SkillReady", Styles.Sticker.In(Palette.Lemon));
     private readonly Panel m_Plate = new();
-    private readonly Panel m_Badge = Plates.Tile(Palette.Slate, Space.Pill);
+    private readonly Panel m_Badge = new() { Radius = Space.Corner };
     private readonly Panel m_Rim = new()
     {
         Color = Color.Clear,
@@ -21,7 +21,7 @@ public sealed partial class MatchSkillSubView
         Outline = Space.Line,
         OutlineColor = Palette.Ink,
     };
-    private readonly Panel m_Halo = Solid(Palette.Lemon, Space.Corner + Space.Tiny).Fill(-12);
+    private readonly Panel m_Halo = Solid(Palette.Lemon, Space.Corner + Space.Tiny).Fill(-9);
     private readonly Panel m_Flash = Solid(Color.White, Space.Corner).Faded(0);
     private readonly Image m_Rays = Kit.Rays(Color.White.WithAlpha(0.8f), 480);
     private readonly Image m_Hand = Picture("Icon_Hand", 170);
@@ -43,19 +43,22 @@ public sealed partial class MatchSkillSubView
     {
         m_SkillButton = Kit.Pressable(Box(m_Lift.Holding(m_Halo, Face()).PassThrough())).Named("Skill");
         m_SkillButton.Clicked.AddListener(OnReleased);
-        return Box(m_Blocker, m_SkillButton, m_Hand.On(Anchor.Center, 70, -40)).Sized(Width, Height).With(m_Spotlight);
+        return Box(m_Blocker, m_SkillButton, m_Hand.On(Anchor.Center, 110, 10)).Sized(Width, Height).With(m_Spotlight);
     }
 
     protected override Animator Animate() =>
         new(
             Choice(PotentialKey, potential => m_Plate.Shaded(Rarity.Of((PlayerPotential)potential))),
-            Choice(TierKey, tier => m_Badge.Shaded(Rarity.Of((SkillTier)tier))),
+            Choice(TierKey, tier => m_Badge.Color = Rarity.Of((SkillTier)tier).Lighter(0.7f)),
             Flag(
                 SkillReadyKey,
                 Clip(0.8f)
                     .Show(m_Halo, m_Rays, m_ReadyText)
                     .Hide(m_ProgressBar)
-                    .Blink(m_Halo, 0.35f)
+                    .Tween(
+                        t => m_Halo.Color = Color.Lerp(Palette.Gold, Color.White, MathF.Sin(MathF.PI * t)),
+                        Ease.Linear
+                    )
                     .Pulse(m_ReadyText, 0.12f)
                     .Loop()
             ),
@@ -91,7 +94,7 @@ public sealed partial class MatchSkillSubView
             Box(
                     m_Plate.Fill(),
                     m_Rays,
-                    m_PlayerAppearanceDisplay.At(Anchor.Top, 10, -Space.Small),
+                    m_PlayerAppearanceDisplay.At(Anchor.Top, 18, -Space.Tiny),
                     Solid(Palette.Ink.WithAlpha(0.88f))
                         .Tall(StripHeight)
                         .At(Anchor.Bottom)
@@ -106,10 +109,7 @@ public sealed partial class MatchSkillSubView
                 )
                 .Clipped(Space.Corner),
             m_Rim.Fill(-2),
-            m_Badge
-                .Sized(BadgeSize)
-                .At(Anchor.BottomLeft, -Space.Tiny, StripHeight - 6)
-                .Holding(m_SkillIcon.On(Anchor.Center)),
+            m_Badge.Sized(BadgeSize).At(Anchor.BottomLeft, -4, StripHeight - 2).Holding(m_SkillIcon.On(Anchor.Center)),
             Column(gap: -30, m_Boosts).At(Anchor.TopRight, -4, -Space.Tiny),
             m_Flash
         );

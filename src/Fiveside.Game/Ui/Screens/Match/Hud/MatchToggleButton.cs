@@ -15,7 +15,7 @@ public sealed class MatchToggleButton(string textKey, string lockedTooltipKey) :
     private const string StatusKey = "status";
     private const float TooltipSeconds = 0.3f;
 
-    private readonly Label m_Text = Kit.Label(textKey, Styles.Button.Sized(40));
+    private readonly Label m_Text = Kit.Label(textKey, Styles.Sticker);
     private readonly Image m_Lock = Picture("Icon_Lock", 56).On(Anchor.TopRight, -10, -6);
     private readonly CustomTooltip m_Tooltip = new(lockedTooltipKey, maxWidth: 480);
 

@@ -47,7 +47,7 @@ public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlo
         (m_View.ItemsReverse, m_View.FlowId, m_View.IsHome) = (isReversed, flowId, isReversed);
         foreach (var (index, id) in cutscenes.Index())
         {
-            var gap = MatchCutsceneFlowSubView.DistanceBetweenCameraScenes * index;
+            var gap = MatchCutsceneFlowSubView.DistanceBetweenCameraScenes * (isReversed ? -index : index);
             var scene = new MatchCutsceneSubController(
                 id,
                 attackingPlayers,

@@ -95,5 +95,6 @@ public sealed class MatchCutsceneFlowSubView : SubView
             )
         );
 
-    private void Pan(float progress) => SceneContent.PoseOffset = new((1 - progress - m_Scene) * PanelStep, 0);
+    private void Pan(float progress) =>
+        SceneContent.PoseOffset = new((1 - progress - m_Scene) * PanelStep * m_Wind.Scale.X, 0);
 }

@@ -18,7 +18,7 @@ public abstract class PitchScene : MatchCutsceneSubView
     private readonly Node m_Backdrop = Point(0, -190);
     private readonly Node m_Stands = Point();
     private readonly Node m_Camera = Point();
-    private readonly Image m_Burst = Picture("Fx_Burst", 420).Hidden();
+    private readonly Image m_Burst = Picture("Fx_Burst", 260).Tinted(Palette.Lemon).Hidden();
     private readonly Panel m_Flash = Solid(Color.White).Faded(0);
     private readonly Trail m_Trail = new()
     {

@@ -8,8 +8,8 @@ public sealed class ShotScene : PitchScene
 {
     protected override AnimationClip Direct()
     {
-        var defender = Player(Defender, -380, Ground + 190, 420);
-        var scorer = Player(Scorer, -20, Ground + 70, 600);
+        var defender = Player(Defender, -250, Ground + 190, 420);
+        var scorer = Player(Scorer, 90, Ground + 70, 600);
         defender.Mirrored = false;
         Run(Defender, 0, 0.5f);
         Cue(0.6f, Defender, MATCH_Tackle_START, speed: 0.4f);

@@ -1,0 +1,162 @@
+using Fiveside.Workbench.Balancing;
+
+namespace Fiveside.Tests;
+
+public sealed class MatchScreenTests : GameTest
+{
+    public MatchScreenTests() => Game.FrameSeconds = 0.05;
+
+    private MatchManagementMC Rules => Game.GetMC<MatchManagementMC>();
+    private MatchView View => Game.Stage.Root.Find<MatchView>()!;
+    private MatchFooterView Footer => Game.Screen<MatchFooterController>()!.View;
+
+    [Fact]
+    public void The_first_match_is_won_through_its_prompts_even_by_an_impatient_player()
+    {
+        var ends = 0;
+        Rules.GenerateScriptedMatch(() => ends++);
+        Read(lines: 3);
+
+        Until(() => Footer.Node.FindAll<MatchSkillSubView>().Any(skill => skill.Ftue));
+        var frozenAt = Rules.m_MatchData.m_CurrentMatchTime;
+        Game.Wait(1);
+        Assert.Equal(frozenAt, Rules.m_MatchData.m_CurrentMatchTime);
+        Game.Tap(Sight.Flip(Card(PlayerPosition.DefenderRight).ScreenRect.Center));
+
+        // Pressed before the script allows it, the button has to come back for the prompt.
+        Until(() => Rules.m_MatchData.UserTeam.m_PassingOpportunityInProgress);
+        View.Field.OnPassingOpportunityClicked.Invoke();
+        Assert.False(Rules.m_MatchData.UserTeam.PlayerAt(PlayerPosition.DefenderRight).SkillReadyToUse(false, false));
+        Game.Wait(1);
+        Game.Tap("Pass");
+        Read(lines: 2);
+
+        Until(() => ends > 0);
+        Game.Wait(2);
+        Assert.Equal((1, 2, 1), (ends, View.Header.HomeScore, View.Header.AwayScore));
+        Assert.Null(Game.Screen<MatchFooterController>());
+    }
+
+    [Fact]
+    public void The_skill_lesson_skips_a_player_without_a_button_and_lets_nothing_else_be_pressed()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var oneSkill = home.m_AvailablePlayers.First(player => player.Position == PlayerPosition.DefenderLeft);
+        oneSkill.DefenseSkill!.ReplaceSkill(0, 0);
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPlayerSkill;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Until(() => match is { m_State: MatchState.Midfield, AttackingTeam.m_IsUser: true });
+
+        Charge(match, PlayerPosition.DefenderLeft);
+        Game.Tick(2);
+        Assert.False(View.Ftue.Display);
+
+        Charge(match, PlayerPosition.AttackerLeft);
+        Game.Tick(2);
+        Charge(match, PlayerPosition.AttackerRight);
+        Game.Drag(Sight.Flip(Card(PlayerPosition.AttackerRight).ScreenRect.Center), new(1070, 1700), 0.1);
+        Game.Tap("Bubble");
+        Assert.Equal((true, 0), (View.Ftue.Display, match.GetNbSkillsUsedByUser()));
+
+        Game.Tap(Sight.Flip(Card(PlayerPosition.AttackerLeft).ScreenRect.Center));
+        Assert.Equal(
+            (false, 1, true),
+            (View.Ftue.Display, match.GetNbSkillsUsedByUser(), Save.Ftue.FtueMatchPlayerSkillDone)
+        );
+    }
+
+    [Fact]
+    public void A_pass_that_is_withdrawn_before_its_lesson_shows_nothing()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Until(() => match.UserTeam.m_PassingOpportunityInProgress);
+
+        match.SetMidfieldPoint(match.AttackedGoalPoint);
+        Game.Wait(1);
+
+        Assert.False(View.Ftue.Display || Game.Look().Shows("Pass"));
+    }
+
+    [Fact]
+    public void A_swipe_presses_a_card_once_and_a_slow_drag_not_at_all()
+    {
+        new StagedMatch(Game).WithAttackers(1);
+        var skill = Card(PlayerPosition.AttackerLeft).FindAll<MatchSkillSubView>().First(view => view.IsRunning);
+        var (centre, presses) = (Sight.Flip(skill.Node.ScreenRect.Center), 0);
+        skill.OnButtonClicked.AddListener(() => presses++);
+
+        Game.Drag(centre - new Vector2(150, 0), centre, seconds: 1);
+        Assert.Equal(0, presses);
+
+        Game.Drag(centre - new Vector2(100, 0), centre, Game.FrameSeconds);
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_draw_goes_to_overtime_and_the_golden_goal_hands_over_without_a_banner()
+    {
+        var match = new StagedMatch(Game).WithAttackers(1);
+        Rules.EndcurrentMatch(0);
+        Until(() => match.Data is { IsOvertime: true, m_State: MatchState.KickOff });
+        Game.Wait(1.5);
+        Assert.Equal(MatchState.KickOff, match.Data.m_State);
+
+        match.WithAttackers(1).Attack(GSOResult.Success);
+        Until(() => match.Data.m_State == MatchState.EndMatch);
+        Assert.Equal(1, View.Header.HomeScore + View.Header.AwayScore);
+        Assert.False(Game.Look().Shows("\"Full time\""));
+        Assert.True(Game.WaitUntil(() => Game.Router.ContainsController(typeof(PostmatchController)), 1.5));
+    }
+
+    [Fact]
+    public void The_boost_of_one_match_raises_only_the_users_side()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var match = Game.Open(
+            new MatchController(home, away, MatchSide.Away, MatchBench.OrdinaryLevel, 1, 2),
+            0
+        ).MatchData;
+
+        Assert.Equal(match.UserTeam.m_Goal.m_PlayerData.ActualPlayerAttribute + 2, match.UserTeam.m_Goal.m_PlayerValue);
+        Assert.Equal(match.BotTeam.m_Goal.m_PlayerData.BasePlayerAttribute, match.BotTeam.m_Goal.m_PlayerValue);
+    }
+
+    [Fact]
+    public void A_scene_plays_each_action_once_through_empty_frames_and_pauses()
+    {
+        var host = Game.Open(new MatchCutsceneToolController(""));
+        var (scene, ends) = (new MatchCutsceneSubController("Cutscene_Shot", runOnStart: true), 0);
+        scene.OnEndOfCutscene += () => ends++;
+        host.LoadDataViewSubController(scene, Game.Stage.Root.Find<MatchCutsceneToolView>()!.MatchCutsceneContent);
+        Game.Wait(0.5);
+
+        scene.Pause();
+        Game.Wait(2);
+        Assert.Equal(0, ends);
+        scene.Play();
+        Game.Wait(2);
+        scene.GetNextActions(0);
+
+        Assert.Equal(1, ends);
+    }
+
+    private static void Charge(MatchData match, PlayerPosition position) =>
+        match.UserTeam.PlayerAt(position).ForceAddMana(float.MaxValue, isAttacking: true);
+
+    private Node Card(PlayerPosition position) =>
+        Footer.CardContainer.Children.First(card => card.Name == $"Card{position}");
+
+    private void Until(Func<bool> condition) => Assert.True(Game.WaitUntil(condition, 60));
+
+    private void Read(int lines)
+    {
+        for (var line = 0; line < lines; line++)
+        {
+            Game.WaitFor("Narration");
+            Game.Tap("Narration");
+            Game.Wait(0.3);
+        }
+    }
+}
