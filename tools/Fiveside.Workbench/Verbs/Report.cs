@@ -32,6 +32,15 @@ public sealed class Report(TextWriter output) : ILogSink
 
     public void Print(string line) => output.WriteLine(line);
 
+    /// <summary>Takes over what another run of the workbench printed, with the fields of its last line.</summary>
+    public void Adopt(string printed)
+    {
+        var lines = printed.TrimEnd().Split('\n');
+        Array.ForEach(lines[..^1], Print);
+        foreach (var field in JsonSerializer.Deserialize<JsonElement>(lines[^1]).EnumerateObject())
+            this[field.Name] = field.Value;
+    }
+
     /// <summary>Makes the verb exit with an error.</summary>
     public void Fail(string reason)
     {
