@@ -16,7 +16,7 @@ public sealed class CurrencyIcons : SpriteFamily
             );
         foreach (var tier in SkillIcons.Tiers)
             Name(
-                () => Art("JokerToken").Recoloured(SkillIcons.ColourOf(tier)),
+                () => Art("JokerToken").Recoloured(Rarity.Of(tier)),
                 $"CurrencyIcon_Joker_{BuiltInShop.JokerId(tier)}"
             );
 

@@ -7,15 +7,15 @@ public sealed class SkillIcons : SpriteFamily
 
     public static readonly SkillTier[] Tiers = [SkillTier.S, SkillTier.A, SkillTier.B, SkillTier.C, SkillTier.D];
 
-    public static Color ColourOf(SkillTier tier) => Palette.Rarities[SkillTier.D - tier];
+
 
     protected override void Define()
     {
         foreach (var tier in Tiers)
         {
-            Name(() => Art($"TierLetter_{tier}").Recoloured(ColourOf(tier)), $"SkillTier_{tier}");
+            Name(() => Art($"TierLetter_{tier}").Recoloured(Rarity.Of(tier)), $"SkillTier_{tier}");
             Name(
-                () => Art("SkillOrnament").Recoloured(ColourOf(tier)),
+                () => Art("SkillOrnament").Recoloured(Rarity.Of(tier)),
                 $"SkillTier_Ornament_{tier}",
                 $"SkillToken_Ornament_{tier}"
             );
@@ -24,7 +24,7 @@ public sealed class SkillIcons : SpriteFamily
             Name(
                 () =>
                     Art("SkillPlate")
-                        .Recoloured(ColourOf(skill.Tier))
+                        .Recoloured(Rarity.Of(skill.Tier))
                         .Under(Art($"SkillGlyph_{GlyphOf(skill.Id)}"), GlyphScale),
                 $"Skill{skill.Id}"
             );
