@@ -50,7 +50,10 @@ public sealed partial class ClubBot(GameSession game)
         if (Save.Ftue.CurrentTutorialTaskCompleted)
         {
             Tutorial.CollectTutorialTaskReward(task);
-            (Save.Ftue.NextTutorialNarratorNeeded, Save.Ftue.DisplayHomeTeamValueTooltip) = (NarratorPopupStep.none, false);
+            (Save.Ftue.NextTutorialNarratorNeeded, Save.Ftue.DisplayHomeTeamValueTooltip) = (
+                NarratorPopupStep.none,
+                false
+            );
             return;
         }
         Collect();

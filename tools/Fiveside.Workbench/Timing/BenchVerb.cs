@@ -40,7 +40,9 @@ public sealed class BenchVerb : Verb
         using var game = new GameSession(report) { DataFolder = folder };
         using var window = new TimedWindow(game, report);
         game.Start();
-        window.RunInRealTime(until: () => game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null);
+        window.RunInRealTime(until: () =>
+            game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null
+        );
         report["startMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
 
         var bot = new ClubBot(game);
@@ -58,7 +60,12 @@ public sealed class BenchVerb : Verb
         ];
         var openings = screens.ToDictionary(
             screen => screen.GetType().Name,
-            screen => Math.Round(new[] { window.Frame(() => game.Router.GoTo(screen)) }.Concat(window.Frames(2)).Max(frame => frame.Total))
+            screen =>
+                Math.Round(
+                    new[] { window.Frame(() => game.Router.GoTo(screen)) }
+                        .Concat(window.Frames(2))
+                        .Max(frame => frame.Total)
+                )
         );
         var match = window.Frames(MatchSeconds);
 
@@ -66,8 +73,12 @@ public sealed class BenchVerb : Verb
         report["homeFrameMsP99"] = Percentile(home.Select(frame => frame.Total), 99);
         report["matchFrameMsP50"] = Percentile(match.Select(frame => frame.Total), 50);
         report["matchFrameMsP99"] = Percentile(match.Select(frame => frame.Total), 99);
-        report["updateMsP50"] = new[] { home, match }.Max(frames => Percentile(frames.Select(frame => frame.Update), 50));
-        report["bytesPerFrame"] = new[] { home, match }.Max(frames => Percentile(frames.Select(frame => (double)frame.Bytes), 50));
+        report["updateMsP50"] = new[] { home, match }.Max(frames =>
+            Percentile(frames.Select(frame => frame.Update), 50)
+        );
+        report["bytesPerFrame"] = new[] { home, match }.Max(frames =>
+            Percentile(frames.Select(frame => (double)frame.Bytes), 50)
+        );
         report["worstScreenOpenMs"] = openings.Values.Max();
         report["screenOpenMs"] = openings;
 
@@ -81,7 +92,11 @@ public sealed class BenchVerb : Verb
     {
         game.FrameSeconds = 0.1;
         var match = game.Cleared().Open(NewMatch(bot, game));
-        for (var end = Time.SinceStart + 10 * Seconds.Minute; Time.SinceStart < end && game.Router.Screens.Contains(match); game.Wait(5))
+        for (
+            var end = Time.SinceStart + 10 * Seconds.Minute;
+            Time.SinceStart < end && game.Router.Screens.Contains(match);
+            game.Wait(5)
+        )
             window.Frame();
         return Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
     }

@@ -13,7 +13,10 @@ public sealed class BoonIcons : SpriteFamily
         foreach (var type in Enum.GetValues<BoonType>())
             Name(() => Subject(type).Under(Art(Mark(type)), MarkScale, s_MarkPlace), $"Boon_{type}");
         foreach (var type in Enum.GetValues<BuildingType>())
-            Alias($"BuildingIcon_{type}", [.. Series.Of(1, BuiltInClubBuilding.Stages, level => $"BuildingIcon_{type}_lv{level}")]);
+            Alias(
+                $"BuildingIcon_{type}",
+                [.. Series.Of(1, BuiltInClubBuilding.Stages, level => $"BuildingIcon_{type}_lv{level}")]
+            );
     }
 
     private static Sprite Subject(BoonType type) =>
@@ -21,13 +24,18 @@ public sealed class BoonIcons : SpriteFamily
         {
             SCMultiplicator => Art("CurrencyIcon_SC"),
             <= FootballTalent_LF => Art($"Players_Position_{(PlayerPosition)(type - FootballTalent_GK)}"),
-            <= MaxPlayerRank_Legendary => Art("TeamKit_000").Recoloured(Palette.Rarities[type - MaxPlayerRank_Common], Color.White),
+            <= MaxPlayerRank_Legendary => Art("TeamKit_000")
+                .Recoloured(Palette.Rarities[type - MaxPlayerRank_Common], Color.White),
             MPRUCostReduction => Art("Icon_Crown"),
             CupGenerationSpeed or CupGenerationMaxAmount => Art("CurrencyIcon_CUP"),
             HCGenerationSpeed or HCGenerationMaxAmount => Art("CurrencyIcon_HC"),
             CraftingSpeed => Art("Icon_Hammer"),
-            <= SkillToken_S_Deluxe => Art($"SkillTier_{SkillTier.D - (type - SkillToken_D_Random) % SkillIcons.Tiers.Length}"),
-            <= RequirementToken_S_Random => Art($"CurrencyIcon_RequirementToken_{type - RequirementToken_D_Random + 2}"),
+            <= SkillToken_S_Deluxe => Art(
+                $"SkillTier_{SkillTier.D - (type - SkillToken_D_Random) % SkillIcons.Tiers.Length}"
+            ),
+            <= RequirementToken_S_Random => Art(
+                $"CurrencyIcon_RequirementToken_{type - RequirementToken_D_Random + 2}"
+            ),
             _ => Art($"CurrencyIcon_ChestKey_{type - ChestKey_1 + 1}"),
         };
 

@@ -7,8 +7,6 @@ public sealed class SkillIcons : SpriteFamily
 
     public static readonly SkillTier[] Tiers = [SkillTier.S, SkillTier.A, SkillTier.B, SkillTier.C, SkillTier.D];
 
-
-
     protected override void Define()
     {
         foreach (var tier in Tiers)
