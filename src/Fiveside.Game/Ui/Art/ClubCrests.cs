@@ -9,6 +9,7 @@ public sealed class ClubCrests : SpriteFamily
     {
         foreach (var index in Enumerable.Range(0, s_Shapes.Length))
             Crest(BuiltInClub.Logo(index), index);
+        Crest("ID_Club_Logo_000b", 0);
         Crest("Club_Logo_Default", 0);
         Crest("ID_Club_Logo_Default", 0);
     }

@@ -1,9 +1,12 @@
 namespace Fiveside.Game.Ui.Art;
 
-/// <summary>Each difficulty mode's colour and pennant.</summary>
+/// <summary>Each difficulty mode's name, colour and pennant.</summary>
 public sealed class DifficultyArt : SpriteFamily
 {
     public static string PennantOf(LevelDifficultyMode mode) => $"DifficultyMode_Fanion_{mode}";
+
+    /// <summary>A text key.</summary>
+    public static string NameOf(LevelDifficultyMode mode) => $"DifficultyMode_{mode}";
 
     public static Color ColorOf(LevelDifficultyMode mode) =>
         mode switch

@@ -30,6 +30,9 @@ public sealed class NarrationCH : ModelCH<NarrationCHData>
         m_SocialPostEventHandlers = Data.m_SocialPostEvents.Wrap(row => new NarrationEventsSubCH(row, Context, this));
     }
 
+    public bool HasSocialPost(int level, NarrationEventLevelContext context) =>
+        m_SocialPostEventHandlers.Exists(row => row.Level == level && row.LevelContext == context);
+
     public List<NarratorDialogSubCH> GetNarratorDialogByStep(NarratorPopupStep step) =>
         m_NarratorDialogHandlers.FindAll(dialog => dialog.Step == step);
 

@@ -10,6 +10,7 @@ public partial class RvAdsSubView
     private readonly Image m_Offline = Picture("Icon_Warning").Fill().Hidden();
     private readonly Image m_Crown = Picture("Icon_Crown", 64).On(Anchor.TopLeft, 14, -4).Rotated(22).Hidden();
     private Node m_Body = null!;
+    private Node? m_VipTip;
 
     /// <summary>A sprite to stand before the bonus, such as its currency's.</summary>
     public string? BonusIcon { get; init; }
@@ -32,7 +33,15 @@ public partial class RvAdsSubView
     protected override Node Compose()
     {
         Button.Content.Holding(Box(m_AdIcon, m_GiftIcon, m_Spinner, m_Offline).Sized(IconSize), Face());
-        m_Body = Column(gap: 4, Button.FillWidth().Holding(m_Crown), m_VipTipText);
+        m_Body = Column(
+            gap: -Space.Tiny,
+            Button.FillWidth().Holding(m_Crown),
+            m_VipTip = Layers(m_VipTipText)
+                .Padded(Space.Small, 2)
+                .With(Plates.Pill(Palette.Navy))
+                .PassThrough()
+                .Hidden()
+        );
         return Layers(m_Body.FillWidth(), ErrorMessageDisplayer.On(Anchor.Top, 0, 56));
     }
 

@@ -52,15 +52,14 @@ public partial class RvAdsSubView : SubView
     public void SetDurationText(bool display, string? text) => Write(m_DurationText, display ? text : null);
 
     public void SetVipTip(bool vip, bool noAd, bool betterBoost, float bonus, string? bonusKey) =>
-        Write(
-            m_VipTipText,
+        Tip(
             vip ? null
-                : noAd ? "VIP_RvAds_NoAdTip".Translate()
-                : betterBoost ? "VIP_RvAds_BetterBoostTip".Translate(Worded(bonus, bonusKey))
-                : null
+            : noAd ? "VIP_RvAds_NoAdTip".Translate()
+            : betterBoost ? "VIP_RvAds_BetterBoostTip".Translate(Worded(bonus, bonusKey))
+            : null
         );
 
-    public void HideVipTip() => Write(m_VipTipText, null);
+    public void HideVipTip() => Tip(null);
 
     public void DisplayError(AdsButtonState state)
     {
@@ -74,6 +73,12 @@ public partial class RvAdsSubView : SubView
         };
         if (key is not null)
             ErrorMessageDisplayer.ShowErrorMessage(key);
+    }
+
+    private void Tip(string? text)
+    {
+        Write(m_VipTipText, text);
+        m_VipTip?.Active = text is not null;
     }
 
     private static string Worded(object figure, string? key) =>

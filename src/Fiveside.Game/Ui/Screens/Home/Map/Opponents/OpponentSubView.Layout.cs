@@ -65,9 +65,9 @@ public sealed partial class OpponentSubView
             Trigger(TriggerErrorKey, Clip(0.4f).Shake(m_Medallion).Punch(m_Lock, 0.4f)),
             Choice(
                 TeamClassKey,
-                Case(TeamClass.Middle_Boss, Boss(Palette.Orange)),
-                Case(TeamClass.Final_Boss, Boss(Palette.Red).Show(m_Crown)),
-                Case(TeamClass.Champion, Boss(Palette.Purple).Show(m_Crown))
+                Case(TeamClass.Middle_Boss, Boss(OpponentColors.Of(TeamClass.Middle_Boss))),
+                Case(TeamClass.Final_Boss, Boss(OpponentColors.Of(TeamClass.Final_Boss)).Show(m_Crown)),
+                Case(TeamClass.Champion, Boss(OpponentColors.Of(TeamClass.Champion)).Show(m_Crown))
             )
         );
 

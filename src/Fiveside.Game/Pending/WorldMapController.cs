@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class WorldMapController : PendingScreen
-{
-    public WorldMapController(Action? onViewReady) { }
-}
