@@ -19,12 +19,7 @@ public sealed partial class ClubBot
     {
         var slots = Save.User.ChestSlotHandlers;
         if (slots.Find(slot => slot.SlotType == ChestSlotType.Chest_Openable) is { } ready)
-        {
-            var id = ready.Chest.Id;
-            ready.Clear();
-            Chests.GenerateChest(id);
-            return true;
-        }
+            return Chests.TryOpenSlot(ready) is not null;
         foreach (
             var chest in User.ShopCH.ChestIds.Select(id => game.GetCH<ChestGenerationCH>().GetChestConfigById(id)!)
         )
@@ -35,10 +30,7 @@ public sealed partial class ClubBot
             return true;
         }
         var waiting = slots.Find(slot => slot.SlotType == ChestSlotType.Chest_Unlockable);
-        if (waiting is null || Chests.GetChestSlotOpenningInProgress() is not null)
-            return false;
-        waiting.Chest.StartOpenningTimer();
-        return true;
+        return waiting is not null && Chests.TryStartUnlock(waiting.Chest);
     }
 
     /// <summary>Starts the first upgrade that can be paid: the club's rank, then buildings, then the other boons.</summary>

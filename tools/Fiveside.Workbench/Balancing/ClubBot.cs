@@ -30,8 +30,7 @@ public sealed partial class ClubBot(GameSession game)
             Revenue.UpdateRevenue();
             Revenue.GenerateRevenue = true;
         }
-        Wallet.Add(CurrencyType.SC, Save.UserInfos.AfkRevenueAmount);
-        (Save.UserInfos.AfkRevenueAmount, Save.UserInfos.AfkTime) = (0, 0);
+        Revenue.CollectAwayIncome();
         return this;
     }
 

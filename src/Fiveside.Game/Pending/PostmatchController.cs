@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class PostmatchController(MatchData matchData, Action closeMatch) : PendingScreen(closeMatch)
-{
-    public MatchData MatchData => matchData;
-}

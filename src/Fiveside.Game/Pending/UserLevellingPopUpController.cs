@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class UserLevellingPopUpController : PendingScreen
-{
-    public UserLevellingPopUpController(UserSubGSH user) { }
-}

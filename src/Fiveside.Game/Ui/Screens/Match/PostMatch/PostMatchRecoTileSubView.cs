@@ -1,0 +1,117 @@
+namespace Fiveside.Game.Ui.Screens.Match.PostMatch;
+
+/// <summary>One piece of advice, as a card to press: the player it concerns and what he would gain.</summary>
+public sealed class PostMatchRecoTileSubView : SubView
+{
+    private const string StateKey = "state";
+    private const string AvailableKey = "active";
+    private const string StarFillKey = "Filled";
+    private const string StarHighlightKey = "Highlighted";
+    private const float ShelfHeight = 120;
+
+    private static readonly (string TitleKey, Color Color)[] s_Looks =
+    [
+        ("Match_Postmatch_LoseSkillUpgrade", Palette.Purple),
+        ("Match_Postmatch_LoseTraining", Palette.Green),
+        ("Match_Postmatch_LosePlayerEvolution", Palette.Orange),
+        ("Match_Postmatch_NewTalents", Palette.Sky),
+        ("Match_Postmatch_Replacement", Palette.Pink),
+    ];
+
+    private readonly Panel m_Plate = Plates.Tile(Palette.Grey, Space.LargeCorner);
+    private readonly Label m_Title = Text("", Styles.Button.Sized(46));
+    private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Portrait(290);
+    private readonly Label m_Name = Text("", Styles.Button.Sized(40));
+    private readonly Label m_CurrentRank = Kit.Figure();
+    private readonly Label m_NextRank = Text("", Styles.Figure.In(Palette.Lemon));
+    private readonly Animator[] m_Stars = [.. Enumerable.Range(0, StarSlot.Full).Select(_ => Star())];
+    private readonly Node m_StarRow = Row().Hidden();
+    private readonly Node m_Ranks = Row(gap: Space.Small).Hidden();
+    private readonly Image m_Swap = Picture("Indicator_Replace", 130)
+        .At(Anchor.BottomRight, -Space.Small, ShelfHeight + Space.Small)
+        .Hidden();
+    private readonly Image m_Scout = Picture("PostMatch_Market").At(Anchor.Bottom, 0, ShelfHeight).Hidden();
+    private readonly Node m_SaveUp = Kit.Chip(
+        Palette.Navy,
+        Kit.Amount(Picture("CurrencyIcon_SC", 40), Kit.Label("Match_Postmatch_SaveUp", Styles.Tag))
+    );
+
+    public SkillSubView Skill { get; } = new SkillSubView().Hidden();
+    public Signal OnClickbutton => Node.Get<Button>()!.Clicked;
+
+    public void SetElement(RecoTileElement element)
+    {
+        var player = element.Player;
+        this.Named($"Advice_{element.Type}").SetActive(true);
+        Animator.SetInteger(StateKey, (int)element.Type);
+        Animator.SetBool(AvailableKey, element.Available);
+        m_Title.Text = s_Looks[(int)element.Type].TitleKey.Translate();
+        m_Name.Text = element.Type == RecoTileType.Market ? "Match_Postmatch_Market".Translate() : player.LastName;
+        m_PlayerAppearance.SoccerPlayerInitialization(player.PlayerAppearance);
+        (m_CurrentRank.Text, m_NextRank.Text) = ($"{player.Rank}", $"{player.Rank + 1}");
+        SetStars(player.Xp, element.TrainingValue, player.PlayerConfig.MaxExp / player.PlayerConfig.NbFullStars);
+    }
+
+    protected override Node Compose() =>
+        Kit.Pressable(
+            Box(
+                    Box(
+                            Kit.Rays(Color.White.WithAlpha(0.4f), 640),
+                            m_PlayerAppearance.At(Anchor.Bottom, 0, ShelfHeight - Space.Tiny),
+                            m_Scout,
+                            Layers(
+                                    m_Name.AtMost(420),
+                                    m_StarRow.Holding(m_Stars),
+                                    m_Ranks.Holding(m_CurrentRank, Picture("Icon_Next", 56), m_NextRank)
+                                )
+                                .FillWidth()
+                                .Tall(ShelfHeight)
+                                .At(Anchor.Bottom)
+                                .With(new Panel { Color = Palette.Navy })
+                        )
+                        .Fill(Space.Line - 1)
+                        .Clipped(Space.LargeCorner - Space.Line / 2),
+                    m_Title.FillWidth(Space.Medium).Tall(72).At(Anchor.Top, 0, -Space.Medium),
+                    Skill.At(Anchor.BottomRight, -Space.Medium, ShelfHeight + Space.Large),
+                    m_Swap,
+                    m_SaveUp.On(Anchor.Bottom)
+                )
+                .Sized(480, 540)
+                .With(m_Plate)
+                .Hidden()
+        );
+
+    protected override Animator Animate() =>
+        new(
+            Choice(
+                StateKey,
+                Case(RecoTileType.PSU, Show(Skill)),
+                Case(RecoTileType.Training, Show(m_StarRow).Hide(m_Name)),
+                Case(RecoTileType.RankUp, Show(m_Ranks).Hide(m_Name)),
+                Case(RecoTileType.Market, Show(m_Scout).Hide(m_PlayerAppearance)),
+                Case(RecoTileType.BasicTransfer, Show(m_Swap))
+            ),
+            Flag(AvailableKey, Hide(m_SaveUp).Set(() => m_Plate.Shaded(s_Looks[Animator.GetInteger(StateKey)].Color)))
+        );
+
+    private static Animator Star()
+    {
+        var (lit, gain) = (Picture("Icon_Star").Fill().Hidden(), Picture("Icon_Star").Fill().Hidden());
+        var animator = new Animator(
+            Flag(StarFillKey, Show(lit)),
+            Flag(StarHighlightKey, Clip(1).Show(gain).Blink(gain, 0.1f).Pulse(gain, 0.15f).Loop())
+        );
+        Picture(StarSlot.SpriteOf(0), 80).Holding(lit, gain).With(animator);
+        return animator;
+    }
+
+    private void SetStars(int experience, int trainings, float xpPerStar)
+    {
+        var (now, after) = (experience / xpPerStar, (experience + trainings) / xpPerStar);
+        foreach (var (index, star) in m_Stars.Index())
+        {
+            star.SetBool(StarFillKey, now >= index);
+            star.SetBool(StarHighlightKey, after >= index && now < index + 1);
+        }
+    }
+}

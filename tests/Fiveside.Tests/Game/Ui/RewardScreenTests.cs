@@ -1,0 +1,167 @@
+using Fiveside.Workbench.Galleries;
+
+namespace Fiveside.Tests;
+
+public sealed class RewardScreenTests : SquadTest
+{
+    private ChestManagementMC Chests => Game.GetMC<ChestManagementMC>();
+    private double Gems
+    {
+        get => Wallet.GetAmount(CurrencyType.HC);
+        set => Wallet.SetAmount(CurrencyType.HC, value);
+    }
+
+    [Fact]
+    public void A_win_pays_and_boosts_once_and_leads_home()
+    {
+        Coins = 0;
+        var screen = Game.Finish(1, 3, 0);
+        var paid = Coins;
+
+        Game.Tap("Next");
+        screen.TriggerBestPlayerStep();
+        Game.WaitFor("Continue");
+        screen.ReturnToHome();
+        screen.Continue();
+        Game.Wait(2);
+
+        var boost = Assert
+            .Single(Club.m_AvailablePlayers, player => player.IsBestPlayerBoosted)
+            .m_BestPlayerBonusTimer!;
+        Assert.Equal(Game.GetCH<MatchCH>().Postmatch_BestPlayerIncomeDuration * 1000, boost.Duration);
+        Assert.True(paid > 0);
+        Assert.Equal(paid, Coins);
+        Assert.Contains(nameof(HomeController), Game.Screens);
+        Assert.DoesNotContain(nameof(PostmatchController), Game.Screens);
+    }
+
+    [Fact]
+    public void Advice_takes_each_tile_from_its_own_list_and_never_repeats_a_filler()
+    {
+        List<RecoTileElement> Advice() => Recommendations.For(Players.Mediators, Club);
+        Coins = 0;
+        Assert.Equal(4, Advice().Distinct().Count());
+        Assert.All(Advice(), advice => Assert.False(advice.Available));
+
+        var skill = Club
+            .m_AvailablePlayers.SelectMany(player => player.Skills)
+            .First(known => known.SkillConfig is not null);
+        Wallet.Add(CurrencyType.SKILL, 999, skill.Id);
+        (Coins, Striker.Xp) = (1e9, PlayerConfig.MaxExp);
+
+        Assert.Equal(
+            [RecoTileType.PSU, RecoTileType.Training, RecoTileType.RankUp],
+            Advice().Take(3).Select(advice => advice.Type)
+        );
+        Assert.Equal((skill.Id, Striker), (Advice()[0].Skill!.Id, Advice()[2].Player));
+    }
+
+    [Fact]
+    public void A_slots_chest_is_unlocked_bought_out_and_revealed()
+    {
+        var slot = Game.EarnChest();
+        GoHome();
+        Gems = 0;
+        Tap(
+            nameof(ChestSlotType.Chest_Unlockable),
+            "StartUnlock",
+            nameof(ChestSlotType.Chest_OpenningInProgress),
+            "OpenChest"
+        );
+        Assert.Contains(nameof(NotEnoughCurrencyController), Game.Screens);
+
+        Gems = 1000;
+        Tap("Close", "OpenChest");
+        var (opening, focusedOnClose) = (Game.Screen<ChestOpeningController>()!, false);
+        opening.OnchestOpeningClose += () => focusedOnClose = Game.Screen<HomeController>()!.HasFocus;
+        var won = opening.Chest.ChestContents.GetValueOrDefault(CurrencyType.HC, []).Sum(gems => gems.Amount);
+        Tap([.. Enumerable.Repeat("Reveal", 1 + opening.Chest.ChestContents.Sum(kind => kind.Value.Count)), "Collect"]);
+
+        Assert.InRange(Gems - won, 1, 999);
+        Assert.Equal((ChestSlotType.Chest_Empty, true), (slot.SlotType, focusedOnClose));
+    }
+
+    [Fact]
+    public void Chests_unlock_one_at_a_time_and_a_speed_up_can_finish_the_wait()
+    {
+        var (first, second) = (Game.EarnChest(), Game.EarnChest());
+        Assert.Null(Chests.TryOpenSlot(first));
+        Assert.Equal((true, false), (Chests.TryStartUnlock(first.Chest), Chests.TryStartUnlock(second.Chest)));
+
+        Chests.SpeedUp(first.Chest, first.Chest.ChestConfig!.UnlockTime + 1);
+        Gems = 0;
+        Restart();
+
+        var ready = Save.User.ChestSlotHandlers.Single(slot => slot.SlotType == ChestSlotType.Chest_Openable);
+        Assert.NotNull(Chests.TryOpenSlot(ready));
+        Assert.Null(Chests.TryOpenSlot(ready));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 50, true)]
+    [InlineData(0, 50, 50, true)]
+    [InlineData(0, 49, 50, false)]
+    [InlineData(0, 50, 0, false)]
+    public void A_shop_chest_takes_a_key_or_else_its_price(int keys, int gems, int price, bool opens)
+    {
+        var chest = Save.User.CreateChest(BuiltInChestGeneration.ShopChestId(1));
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, keys, chest.ChestConfig!.ChestKeyId);
+        Gems = gems;
+
+        var opened = Chests.TryBuy(chest, price);
+
+        Assert.Equal(opens, opened is not null);
+        Assert.Equal(
+            opens ? 0 : gems,
+            Gems - (opened?.ChestContents.GetValueOrDefault(CurrencyType.HC)?.Sum(won => won.Amount) ?? 0)
+        );
+    }
+
+    [Fact]
+    public void The_free_chest_plays_no_ad_while_it_cools_down()
+    {
+        var slot = Save.User.ChestSlotHandlers.Single(each => each.SlotType == ChestSlotType.Free_Chest);
+        Chests.OpenFreeChest(slot.FreeChestTimer!, Game.GetCH<ChestGenerationCH>().GetRandomFreeChestId(), 600);
+        GoHome();
+        var screens = Game.Screens;
+
+        Tap(nameof(ChestSlotType.Free_Chest));
+
+        Assert.Equal(screens, Game.Screens);
+        Assert.Null(Game.Stage.Root.Find<AdSheet>());
+    }
+
+    [Fact]
+    public void Away_income_and_a_level_up_are_credited_once_however_often_they_are_pressed()
+    {
+        (Coins, Gems, Save.UserInfos.AfkRevenueAmount, Save.UserInfos.AfkTime) = (0, 0, 500, 3700);
+        var away = Game.Open(new AFKReturnController());
+        away.GetReward();
+        away.LetsCollect();
+        away.LetsCollect();
+        Assert.Equal((1000, 0, 0), (Coins, Save.UserInfos.AfkRevenueAmount, Save.UserInfos.AfkTime));
+
+        var reward = Game.GetCH<EconomicGlobalCH>().GetUserLevellingConfigByLevel(Save.User.Level + 1)!.HCReward;
+        var levelUp = Game.Open(new UserLevellingPopUpController(Save.User));
+        levelUp.ConfirmLevelUp();
+        levelUp.ConfirmLevelUp();
+        Game.Wait(2);
+        Assert.Equal(reward, Gems);
+    }
+
+    private void GoHome()
+    {
+        Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+    }
+
+    private void Tap(params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            Game.WaitFor(target, 3);
+            Game.Tap(target);
+            Game.Wait(0.7);
+        }
+    }
+}
