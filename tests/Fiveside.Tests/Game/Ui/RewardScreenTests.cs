@@ -18,7 +18,7 @@ public sealed class RewardScreenTests : SquadTest
         var screen = Game.Finish(1, 3, 0);
         var paid = Coins;
 
-        Game.Tap("Next");
+        Tap("EndRanking", "Next");
         screen.TriggerBestPlayerStep();
         Game.WaitFor("Continue");
         screen.ReturnToHome();
@@ -152,7 +152,8 @@ public sealed class RewardScreenTests : SquadTest
     private void GoHome()
     {
         Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
-        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, settleSeconds: 2.5);
+        Tap("TeamValueHint");
     }
 
     private void Tap(params string[] targets)
