@@ -12,7 +12,11 @@ public sealed class ErrorMessageDisplayer : Widget
     public void ShowErrorMessage(string key, object arg) => Say(key.Translate(arg));
 
     /// <summary>Shows the last message again.</summary>
-    public void ShowErrorMessage() => Animator.SetTrigger(ShowMessageKey);
+    public void ShowErrorMessage()
+    {
+        KeepOnScreen();
+        Animator.SetTrigger(ShowMessageKey);
+    }
 
     protected override Node Compose() =>
         Layers(m_ErrorMessage)
@@ -29,6 +33,14 @@ public sealed class ErrorMessageDisplayer : Widget
                 Clip(0.2f).FadeIn(this).PopIn(this).Next(1.4f).Next(0.3f).FadeOut(this).SlideOut(this, 0, 40)
             )
         );
+
+    private void KeepOnScreen()
+    {
+        Node.Offset = Node.Offset with { X = 0 };
+        Node.RebuildLayout();
+        var (middle, reach) = (Node.ScreenRect.Center.X, Node.Size.X / 2 + Space.Small);
+        Node.Offset = Node.Offset with { X = Math.Clamp(middle, reach, Camera.ScreenWidth - reach) - middle };
+    }
 
     private void Say(string text)
     {

@@ -78,6 +78,6 @@ public abstract partial class MapView
     {
         var color = DifficultyArt.ColorOf(mode).Darker(0.2f);
         var strength = mode > LevelDifficultyMode.Normal ? 1 : 0;
-        (m_Mood.Color, m_Mood.BottomColor) = (color.WithAlpha(0.05f * strength), color.WithAlpha(0.4f * strength));
+        (m_Mood.Color, m_Mood.BottomColor) = (color.WithAlpha(0), color.WithAlpha(0.26f * strength));
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class WorldMapRegionView
             Kit.Banner(Kit.Label("WorldMapRegion_Complete", Styles.Title), Palette.Gold).On(Anchor.Center),
             Kit.Confetti()
         )
+        .Shifted(0, -300)
         .PassThrough()
         .Hidden();
     private Node m_Signpost = null!;
