@@ -12,7 +12,12 @@ public sealed class RewardsGallery : Gallery
         studio.Game("LevelUp", game =>
             Seasoned(game).Open(new UserLevellingPopUpController(game.GetGSH<GlobalGSH>().User), 2.5)
         );
-        studio.Game("Share", game => Seasoned(game).Open(new ShareController(), 2));
+        studio.Game("Share", game =>
+        {
+            HomeScenes.Open(game.Loaded().Cleared(), level: 30);
+            game.Tap("ShareTeam");
+            game.Wait(2);
+        });
         studio.Game("Away", game =>
         {
             var infos = Seasoned(game).GetGSH<GlobalGSH>().UserInfos;

@@ -43,6 +43,9 @@ public sealed partial class PlayerCardSubView
         (SideWing(Anchor.Right).Mirrored(), AssetManagerId.PlayerCardLeftAilettes),
     ];
 
+    private readonly Node m_StarSockets = new PlayerStarsComponent(StarSize).Also(stars =>
+        stars.Init(0, displayEmptyStars: true)
+    );
     private readonly Label m_RankText = Text("", Styles.Heading.Sized(50));
     private readonly Label m_NameText = Text("", Styles.Heading with { Size = 36, UpperCase = true });
     private readonly Label m_PositionText = Text("", Styles.Tag.Sized(28));
@@ -99,7 +102,7 @@ public sealed partial class PlayerCardSubView
             ),
             Choice(PlayerPositionKey, position => PlayerAppearanceView.Mirrored = FacesLeft((PlayerPosition)position)),
             Flag(IsSpecialOfferKey, Show(m_OfferSparkles).Hide(m_PositionIcon)),
-            Choice(PlayerFooterKey, Case(0, Show(m_PotentialPlate).Hide(PlayerStars))),
+            Choice(PlayerFooterKey, Case(0, Show(m_PotentialPlate).Hide(m_StarSockets))),
             Choice(
                 GenerationBarStateKey,
                 Case(GenerationBar.Hidden, Hide(m_Purse)),
@@ -151,7 +154,7 @@ public sealed partial class PlayerCardSubView
                     .Sized(Width + Space.Tiny, RibbonHeight)
                     .At(Anchor.Bottom, 0, RibbonBottom)
                     .With(Plates.Pill(Color.White).Also(ribbon => ribbon.Radius = 12)),
-                PlayerStars.On(Anchor.Bottom, 0, RibbonBottom - StarSize / 2),
+                m_StarSockets.Holding(PlayerStars.At(Anchor.Left)).On(Anchor.Bottom, 0, RibbonBottom - StarSize / 2),
                 Layers(m_PotentialText)
                     .Padded(Space.Small, 2)
                     .With(m_PotentialPlate)

@@ -165,6 +165,8 @@ public sealed class HomeSubController : SubController<HomeSubView>
         LoadDataSubController(new AdsGlobalBoostSubController(), m_View.GlobalBoost);
         LoadDataSubController(new FreeChestKeySubController(), m_View.FreeChestKey);
         m_View.OnSettingsClicked.AddListener(() => GoTo(new SettingsPopUpController()));
+        m_View.OnShareClicked.AddListener(() => GoTo(new ShareController()));
+        m_View.CanShare = Ftue.IsContentAvailable(ContentAvailabilityTypes.SocialShare);
         LoadDataSubController(
             new AppUpdateItemSubController(Mediators.GetMC<ServicesMC>(), Save.User),
             m_View.AppUpdateItem

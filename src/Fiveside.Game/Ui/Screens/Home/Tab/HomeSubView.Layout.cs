@@ -9,6 +9,7 @@ public sealed partial class HomeSubView
     private const float FieldBottom = StripBottom + StripHeight;
     private const int UpgradeTiles = 3;
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
+    private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();
     private readonly Label m_MoreUpgrades = Text("", Styles.Sticker);
     private readonly Pointing m_MatchHint = new("Ftue_Home_PlayFirstMatch", TooltipPositions.TopLeft, new(150, -160));
@@ -36,7 +37,7 @@ public sealed partial class HomeSubView
         Box(
             Picture("Home_Pitch").Stretched().Fill(),
             PlayerFieldContainer.FillHeight(FieldBottom, HomeView.HeaderHeight),
-            Side(Anchor.TopLeft, GlobalBoost, FreeChestKey, m_AppUpdateContainer.Holding(AppUpdateItem)),
+            Side(Anchor.TopLeft, GlobalBoost, FreeChestKey, m_ShareButton, m_AppUpdateContainer.Holding(AppUpdateItem)),
             Side(Anchor.TopRight, m_SettingsButton, DailyRewardButtonContainer, SpecialOfferButtonsComponent),
             Row(gap: Space.Small, [.. UpgradesInProgress, Layers(m_MoreUpgrades).Hidden()])
                 .Scaled(0.76f)

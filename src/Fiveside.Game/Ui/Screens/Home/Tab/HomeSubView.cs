@@ -10,6 +10,12 @@ public sealed partial class HomeSubView : SubView
     private const int HelpersAboveScreen = 3;
 
     public Signal OnSettingsClicked => m_SettingsButton.Clicked;
+    public Signal OnShareClicked => m_ShareButton.Clicked;
+
+    public bool CanShare
+    {
+        set => m_ShareButton.SetActive(value);
+    }
 
     /// <summary>1 points at the first match.</summary>
     public int FtueState
