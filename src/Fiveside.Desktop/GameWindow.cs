@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Fiveside.Desktop;
 
-/// <summary>The native window, drawn with OpenGL where that works and by the processor elsewhere.</summary>
+/// <summary>The native window, drawn by the graphics card where there is one and by the processor elsewhere.</summary>
 public sealed unsafe class GameWindow : IShell, IDisposable
 {
     private const string Title = "Fiveside";
@@ -32,7 +32,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             m_Surface = accelerated;
         else
         {
-            log.Write(LogLevel.Warning, $"Drawing without OpenGL: {SDL_GetError()}");
+            log.Write(LogLevel.Info, $"Drawing without a graphics card. {SDL_GetError()}");
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             // Asking for the pixels can replace the native window, so it is done while that is still hidden.
             m_Surface =
                 Open(size.Value, 0) && SDL_GetWindowSurface(m_Window) is not null

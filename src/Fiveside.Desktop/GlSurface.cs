@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
+
+    // These drivers run on the processor, where our own renderer is several times quicker.
+    private static readonly string[] s_Emulators = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private GRBackendRenderTarget? m_Target;
     private SKSurface? m_Surface;
 
@@ -19,7 +25,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null if the driver is not up to it.</summary>
+    /// <summary>Null if the driver is not up to it, or has no graphics card behind it.</summary>
     public static GlSurface? Create(SDL_Window* window, bool verticalSync)
     {
         var context = SDL_GL_CreateContext(window);
@@ -29,7 +35,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        if (functions is null || IsEmulated() || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
             return null;
@@ -57,6 +63,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        return s_Emulators.Any(renderer.Contains);
     }
 
     private void ReleaseSurface()

@@ -7,26 +7,24 @@ namespace Fiveside.Desktop;
 /// <summary>Draws with the processor and copies the pixels to the window.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKBitmap? m_Pixels;
-    private SKCanvas? m_Canvas;
+    private BandedRenderer? m_Renderer;
     private SDL_Surface* m_Source;
 
     public void Present(Stage stage, int width, int height)
     {
-        if (m_Canvas is null || m_Pixels?.Info.Size != new SKSizeI(width, height))
+        if (m_Renderer?.Pixels.Info.Size != new SKSizeI(width, height))
         {
             Dispose();
-            m_Pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            m_Canvas = new(m_Pixels);
+            m_Renderer = new(width, height);
             m_Source = SDL_CreateSurfaceFrom(
                 width,
                 height,
                 SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-                m_Pixels.GetPixels(),
-                m_Pixels.RowBytes
+                m_Renderer.Pixels.GetPixels(),
+                m_Renderer.Pixels.RowBytes
             );
         }
-        stage.Draw(m_Canvas, width, height);
+        m_Renderer.Draw(stage);
         if (SDL_BlitSurface(m_Source, null, SDL_GetWindowSurface(window), null))
             SDL_UpdateWindowSurface(window);
     }
@@ -34,7 +32,6 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     public void Dispose()
     {
         SDL_DestroySurface(m_Source);
-        m_Canvas?.Dispose();
-        m_Pixels?.Dispose();
+        m_Renderer?.Dispose();
     }
 }

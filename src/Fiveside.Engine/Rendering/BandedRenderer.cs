@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>Draws a stage into a bitmap on several cores: the frame is recorded once, then painted in bands side by side.</summary>
+public sealed class BandedRenderer : IDisposable
+{
+    private const int MostThreads = 8;
+    private const int BandsPerThread = 2;
+
+    private readonly SKPictureRecorder m_Recorder = new();
+    private readonly SemaphoreSlim m_Work = new(0);
+    private readonly CountdownEvent m_Unpainted = new(0);
+    private readonly SKSurface[] m_Bands;
+    private readonly Thread[] m_Painters;
+    private SKPicture? m_Frame;
+    private int m_NextBand;
+    private volatile bool m_Disposed;
+
+    public BandedRenderer(int width, int height)
+    {
+        Pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var threads = Math.Min(Environment.ProcessorCount, MostThreads);
+        var rows = Maths.CeilToInt((float)height / (threads * BandsPerThread));
+        m_Bands = [.. Enumerable.Range(0, Maths.CeilToInt((float)height / rows)).Select(band => Band(band * rows, rows))];
+        m_NextBand = m_Bands.Length;
+        m_Painters = [.. Enumerable.Range(1, threads - 1).Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true })];
+        foreach (var painter in m_Painters)
+            painter.Start();
+    }
+
+    public SKBitmap Pixels { get; }
+
+    public void Draw(Stage stage)
+    {
+        stage.Draw(m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), Pixels.Width, Pixels.Height);
+        using var frame = m_Frame = m_Recorder.EndRecording();
+        m_Unpainted.Reset(m_Bands.Length);
+        Volatile.Write(ref m_NextBand, 0);
+        if (m_Painters.Length - m_Work.CurrentCount is > 0 and var asleep)
+            m_Work.Release(asleep);
+        PaintBands();
+        m_Unpainted.Wait();
+    }
+
+    public void Dispose()
+    {
+        m_Disposed = true;
+        m_Work.Release(m_Painters.Length + 1);
+        foreach (var painter in m_Painters)
+            painter.Join();
+        foreach (var part in (IDisposable[])[.. m_Bands, m_Recorder, m_Work, m_Unpainted, Pixels])
+            part.Dispose();
+    }
+
+    private SKSurface Band(int top, int rows)
+    {
+        var area = Pixels.Info.WithSize(Pixels.Width, Math.Min(rows, Pixels.Height - top));
+        var band = SKSurface.Create(area, Pixels.GetPixels() + top * Pixels.RowBytes, Pixels.RowBytes);
+        band.Canvas.Translate(0, -top);
+        return band;
+    }
+
+    private void PaintUntilDisposed()
+    {
+        for (m_Work.Wait(); !m_Disposed; m_Work.Wait())
+            PaintBands();
+    }
+
+    // Whoever is free takes the next band, so a thread that wakes late holds nobody up.
+    private void PaintBands()
+    {
+        while (Interlocked.Increment(ref m_NextBand) - 1 is var band && band < m_Bands.Length)
+        {
+            m_Bands[band].Canvas.DrawPicture(m_Frame);
+            m_Unpainted.Signal();
+        }
+    }
+}
