@@ -22,9 +22,15 @@ public sealed class BandedRenderer : IDisposable
         Pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         var threads = Math.Min(Environment.ProcessorCount, MostThreads);
         var rows = Maths.CeilToInt((float)height / (threads * BandsPerThread));
-        m_Bands = [.. Enumerable.Range(0, Maths.CeilToInt((float)height / rows)).Select(band => Band(band * rows, rows))];
+        m_Bands =
+        [
+            .. Enumerable.Range(0, Maths.CeilToInt((float)height / rows)).Select(band => Band(band * rows, rows)),
+        ];
         m_NextBand = m_Bands.Length;
-        m_Painters = [.. Enumerable.Range(1, threads - 1).Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true })];
+        m_Painters =
+        [
+            .. Enumerable.Range(1, threads - 1).Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true }),
+        ];
         foreach (var painter in m_Painters)
             painter.Start();
     }
@@ -33,7 +39,11 @@ public sealed class BandedRenderer : IDisposable
 
     public void Draw(Stage stage)
     {
-        stage.Draw(m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true), Pixels.Width, Pixels.Height);
+        stage.Draw(
+            m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true),
+            Pixels.Width,
+            Pixels.Height
+        );
         using var frame = m_Frame = m_Recorder.EndRecording();
         m_Unpainted.Reset(m_Bands.Length);
         Volatile.Write(ref m_NextBand, 0);

@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Fiveside.Tests;
+
+public class BandedRendererTests : StageTest
+{
+    [Fact]
+    public void EveryFrameMatchesThePictureDrawnInOnePiece()
+    {
+        var ball = Root.Add(Picture("Icon_Ball", 900));
+        using var renderer = new BandedRenderer(271, 483);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            ball.Node.PoseRotation = frame * 17;
+            renderer.Draw(Stage);
+            using var image = Snapshot.Take(271, 483);
+            using var whole = SKBitmap.FromImage(image);
+            var unlike = whole
+                .Pixels.Zip(renderer.Pixels.Pixels)
+                .Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 16);
+            Assert.InRange(unlike, 0, 50);
+        }
+    }
+}
