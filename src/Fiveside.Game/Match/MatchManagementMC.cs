@@ -169,7 +169,8 @@ public sealed partial class MatchManagementMC : MediatorController
 
     private void GoToNextAction()
     {
-        if (m_MatchData.m_State != MatchState.Midfield)
+        // An AI can pass in the very step in which something else comes due; that waits for the ball to land.
+        if (m_MatchData.m_State != MatchState.Midfield || m_MatchData.m_PassingSequenceInProgress)
             return;
         if (IsEndOfMatch())
             TimesUp();

@@ -11,6 +11,7 @@ public sealed partial class MatchController
     /// <summary>A goal is being celebrated, or the keeper is throwing the ball back.</summary>
     private bool m_ThrowBackPending;
     private bool m_IsGoalBeingCredited;
+    private Action? m_AnswersAfterThrow;
     private bool m_MidfieldGSOTransitionInProgress;
 
     public void StartGSO()
@@ -168,8 +169,20 @@ public sealed partial class MatchController
         {
             m_ThrowBackPending = false;
             m_Field.EndGSO();
-            StartMidfield();
+            m_Field.StartMidfield();
+            var answers = m_AnswersAfterThrow;
+            m_AnswersAfterThrow = null;
+            answers?.Invoke();
         }
+    }
+
+    /// <summary>The scroll after a throw clears the pitch, so a tackler whom the rules sent before it would never arrive.</summary>
+    private void AnswerOnceInPlay(Action answer)
+    {
+        if (m_ThrowBackPending)
+            m_AnswersAfterThrow += answer;
+        else
+            answer();
     }
 
     private void LeaveGso()

@@ -123,11 +123,11 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
     public void StartMidfield()
     {
         m_Field.StartMidfield();
-        // The players are about to be left behind by the keeper's throw, so play only resumes once it has landed.
-        if (m_ThrowBackPending)
-            return;
-        m_Footer.UpdateMidfield();
-        OnStartMidFieldEnd?.Invoke();
+        AnswerOnceInPlay(() =>
+        {
+            m_Footer.UpdateMidfield();
+            OnStartMidFieldEnd?.Invoke();
+        });
     }
 
     public void WaitForNextAction(float time)
@@ -155,6 +155,7 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
     public void RevertMidfieldAttackingTeam()
     {
         m_Field.SetMatchSide();
+        m_Ftue.RefreshMatchState(MatchState.Midfield);
         if (m_MidfieldGSOTransitionInProgress)
         {
             m_Field.AbortGSOTransition();
@@ -169,7 +170,7 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
     {
         m_Field.StartNewAlly();
         m_Field.SetMidfieldPosition(false, false);
-        OnStartNewAllyEnd?.Invoke();
+        AnswerOnceInPlay(() => OnStartNewAllyEnd?.Invoke());
     }
 
     public void ClearTacklers() => m_Field.CleanTacklesInProgress(m_PassingSequenceThrowBackPending);

@@ -5,8 +5,8 @@ public sealed class MatchView : MainView
 {
     // Seconds at match speed 1.
     public const float FtuePassingDelayBetweenTriggerAndCutscene = 0.5f;
-    public const float GoalThrowBackSequenceWaitingTime = 0.5f;
-    public const float PassingSequenceThrowScrollFieldDuration = 0.6f;
+    public const float GoalThrowBackSequenceWaitingTime = 0.25f;
+    public const float PassingSequenceThrowScrollFieldDuration = 0.45f;
 
     /// <summary>After a stall the match carries on from where it was, rather than leaping ahead.</summary>
     private const float LongestFrame = 0.1f;
@@ -75,7 +75,7 @@ public sealed class MatchView : MainView
         );
 
     protected override Animator Animate() =>
-        new(Trigger(TimesUpKey, Whistle(1)), Flag(GameEndKey, Whistle(1.6f), Hide(m_Banner)));
+        new(Trigger(TimesUpKey, Whistle(1)), Flag(GameEndKey, Whistle(1.3f), Hide(m_Banner)));
 
     protected override void OnLateUpdate() => OnRefreshMatchTime?.Invoke(MathF.Min(Time.Delta, LongestFrame));
 

@@ -6,6 +6,10 @@ public sealed partial class Cutscenes
     private const float SignHeight = 330;
     private const float BannerRise = 90;
 
+    // Seconds for which a banner stands still to be read.
+    private const float SkillHold = 0.7f;
+    private const float GoalHold = 1.1f;
+
     private readonly Canvas m_GoalSuccessCutsceneCanvas = new("6");
     private readonly EdgeSign m_HomeSkillSign = new(MatchSide.Home, Palette.Purple, Picture(null), 0.8f);
     private readonly EdgeSign m_AwaySkillSign = new(MatchSide.Away, Palette.Purple, Picture(null), 0.8f);
@@ -94,7 +98,7 @@ public sealed partial class Cutscenes
             .Show(m_ShortSkill)
             .FadeIn(m_ShortSkill)
             .PopIn(m_Fury)
-            .Next(0.7f)
+            .Next(0.55f)
             .Next(0.14f)
             .FadeOut(m_ShortSkill)
             .Next(0)
@@ -103,7 +107,7 @@ public sealed partial class Cutscenes
 
     private AnimationClip LongSkill() =>
         m_SkillBanner
-            .Sweep(0.9f)
+            .Sweep(SkillHold)
             .Hide(m_SkillShade)
             .Then(OnSkillCutsceneDone)
             .From(0, MatchBanner.SweepSeconds)
@@ -111,12 +115,12 @@ public sealed partial class Cutscenes
             .FadeIn(m_SkillShade)
             .From(0.15f, 0.3f)
             .PopIn(m_SkillIcon)
-            .From(1.12f, MatchBanner.SweepSeconds)
+            .From(MatchBanner.SweepSeconds + SkillHold, MatchBanner.SweepSeconds)
             .FadeOut(m_SkillShade);
 
     private AnimationClip GoalScored() =>
         m_GoalBanner
-            .Sweep(1.4f)
+            .Sweep(GoalHold)
             .Hide(m_Goal)
             .Then(OnGoalCutsceneDone)
             .From(0, 0.3f)
@@ -127,8 +131,8 @@ public sealed partial class Cutscenes
             .From(0.2f, 0.5f)
             .Punch(m_GoalText, 0.25f)
             .Move(m_GoalBall, new(0, 1000), Vector2.Zero, Ease.OutBounce)
-            .From(0.2f, 1.4f)
+            .From(0.2f, GoalHold)
             .Spin(m_GoalBall)
-            .From(1.6f, MatchBanner.SweepSeconds)
+            .From(MatchBanner.SweepSeconds + GoalHold, MatchBanner.SweepSeconds)
             .FadeOut(m_Goal);
 }

@@ -152,7 +152,7 @@ public sealed partial class MatchFieldSubController
     private void SetupFieldGoal()
     {
         Log.Info($"<color=yellow>></color> setup field goal ({m_MatchData.m_MidfieldPoint})");
-        (m_GoalIsLaunched, m_MidfieldToGSOTransitionEnded, m_Speed) = (true, false, 1);
+        (m_GoalIsLaunched, m_MidfieldToGSOTransitionEnded, m_Speed) = (true, false, m_View.GoalRunSpeed);
         Keeper.SetGoalIdle();
         m_View.FieldScroll.SetupFieldGoal(m_FieldVirtualPosition, Defenders);
         m_View.OnGoalCloseEnough += CallGSOReady;

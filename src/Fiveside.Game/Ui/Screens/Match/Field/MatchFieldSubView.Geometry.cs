@@ -5,15 +5,16 @@ public sealed partial class MatchFieldSubView
 {
     public float MinDistanceBetweenPositionAndGoal => 0.64f;
     public float GoalThrowScrollFieldSpeed => 4.2f;
-    public float GoalThrowScrollFieldDuration => 0.85f;
+    public float GoalThrowScrollFieldDuration => 0.7f;
     public float PassingSequenceThrowScrollFieldSpeed => 4.6f;
     public float PassingFlowReceiverChargingTime => 0.25f;
     public float GoalPostCelebScrollFieldSpeed => 5;
     public float GoalPostCelebScrollFieldDuration => 0.6f;
-    public float KickoffPause => 0.6f;
+    public float KickoffPause => 0.4f;
+    public float GoalRunSpeed => 1.7f;
     public float CelebrationDuration => 3;
     public float AllyEffectDuration => 0.8f;
-    public float TackleSlowDurationBeforeCompute => 0.35f;
+    public float TackleSlowDurationBeforeCompute => 0.28f;
     public float TackleSlowFactor => 0.2f;
     public float TackleSuccessSpeedFactor => 2;
     public float TackleSuccessBoostSpeedDuration => 1;

@@ -92,7 +92,10 @@ public sealed partial class MatchFtueSubView
             .Holding(
                 Plates.Paper().Also(plate => plate.Lip = 10).Fill(new Insets(Left: 100, Top: 14, Bottom: 14)),
                 m_SimpleBody.Fill(new Insets(230, Space.Medium, Space.Large, Space.Large)).Aligned(Anchor.Left),
-                m_SimplePortrait.At(Anchor.Left)
+                Box(Box(m_SimplePortrait.At(Anchor.Top)).Fill(Space.Line).Clipped(Space.Pill))
+                    .Sized(210)
+                    .With(Plates.Tile(Palette.Sky, Space.Pill))
+                    .At(Anchor.Left)
             )
             .Sized(1000, 210)
             .At(Anchor.Top, 0, BubbleTop);
