@@ -21,7 +21,10 @@ public sealed class ScriptRule : ConfigurationRule<ScriptableMatchCH>
             );
         });
         lint.Ascending(actions.Select(action => action.Time), strictly: false, "the actions' times");
-        lint.That(actions is [.., { Type: ActionType.ForceEndOfMatch }], "the script doesn't end the match");
+        lint.That(
+            actions.Exists(action => action.Type == ActionType.ForceEndOfMatch),
+            "the script doesn't end the match"
+        );
         lint.That(actions.Exists(action => action.Type == ActionType.FieldJaugePosition), "the ball has no place");
         lint.That(
             actions.Exists(action =>

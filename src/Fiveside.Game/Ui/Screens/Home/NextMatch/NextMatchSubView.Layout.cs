@@ -29,7 +29,7 @@ public sealed partial class NextMatchSubView
     public TooltipLauncher NextMatchTooltip { get; } = new(new Button(), TooltipPositions.Top);
 
     /// <summary>Shrinks a medallion made for the map, so that its stars and its badges are inside the strip.</summary>
-    public static void Fit(OpponentSubView panel) => panel.Scaled(0.72f).Shifted(0, 5);
+    public static void Fit(OpponentSubView panel) => panel.Scaled(0.72f).Shifted(0, 5).TuckBadgeIn();
 
     protected override Node Compose() => Box(Fixture(), Campaign()).With(Plates.Dark());
 

@@ -25,6 +25,9 @@ public sealed partial class OpponentSubView
     public PathComponent PathComponent { get; } = new();
     public ErrorMessageDisplayer ErrorMessageDisplayer { get; } = new();
 
+    /// <summary>Where there is no room under the medallion, its badge takes the place of the level's number.</summary>
+    public void TuckBadgeIn() => m_TeamValueContainer.On(Anchor.Bottom, 0, 34);
+
     protected override Node Compose()
     {
         m_Button = Kit.Pressable(
