@@ -40,17 +40,17 @@ internal sealed class MatchScript
     public MatchScript Skill(float time, MatchSide side, PlayerPosition player) =>
         Add(time, ActionType.TriggerSkill, side, player);
 
-    /// <summary>Fills one of a home player's gauges between two times, after which it is left alone.</summary>
+    /// <summary>Fills one of a home player's gauges between two times.</summary>
     public MatchScript Charge(ActionType gauge, PlayerPosition player, float from, float to, float percent) =>
-        Add(from, gauge, MatchSide.Home, player)
-            .Add(to, gauge, MatchSide.Home, player, percent)
-            .Add(to + Instant, gauge, MatchSide.Home, player);
+        Add(from, gauge, MatchSide.Home, player).Add(to, gauge, MatchSide.Home, player, percent);
 
     /// <summary>Stops play until the user launches a player's tackling skill.</summary>
     public MatchScript PromptTackle(float time, PlayerPosition player, ScriptedActionResult result, int line) =>
         Say(time, line)
             .Add(time, ActionType.SkillOutcome, MatchSide.Home, player, (int)result)
-            .Add(time, ActionType.TriggerSkillFreeze, MatchSide.Home, player);
+            .Add(time, ActionType.TriggerSkillFreeze, MatchSide.Home, player)
+            // Or the gauge would go on following its last key point, and refill at once.
+            .Add(time + Instant, ActionType.ManaPointDefense, MatchSide.Home, player);
 
     /// <summary>Stops play until the user passes from one place to another.</summary>
     public MatchScript PromptPass(float time, float from, float to, int line, params PlayerPosition[] receivers)
