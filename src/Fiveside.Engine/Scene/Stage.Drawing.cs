@@ -33,4 +33,7 @@ public sealed partial class Stage
         m_DrawList.Collect(Root);
         return [.. m_DrawList.Visible];
     }
+
+    /// <summary><see cref="HitTest"/> among the last <see cref="VisibleGraphics"/>, for trying many points in one frame.</summary>
+    public Graphic? HitTestAgain(Vector2 point) => m_DrawList.HitTest(point);
 }

@@ -6,6 +6,8 @@ namespace Fiveside.Workbench.Playing;
 /// <summary>One player's device: runs the real game with no window, on a virtual clock, across any number of starts.</summary>
 public sealed partial class GameSession(ILogSink log) : IDisposable
 {
+    private const double LongFrameSeconds = 0.1;
+
     public static readonly (int Width, int Height) DefaultPictureSize = (540, 960);
 
     private readonly string m_ScratchFolder = Path.Combine(Path.GetTempPath(), "fiveside", Path.GetRandomFileName());
@@ -56,6 +58,14 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     }
 
     public void Wait(double seconds) => Tick((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Waits as a struggling device would, in few and long frames.</summary>
+    public void Skip(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / LongFrameSeconds);
+        for (var i = 0; i < frames; i++)
+            Stage.Tick(seconds / frames);
+    }
 
     /// <summary>Runs frames until the condition holds. False if it still did not after that many seconds.</summary>
     public bool WaitUntil(Func<bool> condition, double seconds)

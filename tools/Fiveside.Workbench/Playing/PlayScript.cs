@@ -41,6 +41,7 @@ public sealed partial class PlayScript(GameSession game, Action<string> print)
         {
             [] => () => { },
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
+            ["skip", var seconds] => () => game.Skip(Number(seconds)),
             ["wait-for", var target] => () => game.WaitFor(target),
             ["wait-for", var target, var seconds] => () => game.WaitFor(target, Number(seconds)),
             ["tap", var target] => () => game.Tap(target),

@@ -9,7 +9,16 @@ public sealed class Sight
     private readonly Stage m_Stage;
     private readonly List<(Graphic Graphic, Rect Area)> m_BackToFront;
 
-    public Sight(Stage stage) => (m_Stage, m_BackToFront) = (stage, stage.VisibleGraphics());
+    // Each node's visible graphics, its descendants' too, as rising indices into the list above.
+    private readonly ILookup<Node, int> m_Depths;
+
+    public Sight(Stage stage)
+    {
+        (m_Stage, m_BackToFront) = (stage, stage.VisibleGraphics());
+        m_Depths = m_BackToFront
+            .SelectMany((shown, depth) => Ancestry(shown.Graphic.Node).Select(node => (node, depth)))
+            .ToLookup(entry => entry.node, entry => entry.depth);
+    }
 
     /// <summary>The texts that nothing covers.</summary>
     public IEnumerable<Label> Texts => Labels.Where(label => IsInPlainSight(label.Node));
@@ -32,7 +41,21 @@ public sealed class Sight
             .OfType<Label>()
             .Where(label => label.Color.A > 0 && !string.IsNullOrWhiteSpace(label.PlainText));
 
-    private IEnumerable<Node> ActiveNodes => m_Stage.Root.Subtree().Where(node => node.ActiveInHierarchy);
+    private IEnumerable<Node> ActiveNodes
+    {
+        get
+        {
+            for (var rest = new Stack<Node>([m_Stage.Root]); rest.TryPop(out var node); )
+            {
+                yield return node;
+                for (var i = node.Children.Count - 1; i >= 0; i--)
+                {
+                    if (node.Children[i].Active)
+                        rest.Push(node.Children[i]);
+                }
+            }
+        }
+    }
 
     /// <summary>Between screen points and points counted from the top left, either way.</summary>
     public static Vector2 Flip(Vector2 point) => point with { Y = Camera.ScreenHeight - point.Y };
@@ -72,9 +95,15 @@ public sealed class Sight
             .Select(label => $"text   {Quote(label)} {Place(label.Node)}")
             .Concat(Controls.Select(control => Describe(control.Node)));
 
-    private static IEnumerable<Node> Lineage(Node node) => node.Parent is null ? [] : Lineage(node.Parent).Append(node);
+    private static IEnumerable<Node> Ancestry(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            yield return node;
+    }
 
-    private static string NameOf(Node node) =>
+    private static IEnumerable<Node> Lineage(Node node) => Ancestry(node).SkipLast(1).Reverse();
+
+    public static string NameOf(Node node) =>
         string.Join('/', Lineage(node).Select(n => n.Name).Where(name => name != "").TakeLast(3));
 
     private static string Quote(Label label) => $"\"{OneLine(label)}\"";
@@ -128,27 +157,22 @@ public sealed class Sight
             ? (box.Size is { } size ? new(box.Offset - size / 2, size) : node.Rect)
                 .Transform(node.LocalToScreen)
                 .Intersect(Camera.Screen)
-            : m_BackToFront
-                .Where(shown => shown.Graphic.Node.IsWithin(node))
+            : m_Depths[node]
+                .Select(depth => m_BackToFront[depth])
                 .OrderByDescending(shown => (shown.Graphic.Node == node, shown.Area.Width * shown.Area.Height))
                 .FirstOrDefault()
                 .Area;
 
     /// <summary>What takes a press at this point from in front of the node, not counting its own parts or its own control.</summary>
     private Graphic? CoverOf(Node node, Vector2 point) =>
-        m_Stage.HitTest(point) is { } hit
+        m_Stage.HitTestAgain(point) is { } hit
         && !hit.Node.IsWithin(node)
         && !(
             node.FindInAncestors<IPressHandler>() is { } control && hit.Node.FindInAncestors<IPressHandler>() == control
         )
-        && m_BackToFront.FindIndex(shown => shown.Graphic == hit) > DepthOf(node)
+        && m_Depths[hit.Node].FirstOrDefault(depth => m_BackToFront[depth].Graphic == hit, -1) > DepthOf(node)
             ? hit
             : null;
 
-    private int DepthOf(Node node) =>
-        m_BackToFront.FindIndex(shown => shown.Graphic.Node.IsWithin(node)) is var depth
-        && depth < 0
-        && node.Parent is not null
-            ? DepthOf(node.Parent)
-            : depth;
+    private int DepthOf(Node node) => Ancestry(node).SelectMany(holder => m_Depths[holder]).FirstOrDefault(-1);
 }

@@ -3,24 +3,58 @@ namespace Fiveside.Workbench.Soaking;
 /// <summary>Tries to break the game with random input.</summary>
 public sealed class MonkeyVerb : Verb
 {
-    public override string Usage => "--minutes M [--data-dir DIR]";
+    public override string Usage => "--minutes M [--count N] [--data-dir DIR]";
 
     public override void Run(Arguments arguments, Report report)
     {
-        using var game = new GameSession(report)
+        var keepers = new List<Keeper>();
+        var (seconds, save) = (arguments.Number("--minutes") * Seconds.Minute, arguments.Find("--data-dir"));
+        if (save is not null && !Directory.Exists(save))
+            throw new WorkbenchException($"there is no folder {save}");
+        for (var run = 0; run < arguments.Number("--count", 1) && !report.HasFailed; run++)
+            keepers.Add(Play(arguments.Seed + run, seconds, save, report));
+
+        report["runs"] = keepers.Count;
+        report["runsPastTutorial"] = keepers.Count(keeper => keeper.IsPastTutorial);
+        report["actions"] = keepers.Sum(keeper => keeper.Actions);
+        report["screensSeen"] = keepers
+            .SelectMany(keeper => keeper.Stays)
+            .GroupBy(stay => stay.Key, stay => stay.Value)
+            .OrderByDescending(screen => screen.Sum())
+            .ToDictionary(screen => screen.Key, screen => Math.Ceiling(screen.Sum()));
+        report["deadEnds"] = keepers.Count(keeper => keeper.FoundDeadEnd);
+    }
+
+    private static Keeper Play(int seed, double seconds, string? save, Report report)
+    {
+        var copy = save is null ? null : CopyOf(save);
+        using var game = new GameSession(report) { Seed = seed, DataFolder = copy };
+        var (monkey, keeper) = (new Monkey(game, seed), new Keeper(game, report));
+        report.Attempt("monkey", () =>
         {
-            Seed = arguments.Seed,
-            DataFolder = arguments.Find("--data-dir"),
-        }.Start();
-        var monkey = new Monkey(game, report, arguments.Seed);
-        report.Attempt("monkey", () => monkey.Run(arguments.Number("--minutes") * Seconds.Minute));
+            game.Start();
+            keeper.Watch(monkey, seconds);
+        });
+        game.Close();
+        if (copy is not null)
+            Directory.Delete(copy, recursive: true);
         if (report.HasFailed)
         {
-            report.Print($"# To repeat, from the same save: tools/workbench play FILE --seed {arguments.Seed}");
+            report.Print($"# To repeat, from a copy of the same save: tools/workbench play FILE --seed {seed}");
             monkey.Script.ForEach(report.Print);
         }
-        report["actions"] = monkey.Actions;
-        report["screensSeen"] = monkey.ScreensSeen;
-        report["deadEnds"] = monkey.DeadEnds;
+        return keeper;
+    }
+
+    private static string CopyOf(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("fiveside").FullName;
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
     }
 }

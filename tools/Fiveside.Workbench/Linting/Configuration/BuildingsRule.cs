@@ -77,6 +77,7 @@ public sealed class BuildingsRule : ConfigurationRule<ClubBuildingCH>
     private static void CheckBoon(Lint lint, ClubBuildingBoonSubCHData row, ClubBuildingCH handler)
     {
         CheckTables(lint, row);
+        lint.Text($"Boon_{(BoonType)row.m_Id}_Name");
         lint.NotEmpty(row.m_DisplayValue);
         lint.That(
             row.m_RequiredBuildingLevel.Take(row.m_MaxLevelNumber + 1).Max()
