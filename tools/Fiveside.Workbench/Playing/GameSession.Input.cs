@@ -10,19 +10,34 @@ public sealed partial class GameSession
     /// <summary>What is on the screen now.</summary>
     public Sight Look() => new(Stage);
 
-    /// <summary>Waits for an open screen of that class name, or for a target to be in plain sight.</summary>
+    /// <summary>A screen of that class name is open, or the target is in plain sight.</summary>
+    public bool Shows(string target) => Screens.Contains(target) || Look().Shows(target);
+
     public void WaitFor(string target, double seconds = DefaultPatience)
     {
-        if (!WaitUntil(() => Screens.Contains(target) || Look().Shows(target), seconds))
+        if (!WaitUntil(() => Shows(target), seconds))
             throw new WorkbenchException($"after {seconds} s, {Look().WhyNot(target)}");
     }
 
-    public void Tap(string target) =>
-        Tap(
-            Look() is var sight && sight.PointOn(target) is { } point
-                ? point
-                : throw new WorkbenchException(sight.WhyNot(target))
-        );
+    public Vector2 PointOn(string target) =>
+        Look() is var sight && sight.PointOn(target) is { } point
+            ? point
+            : throw new WorkbenchException(sight.WhyNot(target));
+
+    public void Tap(string target) => Tap(PointOn(target));
+
+    /// <summary>Taps the first of the targets that is in reach and enabled. False if none is.</summary>
+    public bool TapAny(params string[] targets)
+    {
+        var sight = Look();
+        if (
+            targets.Where(sight.IsEnabled).Select(sight.PointOn).FirstOrDefault(point => point is not null)
+            is not { } found
+        )
+            return false;
+        Tap(found);
+        return true;
+    }
 
     public void Tap(Vector2 point)
     {

@@ -3,11 +3,11 @@ namespace Fiveside.Workbench.Playing;
 /// <summary>Plays a script of steps on the real game.</summary>
 public sealed class PlayVerb : Verb
 {
-    public override string Usage => "SCRIPT [--data-dir DIR] [--size WxH] [--dev]";
+    public override string Usage => "SCRIPT [--data-dir DIR] [--shots DIR] [--size WxH] [--dev]";
 
     public override void Run(Arguments arguments, Report report)
     {
-        var lines = Read(arguments["SCRIPT"]);
+        var (file, shots, marks) = (arguments["SCRIPT"], arguments.Find("--shots"), 0);
         using var game = new GameSession(report)
         {
             Seed = arguments.Seed,
@@ -15,10 +15,17 @@ public sealed class PlayVerb : Verb
             PictureSize = arguments.PictureSize(),
             IsTestDevice = arguments.Has("--dev"),
         };
-        var script = new PlayScript(game.Start(), report.Print);
+        var script = new PlayScript(game.Start(), report.Print)
+        {
+            OnMark = shots is null ? null : name => game.Shot(Path.Combine(shots, $"{++marks:000}-{name}.png")),
+        };
+        var start = game.Clock.Now;
         try
         {
-            script.Run(lines);
+            if (file == "-")
+                script.Run(TypedLines());
+            else
+                script.RunFile(file);
         }
         catch (WorkbenchException failure)
         {
@@ -26,12 +33,8 @@ public sealed class PlayVerb : Verb
             report.Fail(failure.Message);
         }
         (report["screens"], report["overflows"]) = (game.Screens, game.Overflows);
+        report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);
     }
-
-    private static IEnumerable<string> Read(string script) =>
-        script == "-" ? TypedLines()
-        : File.Exists(script) ? File.ReadAllLines(script)
-        : throw new WorkbenchException($"there is no file {script}");
 
     private static IEnumerable<string> TypedLines()
     {

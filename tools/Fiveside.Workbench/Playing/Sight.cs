@@ -62,6 +62,8 @@ public sealed class Sight
 
     public bool Shows(string target) => Matches(target).Any(IsInPlainSight);
 
+    public bool IsEnabled(string target) => Matches(target).Any(node => node.InteractableInHierarchy);
+
     /// <summary>Where, from the top left, a tap would land on the target; controls come first, then what is in front.</summary>
     public Vector2? PointOn(string target) =>
         Matches(target)

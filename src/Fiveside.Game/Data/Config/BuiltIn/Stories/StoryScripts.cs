@@ -46,8 +46,8 @@ internal static class StoryScripts
 
     public static IReadOnlyList<Script> OnTheMap { get; } =
     [
-        Before(1, Feed(Story.BeforeLevel1, new Post(Rival, provocative, Region), new(Coach, neutral))),
         After(1, Feed(Story.AfterLevel1, new Post(Pundit, happy, Score, Tag(Club)), new(Gran, happy))),
+        Before(2, Feed(Story.BeforeLevel2, new Post(Rival, provocative, Region), new(Coach, neutral))),
         After(3, Feed(Story.AfterLevel3, new Post(Pigeon, neutral, Tag(Club)))),
         Before(5, Feed(Story.BeforeLevel5, new Post(Rival, provocative), new(Coach, neutral))),
         After(5, Feed(Story.AfterLevel5, new Post(Rival, sad, Score))),

@@ -74,7 +74,7 @@ public sealed partial class NextMatchSubView
                 Box(
                         Plates.Slot(Space.Corner).Also(slot => slot.Color = Palette.Night.WithAlpha(0.45f)).Fill(),
                         SnapScrollRect,
-                        m_TapToPlay.On(Anchor.Top, 0, 14).Hidden()
+                        m_TapToPlay.On(Anchor.Top, 0, 14).Raised(3).Hidden()
                     )
                     .Grow(),
                 m_OpenWorldButton.Sized(176, 186).Holding(m_NewMode.On(Anchor.TopRight, -12, -8)),

@@ -4,6 +4,9 @@ public sealed partial class HomeSubView
 {
     private const float ChestsBottom = HomeView.FooterHeight + Space.Large;
     private const float ChestsHeight = 200;
+
+    /// <summary>The middle of the second slot; the first holds the free chest.</summary>
+    private const float FirstEarnedChestX = 410;
     private const float StripBottom = ChestsBottom + ChestsHeight + 12;
     private const float StripHeight = 230;
     private const float FieldBottom = StripBottom + StripHeight;
@@ -13,7 +16,7 @@ public sealed partial class HomeSubView
     private readonly Node m_AppUpdateContainer = Layers();
     private readonly Label m_MoreUpgrades = Text("", Styles.Sticker);
     private readonly Pointing m_MatchHint = new("Ftue_Home_PlayFirstMatch", TooltipPositions.TopLeft, new(150, -160));
-    private readonly Pointing m_ChestHint = new("Ftue_Home_FirstChest", TooltipPositions.TopRight, new(50, -130));
+    private readonly Pointing m_ChestHint = new("Ftue_Home_FirstChest", TooltipPositions.TopLeft, new(50, -130));
 
     /// <summary>1080 wide, from under the header to the strips.</summary>
     public Node PlayerFieldContainer { get; } = Box();
@@ -46,7 +49,7 @@ public sealed partial class HomeSubView
             Band(TutorialTasksContainer, ChestsBottom, FieldBottom - ChestsBottom),
             Band(NextMatchContainer, StripBottom, StripHeight),
             m_MatchHint.On(Anchor.BottomRight, -230, FieldBottom - Space.Large),
-            m_ChestHint.On(Anchor.BottomLeft, 150, ChestsBottom + ChestsHeight),
+            m_ChestHint.On(Anchor.BottomLeft, FirstEarnedChestX, ChestsBottom + ChestsHeight),
             FTUEHand
         );
 
