@@ -9,10 +9,10 @@ public sealed class Campaign(GameSession game)
     private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
 
     // What the screens take, which the bot does not see.
-    private const double ScriptedMatchSeconds = 120;
+    private const double ScriptedMatchSeconds = 150;
     private const double TutorialStepSeconds = 6;
     private const double ActionSeconds = 4;
-    private const double MatchSeconds = 90;
+    private const double MatchSeconds = 130;
 
     /// <summary>The worst rating of its chances at which the bot still tries a new level.</summary>
     private const int WorstChances = -1;
