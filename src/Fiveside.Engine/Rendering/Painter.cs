@@ -8,12 +8,7 @@ public sealed class Painter
     private const int MaxTints = 256;
     private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<SKColor, SKColorFilter> s_Tints = [];
-    private readonly SKPaint m_Shape = new()
-    {
-        IsAntialias = true,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-    };
+    private readonly SKPaint m_Shape = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint m_Image = new();
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -101,6 +96,7 @@ public sealed class Painter
             width,
             shader
         );
+        m_Shape.IsAntialias = true;
         return m_Shape;
     }
 

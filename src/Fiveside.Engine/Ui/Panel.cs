@@ -5,6 +5,9 @@ namespace Fiveside.Engine.Ui;
 /// <summary>A rounded plate, flat or shaded from top to bottom, with an outline, a lip and a gloss if asked.</summary>
 public class Panel : Graphic
 {
+    private const float LeastStriped = 120;
+    private const float StripeHeight = 8;
+
     private (Color, Color, float, float) m_ShadedFor;
     private SKShader? m_Shade;
     private SKRect m_TaperedFor;
@@ -51,7 +54,12 @@ public class Panel : Graphic
                 },
                 painter.Fill(Color.Lerp(BottomColor ?? Color, OutlineColor, 0.45f))
             );
-        DrawPlate(painter, face, BottomColor is { } bottom ? painter.Fill(Shade(bottom, face)) : painter.Fill(Color));
+        if (BottomColor is not { } bottom)
+            DrawPlate(painter, face, painter.Fill(Color));
+        else if (Taper == 0 && face.Height - 2 * Radius > LeastStriped && painter.Canvas.TotalMatrix.SkewX == 0)
+            DrawStriped(painter, face, bottom);
+        else
+            DrawPlate(painter, face, painter.Fill(Shade(bottom, face)));
         if (Gloss > 0)
             DrawGloss(painter, face);
     }
@@ -59,8 +67,43 @@ public class Panel : Graphic
     private void DrawPlate(Painter painter, SKRect area, SKPaint fill)
     {
         DrawShape(painter.Canvas, area, fill);
+        DrawOutline(painter, area);
+    }
+
+    private void DrawOutline(Painter painter, SKRect area)
+    {
         if (Outline > 0)
             DrawShape(painter.Canvas, area, painter.Stroke(OutlineColor, Outline));
+    }
+
+    // Without a graphics card, flat stripes a shade apart are many times cheaper than a gradient, and look the same.
+    private void DrawStriped(Painter painter, SKRect face, Color bottom)
+    {
+        var (canvas, straight) = (painter.Canvas, SKRect.Inflate(face, 0, -Radius));
+        if (Radius > 0)
+        {
+            DrawCap(painter, face, face with { Bottom = straight.Top }, bottom);
+            DrawCap(painter, face, face with { Top = straight.Bottom }, bottom);
+        }
+        var stripes = (int)(straight.Height / StripeHeight);
+        for (var i = 0; i < stripes; i++)
+        {
+            var stripe = straight with { Top = Edge(i), Bottom = Edge(i + 1) };
+            var paint = painter.Fill(Color.Lerp(Color, bottom, (stripe.MidY - face.Top) / face.Height));
+            paint.IsAntialias = false;
+            canvas.DrawRect(stripe, paint);
+        }
+        DrawOutline(painter, face);
+
+        float Edge(int stripe) => Maths.Lerp(straight.Top, straight.Bottom, (float)stripe / stripes);
+    }
+
+    private void DrawCap(Painter painter, SKRect face, SKRect cap, Color bottom)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(SKRect.Inflate(cap, StripeHeight, 0));
+        DrawShape(painter.Canvas, face, painter.Fill(Shade(bottom, face)));
+        painter.Canvas.Restore();
     }
 
     private void DrawShape(SKCanvas canvas, SKRect area, SKPaint paint)
