@@ -1,7 +1,8 @@
 namespace Fiveside.Workbench.Balancing;
 
 /// <summary>A bot's life with the game: one long first visit, then a few short ones each day.</summary>
-public sealed class Campaign(GameSession game)
+/// <param name="stopAtLevel">The bot hands the club over once this level is next and the club is the favourite to win it.</param>
+public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
 {
     private const int VisitsPerDay = 6;
     private const double FirstVisitSeconds = 20 * Seconds.Minute;
@@ -37,6 +38,7 @@ public sealed class Campaign(GameSession game)
     public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
 
     private double Day => (game.Clock.Now - m_Start).TotalDays;
+    private bool IsOver => DaysToFinish is not null || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
     private int Level => m_Bot.Progress.CurrentLevel;
 
     /// <summary>Plays until the days are over or the last level is won, and leaves the game running.</summary>
@@ -53,7 +55,7 @@ public sealed class Campaign(GameSession game)
         }
         TutorialSeconds = Day * Seconds.Day;
         Visit(FirstVisitSeconds - TutorialSeconds);
-        for (var visit = 1; visit < days * VisitsPerDay && DaysToFinish is null; visit++)
+        for (var visit = 1; visit < days * VisitsPerDay && !IsOver; visit++)
         {
             var (day, slot) = Math.DivRem(visit, VisitsPerDay);
             m_Bot.ReturnAfter((day - Day) * Seconds.Day + slot * SecondsBetweenVisits);
@@ -75,7 +77,7 @@ public sealed class Campaign(GameSession game)
             m_Bot.Replace,
         ];
         var (end, busy) = (game.Clock.Now.AddSeconds(seconds), false);
-        while (game.Clock.Now < end && DaysToFinish is null)
+        while (game.Clock.Now < end && !IsOver)
         {
             m_Bot.Collect();
             // One pass over the squad's training between two matches is what a player does; the chores come first.
@@ -96,7 +98,7 @@ public sealed class Campaign(GameSession game)
     {
         var next = Level;
         var level =
-            m_Bot.Chances(next) >= WorstChances
+            next != stopAtLevel && m_Bot.Chances(next) >= WorstChances
                 ? next
                 : Enumerable.Range(1, next - 1).FirstOrDefault(won => m_Bot.Progress.GetStarsByLevel(won) < AllStars);
         if (level == 0 || !m_Bot.CanPlay(level))

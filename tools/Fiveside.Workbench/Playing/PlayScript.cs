@@ -1,3 +1,5 @@
+using Fiveside.Workbench.Balancing;
+
 namespace Fiveside.Workbench.Playing;
 
 /// <summary>Plays written steps, one a line, on a running game.</summary>
@@ -7,6 +9,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
     private const double PassSeconds = 0.25;
     private const double SettleSeconds = 0.6;
     private const float SwipeReach = 120;
+    private const int SkipDays = 60;
 
     private readonly Dictionary<string, List<ScriptLine>> m_Routines = [];
     private string m_Folder = "";
@@ -73,6 +76,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["type", var text] => () => game.Type(text.Trim('"').Replace(@"\b", "\b").Replace(@"\n", "\n")),
             ["back"] => game.Back,
             ["away", var seconds] => () => game.Away(Number(seconds)),
+            ["skip-to", var level] => () => SkipTo((int)Number(level)),
             ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),
             ["strip", var file, var frames, var seconds] => () =>
@@ -112,6 +116,14 @@ public sealed class PlayScript(GameSession game, Action<string> print)
                 game.Look().Shows(target) ? $"{target} stays disabled" : game.Look().WhyNot(target)
             );
         game.Wait(SettleSeconds);
+    }
+
+    private void SkipTo(int level)
+    {
+        new Campaign(game, stopAtLevel: level).Run(SkipDays);
+        if (game.GetGSH<GlobalGSH>().User.LDProgression.CurrentLevel != level)
+            throw new WorkbenchException($"the bot was not at level {level} after {SkipDays} days");
+        game.Away(0);
     }
 
     private void Swipe(string target)

@@ -106,7 +106,9 @@ public sealed class Recommendations
     private RecoTileElement Training(PlayerSubGSH player)
     {
         var possible = m_Players.GetNbBasicUpgradesPossible(player);
-        var available = possible >= player.PlayerConfig.RequireRank(player.Rank).PostMatchTileTrainingPointsNeeded;
+        var needed = player.PlayerConfig.RequireRank(player.Rank).PostMatchTileTrainingPointsNeeded;
+        // Paying for all the training that is left counts too, however little that is.
+        var available = possible >= Math.Clamp(player.PlayerConfig.MaxExp - player.Xp, 1, needed);
         var priority =
             (available ? 1000 : 0)
             + (player.Rank / 100f + 1) * 100

@@ -54,6 +54,9 @@ public sealed class RewardScreenTests : SquadTest
             Advice().Take(3).Select(advice => advice.Type)
         );
         Assert.Equal((skill.Id, Striker), (Advice()[0].Skill!.Id, Advice()[2].Player));
+
+        Club.m_AvailablePlayers.ForEach(player => player.Xp = PlayerConfig.MaxExp - 1);
+        Assert.True(Advice()[1] is { Type: RecoTileType.Training, Available: true });
     }
 
     [Fact]

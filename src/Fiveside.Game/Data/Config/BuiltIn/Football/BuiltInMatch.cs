@@ -83,7 +83,8 @@ internal static class BuiltInMatch
                 new() { m_SkillScore = 1000, m_DisplayedScore = 1000 },
             ],
             m_Postmatch_VictoryIncomeReward = 90,
-            m_Postmatch_VictoryChestSlotPoints = [0, 0, 0, 6, 3, 1],
+            // One outcome only: the pre-match sheet and the result each make their own draw, and must agree.
+            m_Postmatch_VictoryChestSlotPoints = [0, 0, 0, 0, 1],
             m_PostMatch_DrawIncomeReward = 45,
             m_Postmatch_DrawChestSlotPoints = [0, 0, 1],
             m_Postmatch_DefeatIncomeReward = 25,

@@ -77,14 +77,13 @@ public sealed partial class PlayerCardSubView
     private readonly Node m_SkillBadge = Box().Sized(84);
     private readonly Image m_SkillTier = new Image().Fill(-4);
     private readonly Image m_SkillUpgradeIcon = new Image().Fill();
-    private readonly CustomTooltip m_Tooltip = new(position: TooltipPositions.Bottom, maxWidth: 340);
+    private readonly CustomTooltip m_Tooltip = new(maxWidth: 440);
     private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 340);
 
     protected override Node Compose() =>
         Kit.Pressable(
             Box(
-                    Box(m_AfkGlow, Shield(), Purse(), Banner(), m_Tooltip.On(Anchor.Bottom, 0, Space.Small))
-                        .PassThrough(),
+                    Box(m_AfkGlow, Shield(), Purse(), Banner(), m_Tooltip.On(Anchor.Top, 0, Space.Large)).PassThrough(),
                     m_InfoButton.On(Anchor.TopRight, -16, -56)
                 )
                 .Sized(Width, Height)

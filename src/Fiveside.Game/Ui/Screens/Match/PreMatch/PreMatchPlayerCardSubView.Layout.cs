@@ -8,7 +8,7 @@ public sealed partial class PreMatchPlayerCardSubView
     private const float DrawerHeight = 196;
 
     private readonly Canvas m_Canvas = new(order: 1) { Relative = true };
-    private readonly Label m_PlayerName = Text("", Styles.Tag.Sized(30));
+    private readonly Label m_PlayerName = Text("", Styles.Tag.Sized(30) with { MinSize = 20 });
     private readonly Label m_PlayerRank = Text("", Styles.Sticker.Sized(40));
     private readonly Label m_PlayerPosition = Text("", Styles.Tag.Sized(30));
     private readonly Label m_NoSkills = Kit.Label("Prematch_NoSkills", Styles.LightCaption);

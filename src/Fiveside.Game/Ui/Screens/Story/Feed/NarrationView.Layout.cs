@@ -13,7 +13,8 @@ public sealed partial class NarrationView
     private readonly Image m_SocialMediaIcon = Picture(null, 104);
     private readonly Panel m_AppBar = new();
     private readonly Node m_Content = Column().FillWidth();
-    private readonly Label m_TapHint = Kit.Label("Narration_TapToContinue", Styles.Button).Hidden();
+    private readonly Node m_TapHint = Kit.Chip(Palette.Indigo, Kit.Label("Narration_TapToContinue", Styles.Button))
+        .Hidden();
     private readonly Button m_Button = new Button().Fill().Named("Continue").Hidden();
 
     protected override Node Compose() =>
@@ -32,7 +33,7 @@ public sealed partial class NarrationView
                 m_AppBar.Shaded(type == (int)NarrationScreenType.Zuvoziraz ? s_PhotoAppColor : Palette.Orange)
             ),
             Flag(CanTapKey, Clip(0.25f).Show(m_TapHint, m_Button).PopIn(m_TapHint)),
-            Always(Clip(1.4f).Blink(m_TapHint, 0.55f).Loop())
+            Always(Clip(1.4f).Pulse(m_TapHint, 0.04f).Loop())
         );
 
     private Node Phone() =>
