@@ -39,6 +39,32 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void ACoinMayLandOnAHeaderThatHasJustClosed()
+    {
+        HomeScenes.Open(Game, level: 20);
+        var gems = Header.Gems;
+        Save.User.Currency.SetAmount(CurrencyType.HC, 10);
+        gems.OnCollectCurrencyInitPulse(CurrencyType.HC, 10);
+        Game.Router.Close(Game.Screen<HeaderController>()!, immediate: false);
+        gems.OnCollectParticleReached(CurrencyType.HC, 10);
+        Assert.Equal(0, gems.CurrencyWaitingToBeCollected);
+    }
+
+    [Fact]
+    public void TheHandAsksNoClosedCardForItsNextTarget()
+    {
+        var home = HomeScenes.Open(Game, level: 20);
+        foreach (var skill in Save.SelectedClub!.m_AvailablePlayers.SelectMany(player => player.Skills))
+            Save.User.Currency.SetAmount(CurrencyType.SKILL, 500, skill.Id);
+        var hand = Game.Stage.Root.Find<HomeSubView>()!.FTUEHand;
+        Assert.True(Game.WaitUntil(() => hand.Gesture == FtueHandState.TapMe, 20));
+        Game.WaitUntil(() => hand.Gesture == FtueHandState.Hidden, 20);
+        Game.Wait(Game.GetCH<FtueCH>().I_TBetweenPlayers - Game.FrameSeconds);
+        Game.Router.Close(home, immediate: false);
+        Assert.False(Game.WaitUntil(() => hand.Gesture == FtueHandState.TapMe, 1));
+    }
+
+    [Fact]
     public void TheHeaderFollowsTheWalletAndLeadsToTheShop()
     {
         var home = HomeScenes.Open(Game, level: 20);

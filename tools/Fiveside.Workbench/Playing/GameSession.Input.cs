@@ -47,6 +47,17 @@ public sealed partial class GameSession
         Tick(SettleFrames);
     }
 
+    /// <summary>Two clicks made during one slow frame, which reach the game as closely as any can.</summary>
+    public void Jab(Vector2 first, Vector2 second)
+    {
+        foreach (var point in new[] { first, second })
+        {
+            Stage.Input.Press(Sight.Flip(point));
+            Stage.Input.Release(Sight.Flip(point));
+            Tick(2);
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.4)
     {
         var frames = Math.Max(1, (int)(seconds / FrameSeconds));

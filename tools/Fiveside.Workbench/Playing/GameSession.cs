@@ -86,6 +86,16 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
         Start();
     }
 
+    /// <summary>Leaves the game in the background while the clock moves (either way), and comes back to it.</summary>
+    public void Minimise(double seconds)
+    {
+        Stage.NotifyFocus(false);
+        Stage.NotifyPause(true);
+        Clock.Advance(seconds);
+        Stage.NotifyPause(false);
+        Stage.NotifyFocus(true);
+    }
+
     public void Close()
     {
         if (m_Stage is null)

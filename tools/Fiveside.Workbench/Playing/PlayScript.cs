@@ -70,6 +70,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["press", var target] => () => Press(target),
             ["tap-if", .. var targets] => () => game.TapAny(targets),
             ["swipe", var target] => () => Swipe(target),
+            ["jab", var x1, var y1, var x2, var y2] => () => game.Jab(At(x1, y1), At(x2, y2)),
             ["drag", var x1, var y1, var x2, var y2] => () => game.Drag(At(x1, y1), At(x2, y2)),
             ["drag", var x1, var y1, var x2, var y2, var seconds] => () =>
                 game.Drag(At(x1, y1), At(x2, y2), Number(seconds)),
@@ -77,6 +78,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["back"] => game.Back,
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["skip-to", var level] => () => SkipTo((int)Number(level)),
+            ["minimise", var seconds] => () => game.Minimise(Number(seconds)),
             ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),
             ["strip", var file, var frames, var seconds] => () =>

@@ -15,6 +15,7 @@ public sealed class Keeper(GameSession game, Report report)
     /// <summary>The seconds spent with each screen in front.</summary>
     public Dictionary<string, double> Stays { get; } = [];
     public int Actions { get; private set; }
+    public (double Seconds, string Screens) LongestStay { get; private set; }
     public bool IsPastTutorial { get; private set; }
     public bool FoundDeadEnd { get; private set; }
 
@@ -42,6 +43,8 @@ public sealed class Keeper(GameSession game, Report report)
     private void WatchForDeadEnd(string seen, string screens, double seconds)
     {
         var (still, stay) = (m_Sight.Add(seen, seconds), m_Screens.Add(screens, seconds));
+        if (stay > LongestStay.Seconds)
+            LongestStay = (stay, screens);
         FoundDeadEnd = still >= DeadEndSeconds || stay >= LongestStaySeconds;
         if (FoundDeadEnd)
             report.Fail($"dead end: {stay:0} s on [{screens}], the last {still:0} s without a change");

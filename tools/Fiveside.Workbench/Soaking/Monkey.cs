@@ -5,6 +5,8 @@ namespace Fiveside.Workbench.Soaking;
 /// <summary>Presses, drags and restarts at random. Every move is a line of a play script, so a failure can be played again.</summary>
 public sealed class Monkey(GameSession game, int seed)
 {
+    private const int PressesToKnowAControl = 8;
+
     private static readonly double[] s_Absences =
     [
         0,
@@ -53,13 +55,18 @@ public sealed class Monkey(GameSession game, int seed)
             return [$"type \"{AnyOf(s_Typing)}{AnyOf(["", @"\n"])}\""];
         return m_Dice.Next(1000) switch
         {
-            < 2 when !IsInOpeningMatch() || m_Dice.Next(4) == 0 => [Invariant($"away {AnyOf(s_Absences)}")],
-            < 5 => [Invariant($"clock {AnyOf(s_Absences)}")],
+            < 2 when !IsInOpeningMatch() => [Invariant($"away {AnyOf(s_Absences)}")],
+            < 5 when !IsInOpeningMatch() => [Invariant($"minimise {AnyOf(s_Absences)}")],
+            < 1 => [Invariant($"{AnyOf(["away", "minimise"])} {AnyOf(s_Absences)}")],
+            < 8 => [Invariant($"clock {AnyOf(s_Absences)}")],
             < 40 => ["back"],
             < 160 => [$"drag {Control()} {Anywhere()} 0.1"],
             < 230 => [$"tap {Anywhere()}"],
-            < 310 => [.. Enumerable.Repeat($"tap {Control()}", 2)],
-            < 360 => [$"tap {Control()}", $"tap {Control()}"],
+            < 280 => [.. Enumerable.Repeat($"tap {Control()}", 2)],
+            < 320 => [$"tap {Control()}", $"tap {Control()}"],
+            < 370 when Control() is var twice => [$"jab {twice} {twice}"],
+            < 430 => [$"jab {Control()} {Control()}"],
+            < 450 => [$"tap {Control()}", "back"],
             _ => [$"tap {Control()}"],
         };
     }
@@ -75,15 +82,18 @@ public sealed class Monkey(GameSession game, int seed)
             _ => Invariant($"skip {0.6 * m_Dice.NextDouble():0.00}"),
         };
 
-    /// <summary>Curiosity: of two controls drawn, the one pressed less often.</summary>
+    /// <summary>Of two controls drawn, the less familiar; failing that, often the larger, which tends to lead onwards.</summary>
     private Vector2 Choose(List<(Node Node, Vector2 Point)> controls)
     {
-        var (name, point) = new[] { AnyOf(controls), AnyOf(controls) }
-            .Select(control => (Name: Sight.NameOf(control.Node), control.Point))
-            .MinBy(control => m_Presses.GetValueOrDefault(control.Name));
-        m_Presses[name] = m_Presses.GetValueOrDefault(name) + 1;
+        var likesLarge = m_Dice.Next(2) == 0;
+        var (node, point) = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(control =>
+            (Familiarity(control.Node), likesLarge ? -control.Node.ScreenRect.Width : 0)
+        );
+        m_Presses[Sight.NameOf(node)] = Math.Min(Familiarity(node) + 1, PressesToKnowAControl);
         return point;
     }
+
+    private int Familiarity(Node control) => m_Presses.GetValueOrDefault(Sight.NameOf(control));
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[m_Dice.Next(choices.Count)];
 }

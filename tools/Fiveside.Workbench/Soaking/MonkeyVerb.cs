@@ -22,6 +22,8 @@ public sealed class MonkeyVerb : Verb
             .GroupBy(stay => stay.Key, stay => stay.Value)
             .OrderByDescending(screen => screen.Sum())
             .ToDictionary(screen => screen.Key, screen => Math.Ceiling(screen.Sum()));
+        var longest = keepers.Select(keeper => keeper.LongestStay).DefaultIfEmpty().Max();
+        report["longestStay"] = $"{longest.Seconds:0} s on [{longest.Screens}]";
         report["deadEnds"] = keepers.Count(keeper => keeper.FoundDeadEnd);
     }
 

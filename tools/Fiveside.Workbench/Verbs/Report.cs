@@ -70,7 +70,8 @@ public sealed class Report(TextWriter output) : ILogSink
         var isNews = level >= LogLevel.Error && m_Printed.Add(message);
         if (isNews || EchoesLog)
             Print($"[{level}] {RichText.Strip(message)}");
-        if (isNews && level == LogLevel.Exception)
+        // An error that carries a stack trace is an exception that the game caught and played on from.
+        if (isNews && (level == LogLevel.Exception || message.Contains("\n   at ", StringComparison.Ordinal)))
             Exceptions.Add(message.Split('\n')[0].TrimEnd());
     }
 

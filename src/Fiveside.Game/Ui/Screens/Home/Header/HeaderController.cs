@@ -59,7 +59,11 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
     private void InitCurrency(CurrencyCollectorSubView collector)
     {
         var record = User.Currency.Require(collector.CurrencyType);
-        collector.OnAskRefreshCurrencyValue += _ => Refresh(collector);
+        m_Subscriptions.Add<CurrencyType>(
+            h => collector.OnAskRefreshCurrencyValue += h,
+            h => collector.OnAskRefreshCurrencyValue -= h,
+            _ => Refresh(collector)
+        );
         collector.Initialize(record.Amount, HasAddButton(collector));
         m_Subscriptions.Add<double>(
             h => record.OnAmountChange += h,

@@ -52,6 +52,8 @@ public sealed class HomeSubController : SubController<HomeSubView>
     {
         m_Subscriptions.Clear();
         m_View?.UpgradesInProgress.ForEach(tile => tile.KillComponent());
+        // The hand outlives the cards that it asks for its targets.
+        m_View?.FTUEHand.RemoveHelpers();
         base.Destroy();
     }
 
