@@ -72,7 +72,8 @@ public sealed class Monkey(GameSession game, int seed)
     }
 
     // A restart begins that match again, and too many would keep the monkey from the rest of the game.
-    private bool IsInOpeningMatch() => game.HasRules && game.GetGSH<GlobalGSH>().UserClub.m_AvailablePlayers.Count == 0;
+    private bool IsInOpeningMatch() =>
+        game.HasRules && game.GetGSH<GlobalGSH>().SelectedClub is not { m_AvailablePlayers.Count: > 0 };
 
     private string NextPause() =>
         m_Dice.Next(4) switch
