@@ -19,7 +19,7 @@ public sealed class MatchScreenGallery : Gallery
         });
         studio.Game("Capture", game =>
         {
-            Staged(game).WithAttackers(4);
+            Staged(game).WithAttackers(3);
             game.Stage.Root.Find<MatchView>()!.DebugCapture.ShowInterface(false);
         });
         Moment("SkillShort", 1.1, match => Launch(match, TimeType.Short));
