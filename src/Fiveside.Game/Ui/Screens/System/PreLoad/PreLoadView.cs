@@ -4,7 +4,7 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
 [Asset("PreLoad")]
 public sealed partial class PreLoadView : MainView
 {
-    private const float ProgressSmoothSpeed = 0.18f;
+    private const float ProgressSmoothSpeed = 0.06f;
     private const float NearlyDone = 0.99f;
     private float m_ProgressVelocity;
     private bool m_ProcessInProgress;
