@@ -19,7 +19,8 @@ public sealed class TutorialRestartTests
         Play("sign-attack");
         Collect(0);
         Play("wait 4", "collect-coins");
-        Play("save-up");
+        // Swiped coins are written a moment later, not at every stroke.
+        Play("save-up", "wait 3");
         Collect(1);
         Play("train-squad");
         Collect(2);
