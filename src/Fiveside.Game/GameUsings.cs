@@ -125,6 +125,7 @@ global using Fiveside.Game.Ui.Screens.Shop.Away;
 global using Fiveside.Game.Ui.Screens.Shop.Chests;
 global using Fiveside.Game.Ui.Screens.Shop.Deals;
 global using Fiveside.Game.Ui.Screens.Shop.Energy;
+global using Fiveside.Game.Ui.Screens.Shop.Offers;
 global using Fiveside.Game.Ui.Screens.Shop.Page;
 global using Fiveside.Game.Ui.Screens.Shop.NotEnough;
 global using Fiveside.Game.Ui.Screens.Story.Feed;
