@@ -7,24 +7,24 @@ public sealed partial class EnergyDrinksView
     private readonly CurrencyCollectorSubView m_HCCurrencyCollector = new(CurrencyType.HC);
     private readonly Label m_EnergyGainHc = Text("", Styles.Figure);
     private readonly Label m_EnergyGainAds = Text("", Styles.Figure);
-    private readonly Label m_AdsRemaining = Text("", Styles.Caption);
-    private readonly Label m_AdsTimer = Text("", Styles.Heading.Sized(40));
+    private readonly Label m_AdsRemaining = Text("", Styles.LightCaption with { MinSize = 24 });
+    private readonly Label m_AdsTimer = Text("", Styles.Figure.Sized(44));
     private readonly CurrencyButton m_HcButton = new CurrencyButton().Named("RefillWithGems");
     private readonly RvAdsSubView m_RvAds = new() { HideOnNoMoreAds = false };
     private readonly Button m_TimerButton = Kit.Pressable(Layers(Picture("CurrencyIcon_Time", 64)).Sized(88));
     private readonly ErrorMessageDisplayer m_ErrorMessageDisplayer = new();
-    private readonly Node m_UnlimitedMatchesContainer = Row(gap: Space.Medium).Hidden();
+    private readonly Node m_UnlimitedMatchesContainer = Row(gap: Space.Medium);
     private readonly Node m_AdsWait;
     private readonly Node m_UnlimitedOffers;
     private PopupFrame m_Frame = null!;
 
     public EnergyDrinksView()
     {
-        m_AdsWait = Column(gap: 0, Kit.Caption("EnergyDrinks_NextAds"), m_AdsTimer).Hidden();
+        m_AdsWait = Column(gap: 0, Kit.Label("EnergyDrinks_NextAds", Styles.LightCaption), m_AdsTimer).Hidden();
         m_UnlimitedOffers = Column(
                 gap: Space.Small,
                 Kit.Label("EnergyDrinks_Unlimited_Title", Styles.Heading.Sized(44)),
-                m_UnlimitedMatchesContainer.Scaled(0.86f)
+                Box(m_UnlimitedMatchesContainer.Scaled(0.72f).On(Anchor.Center)).Sized(2 * OptionWidth, 390)
             )
             .Hidden();
     }
@@ -45,7 +45,7 @@ public sealed partial class EnergyDrinksView
                         "CurrencyIcon_EnergyDrink",
                         "EnergyDrinks_WithGems",
                         m_EnergyGainHc,
-                        Kit.Caption("EnergyDrinks_AnyTime"),
+                        Kit.Label("EnergyDrinks_AnyTime", Styles.LightCaption),
                         m_HcButton.FillWidth()
                     ),
                     Option(
@@ -88,6 +88,6 @@ public sealed partial class EnergyDrinksView
                 button
             )
             .Padded(Space.Small, Space.Medium)
-            .Sized(OptionWidth, 580)
+            .Sized(OptionWidth, 540)
             .With(Plates.Tile(tone.Darker(0.35f)));
 }

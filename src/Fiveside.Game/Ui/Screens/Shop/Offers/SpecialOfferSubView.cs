@@ -94,8 +94,8 @@ public sealed class SpecialOfferSubView : SubView
                         Column(gap: -Space.Tiny, m_CornerTop, m_CornerBottom)
                             .Sized(170)
                             .With(Plates.Pill(Palette.Red))
-                            .On(Anchor.TopRight, -60, -10)
-                            .Rotated(12)
+                            .On(Anchor.TopLeft, 50, -20)
+                            .Rotated(-12)
                             .Playing(badge => Clip(1.2f).Pulse(badge, 0.06f).Loop())
                     ),
                 Box(m_Rays, m_Items.On(Anchor.Center)).FillWidth().Tall(400).Clipped(Space.Corner),

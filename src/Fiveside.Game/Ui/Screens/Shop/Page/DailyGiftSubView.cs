@@ -24,9 +24,9 @@ public sealed class DailyGiftSubView : SubView
         ShopCard
             .Of(
                 Palette.Purple,
-                Kit.Showcase(m_Gift, Palette.Lemon, 240),
+                Box(Kit.Showcase(m_Gift, Palette.Lemon, 220), m_Left.On(Anchor.Bottom, 0, 24)),
                 ShopCard.Title("Shop_DailyGift_Title".Translate()),
-                m_Left,
+                null,
                 RvAds.Named("DailyGiftButton")
             )
             .Named("DailyGift");

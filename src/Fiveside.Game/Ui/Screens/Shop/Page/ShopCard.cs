@@ -4,13 +4,13 @@ namespace Fiveside.Game.Ui.Screens.Shop.Page;
 public static class ShopCard
 {
     public const float Width = 322;
-    public const float Height = 500;
+    public const float Height = 530;
     public const float WideWidth = 2 * Width + Space.Medium;
 
     public static Node Of(Color tone, IElement art, Label title, IElement? worth, IElement button, float width = Width) =>
         Column(
                 gap: Space.Tiny,
-                Layers(art).Sized(width - 2 * Space.Small, 250).With(Plates.Slot(Space.Corner)),
+                Layers(art).Sized(width - 2 * Space.Small, 240).With(Plates.Slot(Space.Corner)),
                 title.FillWidth(),
                 worth,
                 Spacer(),

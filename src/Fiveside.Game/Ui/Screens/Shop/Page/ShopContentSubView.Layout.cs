@@ -29,7 +29,7 @@ public sealed partial class ShopContentSubView
                 Section(ShopCategory.SCPacks, "Shop_Section_Coins", "CurrencyIcon_SC", Palette.Gold.Darker(0.1f), CoinsContainer),
                 Section(ShopCategory.CUP, "Shop_Section_Cups", "CurrencyIcon_CUP", Palette.Orange, CupsContainer),
                 Section(ShopCategory.Energy, "Shop_Section_Energy", "CurrencyIcon_ENERGY", Palette.Sky, EnergyContainer),
-                Kit.Caption("Shop_NoCharge").Padded(Space.Huge, Space.Large)
+                Layers(Kit.Caption("Shop_NoCharge")).Padded(Space.Huge, Space.Large)
             )
             .Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Large));
         m_Scroll = VerticalScroll(m_Content).Named("ShopScroll");

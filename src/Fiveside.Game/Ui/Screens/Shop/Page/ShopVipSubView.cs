@@ -33,7 +33,6 @@ public sealed class ShopVipSubView : SubView
                     )
                     .Sized(ShopCard.Width - 2 * Space.Small, 250)
                     .With(Plates.Slot(Space.Corner)),
-                Kit.Label("Shop_Vip_Title", Styles.Tag.Sized(34)),
                 Kit.Label("Shop_Vip_Pitch", Styles.Tag.Sized(28).In(Palette.Lemon) with { Wrap = true }).FillWidth(),
                 Spacer(),
                 Layers(m_Button.Tall(Space.SmallButtonHeight).FillWidth(), m_Active)
