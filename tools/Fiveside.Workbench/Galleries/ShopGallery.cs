@@ -16,23 +16,28 @@ public sealed class ShopGallery : Gallery
 
     private static GameSession Club(GameSession game, Action<GlobalGSH>? prepare = null)
     {
-        HomeScenes.Open(
-            game.Loaded().Cleared(),
-            Level,
-            save =>
-            {
-                save.User.Currency.Add(CurrencyType.HC, 600);
-                save.User.Currency.Add(CurrencyType.SC, 25000);
-                prepare?.Invoke(save);
-            }
-        );
+        HomeScenes.Open(game.Loaded().Cleared(), Level, save =>
+        {
+            save.User.Currency.Add(CurrencyType.HC, 600);
+            save.User.Currency.Add(CurrencyType.SC, 25000);
+            prepare?.Invoke(save);
+        });
         return game;
     }
 
     private static void ShootShop(Studio studio)
     {
         studio.Game("Popup", game => Club(game).Open(new ShopPopupController(ShopTriggerSource.Unknown), 2));
-        foreach (var source in new[] { ShopTriggerSource.Home_HeaderHCWidget, ShopTriggerSource.Home_HeaderSCWidget, ShopTriggerSource.InventoryDailyDeals, ShopTriggerSource.ClubBuilding, ShopTriggerSource.Home_HeaderEnergyWidget })
+        foreach (
+            var source in new[]
+            {
+                ShopTriggerSource.Home_HeaderHCWidget,
+                ShopTriggerSource.Home_HeaderSCWidget,
+                ShopTriggerSource.InventoryDailyDeals,
+                ShopTriggerSource.ClubBuilding,
+                ShopTriggerSource.Home_HeaderEnergyWidget,
+            }
+        )
             studio.Game($"Popup-{source}", game => Club(game).Open(new ShopPopupController(source), 2));
         studio.Game("Tab", game =>
         {
@@ -42,22 +47,17 @@ public sealed class ShopGallery : Gallery
         });
         studio.Game("Bought", game =>
         {
-            Club(game, save => save.User.Currency.SetAmount(CurrencyType.HC, 30)).Open(
-                new ShopPopupController(ShopTriggerSource.NotEnoughSC_TransferMarket),
-                2
-            );
+            Club(game, save => save.User.Currency.SetAmount(CurrencyType.HC, 30))
+                .Open(new ShopPopupController(ShopTriggerSource.NotEnoughSC_TransferMarket), 2);
             game.Tap("ShopItem0");
             game.Wait(1);
         });
-        studio.Take(
-            "GlideToGems",
-            (game, path) =>
-            {
-                Club(game.Start()).Open(new ShopPopupController(ShopTriggerSource.Unknown), 2);
-                game.Tap("AddHC");
-                game.Strip(path, 6, 0.5);
-            }
-        );
+        studio.Take("GlideToGems", (game, path) =>
+        {
+            Club(game.Start()).Open(new ShopPopupController(ShopTriggerSource.Unknown), 2);
+            game.Tap("AddHC");
+            game.Strip(path, 6, 0.5);
+        });
     }
 
     private static void ShootEnergy(Studio studio)

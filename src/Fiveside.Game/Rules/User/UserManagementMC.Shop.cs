@@ -116,7 +116,10 @@ public sealed partial class UserManagementMC
     public bool ClaimDailyGift(int gems, bool afterAd, bool isVip)
     {
         var collected = GetDailyGiftsCollected();
-        if (collected >= Config.GetCH<AdsServiceCH>().GetContextVariables(AdPlacement.RV_DailyGiftHC)!.GetMaxIterations(isVip))
+        if (
+            collected
+            >= Config.GetCH<AdsServiceCH>().GetContextVariables(AdPlacement.RV_DailyGiftHC)!.GetMaxIterations(isVip)
+        )
             return false;
         UserInfos.NbDailyGiftCollected = collected + 1;
         LocalSave.DailyGiftCollected();
@@ -178,8 +181,9 @@ public sealed partial class UserManagementMC
 
     /// <summary>A reward's parallel lists as one list of items.</summary>
     public static IEnumerable<(CurrencyType Type, int Id, int Quantity)> RewardItems(DailyReward reward) =>
-        reward.m_ItemType.Select((type, index) =>
-            (type, reward.m_ItemId.ElementAtOrDefault(index), reward.m_ItemQuantity.ElementAtOrDefault(index))
+        reward.m_ItemType.Select(
+            (type, index) =>
+                (type, reward.m_ItemId.ElementAtOrDefault(index), reward.m_ItemQuantity.ElementAtOrDefault(index))
         );
 
     private int EnergyAdsPerDay(bool isVip) =>

@@ -32,7 +32,10 @@ public sealed class CalendarDayTile(int day, bool isBig) : Widget
             m_Items.Add(
                 Column(
                     gap: -Space.Small,
-                    Picture(user.GetCurrencyIconKey(type, id) is { Length: > 0 } icon ? icon : "Icon_Gift", isBig ? 170 : 104),
+                    Picture(
+                        user.GetCurrencyIconKey(type, id) is { Length: > 0 } icon ? icon : "Icon_Gift",
+                        isBig ? 170 : 104
+                    ),
                     Text("Generic_Multiplicator".Translate(quantity), Styles.Tag.Sized(isBig ? 46 : 34))
                 )
             );
@@ -66,8 +69,11 @@ public sealed class CalendarDayTile(int day, bool isBig) : Widget
                 Case(CalendarDayState.Coming, Clip().Fade(m_Items, 1, 0.8f))
             ),
             Choice(StateKey, state => m_Plate.Shaded(
-                state == (int)CalendarDayState.Claimed ? Palette.Slate
-                : state is (int)CalendarDayState.Today or (int)CalendarDayState.Claimable ? Palette.Gold.Darker(0.15f)
-                : isBig ? Palette.Purple : Palette.Indigo))
+                    state == (int)CalendarDayState.Claimed ? Palette.Slate
+                    : state is (int)CalendarDayState.Today or (int)CalendarDayState.Claimable
+                        ? Palette.Gold.Darker(0.15f)
+                    : isBig ? Palette.Purple
+                    : Palette.Indigo
+                ))
         );
 }

@@ -11,7 +11,8 @@ public sealed class DailyRewardsButtonSubView : SubView
     private readonly Button m_Button;
 
     public DailyRewardsButtonSubView() =>
-        m_Button = SideButton.Of("DailyRewards", Palette.Purple, m_Icon, m_Caption)
+        m_Button = SideButton
+            .Of("DailyRewards", Palette.Purple, m_Icon, m_Caption)
             .Holding(m_Badge.On(Anchor.TopRight, -12, -12));
 
     public Signal OnClicked => m_Button.Clicked;

@@ -17,8 +17,7 @@ public sealed partial class DailyRewardsView
         .Named("CalendarVip");
     private readonly Node m_Waiting;
 
-    public DailyRewardsView() =>
-        m_Waiting = Column(gap: 0, Kit.Caption("DailyRewards_Next"), m_NextIn).Hidden();
+    public DailyRewardsView() => m_Waiting = Column(gap: 0, Kit.Caption("DailyRewards_Next"), m_NextIn).Hidden();
 
     protected override Node Compose() =>
         Kit.Popup(
@@ -33,9 +32,8 @@ public sealed partial class DailyRewardsView
     protected override Animator Animate() =>
         new(
             Flag(ClaimedKey, Clip(0.25f).Hide(m_ClaimButton).Show(m_Waiting).PopIn(m_Waiting)),
-            Flag(
-                VipSectionKey,
-                vip => (m_NormalTab.Tone, m_VipTab.Tone) = vip ? (Tone.Secondary, Tone.Play) : (Tone.Special, Tone.Secondary)
+            Flag(VipSectionKey, vip =>
+                (m_NormalTab.Tone, m_VipTab.Tone) = vip ? (Tone.Secondary, Tone.Play) : (Tone.Special, Tone.Secondary)
             )
         );
 }

@@ -1,8 +1,7 @@
 namespace Fiveside.Game.Ui.Screens.Shop.Deals;
 
 /// <summary>Asks before an offer's players replace the starters at their positions. Its opener does the buying.</summary>
-public sealed class SpecialPlayerConfirmationController
-    : ReplaceConfirmationController<SpecialPlayerConfirmationView>
+public sealed class SpecialPlayerConfirmationController : ReplaceConfirmationController<SpecialPlayerConfirmationView>
 {
     private readonly SpecialOfferSubGSH m_SpecialOffer;
     private readonly List<PlayerSubGSH> m_Players;

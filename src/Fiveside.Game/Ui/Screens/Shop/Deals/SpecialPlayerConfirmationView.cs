@@ -67,17 +67,11 @@ public sealed class SpecialPlayerConfirmationView : ReplaceConfirmationView
             Row(gap: Space.Medium, m_Cancel.Grow(), m_Buy.Grow()).FillWidth()
         );
 
-    protected override Animator Animate() =>
-        new(
-            Choice(
-                LayoutKey,
-                count =>
-                {
-                    for (var pair = 0; pair < m_PairRows.Length; pair++)
-                        m_PairRows[pair].Active = pair < count;
-                }
-            )
-        );
+    protected override Animator Animate() => new(Choice(LayoutKey, count =>
+            {
+                for (var pair = 0; pair < m_PairRows.Length; pair++)
+                    m_PairRows[pair].Active = pair < count;
+            }));
 
     private static Node Pair(PlayerCardSubView incoming, PlayerCardSubView outgoing) =>
         Row(

@@ -60,11 +60,7 @@ public sealed class TokensConfirmationView : MainView
     protected override Node Compose() =>
         m_Frame = Kit.Popup(
                 m_Title,
-                Kit.Showcase(
-                        Layers(m_Icon, m_Joker, SkillToken.Sized(230)),
-                        Palette.Violet,
-                        330
-                    )
+                Kit.Showcase(Layers(m_Icon, m_Joker, SkillToken.Sized(230)), Palette.Violet, 330)
                     .Holding(m_Count.On(Anchor.BottomRight, -30, 40).Rotated(-8)),
                 Row(
                         gap: Space.Medium,

@@ -20,7 +20,8 @@ public sealed class EnergyDrinksController : BasicBehaviourController<EnergyDrin
     private EnergySystemSubCH m_EnergySystem = null!;
     private FtueManagementMC m_FtueManagementMC = null!;
     private RvAdsSubController? m_RvAds;
-    private int m_LastRefillFrame = -1;
+    private const double AntiSpamSeconds = 0.3;
+    private double m_LastRefillTime = double.NegativeInfinity;
 
     public EnergyDrinksController(EnergyDrinksTriggerSource triggerSource) =>
         (m_TriggerSource, RouteLayerType) = (triggerSource, Route.OverHidden);
@@ -176,10 +177,10 @@ public sealed class EnergyDrinksController : BasicBehaviourController<EnergyDrin
 
     public void ClickHcButton(bool enabled, bool hasEnoughCurrency)
     {
-        // Two taps in one frame are one refill.
-        if (!enabled || Time.Frame == m_LastRefillFrame)
+        // A double tap is one refill; a second one takes a second, deliberate tap.
+        if (!enabled || Time.SinceStart - m_LastRefillTime < AntiSpamSeconds)
             return;
-        m_LastRefillFrame = Time.Frame;
+        m_LastRefillTime = Time.SinceStart;
         if (m_UserMC.BuyEnergyRefill() == ShopPurchaseResult.Bought)
             m_View.Refilled(m_EnergySystem.HcPurchaseEnergyGain);
         else if (IsShopOpen)

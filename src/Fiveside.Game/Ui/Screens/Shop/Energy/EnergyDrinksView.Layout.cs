@@ -63,21 +63,11 @@ public sealed partial class EnergyDrinksView
 
     protected override Animator Animate() =>
         new(
-            Choice(
-                PopupModeKey,
-                mode => m_UnlimitedOffers.Active = mode != (int)EnergyDrinksTriggerSource.Shop
-            ),
+            Choice(PopupModeKey, mode => m_UnlimitedOffers.Active = mode != (int)EnergyDrinksTriggerSource.Shop),
             Flag(RvAdsAvailableKey, available => (m_RvAds.Node.Active, m_AdsWait.Active) = (available, !available))
         );
 
-    private static Node Option(
-        Color tone,
-        string icon,
-        string titleKey,
-        Label gain,
-        IElement note,
-        IElement button
-    ) =>
+    private static Node Option(Color tone, string icon, string titleKey, Label gain, IElement note, IElement button) =>
         Column(
                 gap: Space.Tiny,
                 Kit.Label(titleKey, Styles.Tag.Sized(34)),

@@ -1,7 +1,8 @@
 namespace Fiveside.Game.Ui.Screens.Shop.Energy;
 
 /// <summary>An energy item of the shop or of the energy popup. A tap asks to confirm, and the popup then sells it.</summary>
-public sealed class ShopEnergySubController(EnergyItemType type, int price, int value) : SubController<ShopEnergySubView>
+public sealed class ShopEnergySubController(EnergyItemType type, int price, int value)
+    : SubController<ShopEnergySubView>
 {
     private CurrencyContainerSubGSH m_Currency = null!;
 

@@ -33,7 +33,8 @@ public sealed class ShopEnergySubView : SubView
 
     public void EnergyValue(int value) => m_EnergyDescription.Text = "Generic_Add".Translate(value);
 
-    public void NbUnlimitedMatches(int value) => m_UnlimitedMatchesNb.Text = "Energy_Unlimited_NbMatches".Translate(value);
+    public void NbUnlimitedMatches(int value) =>
+        m_UnlimitedMatchesNb.Text = "Energy_Unlimited_NbMatches".Translate(value);
 
     public void ExtraValue(int value) => m_ExtraValueText.Text = "Energy_Shop_Extra".Translate(value);
 

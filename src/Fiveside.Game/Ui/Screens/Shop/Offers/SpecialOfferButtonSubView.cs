@@ -28,6 +28,5 @@ public sealed class SpecialOfferButtonSubView : SubView
 
     protected override Node Compose() => Layers(m_Button);
 
-    protected override Animator Animate() =>
-        new(Flag(ExpireSoonKey, Clip(0.5f).Pulse(m_Button, 0.08f).Loop()));
+    protected override Animator Animate() => new(Flag(ExpireSoonKey, Clip(0.5f).Pulse(m_Button, 0.08f).Loop()));
 }

@@ -1,13 +1,19 @@
 namespace Fiveside.Game.Ui.Screens.Shop.Offers;
 
 /// <summary>One special offer over the screen, from the popup queue, a button or the world map.</summary>
-public sealed class SpecialOfferPopupController : BasicBehaviourController<SpecialOfferPopupView>, IAutoTriggerPopupController
+public sealed class SpecialOfferPopupController
+    : BasicBehaviourController<SpecialOfferPopupView>,
+        IAutoTriggerPopupController
 {
     private readonly SpecialOfferTriggerSource m_Source;
     private readonly Action? m_OnClose;
     private bool m_Closed;
 
-    public SpecialOfferPopupController(SpecialOfferSubGSH specialOffer, SpecialOfferTriggerSource source, Action? onClose)
+    public SpecialOfferPopupController(
+        SpecialOfferSubGSH specialOffer,
+        SpecialOfferTriggerSource source,
+        Action? onClose
+    )
     {
         (Offer, m_Source, m_OnClose) = (specialOffer, source, onClose);
         RouteLayerType = Route.CoverAll;

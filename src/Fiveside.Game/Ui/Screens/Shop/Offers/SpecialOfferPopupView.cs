@@ -9,7 +9,9 @@ public sealed class SpecialOfferPopupView : MainView
     private readonly Node m_Sheet;
 
     public SpecialOfferPopupView() =>
-        m_Sheet = Layers(Offer).Holding(m_Close.On(Anchor.TopRight, -20, -20)).Playing(sheet => Clip(0.3f).PopIn(sheet));
+        m_Sheet = Layers(Offer)
+            .Holding(m_Close.On(Anchor.TopRight, -20, -20))
+            .Playing(sheet => Clip(0.3f).PopIn(sheet));
 
     public SpecialOfferSubView Offer { get; } = new();
     public Signal OnCloseClicked => m_Close.Clicked;

@@ -4,8 +4,11 @@ namespace Fiveside.Game.Ui.Screens.Shop.Offers;
 /// The body of an offer: what it gives, its time left and its price. Buying an offer of currencies goes to the store;
 /// an offer of players first has them placed on the pitch, and the place-picker buys it.
 /// </summary>
-public sealed class SpecialOfferSubController(SpecialOfferSubGSH offer, SpecialOfferTriggerSource source, Action? onDone)
-    : SubController<SpecialOfferSubView>
+public sealed class SpecialOfferSubController(
+    SpecialOfferSubGSH offer,
+    SpecialOfferTriggerSource source,
+    Action? onDone
+) : SubController<SpecialOfferSubView>
 {
     private SpecialOfferSubCH m_Config = null!;
 
@@ -72,7 +75,11 @@ public sealed class SpecialOfferSubController(SpecialOfferSubGSH offer, SpecialO
             }
             else if (item.m_Type != SpecialOfferItemType.None)
             {
-                m_View.AddItem(item.m_VisualId ?? "Icon_Gift", "Generic_Multiplicator".Translate(item.m_Quantity), plus);
+                m_View.AddItem(
+                    item.m_VisualId ?? "Icon_Gift",
+                    "Generic_Multiplicator".Translate(item.m_Quantity),
+                    plus
+                );
             }
         }
     }

@@ -31,6 +31,5 @@ public sealed class DailyGiftSubView : SubView
             )
             .Named("DailyGift");
 
-    protected override Animator Animate() =>
-        new(Flag(WaitingKey, Clip(0.5f).Wobble(m_Gift, 8).Next(1.2f).Loop()));
+    protected override Animator Animate() => new(Flag(WaitingKey, Clip(0.5f).Wobble(m_Gift, 8).Next(1.2f).Loop()));
 }

@@ -25,9 +25,7 @@ public static class PackArt
                 var x = (column - (count - 1) / 2f) * iconSize * 0.62f;
                 var y = -Size / 2 + iconSize / 2 + row * iconSize * 0.42f + Size * 0.06f;
                 heap.Holding(
-                    Picture(icon, iconSize)
-                        .On(Anchor.Center, x, y)
-                        .Rotated(((row * 7 + column * 13) % 5 - 2) * 6)
+                    Picture(icon, iconSize).On(Anchor.Center, x, y).Rotated(((row * 7 + column * 13) % 5 - 2) * 6)
                 );
             }
         }

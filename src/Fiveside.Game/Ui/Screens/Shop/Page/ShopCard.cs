@@ -7,7 +7,14 @@ public static class ShopCard
     public const float Height = 530;
     public const float WideWidth = 2 * Width + Space.Medium;
 
-    public static Node Of(Color tone, IElement art, Label title, IElement? worth, IElement button, float width = Width) =>
+    public static Node Of(
+        Color tone,
+        IElement art,
+        Label title,
+        IElement? worth,
+        IElement button,
+        float width = Width
+    ) =>
         Column(
                 gap: Space.Tiny,
                 Layers(art).Sized(width - 2 * Space.Small, 240).With(Plates.Slot(Space.Corner)),
@@ -34,11 +41,7 @@ public static class ShopCard
 
     /// <summary>A section's title, on a banner across the page.</summary>
     public static Node Header(string key, string icon, Color color) =>
-        Row(
-                gap: Space.Small,
-                Picture(icon, 84),
-                Kit.Label(key, Styles.Title.Sized(56) with { MinSize = 36 })
-            )
+        Row(gap: Space.Small, Picture(icon, 84), Kit.Label(key, Styles.Title.Sized(56) with { MinSize = 36 }))
             .Padded(Space.Huge, Space.Tiny)
             .AtLeast(620, 112)
             .With(Plates.Banner(color));

@@ -59,7 +59,13 @@ public sealed partial class ShopContentSubController
                 new ShopHCPackSubController(pack, tier, gems.Count, BuyGems),
                 m_View.GemsContainer
             );
-        foreach (var (type, container) in new[] { (CurrencyType.SC, m_View.CoinsContainer), (CurrencyType.CUP, m_View.CupsContainer) })
+        foreach (
+            var (type, container) in new[]
+            {
+                (CurrencyType.SC, m_View.CoinsContainer),
+                (CurrencyType.CUP, m_View.CupsContainer),
+            }
+        )
         {
             var items = Shop.ScHcItemsHandler.FindAll(item => item.Type == type);
             foreach (var (item, tier) in items.Select((item, tier) => (item, tier)))
@@ -74,7 +80,11 @@ public sealed partial class ShopContentSubController
     {
         var energy = Shop.EnergySystem;
         LoadDataViewSubController(
-            new ShopEnergySubController(EnergyItemType.Energy_Drink, energy.HcPurchaseEnergyCost, energy.HcPurchaseEnergyGain),
+            new ShopEnergySubController(
+                EnergyItemType.Energy_Drink,
+                energy.HcPurchaseEnergyCost,
+                energy.HcPurchaseEnergyGain
+            ),
             m_View.EnergyContainer
         );
         LoadDataViewSubController(
@@ -111,10 +121,8 @@ public sealed partial class ShopContentSubController
                 break;
             case ShopPurchaseResult.NotEnough:
                 GoTo(
-                    new NotEnoughCurrencyController(
-                        ShopTriggerSource.NotEnoughHC_BuySC,
-                        CurrencyType.HC,
-                        () => ScrollTo(ShopCategory.HCPacks, true)
+                    new NotEnoughCurrencyController(ShopTriggerSource.NotEnoughHC_BuySC, CurrencyType.HC, () =>
+                        ScrollTo(ShopCategory.HCPacks, true)
                     )
                 );
                 break;

@@ -12,7 +12,13 @@ public sealed partial class ShopContentSubView
         m_Content = Column(
                 gap: Space.Large,
                 Section(ShopCategory.SpecialOffers, "Shop_Section_Offers", "Icon_Gift", Palette.Red, OffersContainer),
-                Section(ShopCategory.DailyGift, "Shop_Section_Daily", "Icon_Calendar", Palette.Purple, DailyContainer.Holding(Vip)),
+                Section(
+                    ShopCategory.DailyGift,
+                    "Shop_Section_Daily",
+                    "Icon_Calendar",
+                    Palette.Purple,
+                    DailyContainer.Holding(Vip)
+                ),
                 Section(
                     ShopCategory.DailyDeals,
                     "Shop_Section_Deals",
@@ -24,11 +30,29 @@ public sealed partial class ShopContentSubView
                         DealsContainer
                     )
                 ),
-                Section(ShopCategory.Chests, "Shop_Section_Chests", "ChestItem_CHEST_KEY_2", Palette.Violet, ChestsContainer),
+                Section(
+                    ShopCategory.Chests,
+                    "Shop_Section_Chests",
+                    "ChestItem_CHEST_KEY_2",
+                    Palette.Violet,
+                    ChestsContainer
+                ),
                 Section(ShopCategory.HCPacks, "Shop_Section_Gems", "CurrencyIcon_HC", Palette.Pink, GemsContainer),
-                Section(ShopCategory.SCPacks, "Shop_Section_Coins", "CurrencyIcon_SC", Palette.Gold.Darker(0.1f), CoinsContainer),
+                Section(
+                    ShopCategory.SCPacks,
+                    "Shop_Section_Coins",
+                    "CurrencyIcon_SC",
+                    Palette.Gold.Darker(0.1f),
+                    CoinsContainer
+                ),
                 Section(ShopCategory.CUP, "Shop_Section_Cups", "CurrencyIcon_CUP", Palette.Orange, CupsContainer),
-                Section(ShopCategory.Energy, "Shop_Section_Energy", "CurrencyIcon_ENERGY", Palette.Sky, EnergyContainer),
+                Section(
+                    ShopCategory.Energy,
+                    "Shop_Section_Energy",
+                    "CurrencyIcon_ENERGY",
+                    Palette.Sky,
+                    EnergyContainer
+                ),
                 Layers(Kit.Caption("Shop_NoCharge")).Padded(Space.Huge, Space.Large)
             )
             .Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Large));

@@ -35,12 +35,6 @@ public sealed class ShopHCPackSubView : SubView
 
     protected override Node Compose() =>
         ShopCard
-            .Of(
-                Palette.Indigo,
-                m_Art,
-                m_Title,
-                Kit.Amount(Picture("CurrencyIcon_HC", 60), m_Gems),
-                m_Button
-            )
+            .Of(Palette.Indigo, m_Art, m_Title, Kit.Amount(Picture("CurrencyIcon_HC", 60), m_Gems), m_Button)
             .Holding(m_Ribbon);
 }

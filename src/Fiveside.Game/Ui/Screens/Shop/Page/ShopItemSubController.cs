@@ -40,7 +40,12 @@ public sealed class ShopItemSubController(ShopItemsSubCH item, int tier, int tie
             tiers,
             item.Id
         );
-        m_View.BuyButton.SetupCurrencyButton(true, wallet.CanSpend(CurrencyType.HC, item.HCCost), null, $"{item.HCCost}");
+        m_View.BuyButton.SetupCurrencyButton(
+            true,
+            wallet.CanSpend(CurrencyType.HC, item.HCCost),
+            null,
+            $"{item.HCCost}"
+        );
         m_View.BuyButton.CurrencyIcon = "CurrencyIcon_HC";
         Follow(UserMC.GetShopItemCooldown(item));
     }

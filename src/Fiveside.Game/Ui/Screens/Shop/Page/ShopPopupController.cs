@@ -133,7 +133,11 @@ public sealed class ShopPopupController : BasicBehaviourController<ShopPopupView
         if (m_User.UnlimitedMatchesCount <= 0)
         {
             if (collector is not null)
-                (collector.AnimatorUnlimitedState, collector.ProgressStep, collector.DisplayAddButton) = (false, total, true);
+                (collector.AnimatorUnlimitedState, collector.ProgressStep, collector.DisplayAddButton) = (
+                    false,
+                    total,
+                    true
+                );
             m_View.RefreshEnergyText(energy, total);
             collector?.UpdateCurrencyProgressBar(energy);
         }

@@ -44,6 +44,10 @@ public sealed class FreeChestKeySubController : SubController<FreeChestKeySubVie
         m_View.IsVIP = User.IsVip;
         var claimable = UserMC.CanClaimVipFreeChestKey();
         m_View.IsClaimable = claimable || !User.IsVip;
-        m_View.Caption = (claimable ? "Generic_Claim" : User.IsVip ? "VIP_Key_Tomorrow" : "Header_VIP").Translate();
+        m_View.Caption = (
+            claimable ? "Generic_Claim"
+            : User.IsVip ? "VIP_Key_Tomorrow"
+            : "Header_VIP"
+        ).Translate();
     }
 }

@@ -10,25 +10,22 @@ public sealed partial class VIPView
     private readonly Node m_Thanks = Kit.Chip(Palette.Green, Kit.Label("VIP_Thanks", Styles.Button)).Hidden();
     private readonly Node m_Spinner = Picture("Icon_Refresh", 80).Playing(spin => Clip(1).Spin(spin).Loop()).Hidden();
 
-    public VIPView() =>
-        m_BuyButton = Kit.Button(Tone.Go, Kit.Label("VIP_Buy", Styles.Button), m_Price).Named("BuyVip");
+    public VIPView() => m_BuyButton = Kit.Button(Tone.Go, Kit.Label("VIP_Buy", Styles.Button), m_Price).Named("BuyVip");
 
     protected override Node Compose() =>
         Kit.Popup(
                 "VIP_Title",
                 Kit.Showcase(m_Card, Palette.Gold, 380)
-                    .Holding(
-                        Kit.Sparkles(5),
-                        Picture("Icon_Crown", 150).On(Anchor.TopLeft, 30, -20).Rotated(-16)
-                    ),
+                    .Holding(Kit.Sparkles(5), Picture("Icon_Crown", 150).On(Anchor.TopLeft, 30, -20).Rotated(-16)),
                 Kit.Body("VIP_Pitch").FillWidth(),
                 m_Perks.Padded(Space.Medium, Space.Medium).FillWidth().With(Plates.Well()),
                 Kit.Caption("VIP_Renewal"),
                 Layers(
-                    Row(gap: Space.Medium, m_LaterButton.Grow(), m_BuyButton.Grow(2)).FillWidth(),
-                    m_Thanks,
-                    m_Spinner
-                ).FillWidth()
+                        Row(gap: Space.Medium, m_LaterButton.Grow(), m_BuyButton.Grow(2)).FillWidth(),
+                        m_Thanks,
+                        m_Spinner
+                    )
+                    .FillWidth()
             )
             .Coloured(Palette.Gold.Darker(0.2f));
 
