@@ -14,7 +14,7 @@ public sealed class ShopChestSubController(ChestSubCH chest, int price) : SubCon
         m_Currency = GameSave.GetGSH<GlobalGSH>().User.Currency;
         m_View.ChestImage = chest.Icon;
         m_View.ChestTitle = chest.ChestId.Translate();
-        m_View.Node.Name = $"ShopChest{chest.ChestKeyId}";
+        m_View.SetKey(chest.ChestKeyId);
         RefreshCurrency();
         m_Currency.Require(CurrencyType.HC).OnAmountChange += UpdateHCState;
         if (HasKey)

@@ -36,6 +36,9 @@ public sealed class ShopChestSubView : SubView
         set => m_CurrencyIcon.SetSprite(value);
     }
 
+    /// <summary>Names the card and its button by the key that opens the chest.</summary>
+    public void SetKey(int key) => (Node.Name, m_PurchaseButton.Node.Name) = ($"ShopChestCard{key}", $"ShopChest{key}");
+
     public void SetHasEnoughState(bool hasEnough) => Animator.SetBool(HasEnoughKey, hasEnough);
 
     protected override Node Compose() =>

@@ -22,7 +22,7 @@ public sealed class ShopDailyDealsSubController(DailyDealsSubGSH dailyDeal) : Su
         var save = GameSave.GetGSH<GlobalGSH>();
         m_Currency = save.User.Currency;
         m_View.SetType(dailyDeal.Type);
-        m_View.Node.Name = $"Deal{save.User.DailyDealsHandlers.IndexOf(dailyDeal)}";
+        m_View.SetSlot(save.User.DailyDealsHandlers.IndexOf(dailyDeal));
         m_View.SetCollectedState(dailyDeal.Available);
         m_View.SetHasEnoughState(m_Currency.GetAmount(CurrencyType.HC) >= dailyDeal.Cost);
         m_View.NbToken(dailyDeal.Amount);

@@ -71,6 +71,9 @@ public sealed class ShopDailyDealsSubView : SubView
         m_Title.Text = $"DailyDeals_Title_{type}".Translate();
     }
 
+    /// <summary>Names the card and its button by the deal's slot.</summary>
+    public void SetSlot(int slot) => (Node.Name, m_PurchaseButton.Node.Name) = ($"DealCard{slot}", $"Deal{slot}");
+
     public void NbToken(int amount) => m_NbToken.Text = "Generic_Multiplicator".Translate(amount);
 
     public void SetCollectedState(bool isAvailable) => IsCollected(!isAvailable);

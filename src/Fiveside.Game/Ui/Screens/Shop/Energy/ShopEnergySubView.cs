@@ -43,7 +43,7 @@ public sealed class ShopEnergySubView : SubView
         Animator.SetInteger(TypeKey, (int)type);
         m_EnergyImage.SetSprite($"Energy_{type}");
         m_UnlimitedEnergyImage.SetSprite($"Energy_{type}");
-        Node.Name = $"Energy{type}";
+        (Node.Name, m_PurchaseButton.Node.Name) = ($"EnergyCard{type}", $"Energy{type}");
     }
 
     public void SetHasEnoughState(bool hasEnough) => Animator.SetBool(HasEnoughKey, hasEnough);

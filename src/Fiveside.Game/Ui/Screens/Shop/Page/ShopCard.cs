@@ -4,7 +4,7 @@ namespace Fiveside.Game.Ui.Screens.Shop.Page;
 public static class ShopCard
 {
     public const float Width = 322;
-    public const float Height = 530;
+    public const float Height = 560;
     public const float WideWidth = 2 * Width + Space.Medium;
 
     public static Node Of(

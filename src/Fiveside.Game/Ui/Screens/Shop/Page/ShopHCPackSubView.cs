@@ -30,7 +30,7 @@ public sealed class ShopHCPackSubView : SubView
         m_Ribbon.SetActive(badge != ShopState.None);
         m_RibbonText.Text = (badge == ShopState.BestDeal ? "Shop_Badge_BestDeal" : "Shop_Badge_Popular").Translate();
         m_Ribbon.Get<Panel>()!.Shaded(badge == ShopState.BestDeal ? Palette.Red : Palette.Orange);
-        Node.Name = $"GemPack{tier + 1}";
+        (Node.Name, m_Button.Node.Name) = ($"GemPackCard{tier + 1}", $"GemPack{tier + 1}");
     }
 
     protected override Node Compose() =>

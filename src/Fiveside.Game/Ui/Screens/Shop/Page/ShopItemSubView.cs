@@ -40,7 +40,7 @@ public sealed class ShopItemSubView : SubView
         m_Title.Text = (type == CurrencyType.CUP ? "Shop_Cups_Title" : "Shop_SC_Title").Translate();
         m_AmountIcon.SetSprite($"CurrencyIcon_{type}");
         m_Amount.Text = amount;
-        Node.Name = $"ShopItem{id}";
+        (Node.Name, BuyButton.Node.Name) = ($"ShopItemCard{id}", $"ShopItem{id}");
     }
 
     protected override Node Compose() =>
