@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Shop;
 
 public class DailyDealSimulationTests : SquadTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Shop;
 
 /// <summary>What the shop sells and gives away: each once, charged once, and saved before anything else can happen.</summary>
 public class ShopRuleTests : SquadTest
