@@ -32,7 +32,9 @@ public sealed class PlayVerb : Verb
             script.Look();
             report.Fail(failure.Message);
         }
-        (report["screens"], report["overflows"]) = (game.Screens, game.Overflows);
+        (report["screens"], report["overflows"], report["hints"]) = (game.Screens, game.Overflows, game.HintFaults);
+        if (game.HintFaults.Count > 0)
+            report.Fail($"{game.HintFaults.Count} faults of the hints; see \"hints\"");
         report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);
     }
 

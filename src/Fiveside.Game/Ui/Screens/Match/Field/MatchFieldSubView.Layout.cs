@@ -45,7 +45,9 @@ public sealed partial class MatchFieldSubView
                                 Layers(m_PassingOpportunityButton.Named("Pass").AtLeast(340, 140))
                                     .On(Anchor.Center)
                                     .Playing(holder => Clip(0.6f).Pulse(holder).Loop()),
-                                m_PassHand.On(Anchor.Center, 170, -70)
+                                m_PassHand
+                                    .On(Anchor.Center, 170, -70)
+                                    .AsHint(HintKind.Hand, HintPriority.Lesson, m_PassingOpportunityButton.Node)
                             )
                     )
                     .With(new Canvas(MatchLayerName.MatchInterface.Name(), 2)),
