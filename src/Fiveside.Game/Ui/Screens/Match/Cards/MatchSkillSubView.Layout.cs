@@ -47,7 +47,7 @@ public sealed partial class MatchSkillSubView
         return Box(
                 m_Blocker,
                 m_SkillButton,
-                m_Hand.On(Anchor.Center, 30, 20).AsHint(HintKind.Hand, HintPriority.Lesson, m_SkillButton.Node)
+                m_Hand.On(Anchor.Center, 30, 60).AsHint(HintKind.Hand, HintPriority.Lesson, m_SkillButton.Node)
             )
             .Sized(Width, Height)
             .With(m_Spotlight);

@@ -18,7 +18,9 @@ public sealed partial class MatchFieldSubView
         Kit.Label("Match_Pass", Styles.Button.Sized(64))
     );
     private readonly Node m_PassOffer = Point();
-    private readonly Image m_PassGlow = Kit.Glow(Palette.Lemon, 620);
+
+    // No larger than the button, so that it does not light the carrier above it.
+    private readonly Image m_PassGlow = Kit.Glow(Palette.Lemon, 440);
     private readonly Image m_PassHand = Picture("Icon_Hand", 150);
 
     protected override Node Compose() =>
