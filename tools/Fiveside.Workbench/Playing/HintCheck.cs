@@ -3,6 +3,8 @@ namespace Fiveside.Workbench.Playing;
 /// <summary>What is wrong with the hints on the screen: two of a kind at once, or one that lies on a text or a button.</summary>
 public static class HintCheck
 {
+    public const string AtOnce = " at once";
+
     public static IEnumerable<string> Faults(Stage stage)
     {
         var clutter = ScreenClutter.Of(stage);
@@ -16,7 +18,7 @@ public static class HintCheck
             )
             .ToList();
         foreach (var kind in shown.GroupBy(hint => hint.Kind).Where(kind => kind.Count() > 1))
-            yield return $"{kind.Count()} of kind {kind.Key} at once: {string.Join(", ", kind.Select(NameOf))}";
+            yield return $"{kind.Count()} of kind {kind.Key}{AtOnce}: {string.Join(", ", kind.Select(NameOf))}";
         foreach (var hint in shown)
         {
             if (ScreenClutter.AreaOf(hint) is not { } area)

@@ -64,9 +64,9 @@ public class QuorvelTabButton : Widget
             m_Lock.On(Anchor.TopLeft, 26, -14).Hidden(),
             m_Badge.On(Anchor.TopRight, -22, -10).Raised(),
             m_Pointer
-                .Holding(m_PointingArrow.AsHint(HintKind.Hand, HintPriority.Suggestion))
-                // On the tab's top edge: any higher and it would lie on the chests above the footer.
-                .On(Anchor.Top, 0, 8)
+                .Holding(m_PointingArrow.AsHint(HintKind.Hand, HintPriority.Suggestion, Button.Node))
+                // Within the tab's top: any higher and it would lie on the chests above the footer.
+                .On(Anchor.Top, 0, -36)
                 .Raised()
                 .Hidden()
         );
