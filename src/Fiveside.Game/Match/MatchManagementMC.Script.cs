@@ -231,10 +231,10 @@ public sealed partial class MatchManagementMC
     }
 
     private void ChooseScriptedPlayerForKickOff() =>
-        SetAttackingGroup([
-            Attacker(Required(ActionType.KickoffPlayer1)),
-            Attacker(Required(ActionType.KickoffPlayer2)),
-        ]);
+        SetupGroupForKickoff(
+            (int)Required(ActionType.KickoffPlayer1).PlayerPosition,
+            (int)Required(ActionType.KickoffPlayer2).PlayerPosition
+        );
 
     private MatchPlayerData Attacker(MatchActionSubCH action) =>
         m_MatchData.AttackingTeam.PlayerAt(action.PlayerPosition);

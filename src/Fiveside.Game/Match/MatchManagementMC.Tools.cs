@@ -24,20 +24,23 @@ public sealed partial class MatchManagementMC
         opponent.m_AvailablePlayers.ForEach(player =>
             Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false)
         );
-        List<MatchSimulation> played = [];
-        while (played.Count < simulationsCount)
+        var report = new BalanceReport();
+        for (var i = 0; i < simulationsCount; i++)
         {
-            played.Add(
-                new(
-                    new(m_GlobalGSH.SelectedClub!, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme),
-                    m_DebugSimulationUseAi
-                )
+            var simulation = new MatchSimulation(
+                new(m_GlobalGSH.SelectedClub!, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme),
+                m_DebugSimulationUseAi
             );
-            played[^1].Play(this);
-            Log.Info($"Match simulation ended: {played.Count}");
-            yield return null;
+            if (!simulation.Play(this))
+            {
+                Log.Error($"Match simulation {i + 1} never ended");
+                break;
+            }
+            yield return Wait.Until(() => simulation.IsEnded);
+            Log.Info($"Match simulation ended: {i + 1}");
+            report.Add(simulation);
         }
-        Services.Get<MiscTP>().NativeDialogPopup("Match stats: ", BalanceReport.Of(played));
+        Services.Get<MiscTP>().NativeDialogPopup("Match stats: ", report.Text(simulationsCount));
     }
 
     /// <summary>Five players of one rank, from a common keeper to a legendary striker.</summary>

@@ -193,7 +193,7 @@ public sealed partial class MatchManagementMC : MediatorController
     {
         if (StartAllyJoin(null, null))
             return;
-        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
+        ComputeNewAllyJoinCooldown();
         ComputeNextMidfieldActionTime();
     }
 

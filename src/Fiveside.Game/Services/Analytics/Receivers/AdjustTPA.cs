@@ -1,6 +1,6 @@
 using static Fiveside.Game.Services.Analytics.AnalyticsTP;
 
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>The attribution receiver: where the install came from, revenue, consent and the tracking permission.</summary>
 public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartActor(context, "adjust")
