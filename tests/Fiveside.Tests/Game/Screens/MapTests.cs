@@ -27,7 +27,7 @@ public sealed class MapTests : GameTest
         Save.User.Currency.SetAmount(CurrencyType.ENERGY, 20);
         var prematch = Game.Screen<PrematchController>()!;
         Game.Tap("KickOff");
-        Game.Stage.Run(() => prematch.GoToMatch(true, true));
+        Game.Stage.Run(() => prematch.GoToMatch(new(IsEnabled: true, HasEnoughCurrency: true)));
         Game.WaitFor(nameof(MatchController));
         Assert.Equal(15, Energy);
         Assert.Equal(0, Game.Screen<MatchController>()!.MatchData.UserAddedValue);
