@@ -22,6 +22,19 @@ public class UserRuleTests : SquadTest
         Assert.Contains("123456", Game.Save[GlobalGSH.PreferencesKey]);
     }
 
+    [Fact]
+    public void AKilledGameLosesWhatItHadNotSavedAndAClosedOneSavesOnItsWayOut()
+    {
+        Coins = 123456;
+        Restart();
+        Assert.NotEqual(123456, Coins);
+
+        Coins = 123456;
+        Game.Away(0);
+        Game.Loaded().Cleared();
+        Assert.Equal(123456, Coins);
+    }
+
     [Theory]
     [InlineData(0, 3.5, 3)]
     [InlineData(0, 1000, 30)]
@@ -29,6 +42,7 @@ public class UserRuleTests : SquadTest
     public void EnergyRecoversWhileAwayUpToTheCapAndBoughtEnergyIsKept(int start, double periods, int expected)
     {
         Energy = start;
+        User.Save(true);
         Restart(periods * User.ShopCH.EnergySystem.TimeToRecover);
         Assert.Equal(expected, Energy);
         if (expected < User.GetTotalEnergy())

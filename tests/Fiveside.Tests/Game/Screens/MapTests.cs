@@ -64,7 +64,7 @@ public sealed class MapTests : GameTest
         Assert.Null(Game.Screen<WorldMapRegionController>());
         Game.Wait(2);
         Press("Region1");
-        Game.Away(0);
+        Game.Kill(0);
         Game.Loaded();
         Assert.Equal((1, 11), (Progress.LastRegionReached, Progress.LastLevelReachedWorldMap));
     }

@@ -35,7 +35,7 @@ public class AnalyticsTests : GameTest
 
         void Restart(double after)
         {
-            Game.Away(after);
+            Game.Kill(after);
             Game.Loaded().Cleared().GetMC<UserManagementMC>().Save(true);
         }
     }

@@ -115,7 +115,7 @@ public class StoreAndAdsTests : GameTest
 
     private void Restart(double after)
     {
-        Game.Away(after);
+        Game.Kill(after);
         Game.Loaded().Cleared().Tick(2);
     }
 }
