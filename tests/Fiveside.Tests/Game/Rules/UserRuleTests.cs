@@ -49,6 +49,25 @@ public class UserRuleTests : SquadTest
             Assert.InRange(Save.User.EnergyTimer.RemainingTimeInS / User.ShopCH.EnergySystem.TimeToRecover, 0.4, 0.5);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void VipHandsOutTheKeysOfTheClubsRankAndNothingForARankWithNoChest(bool hasChest)
+    {
+        var rank = Game.GetCH<ClubCH>().GetSpecsByClubRank(Club.Rank);
+        var key = Game.GetCH<ChestGenerationCH>().GetChestConfigById(rank.ChestId)!.ChestKeyId;
+        if (!hasChest)
+            rank.Data.m_ChestId = "NoSuchChest";
+        var before = Wallet.GetAmount(CurrencyType.CHEST_KEY, key);
+
+        User.GetVipReward();
+
+        Assert.Equal(
+            (before + (hasChest ? rank.NbKey : 0), hasChest),
+            (Wallet.GetAmount(CurrencyType.CHEST_KEY, key), Save.Ftue.NeedTooltipVipFreeKeys)
+        );
+    }
+
     [Fact]
     public void ExperienceStopsAtALevelUntilItsRewardsAreTaken()
     {

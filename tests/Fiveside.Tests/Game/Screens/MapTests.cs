@@ -70,6 +70,29 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void APennantFliesOverTheRivalsOnlyOnceHardIsOpen()
+    {
+        var hard = Game.GetCH<LDProgressionCH>().GetDifficultyMode(LevelDifficultyMode.Hard).RequiredLevel[0];
+        int[] pennants = [.. new[] { 3, hard + 1 }.Select(PennantsAt)];
+        Assert.Equal(0, pennants[0]);
+        Assert.NotEqual(0, pennants[1]);
+
+        int PennantsAt(int level)
+        {
+            MapScenes.At(Game, level).Open(new WorldMapRegionController(level, false, false), 2);
+            var open = Game.GetMC<LDProgressionManagementMC>().IsDifficultyModeEnabled(LevelDifficultyMode.Hard);
+            Assert.Equal(level > hard, open);
+            var flags = Enum.GetValues<LevelDifficultyMode>()
+                .Select(mode => Sprites.Get(DifficultyArt.PennantOf(mode)))
+                .ToHashSet();
+            return Game
+                .Stage.Root.FindAll<OpponentSubView>()
+                .SelectMany(rival => rival.Node.FindAll<Image>())
+                .Count(image => image.Node.ActiveInHierarchy && image.Sprite is { } sprite && flags.Contains(sprite));
+        }
+    }
+
+    [Fact]
     public void AReplayOpensItsSheetOnlyOnceAndHomeClosesEveryMap()
     {
         MapScenes.At(Game, 12).Open(new WorldMapController(null));
