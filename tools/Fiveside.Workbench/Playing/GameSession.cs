@@ -31,6 +31,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
     public Stage Stage => m_Stage ?? throw new WorkbenchException("the game is not running");
+    public bool IsRunning => m_Stage is not null;
 
     private string? ClockFile => DataFolder is null ? null : Path.Combine(DataFolder, "workbench-clock.txt");
 
