@@ -6,7 +6,7 @@ namespace Fiveside.Tests;
 public sealed class CodeKeysTests
 {
     // Each misspelt key reaches its lookup by another road: directly, through the kit, a constant, an enum's family,
-    // a pattern, a helper's return, a property and the parameters of a dictionary claim.
+    // a pattern, a method's return value, a property and the parameters of a dictionary claim.
     private const string Probe = """
         namespace Fiveside.Game.Probing;
 

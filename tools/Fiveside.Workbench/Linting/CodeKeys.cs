@@ -276,7 +276,7 @@ public sealed class CodeKeys
             _ => null,
         };
 
-    // A return is a write to its method, so that a helper which makes a key is read like a field that holds one.
+    // A return is a write to its method, so that a method which makes a key is read like a field that holds one.
     private static string? ReturnTarget(SyntaxNode node, SemanticModel model)
     {
         var owner = node.Ancestors()
