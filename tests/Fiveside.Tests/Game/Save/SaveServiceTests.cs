@@ -24,8 +24,6 @@ public sealed class SaveServiceTests : StageTest
     }
 
     private GlobalGSH Game => m_Service.GameSave.GetGSH<GlobalGSH>();
-    private IEnumerable<string> Dialogs =>
-        Logged.At(LogLevel.Warning).Where(line => line.StartsWith("Dialog:", StringComparison.Ordinal));
     private LocalUserGSH Device => m_Service.GameState;
     private double Gems
     {
@@ -51,7 +49,7 @@ public sealed class SaveServiceTests : StageTest
         Boot();
         m_Service.SaveAllUnsavedStates();
         Assert.Equal(stored, m_Service.GetGameSaveJSON());
-        Assert.Empty(Dialogs);
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }
 
     [Theory]
@@ -78,24 +76,22 @@ public sealed class SaveServiceTests : StageTest
         m_Store.SetString(GameKey, bad);
 
         Boot();
-        Assert.Equal(7, Gems);
+        Assert.Equal((7, SaveRecovery.RestoredCopy), (Gems, m_Service.Recovery));
         Assert.Equal(bad, m_Store.GetString(GameKey + FirstAside, "not kept"));
-        Assert.Contains("last good copy", Assert.Single(Dialogs));
 
         Boot();
-        Assert.Equal(7, Gems);
-        Assert.Single(Dialogs);
+        Assert.Equal((7, SaveRecovery.None), (Gems, m_Service.Recovery));
     }
 
     [Theory]
-    [InlineData(GameKey, "{", 0, "new one")]
-    [InlineData(DeviceKey, "{", 8, "settings")]
-    [InlineData(DeviceKey, null, 0, "new one")]
+    [InlineData(GameKey, "{", 0, SaveRecovery.LostProgress)]
+    [InlineData(DeviceKey, "{", 8, SaveRecovery.LostSettings)]
+    [InlineData(DeviceKey, null, 8, SaveRecovery.LostSettings)]
     public void WithoutAGoodCopyTheGameStillStartsAndNothingIsThrownAway(
         string key,
         string? text,
         int gemsLeft,
-        string told
+        SaveRecovery told
     )
     {
         SaveWithGems(8);
@@ -106,9 +102,11 @@ public sealed class SaveServiceTests : StageTest
             m_Store.SetString(key, text);
 
         Boot();
-        Assert.Equal(gemsLeft, Gems);
-        Assert.Equal(text ?? game, m_Store.GetString((text is null ? GameKey : key) + FirstAside));
-        Assert.Contains(told, Assert.Single(Dialogs));
+        Assert.Equal((gemsLeft, told), (Gems, m_Service.Recovery));
+        if (text is not null)
+            Assert.Equal(text, m_Store.GetString(key + FirstAside));
+        if (key == DeviceKey)
+            Assert.Equal(game, m_Store.GetString(GameKey));
     }
 
     [Fact]
@@ -123,7 +121,7 @@ public sealed class SaveServiceTests : StageTest
             Game.User is { Level: 9, HasFreePlayer: true, EnergyTimer.IsOver: false, ChestSlotHandlers.Count: 4 }
         );
         Assert.True(Game.SelectedClub is { Rank: 3, m_AvailablePlayers: [{ Rank: 12, AttackSkill: null }] });
-        Assert.Empty(Dialogs);
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }
 
     [Theory]
@@ -139,7 +137,7 @@ public sealed class SaveServiceTests : StageTest
 
         Boot();
         Assert.Equal((0, total, GameSaveStateType.Ok), (Gems, Device.HasMusic, Device.State));
-        Assert.Empty(Dialogs);
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }
 
     [Fact]
@@ -168,7 +166,8 @@ public sealed class SaveServiceTests : StageTest
         m_Store.DeleteAll();
         m_Store.IsFull = true;
         Boot();
-        Assert.Contains("cannot write", Assert.Single(Dialogs));
+        m_Service.SaveAllUnsavedStates();
+        Assert.Single(Logged.At(LogLevel.Warning), line => line.Contains("cannot save", StringComparison.Ordinal));
     }
 
     [Fact]
