@@ -13,6 +13,9 @@ public sealed partial class FilePreferences
     private bool m_LastWriteSucceeded = true;
     private bool m_ForgetSpare;
 
+    // What the file holds, so that a commit that changes nothing keeps the older copy as the spare.
+    private Dictionary<string, string>? m_Written;
+
     /// <summary>Waits for every commit asked for before, then stores the values as they are now.</summary>
     public override bool Commit()
     {
@@ -88,6 +91,8 @@ public sealed partial class FilePreferences
                 (next, m_Pending, m_IsWriting) = (m_Pending, null, true);
             }
             var succeeded = Write(next);
+            if (!succeeded)
+                m_Written = null;
             lock (m_Gate)
             {
                 (m_IsWriting, m_LastWriteSucceeded) = (false, succeeded);
@@ -107,6 +112,8 @@ public sealed partial class FilePreferences
     {
         try
         {
+            if (!pending.ForgetSpare && m_Written is { } written && IsSame(written, pending.Values))
+                return true;
             WriteDraft(pending.Values);
             if (File.Exists(PathOf(FileName)))
                 File.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName));
@@ -114,6 +121,7 @@ public sealed partial class FilePreferences
                 File.Move(PathOf(DraftName), PathOf(FileName));
             if (pending.ForgetSpare && File.Exists(PathOf(SpareName)))
                 File.Delete(PathOf(SpareName));
+            m_Written = pending.Values;
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -125,6 +133,9 @@ public sealed partial class FilePreferences
             return false;
         }
     }
+
+    private static bool IsSame(Dictionary<string, string> a, Dictionary<string, string> b) =>
+        a.Count == b.Count && a.All(pair => b.TryGetValue(pair.Key, out var value) && value == pair.Value);
 
     private void WriteDraft(Dictionary<string, string> values)
     {

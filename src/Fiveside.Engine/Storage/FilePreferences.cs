@@ -36,6 +36,7 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
             foreach (var (key, value) in newest ?? older ?? [])
                 Values[key] = value;
             m_Older = newest is null ? null : older;
+            m_Written = newest is null ? null : new(Values);
         }
         catch
         {
@@ -110,7 +111,10 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
             m_Log.Write(LogLevel.Error, $"{reason} It was left where it is: too many damaged copies are kept already.");
             return;
         }
-        File.Move(PathOf(name), PathOf(place));
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(place));
+        else
+            File.Move(PathOf(name), PathOf(place));
         m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
     }
 
