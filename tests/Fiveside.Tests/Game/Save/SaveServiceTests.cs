@@ -84,6 +84,45 @@ public sealed class SaveServiceTests : StageTest
     }
 
     [Theory]
+    [InlineData("m_UserInventory.m_Level", "-5", true)]
+    [InlineData("m_UserInventory.m_Level", "2147483647", true)]
+    [InlineData(
+        "m_UserInventory.m_EnergyTimer",
+        "{\"m_DateStart\":4611686018427387904,\"m_BaseDurationMilliseconds\":1}",
+        true
+    )]
+    [InlineData("m_UserInventory.m_UserCurrenciesSub.m_Currencies.1.m_Amount", "\"NaN\"", true)]
+    [InlineData("m_UserInventory.m_UserCurrenciesSub.m_Currencies.1.m_Amount", "1e308", true)]
+    [InlineData("m_UserInventory.m_UserCurrenciesSub.m_Currencies.1.m_Amount", "-1000", true)]
+    [InlineData("m_FtueState.m_NextTutorialNarratorNeeded", "1", false)]
+    public void AnAbsurdValueFallsBackToAGoodCopyAndIsMendedWhenThereIsNone(string path, string value, bool isMendable)
+    {
+        SaveWithGems(7);
+        SaveWithGems(8);
+        var record = System.Text.Json.Nodes.JsonNode.Parse(m_Store.GetString(GameKey).TrimEnd())!;
+        var steps = path.Split('.');
+        var owner = steps[..^1]
+            .Aggregate(record, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+        owner[steps[^1]] = System.Text.Json.Nodes.JsonNode.Parse(value);
+        var absurd = record.ToJsonString();
+        m_Store.SetString(GameKey, absurd);
+
+        Boot();
+        Assert.Equal((7, SaveRecovery.RestoredCopy), (Gems, m_Service.Recovery));
+
+        m_Store.SetString(GameKey, absurd);
+        m_Store.DeleteKey(GameKey + LocalGameSaveTPA.BackupSuffix);
+        Boot();
+        Assert.Equal(isMendable ? SaveRecovery.Repaired : SaveRecovery.LostProgress, m_Service.Recovery);
+        Assert.True(Game.User.Level >= 1 && Game.User.EnergyTimer.RemainingTime <= Game.User.EnergyTimer.Duration);
+        Assert.All(Game.User.Currency.m_CurrencyHandlers, currency =>
+            Assert.InRange(currency.Amount, 0, SaveMender.MaxAmount)
+        );
+        Boot();
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
+    }
+
+    [Theory]
     [InlineData(GameKey, "{", 0, SaveRecovery.LostProgress)]
     [InlineData(DeviceKey, "{", 8, SaveRecovery.LostSettings)]
     [InlineData(DeviceKey, null, 8, SaveRecovery.LostSettings)]

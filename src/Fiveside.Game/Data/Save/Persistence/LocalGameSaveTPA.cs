@@ -134,6 +134,13 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             root.GenerateNewSave(NewSaveOption.NewUser);
         else
             root.ApplySave(text);
+
+        // The new game takes the lost one's place at once: its damaged copies are kept aside, and the next start is a normal one.
+        if (text == "" && root is GlobalGSH && Recovery == SaveRecovery.LostProgress)
+        {
+            Store.SetString(key, text = root + EndSafeguard);
+            Store.CommitLater(stored => Committed(stored));
+        }
         m_Checked[key] = text;
 
         // Lost settings are no reason to start the stored game over.
