@@ -12,7 +12,7 @@ public sealed partial class SaveWarningView
                         Column(
                                 gap: 4,
                                 Kit.Label("SaveWarning_Title", Styles.Sticker.Sized(44)).Aligned(Anchor.Left),
-                                Kit.Label("SaveWarning_Text", Styles.LightCaption with { Wrap = true }).FillWidth()
+                                Kit.Label("SaveWarning_Text", Styles.Note.In(Color.White)).FillWidth()
                             )
                             .Grow()
                     )
