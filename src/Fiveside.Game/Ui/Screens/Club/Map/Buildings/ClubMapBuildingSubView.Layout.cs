@@ -31,6 +31,7 @@ public partial class ClubMapBuildingSubView
     private Node m_Running = null!;
     private Node m_Art = null!;
     private Node m_Pointer = null!;
+    private readonly Node m_Guide = Box().PassThrough();
 
     /// <summary>Room above the building for whatever a subclass floats there.</summary>
     protected virtual IElement? Extras() => null;
@@ -67,7 +68,7 @@ public partial class ClubMapBuildingSubView
                 m_Plates.On(Anchor.Bottom, 0, 60),
                 m_Running,
                 Extras(),
-                m_Pointer.On(Anchor.Bottom, -50, 160).Raised(),
+                m_Guide.Holding(m_Pointer.On(Anchor.Bottom, -50, 160)).Fill(),
                 m_Tooltip.On(Anchor.Bottom, 0, 130)
             )
             .Sized(Width, Height);
@@ -80,7 +81,7 @@ public partial class ClubMapBuildingSubView
                 Case(Locked, Clip(0.2f).Show(m_Lock).Set(() => Grey(true), () => Grey(false)).Disable(m_Plates)),
                 Case(2, Clip(1.2f).Wobble(m_BuildingImage, 2).Loop())
             ),
-            Choice(VIEW_STATE_KEY, Case(1, Clip(0.2f).FadeOut(m_Plates).FadeOut(m_Running).Disable(m_Plates).Disable(m_Running))),
+            Choice(VIEW_STATE_KEY, Case(1, Clip(0.2f).FadeOut(m_Plates).FadeOut(m_Running).Disable(m_Plates).Disable(m_Running).Next(0).Hide(m_Guide))),
             Flag(BUILDING_UPGRADE_KEY, Clip(1).Show(m_CanUpgrade).Bob(m_CanUpgrade, 0, 12).Loop()),
             Flag(POINTED_OUT_KEY, Clip(1.4f).Show(m_Glow).Pulse(m_Glow, 0.1f).Loop()),
             Flag(BOON_UPGRADE_KEY),

@@ -12,6 +12,7 @@ public sealed class CurrencyGenerationItemSubView(CurrencyType currency) : SubVi
         .Tinted(currency == CurrencyType.HC ? Palette.Pink : Palette.Lemon)
         .Also(ring => ring.FillMethod = FillMethod.Clockwise);
     private readonly Button m_Button = new();
+    private readonly Image m_Icon = Picture($"CurrencyIcon_{currency}");
     private Node m_Bubble = null!;
 
     public Signal OnButtonClick => m_Button.Clicked;
@@ -29,7 +30,7 @@ public sealed class CurrencyGenerationItemSubView(CurrencyType currency) : SubVi
     {
         m_Bubble = Box(
                 m_FilledBackground,
-                Picture($"CurrencyIcon_{currency}").Fill(30),
+                m_Icon.Fill(30),
                 Layers(m_Amount).Padded(Space.Small, 0).With(Plates.Pill(Palette.Navy)).On(Anchor.Bottom, 0, 6)
             )
             .Sized(Size)
@@ -43,8 +44,9 @@ public sealed class CurrencyGenerationItemSubView(CurrencyType currency) : SubVi
         new(
             Flag(
                 IS_DISPLAYED_KEY,
-                Clip(0.3f).Show(m_Bubble).Scale(m_Bubble, 0, 1, Ease.OutBack).Next(1.6f).Bob(m_Bubble, 0, 10).Loop(),
+                Clip(0.3f).Show(m_Bubble).Scale(m_Bubble, 0, 1, Ease.OutBack),
                 Clip(0.15f).ScaleTo(m_Bubble, 0).Next(0).Hide(m_Bubble)
-            )
+            ),
+            When(animator => animator.GetBool(IS_DISPLAYED_KEY), Clip(1.6f).Bob(m_Icon, 0, 8).Loop())
         );
 }

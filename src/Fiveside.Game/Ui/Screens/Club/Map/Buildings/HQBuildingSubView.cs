@@ -17,5 +17,5 @@ public sealed class HQBuildingSubView : ClubMapBuildingSubView
         this.FlyCurrency(currencyType, subId, amountToCollect, factorJuicy, fxStartPosition ?? Node);
 
     protected override IElement Extras() =>
-        Layers(m_HCCurrency.On(Anchor.TopLeft, 40, -70), m_CUPCurrency.On(Anchor.TopRight, -40, -70)).Fill().PassThrough();
+        Layers(m_HCCurrency.On(Anchor.TopLeft, 40, -70), m_CUPCurrency.On(Anchor.TopRight, -40, -70)).Fill();
 }

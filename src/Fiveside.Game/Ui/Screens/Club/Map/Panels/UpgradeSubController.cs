@@ -218,6 +218,7 @@ public abstract class UpgradeSubController<TUpgradeGSH, TUpgradeCH, TUpgradeView
             return;
         m_View.CountdownTimer = Span(m_UpgradeGsh.RemainingTimeInSCeil);
         var price = FinishPrice();
+        m_View.ClearCooldownButton?.CurrencyIcon = "CurrencyIcon_HC";
         m_View.ClearCooldownButton?.SetupCurrencyButton(
             true,
             m_CurrencySubGsh.CanSpend(CurrencyType.HC, price),

@@ -37,7 +37,7 @@ public sealed partial class ClubBuildingInterfaceView
                         m_BoonBody.Fill(),
                         m_CraftingView.Fill()
                     )
-                    .Fill(new Insets(Space.Small, Space.Small, Space.Small, HeaderHeight + TabsHeight))
+                    .Fill(new Insets(Space.Small, HeaderHeight + TabsHeight, Space.Small, Space.Small))
                     .Clipped(Space.Corner),
                 m_NavigationTabs.Tall(TabsHeight - Space.Small).FillWidth(Space.Medium, Space.Medium).At(Anchor.Top, 0, -HeaderHeight),
                 Row(gap: Space.Medium, m_BuilgindIcon, m_Title.Grow().Aligned(Anchor.Left), m_BuildingButton)

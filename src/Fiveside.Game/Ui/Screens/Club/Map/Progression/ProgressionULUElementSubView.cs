@@ -61,7 +61,7 @@ public sealed partial class ProgressionULUElementSubView : UpgradeSubView
     public void InitView(int level, double factor, int reward, ProgressionULUState state)
     {
         m_LevelText.Text = "PULU_LevelText".Translate(level);
-        m_Factor.Text = $"x{factor.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+        m_Factor.Text = $"x{Math.Round(factor, 2).ToString(System.Globalization.CultureInfo.InvariantCulture)}";
         m_HCRewardText.Text = $"{reward}";
         m_IncomeFactorText.Text = (
             state switch
