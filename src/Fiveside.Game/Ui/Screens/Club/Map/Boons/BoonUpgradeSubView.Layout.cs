@@ -121,5 +121,8 @@ public sealed partial class BoonUpgradeSubView
         Clip(0.18f)
             .Hide([.. new[] { m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart }.Where(other => other != part)])
             .Show(part)
-            .FadeIn(part);
+            .Disable(part)
+            .FadeIn(part)
+            .Next(ClubMapLooks.SettleSeconds)
+            .Enable(part);
 }

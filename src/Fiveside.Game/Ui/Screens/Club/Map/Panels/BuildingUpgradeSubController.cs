@@ -34,7 +34,9 @@ public sealed class BuildingUpgradeSubController(BuildingSubGSH upgrade)
     public override void RefreshUpgrade()
     {
         var (type, level) = (m_UpgradeGsh.Type, m_UpgradeLevel);
-        m_View.SetupRequiredBuildings(m_ClubMapMC.GetMissingBuildingRequirements(m_UpgradeGsh, level), OpenBuildingPopup);
+        // Past the last level nothing is waited for.
+        if (level < UpgradeConfig.MaxLevel)
+            m_View.SetupRequiredBuildings(m_ClubMapMC.GetMissingBuildingRequirements(m_UpgradeGsh, level), OpenBuildingPopup);
         base.RefreshUpgrade();
         m_View.DisplayFtueArrow =
             type == BuildingType.HQ && m_UpgradeGsh.CanBePurchase && !m_GlobalGSH.Ftue.FtueClubBuildingHqCompleted;

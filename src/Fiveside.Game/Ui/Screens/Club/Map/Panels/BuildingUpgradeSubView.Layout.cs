@@ -93,5 +93,8 @@ public sealed partial class BuildingUpgradeSubView
     /// <summary>The share of the running level that has passed, from 0 to 1.</summary>
     public Func<float>? Elapsed { get; set; }
 
-    private static AnimationClip Shown(Node part) => Clip(0.2f).Show(part).FadeIn(part);
+    // A part's buttons wait until it has settled, so that the second tap of a double tap on the button that it
+    // replaces lands on nothing.
+    private static AnimationClip Shown(Node part) =>
+        Clip(0.2f).Show(part).Disable(part).FadeIn(part).Next(ClubMapLooks.SettleSeconds).Enable(part);
 }

@@ -19,7 +19,7 @@ public sealed partial class BuildingUpgradeSubView : UpgradeSubView
         {
             var item = new BuildingRequirementItem();
             m_BuildingItemsContent.Add(item.Node.Named($"Needs{type}"));
-            item.Setup(level, Sprites.Get($"Building_{type}_lv{level}"), () => onCallBuildingPopup(type));
+            item.Setup(level, Sprites.Get($"Building_{type}_lv{Math.Clamp(level, 1, BuiltInClubBuilding.Stages)}"), () => onCallBuildingPopup(type));
         }
     }
 

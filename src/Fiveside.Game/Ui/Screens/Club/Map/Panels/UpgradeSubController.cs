@@ -113,6 +113,8 @@ public abstract class UpgradeSubController<TUpgradeGSH, TUpgradeCH, TUpgradeView
         m_Listening = true;
         m_UpgradeGsh.OnLevelUpdate += RefreshUpgrade;
         m_UpgradeGsh.OnUpgradeDone += RefreshUpgrade;
+        // Another panel of the same item may start it, such as another rung of the ladder.
+        m_UpgradeGsh.OnStartTimer += RefreshUpgrade;
         m_UpgradeGsh.OnTimeRemainingChange += RefreshCountdownTimer;
         FollowWallet(GetBuildCostCurrency());
     }
@@ -122,6 +124,7 @@ public abstract class UpgradeSubController<TUpgradeGSH, TUpgradeCH, TUpgradeView
         m_Listening = false;
         m_UpgradeGsh.OnLevelUpdate -= RefreshUpgrade;
         m_UpgradeGsh.OnUpgradeDone -= RefreshUpgrade;
+        m_UpgradeGsh.OnStartTimer -= RefreshUpgrade;
         m_UpgradeGsh.OnTimeRemainingChange -= RefreshCountdownTimer;
         m_WalletRecord?.OnAmountChange -= RefreshUpgrade;
         m_WalletRecord = null;

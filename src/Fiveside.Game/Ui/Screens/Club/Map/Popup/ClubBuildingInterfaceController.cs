@@ -29,6 +29,9 @@ public sealed class ClubBuildingInterfaceController(
     public BuildingInterfaceState Body { get; private set; }
     public IReadOnlyList<BoonSubGSH> Boons => m_ClippedListController?.m_DataList ?? [];
     public BuildingInformationSubController? Information => m_BuildingInformationController;
+    public BuildingPuluSubController? Ladder => m_PULUController;
+    public IEnumerable<BoonUpgradeSubController> BoonCells =>
+        m_ClippedListController?.m_KeyToController.Values ?? Enumerable.Empty<BoonUpgradeSubController>();
 
     private static SoundManagerView? Sounds => SoundManagerView.Instance;
 

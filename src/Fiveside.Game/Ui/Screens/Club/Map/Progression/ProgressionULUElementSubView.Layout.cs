@@ -96,9 +96,9 @@ public sealed partial class ProgressionULUElementSubView
                 Case(ProgressionULUState.Current, Clip(0.2f).Show(m_Crown).Set(() => Paint(Palette.Gold.Darker(0.1f)), () => Paint(Palette.Indigo))),
                 Case(ProgressionULUState.Locked, Clip(0.2f).Show(m_Lock).Set(() => Paint(Palette.Navy), () => Paint(Palette.Indigo)))
             ),
-            When(a => Is(a, ProgressionULUState.Unlockable) && a.GetInteger(UPGRADE_STATE_KEY) is 0 or 1, Clip(0.2f).Show(m_PricePart).FadeIn(m_PricePart)),
+            When(a => Is(a, ProgressionULUState.Unlockable) && a.GetInteger(UPGRADE_STATE_KEY) is 0 or 1, Clip(0.2f).Show(m_PricePart).Disable(m_PricePart).FadeIn(m_PricePart).Next(ClubMapLooks.SettleSeconds).Enable(m_PricePart)),
             When(a => Is(a, ProgressionULUState.Unlockable) && a.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Not_Meet_Requirement, Clip(0.2f).Show(m_NeedsPart)),
-            When(a => Is(a, ProgressionULUState.Current) && a.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Upgrading, Clip(0.2f).Show(m_RunningPart)),
+            When(a => Is(a, ProgressionULUState.Current) && a.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Upgrading, Clip(0.2f).Show(m_RunningPart).Disable(m_RunningPart).FadeIn(m_RunningPart).Next(ClubMapLooks.SettleSeconds).Enable(m_RunningPart)),
             Number(UPGRADE_STATE_KEY),
             Flag(m_MaxLevelKey),
             Flag(m_IsVIPKey, Hide(m_VipButton)),
