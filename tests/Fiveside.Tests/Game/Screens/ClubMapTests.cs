@@ -166,7 +166,10 @@ public sealed class ClubMapTests : GameTest
         Game.Wait(0.5);
 
         Assert.Equal(opens, Popup is not null);
-        Assert.Equal((gems, cupsBefore + cups, 0, 0), (Gems, Wallet.GetAmount(CurrencyType.CUP), Grounds.HCAmount, Grounds.CUPAmount));
+        Assert.Equal(
+            (gems, cupsBefore + cups, 0, 0),
+            (Gems, Wallet.GetAmount(CurrencyType.CUP), Grounds.HCAmount, Grounds.CUPAmount)
+        );
     }
 
     [Fact]
@@ -249,16 +252,19 @@ public sealed class ClubMapTests : GameTest
     /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
     private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
     {
-        m_Home = HomeScenes.Open(
-            Game,
-            level: BuiltInClubBuilding.OpeningLevel,
-            save =>
-            {
-                save.Ftue.FtueClubBuildingHqCompleted = hqDone;
-                foreach (var (type, level) in new[] { (BuildingType.HQ, hq), (BuildingType.Match, match), (BuildingType.LongTerm, longTerm) })
-                    save.User.ClubBuilding.GetBuilding(type)!.Data.m_Level = level;
-            }
-        );
+        m_Home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
+        {
+            save.Ftue.FtueClubBuildingHqCompleted = hqDone;
+            foreach (
+                var (type, level) in new[]
+                {
+                    (BuildingType.HQ, hq),
+                    (BuildingType.Match, match),
+                    (BuildingType.LongTerm, longTerm),
+                }
+            )
+                save.User.ClubBuilding.GetBuilding(type)!.Data.m_Level = level;
+        });
         Game.Tap("ClubTab");
         Game.Wait(1);
         Assert.NotNull(Game.Stage.Root.Find<ClubMapSubView>());

@@ -23,7 +23,10 @@ public sealed class ClubMapSave : PreparedSave
         }
         game.FrameSeconds = frame;
         bot.Progress.CurrentLevel = BuiltInClubBuilding.OpeningLevel;
-        bot.Save.UserInfos.Data.m_NbMatchesWon = Math.Max(bot.Save.UserInfos.NbMatchesWon, BuiltInClubBuilding.OpeningLevel - 1);
+        bot.Save.UserInfos.Data.m_NbMatchesWon = Math.Max(
+            bot.Save.UserInfos.NbMatchesWon,
+            BuiltInClubBuilding.OpeningLevel - 1
+        );
         bot.Wallet.SetAmount(CurrencyType.SC, Coins);
         bot.Wallet.SetAmount(CurrencyType.HC, Gems);
         var grounds = bot.Save.User.ClubBuilding;

@@ -19,7 +19,10 @@ public sealed partial class BuildingArt : SpriteFamily
                 var (shown, kind) = (level, type);
                 Name(() => AtLevel($"BuildingArt_{kind}", shown), $"Building_{kind}_lv{shown}");
                 Name(() => Socle(kind, shown), $"BuildingSocle_{kind}_lv{shown}");
-                Name(() => Socle(kind, shown).Under(AtLevel($"BuildingArt_{kind}", shown)), $"BuildingIcon_{kind}_lv{shown}");
+                Name(
+                    () => Socle(kind, shown).Under(AtLevel($"BuildingArt_{kind}", shown)),
+                    $"BuildingIcon_{kind}_lv{shown}"
+                );
             }
         }
     }
@@ -28,15 +31,15 @@ public sealed partial class BuildingArt : SpriteFamily
     public static Sprite AtLevel(string drawing, int level)
     {
         var file = Sprites.FileOf(drawing) ?? throw new KeyNotFoundException($"No drawing {drawing} to grow.");
-        var svg = Staged().Replace(
-            File.ReadAllText(file),
-            part =>
+        var svg = Staged()
+            .Replace(File.ReadAllText(file), part =>
             {
                 var from = int.Parse(part.Groups["from"].Value, CultureInfo.InvariantCulture);
-                var to = part.Groups["to"].Success ? int.Parse(part.Groups["to"].Value, CultureInfo.InvariantCulture) : int.MaxValue;
+                var to = part.Groups["to"].Success
+                    ? int.Parse(part.Groups["to"].Value, CultureInfo.InvariantCulture)
+                    : int.MaxValue;
                 return level >= from && level <= to ? part.Value : "";
-            }
-        );
+            });
         return Sprites.FromSvg(svg);
     }
 

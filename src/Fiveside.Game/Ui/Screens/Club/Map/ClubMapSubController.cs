@@ -106,7 +106,12 @@ public sealed class ClubMapSubController : SubController<ClubMapSubView>
             return;
         Sounds?.StopLooping(KeySounds.Main_Background_Ambiance, immediate: true);
         m_InterfaceController?.OnSwitchBuilding -= SwitchBuildingsInterface;
-        m_InterfaceController = new ClubBuildingInterfaceController(building, isBuildingMode, onClose, targetInProgress);
+        m_InterfaceController = new ClubBuildingInterfaceController(
+            building,
+            isBuildingMode,
+            onClose,
+            targetInProgress
+        );
         m_ClubBuildingInterfaceOpen = true;
         m_InterfaceController.OnSwitchBuilding += SwitchBuildingsInterface;
         LoadDataViewSubController(m_InterfaceController, m_View.BuildingInterfaceContainer);

@@ -57,7 +57,11 @@ public sealed partial class ClubMapSubView
                             (int)place.Key,
                             Clip(0.45f)
                                 .ScaleTo(m_Ground, Focus)
-                                .MoveTo(m_Ground, (Camera.ScreenWidth / 2 - place.Value.X) * (Focus - 1), (Camera.ScreenHeight / 2 - place.Value.Y) * (Focus - 1))
+                                .MoveTo(
+                                    m_Ground,
+                                    (Camera.ScreenWidth / 2 - place.Value.X) * (Focus - 1),
+                                    (Camera.ScreenHeight / 2 - place.Value.Y) * (Focus - 1)
+                                )
                         )
                     ),
                 ]

@@ -63,7 +63,8 @@ public sealed class BoonUpgradeSubController
         }
         else
             m_View.ClearUpgradingBoons();
-        m_View.DisplayFtueArrow = m_ClubMapMC.ShouldDisplayFtueBoon(out _, out var hinted) && hinted == m_UpgradeGsh.Type;
+        m_View.DisplayFtueArrow =
+            m_ClubMapMC.ShouldDisplayFtueBoon(out _, out var hinted) && hinted == m_UpgradeGsh.Type;
         m_View.SetUpgrade(
             m_UpgradeGsh.Type,
             config.GetDisplayValue(level + 1),

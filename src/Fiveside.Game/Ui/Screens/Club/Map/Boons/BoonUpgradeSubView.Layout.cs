@@ -58,7 +58,11 @@ public sealed partial class BoonUpgradeSubView
         m_Upgrade.Named("UpgradeBoon");
         m_Finish.Named("FinishBoon");
         m_BuildingButton.Named("SeeBuilding");
-        m_LevelPart = Row(gap: Space.Small, Kit.Chip(Palette.Indigo, m_LevelText).Padded(Space.Small, 2), m_LevelFiller.Wide(220));
+        m_LevelPart = Row(
+            gap: Space.Small,
+            Kit.Chip(Palette.Indigo, m_LevelText).Padded(Space.Small, 2),
+            m_LevelFiller.Wide(220)
+        );
         m_PricePart = Row(
             gap: Space.Medium,
             Kit.Amount(Picture("CurrencyIcon_Time", 44), m_Duration),
@@ -71,19 +75,26 @@ public sealed partial class BoonUpgradeSubView
             Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
         );
         m_NeedsPart = Row(gap: Space.Small, m_BuildingIcon, m_BuildingLevelRequired.AtMost(520), m_BuildingButton);
-        m_BusyPart = Row(gap: Space.Small, m_BuildingInConstructionIcon, m_BuildingUpgradePending.AtMost(560), m_SeeUpgradeButton);
-        m_QueuePart = Column(
-            gap: Space.Tiny,
-            Kit.Label("ClubMap_BoonQueueFull", Line).AtMost(820),
-            m_BoonLayout
+        m_BusyPart = Row(
+            gap: Space.Small,
+            m_BuildingInConstructionIcon,
+            m_BuildingUpgradePending.AtMost(560),
+            m_SeeUpgradeButton
         );
+        m_QueuePart = Column(gap: Space.Tiny, Kit.Label("ClubMap_BoonQueueFull", Line).AtMost(820), m_BoonLayout);
         m_Bottom = Layers(m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart).FillWidth();
         return Column(
                 gap: Space.Tiny,
                 Row(
                         gap: Space.Medium,
                         Box(m_Icon).Sized(IconSize).With(Plates.Dark()),
-                        Column(gap: 4, m_Name.Aligned(Anchor.Left), m_LevelPart, m_Description.Aligned(Anchor.Left).AtMost(700), m_Effect.Aligned(Anchor.Left).AtMost(700))
+                        Column(
+                                gap: 4,
+                                m_Name.Aligned(Anchor.Left),
+                                m_LevelPart,
+                                m_Description.Aligned(Anchor.Left).AtMost(700),
+                                m_Effect.Aligned(Anchor.Left).AtMost(700)
+                            )
                             .Aligned(Anchor.Left)
                             .Grow()
                     )
@@ -119,7 +130,11 @@ public sealed partial class BoonUpgradeSubView
 
     private AnimationClip Only(Node part) =>
         Clip(0.18f)
-            .Hide([.. new[] { m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart }.Where(other => other != part)])
+            .Hide([
+                .. new[] { m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart }.Where(other =>
+                    other != part
+                ),
+            ])
             .Show(part)
             .Disable(part)
             .FadeIn(part)

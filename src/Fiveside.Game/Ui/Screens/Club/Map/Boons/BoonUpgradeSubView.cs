@@ -22,7 +22,10 @@ public sealed partial class BoonUpgradeSubView : UpgradeSubView
     public void SetupTooltip()
     {
         if (MainView is { } view)
-            (m_RetrocompTooltip.SortingLayer, m_RetrocompTooltip.SortingOrder) = (view.SortingLayer, view.SortingOrderStart + 1);
+            (m_RetrocompTooltip.SortingLayer, m_RetrocompTooltip.SortingOrder) = (
+                view.SortingLayer,
+                view.SortingOrderStart + 1
+            );
     }
 
     public void SetUpgrade(BoonType type, float nextValue, float currentValue, bool isMaxLevel)
@@ -30,7 +33,9 @@ public sealed partial class BoonUpgradeSubView : UpgradeSubView
         m_Name.Text = $"Boon_{type}_Name".Translate();
         m_Icon.SetSprite($"Boon_{type}");
         m_Description.Text = $"Boon_{type}_Description".Translate(isMaxLevel ? currentValue : nextValue);
-        m_Effect.Text = isMaxLevel ? "Boon_Current_Effect_Max".Translate() : $"Boon_{type}_Effect".Translate(currentValue);
+        m_Effect.Text = isMaxLevel
+            ? "Boon_Current_Effect_Max".Translate()
+            : $"Boon_{type}_Effect".Translate(currentValue);
         Node.Name = $"Boon{type}";
     }
 
@@ -39,7 +44,10 @@ public sealed partial class BoonUpgradeSubView : UpgradeSubView
         m_BuildingIcon.SetSprite($"BuildingIcon_{type}_lv{level}");
         m_BuildingInConstructionIcon.SetSprite($"BuildingIcon_{type}_lv{level}");
         m_BuildingLevel.Text = "Building_Level".Translate(requiredLevel);
-        m_BuildingLevelRequired.Text = "Building_Level_Required".Translate($"InfoPanel_{type}_Name".Translate(), requiredLevel);
+        m_BuildingLevelRequired.Text = "Building_Level_Required".Translate(
+            $"InfoPanel_{type}_Name".Translate(),
+            requiredLevel
+        );
         m_BuildingUpgradePending.Text = "Building_Upgrading_To".Translate(level + 1);
     }
 

@@ -223,8 +223,8 @@ public class ClubMapBuildingSubController(BuildingSubGSH building) : SubControll
     private void SetState(int state) => m_View.BuildingState = MapState = state;
 
     private bool IsRankOnOffer() =>
-        m_GlobalGSH.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator) is
-        { UpgradeAvailable: true, MeetRequirement: true, CanBePurchase: true };
+        m_GlobalGSH.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator)
+            is { UpgradeAvailable: true, MeetRequirement: true, CanBePurchase: true };
 
     private static void Badge(NotificationBadge badge, int count)
     {

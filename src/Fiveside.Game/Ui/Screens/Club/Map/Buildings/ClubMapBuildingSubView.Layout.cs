@@ -17,7 +17,9 @@ public partial class ClubMapBuildingSubView
     private readonly KitButton m_BoonsButton = Kit.IconButton(Tone.Go, "Icon_Star", 96);
     private readonly NotificationBadge m_BoonsBadge = new();
     private readonly List<BuildingUpgradeComponent> m_UpgradesInProgress =
-    [.. Enumerable.Range(0, Icons).Select(_ => new BuildingUpgradeComponent())];
+    [
+        .. Enumerable.Range(0, Icons).Select(_ => new BuildingUpgradeComponent()),
+    ];
     private readonly Label m_TooMuchUpgradesText = Text("", Styles.Sticker.Sized(40));
     private readonly CustomTooltip m_Tooltip;
     private readonly Image m_Lock = Picture("Icon_Lock", 110);
@@ -43,7 +45,10 @@ public partial class ClubMapBuildingSubView
             .Named($"Open{m_BuildingType}");
         m_BoonsButton.Named($"Boons{m_BuildingType}");
         m_BoonsButtonHolder = Layers(m_BoonsButton, m_BoonsBadge.On(Anchor.TopRight, -10, -6).Raised());
-        m_TooMuchUpgrades = Layers(m_TooMuchUpgradesText).Padded(Space.Small, 2).With(Plates.Pill(Palette.Navy)).Hidden();
+        m_TooMuchUpgrades = Layers(m_TooMuchUpgradesText)
+            .Padded(Space.Small, 2)
+            .With(Plates.Pill(Palette.Navy))
+            .Hidden();
         m_Running = Row(gap: Space.Tiny, [.. m_UpgradesInProgress.Select(icon => icon.Hidden()), m_TooMuchUpgrades])
             .Scaled(0.7f)
             .On(Anchor.Top, 0, -30);
@@ -52,10 +57,13 @@ public partial class ClubMapBuildingSubView
                 m_SocleImage,
                 m_BuildingImage,
                 m_Lock.On(Anchor.Center, 0, 20).Hidden(),
-                m_CanUpgrade.On(Anchor.TopRight, -50, -90).Hidden()
+                m_CanUpgrade.On(Anchor.BottomRight, -40, 70).Hidden()
             )
             .Sized(PictureSize)
-            .With(m_BuildingIconButton, new PressFeedback(m_BuildingIconButton) { Sound = KeySounds.Building_Selection })
+            .With(
+                m_BuildingIconButton,
+                new PressFeedback(m_BuildingIconButton) { Sound = KeySounds.Building_Selection }
+            )
             .Named($"Building{m_BuildingType}Art");
         m_Plates = Row(
             gap: Space.Tiny,
@@ -81,7 +89,19 @@ public partial class ClubMapBuildingSubView
                 Case(Locked, Clip(0.2f).Show(m_Lock).Set(() => Grey(true), () => Grey(false)).Disable(m_Plates)),
                 Case(2, Clip(1.2f).Wobble(m_BuildingImage, 2).Loop())
             ),
-            Choice(VIEW_STATE_KEY, Case(1, Clip(0.2f).FadeOut(m_Plates).FadeOut(m_Running).Disable(m_Plates).Disable(m_Running).Next(0).Hide(m_Guide))),
+            Choice(
+                VIEW_STATE_KEY,
+                Case(
+                    1,
+                    Clip(0.2f)
+                        .FadeOut(m_Plates)
+                        .FadeOut(m_Running)
+                        .Disable(m_Plates)
+                        .Disable(m_Running)
+                        .Next(0)
+                        .Hide(m_Guide)
+                )
+            ),
             Flag(BUILDING_UPGRADE_KEY, Clip(1).Show(m_CanUpgrade).Bob(m_CanUpgrade, 0, 12).Loop()),
             Flag(POINTED_OUT_KEY, Clip(1.4f).Show(m_Glow).Pulse(m_Glow, 0.1f).Loop()),
             Flag(BOON_UPGRADE_KEY),

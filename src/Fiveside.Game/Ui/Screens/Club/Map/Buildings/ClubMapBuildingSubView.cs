@@ -22,7 +22,10 @@ public partial class ClubMapBuildingSubView : SubView
     public ClubMapBuildingSubView(BuildingType type)
     {
         m_BuildingType = type;
-        m_Tooltip = new CustomTooltip(type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked", TooltipPositions.Bottom);
+        m_Tooltip = new CustomTooltip(
+            type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked",
+            TooltipPositions.Bottom
+        );
         Node.Named($"Building{type}");
     }
 

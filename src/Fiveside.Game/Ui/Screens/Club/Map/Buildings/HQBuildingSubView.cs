@@ -13,8 +13,13 @@ public sealed class HQBuildingSubView : ClubMapBuildingSubView
     public CurrencyGenerationItemSubView CUPView => m_CUPCurrency;
 
     /// <summary>Flies an amount, already in the wallet, from a bubble to its counter.</summary>
-    public void CollectCurrency(CurrencyType currencyType, int subId, double amountToCollect, float factorJuicy, Node? fxStartPosition) =>
-        this.FlyCurrency(currencyType, subId, amountToCollect, factorJuicy, fxStartPosition ?? Node);
+    public void CollectCurrency(
+        CurrencyType currencyType,
+        int subId,
+        double amountToCollect,
+        float factorJuicy,
+        Node? fxStartPosition
+    ) => this.FlyCurrency(currencyType, subId, amountToCollect, factorJuicy, fxStartPosition ?? Node);
 
     protected override IElement Extras() =>
         Layers(m_HCCurrency.On(Anchor.TopLeft, 40, -70), m_CUPCurrency.On(Anchor.TopRight, -40, -70)).Fill();

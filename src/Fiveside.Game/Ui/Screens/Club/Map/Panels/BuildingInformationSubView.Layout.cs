@@ -8,7 +8,7 @@ public sealed partial class BuildingInformationSubView
     private readonly KitButton m_OpenUpgradesButton = Kit.Button(Tone.Secondary, "ClubMap_Boons").Named("OpenBoons");
     private readonly Button m_BackgroundButton = new();
     private readonly KitButton m_LeftTabButton = Kit.IconButton(Tone.Secondary, "Icon_Back").Named("PreviousBuilding");
-    private readonly KitButton m_RightTabButton = Kit.IconButton(Tone.Secondary, "Icon_Forward").Named("NextBuilding");
+    private readonly KitButton m_RightTabButton = Kit.IconButton(Tone.Secondary, "Icon_Next").Named("NextBuilding");
     private readonly BuildingUpgradeSubView m_UpgradeSubView = new();
     private (BuildingType, int)? m_ShownLevel;
 

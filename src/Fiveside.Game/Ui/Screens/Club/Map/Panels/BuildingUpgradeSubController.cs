@@ -36,7 +36,10 @@ public sealed class BuildingUpgradeSubController(BuildingSubGSH upgrade)
         var (type, level) = (m_UpgradeGsh.Type, m_UpgradeLevel);
         // Past the last level nothing is waited for.
         if (level < UpgradeConfig.MaxLevel)
-            m_View.SetupRequiredBuildings(m_ClubMapMC.GetMissingBuildingRequirements(m_UpgradeGsh, level), OpenBuildingPopup);
+            m_View.SetupRequiredBuildings(
+                m_ClubMapMC.GetMissingBuildingRequirements(m_UpgradeGsh, level),
+                OpenBuildingPopup
+            );
         base.RefreshUpgrade();
         m_View.DisplayFtueArrow =
             type == BuildingType.HQ && m_UpgradeGsh.CanBePurchase && !m_GlobalGSH.Ftue.FtueClubBuildingHqCompleted;

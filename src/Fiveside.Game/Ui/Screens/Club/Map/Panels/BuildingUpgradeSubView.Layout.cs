@@ -12,7 +12,8 @@ public sealed partial class BuildingUpgradeSubView
     private readonly Label m_RequirementTitle = Text("", Styles.Body.Sized(34).In(Palette.Red.Darker(0.2f)));
     private readonly Label m_UpgradingTitle = Text("", Styles.Heading.Sized(44));
     private readonly Node m_BuildingItemsContent = Row(gap: Space.Small);
-    private readonly KitButton m_OpenBoonUpgradesButton = Kit.Button(Tone.Secondary, "ClubMap_SeeBoons").Named("SeeBoons");
+    private readonly KitButton m_OpenBoonUpgradesButton = Kit.Button(Tone.Secondary, "ClubMap_SeeBoons")
+        .Named("SeeBoons");
     private readonly CurrencyButton m_Upgrade = new CurrencyButton(Tone.Go).Named("UpgradeBuilding");
     private readonly CurrencyButton m_Finish = new CurrencyButton(Tone.Play, stacked: true).Named("FinishBuilding");
     private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
@@ -38,25 +39,26 @@ public sealed partial class BuildingUpgradeSubView
     {
         m_PricePart = Column(
             gap: Space.Small,
-            Row(
-                gap: Space.Large,
-                Kit.Amount(Picture("CurrencyIcon_Time", 56), m_Duration)
-            ),
-            m_Upgrade.Wide(640).Holding(m_Arrow.On(Anchor.Top, 0, 70).Raised().Hidden())
+            Row(gap: Space.Large, Kit.Amount(Picture("CurrencyIcon_Time", 56), m_Duration)),
+            m_Upgrade.Wide(640).Holding(m_Arrow.On(Anchor.TopRight, -70, 60).Raised().Hidden())
         );
         m_RunningPart = Column(
-            gap: Space.Small,
-            m_UpgradingTitle,
-            m_Progress.Wide(760).Holding(m_Countdown.On(Anchor.Center)),
-            Row(gap: Space.Medium, m_Finish.Sized(330, 132), m_Ads.Sized(380, 132))
-        ).Hidden();
+                gap: Space.Small,
+                m_UpgradingTitle,
+                m_Progress.Wide(760).Holding(m_Countdown.On(Anchor.Center)),
+                Row(gap: Space.Medium, m_Finish.Sized(330, 132), m_Ads.Sized(380, 132))
+            )
+            .Hidden();
         m_NeedsPart = Column(gap: Space.Small, m_RequirementTitle.AtMost(800), m_BuildingItemsContent).Hidden();
         m_BusyPart = Column(
-            gap: Space.Small,
-            Kit.Label("ClubMap_BoonsRunning", Styles.Body.Sized(34)).AtMost(800),
-            m_OpenBoonUpgradesButton.Wide(480)
-        ).Hidden();
-        m_MaxPart = Kit.Chip(Palette.Gold, Kit.Label("ClubMap_MaxLevel", Styles.Button)).Padded(Space.Large, Space.Small).Hidden();
+                gap: Space.Small,
+                Kit.Label("ClubMap_BoonsRunning", Styles.Body.Sized(34)).AtMost(800),
+                m_OpenBoonUpgradesButton.Wide(480)
+            )
+            .Hidden();
+        m_MaxPart = Kit.Chip(Palette.Gold, Kit.Label("ClubMap_MaxLevel", Styles.Button))
+            .Padded(Space.Large, Space.Small)
+            .Hidden();
         return Column(
                 gap: Space.Small,
                 Row(gap: Space.Medium, m_Name, Kit.Chip(Palette.Indigo, m_BuildingLevel).Padded(Space.Small, 4)),

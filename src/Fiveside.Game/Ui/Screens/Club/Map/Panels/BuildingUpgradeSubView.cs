@@ -7,19 +7,29 @@ public sealed partial class BuildingUpgradeSubView : UpgradeSubView
     public int RequirementCount => m_BuildingItemsContent.Children.Count;
 
     /// <summary>An empty list leaves the items shown before; the state decides whether they are seen.</summary>
-    public void SetupRequiredBuildings(List<(BuildingType Type, int Level)> buildings, Action<BuildingType> onCallBuildingPopup)
+    public void SetupRequiredBuildings(
+        List<(BuildingType Type, int Level)> buildings,
+        Action<BuildingType> onCallBuildingPopup
+    )
     {
         if (buildings.Count == 0)
             return;
         foreach (var child in Enumerable.Reverse(m_BuildingItemsContent.Children).ToList())
             child.Destroy();
         var (firstType, firstLevel) = buildings[0];
-        m_RequirementTitle.Text = "Building_Level_Required".Translate($"InfoPanel_{firstType}_Name".Translate(), firstLevel);
+        m_RequirementTitle.Text = "Building_Level_Required".Translate(
+            $"InfoPanel_{firstType}_Name".Translate(),
+            firstLevel
+        );
         foreach (var (type, level) in buildings)
         {
             var item = new BuildingRequirementItem();
             m_BuildingItemsContent.Add(item.Node.Named($"Needs{type}"));
-            item.Setup(level, Sprites.Get($"Building_{type}_lv{Math.Clamp(level, 1, BuiltInClubBuilding.Stages)}"), () => onCallBuildingPopup(type));
+            item.Setup(
+                level,
+                Sprites.Get($"Building_{type}_lv{Math.Clamp(level, 1, BuiltInClubBuilding.Stages)}"),
+                () => onCallBuildingPopup(type)
+            );
         }
     }
 

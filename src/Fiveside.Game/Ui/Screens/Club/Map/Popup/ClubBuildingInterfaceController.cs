@@ -135,7 +135,10 @@ public sealed class ClubBuildingInterfaceController(
     /// <summary>A tab, or an arrow of the information page. A locked building is not shown.</summary>
     public void SwitchBuilding(int index)
     {
-        if (index == (int)BuildingType || m_ClubBuildingGsh.GetBuilding((BuildingType)index) is not { IsEnabled: true } next)
+        if (
+            index == (int)BuildingType
+            || m_ClubBuildingGsh.GetBuilding((BuildingType)index) is not { IsEnabled: true } next
+        )
         {
             m_View.NavigationTabs.SetNavigationState((int)BuildingType);
             return;
@@ -181,7 +184,10 @@ public sealed class ClubBuildingInterfaceController(
                     information.UpdateBuilding(m_BuildingGsh);
                 else
                     LoadDataViewSubController(
-                        m_BuildingInformationController = new BuildingInformationSubController(m_BuildingGsh, SwitchBuilding),
+                        m_BuildingInformationController = new BuildingInformationSubController(
+                            m_BuildingGsh,
+                            SwitchBuilding
+                        ),
                         m_View.BuildingInformationContainer
                     );
                 break;
@@ -209,10 +215,7 @@ public sealed class ClubBuildingInterfaceController(
         if (m_ClippedListController is { } list)
             list.UpdateData(boons, initIndex, Centering);
         else
-            LoadDataSubController(
-                m_ClippedListController = new(boons, 0, Centering, -1),
-                m_View.ClippedListView
-            );
+            LoadDataSubController(m_ClippedListController = new(boons, 0, Centering, -1), m_View.ClippedListView);
         m_InitialBoonScrollTo = StartTask(LateBoonScrollTo(initIndex));
     }
 

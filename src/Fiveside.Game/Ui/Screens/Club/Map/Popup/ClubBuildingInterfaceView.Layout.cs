@@ -10,7 +10,10 @@ public sealed partial class ClubBuildingInterfaceView
     private readonly NavigationTabs m_NavigationTabs;
     private readonly Node m_BuildingInformationContainer = Box().Named("BuildingBody");
     private readonly Node m_PULUContainer = Box().Named("LadderBody");
-    private readonly ClippedListView m_ClippedListView = new(gap: Space.Small, padding: new Insets(Space.Medium, Space.Small, Space.Medium, Space.Huge))
+    private readonly ClippedListView m_ClippedListView = new(
+        gap: Space.Small,
+        padding: new Insets(Space.Medium, Space.Small, Space.Medium, Space.Huge)
+    )
     {
         ChildHaveSameSize = false,
     };
@@ -27,7 +30,9 @@ public sealed partial class ClubBuildingInterfaceView
     public ClubBuildingInterfaceView()
     {
         m_NavigationTabs = new(
-            s_Types.Select(type => new QuorvelTabButton(m_TabIcons[(int)type]).Also(tab => tab.Button.Named($"Tab{type}")))
+            s_Types.Select(type =>
+                new QuorvelTabButton(m_TabIcons[(int)type]).Also(tab => tab.Button.Named($"Tab{type}"))
+            )
         );
         m_BoonBody = Box(m_ClippedListView).Named("BoonBody");
         m_Sheet = Box(
@@ -39,7 +44,10 @@ public sealed partial class ClubBuildingInterfaceView
                     )
                     .Fill(new Insets(Space.Small, HeaderHeight + TabsHeight, Space.Small, Space.Small))
                     .Clipped(Space.Corner),
-                m_NavigationTabs.Tall(TabsHeight - Space.Small).FillWidth(Space.Medium, Space.Medium).At(Anchor.Top, 0, -HeaderHeight),
+                m_NavigationTabs
+                    .Tall(TabsHeight - Space.Small)
+                    .FillWidth(Space.Medium, Space.Medium)
+                    .At(Anchor.Top, 0, -HeaderHeight),
                 Row(gap: Space.Medium, m_BuilgindIcon, m_Title.Grow().Aligned(Anchor.Left), m_BuildingButton)
                     .Padded(new Insets(Space.Large, 0, 150, 0))
                     .With(m_HeaderPlate)
@@ -48,7 +56,14 @@ public sealed partial class ClubBuildingInterfaceView
                     .At(Anchor.Top),
                 m_CloseButton.On(Anchor.TopRight, -70, -HeaderHeight / 2)
             )
-            .Fill(new Insets(Space.Small, HomeView.HeaderHeight - Space.Large, Space.Small, HomeView.FooterHeight + Space.Small))
+            .Fill(
+                new Insets(
+                    Space.Small,
+                    HomeView.HeaderHeight - Space.Large,
+                    Space.Small,
+                    HomeView.FooterHeight + Space.Small
+                )
+            )
             .With(Plates.Paper());
     }
 
@@ -56,7 +71,10 @@ public sealed partial class ClubBuildingInterfaceView
 
     protected override Animator Animate() =>
         new(
-            Trigger("Open", Clip(0.25f).FadeIn(m_Dim).Scale(m_Sheet, 0.85f, 1, Ease.OutBack).From(0, 0.12f).FadeIn(m_Sheet)),
+            Trigger(
+                "Open",
+                Clip(0.25f).FadeIn(m_Dim).Scale(m_Sheet, 0.85f, 1, Ease.OutBack).From(0, 0.12f).FadeIn(m_Sheet)
+            ),
             Trigger(
                 CLOSE_TRIGGER_KEY,
                 Clip(0.16f).FadeOut(m_Dim).FadeOut(m_Sheet).Scale(m_Sheet, 1, 0.88f, Ease.In).Then(CloseController)

@@ -65,7 +65,9 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
 
     private IEnumerator FirstScroll()
     {
-        yield return Wait.Until(() => m_ClippedListController is { m_KeyToController.Count: > 0, AllSubControllerReady: true });
+        yield return Wait.Until(() =>
+            m_ClippedListController is { m_KeyToController.Count: > 0, AllSubControllerReady: true }
+        );
         GoToInitialUpgradesScroll();
     }
 

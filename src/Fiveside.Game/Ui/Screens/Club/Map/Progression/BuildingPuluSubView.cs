@@ -5,8 +5,12 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Progression;
 public sealed class BuildingPuluSubView : SubView
 {
     private const string VipKey = "vip";
-    private readonly ClippedListView m_ClippedListView = new(gap: Space.Small, padding: new Insets(Space.Medium, Space.Small, Space.Medium, Space.Huge));
-    private readonly Node m_VipTag = Kit.Chip(Palette.Purple, Kit.Label("PULU_VipActive", Styles.Button.Sized(30))).Padded(Space.Small, 4);
+    private readonly ClippedListView m_ClippedListView = new(
+        gap: Space.Small,
+        padding: new Insets(Space.Medium, Space.Small, Space.Medium, Space.Huge)
+    );
+    private readonly Node m_VipTag = Kit.Chip(Palette.Purple, Kit.Label("PULU_VipActive", Styles.Button.Sized(30)))
+        .Padded(Space.Small, 4);
 
     public ClippedListView ClippedListView => m_ClippedListView;
 

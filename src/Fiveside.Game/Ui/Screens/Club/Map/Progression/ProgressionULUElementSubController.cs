@@ -69,6 +69,9 @@ public sealed class ProgressionULUElementSubController()
         if (m_View is null || m_IsClosing)
             return;
         base.RefreshUpgrade();
+        // While the climb runs on the current rung, the others offer nothing to buy.
+        if (!m_UpgradeGsh.IsOver && m_UpgradeState is UpgradeState.Upgradable or UpgradeState.Not_Enough_Currencies)
+            m_View.UpgradeState = m_UpgradeState = UpgradeState.Not_Avaibable;
         Init();
         m_View.UpgradeButton?.CurrencyIcon = $"CurrencyIcon_{GetBuildCostCurrency()}";
     }
@@ -85,11 +88,19 @@ public sealed class ProgressionULUElementSubController()
         if (Data.ClubNumber == m_Club?.Rank)
         {
             m_View.PulseCollectHcFx(Data.PrestigeHCBonus, FactorJuicy);
-            Analytics.CurrencyCollected(CurrencyType.HC, nameof(CurrencyItemId.Prestige_Reward_HC), Data.PrestigeHCBonus);
+            Analytics.CurrencyCollected(
+                CurrencyType.HC,
+                nameof(CurrencyItemId.Prestige_Reward_HC),
+                Data.PrestigeHCBonus
+            );
             if (IsVip)
             {
                 m_View.PulseCollectKeyFx(Data.NbKey, m_KeyId, 1);
-                Analytics.CurrencyCollected(CurrencyType.CHEST_KEY, nameof(CurrencyItemId.Prestige_Reward_Key), Data.NbKey);
+                Analytics.CurrencyCollected(
+                    CurrencyType.CHEST_KEY,
+                    nameof(CurrencyItemId.Prestige_Reward_Key),
+                    Data.NbKey
+                );
             }
             UserMC.Save(true);
         }
@@ -111,7 +122,12 @@ public sealed class ProgressionULUElementSubController()
             : Data.ClubNumber == rank ? ProgressionULUState.Current
             : Data.ClubNumber == rank + 1 ? ProgressionULUState.Unlockable
             : ProgressionULUState.Locked;
-        m_View.InitView(Data.ClubNumber, m_UpgradeGsh.UpgradeConfig.GetValue(Data.ClubNumber), Data.PrestigeHCBonus, m_State);
+        m_View.InitView(
+            Data.ClubNumber,
+            m_UpgradeGsh.UpgradeConfig.GetValue(Data.ClubNumber),
+            Data.PrestigeHCBonus,
+            m_State
+        );
         m_View.SetVIPChest(m_ChestIconId, m_KeyId, Data.NbKey);
         m_View.HaveNoChest = string.IsNullOrEmpty(m_ChestIconId);
         m_View.IsFtue =
@@ -120,7 +136,10 @@ public sealed class ProgressionULUElementSubController()
             && boon == BoonType.SCMultiplicator;
     }
 
-    private void CallBuildingInterface() => m_ClubMC.OnOpenBuildingRequired?.Invoke(m_GlobalGsh.User.ClubBuilding.GetBuilding(m_UpgradeGsh.UpgradeConfig.BuildingId)!);
+    private void CallBuildingInterface() =>
+        m_ClubMC.OnOpenBuildingRequired?.Invoke(
+            m_GlobalGsh.User.ClubBuilding.GetBuilding(m_UpgradeGsh.UpgradeConfig.BuildingId)!
+        );
 
     private void CallBoonQuickAccessPopup() => GoTo(new ClubBoonQuickAccessController(m_UpgradeGsh));
 

@@ -84,11 +84,19 @@ public sealed partial class ProgressionULUElementSubView : UpgradeSubView
     }
 
     public void PulseCollectHcFx(double amountHCToCollect, float factorJuicy) =>
-        AddCollectEmitter(this.FlyCurrency(CurrencyType.HC, 0, amountHCToCollect, factorJuicy, m_FXHcCollectStartPosition).Node);
+        AddCollectEmitter(
+            this.FlyCurrency(CurrencyType.HC, 0, amountHCToCollect, factorJuicy, m_FXHcCollectStartPosition).Node
+        );
 
     public void PulseCollectKeyFx(double amountKeyToCollect, int subId, float factorJuicy) =>
         AddCollectEmitter(
-            this.FlyCurrency(CurrencyType.CHEST_KEY, subId, amountKeyToCollect, factorJuicy, m_FXKeyCollectStartPosition).Node
+            this.FlyCurrency(
+                CurrencyType.CHEST_KEY,
+                subId,
+                amountKeyToCollect,
+                factorJuicy,
+                m_FXKeyCollectStartPosition
+            ).Node
         );
 
     public void AddCollectEmitter(Node emitter) => m_Emitters.Add(emitter);

@@ -13,7 +13,8 @@ public sealed class ClubBoonQuickAccessView : MainView
 
     protected override Node Compose()
     {
-        m_Frame = Kit.Popup("ClubMap_QuickBoon_Title", m_BoonUpgradeSubView.Wide(900).Tall(560)).OnPressBeside(OnBackgroundClicked.Invoke);
+        m_Frame = Kit.Popup("ClubMap_QuickBoon_Title", m_BoonUpgradeSubView.Wide(900).Tall(560))
+            .OnPressBeside(OnBackgroundClicked.Invoke);
         return m_Frame;
     }
 }

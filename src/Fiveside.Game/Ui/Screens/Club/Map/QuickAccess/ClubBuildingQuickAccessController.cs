@@ -6,7 +6,8 @@ public sealed class ClubBuildingQuickAccessController : BasicBehaviourController
     private readonly BuildingSubGSH m_BuildingGsh;
     private BuildingUpgradeSubController m_UpgradeController = null!;
 
-    public ClubBuildingQuickAccessController(BuildingSubGSH buildingGsh) => (m_BuildingGsh, RouteLayerType) = (buildingGsh, Route.Over);
+    public ClubBuildingQuickAccessController(BuildingSubGSH buildingGsh) =>
+        (m_BuildingGsh, RouteLayerType) = (buildingGsh, Route.Over);
 
     public BuildingSubGSH Building => m_BuildingGsh;
     public BuildingUpgradeSubController UpgradeController => m_UpgradeController;

@@ -13,7 +13,8 @@ public sealed class ClubBuildingQuickAccessView : MainView
 
     protected override Node Compose()
     {
-        m_Frame = Kit.Popup("ClubMap_QuickBuilding_Title", m_BuildingUpgradeSubView.Wide(900)).OnPressBeside(OnBackgroundClicked.Invoke);
+        m_Frame = Kit.Popup("ClubMap_QuickBuilding_Title", m_BuildingUpgradeSubView.Wide(900))
+            .OnPressBeside(OnBackgroundClicked.Invoke);
         return m_Frame;
     }
 }
