@@ -47,14 +47,19 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
 
     private void InitializePuluSystem()
     {
+        InitializePuluList();
+        m_View.IsVIP = m_GlobalData.User.IsVip;
+        m_FirstScroll = StartTask(FirstScroll());
+        m_Club.OnClubRankChange += OnClubRankChange;
+    }
+
+    private void InitializePuluList()
+    {
         var rows = Ordered();
         LoadDataSubController(
             m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1),
             m_View.ClippedListView
         );
-        m_View.IsVIP = m_GlobalData.User.IsVip;
-        m_FirstScroll = StartTask(FirstScroll());
-        m_Club.OnClubRankChange += OnClubRankChange;
     }
 
     private void TerminatePuluSystem()
