@@ -77,7 +77,7 @@ public partial class ClubMapBuildingSubView
                 m_Running,
                 Extras(),
                 m_Guide.Holding(m_Pointer.On(Anchor.Bottom, -50, 160)).Fill(),
-                m_Tooltip.On(Anchor.Bottom, 0, 130)
+                m_Tooltip.On(Anchor.Top, 0, -40)
             )
             .Sized(Width, Height);
     }

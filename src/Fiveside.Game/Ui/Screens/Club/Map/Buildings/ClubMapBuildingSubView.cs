@@ -24,7 +24,7 @@ public partial class ClubMapBuildingSubView : SubView
         m_BuildingType = type;
         m_Tooltip = new CustomTooltip(
             type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked",
-            TooltipPositions.Bottom
+            TooltipPositions.Top
         );
         Node.Named($"Building{type}");
     }
