@@ -87,7 +87,7 @@ global using Fiveside.Game.Ui.Figures.Names;
 global using Fiveside.Game.Ui.Figures.Rigs;
 //global using Fiveside.Game.Ui.Screens.Club.Craft;
 global using Fiveside.Game.Ui.Screens.Club.Identity;
-//global using Fiveside.Game.Ui.Screens.Club.Inventory;
+global using Fiveside.Game.Ui.Screens.Club.Inventory;
 global using Fiveside.Game.Ui.Screens.Home;
 global using Fiveside.Game.Ui.Screens.Home.Card;
 global using Fiveside.Game.Ui.Screens.Home.Field;
