@@ -57,7 +57,7 @@ public sealed partial class InventoryPieceSubView
         new(
             Choice(
                 ItemCategoryKey,
-                Case(CurrencyType.SKILL, Show(m_SkillToken, m_SkillTierIcon, m_SkillButton)),
+                Case(CurrencyType.SKILL, Show(m_SkillToken, m_SkillButton)),
                 Case(CurrencyType.REQUIREMENT_TOKEN, Show(m_ItemIcon, m_SigningButton)),
                 Case(CurrencyType.CHEST_KEY, Show(m_ItemIcon)),
                 Case(CurrencyType.JOKER_TOKEN, Show(m_JokerIcon))

@@ -14,7 +14,7 @@ public sealed partial class InventoryPieceSubView : SubView
     private int m_ItemCategory;
     private bool m_PlayerUpgradable;
     private bool m_DailyDeal;
-    private readonly Canvas m_Canvas = new() { Enabled = false };
+    private readonly Canvas m_Canvas = new() { OverrideSorting = false };
 
     public Signal OnCardButtonClicked => m_CardButton.Clicked;
     public Signal OnSkillButtonClicked => m_SkillButton.Clicked;
@@ -101,8 +101,9 @@ public sealed partial class InventoryPieceSubView : SubView
     public void ToogleOverlay(bool selected)
     {
         if (selected && MainView is { } host)
-            (m_Canvas.SortingLayer, m_Canvas.SortingOrder) = (host.SortingLayer, host.SortingOrderStart + 1);
-        m_Canvas.Enabled = selected;
+            m_Canvas.SortAt(host.SortingLayer, host.SortingOrderStart + 1);
+        else
+            m_Canvas.OverrideSorting = false;
     }
 
     protected override void OnEnable()

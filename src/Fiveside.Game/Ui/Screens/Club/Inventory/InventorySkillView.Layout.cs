@@ -25,7 +25,7 @@ public sealed partial class InventorySkillView
         .Small()
         .Named("FavourableContext")
         .Hidden();
-    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 88).On(Anchor.Left, -40, 0).Hidden();
+    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).On(Anchor.Top, 0, 56).Hidden();
 
     protected override Node Compose() =>
         Kit.Popup(
@@ -69,6 +69,6 @@ public sealed partial class InventorySkillView
             Flag(SkillDetailsKey, Clip(0.2f).Show(m_Details, m_CloseDetailsButton).Hide(m_OpenDetailsButton).PopIn(m_Details)),
             Flag(NoPlayerKey, Show(m_NoPlayer).Hide(m_Selected, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
-            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 18, 0).Loop())
+            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 0, 16).Loop())
         );
 }

@@ -7,7 +7,7 @@ public sealed partial class PRUPlayerCardSubView
 
     private readonly PlayerBackgroundAppearance m_PlayerBackground = new(Space.Corner);
     private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Portrait(190);
-    private readonly Label m_PlayerName = Text("", Styles.Heading with { Size = 32, UpperCase = true });
+    private readonly Label m_PlayerName = Text("", Styles.Sticker with { Size = 30, UpperCase = true });
     private readonly PlayerStarsComponent m_PlayerStars = new(30);
     private readonly Label m_PlayerRank = Text("", Styles.Sticker.Sized(40));
     private readonly Label m_PlayerPositionText = Text("", Styles.Tag.Sized(28));
@@ -20,6 +20,13 @@ public sealed partial class PRUPlayerCardSubView
     private readonly Node m_SkillBadge = Box().Sized(76);
     private readonly Panel m_Frame = Plates.Tile(Palette.Indigo);
     private readonly Image m_SelectionGlow = Kit.Glow(Palette.Lemon, Width * 1.7f).Hidden();
+    private readonly Panel m_SelectionRing = new Panel
+    {
+        Color = Color.Clear,
+        Radius = Space.Corner + 6,
+        Outline = 10,
+        OutlineColor = Palette.Lemon,
+    }.Hidden();
     private readonly Node m_Player = Box();
     private readonly Node m_Empty = Box().Hidden();
     private readonly Image m_Lock = Picture("Icon_Lock", 96).On(Anchor.Center).Hidden();
@@ -52,6 +59,7 @@ public sealed partial class PRUPlayerCardSubView
                 m_Lock,
                 m_Check,
                 Column(m_MinRankText, m_RankText).On(Anchor.Bottom, 0, -24).Hidden().Named("MinRank"),
+                m_SelectionRing.Fill(-8).PassThrough(),
                 m_Arrow
             )
             .Sized(Width, Height)
@@ -61,7 +69,7 @@ public sealed partial class PRUPlayerCardSubView
         new(
             Choice(
                 StateKey,
-                Case(PRUPlayerCardState.SELECTED, Clip(0.2f).Show(m_SelectionGlow).FadeIn(m_SelectionGlow).Set(() => m_Frame.Shaded(Palette.Gold), () => m_Frame.Shaded(Palette.Indigo))),
+                Case(PRUPlayerCardState.SELECTED, Clip(0.2f).Show(m_SelectionGlow, m_SelectionRing).FadeIn(m_SelectionGlow).PopIn(m_SelectionRing)),
                 Case(PRUPlayerCardState.DISABLED, Set(() => Node.Alpha = 0.5f, () => Node.Alpha = 1)),
                 Case(PRUPlayerCardState.OPEN_SLOT, Hide(m_Player).Show(m_Empty)),
                 Case(PRUPlayerCardState.LOCKED_SLOT, Hide(m_Player).Show(m_Lock)),

@@ -3,12 +3,13 @@ namespace Fiveside.Game.Ui.Screens.Player.Skills;
 public sealed partial class SkillCutsceneView
 {
     private const float StageY = 260;
-    private const float TokenSize = 112;
+    private const float TokenSize = 150;
 
     private readonly SkillTokenSubView[] m_CutsceneSkillSubViews =
     [
         .. Enumerable.Range(0, TokenCount).Select(index => new SkillTokenSubView().Named($"FlyingToken{index}")),
     ];
+    private readonly Node m_SkillSpot = Point(230, 60).Also(spot => spot.Scale = new(1.7f));
     private readonly PlayerAppearanceView m_PlayerAppearanceView = PlayerAppearanceView.Figure(620);
     private readonly Image m_SkillColorBurn = Kit.Glow(Palette.Lemon, 900).Faded(0);
     private readonly Image m_Rays = Kit.Rays(Palette.Lemon.WithAlpha(0.5f), 2100).Faded(0);
@@ -34,7 +35,7 @@ public sealed partial class SkillCutsceneView
                         m_SkillColorBurn,
                         m_Shockwave,
                         m_PlayerAppearanceView.On(Anchor.Center, -200, 0),
-                        SkillSubView.On(Anchor.Center, 230, 60).Also(cell => cell.Node.Scale = new(1.6f)),
+                        m_SkillSpot.Holding(SkillSubView.On(Anchor.Center)),
                         m_Confetti
                     )
                     .Holding(
@@ -79,7 +80,7 @@ public sealed partial class SkillCutsceneView
                 0.12f,
                 (clip, token) =>
                 {
-                    var way = SkillSubView.Node.AnchoredPosition - token.Node.AnchoredPosition;
+                    var way = m_SkillSpot.AnchoredPosition - token.Node.AnchoredPosition;
                     clip.SlideOut(token, way.X, way.Y, Ease.InBack)
                         .ScaleTo(token, 0.3f, Ease.In)
                         .Then(() => token.SetActive(false));
@@ -92,7 +93,7 @@ public sealed partial class SkillCutsceneView
             .FadeOut(m_Shockwave)
             .FadeIn(m_Rays)
             .Fade(m_SkillColorBurn, 0, 0.9f)
-            .Punch(SkillSubView, 0.4f)
+            .Punch(m_SkillSpot, 0.3f)
             .Next(0.3f)
             .Show(m_Values)
             .PopIn(m_Values)

@@ -7,7 +7,7 @@ public sealed partial class SkillDetailView
     private readonly Label m_SkillName = Text("", Styles.Title);
     private readonly Label m_SkillTypeText = Text("", Styles.Tag);
     private readonly Image m_SkillTypeIcon = Picture(null, 44);
-    private readonly Image m_SkillBackgroundImage = Picture(null, 360).Faded(0.1f).On(Anchor.TopRight, 40, 60).PassThrough();
+    private readonly Image m_SkillBackgroundImage = Picture(null, 300).Faded(0.08f).On(Anchor.TopRight, -20, -20).PassThrough();
     private readonly Label m_Description = Text("", Styles.Body.Sized(36)).Wide(TextWidth);
     private readonly Label m_DescriptionCooldown = Text("", Styles.Caption);
     private readonly Label m_UpgradeCooldown = Text("", Styles.Tag);
@@ -25,9 +25,9 @@ public sealed partial class SkillDetailView
         .Small()
         .Named("FavourableContext")
         .Hidden();
-    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 88).On(Anchor.Left, -40, 0).Hidden();
+    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).On(Anchor.Top, 0, 56).Hidden();
     private readonly Button m_SkillDescriptionButton = new();
-    private readonly Image m_UpgradeHint = Picture("Icon_Pointer", 110).On(Anchor.Right, -60, -40).Hidden();
+    private readonly Image m_UpgradeHint = Picture("Icon_Pointer", 96).On(Anchor.TopRight, -90, 60).Hidden();
     private readonly Node m_Upgrade = Column(gap: Space.Small).FillWidth();
     private readonly Node m_LayoutRectTransform = Column(gap: Space.Medium).FillWidth();
 
@@ -72,9 +72,9 @@ public sealed partial class SkillDetailView
     protected override Animator Animate() =>
         new(
             Flag(CanBeUpgradedKey, Show(m_Upgrade), Hide(m_Upgrade)),
-            Flag(FtueKey, Clip(0.8f).Show(m_UpgradeHint).Bob(m_UpgradeHint, -10, 18).Loop()),
+            Flag(FtueKey, Clip(0.8f).Show(m_UpgradeHint).Bob(m_UpgradeHint, 0, 18).Loop()),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
-            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 18, 0).Loop()),
+            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 0, 16).Loop()),
             Flag(IsMaxLevelKey, Show(m_MaxLevel).Hide(m_Next)),
             Number(SkillTypeKey),
             Choice(TierKey, tier => m_SkillName.Color = Rarity.Of((SkillTier)tier).Lighter(0.55f))
