@@ -85,7 +85,7 @@ global using Fiveside.Game.Ui.Components.Tooltips.Rows;
 global using Fiveside.Game.Ui.Figures;
 global using Fiveside.Game.Ui.Figures.Names;
 global using Fiveside.Game.Ui.Figures.Rigs;
-//global using Fiveside.Game.Ui.Screens.Club.Craft;
+global using Fiveside.Game.Ui.Screens.Club.Craft;
 global using Fiveside.Game.Ui.Screens.Club.Identity;
 global using Fiveside.Game.Ui.Screens.Club.Inventory;
 global using Fiveside.Game.Ui.Screens.Home;

@@ -5,7 +5,7 @@ public sealed class CurrencySubController(CurrencySubGSH currencySubGsh, double 
 {
     public const double CurrentAmount = -1;
 
-    private readonly double m_Amount = amount;
+    private double m_Amount = amount;
 
     public CurrencySubGSH Currency { get; private set; } = currencySubGsh;
     public double Amount => m_Amount == CurrentAmount ? Currency.Amount : m_Amount;
@@ -23,6 +23,13 @@ public sealed class CurrencySubController(CurrencySubGSH currencySubGsh, double 
         if (!m_View.IsAlive() || IconOf(currency) is not { } icon)
             return;
         m_View.SetItem(icon, Amount);
+    }
+
+    /// <summary>Shows another entry with another count.</summary>
+    public void UpdateCurrency(CurrencySubGSH currency, double amount)
+    {
+        m_Amount = amount;
+        UpdateCurrency(currency);
     }
 
     /// <summary>The sprite of an item of the craft building, or none for a kind that it does not deal in.</summary>
