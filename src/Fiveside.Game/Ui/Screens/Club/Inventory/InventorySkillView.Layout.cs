@@ -67,7 +67,7 @@ public sealed partial class InventorySkillView
         new(
             Number(SkillCategoryKey),
             Flag(SkillDetailsKey, Clip(0.2f).Show(m_Details, m_CloseDetailsButton).Hide(m_OpenDetailsButton).PopIn(m_Details)),
-            Flag(NoPlayerKey, Show(m_NoPlayer).Hide(m_Selected, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)),
+            Flag(NoPlayerKey, Show(m_NoPlayer).Hide(PRUPlayerCardSubView, SkillCurrencyButton, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
             Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 0, 16).Loop())
         );
