@@ -1,4 +1,4 @@
-namespace Fiveside.Workbench.Playing;
+namespace Fiveside.Workbench.Playing.Prepared;
 
 /// <summary>
 /// A club past its tutorial at a level where the club map is open: tokens of its squad's skills and spare ones of the
@@ -9,18 +9,21 @@ public sealed class SkillsAndCraftsSave : PreparedSave
     public const int Level = 12;
     public const int CraftBuildingLevel = 3;
 
-    public override void Prepare(GameSession game)
+    public override string Name => "skills-and-crafts";
+
+    protected override void Prepare(GameSession game)
     {
+        game.Loaded().Cleared();
         HomeScenes.Open(game, Level, save => Stock(game, save));
-        game.Cleared();
     }
 
-    /// <summary>What the journey spends. Enough tokens for one upgrade of the striker's attack skill, and no more.</summary>
+    /// <summary>What the journey spends: enough tokens for one upgrade of the striker's attack skill, Quick Feet, and no more.</summary>
     public static void Stock(GameSession game, GlobalGSH save)
     {
         var (wallet, skills) = (save.User.Currency, game.GetCH<PlayerCH>());
         var striker = Striker(save);
         var attack = striker.AttackSkill!;
+        (attack.Id, attack.Level) = (SkillCatalog.FirstAttackSkill, 1);
         wallet.SetAmount(CurrencyType.SKILL, skills.GetPlayerSkillById(attack.Id)!.GetUpgradeCostByLevel(attack.Level), attack.Id);
         foreach (var skill in skills.m_PlayerSkillsHandler.Where(skill => skill is { Tier: SkillTier.D, InventoryDisplayOrder: >= 0 }))
             if (skill.Id != attack.Id)
