@@ -38,7 +38,9 @@ public sealed class CraftsGallery : Gallery
         });
         studio.Game("Busy", game =>
         {
-            Page(game, queue: true, prepare: save => save.User.ClubBuilding.GetBuilding(BuildingType.Craft)!.StartTimer());
+            Page(game, queue: true, prepare: save =>
+                save.User.ClubBuilding.GetBuilding(BuildingType.Craft)!.StartTimer()
+            );
         });
     }
 
@@ -63,7 +65,10 @@ public sealed class CraftsGallery : Gallery
                 return;
             crafts.TryCraft(BoonType.RequirementToken_D_Random, []);
             crafts.TryCraft(BoonType.ChestKey_2, []);
-            var tokens = crafts.ListedTokens(crafts.Recipe(BoonType.SkillToken_D_Random)!.UpgradeConfig).Take(3).ToList();
+            var tokens = crafts
+                .ListedTokens(crafts.Recipe(BoonType.SkillToken_D_Random)!.UpgradeConfig)
+                .Take(3)
+                .ToList();
             crafts.TryCraft(BoonType.SkillToken_D_Random, tokens);
         });
         var easel = new Easel(game, Palette.Paper);

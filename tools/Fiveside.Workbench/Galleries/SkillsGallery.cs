@@ -11,7 +11,8 @@ public sealed class SkillsGallery : Gallery
         {
             var save = Club(game);
             var player = SkillsAndCraftsSave.Striker(save);
-            var skill = save.SelectedClub!.m_AvailablePlayers.SelectMany(p => p.PassiveSkills).FirstOrDefault() ?? player.DefenseSkill!;
+            var skill = save.SelectedClub!.m_AvailablePlayers.SelectMany(p => p.PassiveSkills).FirstOrDefault()
+                ?? player.DefenseSkill!;
             game.Open(new SkillDetailController(skill, player, true, false));
         });
         studio.Game("DetailsTopLevel", game =>
@@ -21,7 +22,9 @@ public sealed class SkillsGallery : Gallery
             game.Open(new SkillDetailController(player.AttackSkill, player, true, false));
         });
         studio.Game("Boosts", game =>
-            game.Open(new SkillFavourabletooltipController(SkillsAndCraftsSave.Striker(Club(game)).AttackSkill!.SkillConfig!))
+            game.Open(
+                new SkillFavourabletooltipController(SkillsAndCraftsSave.Striker(Club(game)).AttackSkill!.SkillConfig!)
+            )
         );
         studio.Take("UpgradeStrip", (game, path) =>
         {
@@ -59,9 +62,11 @@ public sealed class SkillsGallery : Gallery
         studio.Game("BenchNobody", game =>
         {
             var save = Club(game);
-            var nobody = game.GetCH<PlayerCH>().m_PlayerSkillsHandler.First(skill =>
-                skill.InventoryDisplayOrder >= 0 && !save.SelectedClub!.m_AvailablePlayers.Any(p => p.Skills.Any(s => s.Id == skill.Id))
-            );
+            var nobody = game.GetCH<PlayerCH>()
+                .m_PlayerSkillsHandler.First(skill =>
+                    skill.InventoryDisplayOrder >= 0
+                    && !save.SelectedClub!.m_AvailablePlayers.Any(p => p.Skills.Any(s => s.Id == skill.Id))
+                );
             game.Open(new InventorySkillController(nobody.Id, false));
         });
     }
@@ -92,7 +97,9 @@ public sealed class SkillsGallery : Gallery
     private static GameSession Inventory(GameSession game)
     {
         game.Loaded().Cleared();
-        var home = HomeScenes.Open(game, SkillsAndCraftsSave.Level, stocked => SkillsAndCraftsSave.Stock(game, stocked));
+        var home = HomeScenes.Open(game, SkillsAndCraftsSave.Level, stocked =>
+            SkillsAndCraftsSave.Stock(game, stocked)
+        );
         game.Stage.Run(() => home.SwitchView(FooterButtonType.INVENTORY));
         return game;
     }

@@ -71,7 +71,9 @@ public sealed class CraftManagementMC : MediatorController
 
     /// <summary>Whole seconds, as the crafting-speed boon makes them.</summary>
     public long TimeOf(BoonSubGSH recipe) =>
-        (long)(Grounds.GetBoonValue(BoonType.CraftingSpeed) * recipe.UpgradeConfig.GetUpgradeDuration(recipe.Level) / 100f);
+        (long)(
+            Grounds.GetBoonValue(BoonType.CraftingSpeed) * recipe.UpgradeConfig.GetUpgradeDuration(recipe.Level) / 100f
+        );
 
     /// <summary>The tokens a skill recipe may take: those of its tier, and for a deluxe one only those held.</summary>
     public List<CurrencySubGSH> ListedTokens(BoonSubCH recipe)
@@ -138,7 +140,11 @@ public sealed class CraftManagementMC : MediatorController
         var config = recipe.UpgradeConfig;
         var (currency, price) = PriceOf(recipe);
         var (outputType, outputId) = DrawOutput(config, picks);
-        List<(CurrencyType Type, int SubId, double Amount)> paid = [(currency, 0, price), .. Ingredients(config, picks)];
+        List<(CurrencyType Type, int SubId, double Amount)> paid =
+        [
+            (currency, 0, price),
+            .. Ingredients(config, picks),
+        ];
         foreach (var (kind, subId, amount) in paid)
             Wallet.TrySpend(kind, amount, subId);
         var craft = Grounds.AddCraft(
@@ -218,7 +224,10 @@ public sealed class CraftManagementMC : MediatorController
         if (!IsSkillRecipe(recipe.Id))
             return OutputKind(recipe, picks)!.Value;
         var outputs = PossibleOutputs(recipe, picks);
-        return (CurrencyType.SKILL, FamilyOf(recipe.Id) == CraftFamily.RandomSkill ? Rand.Pick(outputs).Id : Neediest(outputs).Id);
+        return (
+            CurrencyType.SKILL,
+            FamilyOf(recipe.Id) == CraftFamily.RandomSkill ? Rand.Pick(outputs).Id : Neediest(outputs).Id
+        );
     }
 
     /// <summary>Of the squad's skills, the one whose next level is nearest.</summary>
@@ -226,7 +235,9 @@ public sealed class CraftManagementMC : MediatorController
         skills.MinBy(skill =>
             SquadSkillRecords()
                 .Where(record => record.Id == skill.Id && record.Level < skill.MaxLevel)
-                .Select(record => skill.GetUpgradeCostByLevel(record.Level) - Wallet.GetAmount(CurrencyType.SKILL, skill.Id))
+                .Select(record =>
+                    skill.GetUpgradeCostByLevel(record.Level) - Wallet.GetAmount(CurrencyType.SKILL, skill.Id)
+                )
                 .DefaultIfEmpty(double.MaxValue)
                 .Min()
         )!;
@@ -237,9 +248,9 @@ public sealed class CraftManagementMC : MediatorController
     ) =>
         IsSkillRecipe(recipe.Id)
             ? picks.GroupBy(pick => pick.SubId).Select(group => (CurrencyType.SKILL, group.Key, (double)group.Count()))
-            : ConsumedItem(recipe) is { } consumed
-                ? [((CurrencyType)consumed.Id, consumed.SubId, (double)recipe.CraftItemCost)]
-                : [];
+        : ConsumedItem(recipe) is { } consumed
+            ? [((CurrencyType)consumed.Id, consumed.SubId, (double)recipe.CraftItemCost)]
+        : [];
 
     private IEnumerable<SkillSubGSH> SquadSkillRecords() =>
         m_GlobalGSH.SelectedClub?.m_AvailablePlayers.SelectMany(player => player.Skills) ?? [];

@@ -16,7 +16,10 @@ public sealed class CraftRuleTests : SquadTest
     public void ABasicCraftTakesItsPriceAndItemsAndQueuesTheNextKind()
     {
         var recipe = Crafts.Recipe(BoonType.RequirementToken_D_Random)!;
-        var (taken, made) = (recipe.UpgradeConfig.CraftItemRarityRequired, recipe.UpgradeConfig.CraftItemRarityRequired + 1);
+        var (taken, made) = (
+            recipe.UpgradeConfig.CraftItemRarityRequired,
+            recipe.UpgradeConfig.CraftItemRarityRequired + 1
+        );
         var price = Crafts.PriceOf(recipe).Amount;
         Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, recipe.UpgradeConfig.CraftItemCost + 1, taken);
         Cups = price + 1;
@@ -97,7 +100,10 @@ public sealed class CraftRuleTests : SquadTest
         Cups = 1000;
         Grounds.GetBuilding(BuildingType.Craft)!.Upgrade(5);
         var deluxe = Crafts.Recipe(BoonType.SkillToken_D_Deluxe)!.UpgradeConfig;
-        var squadSkills = Club.m_AvailablePlayers.SelectMany(player => player.Skills).Select(skill => skill.Id).ToHashSet();
+        var squadSkills = Club
+            .m_AvailablePlayers.SelectMany(player => player.Skills)
+            .Select(skill => skill.Id)
+            .ToHashSet();
         var spare = PlayerConfig.m_PlayerSkillsHandler.First(skill =>
             skill is { Tier: SkillTier.D, InventoryDisplayOrder: >= 0 } && !squadSkills.Contains(skill.Id)
         );
@@ -108,7 +114,10 @@ public sealed class CraftRuleTests : SquadTest
         Assert.Contains(Assert.Single(Queue).SubId, squadSkills);
 
         foreach (var player in Club.m_AvailablePlayers)
-            player.Skills.Where(skill => skill.SkillConfig?.Tier == SkillTier.D).ToList().ForEach(skill => skill.Id = spare.Id + 1000);
+            player
+                .Skills.Where(skill => skill.SkillConfig?.Tier == SkillTier.D)
+                .ToList()
+                .ForEach(skill => skill.Id = spare.Id + 1000);
         Wallet.SetAmount(CurrencyType.SKILL, deluxe.CraftItemCost, spare.Id);
         Assert.Equal(CraftState.NoOutput, Crafts.Evaluate(deluxe.Id, picks));
     }
@@ -128,14 +137,20 @@ public sealed class CraftRuleTests : SquadTest
 
         Crafts.CancelCraft(waiting);
         Crafts.CancelCraft(waiting);
-        Assert.Equal((2.0 * recipe.UpgradeConfig.CraftItemCost, Cups), (Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, taken), 2 * Crafts.PriceOf(recipe).Amount));
+        Assert.Equal(
+            (2.0 * recipe.UpgradeConfig.CraftItemCost, Cups),
+            (Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, taken), 2 * Crafts.PriceOf(recipe).Amount)
+        );
 
         Assert.True(Crafts.TryCraft(recipe.Type, []));
         Crafts.CancelCraft(running);
         Assert.Equal(0, Cups - Crafts.PriceOf(recipe).Amount);
         Game.Wait(0.1);
         Crafts.CancelCraft(Assert.Single(Queue));
-        Assert.Equal((double)recipe.UpgradeConfig.CraftItemCost, Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, taken));
+        Assert.Equal(
+            (double)recipe.UpgradeConfig.CraftItemCost,
+            Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, taken)
+        );
     }
 
     [Fact]

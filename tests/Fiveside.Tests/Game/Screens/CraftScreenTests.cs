@@ -42,7 +42,9 @@ public sealed class CraftScreenTests : SquadTest
         Assert.False(panel.CraftButton.Interactable);
 
         var token = Game.Stage.Root.FindAll<RecipeItemSubView>().First();
-        var entry = Wallet.GetCategoryList(CurrencyType.SKILL).First(record => token.Node.Name == $"Token{record.SubId}");
+        var entry = Wallet
+            .GetCategoryList(CurrencyType.SKILL)
+            .First(record => token.Node.Name == $"Token{record.SubId}");
         entry.SetAmount(3);
         for (var pick = 0; pick < 4; pick++)
             Game.Stage.Run(token.OnButtonClick.Invoke);

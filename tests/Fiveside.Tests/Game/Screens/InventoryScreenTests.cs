@@ -24,12 +24,15 @@ public sealed class InventoryScreenTests : SquadTest
             skill.Level = skill.SkillConfig!.MaxLevel;
         var inventory = OpenInventory();
 
-        var order = inventory.SortItemSkills(Wallet.GetCategoryList(CurrencyType.SKILL)).ConvertAll(entry => entry.SubId);
+        var order = inventory
+            .SortItemSkills(Wallet.GetCategoryList(CurrencyType.SKILL))
+            .ConvertAll(entry => entry.SubId);
         // The squad's tokens first, those that can be spent at once ahead; then a held spare; then the rest.
         var others = held.Skip(2).OrderBy(id => PlayerConfig.GetPlayerSkillById(id)!.InventoryDisplayOrder);
         Assert.Equal([upgradable, stuck, .. others, spare[0].Id], order[..(held.Count + 1)]);
         // Unheld tokens that nobody has follow by display order, the later first.
-        var rest = order[(held.Count + 1)..].ConvertAll(id => PlayerConfig.GetPlayerSkillById(id)!.InventoryDisplayOrder);
+        var rest = order[(held.Count + 1)..]
+            .ConvertAll(id => PlayerConfig.GetPlayerSkillById(id)!.InventoryDisplayOrder);
         Assert.Equal(rest.OrderDescending(), rest);
         var joker = inventory.SortItemJoker(Wallet.Get(CurrencyType.JOKER_TOKEN, BuiltInShop.JokerId(SkillTier.S))!);
         Assert.Equal(10 - (int)SkillTier.S, joker.Value);
@@ -108,7 +111,13 @@ public sealed class InventoryScreenTests : SquadTest
     {
         // The outfield have the skill; the first two are at its last level and so cannot raise it.
         var outfield = Squad.FindAll(player => player.AttackSkill is not null);
-        var potentials = new[] { PlayerPotential.Legendary, PlayerPotential.Common, PlayerPotential.Common, PlayerPotential.Common };
+        var potentials = new[]
+        {
+            PlayerPotential.Legendary,
+            PlayerPotential.Common,
+            PlayerPotential.Common,
+            PlayerPotential.Common,
+        };
         var ranks = new[] { 30, 20, 20, 20 };
         foreach (var (index, player) in outfield.Index())
         {
@@ -127,7 +136,12 @@ public sealed class InventoryScreenTests : SquadTest
         bench.CardSelected(outfield[0]);
         Assert.Equal(Config.MaxLevel, bench.m_SkillSelected.Level);
         Assert.Equal(
-            [PRUPlayerCardState.NOT_SELECTED, PRUPlayerCardState.NOT_SELECTED, PRUPlayerCardState.SELECTED, PRUPlayerCardState.NOT_SELECTED],
+            [
+                PRUPlayerCardState.NOT_SELECTED,
+                PRUPlayerCardState.NOT_SELECTED,
+                PRUPlayerCardState.SELECTED,
+                PRUPlayerCardState.NOT_SELECTED,
+            ],
             bench.BenchPlayers.Select(card => card.m_State)
         );
         Game.WaitFor($"\"{"SkillDetail_CurrencyButton_MaxLevel".Translate()}\"", 0.5);
@@ -154,10 +168,20 @@ public sealed class InventoryScreenTests : SquadTest
     [InlineData(true, false, PRUPlayerSkillState.Disabled)]
     [InlineData(false, true, PRUPlayerSkillState.EnabledAndUp)]
     [InlineData(true, true, PRUPlayerSkillState.EnabledAndUp)]
-    public void ABenchCardsBadgeSaysWhetherItsPlayerCanUpgrade(bool indicators, bool upgradable, PRUPlayerSkillState state)
+    public void ABenchCardsBadgeSaysWhetherItsPlayerCanUpgrade(
+        bool indicators,
+        bool upgradable,
+        PRUPlayerSkillState state
+    )
     {
         var easel = new Easel(Game, Palette.Paper);
-        var card = new PRUPlayerCardSubController(PRUPlayerCardState.NOT_SELECTED, Striker, TestSkill, upgradable, indicators);
+        var card = new PRUPlayerCardSubController(
+            PRUPlayerCardState.NOT_SELECTED,
+            Striker,
+            TestSkill,
+            upgradable,
+            indicators
+        );
         var view = easel.Load(card);
         Game.Wait(0.2);
         Assert.Equal((int)state, view.Animator.GetInteger("SkillState"));
@@ -178,11 +202,21 @@ public sealed class InventoryScreenTests : SquadTest
     }
 
     private static List<(CurrencyType, int)> Cards(InventorySubController inventory, CurrencyType type) =>
-        [.. inventory.Cards.Where(card => card.Type == type).OrderBy(card => card.m_ViewTransform!.SiblingIndex).Select(card => (card.Type, card.ItemId))];
+        [
+            .. inventory
+                .Cards.Where(card => card.Type == type)
+                .OrderBy(card => card.m_ViewTransform!.SiblingIndex)
+                .Select(card => (card.Type, card.ItemId)),
+        ];
 
     private void CloseTop()
     {
-        Game.Stage.Run(() => Game.Router.Close(Game.Router.Screens.Last(screen => screen.IsReady && screen is not SoundManagerController), immediate: true));
+        Game.Stage.Run(() =>
+            Game.Router.Close(
+                Game.Router.Screens.Last(screen => screen.IsReady && screen is not SoundManagerController),
+                immediate: true
+            )
+        );
         Game.Wait(0.3);
     }
 }

@@ -17,7 +17,10 @@ public sealed class SkillScreenTests : SquadTest
     {
         var (level, price) = (Skill.Level, Config.GetUpgradeCostByLevel(Skill.Level));
         Tokens = 2 * price;
-        var details = Game.Open(new SkillDetailController(Skill, Striker, canUpgrade: true, closeAfterUpgrade: false), 0.5);
+        var details = Game.Open(
+            new SkillDetailController(Skill, Striker, canUpgrade: true, closeAfterUpgrade: false),
+            0.5
+        );
 
         var button = Game.PointOn("UpgradeSkill");
         Game.Jab(button, button);
@@ -115,14 +118,21 @@ public sealed class SkillScreenTests : SquadTest
     {
         var match = Game.GetCH<MatchCH>();
         Game.Open(new SkillFavourabletooltipController(Config), 0.5);
-        foreach (var (context, factor) in new[]
+        foreach (
+            var (context, factor) in new[]
+            {
+                (SkillFavourableContext.None, 1f),
+                (
+                    SkillFavourableContext.InAttackGroup,
+                    match.GetSkillFavourableContextFactor(SkillFavourableContext.InAttackGroup)
+                ),
+                (SkillFavourableContext.Leader, match.GetSkillFavourableContextFactor(SkillFavourableContext.Leader)),
+            }
+        )
         {
-            (SkillFavourableContext.None, 1f),
-            (SkillFavourableContext.InAttackGroup, match.GetSkillFavourableContextFactor(SkillFavourableContext.InAttackGroup)),
-            (SkillFavourableContext.Leader, match.GetSkillFavourableContextFactor(SkillFavourableContext.Leader)),
-        })
-        {
-            var block = Game.Stage.Root.FindAll<SkillFavourableContextTooltipBlock>().Single(b => b.m_Context == context);
+            var block = Game
+                .Stage.Root.FindAll<SkillFavourableContextTooltipBlock>()
+                .Single(b => b.m_Context == context);
             Assert.Equal("Generic_PlusPercent".Translate(Math.Round((factor - 1) * 100, 1)), block.m_ValueText.Text);
         }
     }
@@ -138,7 +148,12 @@ public sealed class SkillScreenTests : SquadTest
     [InlineData(3, 2, 0, true)]
     [InlineData(2, 2, 0, false)]
     [InlineData(3, 2, 1, false)]
-    public void TheFirstUpgradeIsPointedOutWhenTokensAndJokersCoverIt(int tokens, int jokers, int upgradesDone, bool pointed)
+    public void TheFirstUpgradeIsPointedOutWhenTokensAndJokersCoverIt(
+        int tokens,
+        int jokers,
+        int upgradesDone,
+        bool pointed
+    )
     {
         var price = (int)Config.GetUpgradeCostByLevel(Skill.Level);
         Tokens = tokens + price - 5;

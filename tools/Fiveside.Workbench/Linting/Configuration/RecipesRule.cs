@@ -43,10 +43,15 @@ public sealed class RecipesRule : ConfigurationRule<ClubBuildingCH>
         }
         var type = CraftManagementMC.GetCurrencyType(recipe.Id);
         Item(lint, type, rarity + 1);
-        lint.Sprite(type == CurrencyType.CHEST_KEY ? $"ChestItem_CHEST_KEY_{rarity + 1}" : $"RequirementToken_{rarity + 1}");
+        lint.Sprite(
+            type == CurrencyType.CHEST_KEY ? $"ChestItem_CHEST_KEY_{rarity + 1}" : $"RequirementToken_{rarity + 1}"
+        );
         if (rarity == 0)
         {
-            lint.That(!recipe.IsActive || recipe.GetUpgradeCost(recipe.MinLevel) > 0, "the first kind is made from its price alone");
+            lint.That(
+                !recipe.IsActive || recipe.GetUpgradeCost(recipe.MinLevel) > 0,
+                "the first kind is made from its price alone"
+            );
             return;
         }
         Item(lint, type, rarity);
@@ -54,9 +59,14 @@ public sealed class RecipesRule : ConfigurationRule<ClubBuildingCH>
         if (type == CurrencyType.REQUIREMENT_TOKEN)
         {
             var shop = Config.GetCH<ShopCH>();
-            var (taken, made) = (shop.GetRequirementTokenSpecByType(rarity), shop.GetRequirementTokenSpecByType(rarity + 1));
+            var (taken, made) = (
+                shop.GetRequirementTokenSpecByType(rarity),
+                shop.GetRequirementTokenSpecByType(rarity + 1)
+            );
             lint.That(
-                taken is null || made is null || recipe.CraftItemCost * taken.NotEnoughPricePerToken >= made.NotEnoughPricePerToken,
+                taken is null
+                    || made is null
+                    || recipe.CraftItemCost * taken.NotEnoughPricePerToken >= made.NotEnoughPricePerToken,
                 "what it makes is worth more than what it takes"
             );
         }

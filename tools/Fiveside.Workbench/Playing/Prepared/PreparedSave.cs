@@ -10,12 +10,11 @@ public abstract class PreparedSave
 
     public static void Run(string name, GameSession game)
     {
-        var save =
-            typeof(PreparedSave)
-                .Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(PreparedSave)) && !type.IsAbstract)
-                .Select(type => (PreparedSave)Activator.CreateInstance(type)!)
-                .FirstOrDefault(save => save.Name == name)
+        var save = typeof(PreparedSave)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(PreparedSave)) && !type.IsAbstract)
+            .Select(type => (PreparedSave)Activator.CreateInstance(type)!)
+            .FirstOrDefault(save => save.Name == name)
             ?? throw new WorkbenchException($"there is no prepared save {name}");
         save.Prepare(game);
         game.GetMC<UserManagementMC>().Save(true);

@@ -24,8 +24,16 @@ public sealed class SkillsAndCraftsSave : PreparedSave
         var striker = Striker(save);
         var attack = striker.AttackSkill!;
         (attack.Id, attack.Level) = (SkillCatalog.FirstAttackSkill, 1);
-        wallet.SetAmount(CurrencyType.SKILL, skills.GetPlayerSkillById(attack.Id)!.GetUpgradeCostByLevel(attack.Level), attack.Id);
-        foreach (var skill in skills.m_PlayerSkillsHandler.Where(skill => skill is { Tier: SkillTier.D, InventoryDisplayOrder: >= 0 }))
+        wallet.SetAmount(
+            CurrencyType.SKILL,
+            skills.GetPlayerSkillById(attack.Id)!.GetUpgradeCostByLevel(attack.Level),
+            attack.Id
+        );
+        foreach (
+            var skill in skills.m_PlayerSkillsHandler.Where(skill =>
+                skill is { Tier: SkillTier.D, InventoryDisplayOrder: >= 0 }
+            )
+        )
             if (skill.Id != attack.Id)
                 wallet.Add(CurrencyType.SKILL, 4, skill.Id);
         wallet.Add(CurrencyType.JOKER_TOKEN, 2, BuiltInShop.JokerId(SkillTier.D));

@@ -41,6 +41,13 @@ public sealed class CraftSubGSH(CraftSubGSHData data, DataContext context, Globa
         if (Paid.Find(paid => paid.m_CurrencyType == type && paid.m_SubId == subId) is { } earlier)
             earlier.m_Amount += amount;
         else
-            Paid.Add(new() { m_CurrencyType = type, m_SubId = subId, m_Amount = amount });
+            Paid.Add(
+                new()
+                {
+                    m_CurrencyType = type,
+                    m_SubId = subId,
+                    m_Amount = amount,
+                }
+            );
     }
 }

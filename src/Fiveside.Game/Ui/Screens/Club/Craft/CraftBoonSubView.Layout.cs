@@ -5,17 +5,27 @@ public sealed partial class CraftBoonSubView
     private const float SlotSize = CurrencySubView.IconSize + 24;
 
     private readonly Node m_CraftItemContainer = Box().Sized(SlotSize).With(Plates.Slot(Space.Corner));
-    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 88).AtLeast(0).Named("CancelCraft");
-    private readonly CurrencyButton m_ClearCooldownButton = new CurrencyButton(Tone.Go, stacked: true).Named("FinishCraft").Also(button => button.CurrencyIcon = "CurrencyIcon_HC");
+    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 88)
+        .AtLeast(0)
+        .Named("CancelCraft");
+    private readonly CurrencyButton m_ClearCooldownButton = new CurrencyButton(Tone.Go, stacked: true)
+        .Named("FinishCraft")
+        .Also(button => button.CurrencyIcon = "CurrencyIcon_HC");
     private readonly Label m_CountdownTimer = Text("", Styles.Figure.Sized(56));
     private readonly RvAdsSubView m_RvAdsSubView = new RvAdsSubView().Named("CraftAd");
     private readonly Node[] m_VerticalLayoutSlots =
     [
-        .. Enumerable.Range(0, CraftManagementMC.WaitingSlots).Select(index => Box().Sized(SlotSize).With(Plates.Slot(Space.Corner)).Named($"WaitingSlot{index}")),
+        .. Enumerable
+            .Range(0, CraftManagementMC.WaitingSlots)
+            .Select(index => Box().Sized(SlotSize).With(Plates.Slot(Space.Corner)).Named($"WaitingSlot{index}")),
     ];
     private readonly CraftPanelSubView[] m_BasicCraftPanels =
     [
-        new("Craft_Panel_Signing", "SigningPanel", [.. Series.Of(0, 4, grade => BoonType.RequirementToken_D_Random + grade)]),
+        new(
+            "Craft_Panel_Signing",
+            "SigningPanel",
+            [.. Series.Of(0, 4, grade => BoonType.RequirementToken_D_Random + grade)]
+        ),
         new("Craft_Panel_Keys", "KeysPanel", BoonType.ChestKey_2, BoonType.ChestKey_3),
     ];
     private readonly CraftPanelSubView m_RandomSkillsPanel = new(
@@ -37,11 +47,20 @@ public sealed partial class CraftBoonSubView
                 gap: Space.Medium,
                 Column(
                         gap: Space.Small,
-                        Row(gap: Space.Small, Kit.Label("Craft_Queue", Styles.Sticker.Sized(44)).Aligned(Anchor.Left).Grow(), m_Busy).FillWidth(),
+                        Row(
+                                gap: Space.Small,
+                                Kit.Label("Craft_Queue", Styles.Sticker.Sized(44)).Aligned(Anchor.Left).Grow(),
+                                m_Busy
+                            )
+                            .FillWidth(),
                         m_Idle,
                         m_Running.Holding(
                             m_CraftItemContainer,
-                            Column(gap: Space.Tiny, m_CountdownTimer, Row(gap: Space.Small, m_ClearCooldownButton.Wide(260), m_RvAdsSubView))
+                            Column(
+                                    gap: Space.Tiny,
+                                    m_CountdownTimer,
+                                    Row(gap: Space.Small, m_ClearCooldownButton.Wide(260), m_RvAdsSubView)
+                                )
                                 .Aligned(Anchor.Left)
                                 .Grow(),
                             m_CancelButton
@@ -54,7 +73,10 @@ public sealed partial class CraftBoonSubView
                     .With(Plates.Dark()),
                 new ScrollView { Vertical = true }
                     .Scrolling(
-                        Column(gap: Space.Medium, [.. m_BasicCraftPanels, m_RandomSkillsPanel, m_DeluxeSkillsPanel, Gap(Space.Huge)])
+                        Column(
+                                gap: Space.Medium,
+                                [.. m_BasicCraftPanels, m_RandomSkillsPanel, m_DeluxeSkillsPanel, Gap(Space.Huge)]
+                            )
                             .FillWidth()
                     )
                     .FillWidth()

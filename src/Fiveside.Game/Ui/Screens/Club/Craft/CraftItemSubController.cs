@@ -5,7 +5,8 @@ public sealed class CraftItemSubController : SubController<CraftItemSubView>
 {
     public CraftItemSubController(CraftSubGSH craft) => Craft = craft;
 
-    public CraftItemSubController(CurrencySubGSH currency) => (Currency, ViewID) = (currency, "CraftItemSubView_Currency");
+    public CraftItemSubController(CurrencySubGSH currency) =>
+        (Currency, ViewID) = (currency, "CraftItemSubView_Currency");
 
     /// <summary>The picked token's remove button.</summary>
     public event Action<CraftItemSubController>? OnRemoveButtonClicked;

@@ -4,7 +4,9 @@ namespace Fiveside.Game.Ui.Screens.Club.Craft;
 [Asset("CraftItemSubView")]
 public sealed class CraftItemSubView : CurrencySubView
 {
-    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 64).AtLeast(0).Named("CancelItem");
+    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 64)
+        .AtLeast(0)
+        .Named("CancelItem");
 
     public Signal OnCancelButtonClicked => m_CancelButton.Clicked;
 

@@ -59,7 +59,8 @@ public abstract class CraftPanelSubController : SubController<CraftPanelSubView>
     public void RefreshButton()
     {
         foreach (var button in m_View.CraftButtonSubViews)
-            button.IsAvailable = Crafts.Recipe(button.BoonType) is { MeetRequirement: true, UpgradeConfig.IsActive: true };
+            button.IsAvailable =
+                Crafts.Recipe(button.BoonType) is { MeetRequirement: true, UpgradeConfig.IsActive: true };
     }
 
     public virtual void OpenPanel(BoonType type)
@@ -69,7 +70,11 @@ public abstract class CraftPanelSubController : SubController<CraftPanelSubView>
         if (m_BoonSubGsh is not { } recipe)
             return;
         var (currency, price) = Crafts.PriceOf(recipe);
-        var priceText = m_CurrencyContainerSubGsh.GetDisplayForm(price, CurrencyContainerSubGSH.ChosenTranslation, sc: true);
+        var priceText = m_CurrencyContainerSubGsh.GetDisplayForm(
+            price,
+            CurrencyContainerSubGSH.ChosenTranslation,
+            sc: true
+        );
         m_View.SetCraftPriceAndTime(currency, priceText, Crafts.TimeOf(recipe));
         m_View.RecipeName = $"Boon_{type}_Name";
         foreach (var button in m_View.CraftButtonSubViews)

@@ -5,7 +5,10 @@ public sealed partial class CraftPanelSubView
     private const int TokenColumns = 5;
 
     private readonly Canvas m_Canvas = new() { OverrideSorting = false };
-    private readonly KitButton m_CollapseButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 88).AtLeast(0).Named("Collapse").Hidden();
+    private readonly KitButton m_CollapseButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 88)
+        .AtLeast(0)
+        .Named("Collapse")
+        .Hidden();
     private readonly KitButton m_CraftButton = Kit.Button(Tone.Go, "Craft_Button").Small().Named("Craft");
     private readonly Label m_CostText = Text("", Styles.Heading.Sized(44));
     private readonly Image m_CurrencyIcon = Picture(null, 60);
@@ -17,7 +20,12 @@ public sealed partial class CraftPanelSubView
     private readonly Image m_RecipeArrow = Picture("Icon_Next", 64);
     private readonly Node m_Grid = Grid(TokenColumns, Space.Small);
     private readonly Node m_CraftSelectionGrid = Grid(TokenColumns, Space.Small);
-    private readonly Node[] m_SelectedItemContainers = [.. Enumerable.Range(0, PickPlaces).Select(_ => Box().Sized(CurrencySubView.IconSize + 24).With(Plates.Slot(Space.Corner)))];
+    private readonly Node[] m_SelectedItemContainers =
+    [
+        .. Enumerable
+            .Range(0, PickPlaces)
+            .Select(_ => Box().Sized(CurrencySubView.IconSize + 24).With(Plates.Slot(Space.Corner))),
+    ];
     private readonly Node m_Body = Column(gap: Space.Medium).FillWidth().Hidden();
     private readonly Node m_Basic = Row(gap: Space.Medium).Hidden();
     private readonly Node m_Picks = Column(gap: Space.Small).FillWidth().Hidden();
@@ -25,7 +33,12 @@ public sealed partial class CraftPanelSubView
     protected override Node Compose() =>
         Column(
                 gap: Space.Small,
-                Row(gap: Space.Small, Kit.Label(m_TitleKey, Styles.Sticker.Sized(44)).Aligned(Anchor.Left).Grow(), m_CollapseButton).FillWidth(),
+                Row(
+                        gap: Space.Small,
+                        Kit.Label(m_TitleKey, Styles.Sticker.Sized(44)).Aligned(Anchor.Left).Grow(),
+                        m_CollapseButton
+                    )
+                    .FillWidth(),
                 Row(gap: Space.Small, m_CraftButtonSubViews).Aligned(Anchor.Left).FillWidth(),
                 m_Body.Holding(
                     m_RecipeName,

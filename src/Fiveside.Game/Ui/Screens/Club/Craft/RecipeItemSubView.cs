@@ -23,7 +23,12 @@ public sealed class RecipeItemSubView : CurrencySubView
     }
 
     protected override Node Compose() =>
-        Box(Plates.Well().Fill(), m_Icon.On(Anchor.Center, 0, 6), m_Amount.On(Anchor.BottomRight, -6, 16), m_Ring.Fill(-4))
+        Box(
+                Plates.Well().Fill(),
+                m_Icon.On(Anchor.Center, 0, 6),
+                m_Amount.On(Anchor.BottomRight, -6, 16),
+                m_Ring.Fill(-4)
+            )
             .Sized(IconSize + 24)
             .With(m_Button, new PressFeedback(m_Button));
 

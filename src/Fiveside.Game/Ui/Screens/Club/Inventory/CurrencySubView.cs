@@ -16,5 +16,7 @@ public class CurrencySubView : SubView
     }
 
     protected override Node Compose() =>
-        Box(m_Icon.On(Anchor.Center, 0, 10), m_Amount.On(Anchor.BottomRight, -4, 14)).Sized(IconSize + 24).PassThrough();
+        Box(m_Icon.On(Anchor.Center, 0, 10), m_Amount.On(Anchor.BottomRight, -4, 14))
+            .Sized(IconSize + 24)
+            .PassThrough();
 }

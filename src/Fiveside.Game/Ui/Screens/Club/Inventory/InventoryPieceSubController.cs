@@ -88,7 +88,9 @@ public sealed class InventoryPieceSubController(CurrencyType type, int id) : Sub
         if (type != CurrencyType.SKILL || m_PlayerCH.GetPlayerSkillById(id) is not { } config)
             return;
         var holders = SkillHolders.Of(m_GlobalSave.SelectedClub, id);
-        var upgradable = holders.Exists(player => SkillHolders.CanUpgrade(SkillHolders.SkillOf(player, id), config, Held));
+        var upgradable = holders.Exists(player =>
+            SkillHolders.CanUpgrade(SkillHolders.SkillOf(player, id), config, Held)
+        );
         m_PlayersNotEmpty = holders.Count > 0;
         m_View.PlayersNotEmpty = m_PlayersNotEmpty ? "Generic_Use" : "Inventory_Item_Details";
         m_View.ItemPossessed = Held > 0;
@@ -142,7 +144,9 @@ public sealed class InventoryPieceSubController(CurrencyType type, int id) : Sub
     {
         if (Held <= 0 || Config.GetCH<ChestGenerationCH>().GetChestConfigByKeyId(id) is not { } chest)
             return;
-        GoTo(new ChestConfirmationController(m_GlobalSave.User.CreateChest(chest.ChestId), ChestPopupState.Inventory, 0));
+        GoTo(
+            new ChestConfirmationController(m_GlobalSave.User.CreateChest(chest.ChestId), ChestPopupState.Inventory, 0)
+        );
     }
 
     public void TryCallSkillPlayerUpdate() => GoTo(new InventorySkillController(id, m_PlayersNotEmpty));

@@ -58,11 +58,23 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
         if (!m_UpgradablePlayers)
             m_View.SkillDetailsState = m_DetailsStateOpen = true;
         LoadDataSubController(
-            new SkillSubController(m_SkillSelected, canOpenPSU: false, BaseStateType.NORMAL, isBasicState: true, m_PlayerSelected),
+            new SkillSubController(
+                m_SkillSelected,
+                canOpenPSU: false,
+                BaseStateType.NORMAL,
+                isBasicState: true,
+                m_PlayerSelected
+            ),
             m_View.SkillSubViewDetails
         );
         LoadDataSubController(
-            new SkillSubController(m_SkillSelected, canOpenPSU: false, BaseStateType.LIGHT, isBasicState: true, m_PlayerSelected),
+            new SkillSubController(
+                m_SkillSelected,
+                canOpenPSU: false,
+                BaseStateType.LIGHT,
+                isBasicState: true,
+                m_PlayerSelected
+            ),
             m_View.SkillSubViewButton
         );
         RefreshSkill(0);
@@ -93,8 +105,7 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
 
     /// <summary>Those who can raise the skill now first, then by potential, then by how high they may rise.</summary>
     public void SortPlayers(ref List<PlayerSubGSH> players) =>
-        players =
-        [
+        players = [
             .. players
                 .Select(player => new PlayerSorting(player, Score(player)))
                 .OrderByDescending(sorting => sorting.Value)
@@ -118,7 +129,13 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
         foreach (var (index, player) in m_Players.Index())
         {
             var state = index == 0 && overrideFirst ? PRUPlayerCardState.SELECTED : PRUPlayerCardState.NOT_SELECTED;
-            var card = new PRUPlayerCardSubController(state, player, m_SkillId, GetPlayerUpgradability(player), displayIndicators: false);
+            var card = new PRUPlayerCardSubController(
+                state,
+                player,
+                m_SkillId,
+                GetPlayerUpgradability(player),
+                displayIndicators: false
+            );
             m_BenchPlayers.Add(card);
             LoadDataViewSubController(card, m_View.BenchContainer);
             card.OnCardClicked += CardSelected;
@@ -154,7 +171,11 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
             card.SetPlayer(m_PlayerSelected);
             return;
         }
-        m_DetailCard = new PRUPlayerCardSubController(PRUPlayerCardState.NOT_SELECTED, m_PlayerSelected, displayIndicators: false);
+        m_DetailCard = new PRUPlayerCardSubController(
+            PRUPlayerCardState.NOT_SELECTED,
+            m_PlayerSelected,
+            displayIndicators: false
+        );
         LoadDataSubController(m_DetailCard, m_View.PRUPlayerCardSubView);
     }
 
@@ -169,7 +190,15 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
         var next = Math.Min(current + 1, lastLevel);
         m_View.SetupLevels(current, next);
         var values = SkillTexts.DescriptionValues(m_SkillConfig, current);
-        m_View.SetSkillDescription(m_SkillConfig.Name, values[0], values[1], values[2], values[3], values[4], values[5]);
+        m_View.SetSkillDescription(
+            m_SkillConfig.Name,
+            values[0],
+            values[1],
+            values[2],
+            values[3],
+            values[4],
+            values[5]
+        );
         m_View.SetSkillValue(m_SkillConfig.GetScalableValue(current), m_SkillConfig.ValueFormatKey);
         if (
             m_SkillConfig.SkillContext is SkillContext.Attack or SkillContext.Transversal
@@ -182,7 +211,14 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
         var button = m_View.SkillCurrencyButton;
         if (m_SkillSelected.Level >= lastLevel)
         {
-            button.SetupCurrencyButton(m_SkillConfig.IconID, false, false, "SkillDetail_CurrencyButton_MaxLevel".Translate(), 0, 0);
+            button.SetupCurrencyButton(
+                m_SkillConfig.IconID,
+                false,
+                false,
+                "SkillDetail_CurrencyButton_MaxLevel".Translate(),
+                0,
+                0
+            );
             button.IsMaxLevel = true;
             return;
         }
@@ -217,13 +253,19 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
     }
 
     public void SetupEmptySkill() =>
-        m_SkillSelected = new SkillSubGSH(new(m_SkillConfig.Type, m_SkillConfig.Id, 1), m_GlobalGSH.Context, m_GlobalGSH).Built();
+        m_SkillSelected = new SkillSubGSH(
+            new(m_SkillConfig.Type, m_SkillConfig.Id, 1),
+            m_GlobalGSH.Context,
+            m_GlobalGSH
+        ).Built();
 
     public void UpgradeSkill(bool available, bool enough)
     {
         if (m_PlayerSelected is not { } player)
             return;
-        Mediators.GetMC<PlayerManagementMC>().UpgradeSkill(player, m_SkillSelected, available && enough, UpgradeSkillSuccessFeedback);
+        Mediators
+            .GetMC<PlayerManagementMC>()
+            .UpgradeSkill(player, m_SkillSelected, available && enough, UpgradeSkillSuccessFeedback);
     }
 
     /// <summary>Called as the upgrade's cut-scene closes.</summary>
@@ -261,8 +303,7 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
     }
 
     private SkillSubGSH? SkillOf(PlayerSubGSH player) =>
-        m_SkillConfig.ConfigType == SkillConfigType.Passive
-            ? player.PassiveSkills.Find(skill => skill.Id == m_SkillId)
+        m_SkillConfig.ConfigType == SkillConfigType.Passive ? player.PassiveSkills.Find(skill => skill.Id == m_SkillId)
         : player.AttackSkill?.Id == m_SkillConfig.Id ? player.AttackSkill
         : player.DefenseSkill;
 

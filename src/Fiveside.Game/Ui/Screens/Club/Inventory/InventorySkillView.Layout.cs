@@ -15,8 +15,10 @@ public sealed partial class InventorySkillView
     private readonly Node m_Selected = Row(gap: Space.Medium).FillWidth();
     private readonly Node m_Details = Column(gap: Space.Medium).FillWidth().Hidden();
     private readonly Node m_NoPlayer = Kit.Label("InventorySkill_NoPlayer", Styles.Body.Sized(34)).Wide(820).Hidden();
-    private readonly KitButton m_OpenDetailsButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96).Named("OpenDetails");
-    private readonly KitButton m_CloseDetailsButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 96).Named("CloseDetails");
+    private readonly KitButton m_OpenDetailsButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96)
+        .Named("OpenDetails");
+    private readonly KitButton m_CloseDetailsButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 96)
+        .Named("CloseDetails");
     private readonly KitButton m_SkillFavourableTooltipButton = Kit.Button(
             Tone.Special,
             Picture("Icon_Podium", 56),
@@ -31,14 +33,15 @@ public sealed partial class InventorySkillView
         Kit.Popup(
                 m_Title,
                 Row(
-                    gap: Space.Medium,
-                    SkillSubViewButton,
-                    Column(gap: Space.Tiny, Kit.Chip(Palette.Indigo, m_SkillTypeText), m_UpgradeDescriptionValue)
-                        .Aligned(Anchor.Left)
-                        .Grow(),
-                    m_SkillFavourableTooltipButton.Holding(m_FavourableHint),
-                    Layers(m_OpenDetailsButton, m_CloseDetailsButton)
-                ).FillWidth(),
+                        gap: Space.Medium,
+                        SkillSubViewButton,
+                        Column(gap: Space.Tiny, Kit.Chip(Palette.Indigo, m_SkillTypeText), m_UpgradeDescriptionValue)
+                            .Aligned(Anchor.Left)
+                            .Grow(),
+                        m_SkillFavourableTooltipButton.Holding(m_FavourableHint),
+                        Layers(m_OpenDetailsButton, m_CloseDetailsButton)
+                    )
+                    .FillWidth(),
                 m_Details.Holding(
                     Row(gap: Space.Medium, SkillSubViewDetails, m_Description)
                         .Padded(Space.Medium, Space.Small)
@@ -58,7 +61,10 @@ public sealed partial class InventorySkillView
                 ),
                 m_Bench.Holding(
                     Kit.Label("InventorySkill_Bench", Styles.Caption).Aligned(Anchor.Left),
-                    new ScrollView { Horizontal = true }.Scrolling(m_BenchContainer).FillWidth().Tall(PRUPlayerCardSubView.Height + 10)
+                    new ScrollView { Horizontal = true }
+                        .Scrolling(m_BenchContainer)
+                        .FillWidth()
+                        .Tall(PRUPlayerCardSubView.Height + 10)
                 )
             )
             .OnPressBeside(OnBackgroundClicked.Invoke);
@@ -66,8 +72,15 @@ public sealed partial class InventorySkillView
     protected override Animator Animate() =>
         new(
             Number(SkillCategoryKey),
-            Flag(SkillDetailsKey, Clip(0.2f).Show(m_Details, m_CloseDetailsButton).Hide(m_OpenDetailsButton).PopIn(m_Details)),
-            Flag(NoPlayerKey, Show(m_NoPlayer).Hide(PRUPlayerCardSubView, SkillCurrencyButton, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)),
+            Flag(
+                SkillDetailsKey,
+                Clip(0.2f).Show(m_Details, m_CloseDetailsButton).Hide(m_OpenDetailsButton).PopIn(m_Details)
+            ),
+            Flag(
+                NoPlayerKey,
+                Show(m_NoPlayer)
+                    .Hide(PRUPlayerCardSubView, SkillCurrencyButton, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)
+            ),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
             Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 0, 16).Loop())
         );

@@ -77,7 +77,8 @@ public sealed partial class InventorySkillView : MainView
         float value3
     ) => m_Description.Text = SkillTexts.Description(skillId, duration1, value1, duration2, value2, duration3, value3);
 
-    public void SetSkillValue(float value, string format) => m_PreviousSkillValue.Text = SkillTexts.Value(value, format);
+    public void SetSkillValue(float value, string format) =>
+        m_PreviousSkillValue.Text = SkillTexts.Value(value, format);
 
     public void SetNextSkillValue(float value, string format) => m_SkillValue.Text = SkillTexts.Value(value, format);
 

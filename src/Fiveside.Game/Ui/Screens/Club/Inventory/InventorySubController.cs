@@ -92,7 +92,11 @@ public sealed class InventorySubController : SubController<InventorySubView>
         var currency = TranslateFromItemTypeToCurrencyType(tab);
         List<CurrencySubGSH> records =
             tab == SelectedItemTabType.Skill
-                ? [.. m_Currency.GetCategoryList(CurrencyType.SKILL), .. m_Currency.GetCategoryList(CurrencyType.JOKER_TOKEN)]
+                ?
+                [
+                    .. m_Currency.GetCategoryList(CurrencyType.SKILL),
+                    .. m_Currency.GetCategoryList(CurrencyType.JOKER_TOKEN),
+                ]
                 : m_Currency.GetCategoryList(currency).FindAll(record => record.Amount > 0);
         var sorted = SortItemList(records, tab);
         foreach (var (order, record) in sorted.Index())
@@ -142,10 +146,18 @@ public sealed class InventorySubController : SubController<InventorySubView>
     }
 
     public List<CurrencySubGSH> SortItemSignings(List<CurrencySubGSH> list) =>
-        [.. list.OrderBy(record => m_ShopConfig.GetRequirementTokenSpecByType(record.SubId)?.InventoryOrder ?? int.MaxValue)];
+        [
+            .. list.OrderBy(record =>
+                m_ShopConfig.GetRequirementTokenSpecByType(record.SubId)?.InventoryOrder ?? int.MaxValue
+            ),
+        ];
 
     public List<CurrencySubGSH> SortItemsKey(List<CurrencySubGSH> list) =>
-        [.. list.OrderBy(record => m_ChestGenerationConfig.GetChestConfigByKeyId(record.SubId)?.ChestKeyOrder ?? int.MaxValue)];
+        [
+            .. list.OrderBy(record =>
+                m_ChestGenerationConfig.GetChestConfigByKeyId(record.SubId)?.ChestKeyOrder ?? int.MaxValue
+            ),
+        ];
 
     public void AddItem(CurrencyType type, int id, int order)
     {
@@ -167,7 +179,12 @@ public sealed class InventorySubController : SubController<InventorySubView>
 
     public void RemoveItem(CurrencySubGSH record)
     {
-        if (m_InventoryPieceSubControllers.Find(card => card.Type == (CurrencyType)record.Id && card.ItemId == record.SubId) is not { } card)
+        if (
+            m_InventoryPieceSubControllers.Find(card =>
+                card.Type == (CurrencyType)record.Id && card.ItemId == record.SubId
+            )
+            is not { } card
+        )
             return;
         card.OnCardClicked -= ItemCardClicked;
         if (card == m_CurrentSelectedItem)

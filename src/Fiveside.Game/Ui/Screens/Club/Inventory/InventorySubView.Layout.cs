@@ -19,7 +19,12 @@ public sealed partial class InventorySubView
     private readonly Node m_KeyContent = Cards();
     private readonly Node m_LayoutContent = Column(gap: Space.Medium).FillWidth();
     private readonly ScrollView m_ScrollRect = new ScrollView { Vertical = true };
-    private readonly Node[] m_SkillObjects = [Section("Inventory_Section_InUse"), Section("Inventory_Section_Jokers"), Section("Inventory_Section_Reserve")];
+    private readonly Node[] m_SkillObjects =
+    [
+        Section("Inventory_Section_InUse"),
+        Section("Inventory_Section_Jokers"),
+        Section("Inventory_Section_Reserve"),
+    ];
     private readonly Node[] m_SigningObjects = [Section("Inventory_Section_Signing")];
     private readonly Node[] m_KeyObjects = [Section("Inventory_Section_Keys")];
     private readonly Panel m_Overlay = Solid(Palette.Night.WithAlpha(0.7f)).Hidden();
@@ -68,22 +73,11 @@ public sealed partial class InventorySubView
             m_Empty.On(Anchor.Center)
         );
 
-    protected override Animator Animate() =>
-        new(
-            Choice(
-                ItemCategoryKey,
-                category =>
-                {
-                    foreach (var (index, tab) in new[] { m_SkillButton, m_SigningButton, m_KeyButton }.Index())
-                        tab.Tone = index == category ? Tone.Play : Tone.Secondary;
-                }
-            ),
-            Flag(ItemEmptyKey, Clip(0.3f).Show(m_Empty).PopIn(m_Empty)),
-            Flag(IsItemOverlayActivedKey, Clip(0.2f).Show(m_Overlay).FadeIn(m_Overlay), Clip(0.15f).FadeOut(m_Overlay).Hide(m_Overlay)),
-            Flag(ItemButtonSkillActiveKey, active => m_SkillButton.Interactable = active),
-            Flag(ItemButtonSigningActiveKey, active => m_SigningButton.Interactable = active),
-            Flag(ItemButtonKeyActiveKey, active => m_KeyButton.Interactable = active)
-        );
+    protected override Animator Animate() => new(Choice(ItemCategoryKey, category =>
+            {
+                foreach (var (index, tab) in new[] { m_SkillButton, m_SigningButton, m_KeyButton }.Index())
+                    tab.Tone = index == category ? Tone.Play : Tone.Secondary;
+            }), Flag(ItemEmptyKey, Clip(0.3f).Show(m_Empty).PopIn(m_Empty)), Flag(IsItemOverlayActivedKey, Clip(0.2f).Show(m_Overlay).FadeIn(m_Overlay), Clip(0.15f).FadeOut(m_Overlay).Hide(m_Overlay)), Flag(ItemButtonSkillActiveKey, active => m_SkillButton.Interactable = active), Flag(ItemButtonSigningActiveKey, active => m_SigningButton.Interactable = active), Flag(ItemButtonKeyActiveKey, active => m_KeyButton.Interactable = active));
 
     private static KitButton Tab(string key, string icon) =>
         Kit.Button(Tone.Secondary, Picture(icon, 60), Kit.Label(key, Styles.Button.Sized(36))).Small().Grow();
@@ -91,5 +85,7 @@ public sealed partial class InventorySubView
     private static Node Cards() => Grid(Columns, Space.Medium).FillWidth();
 
     private static Node Section(string titleKey) =>
-        Column(gap: Space.Small, Kit.Label(titleKey, Styles.LightCaption.Sized(40)).Aligned(Anchor.Left)).FillWidth().Hidden();
+        Column(gap: Space.Small, Kit.Label(titleKey, Styles.LightCaption.Sized(40)).Aligned(Anchor.Left))
+            .FillWidth()
+            .Hidden();
 }

@@ -18,7 +18,14 @@ public sealed class PRUPlayerCardSubController : SubController<PRUPlayerCardSubV
         bool displayIndicators,
         int minPlayerRank = 0,
         bool isShopDailyDeal = false
-    ) => (m_State, m_PlayerData, m_DisplayIndicators, m_MinPlayerRank, m_IsShopDailyDeal) = (state, player, displayIndicators, minPlayerRank, isShopDailyDeal);
+    ) =>
+        (m_State, m_PlayerData, m_DisplayIndicators, m_MinPlayerRank, m_IsShopDailyDeal) = (
+            state,
+            player,
+            displayIndicators,
+            minPlayerRank,
+            isShopDailyDeal
+        );
 
     /// <summary>A card of the skill token popup's bench, with the skill's badge.</summary>
     public PRUPlayerCardSubController(

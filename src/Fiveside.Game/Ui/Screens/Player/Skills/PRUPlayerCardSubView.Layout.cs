@@ -40,15 +40,14 @@ public sealed partial class PRUPlayerCardSubView
                 m_SelectionGlow,
                 m_Frame.Fill(),
                 m_Player.Holding(
-                    Box(m_PlayerBackground, m_PlayerAppearance.At(Anchor.Bottom, 0, 40)).Fill(Space.Tiny).Clipped(Space.Corner),
+                    Box(m_PlayerBackground, m_PlayerAppearance.At(Anchor.Bottom, 0, 40))
+                        .Fill(Space.Tiny)
+                        .Clipped(Space.Corner),
                     Kit.Chip(Palette.Navy, m_PlayerRank).At(Anchor.TopRight, -Space.Tiny, -Space.Tiny),
-                    Column(gap: -4, m_PlayerPositionIcon, m_PlayerPositionText).At(Anchor.TopLeft, Space.Small, -Space.Small),
+                    Column(gap: -4, m_PlayerPositionIcon, m_PlayerPositionText)
+                        .At(Anchor.TopLeft, Space.Small, -Space.Small),
                     m_IndicatorsComponent.At(Anchor.Left, 0, 20),
-                    Column(
-                            gap: 0,
-                            m_PlayerName.AtMost(Width - Space.Medium),
-                            m_PlayerStars
-                        )
+                    Column(gap: 0, m_PlayerName.AtMost(Width - Space.Medium), m_PlayerStars)
                         .Padded(Space.Tiny, 4)
                         .FillWidth()
                         .With(Plates.Band())
@@ -69,12 +68,18 @@ public sealed partial class PRUPlayerCardSubView
         new(
             Choice(
                 StateKey,
-                Case(PRUPlayerCardState.SELECTED, Clip(0.2f).Show(m_SelectionGlow, m_SelectionRing).FadeIn(m_SelectionGlow).PopIn(m_SelectionRing)),
+                Case(
+                    PRUPlayerCardState.SELECTED,
+                    Clip(0.2f).Show(m_SelectionGlow, m_SelectionRing).FadeIn(m_SelectionGlow).PopIn(m_SelectionRing)
+                ),
                 Case(PRUPlayerCardState.DISABLED, Set(() => Node.Alpha = 0.5f, () => Node.Alpha = 1)),
                 Case(PRUPlayerCardState.OPEN_SLOT, Hide(m_Player).Show(m_Empty)),
                 Case(PRUPlayerCardState.LOCKED_SLOT, Hide(m_Player).Show(m_Lock)),
                 Case(PRUPlayerCardState.DAILY_DEALS_COLLECTED, Show(m_Check)),
-                Case(PRUPlayerCardState.INSTANT_RECRUIT, Clip(0.8f).Show(m_SelectionGlow).Pulse(m_SelectionGlow, 0.2f).Loop())
+                Case(
+                    PRUPlayerCardState.INSTANT_RECRUIT,
+                    Clip(0.8f).Show(m_SelectionGlow).Pulse(m_SelectionGlow, 0.2f).Loop()
+                )
             ),
             Choice(
                 SkillStateKey,
@@ -83,7 +88,10 @@ public sealed partial class PRUPlayerCardSubView
             ),
             Choice(PlayerPotentialKey, potential => m_Frame.Shaded(Rarity.Of((PlayerPotential)potential).Darker(0.1f))),
             Number(PlayerHasStarsKey),
-            Choice(PositionKey, position => m_PlayerAppearance.Mirrored = position is (int)PlayerPosition.DefenderRight or (int)PlayerPosition.AttackerRight)
+            Choice(PositionKey, position =>
+                m_PlayerAppearance.Mirrored =
+                    position is (int)PlayerPosition.DefenderRight or (int)PlayerPosition.AttackerRight
+            )
         );
 
     /// <summary>The arrow that points a card out.</summary>
@@ -93,6 +101,7 @@ public sealed partial class PRUPlayerCardSubView
 
         protected override Node Compose() => Box(m_Arrow).Sized(72).PassThrough();
 
-        protected override Animator Animate() => new(Flag(PointedOutKey, Clip(0.8f).Show(m_Arrow).Bob(m_Arrow, 0, 16).Loop()));
+        protected override Animator Animate() =>
+            new(Flag(PointedOutKey, Clip(0.8f).Show(m_Arrow).Bob(m_Arrow, 0, 16).Loop()));
     }
 }

@@ -61,10 +61,7 @@ public sealed partial class SkillCutsceneView
             .Opaque();
 
     protected override Animator Animate() =>
-        new(
-            Choice(SkillTypeKey, type => m_SkillColorBurn.Color = ColourOf(type)),
-            Always(Show())
-        );
+        new(Choice(SkillTypeKey, type => m_SkillColorBurn.Color = ColourOf(type)), Always(Show()));
 
     // The tokens pour into the skill, which lights up; then its figures come up, then the way out.
     private AnimationClip Show() =>
@@ -75,17 +72,13 @@ public sealed partial class SkillCutsceneView
             .From(0.2f, 0.25f)
             .Stagger(m_CutsceneSkillSubViews, 0.12f, (clip, token) => clip.PopIn(token))
             .From(0.75f, 0.4f)
-            .Stagger(
-                m_CutsceneSkillSubViews,
-                0.12f,
-                (clip, token) =>
-                {
-                    var way = m_SkillSpot.AnchoredPosition - token.Node.AnchoredPosition;
-                    clip.SlideOut(token, way.X, way.Y, Ease.InBack)
-                        .ScaleTo(token, 0.3f, Ease.In)
-                        .Then(() => token.SetActive(false));
-                }
-            )
+            .Stagger(m_CutsceneSkillSubViews, 0.12f, (clip, token) =>
+            {
+                var way = m_SkillSpot.AnchoredPosition - token.Node.AnchoredPosition;
+                clip.SlideOut(token, way.X, way.Y, Ease.InBack)
+                    .ScaleTo(token, 0.3f, Ease.In)
+                    .Then(() => token.SetActive(false));
+            })
             .From(1.4f, 0.5f)
             .Show(m_Shockwave, m_Confetti)
             .Call(() => Sounds?.PlaySfx(KeySounds.PSU_End))

@@ -55,7 +55,8 @@ public sealed partial class SkillCutsceneView : MainView
 
     public void SetSkillValue(float previousValue, float value, string format)
     {
-        m_PreviousSkillValue.Text = Math.Round(previousValue, 2).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_PreviousSkillValue.Text = Math.Round(previousValue, 2)
+            .ToString(System.Globalization.CultureInfo.InvariantCulture);
         m_SkillValue.Text = SkillTexts.Value(value, format);
     }
 

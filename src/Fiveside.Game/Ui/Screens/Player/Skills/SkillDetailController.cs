@@ -46,7 +46,8 @@ public sealed class SkillDetailController : BasicBehaviourController<SkillDetail
         );
         m_View.SkillBackgroundImage = m_SkillConfig.IconID;
         Init(0);
-        m_View.IsFtue = m_CanBeUpgraded && GameSave.GetGSH<GlobalGSH>().UserInfos.NbSkillsUpgraded == 0 && CoversFirstUpgrade();
+        m_View.IsFtue =
+            m_CanBeUpgraded && GameSave.GetGSH<GlobalGSH>().UserInfos.NbSkillsUpgraded == 0 && CoversFirstUpgrade();
         m_View.SkillCurrencyButton.OnClicked += UpgradeSkill;
         m_Tokens = m_Currency.Get(CurrencyType.SKILL, m_Skill.Id);
         m_Tokens?.OnAmountChange += Init;
@@ -88,14 +89,28 @@ public sealed class SkillDetailController : BasicBehaviourController<SkillDetail
         m_View.SkillTier = m_SkillConfig.Tier;
         m_View.SkillName = m_SkillConfig.Name;
         var values = SkillTexts.DescriptionValues(m_SkillConfig, level);
-        m_View.SetSkillDescription(m_SkillConfig.Name, values[0], values[1], values[2], values[3], values[4], values[5]);
+        m_View.SetSkillDescription(
+            m_SkillConfig.Name,
+            values[0],
+            values[1],
+            values[2],
+            values[3],
+            values[4],
+            values[5]
+        );
         if (m_Skill.Type != SkillType.Passive)
         {
             float mana = Config.GetCH<MatchCH>().ManaPointGeneration;
-            m_View.SetSkillCooldownDescription(m_SkillConfig.GetMaxMana(level) / mana, m_SkillConfig.GetMaxMana(level + 1) / mana);
+            m_View.SetSkillCooldownDescription(
+                m_SkillConfig.GetMaxMana(level) / mana,
+                m_SkillConfig.GetMaxMana(level + 1) / mana
+            );
         }
         m_View.SetSkillValue(m_SkillConfig.GetScalableValue(level), m_SkillConfig.ValueFormatKey);
-        if (m_Skill.Type == SkillType.Attack && m_FtueMC.IsContentAvailable(ContentAvailabilityTypes.FavourableContextsTooltip))
+        if (
+            m_Skill.Type == SkillType.Attack
+            && m_FtueMC.IsContentAvailable(ContentAvailabilityTypes.FavourableContextsTooltip)
+        )
         {
             m_View.DisplayFavourableTooltip = true;
             m_View.DisplayFavourableTooltipFtue = !m_FtueData.FtueFavourableContextTooltipDisplayed;

@@ -7,7 +7,10 @@ public sealed partial class SkillDetailView
     private readonly Label m_SkillName = Text("", Styles.Title);
     private readonly Label m_SkillTypeText = Text("", Styles.Tag);
     private readonly Image m_SkillTypeIcon = Picture(null, 44);
-    private readonly Image m_SkillBackgroundImage = Picture(null, 300).Faded(0.08f).On(Anchor.TopRight, -20, -20).PassThrough();
+    private readonly Image m_SkillBackgroundImage = Picture(null, 300)
+        .Faded(0.08f)
+        .On(Anchor.TopRight, -20, -20)
+        .PassThrough();
     private readonly Label m_Description = Text("", Styles.Body.Sized(36)).Wide(TextWidth);
     private readonly Label m_DescriptionCooldown = Text("", Styles.Caption);
     private readonly Label m_UpgradeCooldown = Text("", Styles.Tag);
@@ -43,20 +46,29 @@ public sealed partial class SkillDetailView
                             SkillSubView,
                             Kit.Chip(Palette.Indigo, Kit.Amount(m_SkillTypeIcon, m_SkillTypeText))
                         ),
-                        Column(gap: Space.Small, m_Description, m_Cooldown.Holding(
-                                Picture("CurrencyIcon_Time", 48),
-                                m_DescriptionCooldown,
-                                Kit.Chip(Palette.Green, m_UpgradeCooldown)
-                            ))
+                        Column(
+                                gap: Space.Small,
+                                m_Description,
+                                m_Cooldown.Holding(
+                                    Picture("CurrencyIcon_Time", 48),
+                                    m_DescriptionCooldown,
+                                    Kit.Chip(Palette.Green, m_UpgradeCooldown)
+                                )
+                            )
                             .Aligned(Anchor.Left)
                             .With(m_SkillDescriptionButton)
                     ),
                     Row(
                             gap: Space.Medium,
-                            Column(m_UpgradeDescription, Row(gap: Space.Small, m_SkillValue, m_Next.Holding(
-                                    Picture("Icon_Next", 52),
-                                    m_NextSkillValue
-                                ), m_MaxLevel))
+                            Column(
+                                    m_UpgradeDescription,
+                                    Row(
+                                        gap: Space.Small,
+                                        m_SkillValue,
+                                        m_Next.Holding(Picture("Icon_Next", 52), m_NextSkillValue),
+                                        m_MaxLevel
+                                    )
+                                )
                                 .Aligned(Anchor.Left)
                                 .Grow(),
                             m_SkillFavourableTooltipButton.Holding(m_FavourableHint)
