@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Rules;
 
 /// <summary>Crafting pays for what it queues, gives back only what has not started, and saves each step at once.</summary>
 public sealed class CraftRuleTests : SquadTest

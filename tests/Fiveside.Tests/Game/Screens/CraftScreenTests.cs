@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Screens;
 
 /// <summary>The craft building's page, as the building popup holds it.</summary>
 public sealed class CraftScreenTests : SquadTest

@@ -225,14 +225,7 @@ public sealed class InventorySubController : SubController<InventorySubView>
         m_View.OnItemOverlayClicked += RemoveInventoryOverlay;
         foreach (var tab in s_Tabs)
             m_ItemCategoryStatus[tab] = true;
-        foreach (var tab in s_Tabs)
-        {
-            foreach (var record in m_Currency.GetCategoryList(TranslateFromItemTypeToCurrencyType(tab)))
-            {
-                record.OnAmountChange += RefreshItemCategoriesOnAmountChange;
-                m_Listened.Add(record);
-            }
-        }
+        InitItemsRefresh();
         OpenItems();
         SwitchItemTab(s_Tabs.First(tab => m_ItemCategoryStatus[tab]));
     }
@@ -246,6 +239,24 @@ public sealed class InventorySubController : SubController<InventorySubView>
             view.OnKeyButtonClicked.RemoveListener(ClickItemKeysTab);
             view.OnItemOverlayClicked -= RemoveInventoryOverlay;
         }
+        RemoveItemsRefresh();
+    }
+
+    /// <summary>Follows the records of every tab that exist now. Jokers, and kinds that appear later, are not followed.</summary>
+    private void InitItemsRefresh()
+    {
+        foreach (var tab in s_Tabs)
+        {
+            foreach (var record in m_Currency.GetCategoryList(TranslateFromItemTypeToCurrencyType(tab)))
+            {
+                record.OnAmountChange += RefreshItemCategoriesOnAmountChange;
+                m_Listened.Add(record);
+            }
+        }
+    }
+
+    private void RemoveItemsRefresh()
+    {
         foreach (var record in m_Listened)
             record.OnAmountChange -= RefreshItemCategoriesOnAmountChange;
         m_Listened.Clear();
