@@ -72,7 +72,7 @@ public sealed partial class Career
             return Outcome.Acted;
         if (Environment.GetEnvironmentVariable("NOTRAIN") is null && Chore("train", () => Tap(s_Cards)))
             return Outcome.Acted;
-        if (Chore("play", () => Tap("Play")))
+        if (Chore("play", () => Tap("Play", $"HomeLevel{Level}", "WorldMap")))
             return Outcome.Acted;
         return Outcome.Nothing;
     }
