@@ -70,8 +70,10 @@ public sealed partial class Career
             return Outcome.Progressed;
         if (!m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")))
             return Outcome.Acted;
-        if (Environment.GetEnvironmentVariable("NOTRAIN") is null && Chore("train", () => Tap(s_Cards)))
+        if (Chore("train", () => Tap(s_Cards)))
             return Outcome.Acted;
+        if (Chore("gift", TakeDailyGift) | Chore("club", TendClub) | Chore("skills", UpgradeSkills))
+            return Outcome.Progressed;
         if (Chore("play", () => m_ReplayFor is null ? TapLevel(Level, "Play", $"HomeLevel{Level}") : Tap("WorldMap")))
             return Outcome.Acted;
         return Outcome.Nothing;
