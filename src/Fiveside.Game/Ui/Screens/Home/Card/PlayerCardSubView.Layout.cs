@@ -52,7 +52,7 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_PositionIcon = Picture(null, 56);
     private readonly Label m_PotentialText = Text("", Styles.Button.Sized(30));
     private readonly Panel m_PotentialPlate = Plates.Pill(Palette.Grey);
-    private readonly Label m_UpgradeText = Text("", Styles.Button.Sized(42));
+    private readonly Label m_UpgradeText = Text("", Styles.Button.Sized(34));
     private readonly Panel m_UpgradeBanner = Plates.Tile(Palette.Gold, Space.Small);
     private readonly KitButton m_InfoButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96)
         .AtLeast(0)
@@ -131,7 +131,7 @@ public sealed partial class PlayerCardSubView
                     .PopIn(m_UpgradeBanner)
                     .From(1.8f, 0.3f)
                     .FadeOut(m_UpgradeBanner)
-                    .SlideOut(m_UpgradeBanner, 0, 60)
+                    .Scale(m_UpgradeBanner, 1, 1.15f)
             )
         );
 
@@ -197,11 +197,14 @@ public sealed partial class PlayerCardSubView
                 m_ScBonusIndicator.Sized(72).On(Anchor.Right, 22, 4).Holding(m_ScBonusDuration, m_ScBonusText)
             );
 
+    // Across the player's legs, between the position under the rank and the name ribbon: all five cards may show it
+    // at once, and none may hide a name.
     private Node Banner() =>
         Layers(m_UpgradeText)
             .Padded(Space.Medium, Space.Tiny)
+            .AtMost(Width + Space.Medium)
             .With(m_UpgradeBanner, m_UpgradeAnimCanvas)
-            .On(Anchor.Bottom, 0, RibbonBottom + Space.Medium)
-            .Rotated(6)
+            .On(Anchor.Bottom, 0, RibbonBottom + RibbonHeight + 40)
+            .Rotated(3)
             .Faded(0);
 }
