@@ -79,16 +79,32 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_SkillUpgradeIcon = new Image().Fill();
     private readonly CustomTooltip m_Tooltip = new(maxWidth: 440);
 
-    // Over or under the card, never across the player's face.
-    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 340)
+    // From under the card, on the grass: over it the rank, the purse and the name leave no room. It speaks of the skill
+    // badge, so it may touch that.
+    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 440)
     {
-        Sides = [TooltipPositions.Top, TooltipPositions.TopLeft, TooltipPositions.TopRight, TooltipPositions.Bottom],
+        Sides =
+        [
+            TooltipPositions.Bottom,
+            TooltipPositions.BottomLeft,
+            TooltipPositions.BottomRight,
+            TooltipPositions.Left,
+            TooltipPositions.Right,
+        ],
     };
 
     protected override Node Compose() =>
         Kit.Pressable(
             Box(
-                    Box(m_AfkGlow, Shield(), Purse(), Banner(), m_Tooltip.On(Anchor.Top, 0, Space.Large)).PassThrough(),
+                    Box(
+                            m_AfkGlow,
+                            Shield(),
+                            Purse(),
+                            Banner(),
+                            m_Tooltip.On(Anchor.Top, 0, Space.Large),
+                            m_PSUTooltip.On(Anchor.Bottom, 0, -Space.Small).Also(bubble => bubble.Target = m_SkillBadge)
+                        )
+                        .PassThrough(),
                     m_InfoButton.On(Anchor.TopRight, -16, -56)
                 )
                 .Sized(Width, Height)
@@ -176,8 +192,7 @@ public sealed partial class PlayerCardSubView
                     .Holding(
                         m_SkillUpgradeIcon,
                         m_SkillTier,
-                        Picture("Indicator_Train_1", 52).On(Anchor.TopRight, -8, -10),
-                        m_PSUTooltip.On(Anchor.Top)
+                        Picture("Indicator_Train_1", 52).On(Anchor.TopRight, -8, -10)
                     ),
                 m_LegendSparkles,
                 m_OfferSparkles,
