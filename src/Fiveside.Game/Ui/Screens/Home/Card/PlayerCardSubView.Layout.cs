@@ -81,7 +81,7 @@ public sealed partial class PlayerCardSubView
 
     // From under the card, on the grass: over it the rank, the purse and the name leave no room. It speaks of the skill
     // badge, so it may touch that.
-    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 440)
+    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 300)
     {
         Sides =
         [
