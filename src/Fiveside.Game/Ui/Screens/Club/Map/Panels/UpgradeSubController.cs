@@ -53,8 +53,8 @@ public abstract class UpgradeSubController<TUpgradeGSH, TUpgradeCH, TUpgradeView
             m_RvAdsSubController.OnGetReward += ReduceTimer;
         }
         AddListeners();
-        m_View.UpgradeButton?.OnClicked = click => OnUpgradeButtonClick(click.IsEnabled, click.HasEnoughCurrency);
-        m_View.ClearCooldownButton?.OnClicked = click => ReduceCoolDown(click.IsEnabled, click.HasEnoughCurrency);
+        m_View.UpgradeButton?.OnClicked = OnUpgradeButtonClick;
+        m_View.ClearCooldownButton?.OnClicked = ReduceCoolDown;
         RefreshCountdownTimer();
         base.OnViewReady();
     }
