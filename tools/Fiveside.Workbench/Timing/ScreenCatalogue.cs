@@ -39,7 +39,7 @@ public sealed class ScreenCatalogue
             var lacking = parameters.FirstOrDefault(parameter => !TryValue(parameter, out values[parameter.Position]));
             if (lacking is null)
                 return (MainController)constructor.Invoke(values);
-            missing = $"a {Describe(lacking.ParameterType)} for {lacking.Name}";
+            missing = $"{Describe(lacking.ParameterType)} for {lacking.Name}";
         }
         return null;
     }
