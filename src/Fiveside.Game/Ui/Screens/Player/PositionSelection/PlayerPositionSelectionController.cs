@@ -61,6 +61,8 @@ public sealed class PlayerPositionSelectionController : BasicBehaviourController
         }
         else
             m_PlayerController.UpdateData(newcomer);
+        // The newcomer's card is only shown: the taps that matter are on the pitch.
+        m_View.PlayerCardSubView.IsPressable = false;
         m_View.SetPlayerName(newcomer.Name);
         m_View.SetCounter(m_CurrentIndex + 1, m_PlayerDataList.Count);
         m_PlayerMC.OnPlayerPositionSelectionOpened?.Invoke(m_PlayerMC.GetPositionType(newcomer.Position));
