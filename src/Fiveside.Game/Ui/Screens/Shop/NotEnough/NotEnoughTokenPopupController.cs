@@ -15,7 +15,9 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
     private ShopCH m_ShopCH = null!;
     private readonly List<RequirementToken> m_RequirementTokens = [];
     private readonly List<int> m_Amounts = [];
+    private readonly Subscriptions m_TokenListeners = new();
     private bool m_HadFocus;
+    private bool m_Finished;
 
     public NotEnoughTokenPopupController(CurrencyType currencyType, SkillSubGSH skill)
         : this(currencyType) => m_Skill = skill;
@@ -60,6 +62,7 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
             m_View.Title = "NEToken_RTTitle".Translate();
             m_HcRecord?.OnAmountChange += InitRequirementTokens;
         }
+        FollowTokens();
         m_View.CurrencyButton.OnClicked = BuyToken;
         m_View.JokerCurrencyButton.OnClicked = BuyTokenWithJokers;
         m_View.OnShopButtonClicked.AddListener(GoToShop);
@@ -71,8 +74,8 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
     public override void OnGetFocus()
     {
         base.OnGetFocus();
-        if (m_HadFocus && m_View is not null && Recount() == 0)
-            Close(this);
+        if (m_HadFocus)
+            RecountOrClose(0);
         m_HadFocus = true;
     }
 
@@ -83,6 +86,7 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
     {
         m_HcRecord?.OnAmountChange -= RefreshSkill;
         m_HcRecord?.OnAmountChange -= InitRequirementTokens;
+        m_TokenListeners.Clear();
         base.Destroy();
     }
 
@@ -169,12 +173,14 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
             string itemId;
             if (IsSkillForm)
             {
-                m_Currency.Add(CurrencyType.SKILL, NeededSkillTokens(), m_Skill!.Id);
+                var needed = NeededSkillTokens();
+                m_Currency.Add(CurrencyType.SKILL, needed, m_Skill!.Id);
                 itemId = $"{CurrencyItemId.NECPopup_HC}_Skill";
             }
             else
             {
-                foreach (var (token, missing) in m_RequirementTokens.Zip(m_Amounts))
+                // Each token that arrives counts the rest again, so the list is read once beforehand.
+                foreach (var (token, missing) in m_RequirementTokens.Zip(m_Amounts).ToList())
                     m_Currency.Add(CurrencyType.REQUIREMENT_TOKEN, missing, token.Type);
                 itemId = $"{CurrencyItemId.NECPopup_HC}_RT";
             }
@@ -184,9 +190,10 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
         Close();
     }
 
+    /// <summary>The jokers held are counted at the click, whatever the button last showed.</summary>
     public void BuyTokenWithJokers(bool enabled, bool hasEnough)
     {
-        if (!hasEnough || !IsSkillForm || m_JokerCurrency is null)
+        if (!IsSkillForm || m_JokerCurrency is null || Jokers() == 0)
             return;
         var (needed, jokers) = (NeededSkillTokens(), Jokers());
         if (needed == 0)
@@ -220,7 +227,7 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
     public void Close()
     {
         if (HasFocus)
-            Close(this);
+            Finish();
     }
 
     /// <summary>Counts what is missing again, refreshes the popup, and gives the number of tokens still missing.</summary>
@@ -235,6 +242,38 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
             return 0;
         InitRequirementTokens(0);
         return m_Amounts.Sum();
+    }
+
+    // Tokens that arrive while it is open, from the shop or anywhere else, are counted at once.
+    private void FollowTokens()
+    {
+        IEnumerable<CurrencySubGSH?> followed =
+            IsSkillForm ? [m_Currency.Get(CurrencyType.SKILL, m_Skill!.Id), m_JokerCurrency]
+            : IsRequirementForm
+                ? m_Player!.RequirementTokens.Select(token =>
+                    m_Currency.Get(CurrencyType.REQUIREMENT_TOKEN, token.Type)
+                )
+            : [];
+        foreach (var record in followed.OfType<CurrencySubGSH>())
+            m_TokenListeners.Add<double>(
+                on => record.OnAmountChange += on,
+                on => record.OnAmountChange -= on,
+                RecountOrClose
+            );
+    }
+
+    private void RecountOrClose(double amount)
+    {
+        if (m_View is not null && !m_Finished && Recount() == 0)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        if (m_Finished)
+            return;
+        m_Finished = true;
+        Close(this);
     }
 
     private int NeededSkillTokens()
