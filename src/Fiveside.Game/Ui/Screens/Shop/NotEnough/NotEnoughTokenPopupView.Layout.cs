@@ -35,7 +35,7 @@ public sealed partial class NotEnoughTokenPopupView
                     Box(m_HintJoker),
                     Picture("Icon_Next", 56),
                     Box(m_HintOrnament.Fill(), m_HintSkill.On(Anchor.Center)).Sized(HintSize),
-                    Kit.Label("NEToken_JokerFullHint", Styles.Caption).AtMost(420)
+                    Kit.Label("NEToken_JokerFullHint", Styles.Note).AtMost(440)
                 ),
                 m_PartialHint,
                 Row(
