@@ -1,20 +1,5 @@
+// What every project built on the engine imports besides its folders' namespaces, which the build adds by itself.
 global using System.Collections;
 global using System.Numerics;
-global using Fiveside.Engine.Animation;
 global using static Fiveside.Engine.Animation.Motion;
-global using Fiveside.Engine.Audio;
-global using Fiveside.Engine.Hosting;
-global using Fiveside.Engine.Input;
-global using Fiveside.Engine.Mathematics;
-global using Fiveside.Engine.Particles;
-global using Fiveside.Engine.Rendering;
-global using Fiveside.Engine.Scene;
-global using Fiveside.Engine.Skeletons;
-global using Fiveside.Engine.Storage;
-global using Fiveside.Engine.Tasks;
-global using Fiveside.Engine.Ui;
-global using Fiveside.Engine.Ui.Controls;
-global using Fiveside.Engine.Ui.Immediate;
-global using Fiveside.Engine.Ui.Layout;
 global using static Fiveside.Engine.Ui.Layouts;
-global using Fiveside.Engine.Ui.Texts;

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Core;
 
 public class ProcessTests : StageTest
 {

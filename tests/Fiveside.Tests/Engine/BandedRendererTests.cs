@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Engine;
 
 public class BandedRendererTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Engine;
 
 public class GuiTests : StageTest
 {

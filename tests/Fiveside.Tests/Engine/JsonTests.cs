@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Engine;
 
 public class JsonTests
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Engine;
 
 public sealed class UiTests : StageTest
 {

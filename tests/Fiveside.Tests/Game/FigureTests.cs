@@ -1,6 +1,6 @@
 using static Fiveside.Game.Ui.Figures.Names.SpineSoccerPlayerAnimations;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game;
 
 public sealed class FigureTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game;
 
 public sealed class HomeScreenTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Config;
 
 /// <summary>Names one version of one configuration file.</summary>
 public sealed class ConfigurationVersion

@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Config;
 
 /// <summary>The header that every configuration record starts with.</summary>
 public class GameConfigurationData

@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Config;
 
 /// <summary>The configuration handlers of a run, and the choice among their variants.</summary>
 public sealed class GameConfigurationManager(params IEnumerable<ModelHandlerSO> handlers)

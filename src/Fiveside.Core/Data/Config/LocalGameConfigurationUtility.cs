@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Config;
 
 /// <summary>Reads the configuration files that a developer keeps in the data folder.</summary>
 public static class LocalGameConfigurationUtility

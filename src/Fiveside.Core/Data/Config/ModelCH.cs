@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Config;
 
 /// <summary>Names the version and the variant of a configuration.</summary>
 public interface ICHVersion

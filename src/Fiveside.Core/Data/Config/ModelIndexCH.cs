@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Config;
 
 /// <summary>A configuration record that is a list of levels.</summary>
 public abstract class ListedCData<T> : GameConfigurationData

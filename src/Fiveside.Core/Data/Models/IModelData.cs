@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Models;
 
 /// <summary>A model that tells its listeners when it has changed.</summary>
 public interface IModelData

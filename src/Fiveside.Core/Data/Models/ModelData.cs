@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Models;
 
 /// <summary>The observable base of every handler and sub-handler.</summary>
 public abstract class ModelData : IModelData

@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Models;
 
 /// <summary>Owns one record of configuration or saved data. Concrete handlers are found by type discovery.</summary>
 public abstract class ModelHandlerSO : ModelData

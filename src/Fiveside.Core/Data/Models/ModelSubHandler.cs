@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Models;
 
 /// <summary>Carries the lookups and rules over one nested record of a handler.</summary>
 public abstract class ModelSubHandler : ModelData

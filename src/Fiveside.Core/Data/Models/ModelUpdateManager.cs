@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Models;
 
 /// <summary>The models whose refresh was deferred.</summary>
 public static class ModelUpdateManager

@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Save;
 
 /// <summary>The save roots of a run.</summary>
 public sealed class GameSaveManager(params IEnumerable<ModelHandlerSO> handlers)

@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Save;
 
 /// <summary>A snapshot of every save root.</summary>
 public sealed class GameStateSave

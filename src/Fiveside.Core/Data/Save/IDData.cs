@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Save;
 
 /// <summary>A record with an identifier.</summary>
 public abstract class IDData(int id)

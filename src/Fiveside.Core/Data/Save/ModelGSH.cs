@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Save;
 
 /// <summary>The handler of a save root.</summary>
 public abstract class ModelGSH<T> : ModelHandlerSO<T>, IGameState

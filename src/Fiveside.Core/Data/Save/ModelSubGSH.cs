@@ -1,4 +1,4 @@
-namespace Fiveside.Core.Data;
+namespace Fiveside.Core.Data.Save;
 
 /// <summary>A sub-handler over part of the save.</summary>
 public abstract class ModelSubGSH<TData, TMain>(TData data, GlobalDataManager.DataContext context, TMain mainHandler)

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Core.Routing;
 
 public sealed class RouterTests : RoutingTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Core.Routing;
 
 /// <summary>A real router with no game on it, and screens that write down what happens to them.</summary>
 public abstract class RoutingTest : StageTest

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.App;
 
 public sealed class StartUpTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Components;
 
 public sealed class CurrencyFlightTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Config;
 
 public sealed class EconomyConfigTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Match;
 
 public sealed class MatchRulesTests : MatchTest
 {

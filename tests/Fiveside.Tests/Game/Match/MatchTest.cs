@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Match;
 
 /// <summary>A game with a match that stands in midfield, home attacking, until the test moves it on.</summary>
 public abstract class MatchTest : GameTest

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Rules;
 
 /// <summary>A running game past its tutorial, with the five starters signed.</summary>
 public abstract class SquadTest : GameTest

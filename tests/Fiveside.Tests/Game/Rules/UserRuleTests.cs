@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Rules;
 
 public class UserRuleTests : SquadTest
 {

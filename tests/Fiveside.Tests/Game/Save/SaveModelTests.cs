@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Save;
 
 public sealed class SaveModelTests : StageTest
 {

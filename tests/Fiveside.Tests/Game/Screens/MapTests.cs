@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Screens;
 
 public sealed class MapTests : GameTest
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Services;
 
 public class AnalyticsTests : GameTest
 {

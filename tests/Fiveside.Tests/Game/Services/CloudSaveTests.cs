@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Services;
 
 public sealed class CloudSaveTests : IDisposable
 {

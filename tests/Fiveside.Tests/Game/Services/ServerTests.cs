@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Services;
 
 public sealed class ServerTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Services;
 
 public class StoreAndAdsTests : GameTest
 {

@@ -1,6 +1,6 @@
 using Fiveside.Workbench.Galleries;
 
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Ui;
 
 public sealed class RewardScreenTests : SquadTest
 {

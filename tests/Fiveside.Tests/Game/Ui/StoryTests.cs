@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Ui;
 
 public sealed class StoryTests : GameTest
 {

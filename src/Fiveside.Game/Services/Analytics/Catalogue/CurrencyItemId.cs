@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Catalogue;
 
 /// <summary>What hard currency came from or went to, as the currency events name it.</summary>
 public enum CurrencyItemId

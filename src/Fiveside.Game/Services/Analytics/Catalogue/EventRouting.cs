@@ -1,7 +1,7 @@
 using static Fiveside.Game.Services.Analytics.AnalyticsTP;
 using static Fiveside.Game.Services.Analytics.AnalyticsTP.EventType;
 
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Catalogue;
 
 /// <summary>Which receivers get each event and each user property, in the order they are called.</summary>
 internal static class EventRouting

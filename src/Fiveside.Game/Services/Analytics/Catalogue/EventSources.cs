@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Catalogue;
 
 /// <summary>What paid for a new batch of replacement players.</summary>
 public enum BPRNewBatchSource

@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>Where a receiver's calls go.</summary>
 public interface IAnalyticsPlatform : IDisposable

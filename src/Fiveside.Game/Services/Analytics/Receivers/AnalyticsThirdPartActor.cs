@@ -1,6 +1,6 @@
 using static Fiveside.Game.Services.Analytics.AnalyticsTP;
 
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>Turns the game's events into the calls of one analytics platform. Each ignores what its platform lacks.</summary>
 public abstract class AnalyticsThirdPartActor(ThirdPartyContext context, string platform) : ThirdPartyActor(context)

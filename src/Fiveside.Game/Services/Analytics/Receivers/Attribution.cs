@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>Where an install came from. Empty values say nothing.</summary>
 public sealed class Attribution

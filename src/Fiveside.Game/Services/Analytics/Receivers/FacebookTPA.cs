@@ -1,6 +1,6 @@
 using static Fiveside.Game.Services.Analytics.AnalyticsTP;
 
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>The receiver for app events, some of which also go out under the platform's standard names.</summary>
 public sealed class FacebookTPA(ThirdPartyContext context) : AnalyticsThirdPartActor(context, "facebook")

@@ -1,6 +1,6 @@
 using static Fiveside.Game.Services.Analytics.AnalyticsTP;
 
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>The general receiver: events by name, with numbers and texts as parameters, and user properties.</summary>
 public sealed class FirebaseTPA(ThirdPartyContext context) : AnalyticsThirdPartActor(context, "firebase")

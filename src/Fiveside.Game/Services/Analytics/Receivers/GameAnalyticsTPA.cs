@@ -1,6 +1,6 @@
 using static Fiveside.Game.Services.Analytics.AnalyticsTP;
 
-namespace Fiveside.Game.Services.Analytics;
+namespace Fiveside.Game.Services.Analytics.Receivers;
 
 /// <summary>The receiver for design, progression and business events.</summary>
 public sealed class GameAnalyticsTPA(ThirdPartyContext context) : AnalyticsThirdPartActor(context, "gameanalytics")

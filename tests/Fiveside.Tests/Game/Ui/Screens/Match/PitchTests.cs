@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Ui.Screens.Match;
 
 public sealed class PitchTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The surfaces things stand on. Put one behind a layout with <c>With</c>, or use it as an element.</summary>
 public static class Plates

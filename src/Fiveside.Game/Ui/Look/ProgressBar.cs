@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>A groove that fills from the left, gliding to each new value, with an optional caption.</summary>
 public sealed class ProgressBar(Color color, float height = 52) : Widget

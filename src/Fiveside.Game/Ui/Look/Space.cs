@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The gaps, corners and lines that layouts are built from, in canvas units.</summary>
 public static class Space

@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The ready-made pieces that screens are put together from. Texts are given by key.</summary>
 public static partial class Kit

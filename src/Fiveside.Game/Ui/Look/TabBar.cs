@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>A row of tabs of which one is lit.</summary>
 public sealed class TabBar(params string[] titleKeys) : Widget

@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>
 /// The frame of a popup, at the root of its view. It blocks the screens behind, and its close button and the back key

@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The game's name under its badge and five stars.</summary>
 public sealed class GameLogo : Widget

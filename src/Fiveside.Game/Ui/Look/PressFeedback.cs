@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>Makes a button answer: it sinks while held, springs back, and clicks.</summary>
 public sealed class PressFeedback(Button button) : Component

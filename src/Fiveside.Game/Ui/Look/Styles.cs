@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The text styles. Derive variants with <c>Sized</c> and <c>In</c>.</summary>
 public static class Styles

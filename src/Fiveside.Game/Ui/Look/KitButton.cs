@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The game's chunky button. It turns grey by itself while it is not interactable.</summary>
 public sealed class KitButton : Button

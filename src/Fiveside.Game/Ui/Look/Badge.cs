@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The red dot that says something is waiting, with a count if there is one. Hidden at 0.</summary>
 public sealed class Badge : Widget

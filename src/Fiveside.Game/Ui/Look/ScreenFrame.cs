@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>The root of a full screen or cut-scene that fades in and out over the screens behind, and blocks them.</summary>
 public sealed class ScreenFrame(IElement?[] content) : AnimatedInOutBehaviour

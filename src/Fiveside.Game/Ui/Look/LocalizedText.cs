@@ -1,4 +1,4 @@
-namespace Fiveside.Game.Ui;
+namespace Fiveside.Game.Ui.Look;
 
 /// <summary>Keeps the label on its node translated, until code gives that label a text of its own.</summary>
 public sealed class LocalizedText(string key) : Component
