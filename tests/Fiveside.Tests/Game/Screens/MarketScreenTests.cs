@@ -1,4 +1,4 @@
-namespace Fiveside.Tests;
+namespace Fiveside.Tests.Game.Screens;
 
 /// <summary>The market, its signings and replacements, the last ranks and the token popup, as a player meets them.</summary>
 public sealed class MarketScreenTests : SquadTest
@@ -291,6 +291,11 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal(cutscene, Game.Screen<SigningController>() is not null);
         Assert.Same(offered, Club.GetCurrentPlayerAtPosition(starter.Position));
         Assert.DoesNotContain(offered, Club.GetMarket(TransferMarketMode.Normal));
+
+        var coins = Coins;
+        Kill();
+        Assert.Equal(offered.Name, Club.GetCurrentPlayerAtPosition(starter.Position)!.Name);
+        Assert.Equal(coins, Coins);
     }
 
     [Fact]
