@@ -78,7 +78,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["back"] => game.Back,
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["skip-to", var level] => () => SkipTo((int)Number(level)),
-            ["prepare-market"] => game.PrepareMarket,
+            ["prepare", var name] => () => PreparedSave.Apply(game, name),
             ["minimise", var seconds] => () => game.Minimise(Number(seconds)),
             ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),
