@@ -51,8 +51,9 @@ public sealed class TMPlayerDetails : PlayerInformationController
         base.Destroy();
     }
 
-    public void SigningPlayerClicked(bool enabled, bool enoughCurrency)
+    public void SigningPlayerClicked(PriceClick click)
     {
+        var (enabled, enoughCurrency) = click;
         if (!enabled || m_Signed)
             return;
         if (!enoughCurrency)

@@ -97,8 +97,9 @@ public sealed class PlayerMaxRankUpgradeController : BasicBehaviourController<Pl
         Mediators.GetMC<TooltipFillerMC>().FillMaxRankUpgradeAppearance(appearances[0], listed - paid);
     }
 
-    public void TryUpgradeMaxRank(bool enabled, bool enoughCurrency)
+    public void TryUpgradeMaxRank(PriceClick click)
     {
+        var (enabled, enoughCurrency) = click;
         if (!enabled || m_Bought || m_RankDifference < 1)
             return;
         if (!enoughCurrency || !m_Currency.TrySpend(CurrencyType.HC, m_CostHc))

@@ -118,8 +118,9 @@ public sealed class PlayerReplacementController : BasicBehaviourController<Playe
             $"{m_TransferMarketConfig.NewBatchCost}"
         );
 
-    public void OnCurrencyButtonClick(bool enabled, bool hasEnough)
+    public void OnCurrencyButtonClick(PriceClick click)
     {
+        var hasEnough = click.HasEnoughCurrency;
         var cost = m_TransferMarketConfig.NewBatchCost;
         if (!hasEnough)
         {

@@ -151,7 +151,7 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
         SetupPriceButton();
     }
 
-    public void BuyToken(bool enabled, bool hasEnough)
+    public void BuyToken(PriceClick click)
     {
         // The wallet may have changed since the price was shown; only what is missing now is sold.
         if (Recount() == 0)
@@ -191,7 +191,7 @@ public sealed class NotEnoughTokenPopupController : BasicBehaviourController<Not
     }
 
     /// <summary>The jokers held are counted at the click, whatever the button last showed.</summary>
-    public void BuyTokenWithJokers(bool enabled, bool hasEnough)
+    public void BuyTokenWithJokers(PriceClick click)
     {
         if (!IsSkillForm || m_JokerCurrency is null || Jokers() == 0)
             return;
