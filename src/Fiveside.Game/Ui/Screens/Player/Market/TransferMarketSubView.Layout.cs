@@ -4,6 +4,7 @@ public sealed partial class TransferMarketSubView
 {
     private const float TopBarHeight = 300;
     private const float TabHeight = 112;
+    private const float ArrowRoom = 110;
 
     private readonly Node m_GridContainer = Grid(columns: 2, gap: Space.Medium).Padded(new Insets(Bottom: Space.Huge));
     private readonly KitButton m_FreePlayerButton = Kit.Button(Tone.Special).Small().Named("FreePlayer");
@@ -54,7 +55,8 @@ public sealed partial class TransferMarketSubView
                             .On(Anchor.Center)
                     )
                 )
-                .Fill(new Insets(0, HomeView.HeaderHeight + TopBarHeight, 0, HomeView.FooterHeight)),
+                // The footer's arrows stand above the tabs: the cards stop short of them.
+                .Fill(new Insets(0, HomeView.HeaderHeight + TopBarHeight, 0, HomeView.FooterHeight + ArrowRoom)),
             TopBar().FillWidth().Tall(TopBarHeight).At(Anchor.Top, 0, -HomeView.HeaderHeight),
             m_BlackFilter
                 .Holding(Solid(Palette.Night.WithAlpha(0.7f)).Fill(), m_BlackFilterButton?.Fill())
