@@ -22,7 +22,7 @@ public struct ClubAppearance()
     {
         get
         {
-            var (name, affix) = ((m_ClubName ?? "").Translate(), (m_ClubAffix ?? "").Translate());
+            var (name, affix) = ((m_ClubName ?? "").TranslateOrKeep(), (m_ClubAffix ?? "").TranslateOrKeep());
             return m_IsPrefix ? $"{affix} {name}" : $"{name} {affix}";
         }
     }

@@ -48,7 +48,7 @@ public sealed class GiftItemSubView : SubView
                 ShowPlayer(player, screen);
                 break;
             case GiftType.ClubBuilding:
-                Show(m_BuildingName, $"InfoPanel_{(BuildingType)gift.SubType}_Name".Translate());
+                Show(m_BuildingName, BuildingName((BuildingType)gift.SubType));
                 Show(m_BuildingLevel, "Skill_Level".Translate(gift.Value));
                 break;
         }
@@ -104,6 +104,10 @@ public sealed class GiftItemSubView : SubView
         Show(m_WillReplace, "GiftCode_WillReplace".Translate($"PlayerPosition_{position}".Translate()));
         Animator.SetInteger(PlayerPotentialKey, (int)player.Potential);
     }
+
+    // The club map names its buildings; until it does, the gift names them itself.
+    private static string BuildingName(BuildingType type) =>
+        LocalizationCH.FindTranslation($"InfoPanel_{type}_Name") ?? $"GiftCode_Building_{type}".Translate();
 
     private static string DefaultIcon(GiftType type) =>
         type switch

@@ -164,8 +164,12 @@ public sealed class SettingsPopUpController : BasicBehaviourController<SettingsP
 
     public void RefreshVIP(bool isVip) => m_View.IsVIP = isVip;
 
-    public void RefreshCurrentLanguage() =>
+    public void RefreshCurrentLanguage()
+    {
         m_View.CurrentLanguage = m_Localization.GetLanguageHandler(m_LocalUser.LanguageKey);
+        m_View.RestartClubTitle = "Settings_RestartClub";
+        RefreshGameServicesAndCloudSave();
+    }
 
     public void RefreshInternetAvailability(bool isAvailable) => RefreshGameServicesAndCloudSave();
 
@@ -176,12 +180,21 @@ public sealed class SettingsPopUpController : BasicBehaviourController<SettingsP
         m_View.CloudSaveConnected = m_CloudSaveTP.IsCloudSaveLinked;
         m_View.UserName = m_GameServicesMC.UserName;
         var date = m_CloudSaveTP.GetLastCloudSaveSaveTime;
-        var culture = CultureInfo.GetCultureInfo(m_Localization.SelectedLanguage.Language == SystemLanguage.French ? "fr-FR" : "en-US");
         m_View.LastSaveDate(
             date == DateTime.MinValue
                 ? "CloudSave_NeverSaved".Translate()
-                : "CloudSave_LastCloudSave".Translate(date.ToString("d", culture), date.ToString("t", culture))
+                : "CloudSave_LastCloudSave".Translate(Written(date, "d"), Written(date, "t"))
         );
+    }
+
+    // English reads the American way; another language in its own way. The font has no narrow spaces.
+    private string Written(DateTime date, string format)
+    {
+        var language = m_Localization.SelectedLanguage;
+        var culture = CultureInfo.GetCultureInfo(
+            language.Language == SystemLanguage.English ? "en-US" : language.CultureInfoName
+        );
+        return date.ToString(format, culture).Replace('\u202f', ' ').Replace('\u00a0', ' ');
     }
 
     private void BindButtons()

@@ -95,6 +95,7 @@ public sealed partial class SettingsPopUpView
                 State(RestoreOnlyState, Show(m_Gifts, m_RestoreButton).Hide(m_GiftCodeButton))
             ),
             Flag(IsVipKey, Show(m_VipCheck)),
+            Flag(CloudSaveLinkedKey),
             Flag(IsAndroidKey, Show(m_AndroidWhyButton, m_AndroidLastSave).Hide(m_IosWhyButton, m_IosLastSave), Hide(m_AndroidWhyButton, m_AndroidLastSave).Show(m_IosWhyButton, m_IosLastSave)),
             Flag(IsLoggedInKey, Show(m_SignOutButton, m_UserName).Hide(m_SignInButton), Hide(m_SignOutButton, m_UserName).Show(m_SignInButton)),
             When(a => a.GetBool(IsLoggedInKey) && !a.GetBool(CloudSaveLinkedKey), Show(m_NotLinked), Hide(m_NotLinked))
