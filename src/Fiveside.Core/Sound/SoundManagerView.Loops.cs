@@ -5,6 +5,13 @@ public partial class SoundManagerView
     private readonly List<Loop> m_SfxLooping = [];
     private float m_LoopVolume = 1;
 
+    /// <summary>The level that music plays at now, from 0 for silence to 1.</summary>
+    public float MusicLevel => m_LoopVolume;
+
+    /// <summary>The loudest level that an effect may play at now; 0 when effects are off.</summary>
+    public float EffectsLevel =>
+        configs.Where(config => config is not ConfigMusic).Select(config => config.m_Volume).DefaultIfEmpty().Max();
+
     /// <summary>One that is fading out no longer counts, so asking and then playing brings it back.</summary>
     public bool IsAlreadyLooping(string id) =>
         m_SfxLooping.Exists(loop => loop.Config.m_IDTypeSfx == id && !loop.IsStopping);

@@ -78,6 +78,8 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["back"] => game.Back,
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["skip-to", var level] => () => SkipTo((int)Number(level)),
+            ["prepare", var scene] => () => PreparedSaves.Prepare(game, scene),
+            ["expect", .. var fact] => () => PreparedSaves.Expect(game, fact),
             ["minimise", var seconds] => () => game.Minimise(Number(seconds)),
             ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),
