@@ -10,7 +10,7 @@ public static class PreparedSaves
 {
     public const int Coins = 1_000_000;
     private const int SecondsPlayed = 240;
-    private const int TrainingXp = 200;
+    private const int TrainingXp = 20;
     private const string SecondComputer = "second-computer";
 
     public static void Prepare(GameSession game, string scene)
