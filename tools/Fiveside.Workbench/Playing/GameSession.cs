@@ -18,6 +18,9 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     public int Seed { get; init; } = 1;
     public bool IsTestDevice { get; init; }
 
+    /// <summary>The device's culture, which sets the language of a new save.</summary>
+    public string Culture { get; init; } = "en-GB";
+
     /// <summary>Where the save and the clock are kept. Without one, the save is <see cref="Save"/>. Takes effect at the next start.</summary>
     public string? DataFolder { get; set; }
 
@@ -129,7 +132,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
             {
                 Clock = Clock,
                 Random = m_Random,
-                Device = new() { IsTestDevice = IsTestDevice },
+                Device = new() { IsTestDevice = IsTestDevice, Culture = Culture },
                 Preferences = m_File ?? (IPreferences)new CommittedPreferences(Save),
                 Log = log,
                 Shell = Shell,
