@@ -107,6 +107,30 @@ public sealed class SettingsTests : GameTest
         Assert.False(Device.HasMusic);
     }
 
+    [Theory]
+    [InlineData("NotificationPermission_Ok", NotificationPermissionState.Refused, true)]
+    [InlineData("NotificationPermission_No", NotificationPermissionState.Refused, false)]
+    [InlineData("NotificationPermission_No", NotificationPermissionState.Accepted, false)]
+    public void ThePermissionQuestionIsCountedAndOnlyANoChangesTheState(
+        string answer,
+        NotificationPermissionState before,
+        bool keeps
+    )
+    {
+        var services = Device.Services;
+        services.NotificationPermissionState = before;
+        Game.Open(new NotificationPermissionController());
+        Game.Back();
+        Assert.Contains(nameof(NotificationPermissionController), Game.Screens);
+
+        Game.Tap(answer);
+        Game.Wait(1);
+        Assert.DoesNotContain(nameof(NotificationPermissionController), Game.Screens);
+        Assert.Equal(keeps ? before : NotificationPermissionState.Refused, services.NotificationPermissionState);
+        Assert.Equal(1, services.NbNPPopupShown);
+        Assert.Equal(keeps, services.LastimeNPPopupShown > 0);
+    }
+
     private void OpenLanguageQuestion(string language)
     {
         HomeScenes.Open(Game, level: 3);
