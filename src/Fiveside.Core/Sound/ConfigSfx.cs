@@ -38,3 +38,37 @@ public sealed class ConfigFrenzy(string key) : ConfigCoolDownSfx(key)
 
 /// <summary>A track that follows the music volume.</summary>
 public sealed class ConfigMusic(string key) : ConfigSimpleSfx(key);
+
+/// <summary>One table of sound configurations, by kind. The game has a generic one and one of its own.</summary>
+public sealed class ConfigSfx
+{
+    public List<ConfigSimpleSfx> m_ConfigSimpleSfx { get; init; } = [];
+    public List<ConfigCoolDownSfx> m_ConfigCoolDownSfx { get; init; } = [];
+    public List<ConfigFrenzy> m_ConfigFrenzy { get; init; } = [];
+    public List<ConfigMusic> m_ConfigMusic { get; init; } = [];
+
+    /// <summary>In the order in which a key's configurations play: cooldown, frenzy, simple, music.</summary>
+    public IEnumerable<ConfigSimpleSfx> All =>
+        m_ConfigCoolDownSfx.Concat<ConfigSimpleSfx>(m_ConfigFrenzy).Concat(m_ConfigSimpleSfx).Concat(m_ConfigMusic);
+
+    /// <summary>Files a configuration in the list of its kind.</summary>
+    public ConfigSfx Add(ConfigSimpleSfx config)
+    {
+        switch (config)
+        {
+            case ConfigFrenzy frenzy:
+                m_ConfigFrenzy.Add(frenzy);
+                break;
+            case ConfigCoolDownSfx cooling:
+                m_ConfigCoolDownSfx.Add(cooling);
+                break;
+            case ConfigMusic music:
+                m_ConfigMusic.Add(music);
+                break;
+            default:
+                m_ConfigSimpleSfx.Add(config);
+                break;
+        }
+        return this;
+    }
+}

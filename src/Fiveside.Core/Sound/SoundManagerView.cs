@@ -1,18 +1,45 @@
 namespace Fiveside.Core.Sound;
 
-/// <summary>Plays every effect and all the music, by key. The game supplies its table, under the key "SoundManager".</summary>
-public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, int nbSfxPlayedInSameTime) : MainView
+/// <summary>Plays every effect and all the music, by key. The game supplies its tables, under the key "SoundManager".</summary>
+public partial class SoundManagerView : MainView
 {
     private const string LogTag = "<color=#F06C92>Sfx> </color>";
-    private readonly ILookup<string, ConfigSimpleSfx> m_KeyToConfig = configs.ToLookup(config => config.m_IDTypeSfx);
-    private readonly List<(string Key, AudioSource Source)> m_AllSfxPlaying = [];
-    private readonly Dictionary<string, double> m_SfxCooldowns = [];
+
+    /// <summary>The most one-shots of one key that sound at once; the oldest gives way.</summary>
+    private readonly int m_NbSfxPlayedInSameTime;
+    private readonly Dictionary<string, SfxData> m_AllSfxPlaying = [];
+    private readonly ConfigSfx? m_GenericConfigSfx;
+    private readonly ConfigSfx? m_SpecificConfigSfx;
+    private readonly List<string> m_SfxCooldowns = [];
+    private readonly Dictionary<string, List<ConfigSimpleSfx>> m_KeyToConfig = [];
+    private readonly Dictionary<Type, Action<ConfigSimpleSfx, string, string>> m_ConfigToMethod;
+
+    public SoundManagerView(ConfigSfx? generic, ConfigSfx? specific, int nbSfxPlayedInSameTime)
+    {
+        (m_GenericConfigSfx, m_SpecificConfigSfx, m_NbSfxPlayedInSameTime) = (generic, specific, nbSfxPlayedInSameTime);
+        Register(generic, "No sfx generic config detected; Check the sound manager prefab");
+        Register(specific, "No sfx specific config detected; Check the sound manager prefab");
+        if (nbSfxPlayedInSameTime < 1)
+            Log.Error(
+                $"{LogTag} The number of Sfx that can be played in same time in not setup; Check the sound manager prefab"
+            );
+        m_ConfigToMethod = new()
+        {
+            [typeof(ConfigFrenzy)] = PlayFrenzySFX,
+            [typeof(ConfigMusic)] = PlayLoopSFX,
+            [typeof(ConfigCoolDownSfx)] = PlayCooldownSFX,
+            [typeof(ConfigSimpleSfx)] = PlaySimpleSFX,
+        };
+    }
 
     public static SoundManagerView? Instance
     {
         get => field.IsAlive() ? field : null;
         private set;
     }
+
+    private IEnumerable<ConfigSimpleSfx> AllConfigs =>
+        (m_GenericConfigSfx?.All ?? []).Concat(m_SpecificConfigSfx?.All ?? []);
 
     public override void AssignContext(AssetManager assetManagement, GlobalMediatorView globalMediator)
     {
@@ -30,106 +57,225 @@ public partial class SoundManagerView(IReadOnlyList<ConfigSimpleSfx> configs, in
 
     public void PlayTabSelectionSfx() => PlaySfx(KeySounds.Selection_Tab);
 
+    /// <summary>Plays every configuration of the key, each by its kind. An unknown key is silent.</summary>
     public void PlaySfx(string sfxID)
     {
-        if (!m_KeyToConfig.Contains(sfxID))
+        if (!m_KeyToConfig.TryGetValue(sfxID, out var configs))
+        {
             ContentFaults.Report("sound", sfxID);
-        foreach (var config in m_KeyToConfig[sfxID])
+            return;
+        }
+        foreach (var config in configs)
         {
             if (config.m_SFXIDDictionary.Count == 0)
-                Log.Error($"{LogTag}The Key asset '{sfxID}' doesn't exist");
-            else if (config is ConfigMusic || (config.m_IsLooping && config.m_Volume > 0))
-                PlayLoopSFX(config);
+                Log.Error($"{LogTag}{config.m_IDTypeSfx} is empty");
             else
-                PlayCooldownSFX(config);
+                m_ConfigToMethod[config.GetType()](config, Rand.Pick(config.m_SFXIDDictionary), sfxID);
         }
+    }
+
+    public void PlaySimpleSFX(ConfigSimpleSfx config, string assetID, string keyID)
+    {
+        if (config.m_Volume <= 0)
+            return;
+        if (config.m_IsLooping)
+            PlayLoop(config, assetID, keyID);
+        else if (!IsCoolingDown(config.m_PersonnalIDConfig))
+            Play(keyID, assetID, config.m_Volume, Vary(config.m_MinPitch, config.m_MaxPitch));
+    }
+
+    public void PlaySimpleSFX(float volume, string assetID, string keyID, float minPitch, float maxPitch)
+    {
+        if (volume > 0 && !IsCoolingDown(keyID))
+            Play(keyID, assetID, volume, Vary(minPitch, maxPitch));
+    }
+
+    public void PlayCooldownSFX(ConfigSimpleSfx config, string assetID, string keyID)
+    {
+        PlaySimpleSFX(config, assetID, keyID);
+        if (config is ConfigCoolDownSfx { m_MaxCoolDown: > 0 } resting && !IsCoolingDown(config.m_PersonnalIDConfig))
+            CoolDown(resting);
+    }
+
+    /// <summary>Plays after its delay, unless a cooldown drawn longer than the delay has silenced it meanwhile.</summary>
+    public void PlayFrenzySFX(ConfigSimpleSfx config, string assetID, string keyID)
+    {
+        if (config is not ConfigFrenzy frenzy)
+            return;
+        if (frenzy.m_TimeBeforeAppearing > 0)
+            StartTask(PlayLater(frenzy, assetID, frenzy.m_Volume));
+        else
+            PlaySimpleSFX(config, assetID, keyID);
+        if (frenzy is { m_MaxCoolDown: > 0, m_Volume: > 0 } && !IsCoolingDown(frenzy.m_PersonnalIDConfig))
+            CoolDown(frenzy);
+    }
+
+    /// <summary>A one-shot. The key's oldest source gives way when the key already has as many as it may.</summary>
+    public void Play(string keyID, string assetID, float volume, float pitch)
+    {
+        if (GetSFXInstance(assetID) is not { } source)
+            return;
+        (source.Volume, source.Pitch) = (volume, pitch);
+        if (!m_AllSfxPlaying.TryGetValue(keyID, out var playing))
+            m_AllSfxPlaying[keyID] = playing = new();
+        if (playing.m_PlayingAudioSources.Count >= m_NbSfxPlayedInSameTime && playing.m_PlayingAudioSources.Count > 0)
+            playing.RemoveAt(0);
+        playing.m_PlayingAudioSources.Add(source);
+        playing.m_CoroutineSfx.Add(StartTask(RemoveAfterClip(playing, source)));
+        source.Play();
     }
 
     /// <summary>Unless it is immediate, the effects are left to end by themselves.</summary>
-    public void StopSfx(string idSfx, bool immediate) => StopSFX(idSfx, immediate ? 0 : float.PositiveInfinity);
-
-    /// <summary>Fades out the effects that are playing under a key.</summary>
-    public void StopSFX(string idSfx, float seconds)
+    public void StopSfx(string idSfx, bool immediate)
     {
-        foreach (var (_, source) in m_AllSfxPlaying.Where(playing => playing.Key == idSfx && float.IsFinite(seconds)))
+        if (!m_AllSfxPlaying.TryGetValue(idSfx, out var playing) || playing.m_PlayingAudioSources.Count == 0)
+            return;
+        if (!immediate)
         {
-            if (seconds > 0)
-                source.Play(Clip(seconds).Tween(source.Volume, 0, volume => source.Volume = volume).Then(source.Stop));
-            else
-                source.Stop();
+            StopSFX(idSfx, 0);
+            return;
+        }
+        foreach (var source in playing.m_PlayingAudioSources.Where(source => source.IsAlive()))
+        {
+            source.Volume = 0;
+            source.Node.Destroy();
         }
     }
 
-    public void ChangeSFXVolume(float volume) => SetVolume(configs.Where(config => config is not ConfigMusic), volume);
+    /// <summary>Fades out what plays under the key, over <paramref name="newCurve"/> squared seconds.</summary>
+    public void StopSFX(string idSfx, float newCurve)
+    {
+        if (!m_AllSfxPlaying.TryGetValue(idSfx, out var playing) || playing.m_PlayingAudioSources.Count == 0)
+            return;
+        var shapes = new[] { m_GenericConfigSfx, m_SpecificConfigSfx }
+            .Select(table => table?.m_ConfigSimpleSfx.Find(config => config.m_IDTypeSfx == idSfx))
+            .OfType<ConfigSimpleSfx>()
+            .ToList();
+        foreach (var source in playing.m_PlayingAudioSources)
+        {
+            foreach (var shape in shapes)
+                StartTask(FadeSFX(source, shape, newCurve));
+        }
+    }
 
-    public void ChangePreciseSfxVolume(string sfxId, float newVolume) =>
-        SetVolume(m_KeyToConfig[sfxId].Where(config => config is not ConfigMusic), newVolume);
+    /// <summary>Sources already playing keep their volume.</summary>
+    public void ChangeSFXVolume(float volume)
+    {
+        foreach (var config in AllConfigs.Where(config => config is not ConfigMusic))
+            CheckVolumeSfx(config, volume);
+    }
+
+    public void ChangePreciseSfxVolume(string SfxId, float newVolume)
+    {
+        foreach (var config in AllConfigs.Where(config => config is not ConfigMusic && config.m_IDTypeSfx == SfxId))
+            CheckVolumeSfx(config, newVolume);
+    }
+
+    public void CheckVolumeSfx(ConfigSimpleSfx sfx, float newVolume) =>
+        sfx.m_Volume = MathF.Min(sfx.m_MaxVolume, newVolume);
 
     /// <summary>Tics, and then beeps, through the last seconds of a wait.</summary>
     public Routine StartCountDown(float timeTotal) => StartTask(CountDown(timeTotal));
 
-    protected override void OnUpdate()
+    public void StopCorout(Routine? routine) => routine?.Stop();
+
+    /// <summary>A fresh source of the sound under this view, or nothing when the sound cannot be had.</summary>
+    public AudioSource? GetSFXInstance(string assetID) =>
+        Engine.Audio.Sounds.Get(assetID) is { } clip ? Node.Add(new AudioSource(clip)) : null;
+
+    private void Register(ConfigSfx? table, string missing)
     {
-        for (var i = m_AllSfxPlaying.Count - 1; i >= 0; i--)
+        if (table is null)
         {
-            if (!m_AllSfxPlaying[i].Source.IsPlaying)
-                Remove(i);
-        }
-        UpdateLoops();
-    }
-
-    private static void SetVolume(IEnumerable<ConfigSimpleSfx> concerned, float volume)
-    {
-        foreach (var config in concerned)
-            config.m_Volume = MathF.Min(config.m_MaxVolume, volume);
-    }
-
-    private void PlayCooldownSFX(ConfigSimpleSfx config)
-    {
-        if (config.m_Volume <= 0 || Time.Elapsed < m_SfxCooldowns.GetValueOrDefault(config.m_PersonnalIDConfig))
+            Log.Error($"{LogTag} {missing}");
             return;
-        if (config is ConfigCoolDownSfx { m_MaxCoolDown: > 0 } resting)
-            m_SfxCooldowns[config.m_PersonnalIDConfig] =
-                Time.Elapsed + Vary(resting.m_MinCoolDown, resting.m_MaxCoolDown);
-        if (config is ConfigFrenzy { m_TimeBeforeAppearing: > 0 } delayed)
-            Stage.Current.Tasks.After(delayed.m_TimeBeforeAppearing, () => PlaySimpleSFX(config), this);
-        else
-            PlaySimpleSFX(config);
+        }
+        foreach (var config in table.All)
+        {
+            if (!m_KeyToConfig.TryGetValue(config.m_IDTypeSfx, out var configs))
+                m_KeyToConfig[config.m_IDTypeSfx] = configs = [];
+            configs.Add(config);
+        }
     }
 
-    private void PlaySimpleSFX(ConfigSimpleSfx config)
+    private bool IsCoolingDown(string personalID) => m_SfxCooldowns.Contains(personalID);
+
+    private void CoolDown(ConfigCoolDownSfx config)
     {
-        var key = config.m_IDTypeSfx;
-        if (m_AllSfxPlaying.Count(playing => playing.Key == key) >= nbSfxPlayedInSameTime)
-            Remove(m_AllSfxPlaying.FindIndex(playing => playing.Key == key));
-        var source = GetSFXInstance(config);
-        (source.Volume, source.Pitch) = (config.m_Volume, Vary(config.m_MinPitch, config.m_MaxPitch));
-        m_AllSfxPlaying.Add((key, source));
-        source.Play();
+        var id = config.m_PersonnalIDConfig;
+        m_SfxCooldowns.Add(id);
+        Stage.Current.Tasks.After(
+            Vary(config.m_MinCoolDown, config.m_MaxCoolDown),
+            () => m_SfxCooldowns.Remove(id),
+            this
+        );
+    }
+
+    private IEnumerator PlayLater(ConfigFrenzy config, string assetID, float volume)
+    {
+        yield return Wait.Seconds(config.m_TimeBeforeAppearing);
+        if (volume > 0 && !IsCoolingDown(config.m_PersonnalIDConfig))
+            Play(config.m_PersonnalIDConfig, assetID, volume, Vary(config.m_MinPitch, config.m_MaxPitch));
+    }
+
+    private IEnumerator RemoveAfterClip(SfxData playing, AudioSource source)
+    {
+        yield return Wait.Seconds(source.Length);
+        yield return Wait.EndOfFrame;
+        playing.Remove(source);
     }
 
     private static float Vary(float min, float max) => min == max ? min : Rand.Range(min, max);
 
-    private AudioSource GetSFXInstance(ConfigSimpleSfx config) =>
-        Node.Add(new AudioSource(Engine.Audio.Sounds.Get(Rand.Pick(config.m_SFXIDDictionary))));
-
-    private void Remove(int index)
+    private IEnumerator CountDown(float timeTotal)
     {
-        m_AllSfxPlaying[index].Source.Node.Destroy();
-        m_AllSfxPlaying.RemoveAt(index);
+        var frenzies = AllConfigs.OfType<ConfigFrenzy>().ToList();
+        var tic = frenzies.FindLast(config => config.m_IDTypeSfx == KeySounds.CountDown_Tic);
+        var beep = frenzies.FindLast(config => config.m_IDTypeSfx == KeySounds.CountDown_Beep);
+        if (beep is null || beep.m_Volume == 0)
+            yield break;
+        var (tics, beeps) = (tic?.m_TimeRemainingFrenzy ?? 0, beep.m_TimeRemainingFrenzy);
+        yield return Wait.Seconds(timeTotal - tics);
+        yield return Repeat(tic, tics - beeps);
+        yield return Repeat(beep, beeps);
     }
 
-    private IEnumerator CountDown(float seconds)
+    /// <summary>Starts the sound, then again every second while the seconds last, and lets it go.</summary>
+    private IEnumerator Repeat(ConfigFrenzy? config, float seconds)
     {
-        var (tics, beeps) = (LeadOf(KeySounds.CountDown_Tic), LeadOf(KeySounds.CountDown_Beep));
-        yield return Wait.Seconds(seconds - tics);
-        for (var left = tics; left >= 0; left--)
+        var source = config?.m_SFXIDDictionary.FirstOrDefault() is { } id ? GetSFXInstance(id) : null;
+        source?.Play();
+        for (var time = 0; time < seconds; time++)
         {
-            PlaySfx(left > beeps ? KeySounds.CountDown_Tic : KeySounds.CountDown_Beep);
             yield return Wait.Seconds(1);
+            source?.Play();
+        }
+        source?.Node.Destroy();
+    }
+
+    /// <summary>The one-shots playing under one key, oldest first, each with the task that lets it go.</summary>
+    public sealed record SfxData
+    {
+        public List<AudioSource> m_PlayingAudioSources { get; } = [];
+        public List<Routine> m_CoroutineSfx { get; } = [];
+
+        public void RemoveAt(int index)
+        {
+            var source = m_PlayingAudioSources[index];
+            if (source.IsAlive())
+            {
+                source.Stop();
+                source.Node.Destroy();
+            }
+            m_CoroutineSfx[index].Stop();
+            m_PlayingAudioSources.RemoveAt(index);
+            m_CoroutineSfx.RemoveAt(index);
         }
 
-        float LeadOf(string key) =>
-            m_KeyToConfig[key].OfType<ConfigFrenzy>().LastOrDefault()?.m_TimeRemainingFrenzy ?? 0;
+        public void Remove(AudioSource source)
+        {
+            if (m_PlayingAudioSources.IndexOf(source) is var index and >= 0)
+                RemoveAt(index);
+        }
     }
 }

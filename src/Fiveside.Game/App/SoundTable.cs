@@ -8,8 +8,30 @@ public static class SoundTable
 
     public static IEnumerable<string> Keys => typeof(KeySounds).GetFields().Select(key => key.Name);
 
+    // The framework's own sounds; the rest are the game's.
+    private static readonly HashSet<string> s_Generic =
+    [
+        KeySounds.Tap_Open,
+        KeySounds.Tap_Close,
+        KeySounds.Tap_Back,
+        KeySounds.Selection_Tab,
+        KeySounds.Popup_Appearance,
+        KeySounds.Tooltip_Appearance,
+        KeySounds.Main_Loop,
+        KeySounds.CountDown_Tic,
+        KeySounds.CountDown_Beep,
+        KeySounds.Cash_Collection,
+        KeySounds.Cash_Register,
+        KeySounds.UserLevelUp_PopupAppear,
+        KeySounds.UserLevelUp_ButtonState,
+    ];
+
     [Asset("SoundManager")]
-    public static SoundManagerView CreateManager() => new([.. Keys.Select(ConfigFor)], VoicesPerKey);
+    public static SoundManagerView CreateManager() =>
+        new(Table(s_Generic.Contains), Table(key => !s_Generic.Contains(key)), VoicesPerKey);
+
+    private static ConfigSfx Table(Func<string, bool> holds) =>
+        Keys.Where(holds).Select(ConfigFor).Aggregate(new ConfigSfx(), (table, config) => table.Add(config));
 
     private static ConfigSimpleSfx ConfigFor(string key) =>
         key switch

@@ -21,10 +21,41 @@ public sealed class MatchDebugSettings
 /// <summary>One player of the opponent that the developer panel generates. A skill id of 0 keeps what was drawn.</summary>
 internal sealed class DebugPlayer
 {
+    public const int Slots = 4;
+
+    /// <summary>Counted from 1, as the panel shows it.</summary>
+    public int PlayerPosition;
     public int Rank = 10;
     public int Stars;
     public int Potential = (int)PlayerPotential.Uncommon;
+    public (int Id, int Level) ActiveSkill;
+    public (int Id, int Level) PassiveSkill1;
+    public (int Id, int Level) PassiveSkill2;
+    public (int Id, int Level) PassiveSkill3;
 
-    /// <summary>The attack skill, then three passives.</summary>
-    public (int Id, int Level)[] Skills { get; } = new (int, int)[4];
+    /// <summary>The attack skill, then the three passives.</summary>
+    public IEnumerable<(int Id, int Level)> Skills => [ActiveSkill, PassiveSkill1, PassiveSkill2, PassiveSkill3];
+
+    public (int Id, int Level) this[int slot]
+    {
+        get => Skills.ElementAt(slot);
+        set
+        {
+            switch (slot)
+            {
+                case 0:
+                    ActiveSkill = value;
+                    break;
+                case 1:
+                    PassiveSkill1 = value;
+                    break;
+                case 2:
+                    PassiveSkill2 = value;
+                    break;
+                default:
+                    PassiveSkill3 = value;
+                    break;
+            }
+        }
+    }
 }

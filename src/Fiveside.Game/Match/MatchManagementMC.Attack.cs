@@ -66,12 +66,22 @@ public sealed partial class MatchManagementMC
             Config.GetCH<PlayerCH>().GetKickoffWeights()
         );
         var first = DrawFrom(players, Weigh);
-        SetAttackingGroup(
-            new[] { first, DrawFrom(players.Where(player => player != first), Weigh) }.OfType<MatchPlayerData>()
-        );
+        var second = DrawFrom(players.Where(player => player != first), Weigh);
+        SetupGroupForKickoff(PositionOf(first), PositionOf(second));
 
         int Weigh(MatchPlayerData player) => weights[(int)player.Position];
+        static int PositionOf(MatchPlayerData? player) => player is null ? -1 : (int)player.Position;
     }
+
+    /// <summary>The side in possession kicks off with exactly the players at these two positions.</summary>
+    public void SetupGroupForKickoff(int firstPlayerIndex, int secondPlayerIndex) =>
+        SetAttackingGroup(
+            new[] { firstPlayerIndex, secondPlayerIndex }
+                .Select(position =>
+                    m_MatchData.AttackingTeam.m_MidfieldPlayers.Find(player => (int)player.Position == position)
+                )
+                .OfType<MatchPlayerData>()
+        );
 
     private void SetAttackingGroup(IEnumerable<MatchPlayerData> players)
     {
@@ -127,7 +137,7 @@ public sealed partial class MatchManagementMC
 
     private void EndAllyJoin()
     {
-        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
+        ComputeNewAllyJoinCooldown();
         ComputeNextMidfieldActionTime();
         if (m_MatchData.m_AttackingGroup is not [.., var newest])
             Log.Error($">> [{m_MatchData.m_CurrentMatchTime}] nobody in the attacking group ?");
@@ -158,9 +168,13 @@ public sealed partial class MatchManagementMC
 
     private void ComputeMidfieldCooldownValues()
     {
-        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
-        m_MatchData.m_TackleCooldown = GetTackleCooldownValue();
+        ComputeNewAllyJoinCooldown();
+        ComputeTackleCooldown();
     }
+
+    public void ComputeNewAllyJoinCooldown() => m_MatchData.SetNewAllyJoinCooldown(GetNewAllyCooldownValue());
+
+    public void ComputeTackleCooldown() => m_MatchData.SetTackleCooldown(GetTackleCooldownValue());
 
     private float GetNewAllyCooldownValue()
     {

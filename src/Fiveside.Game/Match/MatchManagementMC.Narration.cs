@@ -26,7 +26,7 @@ public sealed partial class MatchManagementMC
         NarrationAfter(ActionType.GSOResolution, ActionType.GsoEndNarration);
 
     private MatchActionSubCH? NarrationAfter(ActionType moment, ActionType narration) =>
-        ActionAt(LastDue(moment)?.Time, narration);
+        GetNextScriptableMatchAction(narration, LastDue(moment)?.Time);
 
     private void NarrateOrGoOn(MatchActionSubCH? narration, Action onEnd)
     {

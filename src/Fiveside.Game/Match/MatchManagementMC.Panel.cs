@@ -47,7 +47,7 @@ public sealed partial class MatchManagementMC
     private int m_NumberMatchesToSimulate = 10;
 
     private bool IsMatchRunning => m_MatchData is { m_State: not MatchState.EndMatch };
-    private bool HasFullSquad => m_GlobalGSH.SelectedClub?.m_AvailablePlayers.Count == m_DebugOpponents.Length;
+    private bool HasFullSquad => m_GlobalGSH.SelectedClub?.m_AvailablePlayers.Count == m_DebugOpponents.Count;
 
     public override void OnGUI(MediatorControllerGUI infos)
     {
@@ -107,11 +107,14 @@ public sealed partial class MatchManagementMC
         NumberRow(infos, "Score differences: ", ref m_DebugScoreDifference);
         infos.DrawLabel("MatchTest - Test");
         if (NumberRow(infos, "Nb tackle: ", ref m_DebugNbTackle, "Go"))
-            RunCalculation("Tackle result", m_DebugNbTackle, test =>
-                test.StartTackle(m_MatchData.m_TacklingPlayers[0], 0)
+            RunCalculation(
+                "Tackle result",
+                m_DebugNbTackle,
+                test => test.StartTackle(m_MatchData.m_TacklingPlayers[0], 0),
+                test => test.TackleShares
             );
         if (NumberRow(infos, "Nb shoot: ", ref m_DebugNbShoot, "Go"))
-            RunCalculation("GSO result", m_DebugNbShoot, test => test.TryGoal());
+            RunCalculation("GSO result", m_DebugNbShoot, test => test.TryGoal(), test => test.GoalShares);
     }
 
     private void DebuggingPanelGUI(MediatorControllerGUI infos)
@@ -178,18 +181,12 @@ public sealed partial class MatchManagementMC
     {
         infos.DrawLabel("Capture modes");
         Rect[] cells = [.. infos.Cells(3), .. infos.Cells(3)];
-        if (Flipped(cells[0], "interface:", Debug.ShowsInterface))
-        {
-            Debug.ShowsInterface ^= true;
-            OnSwitchDebugCaptureInterface?.Invoke(Debug.ShowsInterface);
-        }
+        if (Flipped(cells[0], "interface:", DebugCaptureInterfaceMode))
+            SwitchDebugCaptureInterface();
         foreach (var position in Enum.GetValues<PlayerPosition>())
         {
-            var shown = !Debug.HiddenPlayers.Contains(position);
-            if (!Flipped(cells[1 + (int)position], s_CaptureLabels[(int)position], shown))
-                continue;
-            Debug.HiddenPlayers.SymmetricExceptWith([position]);
-            OnSwitchDebugCapturePlayer?.Invoke(position, !shown);
+            if (Flipped(cells[1 + (int)position], s_CaptureLabels[(int)position], GetDebugCapturePlayer(position)))
+                SwitchDebugCapturePlayer(position);
         }
 
         bool Flipped(Rect cell, string label, bool shown) =>
@@ -210,11 +207,8 @@ public sealed partial class MatchManagementMC
                 Gui.IntField(cells[2], row.Stars),
                 Gui.IntField(cells[3], row.Potential)
             );
-            foreach (var (slot, pair) in infos.Cells(2 * row.Skills.Length).Chunk(2).Index())
-                row.Skills[slot] = (
-                    Gui.IntField(pair[0], row.Skills[slot].Id),
-                    Gui.IntField(pair[1], row.Skills[slot].Level)
-                );
+            foreach (var (slot, pair) in infos.Cells(2 * DebugPlayer.Slots).Chunk(2).Index())
+                row[slot] = (Gui.IntField(pair[0], row[slot].Id), Gui.IntField(pair[1], row[slot].Level));
         }
         if (Gui.Button(infos.NextLine(), "Generate opponent and Go to match") && HasFullSquad)
             GenerateDebugTeamAndGoToMatch();

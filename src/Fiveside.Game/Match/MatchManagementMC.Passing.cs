@@ -108,7 +108,22 @@ public sealed partial class MatchManagementMC
 
     private void TriggerPassingSequence(MatchTeamData team)
     {
-        if (m_MatchData.m_PassingSequenceInProgress || (m_MatchData.IsScriptedMatch && !TakeScriptedPassPermission()))
+        if (m_MatchData.IsScriptedMatch)
+            TriggerScriptedPassingSequence(team);
+        else
+            StartPassingSequence(team);
+    }
+
+    /// <summary>A scripted match passes only when its script has just offered the pass.</summary>
+    public void TriggerScriptedPassingSequence(MatchTeamData team)
+    {
+        if (!m_MatchData.m_PassingSequenceInProgress && TakeScriptedPassPermission())
+            StartPassingSequence(team);
+    }
+
+    private void StartPassingSequence(MatchTeamData team)
+    {
+        if (m_MatchData.m_PassingSequenceInProgress)
             return;
         SetupInitialReceptionningGroup(team);
         if (m_MatchData.m_ReceptionnistPlayers.Count == 0)
@@ -130,10 +145,26 @@ public sealed partial class MatchManagementMC
         m_MatchData.m_PassingSequenceInProgress = team.m_PassingOpportunityInProgress = false;
     }
 
-    private void SetupInitialReceptionningGroup(MatchTeamData team) =>
-        m_MatchData.m_ReceptionnistPlayers = m_MatchData.IsScriptedMatch
-            ? PlayersAt(team, ScriptedPass.SpecificListValues)
-            : m_MatchData.m_AttackingGroup.FindAll(player => player != m_MatchData.BallCarrier);
+    private void SetupInitialReceptionningGroup(MatchTeamData team)
+    {
+        if (m_MatchData.IsScriptedMatch)
+            SetupScriptedInitialReceptionningGroup(team);
+        else
+            m_MatchData.m_ReceptionnistPlayers = m_MatchData.m_AttackingGroup.FindAll(player =>
+                player != m_MatchData.BallCarrier
+            );
+    }
+
+    /// <summary>The script names the receivers, in its order, by their positions in the given team.</summary>
+    public void SetupScriptedInitialReceptionningGroup(MatchTeamData team) =>
+        m_MatchData.m_ReceptionnistPlayers = PlayersAt(team, ScriptedPass.SpecificListValues);
+
+    /// <summary>How many would receive a pass, drawn by the lead's weights: from 1 to <paramref name="maxPlayers"/>.</summary>
+    public int GetReceptionningGroupCount(float delta, int maxPlayers) =>
+        Enumerable
+            .Range(0, maxPlayers)
+            .ToList()
+            .Rand(index => m_MatchConfig.GetPassingSequenceReceptCountWeight(delta, index)) + 1;
 
     private void ComputePassingSequenceSkipField()
     {
@@ -142,25 +173,37 @@ public sealed partial class MatchManagementMC
         var share =
             m_MatchConfig.GetPassingSequenceDistanceFactorByDelta(delta)
             + m_MatchConfig.GetPassingSequenceDistanceSafeguardByDelta(delta, score, time, level);
-        var distance = m_MatchData.IsScriptedMatch
-            ? ScriptedPass.SpecificValue
-            : MathF.Min(m_MatchData.m_FieldSize * share, m_MatchData.GetTimeToGoalPoint());
+        if (m_MatchData.IsScriptedMatch)
+        {
+            ComputeScriptedPassingSequenceDistance();
+            return;
+        }
+        var distance = MathF.Min(m_MatchData.m_FieldSize * share, m_MatchData.GetTimeToGoalPoint());
         m_MatchData.m_CurrentPassingSequenceNewPoint =
             m_MatchData.m_MidfieldPoint + m_MatchData.AttackDirection * distance;
     }
 
-    // The receivers are already in their natural order, which is that of joining.
+    /// <summary>The script says how far the ball jumps, towards the goal of the side that has it.</summary>
+    public void ComputeScriptedPassingSequenceDistance() =>
+        m_MatchData.m_CurrentPassingSequenceNewPoint =
+            m_MatchData.m_MidfieldPoint + m_MatchData.AttackDirection * ScriptedPass.SpecificValue;
+
     private void ComputePassingSequence()
     {
+        if (m_MatchData.IsScriptedMatch)
+        {
+            ComputeScriptedPassingSequence();
+            return;
+        }
         m_MatchData.SetMidfieldPoint(m_MatchData.m_CurrentPassingSequenceNewPoint);
-        var keepsOrder =
-            m_MatchData.IsScriptedMatch
-            || FirstWins(
-                m_MatchData.GetAttackingTeamDelta,
-                m_MatchConfig.GetPassingSequenceReceptionOrderByNaturalOrderWeight,
-                m_MatchConfig.GetPassingSequenceReceptionOrderByBestOrderWeight
-            );
-        if (!keepsOrder)
+        var natural = FirstWins(
+            m_MatchData.GetAttackingTeamDelta,
+            m_MatchConfig.GetPassingSequenceReceptionOrderByNaturalOrderWeight,
+            m_MatchConfig.GetPassingSequenceReceptionOrderByBestOrderWeight
+        );
+        if (natural)
+            ReorderReceptionistPlayersByNaturalOrder();
+        else
             ReorderReceptionistPlayersByBestOrder();
         SetAttackingGroup(m_MatchData.m_ReceptionnistPlayers);
         if (m_MatchData.AttackingGroupCount == 0)
@@ -171,6 +214,21 @@ public sealed partial class MatchManagementMC
         m_MatchData.AttackingTeam.m_PassingSequenceDone++;
     }
 
-    private void ReorderReceptionistPlayersByBestOrder() =>
+    /// <summary>The ball lands where the script said, and the script's receivers become the attacking group.</summary>
+    public void ComputeScriptedPassingSequence()
+    {
+        m_MatchData.SetMidfieldPoint(m_MatchData.m_CurrentPassingSequenceNewPoint);
+        SetAttackingGroup(PlayersAt(m_MatchData.AttackingTeam, ScriptedPass.SpecificListValues));
+        m_MatchData.AttackingTeam.m_PassingSequenceDone++;
+    }
+
+    /// <summary>First joined, first to receive.</summary>
+    public void ReorderReceptionistPlayersByNaturalOrder()
+    {
+        var group = m_MatchData.m_AttackingGroup;
+        m_MatchData.m_ReceptionnistPlayers = [.. m_MatchData.m_ReceptionnistPlayers.OrderBy(group.IndexOf)];
+    }
+
+    public void ReorderReceptionistPlayersByBestOrder() =>
         m_MatchData.m_ReceptionnistPlayers = [.. m_MatchData.m_ReceptionnistPlayers.OrderByDescending(ValueOf)];
 }

@@ -8,6 +8,12 @@ public sealed partial class MatchManagementMC
 
     public event Action? OnMatchFinished;
 
+    // What a way on from the result screen keeps until the home screen is ready.
+    private int m_PostMatchActionsLevel;
+    private bool m_LostMatch;
+    private PlayerSubGSH? m_PlayerAfterPostMatchToCall;
+    private SkillSubGSH? m_SkillOnPSUToCall;
+
     /// <summary>Records the match and saves. The rewards are the base ones, and are not credited here.</summary>
     public void ProceedEnfOfMatch(
         MatchData matchData,
@@ -89,41 +95,82 @@ public sealed partial class MatchManagementMC
     public float GetPostMatchIndividualBonusAddedSeconds(bool rvAd) =>
         Config.GetCH<AdsServiceCH>().GetPostMatchIndividualBonus(rvAd, m_GlobalGSH.User.IsVip);
 
-    public void CallWorldMapAfterPostMatch(int level, bool lostMatch) =>
-        GoHomeThen(_ => GoTo(new WorldMapRegionController(level, false, lostMatch)), preventAutoPopups: true);
+    public void CallWorldMapAfterPostMatch(int level, bool lostMatch)
+    {
+        (m_LostMatch, m_PostMatchActionsLevel) = (lostMatch, level);
+        GoHomeThen(FeedbackCallWorldMapAfterPostMatch, preventAutoPopups: true);
+    }
 
-    public void CallPrematchAfterPostMatch(int level, bool lostMatch) =>
-        GoHomeThen(_ =>
-            GoTo(
-                m_PrematchLaunchedFromHome
-                    ? new PrematchController(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level), true)
-                    : new WorldMapRegionController(level, true, lostMatch)
-            )
+    public void CallPrematchAfterPostMatch(int level, bool lostMatch)
+    {
+        (m_LostMatch, m_PostMatchActionsLevel) = (lostMatch, level);
+        GoHomeThen(
+            m_PrematchLaunchedFromHome
+                ? FeedbackCallHomePrematchAfterPostMatch
+                : FeedbackCallWorldPrematchAfterPostMatch
         );
+    }
 
-    public void CallPSUAfterPostMatch(PlayerSubGSH player, SkillSubGSH skill) =>
-        GoHomeThen(_ => OpenDetails(player, () => GoTo(new SkillDetailController(skill, player, true, true))));
+    public void CallPSUAfterPostMatch(PlayerSubGSH player, SkillSubGSH skill)
+    {
+        (m_PlayerAfterPostMatchToCall, m_SkillOnPSUToCall) = (player, skill);
+        GoHomeThen(FeedbackCallPSUPlayerDetailsAfterPostMatch);
+    }
 
-    public void CallTrainingAfterPostMatch(PlayerSubGSH player) => GoHomeThen(_ => OpenDetails(player, null));
+    public void CallTrainingAfterPostMatch(PlayerSubGSH player)
+    {
+        m_PlayerAfterPostMatchToCall = player;
+        GoHomeThen(FeedbackCallPlayerDetailsAfterPostMatch);
+    }
 
     public void CallPRUAfterPostMatch(PlayerSubGSH player) => CallTrainingAfterPostMatch(player);
 
     public void CallBasicTransferAfterPostMatch(PlayerSubGSH player) => CallTrainingAfterPostMatch(player);
 
-    public void CallMarketAfterPostMatch() => GoHomeThen(home => home.OpenTransferMarket_PostMatch());
+    public void CallMarketAfterPostMatch()
+    {
+        var home = GoHomeThen(null);
+        home.OnViewReadyFeedback += home.OpenTransferMarket_PostMatch;
+    }
+
+    // The follow-ups run once the home screen (or the player's details) is ready, from what the call stored.
+
+    public void FeedbackCallWorldMapAfterPostMatch() =>
+        GoTo(new WorldMapRegionController(m_PostMatchActionsLevel, false, m_LostMatch));
+
+    public void FeedbackCallHomePrematchAfterPostMatch() =>
+        GoTo(
+            new PrematchController(Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(m_PostMatchActionsLevel), true)
+        );
+
+    public void FeedbackCallWorldPrematchAfterPostMatch() =>
+        GoTo(new WorldMapRegionController(m_PostMatchActionsLevel, true, m_LostMatch));
+
+    public void FeedbackCallPSUPlayerDetailsAfterPostMatch() =>
+        GoTo(PlayerDetailsController.WithSquad(AfterPostMatchPlayer, FeedbackCallPSUAfterPostMatch));
+
+    public void FeedbackCallPSUAfterPostMatch()
+    {
+        if (m_SkillOnPSUToCall is { } skill)
+            GoTo(new SkillDetailController(skill, AfterPostMatchPlayer, true, true));
+    }
+
+    public void FeedbackCallPlayerDetailsAfterPostMatch() =>
+        GoTo(PlayerDetailsController.WithSquad(AfterPostMatchPlayer));
 
     private static T ByResult<T>(MatchResult result, T win, T draw, T defeat) =>
         result == MatchResult.Win ? win
         : result == MatchResult.Draw ? draw
         : defeat;
 
-    private void GoHomeThen(Action<HomeController> next, bool preventAutoPopups = false)
+    private PlayerSubGSH AfterPostMatchPlayer =>
+        m_PlayerAfterPostMatchToCall ?? throw new InvalidOperationException("no player was named after the match");
+
+    private HomeController GoHomeThen(Action? next, bool preventAutoPopups = false)
     {
         var home = new HomeController(false, "") { PreventAutoPopupTrigger = preventAutoPopups };
-        home.OnViewReadyFeedback += () => next(home);
+        home.OnViewReadyFeedback += next;
         GoTo(home);
+        return home;
     }
-
-    private void OpenDetails(PlayerSubGSH player, Action? onReady) =>
-        GoTo(PlayerDetailsController.WithSquad(player, onReady));
 }

@@ -61,7 +61,11 @@ public sealed partial class MatchManagementMC
     private MatchActionSubCH Required(ActionType type) =>
         LastDue(type) ?? throw new InvalidOperationException($"The script has no {type} by {m_ScriptedTimePassed} s.");
 
-    private MatchActionSubCH? ActionAt(float? time, ActionType type) =>
+    /// <summary>The script's action at that place in its list, or none past its end.</summary>
+    public MatchActionSubCH? GetNextScriptableMatchAction(int index) => Actions.ElementAtOrDefault(index);
+
+    /// <summary>The script's first action of that kind at exactly that time, or none.</summary>
+    public MatchActionSubCH? GetNextScriptableMatchAction(ActionType type, float? time) =>
         Actions.Find(action => action.Type == type && action.Time == time);
 
     private void ResetScript() =>
@@ -93,11 +97,11 @@ public sealed partial class MatchManagementMC
     /// <summary>False for a script that opens with an ordinary kick-off.</summary>
     private bool TryStartInFrontOfGoal()
     {
-        if (ActionAt(0, ActionType.GSOResolution) is not { } chance)
+        if (GetNextScriptableMatchAction(ActionType.GSOResolution, 0) is not { } chance)
             return false;
         (m_MatchData.m_CurrentBallPossession, m_MatchData.m_State) = (chance.Team, MatchState.GSO);
         m_MatchData.SetMidfieldPoint(m_MatchData.AttackedGoalPoint);
-        if (ActionAt(0, ActionType.GsoCutsceneFlow) is null)
+        if (GetNextScriptableMatchAction(ActionType.GsoCutsceneFlow, 0) is null)
             StartMatchwithGso();
         else
             StartMatchWithGsoCutscene(chance);
@@ -124,11 +128,18 @@ public sealed partial class MatchManagementMC
         m_ScriptedTimePassed += time;
         GenerateScriptedMatchMana(time);
         m_MatchData.ConsumeSkillEffectDuration(time);
-        m_MatchData.SetMidfieldPoint(GetScriptableFieldPosition(time));
-        if (m_MatchData.IsMidfieldDone())
-            StartGSO();
-        else
+        if (ComputeNewScriptedFieldPosition(time))
             ComputeNextScriptedMatchAction();
+    }
+
+    /// <summary>Moves the ball along the script. False when it reached the goal, which starts the chance.</summary>
+    public bool ComputeNewScriptedFieldPosition(float time)
+    {
+        m_MatchData.SetMidfieldPoint(GetScriptableFieldPosition(time));
+        if (!m_MatchData.IsMidfieldDone())
+            return true;
+        StartGSO();
+        return false;
     }
 
     private float GetScriptableFieldPosition(float step)
@@ -176,7 +187,7 @@ public sealed partial class MatchManagementMC
     {
         while (
             m_MatchData.m_State != MatchState.EndMatch
-            && Actions.ElementAtOrDefault(m_NextScriptedAction) is { } action
+            && GetNextScriptableMatchAction(m_NextScriptedAction) is { } action
             && action.Time <= m_ScriptedTimePassed
         )
         {
@@ -231,10 +242,10 @@ public sealed partial class MatchManagementMC
     }
 
     private void ChooseScriptedPlayerForKickOff() =>
-        SetAttackingGroup([
-            Attacker(Required(ActionType.KickoffPlayer1)),
-            Attacker(Required(ActionType.KickoffPlayer2)),
-        ]);
+        SetupGroupForKickoff(
+            (int)Required(ActionType.KickoffPlayer1).PlayerPosition,
+            (int)Required(ActionType.KickoffPlayer2).PlayerPosition
+        );
 
     private MatchPlayerData Attacker(MatchActionSubCH action) =>
         m_MatchData.AttackingTeam.PlayerAt(action.PlayerPosition);
@@ -276,14 +287,14 @@ public sealed partial class MatchManagementMC
     private GSOResult GetScriptedGSOResult()
     {
         var chance = ScriptedChance;
-        if (ActionAt(chance.Time, ActionType.GsoCutsceneFlow) is null)
+        if (GetNextScriptableMatchAction(ActionType.GsoCutsceneFlow, chance.Time) is null)
             return (GSOResult)(int)chance.SpecificListValues[m_MatchData.m_ShooterIndex];
         return chance.SpecificValue > 0 ? GSOResult.Success : GSOResult.Failure;
     }
 
     private void StartGSOScriptedCutscene(bool forced)
     {
-        var id = ActionAt(ScriptedChance.Time, ActionType.GsoCutsceneFlow)!.SpecificValue;
+        var id = GetNextScriptableMatchAction(ActionType.GsoCutsceneFlow, ScriptedChance.Time)!.SpecificValue;
         var cutscene = Script.m_ScriptableMatchGsoCutscenesHandlers.First(each => each.Id == id);
         var defenders = PlayersAt(
             m_MatchData.DefendingTeam,

@@ -30,8 +30,9 @@ public sealed partial class MatchManagementMC
         return target switch
         {
             SkillTarget.BallCarrier => [.. group.Take(1)],
-            SkillTarget.RandomAttackerButCarrier => TakeAtRandom([.. group.Skip(1)], Math.Max(overrideCount, 1)),
-            SkillTarget.RandomAttacker => TakeAtRandom([.. group], 1),
+            SkillTarget.RandomAttackerButCarrier when overrideCount < 1 => [.. OneOrNone(GetRandomAttacker(false))],
+            SkillTarget.RandomAttackerButCarrier => TakeAtRandom([.. group.Skip(1)], overrideCount),
+            SkillTarget.RandomAttacker => [.. OneOrNone(GetRandomAttacker(true))],
             SkillTarget.Self => [launcher],
             SkillTarget.TeamSelf => [.. own],
             SkillTarget.TeamOpposing => [.. m_MatchData.OpponentOf(launcher.m_TeamSide).m_MidfieldPlayers],
@@ -40,16 +41,29 @@ public sealed partial class MatchManagementMC
         };
     }
 
+    /// <summary>Distinct players drawn from the pool, at most that many.</summary>
     private static List<MatchPlayerData> TakeAtRandom(List<MatchPlayerData> pool, int count)
     {
         List<MatchPlayerData> taken = [];
         while (pool.Count > 0 && taken.Count < count)
         {
-            taken.Add(Rand.Pick(pool));
+            taken.Add(GetRandomPlayerFromList(pool)!);
             pool.Remove(taken[^1]);
         }
         return taken;
     }
+
+    public static MatchPlayerData? GetRandomPlayerFromList(List<MatchPlayerData> players) =>
+        players.Count == 0 ? null : Rand.Pick(players);
+
+    /// <summary>Anyone of the attacking group, or anyone but its carrier; nobody when there is no such player.</summary>
+    public MatchPlayerData? GetRandomAttacker(bool carrierAllowed)
+    {
+        var (group, first) = (m_MatchData.m_AttackingGroup, carrierAllowed ? 0 : 1);
+        return group.Count > first ? group[Rand.Range(first, group.Count)] : null;
+    }
+
+    private static IEnumerable<MatchPlayerData> OneOrNone(MatchPlayerData? player) => player is null ? [] : [player];
 
     private void GenerateMana(float time)
     {

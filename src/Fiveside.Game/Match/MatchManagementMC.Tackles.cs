@@ -242,27 +242,43 @@ public sealed partial class MatchManagementMC
         if (skill is not null && !(m_MatchData.m_IsBasicTacklePending && !m_MatchData.m_IsTacklePending))
             return;
         m_MatchData.m_IsBasicTacklePending = false;
-        m_MatchData.m_TackleCooldown = GetTackleCooldownValue();
+        ComputeTackleCooldown();
     }
 
     private void BeatAttackers(TackleResult result)
     {
         TryCancelPassingOpportunity(m_MatchData.AttackingTeam);
-        var (group, isCritical) = (m_MatchData.m_AttackingGroup, result == TackleResult.CriticalSuccess);
-        var losesBall = isCritical || group.Count == 1;
-        group[0].HasBeenTackled |= losesBall;
-        foreach (var (index, player) in group.Take(isCritical ? group.Count : 1).Index().ToList())
+        if (result == TackleResult.CriticalSuccess || m_MatchData.AttackingGroupCount == 1)
         {
-            player.WasAttacking |= losesBall;
-            group.Remove(player);
-            m_CurrentMatch.RemoveAttackingPlayer(
-                player,
+            RemoveAllAttackingPlayer(result);
+            return;
+        }
+        RemoveAttackingPlayer(m_MatchData.m_AttackingGroup[0], result, null);
+        RefreshSkillFavourableContexts();
+    }
+
+    /// <summary>The whole group loses the ball; a critical tackle bowls each of them over in its own way.</summary>
+    public void RemoveAllAttackingPlayer(TackleResult result)
+    {
+        var group = m_MatchData.m_AttackingGroup;
+        if (group.Count == 0)
+            return;
+        group[0].HasBeenTackled = true;
+        for (var k = 0; group.Count > 0; k++)
+        {
+            group[0].WasAttacking = true;
+            RemoveAttackingPlayer(
+                group[0],
                 result,
-                isCritical ? m_MatchConfig.BowlingOutcomeParams[index] : null
+                result == TackleResult.CriticalSuccess ? m_MatchConfig.BowlingOutcomeParams[k] : null
             );
         }
-        if (!losesBall)
-            RefreshSkillFavourableContexts();
+    }
+
+    private void RemoveAttackingPlayer(MatchPlayerData player, TackleResult result, BowlingOutcomeParams? bowling)
+    {
+        m_MatchData.m_AttackingGroup.Remove(player);
+        m_CurrentMatch.RemoveAttackingPlayer(player, result, bowling);
     }
 
     private void RemoveBallProtection(MatchPlayerData carrier)

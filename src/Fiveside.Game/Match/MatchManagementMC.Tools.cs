@@ -6,9 +6,38 @@ public sealed partial class MatchManagementMC
     private const int DebugLevel = 0;
     private const int DebugTheme = 1;
     private const float RestartDelay = 1;
-    private readonly DebugPlayer[] m_DebugOpponents = [new(), new(), new(), new(), new()];
+    private readonly List<DebugPlayer> m_DebugOpponents = [];
 
     public MatchDebugSettings Debug { get; } = new();
+
+    // What the panel's switches say; the rules read none of them, a presentation may.
+    public bool CheckDebugSimulationMode => Debug.SimulationMode;
+    public bool CheckDebugGodMode => Debug.GodMode;
+    public bool CheckDebugRivalMode => Debug.RivalMode;
+    public bool DebugCaptureInterfaceMode => Debug.ShowsInterface;
+
+    public bool GetDebugCapturePlayer(PlayerPosition position) => !Debug.HiddenPlayers.Contains(position);
+
+    public void SwitchDebugCaptureInterface()
+    {
+        Debug.ShowsInterface ^= true;
+        OnSwitchDebugCaptureInterface?.Invoke(Debug.ShowsInterface);
+    }
+
+    public void SwitchDebugCapturePlayer(PlayerPosition position)
+    {
+        Debug.HiddenPlayers.SymmetricExceptWith([position]);
+        OnSwitchDebugCapturePlayer?.Invoke(position, GetDebugCapturePlayer(position));
+    }
+
+    /// <summary>The five rows of the opponent that the panel generates, one per position.</summary>
+    private void InitializeGUI()
+    {
+        foreach (var _ in Enum.GetValues<PlayerPosition>())
+            m_DebugOpponents.Add(new());
+        foreach (var (index, row) in m_DebugOpponents.Index())
+            row.PlayerPosition = index + 1;
+    }
 
     public event Action<bool>? OnChangeDebugGodMode;
     public event Action<bool>? OnSwitchDebugCaptureInterface;
@@ -24,20 +53,23 @@ public sealed partial class MatchManagementMC
         opponent.m_AvailablePlayers.ForEach(player =>
             Mediators.GetMC<PlayerManagementMC>().RefreshPlayerAttributes(player, false)
         );
-        List<MatchSimulation> played = [];
-        while (played.Count < simulationsCount)
+        var report = new BalanceReport();
+        for (var i = 0; i < simulationsCount; i++)
         {
-            played.Add(
-                new(
-                    new(m_GlobalGSH.SelectedClub!, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme),
-                    m_DebugSimulationUseAi
-                )
+            var simulation = new MatchSimulation(
+                new(m_GlobalGSH.SelectedClub!, opponent, MatchSide.Home, m_MatchConfig, opponentLevel, DebugTheme),
+                m_DebugSimulationUseAi
             );
-            played[^1].Play(this);
-            Log.Info($"Match simulation ended: {played.Count}");
-            yield return null;
+            if (!simulation.Play(this))
+            {
+                Log.Error($"Match simulation {i + 1} never ended");
+                break;
+            }
+            yield return Wait.Until(() => simulation.IsEnded);
+            Log.Info($"Match simulation ended: {i + 1}");
+            report.Add(simulation);
         }
-        Services.Get<MiscTP>().NativeDialogPopup("Match stats: ", BalanceReport.Of(played));
+        Services.Get<MiscTP>().NativeDialogPopup("Match stats: ", report.Text(simulationsCount));
     }
 
     /// <summary>Five players of one rank, from a common keeper to a legendary striker.</summary>
@@ -108,7 +140,12 @@ public sealed partial class MatchManagementMC
             );
     }
 
-    private void RunCalculation(string title, int count, Action<MatchTest_Calculation> attempt)
+    private void RunCalculation(
+        string title,
+        int count,
+        Action<MatchTest_Calculation> attempt,
+        Func<MatchTest_Calculation, string> shares
+    )
     {
         var match = new MatchData(
             GenerateClubForTest(m_DebugAttackingPlayerRank),
@@ -130,7 +167,7 @@ public sealed partial class MatchManagementMC
             ChooseTacklingPlayer();
             attempt(test);
         }
-        Services.Get<MiscTP>().NativeDialogPopup(title, test.Shares);
+        Services.Get<MiscTP>().NativeDialogPopup(title, shares(test));
     }
 
     private void GenerateDebugTeamAndGoToMatch()

@@ -12,6 +12,7 @@ public sealed partial class MatchManagementMC : MediatorController
     {
         GUIName = "Match";
         (m_MatchConfig, m_GlobalGSH) = (Config.GetCH<MatchCH>(), GameSave.GetGSH<GlobalGSH>());
+        InitializeGUI();
     }
 
     /// <summary>The running match, or the last. Like its presenter and AIs, null before the first.</summary>
@@ -193,7 +194,7 @@ public sealed partial class MatchManagementMC : MediatorController
     {
         if (StartAllyJoin(null, null))
             return;
-        m_MatchData.m_AllyJoinCooldown = GetNewAllyCooldownValue();
+        ComputeNewAllyJoinCooldown();
         ComputeNextMidfieldActionTime();
     }
 

@@ -38,6 +38,9 @@ public sealed class MatchFigures
         m_Passes;
     private TimeSpan m_PlayingTime;
 
+    /// <summary>The simulation's own totals: chances, shots and tackles by side and result.</summary>
+    public BalanceReport Totals { get; } = new();
+
     public int Matches { get; private set; }
     public int Unfinished { get; private set; }
     public double HomeWinRate => m_HomeWins / Matches;
@@ -68,8 +71,9 @@ public sealed class MatchFigures
         m_HomeWins += match.GetLead(MatchSide.Home) > 0 ? 1 : 0;
         m_Goals += match.m_HomeTeam.m_GoalScored + match.m_AwayTeam.m_GoalScored;
         m_Overtimes += match.IsOvertime ? 1 : 0;
-        m_Skills += simulation.Home.Skills + simulation.Away.Skills;
+        m_Skills += simulation.NbSkillHome + simulation.NbSkillAway;
         m_Passes += match.m_HomeTeam.m_PassingSequenceDone + match.m_AwayTeam.m_PassingSequenceDone;
         m_PlayingTime += playingTime;
+        Totals.Add(simulation);
     }
 }

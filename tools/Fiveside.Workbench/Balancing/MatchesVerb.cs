@@ -31,9 +31,26 @@ public sealed class MatchesVerb : Verb
         report["overtimeRate"] = Math.Round(figures.OvertimeRate, Decimals);
         report["skillsPerMatch"] = Math.Round(figures.SkillsPerMatch, Decimals);
         report["passesPerMatch"] = Math.Round(figures.PassesPerMatch, Decimals);
+        report["chancesPerMatch"] = Math.Round(
+            (figures.Totals.AvgGsoHome + figures.Totals.AvgGsoAway) / count,
+            Decimals
+        );
+        report["shots"] = Shares(figures.Totals.HomeShootResult, figures.Totals.AwayShootResult);
+        report["tackles"] = Shares(figures.Totals.HomeTackleResult, figures.Totals.AwayTackleResult);
         report["matchesPerSecond"] = Math.Round(figures.MatchesPerSecond);
         report["effectsNeverFired"] = figures.EffectsNeverFired.Select(type => type.ToString()).ToList();
         if (figures.Unfinished > 0)
             report.Fail($"{figures.Unfinished} matches never ended");
+    }
+
+    /// <summary>Each result's share of what both sides did.</summary>
+    private static Dictionary<string, double> Shares<T>(Dictionary<T, int> home, Dictionary<T, int> away)
+        where T : struct, Enum
+    {
+        double all = home.Values.Sum() + away.Values.Sum();
+        return home.Keys.ToDictionary(
+            result => char.ToLowerInvariant(result.ToString()[0]) + result.ToString()[1..],
+            result => Math.Round((home[result] + away[result]) / all, Decimals)
+        );
     }
 }

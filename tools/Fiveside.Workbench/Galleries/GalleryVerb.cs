@@ -12,6 +12,10 @@ public sealed class GalleryVerb : Verb
             studio.Shoot(gallery);
         if (studio.Pictures == 0 && !report.HasFailed)
             report.Fail($"no picture's name contains {arguments.Find("--only")}");
-        (report["pictures"], report["overflows"]) = (studio.Pictures, studio.Overflows);
+        (report["pictures"], report["overflows"], report["hints"]) = (
+            studio.Pictures,
+            studio.Overflows,
+            studio.HintFaults
+        );
     }
 }

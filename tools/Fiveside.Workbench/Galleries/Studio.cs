@@ -15,6 +15,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
 
     public int Pictures { get; private set; }
     public List<string> Overflows { get; } = [];
+    public List<string> HintFaults { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
     public void Widget<T>(string name, Func<T> build, Action<T>? pose = null, double seconds = 1)
@@ -98,6 +99,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
             };
             shoot(game, path);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
+            HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
             Pictures++;
             report.Print(path);
         });

@@ -1,56 +1,111 @@
+using System.Text;
+
 namespace Fiveside.Game.Match.Headless;
 
-/// <summary>The averages of a run of simulated matches, as a text for developers.</summary>
-public static class BalanceReport
+/// <summary>The totals of a run of simulated matches of the user's club at home, and their averages as a text for developers.</summary>
+public sealed class BalanceReport
 {
-    public static string Of(IReadOnlyList<MatchSimulation> matches)
+    public int Matches { get; private set; }
+    public float NbWin { get; private set; }
+    public float NbDraw { get; private set; }
+    public float NbLoss { get; private set; }
+    public float NbOvertime { get; private set; }
+    public float AvgMatchTime { get; private set; }
+    public float AvgHomeScore { get; private set; }
+    public float AvgAwayScore { get; private set; }
+    public float AvgGsoHome { get; private set; }
+    public float AvgGsoAway { get; private set; }
+    public float AvgSkillHome { get; private set; }
+    public float AvgSkillAway { get; private set; }
+    public float AvgHomePass { get; private set; }
+    public float AvgAwayPass { get; private set; }
+    public Dictionary<TackleResult, int> HomeTackleResult { get; } = NewTable<TackleResult>();
+    public Dictionary<TackleResult, int> AwayTackleResult { get; } = NewTable<TackleResult>();
+    public Dictionary<GSOResult, int> HomeShootResult { get; } = NewTable<GSOResult>();
+    public Dictionary<GSOResult, int> AwayShootResult { get; } = NewTable<GSOResult>();
+
+    public void Add(MatchSimulation simulation)
     {
-        return $"""
-            Nb Match Played = {matches.Count}
-            Win / Draw / Loss = {Share(m => Lead(m) > 0)}% / {Share(m => Lead(m) == 0)}% / {Share(m => Lead(m) < 0)}
-
-            Average score (Home / Away) = {Mean(m => m.MatchData.m_HomeTeam.m_GoalScored)} / {Mean(m =>
-                m.MatchData.m_AwayTeam.m_GoalScored
-            )}
-            Average GSO (Home / Away) = {Mean(m => m.Home.Chances)} / {Mean(m => m.Away.Chances)}
-            Avg skills launched (Home / Away) = {Mean(m => m.Home.Skills)} / {Mean(m => m.Away.Skills)}
-            Avg passes launched (Home / Away) = {Mean(m => m.MatchData.m_HomeTeam.m_PassingSequenceDone)} / {Mean(m =>
-                m.MatchData.m_AwayTeam.m_PassingSequenceDone
-            )}
-
-            Average time = {Mean(m => m.MatchData.m_InitialMatchTime - m.MatchData.m_CurrentMatchTime)}
-            Percentage Overtimes = {Share(m => m.MatchData.IsOvertime)}%
-
-            [AVG HOME SHOT] Nb & % success / failure / critical failure:{' '}
-            {BestFirst(m => m.Home.Shots)}
-
-            [AVG AWAY SHOT] Nb & % success / failure / critical failure:{' '}
-            {BestFirst(m => m.Away.Shots)}
-
-            [AVG HOME TACKLE] Nb & % critical success / success / failure / critical failure:{' '}
-            {BestFirst(m => m.Home.Tackles)}
-
-            [AVG AWAY TACKLE] Nb & % critical success / success / failure / critical failure:{' '}
-            {BestFirst(m => m.Away.Tackles)}
-
-            """;
-
-        static int Lead(MatchSimulation match) => match.MatchData.GetLead(MatchSide.Home);
-
-        float Mean(Func<MatchSimulation, float> measure) => matches.Sum(measure) / matches.Count;
-
-        float Share(Func<MatchSimulation, bool> counts) => Mean(match => counts(match) ? 100 : 0);
-
-        string BestFirst(Func<MatchSimulation, int[]> table)
-        {
-            var results = Enumerable.Range(0, matches.Count == 0 ? 0 : table(matches[0]).Length).Reverse();
-            var all = Mean(match => table(match).Sum());
-            return string.Join(
-                " / ",
-                results
-                    .Select(result => Mean(match => table(match)[result]))
-                    .Select(mean => $"{mean} ({mean / all * 100}%)")
-            );
-        }
+        var (match, home, away) = (
+            simulation.MatchData,
+            simulation.MatchData.m_HomeTeam,
+            simulation.MatchData.m_AwayTeam
+        );
+        Matches++;
+        if (home.m_GoalScored < away.m_GoalScored)
+            NbLoss++;
+        else if (home.m_GoalScored != away.m_GoalScored)
+            NbWin++;
+        else
+            NbDraw++;
+        (AvgAwayScore, AvgHomeScore) = (AvgAwayScore + away.m_GoalScored, AvgHomeScore + home.m_GoalScored);
+        (AvgHomePass, AvgAwayPass) = (
+            AvgHomePass + home.m_PassingSequenceDone,
+            AvgAwayPass + away.m_PassingSequenceDone
+        );
+        AvgMatchTime += match.m_InitialMatchTime - match.m_CurrentMatchTime;
+        NbOvertime += match.IsOvertime ? 1 : 0;
+        (AvgGsoAway, AvgGsoHome) = (AvgGsoAway + simulation.NbGsoAway, AvgGsoHome + simulation.NbGsoHome);
+        AddTo(HomeTackleResult, simulation.HomeTackleResult);
+        AddTo(AwayTackleResult, simulation.AwayTackleResult);
+        AddTo(HomeShootResult, simulation.HomeShootResult);
+        AddTo(AwayShootResult, simulation.AwayShootResult);
+        (AvgSkillHome, AvgSkillAway) = (AvgSkillHome + simulation.NbSkillHome, AvgSkillAway + simulation.NbSkillAway);
     }
+
+    /// <summary>The averages over <paramref name="count"/> matches; with none, float division gives what it gives.</summary>
+    public string Text(int count)
+    {
+        float n = count;
+        var text = new StringBuilder()
+            .AppendLine($"Nb Match Played = {count}")
+            .AppendLine($"Win / Draw / Loss = {NbWin / n * 100}% / {NbDraw / n * 100}% / {NbLoss / n * 100}")
+            .AppendLine()
+            .AppendLine($"Average score (Home / Away) = {AvgHomeScore / n} / {AvgAwayScore / n}")
+            .AppendLine($"Average GSO (Home / Away) = {AvgGsoHome / n} / {AvgGsoAway / n}")
+            .AppendLine($"Avg skills launched (Home / Away) = {AvgSkillHome / n} / {AvgSkillAway / n}")
+            .AppendLine($"Avg passes launched (Home / Away) = {AvgHomePass / n} / {AvgAwayPass / n}")
+            .AppendLine()
+            .AppendLine($"Average time = {AvgMatchTime / n}")
+            .AppendLine($"Percentage Overtimes = {NbOvertime / n * 100}%")
+            .AppendLine()
+            .AppendLine("[AVG HOME SHOT] Nb & % success / failure / critical failure: ")
+            .AppendLine(Line(HomeShootResult, n, GSOResult.Success, GSOResult.Failure, GSOResult.CriticalFailure))
+            .AppendLine()
+            .AppendLine("[AVG AWAY SHOT] Nb & % success / failure / critical failure: ")
+            .AppendLine(Line(AwayShootResult, n, GSOResult.Success, GSOResult.Failure, GSOResult.CriticalFailure))
+            .AppendLine()
+            .AppendLine("[AVG HOME TACKLE] Nb & % critical success / success / failure / critical failure: ")
+            .AppendLine(Line(HomeTackleResult, n, TackleOrder))
+            .AppendLine()
+            .AppendLine("[AVG AWAY TACKLE] Nb & % critical success / success / failure / critical failure: ")
+            .AppendLine(Line(AwayTackleResult, n, TackleOrder));
+        return text.ToString();
+    }
+
+    private static readonly TackleResult[] TackleOrder =
+    [
+        TackleResult.CriticalSuccess,
+        TackleResult.Success,
+        TackleResult.Failure,
+        TackleResult.CriticalFailure,
+    ];
+
+    /// <summary>Each result's count a match, and its share of the table.</summary>
+    private static string Line<T>(Dictionary<T, int> table, float n, params T[] order)
+        where T : struct, Enum
+    {
+        float all = table.Values.Sum();
+        return string.Join(" / ", order.Select(result => $"{table[result] / n} ({table[result] / all * 100}%)"));
+    }
+
+    private static void AddTo<T>(Dictionary<T, int> total, Dictionary<T, int> match)
+        where T : struct, Enum
+    {
+        foreach (var (result, count) in match)
+            total[result] += count;
+    }
+
+    private static Dictionary<T, int> NewTable<T>()
+        where T : struct, Enum => Enum.GetValues<T>().ToDictionary(result => result, _ => 0);
 }

@@ -4,22 +4,38 @@ namespace Fiveside.Game.Match.Headless;
 public class MatchSimulation : HeadlessMatchFlow
 {
     private const float ShortestStep = 0.01f;
+
+    /// <summary>A tackler at this or more is never the next to arrive.</summary>
+    private const float NoTackleBound = 1000;
     private const int MostSteps = 1_000_000;
+
+    // The pending tacklers in their order of arrival, with the feedback time each still has to run.
     private readonly List<(MatchPlayerData Player, float TimeLeft)> m_Tacklers = [];
     private readonly bool m_UseAis;
 
-    // Waits are answered from Play's loop, latest first, so no step runs the rest of the match inside itself.
-    private float? m_PendingWait;
+    // Each answer is queued and run from Play's loop, so no step plays the rest of the match inside itself.
+    private Action? m_Next;
 
     public MatchSimulation(MatchData matchData, bool useAis) => (MatchData, m_UseAis) = (matchData, useAis);
 
-    public MatchManagementMC MatchManagementMc { get; private set; } = null!;
+    public MatchManagementMC MatchManagementMc { get; set; } = null!;
 
-    /// <summary>The most time that passes at once. A frame's length makes it play exactly as the screen would.</summary>
-    public float LongestStep { get; init; } = 0.25f;
+    private const float ScriptedStep = 0.25f;
+
+    /// <summary>The most time that passes at once, such as a frame's length to play as the screen would; no limit by default.</summary>
+    public float LongestStep { get; init; } = float.PositiveInfinity;
     public bool IsEnded { get; private set; }
-    public SideStatistics Home { get; } = new();
-    public SideStatistics Away { get; } = new();
+
+    public int NbGsoHome { get; private set; }
+    public int NbGsoAway { get; private set; }
+    public int NbSkillHome { get; private set; }
+    public int NbSkillAway { get; private set; }
+    public Dictionary<TackleResult, int> HomeTackleResult { get; } = NewTable<TackleResult>();
+    public Dictionary<TackleResult, int> AwayTackleResult { get; } = NewTable<TackleResult>();
+    public Dictionary<GSOResult, int> HomeShootResult { get; } = NewTable<GSOResult>();
+    public Dictionary<GSOResult, int> AwayShootResult { get; } = NewTable<GSOResult>();
+
+    private bool HomeHasTheBall => MatchData.AttackingTeam == MatchData.m_HomeTeam;
 
     /// <summary>Wires the rules, plays to the whistle and unwires. False if the match got stuck.</summary>
     public bool Play(MatchManagementMC rules)
@@ -27,10 +43,19 @@ public class MatchSimulation : HeadlessMatchFlow
         (MatchManagementMc, MatchData.IsSimulation) = (rules, true);
         rules.SetupMatchFlow(this);
         rules.StartMatch(MatchData);
-        for (var steps = 0; !IsEnded && steps < MostSteps && NextWait() is { } wait; steps++)
-            Pass(wait);
+        for (var steps = 0; !IsEnded && steps < MostSteps && TakeNext() is { } next; steps++)
+            next();
         rules.RemoveListenerToCurrentMatch();
         return IsEnded;
+    }
+
+    /// <summary>Runs the one answer that waits, if any. False when there was none.</summary>
+    internal bool Step()
+    {
+        if (TakeNext() is not { } next)
+            return false;
+        next();
+        return true;
     }
 
     public override void EndStartMatch()
@@ -42,31 +67,42 @@ public class MatchSimulation : HeadlessMatchFlow
         MatchBotAi Bot(MatchSide side) => new(MatchData, this, side, MatchManagementMc) { m_IsActivated = m_UseAis };
     }
 
-    public override void WaitForNextAction(float time) => m_PendingWait = MathF.Max(time, ShortestStep);
+    public override void Kickoff()
+    {
+        m_Tacklers.Clear();
+        base.Kickoff();
+    }
+
+    public override void WaitForNextAction(float time) => m_Next = () => Advance(time);
 
     public override void StartTackle(MatchPlayerData player, float feedbackDuration)
     {
         if (!m_Tacklers.Exists(tackler => tackler.Player == player))
             m_Tacklers.Add((player, feedbackDuration));
-        m_PendingWait = 0;
+        m_Next = () => OnWaitForNextActionEnd?.Invoke(0);
     }
 
     public override void TackleResolution(MatchPlayerData player, TackleResult result)
     {
-        Of(player.m_TeamSide).Tackles[(int)result]++;
+        (HomeHasTheBall ? AwayTackleResult : HomeTackleResult)[result]++;
         m_Tacklers.RemoveAll(tackler => tackler.Player == player);
         base.TackleResolution(player, result);
     }
+
+    public override void RevertMidfieldAttackingTeam() => m_Tacklers.Clear();
 
     public override void ClearTacklers() => m_Tacklers.Clear();
 
     public override void StartGSO()
     {
-        Of(MatchData.m_CurrentBallPossession).Chances++;
+        if (HomeHasTheBall)
+            NbGsoHome++;
+        else
+            NbGsoAway++;
         base.StartGSO();
     }
 
-    // Tacklers who are still running arrive before the shot, and may take the ball.
+    // Tacklers who are still running arrive before the shot. One who takes the ball ends the chance: no shot follows.
     public override void TryGoal()
     {
         while (m_Tacklers.Count > 0 && MatchData.m_State == MatchState.GSO && OnTackleEnd is not null)
@@ -77,51 +113,80 @@ public class MatchSimulation : HeadlessMatchFlow
 
     public override void ComputeGoal(GSOResult result)
     {
-        Of(MatchData.m_CurrentBallPossession).Shots[(int)result]++;
+        (HomeHasTheBall ? HomeShootResult : AwayShootResult)[result]++;
         base.ComputeGoal(result);
     }
 
     public override void LaunchSkill(MatchPlayerData player, SkillSubGSH skill)
     {
-        Of(player.m_TeamSide).Skills++;
+        if (player.m_TeamSide == MatchSide.Home)
+            NbSkillHome++;
+        else
+            NbSkillAway++;
         base.LaunchSkill(player, skill);
     }
 
-    public override void EndOfMatch() => IsEnded = true;
-
-    private SideStatistics Of(MatchSide side) => side == MatchSide.Home ? Home : Away;
-
-    // A script asks for no waits: it only needs time to keep coming.
-    private float? NextWait()
+    public override void TriggerPassingSequence(MatchTeamData team)
     {
-        var wait = MatchData.IsScriptedMatch ? LongestStep : m_PendingWait;
-        m_PendingWait = null;
-        return wait;
+        m_Tacklers.Clear();
+        base.TriggerPassingSequence(team);
     }
 
-    private void Pass(float wait)
+    public override void TimesUp()
     {
-        var step = MathF.Min(wait, LongestStep);
-        foreach (var (player, timeLeft) in m_Tacklers)
+        m_Tacklers.Clear();
+        base.TimesUp();
+    }
+
+    public override void EndOfMatch()
+    {
+        m_Tacklers.Clear();
+        IsEnded = true;
+    }
+
+    /// <summary>The pending tackler who arrives first, with the time he has left; the first met wins a tie.</summary>
+    public (MatchPlayerData? Player, float TimeLeft) FindNextTackleIfAnyOnTime(float time)
+    {
+        (MatchPlayerData? Player, float TimeLeft) next = (null, 0);
+        var bound = NoTackleBound;
+        foreach (var tackler in m_Tacklers)
         {
-            if (timeLeft <= 0 && wait > 0)
-            {
-                OnTackleEnd?.Invoke(player);
-                return;
-            }
-            step = MathF.Min(step, timeLeft);
+            if (tackler.TimeLeft < bound)
+                (next, bound) = (tackler, tackler.TimeLeft);
         }
-        for (var i = 0; i < m_Tacklers.Count; i++)
-            m_Tacklers[i] = (m_Tacklers[i].Player, m_Tacklers[i].TimeLeft - step);
+        return next;
+    }
+
+    /// <summary>Lets the asked time pass, but no further than the end of the next tackler's run, whose end it then reports.</summary>
+    private void Advance(float time)
+    {
+        var step = MathF.Min((float)Math.Max(time, ShortestStep), LongestStep);
+        var (tackler, left) = FindNextTackleIfAnyOnTime(step);
+        if (tackler is null)
+        {
+            OnWaitForNextActionEnd?.Invoke(step);
+            return;
+        }
+        if (left == 0)
+        {
+            OnTackleEnd?.Invoke(tackler);
+            return;
+        }
+        var index = m_Tacklers.FindIndex(pending => pending.Player == tackler);
+        if (left - step < 0)
+            step = left;
+        m_Tacklers[index] = (tackler, MathF.Max(0, left - step));
         OnWaitForNextActionEnd?.Invoke(step);
     }
-}
 
-/// <summary>What one side did in a simulated match. The arrays are indexed by result.</summary>
-public sealed class SideStatistics
-{
-    public int Chances { get; set; }
-    public int Skills { get; set; }
-    public int[] Tackles { get; } = new int[4];
-    public int[] Shots { get; } = new int[3];
+    // A script keeps its own time: it is given steps as the screen would, whatever the rules ask.
+    private Action? TakeNext()
+    {
+        var next = MatchData.IsScriptedMatch ? () => Advance(MathF.Min(ScriptedStep, LongestStep)) : m_Next;
+        m_Next = null;
+        return next;
+    }
+
+    private static Dictionary<T, int> NewTable<T>()
+        where T : struct, Enum => Enum.GetValues<T>().ToDictionary(result => result, _ => 0);
 }

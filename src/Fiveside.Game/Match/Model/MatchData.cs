@@ -73,6 +73,10 @@ public sealed class MatchData(
     public bool m_IsBasicTacklePending { get; set; }
     public float m_TackleCooldown { get; set; }
 
+    public void SetNewAllyJoinCooldown(float seconds) => m_AllyJoinCooldown = seconds;
+
+    public void SetTackleCooldown(float seconds) => m_TackleCooldown = seconds;
+
     /// <summary>The carrier is slowed after riding a tackle.</summary>
     public bool m_IsTackleMalusInProgress { get; private set; }
     public float m_TackleMalusProgression { get; private set; }
@@ -167,6 +171,15 @@ public sealed class MatchData(
         var sum = 0f;
         for (var i = 0; i < players.Count; i++)
             sum += players[i].m_PlayerData.GetRawPassiveSKillMultiplier(effectType, i);
+        return sum;
+    }
+
+    /// <summary>A passive's added value summed over players, each stacking at his place in the list.</summary>
+    public static float GetAdditionFromPassiveSkillValues(List<MatchPlayerData> players, EffectType effectType)
+    {
+        var sum = 0f;
+        for (var i = 0; i < players.Count; i++)
+            sum += players[i].m_PlayerData.GetPassiveSkillAddedValue(effectType, i);
         return sum;
     }
 

@@ -5,6 +5,7 @@ public sealed partial class MatchPlayerData
     private const float Percent = 100;
     private readonly List<SkillEffect> m_Effects = [];
     private readonly List<SkillEffect> m_Bucket = [];
+    private readonly List<SkillEffect> m_Ordered = [];
     private float m_PlayerValueAddition;
 
     /// <summary>In order of arrival.</summary>
@@ -92,8 +93,8 @@ public sealed partial class MatchPlayerData
             Stacked(EffectType.ResistanceToTackles) - Stacked(EffectType.NerfResistanceToTackles);
         m_PlayerValueAddition = Stacked(EffectType.StatsBoost, sign: 1) + Stacked(EffectType.StatsBoost, sign: -1);
         PlayerManaGenerationFactor =
-            Factor(Stacked(EffectType.ManaBoost, sign: 1))
-            * MathF.Max(0, Factor(Stacked(EffectType.ManaBoost, sign: -1)))
+            GetFactorFromEffectValue(Bucket(EffectType.ManaBoost, sign: 1))
+            * GetNerfFactorFromEffectValue(Bucket(EffectType.ManaBoost, sign: -1))
             * m_PlayerData.GetPassiveSkillMultiplier(EffectType.ManaBoost);
         FieldSpeedFactor = Factor(
             Stacked(EffectType.Acceleration)
@@ -119,23 +120,51 @@ public sealed partial class MatchPlayerData
     private float Latest(EffectType type) =>
         GetActiveEffect(type) is null ? 0 : m_Effects.FindLast(effect => effect.m_Type == type)!.m_Value;
 
-    /// <summary>The effects of a kind, highest first, each weighted by what its skill gives that rank.</summary>
+    /// <summary>The weighted sum of a bucket: highest value first, each weighted by what its skill gives that rank.</summary>
+    public float GetValueAddedFromEffectValue(List<SkillEffect> bucket) => WeightedSum(bucket, magnitudes: false);
+
+    public float GetRawFactorFromEffectValue(List<SkillEffect> bucket) => WeightedSum(bucket, magnitudes: false);
+
+    /// <summary>A boost as a factor: 1 plus its weighted sum in percent.</summary>
+    public float GetFactorFromEffectValue(List<SkillEffect> bucket) => Factor(WeightedSum(bucket, magnitudes: false));
+
+    /// <summary>A nerf as a factor, never below 0: 1 less the weighted sum of its magnitudes in percent.</summary>
+    public float GetNerfFactorFromEffectValue(List<SkillEffect> bucket) =>
+        MathF.Max(0, 1 - WeightedSum(bucket, magnitudes: true) / Percent);
+
+    private float Stacked(EffectType type, int sign = 0, EffectType? with = null) =>
+        GetValueAddedFromEffectValue(Bucket(type, sign, with));
+
+    /// <summary>The effects of a kind in their order of arrival, in a list that the next bucket reuses.</summary>
     /// <param name="sign">1 for only the boosts of the kind, -1 for only its nerfs.</param>
-    private float Stacked(EffectType type, int sign = 0, EffectType? with = null)
+    private List<SkillEffect> Bucket(EffectType type, int sign = 0, EffectType? with = null)
     {
         m_Bucket.Clear();
         foreach (var effect in m_Effects)
         {
-            if ((effect.m_Type != type && effect.m_Type != with) || (sign != 0 && effect.m_Value > 0 != sign > 0))
-                continue;
-            var rank = m_Bucket.Count;
-            while (rank > 0 && m_Bucket[rank - 1].m_Value < effect.m_Value)
+            if ((effect.m_Type == type || effect.m_Type == with) && (sign == 0 || effect.m_Value > 0 == sign > 0))
+                m_Bucket.Add(effect);
+        }
+        return m_Bucket;
+    }
+
+    private float WeightedSum(List<SkillEffect> bucket, bool magnitudes)
+    {
+        // Ordered without allocating, and stably: equal values keep their order of arrival.
+        m_Ordered.Clear();
+        foreach (var effect in bucket)
+        {
+            var rank = m_Ordered.Count;
+            while (rank > 0 && m_Ordered[rank - 1].m_Value < effect.m_Value)
                 rank--;
-            m_Bucket.Insert(rank, effect);
+            m_Ordered.Insert(rank, effect);
         }
         var sum = 0f;
-        for (var rank = 0; rank < m_Bucket.Count; rank++)
-            sum += m_Bucket[rank].m_Value * m_Bucket[rank].m_SkillConf.GetSimilarEffectCumulativeFactor(rank);
+        for (var rank = 0; rank < m_Ordered.Count; rank++)
+        {
+            var value = magnitudes ? MathF.Abs(m_Ordered[rank].m_Value) : m_Ordered[rank].m_Value;
+            sum += value * m_Ordered[rank].m_SkillConf.GetSimilarEffectCumulativeFactor(rank);
+        }
         return sum;
     }
 

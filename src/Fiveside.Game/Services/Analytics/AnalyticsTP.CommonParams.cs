@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fiveside.Game.Services.Analytics;
 
 public sealed partial class AnalyticsTP
@@ -61,10 +63,34 @@ public sealed partial class AnalyticsTP
     /// <summary>Whole periods of 24 hours since the install.</summary>
     public int GetCalendarTimePlayed() => m_Routing ? Local.CalendarTimePlayed : 0;
 
+    /// <summary>A common parameter as a whole number; 0 when it is missing or is not one.</summary>
+    public long GetCommonPlayerParamInt(ParamName paramName)
+    {
+        try
+        {
+            return GetCommonPlayerParams().TryGetValue(paramName, out var value) && value is not null
+                ? Convert.ToInt64(value, CultureInfo.InvariantCulture)
+                : 0;
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        {
+            Log.Error($"An exception occured while parsing a common player param: {failure.Message}");
+            return 0;
+        }
+    }
+
+    /// <summary>A common parameter as text; empty when it is missing.</summary>
+    public string GetCommonPlayerParamString(ParamName paramName) =>
+        GetCommonPlayerParams().TryGetValue(paramName, out var value) ? EventParams.TextOf(value) : "";
+
     private void RefreshUserProperties(params ParamName[] properties)
     {
-        var common = GetCommonPlayerParams();
         foreach (var property in properties)
-            UpdateUserProperty(property, common.Text(property));
+            UpdateUserProperty(
+                property,
+                property == ParamName.interstitialSegmentName
+                    ? GetCommonPlayerParamString(property)
+                    : $"{GetCommonPlayerParamInt(property)}"
+            );
     }
 }

@@ -75,9 +75,12 @@ public sealed partial class AnalyticsTP
     private void DesignTimed(EventType eventType, params object?[] parts) =>
         DesignValued(eventType, GetTotalTimePlayed(), parts);
 
-    private void DesignValued(EventType eventType, double? value, params object?[] parts)
+    private void DesignValued(EventType eventType, double? value, params object?[] parts) =>
+        DesignValued($"{eventType}", value, parts);
+
+    private void DesignValued(string eventName, double? value, params object?[] parts)
     {
-        var eventParams = new EventParams { [ParamName.GA_designPart1] = $"{eventType}" };
+        var eventParams = new EventParams { [ParamName.GA_designPart1] = eventName };
         foreach (var (index, part) in parts.Index())
             eventParams[ParamName.GA_designPart2 + index] = part;
         if (value is not null)

@@ -123,7 +123,7 @@ public sealed partial class AnalyticsTP
     public void CurrencyCollected(CurrencyType currency, string itemId, float amount)
     {
         if (currency == CurrencyType.HC)
-            DesignValued(hcCollected, amount, itemId);
+            CurrencyResourceEvent($"{hcCollected}", currency, ResourceFlowType.Source, itemId, amount);
         else
             Log.Error($"AnalyticsTP> CurrencyCollected: invalid currency {currency}");
     }
@@ -136,8 +136,21 @@ public sealed partial class AnalyticsTP
             Log.Error($"AnalyticsTP> CurrencySpent: invalid currency {currency}");
             return;
         }
-        DesignValued(hcSpent, amount, itemId);
+        CurrencyResourceEvent($"{hcSpent}", currency, ResourceFlowType.Source, itemId, amount);
         EventHCSpentThreshold((int)amount);
+    }
+
+    /// <summary>A design event for currency that came in; the currency itself is not reported, and nothing else flows.</summary>
+    public void CurrencyResourceEvent(
+        string currencyEvent,
+        CurrencyType currency,
+        ResourceFlowType flowType,
+        string itemId,
+        float amount
+    )
+    {
+        if (flowType == ResourceFlowType.Source)
+            DesignValued(currencyEvent, amount, itemId);
     }
 
     public void EventEnergyDrinkConsumed() => SimpleEvent(energyDrinkConsumed);

@@ -14,6 +14,24 @@ public sealed class LeavingAMatchTests : SquadTest
     private MatchManagementMC Rules => Game.GetMC<MatchManagementMC>();
 
     [Fact]
+    public void TheCaptureSwitchesFadeTheInterfaceAndOnePlayerOfEachSide()
+    {
+        Assert.True(Game.WaitUntil(() => m_Match.IsReady, 10));
+        var view = Game.Stage.Root.FindAll<MatchView>().Single();
+        Rules.SwitchDebugCaptureInterface();
+        Rules.SwitchDebugCapturePlayer(PlayerPosition.GoalKeeper);
+        Assert.Equal(
+            (0f, 0f, 0f),
+            (view.Header.Node.Alpha, view.Field.HomePlayers[0].Node.Alpha, view.Field.AwayPlayers[0].Node.Alpha)
+        );
+        Assert.Equal(1, view.Field.HomePlayers[1].Node.Alpha);
+
+        Rules.SwitchDebugCaptureInterface();
+        Rules.SwitchDebugCapturePlayer(PlayerPosition.GoalKeeper);
+        Assert.Equal((1f, 1f), (view.Header.Node.Alpha, view.Field.HomePlayers[0].Node.Alpha));
+    }
+
+    [Fact]
     public void ARestartPlaysTheSameClubsOnANewScreen()
     {
         var opponent = m_Match.MatchData.BotTeam.m_TeamData;

@@ -48,15 +48,43 @@ public sealed class MatchSimulationTests : MatchTest
             Assert.True(flow.Play(Rules));
             Assert.Equal((2, 1), (match.m_HomeTeam.m_GoalScored, match.m_AwayTeam.m_GoalScored));
             Assert.Equal(script.m_ScriptableMatchNarrationHandlers, flow.Lines);
-            Assert.Equal((1, 1, 1), (flow.Home.Skills, flow.Away.Skills, match.m_HomeTeam.NbPassDone));
+            Assert.Equal((1, 1, 1), (flow.NbSkillHome, flow.NbSkillAway, match.m_HomeTeam.NbPassDone));
             Assert.Equal(
                 script.m_ScriptableMatchActionHandlers.Count(action =>
                     action.Type is ActionType.TriggerTackle or ActionType.SkillOutcome
                 ),
-                flow.Home.Tackles.Sum() + flow.Away.Tackles.Sum()
+                flow.HomeTackleResult.Values.Sum() + flow.AwayTackleResult.Values.Sum()
             );
         }
         Assert.Empty(Logged.Errors);
+    }
+
+    [Theory]
+    [InlineData(new float[0], 0.004f, "wait 0.01 | wait 0.01")]
+    [InlineData(new[] { 0.3f }, 0.5f, "wait 0.3 | end 0")] // cut short at the tackler's arrival, who then ends
+    [InlineData(new[] { 0.5f }, 0.5f, "wait 0.5 | end 0")]
+    [InlineData(new[] { 0.2f, 0.6f }, 0.1f, "wait 0.1 | wait 0.1")] // only the next to arrive runs down
+    [InlineData(new[] { 0.2f, 0.2f }, 0.3f, "wait 0.2 | end 0")] // a tie goes to the first to have started
+    public void TimePassesOnlyUntilTheNextTacklerArrives(float[] tacklers, float wait, string answers)
+    {
+        var players = Bench.NewMatch(Bench.Clubs()).m_AwayTeam.m_MidfieldPlayers;
+        var simulation = new MatchSimulation(Bench.NewMatch(Bench.Clubs()), useAis: false);
+        List<string> heard = [];
+        simulation.OnWaitForNextActionEnd = seconds => heard.Add($"wait {seconds:0.##}");
+        simulation.OnTackleEnd = player => heard.Add($"end {players.IndexOf(player)}");
+        foreach (var (index, seconds) in tacklers.Index())
+        {
+            simulation.StartTackle(players[index], seconds);
+            simulation.Step();
+        }
+        heard.Clear();
+        for (var i = 0; i < 2; i++)
+        {
+            simulation.WaitForNextAction(wait);
+            simulation.Step();
+        }
+        Assert.Equal(answers, string.Join(" | ", heard.Take(2)));
+        Assert.False(simulation.Step());
     }
 
     /// <summary>Asks for the commentary where the match screen does.</summary>

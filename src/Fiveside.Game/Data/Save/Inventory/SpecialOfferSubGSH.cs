@@ -21,7 +21,8 @@ public sealed class SpecialOfferSubGSH(SpecialOfferSubGSHData data, DataContext 
 
     public SpecialOfferSubCH? SOConfig { get; set; }
 
-    /// <summary>Null when the offer had ended before the build, or is no longer configured.</summary>
+    /// <summary>Null only when the offer is no longer configured. An ended offer keeps its timer, over, so that the
+    /// delay before it may be made again still counts from its end after a restart.</summary>
     public TimerSubGSH? Timer { get; private set; }
     public string Id => Data.m_Id;
     public long LastPopupDisplayTime => Data.m_LastPopupDisplayTime;
@@ -42,8 +43,6 @@ public sealed class SpecialOfferSubGSH(SpecialOfferSubGSHData data, DataContext 
         var duration = TimerData.Milliseconds(
             SOConfig.DurationWithMaxDisplayDate(QuorvelDate.LongToDate(Data.m_StartDate))
         );
-        if (Data.m_StartDate + duration < QuorvelDate.NowLong)
-            return;
         Data.m_Timer = new(Data.m_StartDate, duration);
         Timer = TimerSubGSH.Over(Data.m_Timer, MainHandler);
     }

@@ -13,6 +13,8 @@ public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartAct
         ParamName.purchaseTransactionId,
     ];
 
+    private bool m_Started;
+
     private LocalUserGSH Local => GameSave.GetGSH<LocalUserGSH>();
 
     public override void SendEvent(EventType eventType, EventParams eventParams)
@@ -80,13 +82,31 @@ public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartAct
     {
         if (Analytics.IsTestDevice)
             Log.Info("AdjustTPA> Initialize in Sandbox Mode (test device)");
-        Platform.Call(
-            "start",
-            ("appToken", AppKeys.Adjust_AppToken),
-            ("environment", Analytics.IsTestDevice ? "sandbox" : "production")
+        InitAdjust(
+            AppKeys.Adjust_AppToken,
+            Analytics.IsTestDevice ? "sandbox" : "production",
+            Analytics.IsTestDevice ? "verbose" : "suppress"
         );
+    }
 
+    /// <summary>Starts the receiver once: a second start finds it running and leaves it be.</summary>
+    public void InitAdjust(string appToken, string environment, string logLevel)
+    {
+        if (m_Started)
+        {
+            Log.Info("AdjustTPA> An Adjust host is already running: initialisation skipped");
+            return;
+        }
+        m_Started = true;
+        Platform.Call("start", ("appToken", appToken), ("environment", environment), ("logLevel", logLevel));
         RefreshAttributionData();
+    }
+
+    /// <summary>Keeps the advertising id the attribution came with; an empty one changes nothing.</summary>
+    public void UpdateAdjustAdvertisingId(string? adjustAdvId)
+    {
+        if (!string.IsNullOrEmpty(adjustAdvId))
+            Local.Data.m_AttrAdvertisingId = adjustAdvId;
     }
 
     // A new install learns its attribution a moment after the start; later runs know it at once.
@@ -97,6 +117,7 @@ public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartAct
             Desktop.Later(() => AttributionChangedDelegate(attribution));
         else if (UpdateAttributionData(attribution))
             Analytics.EventAttributionChanged();
+        UpdateAdjustAdvertisingId(attribution.advertisingId);
     }
 
     private void AttributionChangedDelegate(Attribution attribution)
@@ -117,7 +138,6 @@ public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartAct
     private bool UpdateAttributionData(Attribution reported)
     {
         var stored = Local.Data;
-        Store(ref stored.m_AttrAdvertisingId, reported.advertisingId);
         return Store(ref stored.m_AttrTrackerToken, reported.trackerToken)
             | Store(ref stored.m_AttrTrackerName, reported.trackerName)
             | Store(ref stored.m_AttrAdNetwork, reported.network)

@@ -72,6 +72,7 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
     {
         // The view lasts until the end of the frame, the field does not.
         m_View?.OnRefreshMatchTime -= UpdateTime;
+        LeaveCaptureSwitches();
         if (IsReady && MatchData.m_State != MatchState.EndMatch)
         {
             LetGoOfMatch();
@@ -221,6 +222,7 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
         m_Field.OnGSOReady += GSOReady;
         m_Field.OnComputeGoalEnd += ComputeGoalEnd;
         m_IsPlayerSkillFtueDue = m_MatchMC.IsInPlayerSkillFtueMode();
+        FollowCaptureSwitches();
     }
 
     private IEnumerator StartWhenReady()

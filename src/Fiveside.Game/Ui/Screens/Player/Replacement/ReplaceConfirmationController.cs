@@ -14,7 +14,7 @@ public class ReplaceConfirmationController<T> : BasicBehaviourController<T>
     }
 
     protected PlayerSubGSH m_Player { get; }
-    protected PlayerSubGSH m_CurrenStarter { get; }
+    protected PlayerSubGSH m_CurrenStarter { get; set; }
     protected GlobalGSH m_GlobalGSH => GameSave.GetGSH<GlobalGSH>();
 
     public override void OnViewReady()

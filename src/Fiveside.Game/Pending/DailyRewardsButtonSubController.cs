@@ -1,5 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class DailyRewardsButtonSubController : SubController<DailyRewardsButtonSubView>;
-
-public sealed class DailyRewardsButtonSubView : SubView;

@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class ShopPopupController(ShopTriggerSource shopTriggerSource) : PendingScreen
-{
-    public ShopTriggerSource TriggerSource => shopTriggerSource;
-}

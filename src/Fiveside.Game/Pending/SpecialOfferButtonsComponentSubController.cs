@@ -1,5 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class SpecialOfferButtonsComponentSubController : SubController<SpecialOfferButtonsComponentSubView>;
-
-public sealed class SpecialOfferButtonsComponentSubView : SubView;

@@ -1,0 +1,152 @@
+namespace Fiveside.Tests.Game.Shop;
+
+/// <summary>What the shop sells and gives away: each once, charged once, and saved before anything else can happen.</summary>
+public class ShopRuleTests : SquadTest
+{
+    private UserManagementMC User => Game.GetMC<UserManagementMC>();
+    private double Gems
+    {
+        get => Wallet.GetAmount(CurrencyType.HC);
+        set => Wallet.SetAmount(CurrencyType.HC, value);
+    }
+
+    /// <summary>A second game started from what the first had written, as after the process was killed.</summary>
+    private GameSession Revived()
+    {
+        var revived = new GameSession(Logged) { Save = new(Game.Save), Clock = Game.Clock };
+        return revived.Start().Loaded().Cleared();
+    }
+
+    [Fact]
+    public void ADealSellsOnceEvenFromItsPopupAndIsSavedAtOnce()
+    {
+        User.RefreshDailyDeals();
+        var deal = Save.User.DailyDealsHandlers[0];
+        Gems = 3 * deal.Cost;
+        var held = Wallet.GetAmount(deal.Type, deal.Id);
+        Assert.Equal(ShopPurchaseResult.Bought, User.BuyDailyDeal(deal));
+        Assert.Equal(ShopPurchaseResult.Unavailable, User.BuyDailyDeal(deal));
+
+        // A card left open before the purchase still leads to the popup, which must refuse.
+        Game.Open(new TokensConfirmationController(deal));
+        Game.Tap("BuyTokens");
+        Assert.Equal((2 * deal.Cost, held + deal.Amount), (Gems, Wallet.GetAmount(deal.Type, deal.Id)));
+
+        using var revived = Revived();
+        var saved = revived.GetGSH<GlobalGSH>().User;
+        Assert.False(saved.DailyDealsHandlers[0].Available);
+        Assert.Equal(2 * deal.Cost, saved.Currency.GetAmount(CurrencyType.HC));
+    }
+
+    [Fact]
+    public void ADealThatCannotBePaidSendsTheShopToItsGemsAndStaysOnSale()
+    {
+        User.RefreshDailyDeals();
+        var deal = Save.User.DailyDealsHandlers[0];
+        Gems = deal.Cost - 1;
+        ShopCategory? asked = null;
+        User.OnShopNotEnough += (category, _) => asked = category;
+        Game.Open(new TokensConfirmationController(deal));
+        Game.Tap("BuyTokens");
+        Assert.Equal((ShopCategory.HCPacks, true, deal.Cost - 1d), (asked, deal.Available, Gems));
+    }
+
+    [Fact]
+    public void FreeMatchesAreSoldOnWhatTheWalletHoldsAtTheTapAndOnlyOnceForTwoTaps()
+    {
+        var energy = User.ShopCH.EnergySystem;
+        Gems = 0;
+        Save.User.UnlimitedMatchesCount = 3;
+        Game.Open(new UnlimitedMatchesController(EnergyItemType.Cry, energy.CryCost, energy.CryNbUnlimitedMatch));
+        // Bought elsewhere, say through the shortfall popup, while this one stayed open.
+        Gems = 5 * energy.CryCost;
+        var button = Game.PointOn("BuyUnlimited");
+        Game.Jab(button, button);
+        Game.Wait(1);
+        Assert.Equal((3 + energy.CryNbUnlimitedMatch, 4d * energy.CryCost), (Save.User.UnlimitedMatchesCount, Gems));
+        Assert.Equal(3 + energy.CryNbUnlimitedMatch, Revived().GetGSH<GlobalGSH>().User.UnlimitedMatchesCount);
+    }
+
+    [Fact]
+    public void TwoTapsOnTheEnergyRefillInOneFrameBuyOneRefill()
+    {
+        var energy = User.ShopCH.EnergySystem;
+        Gems = 10 * energy.HcPurchaseEnergyCost;
+        Wallet.SetAmount(CurrencyType.ENERGY, 0);
+        Game.Open(new EnergyDrinksController(EnergyDrinksTriggerSource.Shop));
+        var button = Game.PointOn("RefillWithGems");
+        Game.Jab(button, button);
+        Game.Wait(0.5);
+        Assert.Equal(9d * energy.HcPurchaseEnergyCost, Gems);
+        Assert.Equal(
+            energy.HcPurchaseEnergyGain,
+            Revived().GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.ENERGY)
+        );
+    }
+
+    [Fact]
+    public void AfterMidnightTheEnergyPopupOffersTheNewDaysAdsAtOnce()
+    {
+        var infos = Save.UserInfos;
+        (infos.NbDailyEnergyAdsCollected, infos.DailyEnergyAdsLastCollectDate) = (3, QuorvelDate.NowLong);
+        Game.Clock.Advance(Seconds.Day);
+        Game.Open(new EnergyDrinksController(EnergyDrinksTriggerSource.Shop));
+        Assert.Equal(0, infos.NbDailyEnergyAdsCollected);
+        Assert.True(Game.Shows("RefillWithAd"));
+    }
+
+    [Fact]
+    public void ACoinPackRestsAfterItsPurchase()
+    {
+        var pack = User.ShopCH.ScHcItemsHandler.First(item => item.Type == CurrencyType.SC);
+        Gems = 2 * pack.HCCost;
+        Assert.Equal(ShopPurchaseResult.Bought, User.BuyShopItem(pack));
+        Assert.Equal(ShopPurchaseResult.Unavailable, User.BuyShopItem(pack));
+        Assert.Equal(pack.HCCost, Gems);
+        Restart(pack.Cooldown + 1);
+        Assert.Equal(ShopPurchaseResult.Bought, User.BuyShopItem(pack));
+    }
+
+    [Fact]
+    public void TheCalendarPaysOnceADayAndItsClaimOutlivesAKill()
+    {
+        var gems = Gems;
+        var first = User.GetCalendarDailyRewardCurrentDay;
+        Assert.NotNull(User.ClaimCalendarReward(DailyRewardSource.HomeButton));
+        Assert.Null(User.ClaimCalendarReward(DailyRewardSource.HomeButton));
+        using (var revived = Revived())
+            Assert.Null(revived.GetMC<UserManagementMC>().ClaimCalendarReward(DailyRewardSource.AutoDisplay));
+        Assert.Equal(gems + 10, Gems);
+        Restart(Seconds.Day);
+        Game.Wait(0.1);
+        Assert.Equal(first + 1, User.GetCalendarDailyRewardCurrentDay);
+        Assert.NotNull(User.ClaimCalendarReward(DailyRewardSource.AutoDisplay));
+    }
+
+    [Fact]
+    public void DailyClaimsStopAtTheirNumberForTheDayAndComeBackTomorrow()
+    {
+        User.GetVipReward();
+        Assert.True(User.ClaimVipFreeChestKey());
+        Assert.False(User.ClaimVipFreeChestKey());
+        var gifts = Game.GetCH<AdsServiceCH>().GetContextVariables(AdPlacement.RV_DailyGiftHC)!.GetMaxIterations(true);
+        var claimed = Enumerable.Range(0, gifts + 1).Count(_ => User.ClaimDailyGift(5, false, isVip: true));
+        Assert.Equal(gifts, claimed);
+        Restart(Seconds.Day);
+        Assert.True(User.ClaimVipFreeChestKey());
+        Assert.True(User.ClaimDailyGift(5, false, isVip: true));
+    }
+
+    [Fact]
+    public void AnEndedOfferMayComeBackAfterItsDelayEvenAcrossARestart()
+    {
+        const int level = 17;
+        var offer = User.RegisterSpecialOffer(
+            User.LDProgressionCH.GetSpecialOfferIdByLevel(level, NarrationEventLevelContext.AfterLevel)
+        );
+        Restart(offer.SOConfig!.Duration + 60);
+        Assert.False(User.CheckIfCanDisplayDifficultyModeSO(level, NarrationEventLevelContext.AfterLevel));
+        Restart(User.ShopCH.DelayBetweenSameSOs);
+        Assert.True(User.CheckIfCanDisplayDifficultyModeSO(level, NarrationEventLevelContext.AfterLevel));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Fiveside.Workbench.Careers;
+
+/// <summary>
+/// A player's life with the game through its screens alone, with the habits of the campaign bot: one long first visit,
+/// then a few short ones each day. It decides from what the screens show and acts by taps, swipes and waits; the save
+/// is read only to report how far it got.
+/// </summary>
+public sealed partial class Career
+{
+    private const int VisitsPerDay = 6;
+    private const double FirstVisitSeconds = 20 * Seconds.Minute;
+    private const double VisitSeconds = 7 * Seconds.Minute;
+    private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
+
+    /// <summary>What a player looks at before deciding there is nothing to do right now.</summary>
+    private const double IdleSeconds = 2;
+
+    private readonly GameSession m_Game;
+    private readonly PlayScript m_Script;
+    private readonly DateTime m_Start;
+    private readonly HashSet<string> m_Visited = [];
+    private readonly List<int> m_TapsPerVisit = [];
+    private double m_LevelSince;
+    private int m_Taps;
+    private int m_Wins;
+    private int m_Matches;
+    private int m_EmptyVisits;
+
+    public Career(GameSession game, string routines)
+    {
+        (m_Game, m_Start) = (game, game.Clock.Now);
+        m_Script = new(game, _ => { });
+        m_Script.RunFile(routines);
+    }
+
+    /// <summary>The club as each visit ended.</summary>
+    public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
+    public double TutorialSeconds { get; private set; }
+    public bool WonFirstMatch { get; private set; }
+    public double? DaysToFinish { get; private set; }
+    public double LongestStallDays { get; private set; }
+    public int StuckVisits { get; private set; }
+
+    /// <summary>Where to keep a picture of the end of every visit, if anywhere.</summary>
+    public string? ShotsFolder { get; init; }
+    public double Days => Day;
+
+    /// <summary>Why each stuck visit was stuck: what was on screen when the bot gave up.</summary>
+    public List<string> Stalls { get; } = [];
+    public int LevelAfterFirstVisit => History[0].Level;
+    public int LevelAfterDayOne => History.Last(visit => visit.Day < 1).Level;
+    public double WinRate => m_Matches == 0 ? 0 : (double)m_Wins / m_Matches;
+    public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
+    public IReadOnlyCollection<string> ScreensVisited => m_Visited;
+    public double TapsPerVisit => m_TapsPerVisit.Count == 0 ? 0 : m_TapsPerVisit.Average();
+
+    private double Day => (m_Game.Clock.Now - m_Start).TotalDays;
+    private GlobalGSH Save => m_Game.GetGSH<GlobalGSH>();
+    private int Level => Save.User.LDProgression.CurrentLevel;
+    private bool IsOver => DaysToFinish is not null;
+
+    /// <summary>Plays from a new club until the days are over or the last level is won, and leaves the game running.</summary>
+    public void Run(int days)
+    {
+        m_Script.Run(["first-visit"]);
+        TutorialSeconds = Day * Seconds.Day;
+        Visit(FirstVisitSeconds - TutorialSeconds);
+        for (var visit = 1; visit < days * VisitsPerDay && !IsOver; visit++)
+        {
+            var (day, slot) = Math.DivRem(visit, VisitsPerDay);
+            m_Game.Away((day - Day) * Seconds.Day + slot * SecondsBetweenVisits);
+            m_Game.Loaded();
+            Visit(VisitSeconds);
+        }
+    }
+
+    private void Visit(double seconds)
+    {
+        var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
+        m_ChoresDone.Clear();
+        while (m_Game.Clock.Now < end && !IsOver)
+        {
+            var outcome = Step();
+            busy |= outcome == Outcome.Progressed;
+            idle = outcome == Outcome.Nothing ? idle + 1 : 0;
+            if (outcome == Outcome.Nothing)
+                m_Game.Skip(IdleSeconds);
+            if (idle * IdleSeconds > VisitSeconds / 2)
+                break;
+        }
+        if (!busy)
+        {
+            (m_EmptyVisits, StuckVisits) = (m_EmptyVisits + 1, StuckVisits + 1);
+            Stalls.Add($"day {Day:0.0}: {string.Join(", ", m_Game.Screens)}");
+        }
+        m_TapsPerVisit.Add(m_Taps - taps);
+        if (ShotsFolder is not null)
+            m_Game.Shot(Path.Combine(ShotsFolder, $"{History.Count:000}-day{Day:00.0}.png"));
+        LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        var club = Save.UserClub;
+        History.Add((Day, Level, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
+    }
+
+    private bool Tap(params string[] targets)
+    {
+        if (!m_Game.TapAny(targets))
+            return false;
+        m_Taps++;
+        m_Game.Wait(0.5);
+        return true;
+    }
+
+    private void Routine(string name) => m_Script.Run([name]);
+
+    private enum Outcome
+    {
+        /// <summary>Nothing to do here now.</summary>
+        Nothing,
+
+        /// <summary>A tap on the way to something.</summary>
+        Acted,
+
+        /// <summary>Something that makes the club grow: a match, a training, a chest opened.</summary>
+        Progressed,
+    }
+}

@@ -1,0 +1,66 @@
+namespace Fiveside.Workbench.Careers;
+
+/// <summary>Plays the whole game through its screens, as a player would, and measures the pace.</summary>
+public sealed class CareerVerb : Verb
+{
+    private const string Routines = "tests/journeys/routines/career.play";
+
+    public override string Usage => "--days N [--shots DIR] [--plot FILE.png] [--data-dir DIR]";
+
+    public override void Run(Arguments arguments, Report report)
+    {
+        var days = (int)arguments.Number("--days");
+        if (days < 1)
+            throw new WorkbenchException("--days must be above 0");
+        using var game = new GameSession(report)
+        {
+            Seed = arguments.Seed,
+            DataFolder = arguments.Find("--data-dir"),
+        }.Start();
+        var career = new Career(game, FindRoutines()) { ShotsFolder = arguments.Find("--shots") };
+        try
+        {
+            career.Run(days);
+        }
+        catch (WorkbenchException failure)
+        {
+            report.Fail($"on day {career.Days:0.0}, {failure.Message}; screens: {string.Join(", ", game.Screens)}");
+        }
+        if (career.History.Count == 0)
+            return;
+        report["tutorialMinutes"] = Math.Round(career.TutorialSeconds / Seconds.Minute, 1);
+        report["wonFirstMatch"] = career.WonFirstMatch;
+        report["levelAfterFirstVisit"] = career.LevelAfterFirstVisit;
+        report["levelAfterDayOne"] = career.LevelAfterDayOne;
+        report["levelAtEnd"] = career.History[^1].Level;
+        report["daysToFinishNormal"] = career.DaysToFinish is { } finish ? Math.Round(finish, 1) : null;
+        report["longestStallDays"] = Math.Round(career.LongestStallDays, 2);
+        report["winRate"] = Math.Round(career.WinRate, 2);
+        report["emptyVisitRate"] = Math.Round(career.EmptyVisitRate, 3);
+        report["screensVisited"] = career.ScreensVisited.Order().ToList();
+        report["tapsPerVisit"] = Math.Round(career.TapsPerVisit, 1);
+        report["stuckVisits"] = career.StuckVisits;
+        report["stalls"] = career.Stalls.Take(10).ToList();
+        if (career.StuckVisits > 0)
+            report.Fail($"{career.StuckVisits} visits found nothing to do");
+        if (arguments.Find("--plot") is { } file)
+            Plot.Save(
+                file,
+                [.. career.History.Select(visit => visit.Day)],
+                ("Level", [.. career.History.Select(visit => (double)visit.Level)]),
+                ("Team value", [.. career.History.Select(visit => (double)visit.TeamValue)]),
+                ("Income a second, as a power of ten", [.. career.History.Select(visit => Math.Log10(visit.Income))])
+            );
+    }
+
+    /// <summary>The routines live with the journeys, which the workbench is built beside.</summary>
+    private static string FindRoutines()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, Routines)))
+                return Path.Combine(folder.FullName, Routines);
+        }
+        throw new WorkbenchException($"cannot find {Routines}");
+    }
+}

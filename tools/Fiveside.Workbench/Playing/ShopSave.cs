@@ -1,0 +1,26 @@
+namespace Fiveside.Workbench.Playing;
+
+/// <summary>
+/// A club some weeks old, the shop open, with gems to spend, little energy, the calendar's first day due, and enough
+/// play behind it for the starter pack to be offered.
+/// </summary>
+public sealed class ShopSave : PreparedSave
+{
+    /// <summary>In seconds: past the starter pack's wait, short of the VIP popup's.</summary>
+    private const int StarterPackPlay = 20 * 60;
+
+    public override string Name => "shop";
+
+    protected override void Prepare(GameSession game)
+    {
+        HomeScenes.Open(game.Loaded().Cleared(), level: 14, save =>
+        {
+            var wallet = save.User.Currency;
+            wallet.SetAmount(CurrencyType.HC, 1500);
+            wallet.SetAmount(CurrencyType.SC, 2000);
+            wallet.SetAmount(CurrencyType.ENERGY, 2);
+        });
+        game.GetMC<UserManagementMC>().AddTimePlayed(StarterPackPlay);
+        game.Wait(1);
+    }
+}
