@@ -70,7 +70,8 @@ public partial class SoundManagerView
     }
 
     /// <summary>The level that music plays at now, from 0 for silence to 1.</summary>
-    public float MusicLevel => AllConfigs.OfType<ConfigMusic>().Select(config => config.m_Volume).DefaultIfEmpty().Max();
+    public float MusicLevel =>
+        AllConfigs.OfType<ConfigMusic>().Select(config => config.m_Volume).DefaultIfEmpty().Max();
 
     /// <summary>The loudest level that an effect may play at now; 0 when effects are off.</summary>
     public float EffectsLevel =>

@@ -35,7 +35,15 @@ public sealed class SettingsGallery : Gallery
             Home(game);
             var gifts = game.Open(new GiftCodeController());
             game.Stage.Run(() =>
-                gifts.OnValidCodeReceived(Answer(game, new(GiftType.SC, "600"), new(GiftType.HC, "50"), new(GiftType.ChestKey, "2", 1), new(GiftType.ClubBuilding, "2", (int)BuildingType.HQ)))
+                gifts.OnValidCodeReceived(
+                    Answer(
+                        game,
+                        new(GiftType.SC, "600"),
+                        new(GiftType.HC, "50"),
+                        new(GiftType.ChestKey, "2", 1),
+                        new(GiftType.ClubBuilding, "2", (int)BuildingType.HQ)
+                    )
+                )
             );
             game.Wait(1);
         });
@@ -44,10 +52,14 @@ public sealed class SettingsGallery : Gallery
             Home(game);
             var gifts = game.Open(new GiftCodeController());
             var player = game.GetCH<ShopCH>().m_SpecialOfferPlayerHandlers[0].Id;
-            game.Stage.Run(() => gifts.OnValidCodeReceived(Answer(game, new(GiftType.Player, $"{player}"), new(GiftType.Energy, "10"))));
+            game.Stage.Run(() =>
+                gifts.OnValidCodeReceived(Answer(game, new(GiftType.Player, $"{player}"), new(GiftType.Energy, "10")))
+            );
             game.Wait(1);
         });
-        Popup(studio, "CannotConnect", () => new CloudSaveCannotConnectController(CloudSaveState.ERROR, new(CloudSaveErrorType.SIGNIN_ERROR, 7, "no")));
+        Popup(studio, "CannotConnect", () =>
+            new CloudSaveCannotConnectController(CloudSaveState.ERROR, new(CloudSaveErrorType.SIGNIN_ERROR, 7, "no"))
+        );
         Popup(studio, "CloudWhy", () => new CloudSaveWhyPopupController());
         Popup(studio, "SignOut", () => new GameServicesInformationController(GameServicesInformationType.SignOut));
         Popup(studio, "MoreAdvanced", () => new CloudSaveMoreAdvancedController());
@@ -91,10 +103,11 @@ public sealed class SettingsGallery : Gallery
     }
 
     private static void Home(GameSession game) =>
-        HomeScenes.Open(game.Loaded().Cleared(), level: 7, save => save.User.Currency.SetAmount(CurrencyType.SC, 250_000));
+        HomeScenes.Open(game.Loaded().Cleared(), level: 7, save =>
+            save.User.Currency.SetAmount(CurrencyType.SC, 250_000)
+        );
 
-    private static void Popup(Studio studio, string name, Func<MainController> open) =>
-        studio.Game(name, game =>
+    private static void Popup(Studio studio, string name, Func<MainController> open) => studio.Game(name, game =>
         {
             Home(game);
             game.Open(open());

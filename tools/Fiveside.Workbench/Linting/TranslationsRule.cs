@@ -20,7 +20,11 @@ public sealed partial class TranslationsRule : LintRule
             {
                 var translated = Path.Combine(root, culture!, Path.GetFileName(file));
                 if (File.Exists(translated))
-                    Compare(lint.At($"content/text/{culture}/{Path.GetFileName(file)}"), Texts(file), Texts(translated));
+                    Compare(
+                        lint.At($"content/text/{culture}/{Path.GetFileName(file)}"),
+                        Texts(file),
+                        Texts(translated)
+                    );
             }
         }
     }
@@ -42,7 +46,8 @@ public sealed partial class TranslationsRule : LintRule
             .GroupBy(entry => entry.Key, StringComparer.OrdinalIgnoreCase)
             .ToDictionary(group => group.Key, group => group.First().Content, StringComparer.OrdinalIgnoreCase);
 
-    private static HashSet<string> Blanks(string text) => [.. BlankPattern().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Blanks(string text) =>
+        [.. BlankPattern().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex BlankPattern();

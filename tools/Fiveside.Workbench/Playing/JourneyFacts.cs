@@ -13,10 +13,16 @@ public static class JourneyFacts
             ["effects", var level] => (Level(SoundManagerView.Instance?.EffectsLevel), level),
             ["planned", var count] => ($"{Planned()}", count),
             ["language", var culture] => (game.GetCH<LocalizationCH>().SelectedLanguage.CultureInfoName, culture),
-            ["club", .. var name] => (game.GetGSH<GlobalGSH>().SelectedClub?.ClubFullName ?? "", string.Join(' ', name).Trim('"')),
+            ["club", .. var name] => (
+                game.GetGSH<GlobalGSH>().SelectedClub?.ClubFullName ?? "",
+                string.Join(' ', name).Trim('"')
+            ),
             ["paid"] => (Coins(game) < SettledClubSave.Coins ? "yes" : "no", "yes"),
             ["cloud", var state] => ($"{game.Router.Services.Get<CloudSaveTP>().m_CloudSaveState}", state),
-            ["new-club"] => ($"{game.GetGSH<GlobalGSH>().Ftue.NextTutorialNarratorNeeded}", $"{NarratorPopupStep.FtueScriptableMatch}"),
+            ["new-club"] => (
+                $"{game.GetGSH<GlobalGSH>().Ftue.NextTutorialNarratorNeeded}",
+                $"{NarratorPopupStep.FtueScriptableMatch}"
+            ),
             _ => throw new WorkbenchException(
                 "expect music|effects LEVEL, planned COUNT, language CULTURE, club NAME, paid, cloud STATE or new-club"
             ),

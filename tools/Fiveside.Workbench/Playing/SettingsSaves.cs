@@ -51,7 +51,10 @@ public sealed class SecondComputerSave : SettledClubSave
         var cloud = ServiceSettings.Resolve(game.Router.Services.Get<DesktopTP>().Settings.cloudFolder);
         game.Close();
         game.DataFolder = Path.Combine(first, "second-computer");
-        DataFiles.Write(Path.Combine(game.DataFolder, ServiceSettings.FileName), new ServiceSettings { cloudFolder = cloud });
+        DataFiles.Write(
+            Path.Combine(game.DataFolder, ServiceSettings.FileName),
+            new ServiceSettings { cloudFolder = cloud }
+        );
         game.Start();
         base.Prepare(game);
     }

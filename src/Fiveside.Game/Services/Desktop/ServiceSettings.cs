@@ -50,7 +50,10 @@ public sealed class ServiceSettings
             )
         )
             throw new JsonException($"{nameof(serverAddresses)} must be http or https addresses.");
-        if (storePage != "" && !(Uri.TryCreate(storePage, UriKind.Absolute, out var page) && page.Scheme is "http" or "https"))
+        if (
+            storePage != ""
+            && !(Uri.TryCreate(storePage, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        )
             throw new JsonException($"{nameof(storePage)} must be an http or https address.");
         return this;
     }

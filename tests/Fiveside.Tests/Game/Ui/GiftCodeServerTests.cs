@@ -54,7 +54,9 @@ public sealed class GiftCodeServerTests : IDisposable
         Assert.False(screen.IsReady);
 
         m_Game.Dispose();
-        using var revived = new GameSession(m_Log) { DataFolder = killed }.Start().Loaded();
+        using var revived = new GameSession(m_Log) { DataFolder = killed }
+            .Start()
+            .Loaded();
         Assert.Equal(gems + Gems, revived.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.HC));
     }
 
@@ -88,7 +90,10 @@ public sealed class GiftCodeServerTests : IDisposable
             new ServiceSettings { serverAddresses = [$"http://{m_Server.LocalEndpoint}/"], serverPassword = "pitch" }
         );
         _ = Task.Run(Serve);
-        m_Game = new GameSession(m_Log) { DataFolder = Folder }.Start().Loaded().Cleared();
+        m_Game = new GameSession(m_Log) { DataFolder = Folder }
+            .Start()
+            .Loaded()
+            .Cleared();
         m_Chest = m_Game.GetCH<ChestGenerationCH>().ChestHandlers[0].ChestId;
         HomeScenes.Open(m_Game, level: 3);
     }
@@ -111,20 +116,32 @@ public sealed class GiftCodeServerTests : IDisposable
         {
             using var client = await m_Server.AcceptSocketAsync(m_Stop.Token);
             var (request, buffer) = ("", new byte[8192]);
-            while (!request.Contains("signature=") && await client.ReceiveAsync(buffer, m_Stop.Token) is > 0 and var count)
+            while (
+                !request.Contains("signature=") && await client.ReceiveAsync(buffer, m_Stop.Token) is > 0 and var count
+            )
                 request += Encoding.UTF8.GetString(buffer, 0, count);
             lock (m_Requests)
                 m_Requests.Add(request);
-            var answer = m_Redeemed.Add(Code) && request.Contains($"code={Code}&")
-                ? $$"""{"code":"SUCCESS","content":"[{\"Type\":1,\"SubType\":0,\"Value\":\"{{Gems}}\"},{\"Type\":4,\"SubType\":0,\"Value\":\"{{m_Chest}}\"},{\"Type\":14,\"SubType\":0,\"Value\":\"3\"}]"}"""
-                : """{"code":"ERROR","content":"ERR_NO_CODE_REMAINING"}""";
-            await client.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(answer)}\r\n\r\n{answer}"), m_Stop.Token);
+            var answer =
+                m_Redeemed.Add(Code) && request.Contains($"code={Code}&")
+                    ? $$"""{"code":"SUCCESS","content":"[{\"Type\":1,\"SubType\":0,\"Value\":\"{{Gems}}\"},{\"Type\":4,\"SubType\":0,\"Value\":\"{{m_Chest}}\"},{\"Type\":14,\"SubType\":0,\"Value\":\"3\"}]"}"""
+                    : """{"code":"ERROR","content":"ERR_NO_CODE_REMAINING"}""";
+            await client.SendAsync(
+                Encoding.UTF8.GetBytes(
+                    $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(answer)}\r\n\r\n{answer}"
+                ),
+                m_Stop.Token
+            );
         }
     }
 
     private static void CopyFolder(string from, string to)
     {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock")))
+        foreach (
+            var file in Directory
+                .GetFiles(from, "*", SearchOption.AllDirectories)
+                .Where(file => !file.EndsWith(".lock"))
+        )
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -24,7 +24,9 @@ public sealed class SettingsTests : GameTest
         Assert.Contains($"\"m_NotifPermissionState\":{(int)NotificationPermissionState.Refused}", StoredDevice);
 
         Game.Stage.NotifyPause(true);
-        Assert.Empty(DataFiles.Read<LocalNotificationsTP.ScheduleFile>(LocalNotificationsTP.SchedulePath)?.notifications ?? []);
+        Assert.Empty(
+            DataFiles.Read<LocalNotificationsTP.ScheduleFile>(LocalNotificationsTP.SchedulePath)?.notifications ?? []
+        );
     }
 
     [Theory]
@@ -61,7 +63,10 @@ public sealed class SettingsTests : GameTest
         {
             Game.Back();
             Game.Wait(0.5);
-            Assert.Equal(screens, Game.Screens.Where(screens.Contains).Concat(Game.Screens.Where(IsLanguageScreen)).Distinct());
+            Assert.Equal(
+                screens,
+                Game.Screens.Where(screens.Contains).Concat(Game.Screens.Where(IsLanguageScreen)).Distinct()
+            );
         }
         Assert.Equal("en-GB", Game.GetCH<LocalizationCH>().SelectedLanguage.CultureInfoName);
     }
@@ -77,8 +82,15 @@ public sealed class SettingsTests : GameTest
         Game.Wait(0.5);
         Assert.Equal("fr-FR", Game.GetCH<LocalizationCH>().SelectedLanguage.CultureInfoName);
         Assert.Equal("fr", Device.LanguageKey);
-        Assert.Equal([nameof(SettingsPopUpController)], Game.Screens.Where(screen => screen.Contains("Settings") || IsLanguageScreen(screen)));
-        var texts = Game.Stage.Root.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text).ToList();
+        Assert.Equal(
+            [nameof(SettingsPopUpController)],
+            Game.Screens.Where(screen => screen.Contains("Settings") || IsLanguageScreen(screen))
+        );
+        var texts = Game
+            .Stage.Root.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy)
+            .Select(label => label.Text)
+            .ToList();
         Assert.All(new[] { "Musique", "Français", "Boutique", "Accueil" }, text => Assert.Contains(text, texts));
         Assert.DoesNotContain("Music", texts);
     }
@@ -143,5 +155,6 @@ public sealed class SettingsTests : GameTest
         Game.Wait(0.5);
     }
 
-    private static bool IsLanguageScreen(string screen) => screen.StartsWith("LanguageSelection", StringComparison.Ordinal);
+    private static bool IsLanguageScreen(string screen) =>
+        screen.StartsWith("LanguageSelection", StringComparison.Ordinal);
 }

@@ -109,9 +109,15 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
 
     public void Refresh()
     {
-        if (m_InitLogoDone && m_View.LogoScroll.AssetsIds.ElementAtOrDefault(m_View.LogoScroll.SelectedIndex) is { } logo)
+        if (
+            m_InitLogoDone
+            && m_View.LogoScroll.AssetsIds.ElementAtOrDefault(m_View.LogoScroll.SelectedIndex) is { } logo
+        )
             m_Appearance.m_LogoKey = logo;
-        if (m_InitJerseyDone && m_View.JerseyScroll.AssetsIds.ElementAtOrDefault(m_View.JerseyScroll.SelectedIndex) is { } kit)
+        if (
+            m_InitJerseyDone
+            && m_View.JerseyScroll.AssetsIds.ElementAtOrDefault(m_View.JerseyScroll.SelectedIndex) is { } kit
+        )
             m_Appearance.m_TeamKitKey = kit;
         if (m_InitAffixDone)
         {
@@ -201,7 +207,13 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
         if (hasEnough)
             SaveClubDetailsModifications();
         else if (m_FtueMC.IsContentAvailable(ContentAvailabilityTypes.ShopAvailable))
-            GoTo(new NotEnoughCurrencyController(ShopTriggerSource.NotEnoughSC_ClubDetails_SaveClub, CurrencyType.SC, null));
+            GoTo(
+                new NotEnoughCurrencyController(
+                    ShopTriggerSource.NotEnoughSC_ClubDetails_SaveClub,
+                    CurrencyType.SC,
+                    null
+                )
+            );
     }
 
     public void SaveClubDetailsModifications()

@@ -8,18 +8,35 @@ public sealed partial class ClubDetailsView
     private readonly Label m_PopupTitle = Text("", Styles.Title);
     private readonly Label m_FullName = Text("", Styles.Heading.Sized(48)).Named("ClubFullName");
     private readonly TextInputButton m_CityNameButton = new TextInputButton("ClubDetail_CityHint").Named("CityName");
-    private readonly ClubNameSubView m_CityAffixButton = new ClubNameSubView(AffixWidth) { m_DoISortList = false }.Named("Affix");
-    private readonly KitButton m_InvertButton = Kit.Button(Tone.Secondary, Picture("Icon_Swap", 60), Kit.Label("ClubDetail_Swap", Styles.Button.Sized(36)))
+    private readonly ClubNameSubView m_CityAffixButton = new ClubNameSubView(AffixWidth)
+    {
+        m_DoISortList = false,
+    }.Named("Affix");
+    private readonly KitButton m_InvertButton = Kit.Button(
+            Tone.Secondary,
+            Picture("Icon_Swap", 60),
+            Kit.Label("ClubDetail_Swap", Styles.Button.Sized(36))
+        )
         .Small()
         .Named("SwapAffix");
-    private readonly KitButton m_RandomButton = Kit.Button(Tone.Secondary, Picture("Icon_Dice", 60), Kit.Label("ClubDetail_Random", Styles.Button.Sized(36)))
+    private readonly KitButton m_RandomButton = Kit.Button(
+            Tone.Secondary,
+            Picture("Icon_Dice", 60),
+            Kit.Label("ClubDetail_Random", Styles.Button.Sized(36))
+        )
         .Small()
         .Named("RandomName");
-    private readonly ClubSnapScrollSubView m_ClubLogoScrollView = new ClubSnapScrollSubView(() => new LogoChoiceComponent(210)).Named("Logos");
-    private readonly ClubSnapScrollSubView m_ClubJerseyScrollView = new ClubSnapScrollSubView(() => new JerseyChoiceComponent(210)).Named("Jerseys");
+    private readonly ClubSnapScrollSubView m_ClubLogoScrollView = new ClubSnapScrollSubView(() =>
+        new LogoChoiceComponent(210)
+    ).Named("Logos");
+    private readonly ClubSnapScrollSubView m_ClubJerseyScrollView = new ClubSnapScrollSubView(() =>
+        new JerseyChoiceComponent(210)
+    ).Named("Jerseys");
     private readonly KitButton m_LogoNextButton = Kit.IconButton(Tone.Secondary, "Icon_Next", 96).Named("NextLogo");
-    private readonly KitButton m_LogoPreviousButton = Kit.IconButton(Tone.Secondary, "Icon_Back", 96).Named("PreviousLogo");
-    private readonly KitButton m_GeneralClubColorButton = Kit.IconButton(Tone.Secondary, "Icon_Pencil", 112).Named("EditColors");
+    private readonly KitButton m_LogoPreviousButton = Kit.IconButton(Tone.Secondary, "Icon_Back", 96)
+        .Named("PreviousLogo");
+    private readonly KitButton m_GeneralClubColorButton = Kit.IconButton(Tone.Secondary, "Icon_Pencil", 112)
+        .Named("EditColors");
     private readonly ColorSelectionButton[] m_ColorSelectionButtons =
     [
         .. Enumerable.Range(0, 3).Select(slot => new ColorSelectionButton(112).Named($"ClubColor{slot}")),
@@ -53,7 +70,13 @@ public sealed partial class ClubDetailsView
                 ),
                 Section(
                     "ClubDetail_Logo",
-                    Row(gap: Space.Small, m_LogoPreviousButton, Box(m_ClubLogoScrollView).Grow().Tall(ListHeight), m_LogoNextButton).FillWidth()
+                    Row(
+                            gap: Space.Small,
+                            m_LogoPreviousButton,
+                            Box(m_ClubLogoScrollView).Grow().Tall(ListHeight),
+                            m_LogoNextButton
+                        )
+                        .FillWidth()
                 ),
                 Section("ClubDetail_Jersey", Box(m_ClubJerseyScrollView).FillWidth().Tall(ListHeight)),
                 Section(
@@ -62,7 +85,14 @@ public sealed partial class ClubDetailsView
                 ),
                 m_EditYourClubText.FillWidth(),
                 Box(
-                        Row(gap: Space.Medium, m_CancelBtn, m_CurrencyButton.Grow(), m_NextButton.Grow(), m_TooltipLauncher).FillWidth(),
+                        Row(
+                                gap: Space.Medium,
+                                m_CancelBtn,
+                                m_CurrencyButton.Grow(),
+                                m_NextButton.Grow(),
+                                m_TooltipLauncher
+                            )
+                            .FillWidth(),
                         m_FTUEHelpersContainer.Fill()
                     )
                     .FillWidth()

@@ -25,7 +25,8 @@ public sealed class AppRatingView : MainView
     private readonly KitButton m_InitialYes = Kit.Button(Tone.Go, "AppRating_Yes");
     private readonly KitButton m_InitialNo = Kit.Button(Tone.Secondary, "AppRating_No");
     private readonly KitButton m_Sure = Kit.Button(Tone.Go, "AppRating_Sure");
-    private readonly KitButton m_WantToRateNo = Kit.Button(Tone.Secondary, "AppRating_NotNow").Sounding(KeySounds.Tap_Open);
+    private readonly KitButton m_WantToRateNo = Kit.Button(Tone.Secondary, "AppRating_NotNow")
+        .Sounding(KeySounds.Tap_Open);
     private readonly KitButton m_Maybe = Kit.Button(Tone.Secondary, "AppRating_Maybe").Sounding(KeySounds.Tap_Close);
     private readonly KitButton m_NeverAskAgain = Kit.Button(Tone.Close, "AppRating_NeverAskAgain")
         .Small()
@@ -125,14 +126,23 @@ public sealed class AppRatingView : MainView
 
     protected override Animator Animate() =>
         new(
-            Trigger($"{AppRatingStates.Initial}", Show(m_Question, m_InitialButtons).Hide(m_WantToRate, m_DontLike, m_WantToRateButtons, m_Maybe)),
+            Trigger(
+                $"{AppRatingStates.Initial}",
+                Show(m_Question, m_InitialButtons).Hide(m_WantToRate, m_DontLike, m_WantToRateButtons, m_Maybe)
+            ),
             Trigger(
                 $"{AppRatingStates.WantToRate}",
-                Clip(0.25f).Show(m_WantToRate, m_WantToRateButtons).Hide(m_Question, m_DontLike, m_InitialButtons, m_Maybe).PopIn(m_WantToRateButtons)
+                Clip(0.25f)
+                    .Show(m_WantToRate, m_WantToRateButtons)
+                    .Hide(m_Question, m_DontLike, m_InitialButtons, m_Maybe)
+                    .PopIn(m_WantToRateButtons)
             ),
             Trigger(
                 $"{AppRatingStates.DontLike}",
-                Clip(0.25f).Show(m_DontLike, m_Maybe).Hide(m_Question, m_WantToRate, m_InitialButtons, m_WantToRateButtons).PopIn(m_Maybe)
+                Clip(0.25f)
+                    .Show(m_DontLike, m_Maybe)
+                    .Hide(m_Question, m_WantToRate, m_InitialButtons, m_WantToRateButtons)
+                    .PopIn(m_Maybe)
             ),
             Flag(NeverAskAgainKey, Show(m_NeverAskAgain)),
             Flag(WontLeaveGameKey, Show(m_WontLeaveGame))

@@ -26,13 +26,14 @@ public sealed class AppUpdatePopupController : BasicBehaviourController<AppUpdat
     public override void OnViewReady()
     {
         // With no update left to offer by now, the popup only says that the game is up to date.
-        var threshold = m_AppVersioningThreshold ?? new AppVersioningThreshold(AppVersioningOS.Android, "")
-        {
-            m_PopupTitleID = "VersionUpdate_UpToDate_Title",
-            m_PopupBodyTextID = "VersionUpdate_UpToDate_Body",
-            m_PopupButtonTextID = "Dialog_Ok",
-            m_PopupButtonURLID = "",
-        };
+        var threshold = m_AppVersioningThreshold
+            ?? new AppVersioningThreshold(AppVersioningOS.Android, "")
+            {
+                m_PopupTitleID = "VersionUpdate_UpToDate_Title",
+                m_PopupBodyTextID = "VersionUpdate_UpToDate_Body",
+                m_PopupButtonTextID = "Dialog_Ok",
+                m_PopupButtonURLID = "",
+            };
         m_View.PopupBodyText = threshold.m_PopupBodyTextID;
         m_View.PopupTitleText = threshold.m_PopupTitleID;
         m_View.GoToAppStoreButtonText = threshold.m_PopupButtonTextID;

@@ -59,9 +59,22 @@ public sealed class CloudSaveMoreAdvancedView : MainView
         column.Add(Line("Icon_Podium", "CloudSave_MoreAdvanced_Rank", $"{record.ClubRank}"));
         column.Add(Line("Icon_Star", "CloudSave_MoreAdvanced_TeamValue", record.TeamValue.ToString("0.#")));
         column.Add(Line("CurrencyIcon_HC", "CloudSave_MoreAdvanced_Gems", $"{record.HCAmount:0}"));
-        column.Add(Line("Icon_Whistle", "CloudSave_MoreAdvanced_TimePlayed", QuorvelDate.GetStringTimeSpan((long)record.TimePlayed * 1000, 2, 0)));
+        column.Add(
+            Line(
+                "Icon_Whistle",
+                "CloudSave_MoreAdvanced_TimePlayed",
+                QuorvelDate.GetStringTimeSpan((long)record.TimePlayed * 1000, 2, 0)
+            )
+        );
     }
 
     private static Node Line(string icon, string key, string value) =>
-        Row(gap: Space.Tiny, Picture(icon, 48), Column(Kit.Label(key, Styles.Caption.Sized(28)), Text(value, Styles.Heading.Sized(40))).Aligned(Anchor.Left).Grow()).FillWidth();
+        Row(
+                gap: Space.Tiny,
+                Picture(icon, 48),
+                Column(Kit.Label(key, Styles.Caption.Sized(28)), Text(value, Styles.Heading.Sized(40)))
+                    .Aligned(Anchor.Left)
+                    .Grow()
+            )
+            .FillWidth();
 }

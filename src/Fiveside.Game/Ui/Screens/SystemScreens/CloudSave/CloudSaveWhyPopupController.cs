@@ -23,7 +23,12 @@ public sealed class CloudSaveWhyPopupController : BasicBehaviourController<Cloud
 
     /// <summary>This computer has no settings page for the game; its cloud folder is set in the settings file.</summary>
     public void GoToDeviceSettings() =>
-        Services.Get<MiscTP>().NativeDialogPopup("CloudSave_WhyPopup_Settings_Title".Translate(), "CloudSave_WhyPopup_Settings_Content".Translate(ServiceSettings.FileName));
+        Services
+            .Get<MiscTP>()
+            .NativeDialogPopup(
+                "CloudSave_WhyPopup_Settings_Title".Translate(),
+                "CloudSave_WhyPopup_Settings_Content".Translate(ServiceSettings.FileName)
+            );
 
     public void ContactUs()
     {

@@ -12,8 +12,12 @@ public sealed class CountryChoiceView : MainView
     private readonly Label m_ConfirmContent = Text("", Styles.Body.Sized(44));
     private readonly Image m_FlagConfirmation = Picture("Flag_Default", 260);
     private readonly Label m_CountryConfirmation = Text("", Styles.Title.Sized(60));
-    private readonly KitButton m_ValidateButton = Kit.Button(Tone.Go, "Generic_Confirm").Sounding(KeySounds.Tap_Open).Named("ValidateCountry");
-    private readonly KitButton m_CancelButton = Kit.Button(Tone.Secondary, "Generic_Cancel").Sounding(KeySounds.Tap_Close).Named("CancelCountry");
+    private readonly KitButton m_ValidateButton = Kit.Button(Tone.Go, "Generic_Confirm")
+        .Sounding(KeySounds.Tap_Open)
+        .Named("ValidateCountry");
+    private readonly KitButton m_CancelButton = Kit.Button(Tone.Secondary, "Generic_Cancel")
+        .Sounding(KeySounds.Tap_Close)
+        .Named("CancelCountry");
     private readonly List<(Node Node, CountryFlagSubView Flag)> m_Flags = [];
     private readonly Node m_Confirmation;
     private PopupFrame m_Frame = null!;
@@ -56,7 +60,11 @@ public sealed class CountryChoiceView : MainView
 
     public IReadOnlyList<CountryFlagSubView> Flags => [.. m_Flags.Select(pair => pair.Flag)];
 
-    public void InitializeContext(Dictionary<string, string> countryTags, List<CountryAvailability> availabilities, string countryTag)
+    public void InitializeContext(
+        Dictionary<string, string> countryTags,
+        List<CountryAvailability> availabilities,
+        string countryTag
+    )
     {
         foreach (var (index, (tag, culture)) in countryTags.Index())
         {
@@ -68,7 +76,12 @@ public sealed class CountryChoiceView : MainView
             if (culture == CultureInfoTag && availabilities[index] == CountryAvailability.Displayed)
                 m_DeviceCountry = flag;
         }
-        foreach (var (order, pair) in m_Flags.OrderBy(pair => (int)pair.Flag.Availability).ThenBy(pair => pair.Flag.Key, StringComparer.Ordinal).Index())
+        foreach (
+            var (order, pair) in m_Flags
+                .OrderBy(pair => (int)pair.Flag.Availability)
+                .ThenBy(pair => pair.Flag.Key, StringComparer.Ordinal)
+                .Index()
+        )
             pair.Node.SiblingIndex = order;
         if (m_Flags.Find(pair => pair.Flag.Key == countryTag).Flag is { } start)
             SelecteCurrentCountry(start);
@@ -121,7 +134,11 @@ public sealed class CountryChoiceView : MainView
 
     protected override Animator Animate() =>
         new(
-            Flag(ShowConfirmationKey, Clip(0.25f).Show(m_Confirmation).FadeIn(m_Confirmation), Clip(0.12f).FadeOut(m_Confirmation).Hide(m_Confirmation)),
+            Flag(
+                ShowConfirmationKey,
+                Clip(0.25f).Show(m_Confirmation).FadeIn(m_Confirmation),
+                Clip(0.12f).FadeOut(m_Confirmation).Hide(m_Confirmation)
+            ),
             Flag(FtueKey, Hide(m_Frame.CloseButton), Show(m_Frame.CloseButton))
         );
 

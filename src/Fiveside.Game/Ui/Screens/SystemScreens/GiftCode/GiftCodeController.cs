@@ -87,7 +87,9 @@ public sealed class GiftCodeController : BasicBehaviourController<GiftCodeView>
         m_View.IsWaiting = false;
         if (shown.Count == 0)
         {
-            m_View.CodeInvalid(result.Error is GiftCodeError.UNDEFINED ? GiftCodeError.ERR_UNKNOWN_ERROR : result.Error);
+            m_View.CodeInvalid(
+                result.Error is GiftCodeError.UNDEFINED ? GiftCodeError.ERR_UNKNOWN_ERROR : result.Error
+            );
             return;
         }
         // Chests of an earlier code that are still shut are opened too: their contents are already in the bag.

@@ -80,7 +80,9 @@ public sealed class GiftItemSubView : SubView
     protected override Animator Animate() =>
         new(
             Choice(ItemStateKey, kind => m_Plate.Shaded(kind == (int)GiftType.Player ? Palette.Lemon : Color.White)),
-            Choice(PlayerPotentialKey, potential => m_PlayerPotential.Color = Palette.Rarities[Math.Clamp(potential, 0, 4)].Darker(0.25f))
+            Choice(PlayerPotentialKey, potential =>
+                m_PlayerPotential.Color = Palette.Rarities[Math.Clamp(potential, 0, 4)].Darker(0.25f)
+            )
         );
 
     private static void Show(Label label, string text)
@@ -94,7 +96,11 @@ public sealed class GiftItemSubView : SubView
         m_DynamicIcon.SetActive(false);
         m_PlayerHolder.SetActive(true);
         m_PlayerAppearanceView = m_PlayerHolder.Add(PlayerAppearanceView.Portrait(200).At(Anchor.Bottom));
-        m_PlayerAppearanceView.SoccerPlayerInitialization(player.PlayerAppearance, screen.SortingLayer, screen.SortingOrderStart + 1);
+        m_PlayerAppearanceView.SoccerPlayerInitialization(
+            player.PlayerAppearance,
+            screen.SortingLayer,
+            screen.SortingOrderStart + 1
+        );
         var position = player.Position;
         Show(
             m_PlayerNameAndPosition,

@@ -1,7 +1,8 @@
 namespace Fiveside.Game.Ui.Screens.SystemScreens.Language;
 
 /// <summary>Shows the language in use beside the one chosen, and hands a yes to its opener.</summary>
-public sealed class LanguageSelectionConfirmationPopUpController : BasicBehaviourController<LanguageSelectionConfirmationPopUpView>
+public sealed class LanguageSelectionConfirmationPopUpController
+    : BasicBehaviourController<LanguageSelectionConfirmationPopUpView>
 {
     public LanguageSelectionConfirmationPopUpController(LanguageMetaDataSubCH newLanguage, Action? onConfirm)
     {

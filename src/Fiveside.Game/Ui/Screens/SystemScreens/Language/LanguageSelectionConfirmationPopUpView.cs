@@ -10,7 +10,8 @@ public sealed class LanguageSelectionConfirmationPopUpView : MainView
     private readonly Label m_OldName = Text("", Styles.Heading.Sized(44));
     private readonly Label m_NewName = Text("", Styles.Heading.Sized(44));
     private readonly KitButton m_ConfirmButton = Kit.Button(Tone.Go, "Generic_Confirm");
-    private readonly KitButton m_CancelButton = Kit.Button(Tone.Secondary, "Generic_Cancel").Sounding(KeySounds.Tap_Back);
+    private readonly KitButton m_CancelButton = Kit.Button(Tone.Secondary, "Generic_Cancel")
+        .Sounding(KeySounds.Tap_Back);
     private PopupFrame m_Frame = null!;
 
     public Signal OnConfirmButtonClicked => m_ConfirmButton.Clicked;

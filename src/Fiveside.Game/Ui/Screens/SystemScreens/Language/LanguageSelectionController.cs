@@ -34,7 +34,11 @@ public sealed class LanguageSelectionController : BasicBehaviourController<Langu
     }
 
     public void OnLanguageSelected(LanguageMetaDataSubCH language) =>
-        GoTo(new LanguageSelectionConfirmationPopUpController(language, () => Corouter.StartTask(SwitchLanguage(language))));
+        GoTo(
+            new LanguageSelectionConfirmationPopUpController(language, () =>
+                Corouter.StartTask(SwitchLanguage(language))
+            )
+        );
 
     /// <summary>Runs on the router's tasks, since the list is gone before the language changes.</summary>
     public IEnumerator SwitchLanguage(LanguageMetaDataSubCH language)

@@ -21,10 +21,6 @@ public sealed class LanguageSelectionView : MainView
     }
 
     protected override Node Compose() =>
-        m_Frame = Kit.Popup(
-                "LanguageSelection_Title",
-                Kit.Body("LanguageSelection_Body"),
-                m_Options.FillWidth()
-            )
+        m_Frame = Kit.Popup("LanguageSelection_Title", Kit.Body("LanguageSelection_Body"), m_Options.FillWidth())
             .OnPressBeside(OnActionClose.Invoke);
 }

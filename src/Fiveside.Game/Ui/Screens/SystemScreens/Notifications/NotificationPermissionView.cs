@@ -6,8 +6,10 @@ public sealed class NotificationPermissionView : MainView
 {
     private const string NeverAskAgainKey = "NeverAskAgain";
 
-    private readonly KitButton m_OkButton = Kit.Button(Tone.Go, "NotificationPermission_Ok").Sounding(KeySounds.Tap_Open);
-    private readonly KitButton m_NoButton = Kit.Button(Tone.Secondary, "NotificationPermission_No").Sounding(KeySounds.Tap_Close);
+    private readonly KitButton m_OkButton = Kit.Button(Tone.Go, "NotificationPermission_Ok")
+        .Sounding(KeySounds.Tap_Open);
+    private readonly KitButton m_NoButton = Kit.Button(Tone.Secondary, "NotificationPermission_No")
+        .Sounding(KeySounds.Tap_Close);
     private readonly KitButton m_NeverAskAgainButton = Kit.Button(Tone.Close, "NotificationPermission_NeverAskAgain")
         .Small()
         .Sounding(KeySounds.Tap_Close)
@@ -53,7 +55,11 @@ public sealed class NotificationPermissionView : MainView
     protected override Node Compose() =>
         Kit.Popup(
                 "NotificationPermission_Title",
-                Kit.Showcase(Picture("Icon_Bell", 200).Playing(bell => Clip(1.6f).Wobble(bell).Loop()), Palette.Gold, 220),
+                Kit.Showcase(
+                    Picture("Icon_Bell", 200).Playing(bell => Clip(1.6f).Wobble(bell).Loop()),
+                    Palette.Gold,
+                    220
+                ),
                 Kit.Body("NotificationPermission_Body").FillWidth(),
                 Gap(Space.Tiny),
                 Row(gap: Space.Medium, m_NoButton.Grow(), m_OkButton.Grow()).FillWidth(),

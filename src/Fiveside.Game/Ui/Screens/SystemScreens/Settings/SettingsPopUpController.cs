@@ -136,11 +136,13 @@ public sealed class SettingsPopUpController : BasicBehaviourController<SettingsP
 
     /// <summary>The club starts afresh from a new save; settings, consent and the cloud link stay.</summary>
     public void ResetGame() =>
-        GoTo(new RestartClubConfirmationPopUpController(
-            "Settings_RestartClub_ConfirmationPopup_Content",
-            "Settings_RestartClub_ConfirmationPopup_Title",
-            Mediators.GetMC<UserManagementMC>().RestartClub
-        ));
+        GoTo(
+            new RestartClubConfirmationPopUpController(
+                "Settings_RestartClub_ConfirmationPopup_Content",
+                "Settings_RestartClub_ConfirmationPopup_Title",
+                Mediators.GetMC<UserManagementMC>().RestartClub
+            )
+        );
 
     public void GameServicesSignIn() => m_ServicesMC.ManualSignIn();
 

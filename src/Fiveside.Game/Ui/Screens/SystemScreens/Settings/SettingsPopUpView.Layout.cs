@@ -23,7 +23,9 @@ public sealed partial class SettingsPopUpView
     private readonly Label m_IosLastSave = Text("", Styles.Note);
     private readonly Label m_NotLinked = Kit.Label("CloudSave_NotLinked", Styles.Note);
     private readonly KitButton m_SignInButton = Kit.Button(Tone.Go, "Settings_SignIn").Small().Named("SignIn");
-    private readonly KitButton m_SignOutButton = Kit.Button(Tone.Secondary, "Settings_SignOut").Small().Named("SignOut");
+    private readonly KitButton m_SignOutButton = Kit.Button(Tone.Secondary, "Settings_SignOut")
+        .Small()
+        .Named("SignOut");
     private readonly Button m_AndroidWhyButton = InfoButton("CloudSaveWhy");
     private readonly Button m_IosWhyButton = InfoButton("CloudSaveWhyIos");
     private readonly Button m_PrivacyButton = Link("GDPR_Link1");
@@ -40,7 +42,11 @@ public sealed partial class SettingsPopUpView
         m_ResetButton = Kit.Button(Tone.Close, Picture("Icon_Refresh", IconSize), m_RestartTitle)
             .Small()
             .Named("RestartClub");
-        m_ResetButtonInactive = Kit.Button(Tone.Unavailable, Picture("Icon_Lock", IconSize), Kit.Label("Settings_RestartClub", Styles.Button.Sized(40)))
+        m_ResetButtonInactive = Kit.Button(
+                Tone.Unavailable,
+                Picture("Icon_Lock", IconSize),
+                Kit.Label("Settings_RestartClub", Styles.Button.Sized(40))
+            )
             .Small()
             .Hidden();
         m_ResetButtonInactive.Interactable = false;
@@ -56,7 +62,11 @@ public sealed partial class SettingsPopUpView
                         Switch("Icon_Music", "Settings_Music", m_MusicToggle),
                         Switch("Icon_Sound", "Settings_Sounds", m_SfxToggle),
                         Switch("Icon_Bell", "Settings_Notifications", m_NotificationsToggle),
-                        Row(gap: Space.Small, Kit.Label("Settings_Language", Styles.Heading.Sized(44)).Grow().Aligned(Anchor.Left), m_LanguageButton)
+                        Row(
+                                gap: Space.Small,
+                                Kit.Label("Settings_Language", Styles.Heading.Sized(44)).Grow().Aligned(Anchor.Left),
+                                m_LanguageButton
+                            )
                             .Padded(Space.Medium, Space.Small)
                             .FillWidth()
                             .Tall(RowHeight)
@@ -66,9 +76,16 @@ public sealed partial class SettingsPopUpView
                 m_Cloud,
                 m_Account = Column(
                         gap: Space.Small,
-                        Row(gap: Space.Medium, Box(m_VipButton.Fill(), m_VipCheck).Grow().Tall(Space.ButtonHeight), m_HelpButton.Grow()).FillWidth(),
+                        Row(
+                                gap: Space.Medium,
+                                Box(m_VipButton.Fill(), m_VipCheck).Grow().Tall(Space.ButtonHeight),
+                                m_HelpButton.Grow()
+                            )
+                            .FillWidth(),
                         m_Gifts,
-                        Box(m_ResetButton.Fill(), m_ResetButtonInactive.Fill()).FillWidth().Tall(Space.SmallButtonHeight + 18)
+                        Box(m_ResetButton.Fill(), m_ResetButtonInactive.Fill())
+                            .FillWidth()
+                            .Tall(Space.SmallButtonHeight + 18)
                     )
                     .FillWidth(),
                 Row(gap: Space.Medium, m_PrivacyButton, m_TermsButton).FillWidth(),
@@ -88,7 +105,10 @@ public sealed partial class SettingsPopUpView
                     .From(0.15f, 0.25f)
                     .SlideIn(m_Account, 0, -40)
             ),
-            State(StatePrefix + SettingsPopupState.Dismiss, Clip(0.14f).FadeOut(m_Switches).FadeOut(m_Cloud).FadeOut(m_Account)),
+            State(
+                StatePrefix + SettingsPopupState.Dismiss,
+                Clip(0.14f).FadeOut(m_Switches).FadeOut(m_Cloud).FadeOut(m_Account)
+            ),
             Layer(
                 State(HideState, Hide(m_Gifts)),
                 State(GiftCodeOnlyState, Show(m_Gifts, m_GiftCodeButton).Hide(m_RestoreButton)),
@@ -96,8 +116,16 @@ public sealed partial class SettingsPopUpView
             ),
             Flag(IsVipKey, Show(m_VipCheck)),
             Flag(CloudSaveLinkedKey),
-            Flag(IsAndroidKey, Show(m_AndroidWhyButton, m_AndroidLastSave).Hide(m_IosWhyButton, m_IosLastSave), Hide(m_AndroidWhyButton, m_AndroidLastSave).Show(m_IosWhyButton, m_IosLastSave)),
-            Flag(IsLoggedInKey, Show(m_SignOutButton, m_UserName).Hide(m_SignInButton), Hide(m_SignOutButton, m_UserName).Show(m_SignInButton)),
+            Flag(
+                IsAndroidKey,
+                Show(m_AndroidWhyButton, m_AndroidLastSave).Hide(m_IosWhyButton, m_IosLastSave),
+                Hide(m_AndroidWhyButton, m_AndroidLastSave).Show(m_IosWhyButton, m_IosLastSave)
+            ),
+            Flag(
+                IsLoggedInKey,
+                Show(m_SignOutButton, m_UserName).Hide(m_SignInButton),
+                Hide(m_SignOutButton, m_UserName).Show(m_SignInButton)
+            ),
             When(a => a.GetBool(IsLoggedInKey) && !a.GetBool(CloudSaveLinkedKey), Show(m_NotLinked), Hide(m_NotLinked))
         );
 
@@ -123,7 +151,12 @@ public sealed partial class SettingsPopUpView
             .With(Plates.Well());
 
     private static StackLayout Switch(string icon, string key, CustomToggle toggle) =>
-        Row(gap: Space.Small, Picture(icon, IconSize), Kit.Label(key, Styles.Heading.Sized(44)).Grow().Aligned(Anchor.Left), toggle)
+        Row(
+                gap: Space.Small,
+                Picture(icon, IconSize),
+                Kit.Label(key, Styles.Heading.Sized(44)).Grow().Aligned(Anchor.Left),
+                toggle
+            )
             .Padded(Space.Medium, Space.Small)
             .FillWidth()
             .Tall(RowHeight)
@@ -137,7 +170,11 @@ public sealed partial class SettingsPopUpView
 
     private static Button Link(string key) =>
         Kit.Pressable(
-                Row(gap: Space.Small, Kit.Label(key, Styles.Caption.Sized(34).In(Palette.Blue)), Picture("Icon_Next", 34))
+                Row(
+                        gap: Space.Small,
+                        Kit.Label(key, Styles.Caption.Sized(34).In(Palette.Blue)),
+                        Picture("Icon_Next", 34)
+                    )
                     .Tall(Space.SmallButtonHeight)
                     .With(Plates.Well())
             )
