@@ -17,5 +17,12 @@ public sealed class GalleryVerb : Verb
             studio.Overflows,
             studio.HintFaults
         );
+        // Only the whole gallery can tell what no picture shows.
+        if (arguments.Find("--only") is not null)
+            return;
+        var unshown = studio.Census.Unshown();
+        report["unshown"] = unshown;
+        if (unshown.Count > 0)
+            report.Fail($"no picture shows {string.Join(", ", unshown)}");
     }
 }

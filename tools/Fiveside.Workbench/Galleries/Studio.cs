@@ -14,6 +14,9 @@ public sealed partial class Studio(Arguments arguments, Report report)
     private string m_Gallery = "";
 
     public int Pictures { get; private set; }
+
+    /// <summary>What the pictures taken so far have shown.</summary>
+    public GalleryCensus Census { get; } = new();
     public List<string> Overflows { get; } = [];
     public List<string> HintFaults { get; } = [];
 
@@ -98,6 +101,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
                 Culture = m_Culture,
             };
             shoot(game, path);
+            Census.Record(game);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
             HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
             Pictures++;

@@ -200,11 +200,11 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
     /// The save button reports whether it is enabled. A greyed one has nothing to save, so a tap on it only says so,
     /// and is never charged.
     /// </summary>
-    public void TryToSaveClub(bool enabled, bool hasEnough)
+    public void TryToSaveClub(PriceClick click)
     {
-        if (!enabled)
+        if (!click.IsEnabled)
             return;
-        if (hasEnough)
+        if (click.HasEnoughCurrency)
             SaveClubDetailsModifications();
         else if (m_FtueMC.IsContentAvailable(ContentAvailabilityTypes.ShopAvailable))
             GoTo(
