@@ -64,11 +64,16 @@ public sealed class SettingsGallery : Gallery
         Popup(studio, "SignOut", () => new GameServicesInformationController(GameServicesInformationType.SignOut));
         Popup(studio, "MoreAdvanced", () => new CloudSaveMoreAdvancedController());
         Popup(studio, "NotificationPermission", () => new NotificationPermissionController());
-        studio.Game("AppRating", game =>
+        // The popup hands over to the rating request as soon as its view is ready: the picture shows that request.
+        studio.Take("AppRating", (game, path) =>
         {
-            Home(game);
-            game.Stage.Run(() => game.Router.GoTo(new AppRatingController()));
-            game.Wait(1);
+            Home(game.Start());
+            // It is on the stage only within the frame that it opens in, so it is counted there; the picture shows the
+            // rating request that it hands over to.
+            var rating = new AppRatingController { OnViewReadyFeedback = () => studio.Census.Record(game) };
+            game.Stage.Run(() => game.Router.GoTo(rating));
+            game.Wait(0.5);
+            game.Shot(path);
         });
         studio.Game("AppUpdate", game =>
         {
