@@ -43,7 +43,7 @@ public sealed class SecondComputerSave : SettledClubSave
 {
     public override string Name => "second-computer";
 
-    protected override int Level => 1;
+    protected override int Level => 2;
 
     protected override void Prepare(GameSession game)
     {
