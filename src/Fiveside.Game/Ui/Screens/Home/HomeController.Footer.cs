@@ -170,6 +170,12 @@ public sealed partial class HomeController
     {
         var (wallet, club) = (Save.User.Currency, Save.SelectedClub!);
         var freeKey = wallet.Require(CurrencyType.CHEST_KEY, Config.GetCH<ShopCH>().VipConfig.FreeChestKeyId);
+        // The badges' words are set here, so they are written again in a new language.
+        m_Subscriptions.Add(
+            h => LocalizationCH.OnLanguageChanged += h,
+            h => LocalizationCH.OnLanguageChanged -= h,
+            RefreshButtonsAvailability
+        );
         foreach (var record in new[] { wallet.Require(CurrencyType.SC), wallet.Require(CurrencyType.CUP), freeKey })
             m_Subscriptions.Add<double>(
                 h => record.OnAmountChange += h,

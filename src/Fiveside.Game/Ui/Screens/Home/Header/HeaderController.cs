@@ -146,6 +146,11 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
     {
         var (user, club, map) = (User, Club, Mediators.GetMC<ClubMapMC>());
         m_Subscriptions
+            .Add(
+                h => LocalizationCH.OnLanguageChanged += h,
+                h => LocalizationCH.OnLanguageChanged -= h,
+                RefreshClubAppearance
+            )
             .Add<bool>(h => user.OnXPLocked += h, h => user.OnXPLocked -= h, OnUserXPLocked)
             .Add<bool>(h => user.OnVipModeChanged += h, h => user.OnVipModeChanged -= h, _ => RefreshEnergyBar())
             .Add<double>(
