@@ -36,6 +36,23 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
+    public void A_first_win_always_leads_to_its_best_player_and_a_replay_only_while_the_boost_is_worth_something()
+    {
+        Game.GetCH<MatchCH>().Data.m_Postmatch_BestPlayerIncomeDuration = 0;
+
+        var first = Game.Finish(1, 3, 0);
+        Tap("EndRanking");
+        Game.WaitFor("Next");
+        first.ReturnToHome();
+        Game.Wait(2);
+
+        // A replay climbs no table.
+        Game.Finish(1, 3, 0);
+        Game.WaitFor("Continue");
+        Assert.False(Game.Look().Shows("Next"));
+    }
+
+    [Fact]
     public void Advice_is_only_what_can_be_done_now_on_a_screen_that_is_built()
     {
         List<RecoTileElement> Advice(Func<RecoTileType, bool>? canFollow = null) =>

@@ -46,7 +46,9 @@ public sealed partial class PostmatchController
         m_View.AnimatorRewardFooterContinueOnly(
             Mediators.GetMC<LDProgressionManagementMC>().IsLastRegionLevel(m_MatchData.Level)
         );
-        m_View.AnimatorRewardFooterNext(won.BestPlayerSeconds > 0);
+        // A first win always leads on to its best player; a replay only while its boost is worth something.
+        if (won.AlreadyReceived)
+            m_View.AnimatorRewardFooterNext(won.BestPlayerSeconds > 0);
         m_View.AnimatorAlreadyReceived(won.AlreadyReceived);
         m_View.AnimatorSpecialMatch(!won.AlreadyReceived && level.SCRewardFactor > 1);
         m_View.SpecialMatchAmount(MathF.Round((level.SCRewardFactor - 1) * Percent));
