@@ -121,8 +121,8 @@ public sealed class Recommendations
             return null;
         var possible = m_Players.GetNbBasicUpgradesPossible(player);
         var needed = player.PlayerConfig.RequireRank(player.Rank).PostMatchTileTrainingPointsNeeded;
-        // Paying for all the training that is left counts too, however little that is.
-        var available = possible >= Math.Clamp(player.PlayerConfig.MaxExp - player.Xp, 1, needed);
+        // Advice is worth following only when the coins pay for a whole session of it.
+        var available = possible >= needed;
         var priority =
             (available ? 1000 : 0)
             + (player.Rank / 100f + 1) * 100

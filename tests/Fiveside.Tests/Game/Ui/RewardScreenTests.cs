@@ -84,8 +84,24 @@ public sealed class RewardScreenTests : SquadTest
             Assert.Contains(tile.Type, (RecoTileType[])[RecoTileType.Training, RecoTileType.RankUp])
         );
 
-        Club.m_AvailablePlayers.ForEach(player => player.Xp = PlayerConfig.MaxExp - 1);
-        Assert.Contains(Advice(), tile => tile is { Type: RecoTileType.Training, Available: true });
+        // A training is advised only when the coins pay for the whole of it, and so only while that much is left.
+        var needed = PlayerConfig.RequireRank(Striker.Rank).PostMatchTileTrainingPointsNeeded;
+        foreach (
+            var (xp, coinsFor, advised) in (ValueTuple<int, int, bool>[])
+                [
+                    (0, needed, true),
+                    (0, needed - 1, false),
+                    (PlayerConfig.MaxExp - needed, needed, true),
+                    (PlayerConfig.MaxExp - needed + 1, needed, false),
+                ]
+        )
+        {
+            Club.m_AvailablePlayers.ForEach(player => player.Xp = xp);
+            Coins = Players.GetPlayerXNextBasicUpgradesCosts(Striker, coinsFor);
+            var trainings = Advice().Where(tile => tile.Type == RecoTileType.Training).ToList();
+            Assert.True(trainings.Count > 0 == advised, $"{xp} xp, coins for {coinsFor}: {trainings.Count} trainings");
+            Assert.All(trainings, tile => Assert.True(tile.Available && tile.TrainingValue >= needed));
+        }
     }
 
     [Fact]
