@@ -18,17 +18,42 @@ public sealed partial class PostmatchController
     {
         if (m_PlayerCard is not null)
             return;
+        m_View.AnimatorFlowState(PostMatchState.BestPlayer);
+        RvAdBestPlayerOnViewReady();
+        DisplayBonusPlayer();
+    }
+
+    private void DisplayBonusPlayer()
+    {
         m_PlayerCard = new(MatchMC.GetBestPlayer(m_MatchData), PlayerCardState.postMatch);
         LoadDataSubController(m_PlayerCard, m_View.PlayerSlot);
-        BoostBestPlayer((int)m_Settlement.BestPlayerSeconds);
         m_View.RewardBestPlayerMultiplyText("Generic_Multiplicator".Translate(m_Settlement.BestPlayerMultiplier));
-        m_View.AnimatorFlowState(PostMatchState.BestPlayer);
+        BoostBestPlayer((int)m_Settlement.BestPlayerSeconds);
+        RvAdBestPlayerRefresh();
+    }
 
+    private void RvAdBestPlayerOnViewReady()
+    {
         m_RvAdsBestPlayerController.OnGetReward += GetBonusReward;
         m_RvAdsBestPlayerController.OnRefreshAds += RvAdBestPlayerRefresh;
         LoadDataSubController(m_RvAdsBestPlayerController, m_View.RvAdsBestPlayer);
-        RvAdBestPlayerRefresh();
     }
+
+    private void RvAdRewardOnViewReady()
+    {
+        m_RvAdsRewardController.OnGetReward += GetScReward;
+        m_RvAdsRewardController.OnRefreshAds += RvAdRewardRefresh;
+        LoadDataSubController(m_RvAdsRewardController, m_View.RvAdsReward);
+        RvAdRewardRefresh();
+    }
+
+    /// <summary>The end-of-ranking button.</summary>
+    public void EndOfRankingFlow() => m_View.TriggerAnimatorRankingEndFlow();
+
+    public void SetRankingState(bool isRanking) => m_View.AnimatorIsRankingMatch(isRanking);
+
+    /// <summary>The squad that stands on the pitch to cheer, and climbs the table.</summary>
+    private void SetRankingPlayers() => Club.m_AvailablePlayers.ForEach(m_View.SetPlayerRankedAppearance);
 
     public void RefreshPlayerCard() => m_PlayerCard?.Refresh();
 
@@ -40,7 +65,7 @@ public sealed partial class PostmatchController
     private void ShowWin()
     {
         var (won, level) = (m_Settlement, m_Settlement.Level);
-        Club.m_AvailablePlayers.ForEach(m_View.SetPlayerRankedAppearance);
+        SetRankingPlayers();
         m_View.AnimatorStartStar(won.StartStars);
         m_View.AnimatorEndStar(won.EndStars);
         m_View.AnimatorRewardFooterContinueOnly(
@@ -52,26 +77,28 @@ public sealed partial class PostmatchController
         m_View.AnimatorAlreadyReceived(won.AlreadyReceived);
         m_View.AnimatorSpecialMatch(!won.AlreadyReceived && level.SCRewardFactor > 1);
         m_View.SpecialMatchAmount(MathF.Round((level.SCRewardFactor - 1) * Percent));
-        m_View.ChestTokens.SetAmount(won.ChestTokens, "Generic_Multiplicator");
-        m_View.Experience.SetAmount(won.Experience, "Generic_Add");
+        m_View.RewardChestSlotsText(won.ChestTokens);
+        m_View.RewardAmountXpText(won.Experience);
         m_View.AnimatorStarsRewardState(
-            ShowStarReward(won.TwoStarReward, m_View.FirstStarReward, StarsRewardState.OneReward2Stars)
-                | ShowStarReward(won.ThreeStarReward, m_View.SecondStarReward, StarsRewardState.OneReward3Stars)
+            ShowStarReward(won.TwoStarReward, m_View.FirstStarRewardIcon, m_View.FirstStarRewardAmount)
+                ? StarsRewardState.OneReward2Stars
+                : StarsRewardState.NoReward
+                    | (
+                        ShowStarReward(won.ThreeStarReward, m_View.SecondStarRewardIcon, m_View.SecondStarRewardAmount)
+                            ? StarsRewardState.OneReward3Stars
+                            : StarsRewardState.NoReward
+                    )
         );
-
-        m_RvAdsRewardController.OnGetReward += GetScReward;
-        m_RvAdsRewardController.OnRefreshAds += RvAdRewardRefresh;
-        LoadDataSubController(m_RvAdsRewardController, m_View.RvAdsReward);
-        RvAdRewardRefresh();
+        RvAdRewardOnViewReady();
     }
 
-    private StarsRewardState ShowStarReward(MatchSpecialReward? earned, RewardCard card, StarsRewardState state)
+    private bool ShowStarReward(MatchSpecialReward? earned, Action<string> icon, Action<float> amount)
     {
         if (earned is not { } reward)
-            return StarsRewardState.NoReward;
-        card.Icon = UserMC.GetCurrencyIconKey(reward.Id, reward.SubId);
-        card.SetAmount(reward.Quantity, "Generic_Multiplicator");
-        return state;
+            return false;
+        icon(UserMC.GetCurrencyIconKey(reward.Id, reward.SubId));
+        amount(reward.Quantity);
+        return true;
     }
 
     private void GetScReward()
