@@ -32,6 +32,8 @@ public sealed class MoneyAttractParticleLifeCycle(ParticleEmitter coins, int few
         OnParticleDelivered = onParticleReach;
         SizeBurst(factorJuicy);
         Split(amountToCollect);
+        var burst = coins.Bursts[0];
+        StartTask(DelayDeath(burst.Time + burst.Interval * (burst.Cycles - 1) + coins.Duration + 0.1f));
         if (attractCollider is not null)
             coins.Triggers.Add(attractCollider);
         coins.ExternalForces.AddRange(attractForcesFields?.Where(force => force.IsAlive()) ?? []);
@@ -61,6 +63,13 @@ public sealed class MoneyAttractParticleLifeCycle(ParticleEmitter coins, int few
         if (m_nbParticlesReached == 0)
             OnFirstTimeParticleReached?.Invoke();
         HandOver(DeliverAllRevenue());
+        ImmediateDeath();
+    }
+
+    /// <summary>Should the burst outlive its end, it goes without delivering.</summary>
+    private IEnumerator DelayDeath(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         ImmediateDeath();
     }
 
