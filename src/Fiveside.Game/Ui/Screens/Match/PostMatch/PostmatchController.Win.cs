@@ -79,24 +79,44 @@ public sealed partial class PostmatchController
         m_View.SpecialMatchAmount(MathF.Round((level.SCRewardFactor - 1) * Percent));
         m_View.RewardChestSlotsText(won.ChestTokens);
         m_View.RewardAmountXpText(won.Experience);
-        m_View.AnimatorStarsRewardState(
-            ShowStarReward(won.TwoStarReward, m_View.FirstStarRewardIcon, m_View.FirstStarRewardAmount)
-                ? StarsRewardState.OneReward2Stars
-                : StarsRewardState.NoReward
-                    | (
-                        ShowStarReward(won.ThreeStarReward, m_View.SecondStarRewardIcon, m_View.SecondStarRewardAmount)
-                            ? StarsRewardState.OneReward3Stars
-                            : StarsRewardState.NoReward
-                    )
-        );
+        foreach (
+            var (card, currency) in new[]
+            {
+                (m_View.Coins, CurrencyType.SC),
+                (m_View.ChestTokens, CurrencyType.CHEST_TOKEN),
+                (m_View.Experience, CurrencyType.XP),
+            }
+        )
+            card.Caption = UserMC.GetRewardName(currency, 0);
+        var stars = StarsRewardState.NoReward;
+        if (
+            ShowStarReward(
+                won.TwoStarReward,
+                m_View.FirstStarReward,
+                m_View.FirstStarRewardIcon,
+                m_View.FirstStarRewardAmount
+            )
+        )
+            stars |= StarsRewardState.OneReward2Stars;
+        if (
+            ShowStarReward(
+                won.ThreeStarReward,
+                m_View.SecondStarReward,
+                m_View.SecondStarRewardIcon,
+                m_View.SecondStarRewardAmount
+            )
+        )
+            stars |= StarsRewardState.OneReward3Stars;
+        m_View.AnimatorStarsRewardState(stars);
         RvAdRewardOnViewReady();
     }
 
-    private bool ShowStarReward(MatchSpecialReward? earned, Action<string> icon, Action<float> amount)
+    private bool ShowStarReward(MatchSpecialReward? earned, RewardCard card, Action<string> icon, Action<float> amount)
     {
         if (earned is not { } reward)
             return false;
         icon(UserMC.GetCurrencyIconKey(reward.Id, reward.SubId));
+        card.Caption = UserMC.GetRewardName(reward.Id, reward.SubId);
         amount(reward.Quantity);
         return true;
     }
