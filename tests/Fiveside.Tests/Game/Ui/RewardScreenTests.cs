@@ -43,6 +43,9 @@ public sealed class RewardScreenTests : SquadTest
         var first = Game.Finish(1, 3, 0);
         Tap("EndRanking");
         Game.WaitFor("Next");
+        // Three stars at the first try: both star rewards, side by side.
+        var view = Game.Stage.Root.Find<PostmatchView>()!;
+        Assert.True(view.FirstStarReward.Node.Active && view.SecondStarReward.Node.Active);
         first.ReturnToHome();
         Game.Wait(2);
 
