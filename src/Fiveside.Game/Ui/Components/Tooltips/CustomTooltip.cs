@@ -141,7 +141,7 @@ public class CustomTooltip : Widget
     /// <summary>For a while, the button neither opens nor closes it.</summary>
     private IEnumerator AntiSpam(float f)
     {
-        CanBeDisplayed(false);
+        m_CannotBeDisplayed = true;
         yield return Wait.Seconds(f);
         m_CannotBeDisplayed = false;
     }
