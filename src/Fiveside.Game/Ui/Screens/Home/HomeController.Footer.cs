@@ -186,15 +186,11 @@ public sealed partial class HomeController
             m_Subscriptions.Add<double>(
                 h => record.OnAmountChange += h,
                 h => record.OnAmountChange -= h,
-                _ => RefreshInventoryButton()
+                SkillAmountChanged
             );
         m_Subscriptions
             .Add(h => ClubMap.OnNeedToRefreshBadge += h, h => ClubMap.OnNeedToRefreshBadge -= h, RefreshClubMapButton)
-            .Add(
-                h => club.OnChangeDisplayedTeamValue += h,
-                h => club.OnChangeDisplayedTeamValue -= h,
-                RefreshButtonsAvailability
-            )
+            .Add(h => club.OnChangeDisplayedTeamValue += h, h => club.OnChangeDisplayedTeamValue -= h, TeamValueChanged)
             .Add<Gate>(
                 h => Ftue.OnContentAvailable += h,
                 h => Ftue.OnContentAvailable -= h,
@@ -203,12 +199,18 @@ public sealed partial class HomeController
             .Add<TutorialTaskSubCH?>(
                 h => Ftue.OnTutorialTaskCompleted += h,
                 h => Ftue.OnTutorialTaskCompleted -= h,
-                _ => RefreshButtonsAvailability()
+                TutorialTaskCompleted
             )
             .Add<TutorialTaskSubCH?>(
                 h => Ftue.OnNeedRefreshTutorialProgression += h,
                 h => Ftue.OnNeedRefreshTutorialProgression -= h,
-                _ => RefreshButtonsAvailability()
+                TutorialTaskCompleted
             );
     }
+
+    private void SkillAmountChanged(double amount) => RefreshInventoryButton();
+
+    private void TeamValueChanged() => RefreshButtonsAvailability();
+
+    private void TutorialTaskCompleted(TutorialTaskSubCH? task) => RefreshButtonsAvailability();
 }
