@@ -12,6 +12,9 @@ public static class SpriteCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
+    public static int Count => s_Entries.Values.Sum(entries => entries.Count);
+
     /// <param name="scale">Pixels wanted per canvas unit.</param>
     internal static SKImage Get(Sprite sprite, float scale)
     {

@@ -1,0 +1,162 @@
+using System.Reflection;
+
+namespace Fiveside.Workbench.Timing;
+
+/// <summary>What the game holds at one moment: nodes on the stage, rasterised images, and the managed heap.</summary>
+public readonly record struct Holdings(int Nodes, int CachedImages, long CachedBytes, long HeapBytes);
+
+/// <summary>Opens and closes every built screen over and over, to see whether anything stays behind.</summary>
+public static class ScreenCycles
+{
+    // Screens that only start-up, the developer tools or a running match can open.
+    private static readonly string[] s_NotOnTheirOwn =
+    [
+        nameof(PreLoadController),
+        nameof(SoundManagerController),
+        nameof(MatchController),
+        nameof(ErrorDisplayerController),
+    ];
+
+    /// <summary>Screens whose first choice of arguments the game never makes.</summary>
+    private static Dictionary<string, Func<MainController>> Chosen(GameSession game)
+    {
+        var chests = game.GetMC<ChestManagementMC>();
+        var chestId = game.GetCH<ChestGenerationCH>().ChestHandlers[0].ChestId;
+        return new()
+        {
+            [nameof(NarratorPopupFtueController)] = () =>
+                new NarratorPopupFtueController(NarratorPopupStep.FtueFinishTutorial, null),
+            [nameof(UnlimitedMatchesController)] = () => new UnlimitedMatchesController(EnergyItemType.Cry, 100, 45),
+            [nameof(ChestOpeningController)] = () =>
+                new ChestOpeningController(chests.GenerateChest(chestId, isReal: false)),
+            [nameof(ChestConfirmationController)] = () =>
+                new ChestConfirmationController(
+                    chests.GenerateChest(chestId, isReal: false),
+                    ChestPopupState.Unlockable,
+                    0
+                ),
+        };
+    }
+
+    /// <summary>Every screen class of the game that is built, each with a way of making it from the running save.</summary>
+    public static List<(string Name, Func<MainController> Make)> EveryScreen(GameSession game)
+    {
+        var screens = new List<(string, Func<MainController>)>();
+        var chosen = Chosen(game);
+        foreach (
+            var type in typeof(HomeController)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type.IsSubclassOf(typeof(MainController))
+                    && type is { IsAbstract: false, ContainsGenericParameters: false }
+                    && type.Namespace?.Contains(".Pending", StringComparison.Ordinal) != true
+                    && !s_NotOnTheirOwn.Contains(type.Name)
+                )
+                .OrderBy(type => type.Name, StringComparer.Ordinal)
+        )
+        {
+            if (chosen.TryGetValue(type.Name, out var make))
+            {
+                screens.Add((type.Name, make));
+                continue;
+            }
+            var constructor = type.GetConstructors()
+                .OrderBy(each => each.GetParameters().Length)
+                .FirstOrDefault(each => each.GetParameters().All(parameter => CanMake(game, parameter)));
+            if (constructor is not null)
+                screens.Add((type.Name, () => (MainController)constructor.Invoke(Arguments(game, constructor))));
+        }
+        return screens;
+    }
+
+    public static Holdings Measure(GameSession game)
+    {
+        game.Tick(2);
+        return new(
+            game.Stage.Root.Subtree().Count(),
+            SpriteCache.Count,
+            SpriteCache.Bytes,
+            GC.GetTotalMemory(forceFullCollection: true)
+        );
+    }
+
+    /// <summary>Opens and closes a screen, letting each settle.</summary>
+    public static void Cycle(GameSession game, Func<MainController> make)
+    {
+        var screen = game.Open(make(), settleSeconds: 0.5);
+        // Drawn once, so that its pictures are rasterised.
+        using (Snapshot.Take())
+            game.Tick();
+        game.Stage.Run(() => game.Router.Close(screen, immediate: false));
+        game.WaitUntil(() => screen.IsDestroyed, GameSession.DefaultPatience);
+        // Whatever the screen opened on its way (a tooltip, a popup) goes with it.
+        game.Cleared();
+        game.Wait(0.5);
+    }
+
+    /// <summary>
+    /// The holdings after the second round of every screen (the first fills the caches, and is the first to meet each
+    /// rank) and after the last of <paramref name="rounds"/>.
+    /// </summary>
+    public static (Holdings First, Holdings Last, int Screens) Run(GameSession game, int rounds)
+    {
+        var screens = EveryScreen(game);
+        // A few screens move the squad on (the rank-up scene ranks its player up), and a higher rank has new wings on
+        // its card. Each round starts from the same squad, so that what remains is only what the screens left behind.
+        var squad = game.GetGSH<GlobalGSH>().SelectedClub?.m_AvailablePlayers ?? [];
+        var ranks = squad.Select(player => (player, player.Rank, player.Xp)).ToList();
+        Holdings first = default;
+        for (var round = 0; round < rounds; round++)
+        {
+            foreach (var (_, make) in screens)
+                Cycle(game, make);
+            foreach (var (player, rank, xp) in ranks)
+                (player.Rank, player.Xp) = (rank, xp);
+            if (round == 1)
+                first = Measure(game);
+        }
+        return (first, Measure(game), screens.Count);
+    }
+
+    private static bool CanMake(GameSession game, ParameterInfo parameter) =>
+        parameter.HasDefaultValue || Make(game, parameter.ParameterType) is not null;
+
+    private static object?[] Arguments(GameSession game, ConstructorInfo constructor) =>
+        [
+            .. constructor
+                .GetParameters()
+                .Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : Make(game, parameter.ParameterType)),
+        ];
+
+    private static Delegate Ignoring(Type action)
+    {
+        var parameters = action.GetGenericArguments().Select(System.Linq.Expressions.Expression.Parameter);
+        return System.Linq.Expressions.Expression.Lambda(action, System.Linq.Expressions.Expression.Empty(), parameters).Compile();
+    }
+
+    private static object? Make(GameSession game, Type type)
+    {
+        var club = game.GetGSH<GlobalGSH>().SelectedClub;
+        var level = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(1);
+        return type switch
+        {
+            _ when type == typeof(string) => "",
+            _ when type == typeof(bool) => false,
+            _ when type == typeof(int) => 1,
+            _ when type == typeof(double) => 1.0,
+            _ when type == typeof(float) => 1f,
+            _ when type == typeof(long) => 1L,
+            _ when type.IsEnum => Enum.GetValues(type).GetValue(0),
+            _ when type == typeof(AdsTPInfos) => new AdsTPCancelInfos("Shop"),
+            _ when type == typeof(Action) => new Action(() => { }),
+            _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Action<>) => Ignoring(type),
+            _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => Activator.CreateInstance(type),
+            _ when type == typeof(UserSubGSH) => game.GetGSH<GlobalGSH>().User,
+            _ when type == typeof(ClubAppearance) => club?.Appearance,
+            _ when type == typeof(PlayerSubGSH) => club?.m_AvailablePlayers.FirstOrDefault(),
+            _ when type == typeof(ClubSubGSH) => club,
+            _ when type == typeof(LevelDifficultyCurveSubCH) => level,
+            _ => null,
+        };
+    }
+}
