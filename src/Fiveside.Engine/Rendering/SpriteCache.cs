@@ -53,6 +53,18 @@ public static class SpriteCache
         return entry.Image;
     }
 
+    /// <summary>Drops every image of a sprite in its own colours; recoloured ones age out as usual.</summary>
+    internal static void Forget(Sprite sprite)
+    {
+        if (!s_Entries.Remove(sprite, out var entries))
+            return;
+        foreach (var entry in entries)
+        {
+            Bytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
+    }
+
     private static void Trim()
     {
         var oldestFirst = s_Entries.Values.SelectMany(entries => entries).OrderBy(entry => entry.LastUse).ToList();

@@ -9,6 +9,7 @@ public sealed class BenchVerb : Verb
     private const int Megabyte = 1 << 20;
     private const double HomeSeconds = 15;
     private const double MatchSeconds = 45;
+    private const int ScreenRounds = 20;
 
     public override string Usage => "[--data-dir DIR] [--matches N]";
 
@@ -84,6 +85,18 @@ public sealed class BenchVerb : Verb
 
         var heap = Enumerable.Range(0, matches).Select(_ => HeapAfterMatch(game, window, bot)).ToList();
         report["heapMbAfterFirstAndLastMatch"] = heap.Take(1).Concat(heap.TakeLast(1));
+
+        game.FrameSeconds = 1 / 60.0;
+        var (first, last, screenCount) = ScreenCycles.Run(game, ScreenRounds);
+        report["screenCycles"] = new Dictionary<string, object>
+        {
+            ["screens"] = screenCount,
+            ["rounds"] = ScreenRounds,
+            ["nodes"] = new[] { first.Nodes, last.Nodes },
+            ["cachedImages"] = new[] { first.CachedImages, last.CachedImages },
+            ["cachedImageMb"] = new[] { first.CachedBytes, last.CachedBytes }.Select(bytes => Math.Round((double)bytes / Megabyte, 1)),
+            ["heapMb"] = new[] { first.HeapBytes, last.HeapBytes }.Select(bytes => Math.Round((double)bytes / Megabyte, 1)),
+        };
         process.Refresh();
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
     }

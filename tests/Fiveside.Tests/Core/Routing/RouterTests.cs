@@ -123,8 +123,8 @@ public sealed class RouterTests : RoutingTest
     [InlineData("lacks an asset", ErrorTypes.AssetLoadError)]
     public void AScreenThatCannotLoadGivesWayToTheErrorScreen(string fault, ErrorTypes shown)
     {
-        Linker.m_AssetDictionaries["Broken"] = new(() => throw new IOException("unreadable"));
-        Linker.m_StandaloneAssets["Needy"] = new(() => new ProbeView { Needs = ["Broken"] });
+        Linker.AddDictionary("Broken", new(() => throw new IOException("unreadable")));
+        Linker.AddTemplate("Needy", ObjectLink.Of(() => new ProbeView { Needs = ["Broken"] }));
         var screen = Open(
             fault switch
             {
