@@ -37,22 +37,12 @@ internal static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");
-        preferences.CommitFailed += WarnOnce;
         stage.PauseChanged += paused => sound?.Mute(paused);
 
         stage.Run(() => FivesideApp.Start(options.LaunchParameters));
         Loop(stage, window);
         stage.NotifyFocus(false);
         stage.NotifyPause(true);
-
-        void WarnOnce(string reason)
-        {
-            preferences.CommitFailed -= WarnOnce;
-            window.ShowMessage(
-                "Fiveside cannot save",
-                $"Your last save is safe, but newer progress is not being stored.\n\n{reason}"
-            );
-        }
     }
 
     private static void Loop(Stage stage, GameWindow window)

@@ -11,6 +11,12 @@ public static class AssetManagerId
     public const string PrefixTooltipPrefabs = "Tooltip_Prefabs";
     public const string PrefixMedal = "Medal";
     public const string GameManager = "GameManager";
+
+    /// <summary>The start-up's groups of effects and sounds: those every screen shares, then the rest.</summary>
+    public const string FxGeneric = "Fx_Generic";
+    public const string FxSpecific = "Fx_Specific";
+    public const string SfxGeneric = "Sfx_Generic";
+    public const string SfxSpecific = "Sfx_Specific";
     public const string TooltipPrefabs = "Tooltip_Prefabs";
     public const string TooltipImages = "Tooltip_Images";
     public const string PrefixShopDictionary = "ShopDictionary";

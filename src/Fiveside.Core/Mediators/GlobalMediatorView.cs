@@ -17,6 +17,14 @@ public class GlobalMediatorView : Widget
 
     internal int BackListenerCount => OnBackButtonPressed?.GetInvocationList().Length ?? 0;
 
+    /// <summary>Asked as the back key goes down: the screens it may reach, which the router decides.</summary>
+    internal Func<IReadOnlySet<MainView>>? BackKeyAudience { get; set; }
+
+    private IReadOnlySet<MainView>? m_BackKeyAudience;
+
+    /// <summary>Whether the press of this frame may reach that screen. Outside a router, every screen hears it.</summary>
+    public bool BackKeyReaches(MainView view) => m_BackKeyAudience?.Contains(view) ?? true;
+
     public void ToggleFPSDisplay(bool toggle) => m_FPSDisplay.SetActive(toggle);
 
     internal void BlockBehind(MainView? view)
@@ -30,7 +38,17 @@ public class GlobalMediatorView : Widget
 
     protected override void OnUpdate()
     {
-        if (Pointer.BackPressed)
+        if (!Pointer.BackPressed)
+            return;
+        // Taken before anyone hears it, so that a screen closed by this press hands it to nobody behind.
+        m_BackKeyAudience = BackKeyAudience?.Invoke();
+        try
+        {
             OnBackButtonPressed?.Invoke();
+        }
+        finally
+        {
+            m_BackKeyAudience = null;
+        }
     }
 }

@@ -23,7 +23,10 @@ public sealed class ExecutionProcessHandler
 
     public void ScheduleExecution(ExecutionProcess process) => m_Process.Add(process);
 
-    /// <summary>Completes the report after the last group, and never when a blocking operation fails.</summary>
+    /// <summary>
+    /// Completes the report once: after the last group, or with the error of a blocking operation that fails, in which
+    /// case nothing after its group starts.
+    /// </summary>
     public void ExecuteProcess(AsyncProcessReport report)
     {
         m_Process = [.. m_Process.OrderBy(process => process.PriorityIndex)];
@@ -41,7 +44,7 @@ public sealed class ExecutionProcessHandler
 
         var group = report.AddProcess($"ExecuteIndex_{m_Started} at {Now}");
         group.onCompleteOK += _ => RunNextGroup(report);
-        group.onCompleteError = Stop;
+        group.onCompleteError = failed => Stop(failed, report);
         var priority = m_Process[m_Started].PriorityIndex;
         m_ReportDetails.Append($"{priority} - {group.Name}\n");
         while (m_Started < m_Process.Count && m_Process[m_Started].PriorityIndex == priority)
@@ -85,6 +88,10 @@ public sealed class ExecutionProcessHandler
         operation.CompleteProcess(ErrorTypes.TimeOut);
     }
 
-    private void Stop(AsyncProcessReport group) =>
+    // Whoever waits on the schedule must hear of it: a loading screen left waiting would stay up for good.
+    private void Stop(AsyncProcessReport group, AsyncProcessReport report)
+    {
         Log.Info(m_ReportDetails.Append($"{group.Name}  <color=red>STOPPED</color>\n").ToString());
+        report.CompleteProcess(group.Error);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class Router : Widget
         GlobalData = process.CreateData();
         Services = new(GlobalData);
         MediatorView = process.CreateMediatorView();
+        MediatorView.BackKeyAudience = BackKeyAudience;
         AssetManager = new(process.CreateLinker(), MediatorView);
         m_RouteLayers = [.. Enum.GetValues<Route>().Select(route => new RouterLayer(this, $"{(int)route}"))];
         var access = new RouterMainManipulator(this);
@@ -113,6 +114,27 @@ public sealed class Router : Widget
         {
             m_RefreshingFocus = false;
         }
+    }
+
+    /// <summary>
+    /// The screens that the back key may reach: from the front down to the first that blocks what is behind it. A
+    /// screen that is still opening counts as shown, and one that has no view yet as blocking, so that the key belongs
+    /// to the screen that is opening rather than to the one it is about to cover.
+    /// </summary>
+    public IReadOnlySet<MainView> BackKeyAudience()
+    {
+        var audience = new HashSet<MainView>();
+        foreach (var (view, opening) in m_RouteLayers.Reverse().SelectMany(layer => layer.FrontFirst()))
+        {
+            if (view is null)
+                break;
+            if (!opening && !view.IsRendering)
+                continue;
+            audience.Add(view);
+            if (view.ChangeInteractivityBehind)
+                break;
+        }
+        return audience;
     }
 
     public RouterSaveState SaveState() => SavedSaveState = new() { m_GameSave = GlobalData.GameSave.CreateSave() };

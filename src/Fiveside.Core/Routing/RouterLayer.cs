@@ -17,6 +17,23 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     public IEnumerable<MainController> Controllers =>
         m_Stack.Select(entry => entry.MainController).Union(m_LoadingInProcess.Select(loader => loader.Controller));
 
+    /// <summary>Front first: the screens on their way that have no view yet, then the stack. Opening means not fully displayed.</summary>
+    internal IEnumerable<(MainView? View, bool Opening)> FrontFirst()
+    {
+        foreach (
+            var loader in m_LoadingInProcess.Where(loader =>
+                m_Stack.All(entry => entry.MainController != loader.Controller)
+            )
+        )
+            yield return (null, true);
+        for (var i = m_Stack.Count - 1; i >= 0; i--)
+        {
+            var (controller, view) = m_Stack[i];
+            var loading = m_LoadingInProcess.Exists(loader => loader.Controller == controller);
+            yield return (view, loading || !view.IsFullyDisplayed);
+        }
+    }
+
     /// <param name="preLoad">Steps to run before the view is made, behind any transition.</param>
     public void AddView(MainController mainController, IEnumerator? preLoad)
     {

@@ -28,9 +28,9 @@ public sealed partial class RouterManager
         {
             try
             {
-                m_AvailableState.Add(Json.Read<RouterSaveState>(File.ReadAllText(file)));
+                m_AvailableState.Add(Json.Read<RouterSaveState>(SafeFile.ReadText(file, 1 << 20) ?? ""));
             }
-            catch (JsonException exception)
+            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
                 Log.Info($"{Path.GetFileName(file)} is not a saved state: {exception.Message}");
             }

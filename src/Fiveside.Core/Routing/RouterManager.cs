@@ -5,6 +5,8 @@ public sealed partial class RouterManager(Func<SpecificSystemProcess> createProc
 {
     private static RouterManager? s_Instance;
 
+    public static bool HasInstance => s_Instance.IsAlive();
+
     public static RouterManager Instance =>
         s_Instance ?? throw new InvalidOperationException("The game has not started.");
 

@@ -28,6 +28,9 @@ public abstract class MainView : ViewBehaviour
     public string SortingLayer { get; private set; } = "";
     public int SortingDeltaNeeded => Math.Max(DefaultSortingRange, m_SortedListElements.Count);
 
+    /// <summary>Its opening animation has ended, and it has not been closed since.</summary>
+    public bool IsFullyDisplayed { get; private set; }
+
     /// <summary>Canvases that get an order each, front first. A null entry reserves its order.</summary>
     protected List<Canvas?> m_SortedListElements { get; } = [];
 
@@ -48,12 +51,13 @@ public abstract class MainView : ViewBehaviour
         if (InOutBehaviour is { } inOut)
             inOut.Display();
         else
-            OnFullyDisplayed?.Invoke();
+            OnDisplayEnd();
     }
 
     public override void Dispose(bool immediate)
     {
         StopListening();
+        IsFullyDisplayed = false;
         Node.Interactable = false;
         if (!immediate && IsRunning && InOutBehaviour is { } inOut)
             inOut.Dismiss();
@@ -108,7 +112,8 @@ public abstract class MainView : ViewBehaviour
 
     public virtual void RemoveSubView(SubView subView) => m_SubViews.Remove(subView);
 
-    /// <summary>Heard from the moment the screen is displayed until it is closed, with or without the focus.</summary>
+    /// <summary>Heard from the moment the screen is displayed until it is closed, unless a screen in front of it, open
+    /// or opening, blocks what is behind it.</summary>
     public void AddListenerOnBackButtonPressed(Action listener) => m_BackListeners.Add(listener);
 
     public void RemoveListenerOnBackButtonPressed(Action listener) => m_BackListeners.Remove(listener);
@@ -126,11 +131,17 @@ public abstract class MainView : ViewBehaviour
     protected override void OnAttach()
     {
         Node.Attach(m_Canvas);
-        InOutBehaviour?.AddAnimationInEndListener(() => OnFullyDisplayed?.Invoke());
+        InOutBehaviour?.AddAnimationInEndListener(OnDisplayEnd);
         InOutBehaviour?.AddAnimationOutEndListener(Release);
     }
 
     protected override void OnDestroy() => StopListening();
+
+    private void OnDisplayEnd()
+    {
+        IsFullyDisplayed = m_IsOpen;
+        OnFullyDisplayed?.Invoke();
+    }
 
     private void StopListening()
     {
@@ -143,7 +154,7 @@ public abstract class MainView : ViewBehaviour
     private void OnBackKey()
     {
         // The press that has just closed a screen in front of this one is spent, whichever of them was shown first.
-        if (m_FocusFrame == Time.Frame)
+        if (m_FocusFrame == Time.Frame || !GlobalMediator.BackKeyReaches(this))
             return;
         if (m_BackListeners.Count == 0 && ClosesOnBack && Interactive && m_IsOpen)
             OnActionClose.Invoke();

@@ -1,29 +1,42 @@
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Fiveside.Engine.Storage;
 
-/// <summary>Preferences in one file, replaced atomically, with the commit before it kept as a spare.</summary>
-public sealed class FilePreferences : MemoryPreferences, IDisposable
+/// <summary>
+/// Preferences in one file, replaced atomically, with the commit before it kept as a spare. Commits are written in order
+/// on a thread of their own; the folder is locked for as long as the object lives.
+/// </summary>
+public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopies, IDisposable
 {
     public const string FileName = "preferences.json";
     public const string SpareName = "preferences.spare.json";
     public const string DraftName = "preferences.draft.json";
 
+    /// <summary>Far more than any save needs: a larger file is damage, and is neither read nor written.</summary>
+    public const long MaxBytes = 4 * 1024 * 1024;
+
+    private const int MaxCopiesKept = 20;
+
     private readonly string m_Folder;
-    private readonly FileStream m_Lock;
+    private readonly FolderLock m_Lock;
     private readonly ILogSink m_Log;
+    private Dictionary<string, string>? m_Older;
 
     /// <exception cref="IOException">The folder cannot be used, or another game is using it.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be read or written.</exception>
     public FilePreferences(string folder, ILogSink log)
     {
         (m_Folder, m_Log) = (Directory.CreateDirectory(folder).FullName, log);
-        m_Lock = TakeLock();
+        m_Lock = FolderLock.Take(m_Folder);
         try
         {
-            foreach (var (key, value) in Read(FileName) ?? Read(SpareName) ?? [])
+            DeleteDraft();
+            var newest = Read(FileName);
+            var older = Read(SpareName);
+            foreach (var (key, value) in newest ?? older ?? [])
                 Values[key] = value;
+            m_Older = newest is null ? null : older;
+            m_Written = newest is null ? null : new(Values);
         }
         catch
         {
@@ -32,83 +45,94 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    /// <summary>Raised with the reason when a commit could not be written.</summary>
+    /// <summary>Raised with the reason when a commit could not be written, on the thread that wrote it.</summary>
     public event Action<string>? CommitFailed;
 
-    public override bool Commit()
+    public IReadOnlyDictionary<string, string>? Older => m_Older;
+
+    public string? Damage { get; private set; }
+
+    /// <summary>A commit after this forgets the spare too, so that what was deleted cannot come back from it.</summary>
+    public override void DeleteAll()
     {
-        try
-        {
-            WriteDraft();
-            if (File.Exists(PathOf(FileName)))
-                File.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName));
-            else
-                File.Move(PathOf(DraftName), PathOf(FileName));
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            m_Log.Write(LogLevel.Error, $"The preferences could not be written: {failure.Message}");
-            CommitFailed?.Invoke(failure.Message);
-            return false;
-        }
+        base.DeleteAll();
+        (m_Older, m_ForgetSpare) = (null, true);
     }
 
-    public void Dispose() => m_Lock.Dispose();
+    public IReadOnlyList<string> KeepAside()
+    {
+        WaitUntilWritten();
+        var kept = new List<string>();
+        foreach (var name in (string[])[FileName, SpareName])
+        {
+            if (File.Exists(PathOf(name)) && FreeName(name) is { } copy)
+            {
+                File.Copy(PathOf(name), PathOf(copy));
+                kept.Add(copy);
+            }
+        }
+        return kept;
+    }
+
+    public void Dispose()
+    {
+        // A clean quit stores everything that was committed.
+        StopWriting();
+        m_Lock.Dispose();
+    }
 
     private string PathOf(string name) => Path.Combine(m_Folder, name);
 
-    private FileStream TakeLock()
-    {
-        var path = PathOf("game.lock");
-        try
-        {
-            return new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException failure) when (File.Exists(path))
-        {
-            throw new IOException("Another copy of the game is already using it.", failure);
-        }
-    }
-
-    private void WriteDraft()
-    {
-        using var file = File.Create(PathOf(DraftName));
-        using (var json = new Utf8JsonWriter(file, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in Values)
-                json.WriteString(key, value);
-            json.WriteEndObject();
-        }
-        file.Flush(flushToDisk: true);
-    }
-
     private Dictionary<string, string>? Read(string name)
     {
-        if (!File.Exists(PathOf(name)))
-            return null;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(PathOf(name)));
+            if (SafeFile.ReadBytes(PathOf(name), MaxBytes) is not { } bytes)
+                return null;
+            using var json = JsonDocument.Parse(SafeFile.WithoutByteOrderMark(bytes).ToArray());
             return json
                 .RootElement.EnumerateObject()
                 .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception damage)
+            when (damage is JsonException or InvalidOperationException or ArgumentException or IOException)
         {
-            SetAside(name);
+            var reason = $"{name} cannot be used: {damage.Message}";
+            SetAside(name, reason);
+            Damage ??= reason;
             return null;
         }
     }
 
-    private void SetAside(string name)
+    private void SetAside(string name, string reason)
     {
-        var place = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => PathOf($"preferences.damaged-{n}.json"))
-            .First(path => !File.Exists(path));
-        File.Move(PathOf(name), place);
-        m_Log.Write(LogLevel.Error, $"{name} is damaged and was set aside as {Path.GetFileName(place)}.");
+        if (FreeName(name) is not { } place)
+        {
+            m_Log.Write(LogLevel.Error, $"{reason} It was left where it is: too many damaged copies are kept already.");
+            return;
+        }
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(place));
+        else
+            File.Move(PathOf(name), PathOf(place));
+        m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
+    }
+
+    /// <summary>A name for a kept copy of the file that no other copy has, or null when enough copies are kept.</summary>
+    private string? FreeName(string name)
+    {
+        var stem = name == FileName ? "preferences.damaged" : "preferences.spare.damaged";
+        return Enumerable
+            .Range(1, MaxCopiesKept)
+            .Select(number => $"{stem}-{number}.json")
+            .FirstOrDefault(copy => !File.Exists(PathOf(copy)));
+    }
+
+    private void DeleteDraft()
+    {
+        if (!File.Exists(PathOf(DraftName)))
+            return;
+        m_Log.Write(LogLevel.Warning, "A commit that never finished was found and thrown away.");
+        File.Delete(PathOf(DraftName));
     }
 }

@@ -9,6 +9,25 @@ public interface IPreferences
     void DeleteKey(string key);
     void DeleteAll();
 
-    /// <summary>False when the write failed; what was stored before is then still whole.</summary>
+    /// <summary>Waits until the values are stored. False when the write failed; what was stored before is then still whole.</summary>
     bool Commit();
+
+    /// <summary>
+    /// Stores the values as they are now, in order after any commit asked for before, without waiting. <paramref name="committed"/>
+    /// is then told whether they were stored, on the thread that asked when it has a synchronisation context.
+    /// </summary>
+    void CommitLater(Action<bool>? committed) => committed?.Invoke(Commit());
+}
+
+/// <summary>Preferences that keep the commit before the last, and what they did about a stored copy they could not read.</summary>
+public interface IPreferenceCopies
+{
+    /// <summary>The values of the commit before the one in use, or null when there is none or it could not be read.</summary>
+    IReadOnlyDictionary<string, string>? Older { get; }
+
+    /// <summary>Why the newest copy could not be read (it was set aside and the older one taken), or null.</summary>
+    string? Damage { get; }
+
+    /// <summary>Copies every stored copy as it is now to a file that no commit will ever touch. Returns the files' names.</summary>
+    IReadOnlyList<string> KeepAside();
 }

@@ -5,7 +5,7 @@ namespace Fiveside.Engine.Storage;
 
 public static partial class Json
 {
-    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    internal static void WriteValue(Utf8JsonWriter writer, object? value)
     {
         switch (value)
         {
@@ -30,6 +30,12 @@ public static partial class Json
             case string or char or float or double:
                 writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
+            case int whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case long whole:
+                writer.WriteNumberValue(whole);
+                break;
             case IConvertible whole:
                 writer.WriteNumberValue(whole.ToDecimal(CultureInfo.InvariantCulture));
                 break;
@@ -43,8 +49,7 @@ public static partial class Json
                 writer.WriteEndArray();
                 break;
             default:
-                var fields = RecordShape.Of(value.GetType()).Fields;
-                WriteObject(writer, fields.Select(field => (field.Key, field.Value.GetValue(value))));
+                RecordWriter.Write(writer, value);
                 break;
         }
     }

@@ -13,7 +13,9 @@ public class MemoryPreferences : IPreferences
 
     public void DeleteKey(string key) => Values.Remove(key);
 
-    public void DeleteAll() => Values.Clear();
+    public virtual void DeleteAll() => Values.Clear();
 
     public virtual bool Commit() => true;
+
+    public virtual void CommitLater(Action<bool>? committed) => committed?.Invoke(Commit());
 }

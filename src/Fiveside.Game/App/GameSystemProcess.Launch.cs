@@ -11,6 +11,16 @@ public sealed partial class GameSystemProcess
             saves.GetGSH<LocalUserGSH>().HasMusic = false;
         saves.GetGSH<GlobalGSH>().UserInfos.SessionStartingTime = QuorvelDate.NowLong;
         router.Services.Get<AnalyticsTP>().EventAppOpened();
+
+        // What became of a damaged save is said first, so that nothing after it looks like a new game without a word.
+        if (router.Services.Get<GameSaveTP>().Recovery != SaveRecovery.None)
+            router.GoTo(new SaveRecoveryController(() => Proceed(router)));
+        else
+            Proceed(router);
+    }
+
+    private static void Proceed(Router router)
+    {
         if (router.Mediators.GetMC<ServicesMC>() is not { } services)
             Log.Error($"{LogTag} issue: ServicesMC is not initialized yet: can't proceed as it should");
         else if (services.GetAppVersionUpdateAvailable() == AppVersionUpdateMode.Mandatory)

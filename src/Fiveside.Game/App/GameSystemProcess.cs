@@ -3,10 +3,10 @@ namespace Fiveside.Game.App;
 /// <summary>The game's start-up: the steps that run behind the pre-load screen, and the choice of the first screen.</summary>
 public sealed partial class GameSystemProcess : SpecificSystemProcess
 {
-    private const string SoundsGeneric = "Sfx_Generic";
-    private const string SoundsSpecific = "Sfx_Specific";
-    private const string EffectsGeneric = "Fx_Generic";
-    private const string EffectsSpecific = "Fx_Specific";
+    private const string SoundsGeneric = AssetManagerId.SfxGeneric;
+    private const string SoundsSpecific = AssetManagerId.SfxSpecific;
+    private const string EffectsGeneric = AssetManagerId.FxGeneric;
+    private const string EffectsSpecific = AssetManagerId.FxSpecific;
     private static readonly System.Reflection.Assembly s_Game = typeof(GameSystemProcess).Assembly;
 
     public override GlobalDataManager CreateData() => GlobalDataManager.Discover(GenericGlobals.GameAssembly = s_Game);

@@ -8,6 +8,7 @@ public sealed partial class ServicesMC : MediatorController
     private bool m_IsOnline = true;
     private bool m_PretendOffline;
     private LoaderController? m_Loader;
+    private GenericConfirmationPopUpController? m_QuitPrompt;
 
     public ServicesMC(ContextMC context)
         : base(context)
@@ -77,12 +78,19 @@ public sealed partial class ServicesMC : MediatorController
         }
     }
 
-    public void ShowApplicationQuitPopup() =>
-        GoTo(new GenericConfirmationPopUpController("Android_BackButton_ConfirmPopup_Body", () =>
-            {
-                Log.Info("Quitting application...");
-                Stage.Current.QuitRequested = true;
-            }));
+    /// <summary>Asks once: while the question is on its way or open, asking again does nothing.</summary>
+    public void ShowApplicationQuitPopup()
+    {
+        if (m_QuitPrompt is { IsDestroyed: false })
+            return;
+        m_QuitPrompt = new("Android_BackButton_ConfirmPopup_Body", () =>
+        {
+            Log.Info("Quitting application...");
+            Stage.Current.QuitRequested = true;
+        });
+        if (!GoTo(m_QuitPrompt))
+            m_QuitPrompt = null;
+    }
 
     public void ShowNativePermissionPopup() => Local.Services.LastimeNPPopupShown = QuorvelDate.NowLong;
 

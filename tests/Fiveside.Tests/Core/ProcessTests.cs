@@ -62,13 +62,19 @@ public class ProcessTests : StageTest
     }
 
     [Fact]
-    public void AFailingBlockingOperationStopsTheSchedule()
+    public void AFailingBlockingOperationStopsTheScheduleAndSaysSoOnce()
     {
-        m_Handler.ScheduleExecution(new(report => report.CompleteProcess(ErrorTypes.NotFind), 0, true, true));
+        var (failures, successes) = (0, 0);
+        var report = new AsyncProcessReport(_ => successes++, _ => failures++);
+        m_Handler.ScheduleExecution(new(step => step.CompleteProcess(ErrorTypes.NotFind), 0, true, true));
+        Schedule("alongside", 0);
         Schedule("never", 1);
-        m_Handler.ExecuteProcess(m_Report);
-        Assert.Empty(m_Started);
-        Assert.False(m_Report.IsComplete);
+        m_Handler.ExecuteProcess(report);
+        Assert.Equal(0, failures);
+
+        m_Started["alongside"].CompleteProcess();
+        Assert.Equal(["alongside"], m_Started.Keys);
+        Assert.Equal((ErrorTypes.NotFind, 1, 0), (report.Error, failures, successes));
     }
 
     private void Schedule(string name, int priority, bool waited = true) =>

@@ -50,9 +50,12 @@ public class StorageTests : StageTest
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLosesNothing()
+    public void AFailedWriteIsReportedLeavesNoDraftAndLosesNothing()
     {
         Store("kept");
+        File.WriteAllText(PathOf(FilePreferences.DraftName), "half a commit from a full disk");
+        using (Open())
+            Assert.False(File.Exists(PathOf(FilePreferences.DraftName)));
         Directory.CreateDirectory(PathOf(FilePreferences.DraftName));
         var reports = 0;
         using (var preferences = Open())
@@ -66,10 +69,124 @@ public class StorageTests : StageTest
     }
 
     [Fact]
-    public void ASecondGameOnTheFolderIsRefused()
+    public void ASecondGameOnTheFolderIsRefusedEvenWithoutTheLockFile()
     {
-        using var first = Open();
-        Assert.Contains("already using", Assert.Throws<IOException>(Open).Message);
+        using (var first = Open())
+        {
+            File.Delete(PathOf(FolderLock.FileName));
+            Assert.Contains("already using", Assert.Throws<IOException>(Open).Message);
+        }
+        using var second = Open();
+    }
+
+    [Theory]
+    [InlineData("bom", "{\"save\":\"kept\"}", "kept")]
+    [InlineData("regular", "{\"save\":\"kept\"}\r\n \n", "kept")]
+    [InlineData("pipe", null, "not a regular file")]
+    [InlineData("device", null, "not a regular file")]
+    [InlineData("huge", null, "larger than")]
+    [InlineData("folder", null, "a folder")]
+    public async Task OnlySmallRegularFilesAreReadAndNothingWaits(string kind, string? text, string expected)
+    {
+        Directory.CreateDirectory(Host.DataFolder);
+        var path = PathOf("outside.json");
+        switch (kind)
+        {
+            case "bom":
+                File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(text!)]);
+                break;
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge":
+                File.WriteAllText(path, new string(' ', 2000));
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, text);
+                break;
+        }
+
+        var read = Task.Run(() =>
+        {
+            try
+            {
+                return System
+                    .Text.Json.JsonDocument.Parse(SafeFile.ReadText(path, 1000)!)
+                    .RootElement.GetProperty("save")
+                    .GetString();
+            }
+            catch (IOException refusal)
+            {
+                return refusal.Message;
+            }
+        });
+        Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.Contains(expected, await read);
+    }
+
+    [Fact]
+    public void AMainFileThatCannotBeReadIsSetAsideSaidAndTheSpareTaken()
+    {
+        Store("older", "newer");
+        File.Delete(PathOf(FilePreferences.FileName));
+        File.CreateSymbolicLink(PathOf(FilePreferences.FileName), "/dev/zero");
+
+        using var preferences = Open();
+        Assert.Equal(("older", null), (preferences.GetString("save"), preferences.Older));
+        Assert.Contains("not a regular file", preferences.Damage);
+        Assert.Equal(["preferences.spare.damaged-1.json"], preferences.KeepAside());
+    }
+
+    [Fact]
+    public void CommitsAreWrittenInOrderOffTheCallersThreadAndAnsweredOnIt()
+    {
+        var answers = new List<(int Commit, bool Stored, int Thread)>();
+        using (var preferences = Open())
+        {
+            Stage.Run(() =>
+            {
+                for (var commit = 1; commit <= 3; commit++)
+                {
+                    preferences.SetString("save", $"{commit}");
+                    var number = commit;
+                    preferences.CommitLater(stored =>
+                        answers.Add((number, stored, Environment.CurrentManagedThreadId))
+                    );
+                }
+            });
+            Assert.Empty(answers);
+            Assert.True(preferences.Commit());
+            for (var frame = 0; frame < 3; frame++)
+                Stage.Tick(0.016);
+        }
+
+        Assert.Equal([1, 2, 3], answers.Select(answer => answer.Commit));
+        Assert.All(answers, answer =>
+            Assert.Equal((true, Environment.CurrentManagedThreadId), (answer.Stored, answer.Thread))
+        );
+        Assert.Equal("3", Stored());
+    }
+
+    [Fact]
+    public void ACommitThatChangesNothingKeepsTheSpareAndAClearForgetsIt()
+    {
+        Store("older", "newer", "newer");
+        using (var preferences = Open())
+        {
+            Assert.Equal("older", preferences.Older!["save"]);
+            preferences.DeleteAll();
+            Assert.Null(preferences.Older);
+            Assert.True(preferences.Commit());
+        }
+
+        Assert.False(File.Exists(PathOf(FilePreferences.SpareName)));
+        Assert.Equal("", Stored());
     }
 
     [Fact]

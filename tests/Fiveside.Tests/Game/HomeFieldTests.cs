@@ -75,7 +75,7 @@ public sealed class HomeFieldTests : GameTest
     public void ARewardLeftWaitingIsStillThereAfterARestart()
     {
         Game.SigningEveryone().Wait(2.5);
-        Game.Away(60);
+        Game.Kill(60);
         Game.Loaded().CollectingReward();
         Assert.True(Ftue.IsCurrentTask(TutorialTaskType.CollectSC));
     }

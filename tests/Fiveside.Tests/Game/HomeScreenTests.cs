@@ -19,6 +19,41 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void EscapeAsksToQuitOnlyFromHomeAndOnlyOnce()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 2);
+
+        // Just after a popup has been asked for, the key is the popup's.
+        Game.Stage.Run(() =>
+            Game.Router.GoTo(new GenericConfirmationPopUpController("Confirmation_YouWillKeep", null))
+        );
+        Game.Tick();
+        Game.Back();
+        Assert.Single(Game.Screens, IsConfirmation);
+        Game.Wait(1);
+        Game.Back();
+        Game.Wait(1);
+        Assert.DoesNotContain(nameof(GenericConfirmationPopUpController), Game.Screens);
+
+        // Two presses as close together as they come, and two requests in one frame.
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Wait(1);
+        Game.Stage.Run(() => Game.GetMC<ServicesMC>().ShowApplicationQuitPopup());
+        Game.Stage.Run(() => Game.GetMC<ServicesMC>().ShowApplicationQuitPopup());
+        Game.Wait(1);
+        Assert.Single(Game.Screens, IsConfirmation);
+        Assert.Contains(
+            "Quit the game?",
+            Game.Look().Texts.Select(label => label.PlainText).First(text => text.Contains("Quit"))
+        );
+
+        static bool IsConfirmation(string screen) => screen == nameof(GenericConfirmationPopUpController);
+    }
+
+    [Fact]
     public void OnlyPressesAreDebouncedAndAClockSetBackLocksNothing()
     {
         HomeScenes.Open(Game, level: 20);

@@ -40,9 +40,10 @@ public sealed partial class Career
         return Top switch
         {
             "PrematchController" => Tap("KickOff") ? Outcome.Acted : Outcome.Nothing,
-            "WorldMapController" => Tap("Region1", "Region0") ? Outcome.Acted : GoBack(),
+            "WorldMapController" => Tap($"Region{(Level - 1) / Economy.LevelsPerRegion}") ? Outcome.Acted : GoBack(),
             "WorldMapRegionController" => ChooseLevel(),
             "PlayerDetailsController" => Train(),
+            "NotEnoughCurrencyController" => Tap("Close") ? Outcome.Acted : GoBack(),
             "ChestConfirmationController" => Tap("StartUnlock", "Open") ? Outcome.Progressed : GoBack(),
             "HomeController" => AtHome(),
             _ => GoBack(),
@@ -53,6 +54,8 @@ public sealed partial class Career
     {
         if (Tap("Close", "BackHome"))
             return Outcome.Acted;
+        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null)
+            Console.Error.WriteLine($"{Day:0.000} {Top} BACK {string.Join(",", m_Game.Screens)}");
         m_Game.Back();
         m_Taps++;
         m_Game.Wait(0.5);
@@ -67,7 +70,7 @@ public sealed partial class Career
             return Outcome.Progressed;
         if (!m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")))
             return Outcome.Acted;
-        if (Chore("train", () => Tap(s_Cards)))
+        if (Environment.GetEnvironmentVariable("NOTRAIN") is null && Chore("train", () => Tap(s_Cards)))
             return Outcome.Acted;
         if (Chore("play", () => Tap("Play")))
             return Outcome.Acted;
@@ -101,16 +104,17 @@ public sealed partial class Career
         var trained = false;
         for (var player = 0; player < s_Cards.Length; player++)
         {
-            if (Tap("RankUp"))
+            if (m_Game.Shows("RankUp") && CanPay("RankUp") && Tap("RankUp"))
             {
                 Routine("rank-up-here");
                 return Outcome.Progressed;
             }
             Tap("MultiplierMax");
-            trained |= Tap("Train");
+            if (m_Game.Shows("Train") && CanPay("Train"))
+                trained |= Tap("Train");
             Tap("NextPlayer");
         }
-        Tap("Close");
+        while (Top == "PlayerDetailsController" && Tap("Close")) { }
         // Coins that came in since may pay for more: training may be tried again later in the visit.
         m_ChoresDone.Remove("train");
         m_ChoresDone.Add(trained ? "train-later" : "train");
@@ -126,12 +130,33 @@ public sealed partial class Career
         return Tap("BackToWorld") ? Outcome.Acted : GoBack();
     }
 
+    /// <summary>Plays the cards that are ready and passes when it can, as the lessons teach.</summary>
     private Outcome PlayMatch()
     {
-        Tap("Auto");
-        Tap("READY!", "Pass", "Narration");
-        m_Game.Skip(1);
+        if (!Tap("Narration", "Pass") && !TapReadyCard() && !Tap("Bubble"))
+            m_Game.Skip(0.5);
+        if (ShotsFolder is not null && m_Taps % 100 == 0)
+            m_Game.Shot(Path.Combine(ShotsFolder, $"match-{m_Taps}.png"));
         return Outcome.Acted;
+    }
+
+    /// <summary>A card that says it is ready, pressed in its middle as a thumb would.</summary>
+    private bool TapReadyCard()
+    {
+        var card = m_Game
+            .Stage.Root.Subtree()
+            .FirstOrDefault(node =>
+                node.Name == "Skill"
+                && node.ActiveInHierarchy
+                && node.InteractableInHierarchy
+                && node.FindAll<Label>().Any(label => label.PlainText == "READY!" && label.Node.ActiveInHierarchy)
+            );
+        if (card is null)
+            return false;
+        m_Game.Tap(Sight.Flip(card.ScreenRect.Center));
+        m_Taps++;
+        m_Game.Wait(0.5);
+        return true;
     }
 
     private Outcome LeaveResult()

@@ -105,6 +105,10 @@ public sealed partial class Career
     {
         if (!m_Game.TapAny(targets))
             return false;
+        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null)
+            Console.Error.WriteLine(
+                $"{Day:0.000} {Top} {string.Join('|', targets)} -> {targets.FirstOrDefault(target => m_Game.Look().IsEnabled(target) && m_Game.Look().PointOn(target) is not null)}"
+            );
         m_Taps++;
         m_Game.Wait(0.5);
         return true;

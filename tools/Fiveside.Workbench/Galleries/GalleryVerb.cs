@@ -12,6 +12,17 @@ public sealed class GalleryVerb : Verb
             studio.Shoot(gallery);
         if (studio.Pictures == 0 && !report.HasFailed)
             report.Fail($"no picture's name contains {arguments.Find("--only")}");
-        (report["pictures"], report["overflows"]) = (studio.Pictures, studio.Overflows);
+        (report["pictures"], report["overflows"], report["hints"]) = (
+            studio.Pictures,
+            studio.Overflows,
+            studio.HintFaults
+        );
+        // Only the whole gallery can tell what no picture shows.
+        if (arguments.Find("--only") is not null)
+            return;
+        var unshown = studio.Census.Unshown();
+        report["unshown"] = unshown;
+        if (unshown.Count > 0)
+            report.Fail($"no picture shows {string.Join(", ", unshown)}");
     }
 }

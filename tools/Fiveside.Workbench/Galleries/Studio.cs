@@ -13,7 +13,11 @@ public sealed partial class Studio(Arguments arguments, Report report)
     private string m_Gallery = "";
 
     public int Pictures { get; private set; }
+
+    /// <summary>What the pictures taken so far have shown.</summary>
+    public GalleryCensus Census { get; } = new();
     public List<string> Overflows { get; } = [];
+    public List<string> HintFaults { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
     public void Widget<T>(string name, Func<T> build, Action<T>? pose = null, double seconds = 1)
@@ -95,7 +99,9 @@ public sealed partial class Studio(Arguments arguments, Report report)
                 PictureSize = (m_Size.Width * zoom, m_Size.Height * zoom),
             };
             shoot(game, path);
+            Census.Record(game);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
+            HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
             Pictures++;
             report.Print(path);
         });

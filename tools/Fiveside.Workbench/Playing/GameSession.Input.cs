@@ -41,6 +41,7 @@ public sealed partial class GameSession
 
     public void Tap(Vector2 point)
     {
+        CheckHints();
         Stage.Input.Press(Sight.Flip(point));
         Tick(PressFrames);
         Stage.Input.Release(Sight.Flip(point));

@@ -16,6 +16,7 @@ public sealed partial class GameSession
     {
         Snapshot.Save(path, PictureSize.Width, PictureSize.Height);
         Overflows.UnionWith(Look().Overflows);
+        CheckHints();
     }
 
     /// <summary>Frames side by side, the first now and the last that many seconds on, shrunk if they are many.</summary>
@@ -44,5 +45,6 @@ public sealed partial class GameSession
         using var image = strip.Snapshot();
         Snapshot.Save(image, path);
         Overflows.UnionWith(Look().Overflows);
+        CheckHints();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     private Random? m_Random;
     private Stage? m_Stage;
     private FilePreferences? m_File;
+    private SeverablePreferences? m_Severed;
 
     public int Seed { get; init; } = 1;
     public bool IsTestDevice { get; init; }
@@ -30,6 +31,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
     public Stage Stage => m_Stage ?? throw new WorkbenchException("the game is not running");
+    public bool IsRunning => m_Stage is not null;
 
     private string? ClockFile => DataFolder is null ? null : Path.Combine(DataFolder, "workbench-clock.txt");
 
@@ -86,6 +88,18 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
         Start();
     }
 
+    /// <summary>
+    /// Kills the game, moves the clock (either way) and starts it again. Unlike <see cref="Away"/>, the game gets no
+    /// last chance to save: it comes back with what it had committed by then.
+    /// </summary>
+    public void Kill(double seconds)
+    {
+        m_Severed?.Sever();
+        Close();
+        Clock.Advance(seconds);
+        Start();
+    }
+
     /// <summary>Leaves the game in the background while the clock moves (either way), and comes back to it.</summary>
     public void Minimise(double seconds)
     {
@@ -100,13 +114,16 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     {
         if (m_Stage is null)
             return;
-        m_Stage.NotifyFocus(false);
-        m_Stage.NotifyPause(true);
+        if (m_Severed is not { IsSevered: true })
+        {
+            m_Stage.NotifyFocus(false);
+            m_Stage.NotifyPause(true);
+        }
         m_Stage.Dispose();
         if (ClockFile is not null)
             File.WriteAllText(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
         m_File?.Dispose();
-        (m_Stage, m_File) = (null, null);
+        (m_Stage, m_File, m_Severed) = (null, null, null);
     }
 
     public void Dispose()
@@ -127,7 +144,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
                 Clock = Clock,
                 Random = m_Random,
                 Device = new() { IsTestDevice = IsTestDevice },
-                Preferences = m_File ?? (IPreferences)new CommittedPreferences(Save),
+                Preferences = m_Severed = new(m_File ?? (IPreferences)new CommittedPreferences(Save)),
                 Log = log,
                 Shell = Shell,
                 DataFolder = DataFolder ?? m_ScratchFolder,

@@ -32,7 +32,13 @@ public sealed class PlayVerb : Verb
             script.Look();
             report.Fail(failure.Message);
         }
-        (report["screens"], report["overflows"]) = (game.Screens, game.Overflows);
+        (report["screens"], report["overflows"], report["hints"]) = (game.Screens, game.Overflows, game.HintFaults);
+        report["smallTexts"] = game.SmallTexts;
+        // Two hands or two bubbles at once is always wrong; a hint over a text is listed, to be looked at.
+        if (game.HintFaults.FirstOrDefault(fault => fault.Contains(HintCheck.AtOnce)) is { } crowd)
+            report.Fail(crowd);
+        if (game.SmallTexts.Count > 0)
+            report.Fail($"{game.SmallTexts.Count} texts under {TextSizeCheck.LeastSize} units; see \"smallTexts\"");
         report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);
     }
 

@@ -63,7 +63,7 @@ public sealed class Keeper(GameSession game, Report report)
                 report.Fail($"the wallet holds {currency.Amount} of {(CurrencyType)currency.Id} {currency.SubId}");
         }
         var text = Json.Write(save.Data);
-        save.Validate(text);
+        save.Check(text, mayRepair: false);
         if (Json.Write(Json.Read<GlobalGSHData>(text)!) != text)
             report.Fail("the save does not read back as it was written");
     }

@@ -10,6 +10,7 @@ public sealed class BenchVerb : Verb
     private const double HomeSeconds = 15;
     private const double MatchSeconds = 45;
     private const int ScreenRounds = 20;
+    private const int SavesTimed = 30;
 
     public override string Usage => "[--data-dir DIR] [--matches N]";
 
@@ -50,6 +51,7 @@ public sealed class BenchVerb : Verb
         window.Frames(3);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
         var home = window.Frames(HomeSeconds);
+        var saves = TimeSaves(game, window);
 
         var level = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(bot.Progress.CurrentLevel);
         MainController[] screens =
@@ -80,6 +82,9 @@ public sealed class BenchVerb : Verb
         report["bytesPerFrame"] = new[] { home, match }.Max(frames =>
             Percentile(frames.Select(frame => (double)frame.Bytes), 50)
         );
+        report["saveMainThreadMsP50"] = Percentile(saves.Select(save => save.Call), 50);
+        report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
+        report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
         report["worstScreenOpenMs"] = openings.Values.Max();
         report["screenOpenMs"] = openings;
 
@@ -99,6 +104,26 @@ public sealed class BenchVerb : Verb
         };
         process.Refresh();
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
+    }
+
+    /// <summary>What a save costs the frame that asks for it: the call alone, and the whole frame.</summary>
+    private static List<(double Call, double Frame)> TimeSaves(GameSession game, TimedWindow window)
+    {
+        var user = game.GetMC<UserManagementMC>();
+        var saves = new List<(double, double)>();
+        for (var save = 0; save < SavesTimed; save++)
+        {
+            var call = 0.0;
+            var frame = window.Frame(() =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                user.Save(true);
+                call = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            });
+            saves.Add((call, frame.Total));
+            window.Frames(0.25);
+        }
+        return saves;
     }
 
     private static double HeapAfterMatch(GameSession game, TimedWindow window, ClubBot bot)

@@ -11,6 +11,24 @@ public static partial class RichText
 {
     public static string Strip(string text) => Tag().Replace(text, "");
 
+    /// <summary>
+    /// Text from outside the game as it may be shown: without tags (even those that stripping one reveals) and without
+    /// control or formatting characters, which could break lines or reverse the text around it.
+    /// </summary>
+    public static string Plain(string text)
+    {
+        for (var stripped = Strip(text); stripped != text; stripped = Strip(text))
+            text = stripped;
+        return string.Concat(text.Where(character => !IsInvisible(character))).Trim();
+    }
+
+    private static bool IsInvisible(char character) =>
+        char.GetUnicodeCategory(character)
+            is UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator;
+
     internal static List<TextSpan> Parse(string text, TextStyle style, bool tags)
     {
         List<TextSpan> spans = [];

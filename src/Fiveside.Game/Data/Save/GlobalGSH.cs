@@ -85,13 +85,19 @@ public sealed class GlobalGSH : ModelGSH<GlobalGSHData>, ISaveRoot
         UserInfos.BuildItemShopTimers(Config.GetCH<ShopCH>().ScHcItemsHandler.Count);
     }
 
-    public void Validate(string text)
+    public CheckedSave Check(string text, bool mayRepair)
     {
         var trial = new GlobalGSH();
         trial.AssignContext(Context);
         trial.SetDataFromJSON(text);
         SaveIntegrity.Require(text, trial.Data, nameof(Data.m_UserInventory), nameof(Data.m_ActiveClubs));
+        var mender = new SaveMender(mayRepair);
+        GameStateValues.Check(trial.Data, Config, mender);
         trial.BuildSubHandlers();
+        foreach (var line in mender.Cleaned)
+            Log.Info($"<color=red>[GameSave]</color> {line}");
+        var isUnchanged = mender.Repairs.Count + mender.Cleaned.Count == 0;
+        return new(isUnchanged ? text : trial + LocalGameSaveTPA.EndSafeguard, mender.Repairs);
     }
 
     /// <summary>Adds a club to the save and selects it. The caller builds it.</summary>

@@ -32,17 +32,26 @@ public sealed class Recommendations
     private readonly CurrencyContainerSubGSH m_Wallet;
     private readonly List<RecoTileElement> m_Chosen = [];
 
-    private Recommendations(ContextMC rules, ClubSubGSH club) =>
-        (m_Rules, m_Players, m_Club, m_Wallet) = (
+    private readonly Func<RecoTileType, bool> m_CanFollow;
+
+    private Recommendations(ContextMC rules, ClubSubGSH club, Func<RecoTileType, bool> canFollow) =>
+        (m_Rules, m_Players, m_Club, m_Wallet, m_CanFollow) = (
             rules,
             rules.GetMC<PlayerManagementMC>(),
             club,
-            club.MainHandler.User.Currency
+            club.MainHandler.User.Currency,
+            canFollow
         );
 
-    /// <summary>In reading order. There are fewer than four only for a squad that is short of players.</summary>
-    public static List<RecoTileElement> For(ContextMC rules, ClubSubGSH club) =>
-        new Recommendations(rules, club).Choose();
+    /// <summary>
+    /// In reading order: only what can be done and paid for now, so there may be fewer than four, or none.
+    /// </summary>
+    /// <param name="canFollow">Whether the screen that a kind of advice leads to can be used; all can by default.</param>
+    public static List<RecoTileElement> For(
+        ContextMC rules,
+        ClubSubGSH club,
+        Func<RecoTileType, bool>? canFollow = null
+    ) => new Recommendations(rules, club, canFollow ?? (_ => true)).Choose();
 
     private static float GetWeightedFillElement(RecoTileElement element, bool alreadyUsedType) =>
         element.Type switch
@@ -73,6 +82,7 @@ public sealed class Recommendations
     {
         element ??= fillers
             .SelectMany(list => list)
+            .Where(filler => filler.Available)
             .MaxBy(filler => GetWeightedFillElement(filler, m_Chosen.Exists(chosen => chosen.Type == filler.Type)));
         if (element is null)
             return;
@@ -86,6 +96,7 @@ public sealed class Recommendations
             .. m_Club
                 .m_AvailablePlayers.Select(adviceFor)
                 .OfType<RecoTileElement>()
+                .Where(advice => m_CanFollow(advice.Type))
                 .OrderByDescending(advice => advice.Priority),
         ];
 
@@ -103,8 +114,11 @@ public sealed class Recommendations
         skill?.SkillConfig is { } config
         && ChestManagementMC.SkillItemUpgradable(skill, config, m_Wallet.GetAmount(CurrencyType.SKILL, skill.Id));
 
-    private RecoTileElement Training(PlayerSubGSH player)
+    private RecoTileElement? Training(PlayerSubGSH player)
     {
+        // Five full stars: there is nothing left to train until the next rank.
+        if (player.Xp >= player.PlayerConfig.MaxExp)
+            return null;
         var possible = m_Players.GetNbBasicUpgradesPossible(player);
         var needed = player.PlayerConfig.RequireRank(player.Rank).PostMatchTileTrainingPointsNeeded;
         // Paying for all the training that is left counts too, however little that is.
@@ -152,7 +166,8 @@ public sealed class Recommendations
     private RecoTileElement? Signing()
     {
         if (
-            m_Club.m_MarketPlayerHandlers is not [var player, ..]
+            !m_CanFollow(RecoTileType.Market)
+            || m_Club.m_MarketPlayerHandlers is not [var player, ..]
             || !m_Rules.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.TransferMarket)
         )
             return null;
@@ -160,6 +175,6 @@ public sealed class Recommendations
             CurrencyType.SC,
             m_Players.GetHiringCost(player, PlayerRecruitmentSource.TransferMarket)
         );
-        return new(RecoTileType.Market, available, available ? 10 : 1, player);
+        return available ? new(RecoTileType.Market, available, 10, player) : null;
     }
 }

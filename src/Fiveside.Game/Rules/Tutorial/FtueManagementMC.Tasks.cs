@@ -68,6 +68,7 @@ public sealed partial class FtueManagementMC
         OnTutorialTaskCompleted?.Invoke(task);
     }
 
+    /// <summary>Pays the current task once it is completed, and moves on. Any other task is refused.</summary>
     public void CollectTutorialTaskReward(TutorialTaskSubCH? task)
     {
         if (task is null)
@@ -75,19 +76,27 @@ public sealed partial class FtueManagementMC
             Log.Error("FTUE> Invalid task for reward collection");
             return;
         }
+        // A row still on screen, or a second tap of the same frame, may ask for a task that is no longer the one to pay.
+        if (CurrentTutorialTask is not { } current)
+        {
+            Log.Warning($"{LogTag} Reward refused: {task.Id} - there is no active Tutorial Task");
+            return;
+        }
+        if (current.Id != task.Id || !FtueGSH.CurrentTutorialTaskCompleted)
+        {
+            Log.Warning(
+                $"{LogTag} Reward refused: {task.Id} - the current Tutorial Task is {current.Id}, {Described()}"
+            );
+            return;
+        }
         Log.Info($"{LogTag} Collect Tutorial Task reward: {task.Id} -> {task.RewardAmount} {task.RewardCategory}");
         // The task moves on first: some rewards save the game as they arrive, and must not be collected twice.
-        if (CurrentTutorialTask is not { } current)
-            Log.Info($"{LogTag} (reward collected silently - there was no active Tutorial Task)");
-        else if (current.Id != task.Id)
-            Log.Info(
-                $"{LogTag} (reward collected silently - this task was not the current Tutorial Task : {current.Id})"
-            );
-        else
-            StartNextTask();
+        StartNextTask();
         Wallet.Add(task.RewardCategory, task.RewardAmount);
         OnNeedRefreshTutorialProgression?.Invoke(task);
         UserMC.Save(false);
+
+        string Described() => FtueGSH.CurrentTutorialTaskCompleted ? "completed" : "not completed yet";
     }
 
     public (float Progress, float Target) GetTutorialProgress(TutorialTaskSubCH? task)

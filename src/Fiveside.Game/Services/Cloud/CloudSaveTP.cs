@@ -78,8 +78,9 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             return;
         }
         // Screens save as they close: what they write must already be the new save.
+        var stored = Saves.GetGameSaveJSON();
         foreach (var root in GameSave.m_AvailableGameSaveHandlers.OfType<IGameState>())
-            root.ApplySave(CloudSave.Roots[root.ExternalDataKey]);
+            root.ApplySave(stored[root.ExternalDataKey]);
         SetState(CloudSaveState.FETCHED);
         OnSaveReplaced?.Invoke();
     }
@@ -122,7 +123,11 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
     {
         m_SaveQueued = false;
         // A save that has just been cleared must not be written again before the restart.
-        if (!IsCloudSaveLinked || GameSave.GetGSH<LocalUserGSH>().State != GameSaveStateType.Ok)
+        if (
+            !IsCloudSaveLinked
+            || GameSave.GetGSH<LocalUserGSH>().State != GameSaveStateType.Ok
+            || Saves.IsAwaitingChoice
+        )
             return;
         if (Actor.HasChanged)
         {

@@ -25,9 +25,10 @@ public sealed class GameServicesTP(ThirdPartyContext context) : ThirdPartyServic
         Desktop.Later(() =>
         {
             m_SigningIn = false;
-            SetAuthenticated(
-                DataFiles.Try(() => Directory.CreateDirectory(ServiceSettings.Resolve(Desktop.Settings.cloudFolder)))
-            );
+            var problem = SafeFile.ProblemWithFolder(ServiceSettings.Resolve(Desktop.Settings.cloudFolder));
+            if (problem is not null)
+                Log.Error($"The cloud folder cannot be used, so there is no cloud save: {problem}");
+            SetAuthenticated(problem is null);
             if (!IsAuthenticated)
                 OnSignInError?.Invoke(new(FolderUnreachable, "The cloud folder cannot be reached"));
         });

@@ -26,15 +26,12 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Null when there is no such file. Anyone may have written it, so its size is bounded.</summary>
+    /// <summary>
+    /// Null when there is no such file. Anyone may have put it there, so only a regular file of a bounded size is read, and
+    /// never by waiting: a pipe or a device throws at once, with the reason.
+    /// </summary>
     public static T? Read<T>(string path)
-        where T : class =>
-        new FileInfo(path) switch
-        {
-            { Exists: false } => null,
-            { Length: > MaxBytes } => throw new IOException($"{path} is too large."),
-            _ => Json.Read<T>(File.ReadAllText(path)),
-        };
+        where T : class => SafeFile.ReadText(path, MaxBytes) is { } text ? Json.Read<T>(text) : null;
 
     public static void Write(string path, object record) => WriteText(path, Json.Write(record, indented: true));
 

@@ -12,11 +12,6 @@ public sealed class BoonIcons : SpriteFamily
     {
         foreach (var type in Enum.GetValues<BoonType>())
             Name(() => Subject(type).Under(Art(Mark(type)), MarkScale, s_MarkPlace), $"Boon_{type}");
-        foreach (var type in Enum.GetValues<BuildingType>())
-            Alias(
-                $"BuildingIcon_{type}",
-                [.. Series.Of(1, BuiltInClubBuilding.Stages, level => $"BuildingIcon_{type}_lv{level}")]
-            );
     }
 
     private static Sprite Subject(BoonType type) =>

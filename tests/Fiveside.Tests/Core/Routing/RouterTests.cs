@@ -31,6 +31,30 @@ public sealed class RouterTests : RoutingTest
         Assert.Equal([late], Router.Screens);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Transition")]
+    public void TheBackKeyBelongsToTheScreenThatIsOpeningNotToTheOneItCovers(string transition)
+    {
+        var home = Open(new Probe());
+        var popup = new Probe(Route.Over, Popup) { TransitionID = transition };
+        Router.GoTo(popup);
+
+        // A press on every frame of the opening, none of which may reach the screen behind.
+        var presses = 0;
+        for (; !popup.HasFocus && presses < 120; presses++)
+        {
+            Stage.Input.PressKey(Key.Escape);
+            Tick();
+        }
+
+        Assert.InRange(presses, 5, 119);
+        Assert.Equal([home, popup], Router.Screens);
+        Assert.True(popup.HasFocus);
+        PressBack();
+        Assert.Equal([home], Router.Screens);
+    }
+
     [Fact]
     public void BackKeepsTheLastScreenAndBackToKeepsTheLowestOfItsType()
     {

@@ -28,6 +28,41 @@ public sealed class StartUpTests : GameTest
     }
 
     [Theory]
+    [InlineData("fails")]
+    [InlineData("throws")]
+    [InlineData("hangs")]
+    public void AStepThatMustSucceedAndDoesNotClosesTheLoadingScreenAndReportsOnce(string fault)
+    {
+        var (schedule, outcomes, laterRan) = (new ExecutionProcessHandler(), new List<ErrorTypes>(), false);
+        schedule.ScheduleExecution(
+            new(
+                step =>
+                {
+                    if (fault == "fails")
+                        step.CompleteProcess(ErrorTypes.ConfigLoading);
+                    else if (fault == "throws")
+                        throw new InvalidOperationException();
+                },
+                0,
+                true,
+                true
+            )
+            {
+                TimeLimit = 0.5f,
+            }
+        );
+        schedule.ScheduleExecution(new(_ => laterRan = true, 1, true, false));
+        var report = new AsyncProcessReport(done => outcomes.Add(done.Error), done => outcomes.Add(done.Error));
+
+        var loading = Game.Open(new PreLoadController(schedule, report), settleSeconds: 3);
+
+        Assert.True(loading.IsDestroyed);
+        Assert.False(laterRan);
+        Assert.Equal([ErrorTypes.Initialization], outcomes);
+        Logged.Lines.RemoveAll(line => line.Level == LogLevel.Exception);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ALaunchParameterLeadsToAToolOnlyOnATestDevice(bool isTestDevice)

@@ -188,4 +188,32 @@ public sealed class SmallComponentTests : StageTest
         Stage.Input.Release(from + way);
         Tick();
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoppedHandEndsItsGestureThenRestsAndANewPhaseStartsAfresh(bool skipsLastPause)
+    {
+        var (hand, target) = (Root.Add(new FTUEHand { SkipsLastPause = skipsLastPause }), Root.Add(new Node("Target")));
+        var gestures = 0;
+        void Watch(double seconds)
+        {
+            for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+            {
+                var before = hand.Gesture;
+                Tick();
+                gestures += before != FtueHandState.TapMe && hand.Gesture == FtueHandState.TapMe ? 1 : 0;
+            }
+        }
+
+        hand.PlayHelperPhase(0, 1, FtueHandState.TapMe, () => [target]);
+        Watch(0.2);
+        hand.RemoveHelpers();
+        Watch(10);
+        Assert.Equal((1, FtueHandState.Hidden), (gestures, hand.Gesture));
+
+        hand.PlayHelperPhase(0, 1, FtueHandState.TapMe, () => [target]);
+        Watch(0.2);
+        Assert.Equal((2, FtueHandState.TapMe), (gestures, hand.Gesture));
+    }
 }

@@ -193,7 +193,7 @@ public sealed class MatchRulesTests : MatchTest
         Rules.ProceedEnfOfMatch(Data, MatchResult.Win, out _, out var tokens, out var experience);
         Assert.True(Config.Postmatch_VictoryChestSlotPoints[tokens] > 0 && experience > 0);
         Assert.Same(scorer.m_PlayerData, Rules.GetBestPlayer(Data));
-        Game.Away(0);
+        Game.Kill(0);
         Game.Loaded();
         Assert.Equal(1, Save.UserInfos.NbMatchesPlayed);
     }

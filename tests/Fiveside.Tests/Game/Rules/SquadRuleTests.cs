@@ -94,7 +94,7 @@ public sealed class SquadRuleTests : SquadTest
     {
         Clubs.GenerateNewTransferMarketBatch(Club);
         Striker.AddBestPlayerBoost(600);
-        Coins = double.PositiveInfinity;
+        Coins = 4.5e12;
         Save.User.ClubBuilding.AddCraft(CurrencyType.CHEST_KEY, 1, 60_000);
         Save.User.CreateSpecialOffer(Game.GetCH<ShopCH>().SpecialOffers[0].Id);
         Save.User.CreateDailyDeal();
@@ -102,7 +102,7 @@ public sealed class SquadRuleTests : SquadTest
 
         var copy = new GlobalGSH();
         copy.AssignContext(Save.Context);
-        copy.Validate(text);
+        Assert.Equal(text, copy.Check(text, mayRepair: false).Text);
         copy.ApplySave(text);
         copy.BuildSubHandlers();
         Assert.Equal(text, copy.ToString());

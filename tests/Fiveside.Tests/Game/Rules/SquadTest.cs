@@ -27,10 +27,10 @@ public abstract class SquadTest : GameTest
         set => Wallet.SetAmount(CurrencyType.SC, value);
     }
 
-    /// <summary>Closes the game and starts it again some time later.</summary>
+    /// <summary>Kills the game and starts it again some time later: only what it saved on the way is still there.</summary>
     protected void Restart(double secondsAway = 0)
     {
-        Game.Away(secondsAway);
+        Game.Kill(secondsAway);
         Game.Loaded().Cleared();
     }
 }

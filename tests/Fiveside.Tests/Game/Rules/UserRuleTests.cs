@@ -22,6 +22,19 @@ public class UserRuleTests : SquadTest
         Assert.Contains("123456", Game.Save[GlobalGSH.PreferencesKey]);
     }
 
+    [Fact]
+    public void AKilledGameLosesWhatItHadNotSavedAndAClosedOneSavesOnItsWayOut()
+    {
+        Coins = 123456;
+        Restart();
+        Assert.NotEqual(123456, Coins);
+
+        Coins = 123456;
+        Game.Away(0);
+        Game.Loaded().Cleared();
+        Assert.Equal(123456, Coins);
+    }
+
     [Theory]
     [InlineData(0, 3.5, 3)]
     [InlineData(0, 1000, 30)]
@@ -29,10 +42,30 @@ public class UserRuleTests : SquadTest
     public void EnergyRecoversWhileAwayUpToTheCapAndBoughtEnergyIsKept(int start, double periods, int expected)
     {
         Energy = start;
+        User.Save(true);
         Restart(periods * User.ShopCH.EnergySystem.TimeToRecover);
         Assert.Equal(expected, Energy);
         if (expected < User.GetTotalEnergy())
             Assert.InRange(Save.User.EnergyTimer.RemainingTimeInS / User.ShopCH.EnergySystem.TimeToRecover, 0.4, 0.5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void VipHandsOutTheKeysOfTheClubsRankAndNothingForARankWithNoChest(bool hasChest)
+    {
+        var rank = Game.GetCH<ClubCH>().GetSpecsByClubRank(Club.Rank);
+        var key = Game.GetCH<ChestGenerationCH>().GetChestConfigById(rank.ChestId)!.ChestKeyId;
+        if (!hasChest)
+            rank.Data.m_ChestId = "NoSuchChest";
+        var before = Wallet.GetAmount(CurrencyType.CHEST_KEY, key);
+
+        User.GetVipReward();
+
+        Assert.Equal(
+            (before + (hasChest ? rank.NbKey : 0), hasChest),
+            (Wallet.GetAmount(CurrencyType.CHEST_KEY, key), Save.Ftue.NeedTooltipVipFreeKeys)
+        );
     }
 
     [Fact]

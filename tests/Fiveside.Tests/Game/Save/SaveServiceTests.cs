@@ -24,8 +24,6 @@ public sealed class SaveServiceTests : StageTest
     }
 
     private GlobalGSH Game => m_Service.GameSave.GetGSH<GlobalGSH>();
-    private IEnumerable<string> Dialogs =>
-        Logged.At(LogLevel.Warning).Where(line => line.StartsWith("Dialog:", StringComparison.Ordinal));
     private LocalUserGSH Device => m_Service.GameState;
     private double Gems
     {
@@ -51,7 +49,7 @@ public sealed class SaveServiceTests : StageTest
         Boot();
         m_Service.SaveAllUnsavedStates();
         Assert.Equal(stored, m_Service.GetGameSaveJSON());
-        Assert.Empty(Dialogs);
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }
 
     [Theory]
@@ -78,24 +76,61 @@ public sealed class SaveServiceTests : StageTest
         m_Store.SetString(GameKey, bad);
 
         Boot();
-        Assert.Equal(7, Gems);
+        Assert.Equal((7, SaveRecovery.RestoredCopy), (Gems, m_Service.Recovery));
         Assert.Equal(bad, m_Store.GetString(GameKey + FirstAside, "not kept"));
-        Assert.Contains("last good copy", Assert.Single(Dialogs));
 
         Boot();
-        Assert.Equal(7, Gems);
-        Assert.Single(Dialogs);
+        Assert.Equal((7, SaveRecovery.None), (Gems, m_Service.Recovery));
     }
 
     [Theory]
-    [InlineData(GameKey, "{", 0, "new one")]
-    [InlineData(DeviceKey, "{", 8, "settings")]
-    [InlineData(DeviceKey, null, 0, "new one")]
+    [InlineData("m_UserInventory.m_Level", "-5", true)]
+    [InlineData("m_UserInventory.m_Level", "2147483647", true)]
+    [InlineData(
+        "m_UserInventory.m_EnergyTimer",
+        "{\"m_DateStart\":4611686018427387904,\"m_BaseDurationMilliseconds\":1}",
+        true
+    )]
+    [InlineData("m_UserInventory.m_UserCurrenciesSub.m_Currencies.1.m_Amount", "\"NaN\"", true)]
+    [InlineData("m_UserInventory.m_UserCurrenciesSub.m_Currencies.1.m_Amount", "1e308", true)]
+    [InlineData("m_UserInventory.m_UserCurrenciesSub.m_Currencies.1.m_Amount", "-1000", true)]
+    [InlineData("m_FtueState.m_NextTutorialNarratorNeeded", "1", false)]
+    public void AnAbsurdValueFallsBackToAGoodCopyAndIsMendedWhenThereIsNone(string path, string value, bool isMendable)
+    {
+        SaveWithGems(7);
+        SaveWithGems(8);
+        var record = System.Text.Json.Nodes.JsonNode.Parse(m_Store.GetString(GameKey).TrimEnd())!;
+        var steps = path.Split('.');
+        var owner = steps[..^1]
+            .Aggregate(record, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+        owner[steps[^1]] = System.Text.Json.Nodes.JsonNode.Parse(value);
+        var absurd = record.ToJsonString();
+        m_Store.SetString(GameKey, absurd);
+
+        Boot();
+        Assert.Equal((7, SaveRecovery.RestoredCopy), (Gems, m_Service.Recovery));
+
+        m_Store.SetString(GameKey, absurd);
+        m_Store.DeleteKey(GameKey + LocalGameSaveTPA.BackupSuffix);
+        Boot();
+        Assert.Equal(isMendable ? SaveRecovery.Repaired : SaveRecovery.LostProgress, m_Service.Recovery);
+        Assert.True(Game.User.Level >= 1 && Game.User.EnergyTimer.RemainingTime <= Game.User.EnergyTimer.Duration);
+        Assert.All(Game.User.Currency.m_CurrencyHandlers, currency =>
+            Assert.InRange(currency.Amount, 0, SaveMender.MaxAmount)
+        );
+        Boot();
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
+    }
+
+    [Theory]
+    [InlineData(GameKey, "{", 0, SaveRecovery.LostProgress)]
+    [InlineData(DeviceKey, "{", 8, SaveRecovery.LostSettings)]
+    [InlineData(DeviceKey, null, 8, SaveRecovery.LostSettings)]
     public void WithoutAGoodCopyTheGameStillStartsAndNothingIsThrownAway(
         string key,
         string? text,
         int gemsLeft,
-        string told
+        SaveRecovery told
     )
     {
         SaveWithGems(8);
@@ -106,9 +141,11 @@ public sealed class SaveServiceTests : StageTest
             m_Store.SetString(key, text);
 
         Boot();
-        Assert.Equal(gemsLeft, Gems);
-        Assert.Equal(text ?? game, m_Store.GetString((text is null ? GameKey : key) + FirstAside));
-        Assert.Contains(told, Assert.Single(Dialogs));
+        Assert.Equal((gemsLeft, told), (Gems, m_Service.Recovery));
+        if (text is not null)
+            Assert.Equal(text, m_Store.GetString(key + FirstAside));
+        if (key == DeviceKey)
+            Assert.Equal(game, m_Store.GetString(GameKey));
     }
 
     [Fact]
@@ -123,7 +160,7 @@ public sealed class SaveServiceTests : StageTest
             Game.User is { Level: 9, HasFreePlayer: true, EnergyTimer.IsOver: false, ChestSlotHandlers.Count: 4 }
         );
         Assert.True(Game.SelectedClub is { Rank: 3, m_AvailablePlayers: [{ Rank: 12, AttackSkill: null }] });
-        Assert.Empty(Dialogs);
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }
 
     [Theory]
@@ -139,7 +176,7 @@ public sealed class SaveServiceTests : StageTest
 
         Boot();
         Assert.Equal((0, total, GameSaveStateType.Ok), (Gems, Device.HasMusic, Device.State));
-        Assert.Empty(Dialogs);
+        Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }
 
     [Fact]
@@ -168,7 +205,8 @@ public sealed class SaveServiceTests : StageTest
         m_Store.DeleteAll();
         m_Store.IsFull = true;
         Boot();
-        Assert.Contains("cannot write", Assert.Single(Dialogs));
+        m_Service.SaveAllUnsavedStates();
+        Assert.Single(Logged.At(LogLevel.Warning), line => line.Contains("cannot save", StringComparison.Ordinal));
     }
 
     [Fact]

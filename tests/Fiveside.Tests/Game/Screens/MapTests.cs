@@ -27,7 +27,7 @@ public sealed class MapTests : GameTest
         Save.User.Currency.SetAmount(CurrencyType.ENERGY, 20);
         var prematch = Game.Screen<PrematchController>()!;
         Game.Tap("KickOff");
-        Game.Stage.Run(() => prematch.GoToMatch(true, true));
+        Game.Stage.Run(() => prematch.GoToMatch(new(IsEnabled: true, HasEnoughCurrency: true)));
         Game.WaitFor(nameof(MatchController));
         Assert.Equal(15, Energy);
         Assert.Equal(0, Game.Screen<MatchController>()!.MatchData.UserAddedValue);
@@ -64,9 +64,32 @@ public sealed class MapTests : GameTest
         Assert.Null(Game.Screen<WorldMapRegionController>());
         Game.Wait(2);
         Press("Region1");
-        Game.Away(0);
+        Game.Kill(0);
         Game.Loaded();
         Assert.Equal((1, 11), (Progress.LastRegionReached, Progress.LastLevelReachedWorldMap));
+    }
+
+    [Fact]
+    public void APennantFliesOverTheRivalsOnlyOnceHardIsOpen()
+    {
+        var hard = Game.GetCH<LDProgressionCH>().GetDifficultyMode(LevelDifficultyMode.Hard).RequiredLevel[0];
+        int[] pennants = [.. new[] { 3, hard + 1 }.Select(PennantsAt)];
+        Assert.Equal(0, pennants[0]);
+        Assert.NotEqual(0, pennants[1]);
+
+        int PennantsAt(int level)
+        {
+            MapScenes.At(Game, level).Open(new WorldMapRegionController(level, false, false), 2);
+            var open = Game.GetMC<LDProgressionManagementMC>().IsDifficultyModeEnabled(LevelDifficultyMode.Hard);
+            Assert.Equal(level > hard, open);
+            var flags = Enum.GetValues<LevelDifficultyMode>()
+                .Select(mode => Sprites.Get(DifficultyArt.PennantOf(mode)))
+                .ToHashSet();
+            return Game
+                .Stage.Root.FindAll<OpponentSubView>()
+                .SelectMany(rival => rival.Node.FindAll<Image>())
+                .Count(image => image.Node.ActiveInHierarchy && image.Sprite is { } sprite && flags.Contains(sprite));
+        }
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public class AnalyticsTests : GameTest
 
         void Restart(double after)
         {
-            Game.Away(after);
+            Game.Kill(after);
             Game.Loaded().Cleared().GetMC<UserManagementMC>().Save(true);
         }
     }
@@ -139,6 +139,23 @@ public class AnalyticsTests : GameTest
         Assert.All(tops, name =>
             Assert.True(Local.ProgressEventHasBeenTriggered((int)Enum.Parse<AnalyticsTP.EventType>(name)), name)
         );
+    }
+
+    [Fact]
+    public void ThePushTokenReachesTheAttributionReceiverAndIsNeverWrittenDown()
+    {
+        const string token = "push-0123456789abcdef";
+        File.WriteAllText(ServiceSettings.Resolve(ServiceSettings.FileName), $$"""{ "pushToken": "{{token}}" }""");
+        Game.Kill(1);
+        Game.Loaded();
+
+        Assert.Contains(Calls("adjust"), call => Text(call, "call") == "pushToken");
+        var written = Directory
+            .EnumerateFiles(Host.Current.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != ServiceSettings.FileName)
+            .Select(file => File.ReadAllText(file))
+            .Concat(Logged.Lines.Select(line => line.Message));
+        Assert.DoesNotContain(written, text => text.Contains(token));
     }
 
     [Fact]

@@ -90,6 +90,19 @@ public class StoreAndAdsTests : GameTest
     }
 
     [Fact]
+    public void AdsStartedAtLaunchAreNotStartedAgainByTheTrackingAnswer()
+    {
+        Game.Stage.Run(Game.GetMC<UserManagementMC>().CallATTNativePopup);
+        Game.Wait(1);
+        var before = Consents();
+        Game.GetGSH<LocalUserGSH>().GDPRState = GDPRState.Refused;
+        Assert.Equal(before + 1, Consents());
+
+        static int Consents() =>
+            File.ReadLines(AnalyticsJournal.PathOf("adjust")).Count(line => line.Contains("measurementConsent"));
+    }
+
+    [Fact]
     public void OnlyWebAndMailAddressesAreOpened()
     {
         var misc = Game.Router.Services.Get<MiscTP>();
@@ -115,7 +128,7 @@ public class StoreAndAdsTests : GameTest
 
     private void Restart(double after)
     {
-        Game.Away(after);
+        Game.Kill(after);
         Game.Loaded().Cleared().Tick(2);
     }
 }

@@ -144,6 +144,8 @@ public class ShopRuleTests : SquadTest
         var offer = User.RegisterSpecialOffer(
             User.LDProgressionCH.GetSpecialOfferIdByLevel(level, NarrationEventLevelContext.AfterLevel)
         );
+        // A new offer is written a moment later, with the next deferred save.
+        Game.Wait(3);
         Restart(offer.SOConfig!.Duration + 60);
         Assert.False(User.CheckIfCanDisplayDifficultyModeSO(level, NarrationEventLevelContext.AfterLevel));
         Restart(User.ShopCH.DelayBetweenSameSOs);

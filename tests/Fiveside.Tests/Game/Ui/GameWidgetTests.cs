@@ -6,8 +6,8 @@ public sealed class GameWidgetTests : StageTest
     public void A_disabled_price_button_reports_each_click_once_and_says_why()
     {
         var button = Root.Add(new CurrencyButton { ErrorMessage = "Generic_Free" });
-        List<(bool, bool)> clicks = [];
-        button.OnClicked += (enabled, enough) => clicks.Add((enabled, enough));
+        List<PriceClick> clicks = [];
+        button.OnClicked += clicks.Add;
         button.SetupCurrencyButton(true, false, "Train", "10");
         button.SetupCurrencyButton(false, true, "Train", "10");
         Tick();
@@ -17,7 +17,7 @@ public sealed class GameWidgetTests : StageTest
         Stage.Input.Release(button.Node.ScreenRect.Center);
         RunFor(0.5);
 
-        Assert.Equal([(false, true)], clicks);
+        Assert.Equal([new PriceClick(IsEnabled: false, HasEnoughCurrency: true)], clicks);
         Assert.Equal(1, button.Node.Find<ErrorMessageDisplayer>()!.Node.Alpha);
     }
 

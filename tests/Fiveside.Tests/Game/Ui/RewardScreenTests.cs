@@ -36,12 +36,12 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
-    public void Advice_takes_each_tile_from_its_own_list_and_never_repeats_a_filler()
+    public void Advice_is_only_what_can_be_done_now_on_a_screen_that_is_built()
     {
-        List<RecoTileElement> Advice() => Recommendations.For(Players.Mediators, Club);
+        List<RecoTileElement> Advice(Func<RecoTileType, bool>? canFollow = null) =>
+            Recommendations.For(Players.Mediators, Club, canFollow);
         Coins = 0;
-        Assert.Equal(4, Advice().Distinct().Count());
-        Assert.All(Advice(), advice => Assert.False(advice.Available));
+        Assert.Empty(Advice());
 
         var skill = Club
             .m_AvailablePlayers.SelectMany(player => player.Skills)
@@ -49,14 +49,26 @@ public sealed class RewardScreenTests : SquadTest
         Wallet.Add(CurrencyType.SKILL, 999, skill.Id);
         (Coins, Striker.Xp) = (1e9, PlayerConfig.MaxExp);
 
+        var advice = Advice();
         Assert.Equal(
             [RecoTileType.PSU, RecoTileType.Training, RecoTileType.RankUp],
-            Advice().Take(3).Select(advice => advice.Type)
+            advice.Take(3).Select(tile => tile.Type)
         );
-        Assert.Equal((skill.Id, Striker), (Advice()[0].Skill!.Id, Advice()[2].Player));
+        Assert.Equal(advice.Count, advice.Distinct().Count());
+        Assert.All(advice, tile => Assert.True(tile.Available));
+        Assert.Equal((skill.Id, Striker), (advice[0].Skill!.Id, advice[2].Player));
+        // The striker's stars are full, so his training is not advised, however rich the club.
+        Assert.DoesNotContain(advice, tile =>
+            tile is { Type: RecoTileType.Training, Player: var player } && player == Striker
+        );
+
+        var built = Advice(type => type is RecoTileType.Training or RecoTileType.RankUp);
+        Assert.All(built, tile =>
+            Assert.Contains(tile.Type, (RecoTileType[])[RecoTileType.Training, RecoTileType.RankUp])
+        );
 
         Club.m_AvailablePlayers.ForEach(player => player.Xp = PlayerConfig.MaxExp - 1);
-        Assert.True(Advice()[1] is { Type: RecoTileType.Training, Available: true });
+        Assert.Contains(Advice(), tile => tile is { Type: RecoTileType.Training, Available: true });
     }
 
     [Fact]

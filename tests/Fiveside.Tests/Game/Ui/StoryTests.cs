@@ -53,7 +53,7 @@ public sealed class StoryTests : GameTest
         Press("Continue");
         Assert.Equal(1, m_Closings);
 
-        Game.Away(1);
+        Game.Kill(1);
         Game.Loaded();
         Assert.True(Save.Ftue.GetNarratorTutorialCompletion(NarratorPopupStep.FtueChoosePlayers));
     }

@@ -40,11 +40,7 @@ public sealed class TutorialRestartTests
         void Play(params string[] steps)
         {
             script.Run(steps);
-            var written = game.Save.ToList();
-            game.Close();
-            game.Save.Clear();
-            written.ForEach(entry => game.Save.Add(entry.Key, entry.Value));
-            game.Away(5);
+            game.Kill(5);
             Assert.True(game.WaitUntil(() => game.Screens is [_, ..] and not [nameof(PreLoadController)], 30));
         }
 

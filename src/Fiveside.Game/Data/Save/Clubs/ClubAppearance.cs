@@ -22,12 +22,16 @@ public struct ClubAppearance()
     {
         get
         {
-            var (name, affix) = ((m_ClubName ?? "").Translate(), (m_ClubAffix ?? "").Translate());
+            var (name, affix) = (Shown(m_ClubName), Shown(m_ClubAffix));
             return m_IsPrefix ? $"{affix} {name}" : $"{name} {affix}";
         }
     }
 
     public readonly Color[] ClubColors => ParseColors(m_ClubColors);
+
+    // A typed name may have come from anywhere, so none of its tags or control characters may take effect.
+    private static string Shown(string? part) => part.HasTranslation() ? part.Translate() : RichText.Plain(part ?? "");
+
     public readonly Color PrimaryColor => GetClubColor(0);
     public readonly Color SecondaryColor => GetClubColor(1);
     public readonly Color TertiaryColor => GetClubColor(2);

@@ -122,13 +122,18 @@ public sealed partial class LocalUserGSH
         return Data;
     }
 
-    public void Validate(string text)
+    public CheckedSave Check(string text, bool mayRepair)
     {
         var trial = new LocalUserGSH();
         trial.SetDataFromJSON(text);
         SaveIntegrity.Require(text, trial.Data, nameof(Data.m_State));
-        if (!Enum.IsDefined(trial.State))
-            throw new InvalidDataException($"Unknown save state {trial.State}");
+        SaveMender.Require(Enum.IsDefined(trial.State), $"Unknown save state {trial.State}");
+        var mender = new SaveMender(mayRepair);
+        mender.Sweep(trial.Data, "the settings");
+        mender.Within(ref trial.Data.m_MusicVolume, 0, 1, "the music's volume");
+        mender.Within(ref trial.Data.m_SFXVolume, 0, 1, "the effects' volume");
+        mender.Within(ref trial.Data.m_TotalTimePlayed, 0, SaveMender.ClockRange / 1000.0, "the time played");
+        return new(mender.Repairs.Count == 0 ? text : trial + LocalGameSaveTPA.EndSafeguard, mender.Repairs);
     }
 
     /// <summary>Silences music and effects for a while, as during an ad, without changing the settings.</summary>

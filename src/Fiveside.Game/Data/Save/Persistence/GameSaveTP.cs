@@ -1,9 +1,26 @@
 namespace Fiveside.Game.Data.Save.Persistence;
 
 /// <summary>The save service: reads or creates the save at start-up, writes it on request, and tells test devices from others.</summary>
-public sealed class GameSaveTP(ThirdPartyContext context) : ThirdPartyService<GameSaveThirdPartyActor>(context)
+public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
 {
+    private bool m_HasAcknowledged;
+
+    public GameSaveTP(ThirdPartyContext context)
+        : base(context) => Actor.OnSaveFailed += WarnOnce;
+
     public LocalUserGSH GameState => GameSave.GetGSH<LocalUserGSH>();
+
+    /// <summary>What reading the save had to do about damage. The start-up tells the player before anything else.</summary>
+    public SaveRecovery Recovery => Actor.Recovery;
+
+    /// <summary>The files in which damaged copies were kept.</summary>
+    public IReadOnlyList<string> KeptCopies => Actor.KeptCopies;
+
+    /// <summary>
+    /// While the player has not yet heard that the club was lost, the new club must not reach the cloud, whose copy may still
+    /// hold the old one.
+    /// </summary>
+    public bool IsAwaitingChoice => Recovery == SaveRecovery.LostProgress && !m_HasAcknowledged;
 
     private GameSaveThirdPartyActor Actor => Get<LocalGameSaveTPA>()!;
     private List<ModelHandlerSO> Handlers => GameSave.m_AvailableGameSaveHandlers;
@@ -37,15 +54,16 @@ public sealed class GameSaveTP(ThirdPartyContext context) : ThirdPartyService<Ga
             GameState.State = GameSaveStateType.Ok;
             BuildRoots();
 
-            // A store that cannot be written is no reason to keep the player out of the game.
-            Actor.SaveGameSave(new(null, _ => Tell("Save_Unwritable")) { Name = "saveGameState" }, Handlers);
+            // A store that cannot be written is no reason to keep the player out of the game: the warning says so.
+            Actor.SaveGameSave(new() { Name = "saveGameState" }, Handlers);
         }
-        if (Actor.Recovery != SaveRecovery.None)
-            Tell($"Save_Damaged_{Actor.Recovery}");
         report.SetAsWaitForNeededSubOperationToComplete();
     }
 
     public void SaveAllUnsavedStates() => Actor.SaveGameSave(new(), Handlers);
+
+    /// <summary>The player has read what became of the save.</summary>
+    public void AcknowledgeRecovery() => m_HasAcknowledged = true;
 
     /// <summary>The next start makes a new game. Unless the clear is total, settings, consent and statistics survive.</summary>
     public void ClearSave(bool totalClear) => Actor.ClearGameSave(new(), totalClear);
@@ -105,6 +123,11 @@ public sealed class GameSaveTP(ThirdPartyContext context) : ThirdPartyService<Ga
             handler.BuildSubHandlers();
     }
 
-    private void Tell(string textKey) =>
-        Context.ServiceHandler.Get<MiscTP>().NativeDialogPopup("Save_Problem_Title".Translate(), textKey.Translate());
+    // Shown in the game, once a run, and the game goes on.
+    private void WarnOnce()
+    {
+        Log.Warning("<color=red>[GameSave]</color> The player is told that the game cannot save");
+        if (RouterManager.HasInstance)
+            RouterManager.Instance.ActualRouter.GoTo(new SaveWarningController());
+    }
 }

@@ -4,8 +4,15 @@ namespace Fiveside.Game.Data.Save.Persistence;
 public enum SaveRecovery
 {
     None,
+
+    /// <summary>Values that no rule produces were mended in the only copy there was.</summary>
+    Repaired,
+
+    /// <summary>The newest copy was unusable, and an older one was loaded.</summary>
     RestoredCopy,
     LostSettings,
+
+    /// <summary>No copy of the club could be used, so a new one is started; the damaged copies are kept.</summary>
     LostProgress,
 }
 
@@ -14,6 +21,12 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
 {
     /// <summary>The worst thing that has happened to a root since the start.</summary>
     public SaveRecovery Recovery { get; protected set; }
+
+    /// <summary>The files in which damaged copies were kept, by name.</summary>
+    public IReadOnlyList<string> KeptCopies { get; protected set; } = [];
+
+    /// <summary>Raised once, on the first commit that fails, with the reason.</summary>
+    public event Action? OnSaveFailed;
 
     public abstract void ClearGameSave(AsyncProcessReport report, bool newUser);
 
@@ -26,4 +39,6 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
 
     /// <summary>Stores all of the texts, or none if one of them is unusable or the write fails.</summary>
     public abstract bool ReplaceGameSave(Dictionary<string, string> gameSave);
+
+    protected void SaveFailed() => OnSaveFailed?.Invoke();
 }

@@ -5,10 +5,15 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
 {
     public const string BackupSuffix = "_Backup";
 
-    /// <summary>Followed by a number, so that one damaged text never overwrites another.</summary>
+    /// <summary>Followed by a number: where a store without files of its own keeps a text that could not be used.</summary>
     public const string AsideSuffix = "_Aside";
 
-    private static readonly string s_EndSafeguard = new(' ', 64);
+    /// <summary>Written after every root's text, as every stored save has it.</summary>
+    public static readonly string EndSafeguard = new(' ', 64);
+
+    private readonly Dictionary<string, string> m_Checked = [];
+    private readonly Dictionary<string, SaveCopies> m_Surveyed = [];
+    private bool m_HasFailedToSave;
 
     private static IPreferences Store => Host.Current.Preferences;
     private IEnumerable<ISaveRoot> Roots => GameSave.m_AvailableGameSaveHandlers.OfType<ISaveRoot>();
@@ -22,13 +27,14 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     // Nothing is saved on quit, and the preferences belong to the host.
     public override void Destroy() { }
 
+    /// <remarks>The texts are made here; the report completes once they are stored, which may be a few frames later.</remarks>
     public override void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
         // Every text is made before any is stored, so a failure cannot leave one root newer than the other.
-        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler + s_EndSafeguard));
+        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler + EndSafeguard));
         foreach (var (key, text) in texts)
             Write(key, text);
-        report.CompleteProcess(Commit());
+        Store.CommitLater(stored => report.CompleteProcess(Committed(stored)));
     }
 
     public override void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
@@ -44,7 +50,11 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         var localUser = GameSave.GetGSH<LocalUserGSH>();
         localUser.State = newUser ? GameSaveStateType.NewUser : GameSaveStateType.Restart;
         Store.DeleteAll();
-        SaveGameSave(report, newUser ? [] : [localUser]);
+        m_Checked.Clear();
+        if (newUser)
+            report.CompleteProcess(Committed(Store.Commit()));
+        else
+            SaveGameSave(report, [localUser]);
     }
 
     public override Dictionary<string, string> GetGameSaveJSON() =>
@@ -57,14 +67,16 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     {
         // The texts come from outside: only the roots' own keys are written, and only with what the roots can read.
         var roots = Roots.Where(root => gameSave.ContainsKey(root.ExternalDataKey)).ToList();
-        if (roots.Count == 0 || !roots.TrueForAll(root => IsUsable(root, gameSave[root.ExternalDataKey])))
+        var usable = roots.ConvertAll(root => (root, Text: Usable(root, gameSave[root.ExternalDataKey])));
+        if (roots.Count == 0 || usable.Exists(pair => pair.Text is null))
             return false;
 
         var before = roots
             .SelectMany(root => (string[])[root.ExternalDataKey, root.ExternalDataKey + BackupSuffix])
             .ToDictionary(key => key, key => Store.GetString(key));
-        roots.ForEach(root => Write(root.ExternalDataKey, gameSave[root.ExternalDataKey]));
-        if (Commit() == ErrorTypes.OK)
+        foreach (var (root, text) in usable)
+            Write(root.ExternalDataKey, text!);
+        if (Committed(Store.Commit()) == ErrorTypes.OK)
             return true;
         foreach (var (key, text) in before)
             SetOrDelete(key, text);
@@ -86,91 +98,135 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             Store.SetString(key, text);
     }
 
-    private static ErrorTypes Commit()
+    private ErrorTypes Committed(bool stored)
     {
-        if (Store.Commit())
+        if (stored)
             return ErrorTypes.OK;
         Log.Error("<color=red>[GameSave]</color> The save could not be written");
+        if (!m_HasFailedToSave)
+        {
+            m_HasFailedToSave = true;
+            SaveFailed();
+        }
         return ErrorTypes.writingError;
     }
 
-    private static bool IsUsable(ISaveRoot root, string text)
+    /// <summary>The text to store for an outside save, mended where it must be, or null when the game cannot run on it.</summary>
+    private string? Usable(ISaveRoot root, string text)
     {
-        try
-        {
-            root.Validate(text);
-            return true;
-        }
-        catch (Exception damage)
-        {
-            Log.Warning($"<color=red>[GameSave]</color> Unusable text for {root.ExternalDataKey}: {damage.Message}");
-            return false;
-        }
-    }
-
-    /// <summary>Moves a text out of the way for good, where it can still be rescued by hand.</summary>
-    private static void SetAside(string key)
-    {
-        if (!Store.HasKey(key))
-            return;
-        var number = 1;
-        while (Store.HasKey(key + AsideSuffix + number))
-            number++;
-        Store.SetString(key + AsideSuffix + number, Store.GetString(key));
-        Store.DeleteKey(key);
+        var alone = new MemoryPreferences();
+        alone.SetString(root.ExternalDataKey, text);
+        var copies = new SaveCopies(root, alone, older: null);
+        foreach (var line in copies.Faults.Concat(copies.Repairs))
+            Log.Warning($"<color=red>[GameSave]</color> {root.ExternalDataKey} from outside: {line}");
+        return copies.Chosen;
     }
 
     private void Read(ISaveRoot root)
     {
         var key = root.ExternalDataKey;
-        if (!Store.HasKey(key) && !Store.HasKey(key + BackupSuffix))
-            StartAfresh(root);
-        else if (!TryLoad(root, key))
-            Recover(root);
-    }
-
-    private static bool TryLoad(ISaveRoot root, string key)
-    {
-        if (!Store.HasKey(key) || !IsUsable(root, Store.GetString(key)))
-            return false;
-        root.ApplySave(Store.GetString(key));
-        return true;
-    }
-
-    private void StartAfresh(ISaveRoot root)
-    {
-        root.GenerateNewSave(NewSaveOption.NewUser);
-
-        // A new user means a new game, which is about to overwrite whatever game is stored.
-        if (root is LocalUserGSH && Store.HasKey(GlobalGSH.PreferencesKey))
-        {
-            SetAside(GlobalGSH.PreferencesKey);
-            Note(SaveRecovery.LostProgress);
-        }
-    }
-
-    private void Recover(ISaveRoot root)
-    {
-        var (key, backupKey) = (root.ExternalDataKey, root.ExternalDataKey + BackupSuffix);
-        SetAside(key);
-        var isRestored = TryLoad(root, backupKey);
-        if (!isRestored)
-        {
-            SetAside(backupKey);
+        if (!m_Surveyed.ContainsKey(key))
+            Survey(root);
+        var text = Store.GetString(key);
+        if (text != "" && !(m_Checked.TryGetValue(key, out var known) && known == text))
+            text = Usable(root, text) ?? "";
+        if (text == "")
             root.GenerateNewSave(NewSaveOption.NewUser);
-        }
+        else
+            root.ApplySave(text);
 
-        // Damaged settings are no reason to start the stored game over.
-        if (root is LocalUserGSH localUser && Store.HasKey(GlobalGSH.PreferencesKey))
+        // The new game takes the lost one's place at once: its damaged copies are kept aside, and the next start is a normal one.
+        if (text == "" && root is GlobalGSH && Recovery == SaveRecovery.LostProgress)
+        {
+            Store.SetString(key, text = root + EndSafeguard);
+            Store.CommitLater(stored => Committed(stored));
+        }
+        m_Checked[key] = text;
+
+        // Lost settings are no reason to start the stored game over.
+        if (root is LocalUserGSH localUser && text == "" && IsGameStored())
+        {
             localUser.State = GameSaveStateType.Ok;
-        Store.SetString(key, root + s_EndSafeguard);
-        Commit();
-        Note(
-            isRestored ? SaveRecovery.RestoredCopy
-            : root is LocalUserGSH ? SaveRecovery.LostSettings
-            : SaveRecovery.LostProgress
-        );
+            Recovery = Worst(Recovery, SaveRecovery.LostSettings);
+        }
     }
 
-    private void Note(SaveRecovery recovery) => Recovery = recovery > Recovery ? recovery : Recovery;
+    private bool IsGameStored() =>
+        Store.GetString(GlobalGSH.PreferencesKey) != ""
+        || Store.GetString(GlobalGSH.PreferencesKey + BackupSuffix) != ""
+        || (Store as IPreferenceCopies)?.Older?.GetValueOrDefault(GlobalGSH.PreferencesKey) is { Length: > 0 };
+
+    /// <summary>
+    /// Once per run and root, before the root is read: picks the copy it loads, and keeps every damaged copy. The game's
+    /// root is read after the configuration, which its checks need, so each root is judged when it is first read.
+    /// </summary>
+    private void Survey(ISaveRoot root)
+    {
+        var files = Store as IPreferenceCopies;
+        var copies = m_Surveyed[root.ExternalDataKey] = new(root, Store, files?.Older);
+        var key = root.ExternalDataKey;
+        foreach (var line in copies.Faults.Concat(copies.Repairs))
+            Log.Warning($"<color=red>[GameSave]</color> {key}: {line}");
+
+        var outcome = Outcome(copies);
+        if (files?.Damage is not null && copies.Chosen is not null)
+            outcome = Worst(outcome, SaveRecovery.RestoredCopy);
+
+        // Settings that say a game was played, with no game anywhere, mean that the game was lost.
+        if (root is GlobalGSH && copies.Chosen is null && (files?.Damage is not null || WasPlayed()))
+            outcome = SaveRecovery.LostProgress;
+        if (outcome == SaveRecovery.None)
+            return;
+
+        Log.Warning($"<color=red>[GameSave]</color> {key} needed recovery: {outcome}");
+        Recovery = Worst(Recovery, outcome);
+        KeepAside(copies, files);
+        if (copies.Chosen is { } chosen)
+            Store.SetString(key, chosen);
+        else
+            Store.DeleteKey(key);
+        m_Checked[key] = copies.Chosen ?? "";
+        Store.CommitLater(stored => Committed(stored));
+    }
+
+    private bool WasPlayed() =>
+        m_Surveyed.GetValueOrDefault(LocalUserGSH.PreferencesKey)?.Chosen is { } settings && IsPlayed(settings);
+
+    private static SaveRecovery Outcome(SaveCopies copies) =>
+        copies switch
+        {
+            { WasStored: false } => SaveRecovery.None,
+            { Chosen: null } => copies.Root is LocalUserGSH ? SaveRecovery.LostSettings : SaveRecovery.LostProgress,
+            { IsOlder: true } => SaveRecovery.RestoredCopy,
+            { Repairs.Count: > 0 } => SaveRecovery.Repaired,
+            _ => SaveRecovery.None,
+        };
+
+    private static SaveRecovery Worst(SaveRecovery a, SaveRecovery b) => a > b ? a : b;
+
+    private static bool IsPlayed(string settings)
+    {
+        var trial = new LocalUserGSH();
+        trial.SetDataFromJSON(settings);
+        return trial.State == GameSaveStateType.Ok;
+    }
+
+    /// <summary>Before anything is written over them, the damaged copies go where no save will reach.</summary>
+    private void KeepAside(SaveCopies copies, IPreferenceCopies? files)
+    {
+        if (files is not null)
+        {
+            if (KeptCopies.Count == 0)
+                KeptCopies = files.KeepAside();
+            Log.Warning($"<color=red>[GameSave]</color> The copies were kept as {string.Join(", ", KeptCopies)}");
+            return;
+        }
+        var key = copies.Root.ExternalDataKey;
+        if (!Store.HasKey(key) || copies.Chosen == Store.GetString(key))
+            return;
+        var number = 1;
+        while (Store.HasKey(key + AsideSuffix + number))
+            number++;
+        Store.SetString(key + AsideSuffix + number, Store.GetString(key));
+    }
 }

@@ -2,9 +2,13 @@ namespace Fiveside.Game.Ui.Components.Guidance;
 
 public sealed partial class FTUEHand
 {
-    private const float SwipeReach = 170;
+    // Half a card's width, so that the stroke stays on the card it teaches.
+    private const float SwipeReach = 120;
     private const float PressedScale = 0.84f;
     private static readonly Vector2 s_Fingertip = new(0.39f, 0.94f);
+
+    // From under the card to over it, in canvas units.
+    private static readonly float[] s_CaptionRises = [0, -40, 470, 510];
 
     private readonly Canvas m_Canvas = new(order: 6) { Relative = true, EscapesMasks = true };
     private readonly Image m_Hand = Picture("Icon_Hand")
@@ -17,6 +21,7 @@ public sealed partial class FTUEHand
         .Hidden();
     private readonly Node m_Hint = Kit.Chip(Color.White, Kit.Label("Ftue_Helper_Swipe", Styles.Heading.Sized(38)))
         .Hidden();
+    private readonly Hint m_HintTurn = new(HintKind.Bubble, HintPriority.Idle);
     private readonly Node m_Shown = Point().Hidden();
 
     protected override Node Compose() =>
@@ -25,11 +30,11 @@ public sealed partial class FTUEHand
                 m_Shown.Holding(
                     m_Streak.On(Anchor.Center, -SwipeReach, 0).Also(streak => streak.Node.Pivot = Anchor.Left),
                     m_Ripple,
-                    m_Hint.On(Anchor.Center, 0, -235),
+                    Point().Holding(m_Hint.On(Anchor.Center, 0, -235)).With(m_HintTurn),
                     m_Hand
                 )
             )
-            .With(m_Canvas)
+            .With(m_Canvas, m_Turn)
             .Floating()
             .PassThrough();
 
@@ -74,10 +79,19 @@ public sealed partial class FTUEHand
                 .ScaleTo(m_Hand, 1)
         );
 
+    // Under the card, or else over it: wherever the caption hides no text or button, and always on the screen.
     private void KeepHintOnScreen()
     {
         m_Hint.RebuildLayout();
         var (centre, margin) = (Node.ScreenPosition.X, m_Hint.Width / 2 + Space.Small);
-        m_Hint.Offset = new(Maths.Clamp(centre, margin, Camera.ScreenSize.X - margin) - centre, 0);
+        var slide = Maths.Clamp(centre, margin, Camera.ScreenSize.X - margin) - centre;
+        var clutter = ScreenClutter.Of(Stage.Current);
+        foreach (var rise in s_CaptionRises)
+        {
+            m_Hint.Offset = new(slide, rise);
+            if (!clutter.Under(m_Hint.ScreenRect, Node).Any())
+                return;
+        }
+        m_Hint.Offset = new(slide, 0);
     }
 }

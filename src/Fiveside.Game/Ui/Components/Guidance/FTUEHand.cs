@@ -13,6 +13,7 @@ public enum FtueHandState
 [Asset("FTUEHand")]
 public sealed partial class FTUEHand : Widget
 {
+    private readonly Hint m_Turn = new(HintKind.Hand, HintPriority.Task);
     private Routine? m_HelperCoroutine;
     private bool m_Stopper;
     private int m_Index;
@@ -20,6 +21,13 @@ public sealed partial class FTUEHand : Widget
     /// <summary>Once told to stop, it does not wait out the pause that follows its last gesture.</summary>
     public bool SkipsLastPause { get; init; }
     public FtueHandState Gesture { get; private set; }
+
+    /// <summary>How much its pointing matters beside the screen's other hints; its swipe caption goes with it.</summary>
+    public int Priority
+    {
+        get => m_Turn.Priority;
+        set => (m_Turn.Priority, m_HintTurn.Priority) = (value, value);
+    }
 
     /// <param name="startTime">Seconds before the first gesture.</param>
     /// <param name="switchTime">Seconds between two gestures.</param>
@@ -38,7 +46,12 @@ public sealed partial class FTUEHand : Widget
     /// <summary>Lets the hand finish its gesture, then ends the cycle.</summary>
     public void RemoveHelpers() => m_Stopper = true;
 
-    public void SetTarget(Node target) => Node.WorldPosition = target.WorldPosition;
+    public void SetTarget(Node target)
+    {
+        Node.WorldPosition = target.WorldPosition;
+        // A mere point stands for what holds it, such as the place of whichever main button a sheet shows.
+        m_Turn.Target = m_HintTurn.Target = target.Size == Vector2.Zero ? target.Parent : target;
+    }
 
     public void SetupCanvas(string layer, int order) => m_Canvas.SortAt(layer, order);
 

@@ -11,7 +11,7 @@ public class QuorvelTabButton : Widget
     protected const string DisabledKey = "Disabled";
     protected const string HighlightKey = "Hightlight";
     protected readonly NotificationBadge m_Badge = new();
-    private readonly Image m_PointingArrow = Picture("Icon_ArrowDown", 96);
+    private readonly Image m_PointingArrow = Picture("Icon_ArrowDown", 72);
     private readonly Node m_Pointer = Point();
     protected readonly Image m_Lock = Picture("Icon_Lock", 60);
     private readonly Image m_Glow = Picture("Fx_Glow").Stretched().Tinted(Palette.Lemon);
@@ -63,7 +63,12 @@ public class QuorvelTabButton : Widget
             Button.Fill(),
             m_Lock.On(Anchor.TopLeft, 26, -14).Hidden(),
             m_Badge.On(Anchor.TopRight, -22, -10).Raised(),
-            m_Pointer.Holding(m_PointingArrow).On(Anchor.Top, 0, 64).Raised().Hidden()
+            m_Pointer
+                .Holding(m_PointingArrow.AsHint(HintKind.Hand, HintPriority.Suggestion, Button.Node))
+                // Within the tab's top: any higher and it would lie on the chests above the footer.
+                .On(Anchor.Top, 0, -36)
+                .Raised()
+                .Hidden()
         );
 
     protected override Animator Animate() =>

@@ -12,8 +12,7 @@ public abstract class PriceButton : SubView
     protected bool m_Enabled;
     protected bool m_HasEnoughCurrency;
 
-    /// <summary>Gives whether the button is enabled, and whether the price can be paid.</summary>
-    public Action<bool, bool>? OnClicked { get; set; }
+    public Action<PriceClick>? OnClicked { get; set; }
     public Signal OnClickButton => Button.Clicked;
 
     /// <summary>It stays pressable while it looks unavailable, so that the screen can say why.</summary>
@@ -26,7 +25,7 @@ public abstract class PriceButton : SubView
 
     protected Label m_AmountText { get; } = Text("", Styles.Sticker.Sized(50));
 
-    public virtual void TriggerButton() => OnClicked?.Invoke(m_Enabled, m_HasEnoughCurrency);
+    public virtual void TriggerButton() => OnClicked?.Invoke(new(m_Enabled, m_HasEnoughCurrency));
 
     protected void BindButton()
     {

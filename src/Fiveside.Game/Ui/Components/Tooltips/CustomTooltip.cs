@@ -12,6 +12,7 @@ public class CustomTooltip : Widget
     private readonly Canvas m_Canvas = new(order: 5) { Relative = true, EscapesMasks = true };
     private readonly SpeechBubble m_Bubble = new();
     private readonly Node m_Tip = Point().Hidden();
+    private readonly Hint m_Turn = new(HintKind.Bubble);
     private Button? m_TooltipButton;
     private float m_OverrideSpamTime = 1;
     private bool m_MustStayDisplayed;
@@ -32,6 +33,7 @@ public class CustomTooltip : Widget
     {
         m_ContentText = content.Node.Find<Label>();
         m_Bubble.Direction = position.Direction();
+        m_Turn.Bubble = m_Bubble;
         m_Tip.Add(Column(content).Padded(TooltipStyles.Padding).AtLeast(160).AtMost(maxWidth).With(m_Bubble));
     }
 
@@ -42,6 +44,25 @@ public class CustomTooltip : Widget
     public bool m_CooldownTooltipDisplayed { get; init; }
     public Action? OnShowtooltip { get; set; }
     public Action? OnHidetooltip { get; set; }
+
+    /// <summary>How much it matters beside the screen's other hints; one opened by its button matters most.</summary>
+    public int Priority
+    {
+        get => m_Turn.Priority;
+        set => m_Turn.Priority = value;
+    }
+
+    /// <summary>What it speaks of, which it may touch.</summary>
+    public Node? Target
+    {
+        set => m_Turn.Target = value;
+    }
+
+    /// <summary>The sides it may open on, the preferred first; any side by default.</summary>
+    public IReadOnlyList<TooltipPositions> Sides
+    {
+        set => m_Turn.Sides = value;
+    }
 
     public string Content
     {
@@ -72,8 +93,10 @@ public class CustomTooltip : Widget
 
     public void OnButtonClick()
     {
-        if (!m_CannotBeDisplayed)
-            ShowTooltip(m_OverrideSpamTime, false);
+        if (m_CannotBeDisplayed)
+            return;
+        Priority = Math.Max(Priority, HintPriority.Asked);
+        ShowTooltip(m_OverrideSpamTime, false);
     }
 
     /// <param name="f">Seconds during which touches do not close it.</param>
@@ -114,7 +137,7 @@ public class CustomTooltip : Widget
         m_CannotBeDisplayed = !canBeDisplayed;
     }
 
-    protected override Node Compose() => Point().Holding(m_Tip).With(m_Canvas).Floating().PassThrough();
+    protected override Node Compose() => Point().Holding(m_Tip).With(m_Canvas, m_Turn).Floating().PassThrough();
 
     protected override Animator Animate() =>
         new(

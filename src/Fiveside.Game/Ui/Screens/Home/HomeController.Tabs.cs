@@ -10,6 +10,9 @@ public sealed partial class HomeController
 
     public FooterButtonType CurrentSubView { get; private set; } = FooterButtonType.HOME;
 
+    /// <summary>The controller of the tab shown.</summary>
+    public SubController? CurrentContent => m_HomeSubController;
+
     /// <param name="force">Rebuilds the tab even when it is the current one, and offers no popup.</param>
     public void SwitchView(
         FooterButtonType type,

@@ -61,9 +61,14 @@ public sealed partial class MatchController
         if (m_PassingSystemFtueCutsceneCalled)
             return;
         m_PassingSystemFtueCutsceneCalled = true;
-        m_Field.SetupTriggerPassingSequenceFtue(
-            BeginLesson("Ftue_Match_PassingOpportunity", m_MatchMC.ValidateFtuePassingSystem)
-        );
+        // The lesson names the free team-mate, so he is the one in the light, not the carrier.
+        m_Field.LightReceivers(MatchData.m_AttackingGroup.Where(player => player != MatchData.BallCarrier));
+        var end = BeginLesson("Ftue_Match_PassingOpportunity", m_MatchMC.ValidateFtuePassingSystem);
+        m_Field.SetupTriggerPassingSequenceFtue(() =>
+        {
+            m_Field.LightReceivers([]);
+            end();
+        });
     }
 
     /// <returns>What ends the lesson.</returns>

@@ -57,12 +57,36 @@ public sealed class MatchScreenTests : GameTest
         Game.Drag(Sight.Flip(Card(PlayerPosition.AttackerRight).ScreenRect.Center), new(1070, 1700), 0.1);
         Game.Tap("Bubble");
         Assert.Equal((true, 0), (View.Ftue.Display, match.GetNbSkillsUsedByUser()));
+        // Three skills are charged, but only the one being taught glows.
+        var glowing = Footer.Node.FindAll<MatchSkillSubView>().Where(skill => skill.Ready).ToList();
+        Assert.True(glowing is [{ Ftue: true }], $"{glowing.Count} cards glow");
+        Assert.Empty(HintCheck.Faults(Game.Stage));
 
         Game.Tap(Sight.Flip(Card(PlayerPosition.AttackerLeft).ScreenRect.Center));
         Assert.Equal(
             (false, 1, true),
             (View.Ftue.Display, match.GetNbSkillsUsedByUser(), Save.Ftue.FtueMatchPlayerSkillDone)
         );
+        Assert.True(Footer.Node.FindAll<MatchSkillSubView>().Count(skill => skill.Ready) >= 1);
+    }
+
+    [Fact]
+    public void The_pass_lesson_lights_the_team_mates_to_pass_to_until_the_pass()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Until(() => View.Ftue.Display);
+
+        var lit = Lights().Select(light => light.Parent!.Get<MatchPlayerField>()!.m_Data).ToList();
+        Assert.NotEmpty(lit);
+        Assert.DoesNotContain(match.BallCarrier, lit);
+        Assert.All(lit, player => Assert.Contains(player, match.m_AttackingGroup));
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+
+        Game.WaitFor("Pass");
+        Game.Tap("Pass");
+        Assert.Empty(Lights());
     }
 
     [Fact]
@@ -141,6 +165,8 @@ public sealed class MatchScreenTests : GameTest
 
         Assert.Equal(1, ends);
     }
+
+    private IEnumerable<Node> Lights() => Game.Stage.Root.Subtree().Where(node => node.Name == "ReceiverLight");
 
     private static void Charge(MatchData match, PlayerPosition position) =>
         match.UserTeam.PlayerAt(position).ForceAddMana(float.MaxValue, isAttacking: true);

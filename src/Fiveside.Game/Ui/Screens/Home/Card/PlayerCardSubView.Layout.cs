@@ -78,7 +78,12 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_SkillTier = new Image().Fill(-4);
     private readonly Image m_SkillUpgradeIcon = new Image().Fill();
     private readonly CustomTooltip m_Tooltip = new(maxWidth: 440);
-    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 340);
+
+    // Over or under the card, never across the player's face.
+    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 340)
+    {
+        Sides = [TooltipPositions.Top, TooltipPositions.TopLeft, TooltipPositions.TopRight, TooltipPositions.Bottom],
+    };
 
     protected override Node Compose() =>
         Kit.Pressable(

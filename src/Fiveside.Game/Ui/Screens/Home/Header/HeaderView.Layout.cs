@@ -3,11 +3,15 @@ namespace Fiveside.Game.Ui.Screens.Home.Header;
 public sealed partial class HeaderView
 {
     private const float CrestRoom = 186;
-    private readonly ClubLogoSubView m_ClubLogo = new(size: 156, hasOutline: true);
-    private readonly Label m_ClubName = Text("", Styles.Tag.Sized(28) with { MinSize = 18 })
+    private const float CrestSize = 136;
+
+    // Two lines under the crest, so that a long name wraps rather than shrinking.
+    private const float NameHeight = 72;
+    private readonly ClubLogoSubView m_ClubLogo = new(size: CrestSize - 12, hasOutline: true);
+    private readonly Label m_ClubName = Text("", Styles.Tag.Sized(28) with { Wrap = true })
         .Also(name => name.ReadsTags = false);
     private readonly Node m_CrestGlow = Kit.Rays(Palette.Lemon, 340);
-    private readonly Node m_CrestHand = Picture("Icon_Hand", 130);
+    private readonly Node m_CrestHand = Picture("Icon_Hand", 90);
     private readonly Node m_LevelUp = Kit.Chip(Palette.Gold, Kit.Label("Header_LevelUp", Styles.Tag));
     private readonly Node m_CupGlow = Kit.Glow(Palette.Lemon, 200).Stretched().Sized(420, 170);
     private readonly Button m_ClubButton;
@@ -15,7 +19,7 @@ public sealed partial class HeaderView
 
     public HeaderView()
     {
-        m_ClubButton = Kit.Pressable(Box(m_CrestGlow.Hidden(), m_ClubLogo).Sized(170)).Named("ClubLogo");
+        m_ClubButton = Kit.Pressable(Box(m_CrestGlow.Hidden(), m_ClubLogo).Sized(CrestSize)).Named("ClubLogo");
         m_LevelButton = Kit.Pressable(Layers(Experience.Wide(400), m_LevelUp.On(Anchor.Center, 40).Hidden()))
             .Named("UserLevel");
         ScTooltipLauncher = new(Kit.Pressable(Coins.Named("Coins")).Sounding(null), TooltipPositions.Bottom);
@@ -37,9 +41,15 @@ public sealed partial class HeaderView
                         .At(Anchor.Bottom, CrestRoom / 2, Space.Tiny),
                     Line(ScTooltipLauncher.Wide(310), Gems.Named("Gems").Wide(260), Energy.Named("Energy").Wide(290))
                         .At(Anchor.Top, CrestRoom / 2, -Space.Tiny / 2),
-                    m_ClubButton.At(Anchor.TopLeft, Space.Tiny, -Space.Tiny / 2),
-                    m_ClubName.Sized(CrestRoom - Space.Tiny, 40).At(Anchor.BottomLeft, Space.Tiny, Space.Tiny),
-                    m_CrestHand.On(Anchor.TopLeft, 150, -170).Hidden()
+                    m_ClubButton.At(Anchor.TopLeft, (CrestRoom - CrestSize) / 2, -Space.Tiny / 2),
+                    m_ClubName
+                        .Sized(CrestRoom - Space.Tiny, NameHeight)
+                        .At(Anchor.BottomLeft, Space.Tiny / 2, Space.Tiny / 2),
+                    // The hand lies on the crest itself, its fingertip over the middle.
+                    Box(m_CrestHand.On(Anchor.TopLeft, CrestRoom / 2 + 10, -CrestSize / 2 - 19).Hidden())
+                        .Fill()
+                        .PassThrough()
+                        .With(new Hint(HintKind.Hand, HintPriority.Task) { Target = m_ClubButton.Node })
                 )
                 .Tall(HomeView.HeaderHeight)
                 .At(Anchor.Top)

@@ -11,12 +11,27 @@ public sealed partial class HomeSubView
     private const float StripHeight = 230;
     private const float FieldBottom = StripBottom + StripHeight;
     private const int UpgradeTiles = 3;
+
+    /// <summary>Where the first chest's bubble points from, at the top of the strip.</summary>
+    private const float ChestHintX = 330;
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
     private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();
     private readonly Label m_MoreUpgrades = Text("", Styles.Sticker);
-    private readonly Pointing m_MatchHint = new("Ftue_Home_PlayFirstMatch", TooltipPositions.TopLeft, new(150, -160));
-    private readonly Pointing m_ChestHint = new("Ftue_Home_FirstChest", TooltipPositions.TopLeft, new(50, -130));
+
+    // Over the grass beside the goalkeeper: the strips and the chests below leave no room for a bubble.
+    private readonly Pointing m_MatchHint = new(
+        "Ftue_Home_PlayFirstMatch",
+        TooltipPositions.TopRight,
+        new(60, -160),
+        HintPriority.Task,
+        maxWidth: 380
+    );
+    private readonly Pointing m_ChestHint = new(
+        "Ftue_Home_FirstChest",
+        TooltipPositions.TopLeft,
+        new(FirstEarnedChestX - ChestHintX + 14, ChestsBottom + ChestsHeight / 2 - FieldBottom - 57)
+    );
 
     /// <summary>1080 wide, from under the header to the strips.</summary>
     public Node PlayerFieldContainer { get; } = Box();
@@ -48,8 +63,10 @@ public sealed partial class HomeSubView
             Band(ChestContainer, ChestsBottom, ChestsHeight),
             Band(TutorialTasksContainer, ChestsBottom, FieldBottom - ChestsBottom),
             Band(NextMatchContainer, StripBottom, StripHeight),
-            m_MatchHint.On(Anchor.BottomRight, -230, FieldBottom - Space.Large),
-            m_ChestHint.On(Anchor.BottomLeft, FirstEarnedChestX, ChestsBottom + ChestsHeight),
+            m_MatchHint
+                .On(Anchor.BottomRight, -140, FieldBottom - Space.Large)
+                .Also(hint => hint.Target = NextMatchContainer),
+            m_ChestHint.On(Anchor.BottomLeft, ChestHintX, FieldBottom).Also(hint => hint.Target = ChestContainer),
             FTUEHand
         );
 

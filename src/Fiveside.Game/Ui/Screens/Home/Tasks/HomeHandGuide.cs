@@ -108,6 +108,7 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
     private void Guide(HandHelperState state)
     {
         var pause = Config.I_TBetweenPlayers;
+        hand.Priority = IsTaskStep(state) ? HintPriority.Task : HintPriority.Idle;
         switch (state)
         {
             case HandHelperState.Recruit:
@@ -137,6 +138,16 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
                 break;
         }
     }
+
+    /// <summary>Whether the hand shows what the current tutorial task asks for, rather than a reminder.</summary>
+    private bool IsTaskStep(HandHelperState state) =>
+        state switch
+        {
+            HandHelperState.Recruit or HandHelperState.LevelUp => true,
+            HandHelperState.Swipe => m_FtueMC.IsTaskInProgress(TutorialTaskType.CollectSC)
+                || m_FtueMC.IsTaskInProgress(TutorialTaskType.ReachAverageAttribute),
+            _ => false,
+        };
 
     /// <summary>Coins are waiting, nothing can be bought without them, and swiping is not yet a habit.</summary>
     private bool NeedsSwipeReminder() =>

@@ -12,9 +12,10 @@ public static class SideButton
                             .Sized(124)
                             .With(Plates.Tile(color).Also(tile => tile.Gloss = 0.25f))
                             .At(Anchor.Top),
+                        // A little wider than the tile, for a caption to keep its size.
                         Layers(caption)
                             .Padded(Space.Tiny, 0)
-                            .Sized(Width, 46)
+                            .Sized(Width + Space.Small, 46)
                             .With(Plates.Pill(Palette.Navy))
                             .At(Anchor.Bottom)
                     )
@@ -22,5 +23,5 @@ public static class SideButton
             )
             .Named(name);
 
-    public static Label Caption(string text = "") => Text(text, Styles.Tag.Sized(30) with { MinSize = 22 });
+    public static Label Caption(string text = "") => Text(text, Styles.Tag.Sized(30));
 }

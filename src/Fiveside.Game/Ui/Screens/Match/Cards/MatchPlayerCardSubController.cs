@@ -31,6 +31,16 @@ public sealed class MatchPlayerCardSubController(MatchPlayerData player) : SubCo
     public MatchSkillSubController? GetSkillSubController(bool isAttacking) =>
         m_Skills.ElementAtOrDefault(isAttacking ? 0 : 1);
 
+    /// <summary>Its skills stop looking ready while a lesson points at another card's, which alone is to glow.</summary>
+    public void Outshine(MatchSkillSubController? lesson)
+    {
+        foreach (var skill in m_Skills)
+        {
+            skill.IsOutshone = lesson is not null && skill != lesson;
+            skill.UpdateProgress();
+        }
+    }
+
     public void DenySkills() => Array.ForEach(m_Skills, skill => skill.IsDenied = true);
 
     public void Allowskills() => Array.ForEach(m_Skills, skill => skill.IsDenied = false);

@@ -10,6 +10,9 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
 
     /// <summary>Presses are refused for now.</summary>
     public bool IsDenied { get; set; }
+
+    /// <summary>Another card's skill is being taught, so this one does not glow, though it can still be used.</summary>
+    public bool IsOutshone { get; set; }
     public float PlayerMana => player.GetMana(type == SkillType.Attack);
 
     private SkillSubGSH? Skill => type is null ? null : player.ActiveSkill(type == SkillType.Attack);
@@ -61,7 +64,7 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
         }
         if (!IsDenied)
             m_View.Progress = Skill is { MaxMana: > 0 and var most } ? PlayerMana / most : 0;
-        m_View.Ready = !IsDenied && SkillIsActive() && player.SkillReadyToUse(IsAttacking, false);
+        m_View.Ready = !IsDenied && !IsOutshone && SkillIsActive() && player.SkillReadyToUse(IsAttacking, false);
         m_View.CanUseSkill = !IsDenied && !player.IsSilenced;
     }
 

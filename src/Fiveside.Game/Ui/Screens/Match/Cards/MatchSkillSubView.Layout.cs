@@ -43,7 +43,14 @@ public sealed partial class MatchSkillSubView
     {
         m_SkillButton = Kit.Pressable(Box(m_Lift.Holding(m_Halo, Face()).PassThrough())).Named("Skill");
         m_SkillButton.Clicked.AddListener(OnReleased);
-        return Box(m_Blocker, m_SkillButton, m_Hand.On(Anchor.Center, 110, 10)).Sized(Width, Height).With(m_Spotlight);
+        // The hand lies on the card's own portrait, clear of its neighbours' names.
+        return Box(
+                m_Blocker,
+                m_SkillButton,
+                m_Hand.On(Anchor.Center, 30, 60).AsHint(HintKind.Hand, HintPriority.Lesson, m_SkillButton.Node)
+            )
+            .Sized(Width, Height)
+            .With(m_Spotlight);
     }
 
     protected override Animator Animate() =>

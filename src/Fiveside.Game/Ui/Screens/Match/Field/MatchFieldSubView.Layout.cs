@@ -18,7 +18,9 @@ public sealed partial class MatchFieldSubView
         Kit.Label("Match_Pass", Styles.Button.Sized(64))
     );
     private readonly Node m_PassOffer = Point();
-    private readonly Image m_PassGlow = Kit.Glow(Palette.Lemon, 620);
+
+    // No larger than the button, so that it does not light the carrier above it.
+    private readonly Image m_PassGlow = Kit.Glow(Palette.Lemon, 440);
     private readonly Image m_PassHand = Picture("Icon_Hand", 150);
 
     protected override Node Compose() =>
@@ -45,7 +47,9 @@ public sealed partial class MatchFieldSubView
                                 Layers(m_PassingOpportunityButton.Named("Pass").AtLeast(340, 140))
                                     .On(Anchor.Center)
                                     .Playing(holder => Clip(0.6f).Pulse(holder).Loop()),
-                                m_PassHand.On(Anchor.Center, 170, -70)
+                                m_PassHand
+                                    .On(Anchor.Center, 170, -70)
+                                    .AsHint(HintKind.Hand, HintPriority.Lesson, m_PassingOpportunityButton.Node)
                             )
                     )
                     .With(new Canvas(MatchLayerName.MatchInterface.Name(), 2)),

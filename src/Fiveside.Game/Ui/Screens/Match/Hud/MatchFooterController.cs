@@ -103,10 +103,17 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
     /// <summary>Points a skill out. The action runs when it is pressed, or at once if the player has no such button.</summary>
     public void TriggerMatchSkillFtue(MatchPlayerData player, bool isAttacking, Action onTriggerSkill)
     {
-        if (SkillButtonOf(player, isAttacking) is { } button)
-            button.TriggerFtue(onTriggerSkill);
-        else
+        if (SkillButtonOf(player, isAttacking) is not { } button)
+        {
             onTriggerSkill();
+            return;
+        }
+        Outshine(button);
+        button.TriggerFtue(() =>
+        {
+            Outshine(null);
+            onTriggerSkill();
+        });
     }
 
     public void ToggleMatchSpeed()
@@ -136,6 +143,9 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
 
     private MatchSkillSubController? SkillButtonOf(MatchPlayerData player, bool isAttacking) =>
         m_MatchPlayerCardSubControllers.Find(card => card.Player == player)?.GetSkillSubController(isAttacking);
+
+    private void Outshine(MatchSkillSubController? lesson) =>
+        m_MatchPlayerCardSubControllers.ForEach(card => card.Outshine(lesson));
 
     private void SkillLaunched(MatchPlayerData player) => OnLaunchSkill?.Invoke(player);
 

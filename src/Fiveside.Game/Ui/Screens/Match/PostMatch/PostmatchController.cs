@@ -89,7 +89,9 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
 
     private void InitializeTiles()
     {
-        foreach (var (tile, advice) in m_View.Tiles.Zip(Recommendations.For(UserMC.Mediators, Club)))
+        var given = Recommendations.For(UserMC.Mediators, Club, CanFollow);
+        m_View.HasAdvice = given.Count > 0;
+        foreach (var (tile, advice) in m_View.Tiles.Zip(given))
         {
             tile.SetElement(advice);
             tile.OnClickbutton.AddListener(() => Leave(() => Follow(advice)));
@@ -100,6 +102,19 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
                 );
         }
     }
+
+    // Advice leads only to screens that are built: a stand-in would only say that it is not.
+    private static bool CanFollow(RecoTileType type) =>
+        type switch
+        {
+            RecoTileType.PSU => IsBuilt(typeof(SkillDetailController)),
+            RecoTileType.Market => IsBuilt(typeof(TransferMarketSubView)),
+            RecoTileType.BasicTransfer => IsBuilt(typeof(PlayerReplacementController)),
+            _ => true,
+        };
+
+    private static bool IsBuilt(Type screen) =>
+        !typeof(PendingScreen).IsAssignableFrom(screen) && !typeof(PendingPage).IsAssignableFrom(screen);
 
     private void Follow(RecoTileElement advice)
     {

@@ -65,6 +65,13 @@ public sealed partial class PostmatchView
 
     /// <summary>In reading order.</summary>
     public IReadOnlyList<PostMatchRecoTileSubView> Tiles { get; } = [new(), new(), new(), new()];
+    private readonly Label m_AdviceTitle = Kit.Label("Match_Postmatch_Advice", Styles.Sticker.Sized(52));
+
+    /// <summary>Whether any advice is given: without any, its title goes too.</summary>
+    public bool HasAdvice
+    {
+        set => m_AdviceTitle.SetActive(value);
+    }
 
     protected override Node Compose() =>
         Kit.Screen(
@@ -149,7 +156,7 @@ public sealed partial class PostmatchView
         m_LossStep.Holding(
             m_Defeat,
             m_Draw,
-            Kit.Label("Match_Postmatch_Advice", Styles.Sticker.Sized(52)).On(Anchor.Top, 0, TitleTop - 150),
+            m_AdviceTitle.On(Anchor.Top, 0, TitleTop - 150),
             Grid(columns: 2, gap: Space.Large, Tiles).On(Anchor.Center, 0, -130)
         );
 }

@@ -8,7 +8,7 @@ public sealed partial class PreMatchPlayerCardSubView
     private const float DrawerHeight = 196;
 
     private readonly Canvas m_Canvas = new(order: 1) { Relative = true };
-    private readonly Label m_PlayerName = Text("", Styles.Tag.Sized(30) with { MinSize = 20 });
+    private readonly Label m_PlayerName = Text("", Styles.Tag.Sized(30));
     private readonly Label m_PlayerRank = Text("", Styles.Sticker.Sized(40));
     private readonly Label m_PlayerPosition = Text("", Styles.Tag.Sized(30));
     private readonly Label m_NoSkills = Kit.Label("Prematch_NoSkills", Styles.LightCaption);
@@ -40,7 +40,8 @@ public sealed partial class PreMatchPlayerCardSubView
                 Box(m_PlayerBackground, m_PlayerAppearance.At(Anchor.Bottom))
                     .Fill(new Insets(10, 10, 10, NameHeight))
                     .Clipped(Space.Small),
-                Column(m_PlayerName.AtMost(Width - Space.Medium), m_PlayerStars)
+                // The whole width of the card, so that the longest names keep to the smallest size.
+                Column(m_PlayerName.AtMost(Width - Space.Tiny), m_PlayerStars)
                     .FillWidth()
                     .Tall(NameHeight - Space.Tiny)
                     .At(Anchor.Bottom, 0, Space.Tiny),

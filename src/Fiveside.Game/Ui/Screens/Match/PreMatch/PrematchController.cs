@@ -69,7 +69,7 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
 
     public void OpenRanking() => GoTo(new RankingController(RankingScreenTriggerSource.Prematch, true));
 
-    public void GoToMatch(bool enabled, bool hasEnough)
+    public void GoToMatch(PriceClick click)
     {
         var user = Mediators.GetMC<UserManagementMC>();
         if (m_KickedOff)

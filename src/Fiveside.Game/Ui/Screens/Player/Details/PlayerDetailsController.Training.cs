@@ -10,7 +10,7 @@ public sealed partial class PlayerDetailsController
     private int m_Count;
     private double m_Cost;
 
-    public void PurchaseBasicUpgrades(bool enabled, bool enoughCurrency)
+    public void PurchaseBasicUpgrades(PriceClick click)
     {
         var (talentBefore, count) = (m_PlayerGsh.ActualBasketBallAttribute, m_Count);
         if (!m_PlayerManager.TryBasicUpgrade(m_PlayerGsh, m_Cost, count))

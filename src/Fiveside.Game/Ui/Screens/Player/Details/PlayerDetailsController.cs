@@ -52,11 +52,11 @@ public sealed partial class PlayerDetailsController(PlayerSubGSH player) : Playe
 
     public void PreviousPlayer() => TurnPage(-1);
 
-    public void RankupPlayer(bool enabled, bool enoughCurrency)
+    public void RankupPlayer(PriceClick click)
     {
-        if (!enabled)
+        if (!click.IsEnabled)
             return;
-        if (!enoughCurrency || !Wallet.TrySpend(CurrencyType.SC, m_RankUpgradeCost))
+        if (!click.HasEnoughCurrency || !Wallet.TrySpend(CurrencyType.SC, m_RankUpgradeCost))
         {
             GoTo(new NotEnoughCurrencyController(ShopTriggerSource.NotEnoughSC_TransferMarket, CurrencyType.SC));
             return;

@@ -62,7 +62,7 @@ public sealed class TransferMarketPlayerCardSubController(
     }
 
     /// <summary>The details open whatever the wallet holds: they are where more coins are offered.</summary>
-    public void OnCurrencyButtonClicked(bool enabled, bool hasEnoughCurrency) => OpenPlayerDetails();
+    public void OnCurrencyButtonClicked(PriceClick click) => OpenPlayerDetails();
 
     public void RecruitFTUE()
     {

@@ -36,7 +36,7 @@ public sealed class ChestConfirmationController : BasicBehaviourController<Chest
         m_View.ShowChest(config);
         ShowContents(config);
         m_View.OnStartUnlock.AddListener(StartUnlock);
-        m_View.OpenButton.OnClicked += (_, _) => Open();
+        m_View.OpenButton.OnClicked += _ => Open();
         m_Timer = m_Chest.OpenningTimer;
         if (m_State == ChestPopupState.InProgress)
             OfferSpeedUp();

@@ -94,7 +94,7 @@ public sealed class TokensConfirmationController : BasicBehaviourController<Toke
     }
 
     /// <summary>The wallet is asked at the tap, not at the opening: gems may have been bought meanwhile.</summary>
-    public void GetTokens(bool available, bool hasEnough)
+    public void GetTokens(PriceClick click)
     {
         if (m_Done)
             return;

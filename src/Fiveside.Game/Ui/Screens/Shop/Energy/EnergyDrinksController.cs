@@ -175,10 +175,10 @@ public sealed class EnergyDrinksController : BasicBehaviourController<EnergyDrin
         m_View.HcButton.Enabled = true;
     }
 
-    public void ClickHcButton(bool enabled, bool hasEnoughCurrency)
+    public void ClickHcButton(PriceClick click)
     {
         // A double tap is one refill; a second one takes a second, deliberate tap.
-        if (!enabled || Time.SinceStart - m_LastRefillTime < AntiSpamSeconds)
+        if (!click.IsEnabled || Time.SinceStart - m_LastRefillTime < AntiSpamSeconds)
             return;
         m_LastRefillTime = Time.SinceStart;
         if (m_UserMC.BuyEnergyRefill() == ShopPurchaseResult.Bought)

@@ -46,7 +46,7 @@ public sealed class UnlimitedMatchesController : BasicBehaviourController<Unlimi
     }
 
     /// <summary>Decides on what the wallet holds now: gems bought in the shop since the opening count.</summary>
-    public void GetUnlimitedMatches(bool available, bool hasEnough)
+    public void GetUnlimitedMatches(PriceClick click)
     {
         // A second tap while the popup closes must not buy again.
         if (IsDestroyed || m_Bought)

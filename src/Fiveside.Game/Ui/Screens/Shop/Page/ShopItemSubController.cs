@@ -50,7 +50,7 @@ public sealed class ShopItemSubController(ShopItemsSubCH item, int tier, int tie
         Follow(UserMC.GetShopItemCooldown(item));
     }
 
-    private void Buy(bool enabled, bool hasEnough)
+    private void Buy(PriceClick click)
     {
         onBuy(item);
         Refresh();

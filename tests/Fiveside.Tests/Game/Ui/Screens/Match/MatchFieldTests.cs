@@ -70,6 +70,32 @@ public sealed class MatchFieldTests : GameTest
     }
 
     [Fact]
+    public void OnlyTheBotsReadySkillsAreSignalledOnThePitchAndNoneDuringAShot()
+    {
+        m_Match.WithAttackers(2);
+        foreach (var player in Data.Players)
+        {
+            player.ForceAddMana(1000, isAttacking: true);
+            player.ForceAddMana(1000, isAttacking: false);
+        }
+        Game.Wait(0.5);
+        var bot = Data.BotTeam;
+        var ready = bot.m_MidfieldPlayers.FindAll(player =>
+            player.SkillReadyToUse(bot.m_TeamSide == Data.m_CurrentBallPossession, excludeSilence: true)
+        );
+
+        Assert.NotEmpty(ready);
+        Assert.All(ready, player => Assert.True(Signalled(player)));
+        Assert.All(Data.UserTeam.Players, player => Assert.False(Signalled(player)));
+        m_Match.Attack(GSOResult.Failure);
+        Game.Wait(0.3);
+        Assert.All(Data.Players, player => Assert.False(Signalled(player)));
+
+        bool Signalled(MatchPlayerData player) =>
+            Field.GetPlayerView(player).Animator.GetBool("SkillReadyAndDisplayed");
+    }
+
+    [Fact]
     public void ThePassButtonWaitsForASkillsCutsceneToEnd()
     {
         m_Match.WithAttackers(2);

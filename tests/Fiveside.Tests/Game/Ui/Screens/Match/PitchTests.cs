@@ -77,6 +77,25 @@ public sealed class PitchTests : StageTest
     }
 
     [Fact]
+    public void AKeeperAlreadyOnHisSaveSpotDivesAtOnceAndQuietly()
+    {
+        var (keeper, dives) = (Root.Add(new BallField()), 0);
+        keeper.SetPosition(new(4, 1));
+        keeper.SetSpeed(0);
+
+        keeper.Reach(new(4, 1), () => dives++);
+        keeper.RefreshPosition(1);
+        Assert.Equal(1, dives);
+
+        keeper.SetSpeed(1);
+        keeper.Reach(new(5, 1), () => dives++);
+        Assert.Equal(1, dives);
+        keeper.RefreshPosition(2);
+        Assert.Equal(2, dives);
+        Assert.DoesNotContain(Logged.Lines, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void TheBallStopsAtATacklersFoot()
     {
         var ball = Root.Add(new BallField());

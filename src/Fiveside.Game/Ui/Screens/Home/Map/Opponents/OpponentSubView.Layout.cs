@@ -48,7 +48,7 @@ public sealed partial class OpponentSubView
                 m_Halo,
                 m_Medallion,
                 m_TeamValueContainer,
-                m_Hand,
+                m_Hand.AsHint(HintKind.Hand, HintPriority.Suggestion),
                 ErrorMessageDisplayer.On(Anchor.Top, 0, 60)
             )
             .Sized(Size);

@@ -80,7 +80,7 @@ public sealed partial class RegionComponentSubView
                         .On(Anchor.Bottom, 0, 30),
                     m_Stars,
                     m_Flash,
-                    m_Hand,
+                    m_Hand.AsHint(HintKind.Hand, HintPriority.Suggestion),
                     ErrorMessage.On(Anchor.Top)
                 )
                 .Sized(620, 400)

@@ -1,0 +1,175 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Fiveside.Engine.Storage;
+
+public sealed partial class FilePreferences
+{
+    private readonly object m_Gate = new();
+    private Pending? m_Pending;
+    private Thread? m_Writer;
+    private bool m_IsWriting;
+    private bool m_IsStopping;
+    private bool m_LastWriteSucceeded = true;
+    private bool m_ForgetSpare;
+
+    // What the file holds, so that a commit that changes nothing keeps the older copy as the spare.
+    private Dictionary<string, string>? m_Written;
+
+    /// <summary>Waits for every commit asked for before, then stores the values as they are now.</summary>
+    public override bool Commit()
+    {
+        Enqueue(null, context: null);
+        return WaitUntilWritten();
+    }
+
+    /// <remarks>Without a synchronisation context to answer on, the commit is made at once.</remarks>
+    public override void CommitLater(Action<bool>? committed)
+    {
+        if (SynchronizationContext.Current is not { } context)
+        {
+            var succeeded = Commit();
+            committed?.Invoke(succeeded);
+            return;
+        }
+        Enqueue(committed, context);
+    }
+
+    /// <summary>Returns whether the last commit was stored.</summary>
+    private bool WaitUntilWritten()
+    {
+        lock (m_Gate)
+        {
+            while (m_Pending is not null || m_IsWriting)
+                Monitor.Wait(m_Gate);
+            return m_LastWriteSucceeded;
+        }
+    }
+
+    private void Enqueue(Action<bool>? committed, SynchronizationContext? context)
+    {
+        // The copy is the only work done on the caller's thread: texts are shared, not copied.
+        var values = new Dictionary<string, string>(Values);
+        var forgetSpare = m_ForgetSpare;
+        m_ForgetSpare = false;
+        lock (m_Gate)
+        {
+            // Commits that were never started are overtaken by this one, which holds all that they held.
+            m_Pending = new(values, forgetSpare || m_Pending?.ForgetSpare == true, [.. m_Pending?.Answers ?? []]);
+            if (committed is not null)
+                m_Pending.Answers.Add((committed, context));
+            if (m_Writer is null)
+            {
+                m_Writer = new(WriteInOrder) { IsBackground = true, Name = "Preferences writer" };
+                m_Writer.Start();
+            }
+            Monitor.PulseAll(m_Gate);
+        }
+    }
+
+    private void StopWriting()
+    {
+        lock (m_Gate)
+        {
+            m_IsStopping = true;
+            Monitor.PulseAll(m_Gate);
+        }
+        m_Writer?.Join();
+    }
+
+    private void WriteInOrder()
+    {
+        while (true)
+        {
+            Pending next;
+            lock (m_Gate)
+            {
+                while (m_Pending is null && !m_IsStopping)
+                    Monitor.Wait(m_Gate);
+                if (m_Pending is null)
+                    return;
+                (next, m_Pending, m_IsWriting) = (m_Pending, null, true);
+            }
+            var succeeded = Write(next);
+            if (!succeeded)
+                m_Written = null;
+            lock (m_Gate)
+            {
+                (m_IsWriting, m_LastWriteSucceeded) = (false, succeeded);
+                Monitor.PulseAll(m_Gate);
+            }
+            foreach (var (answer, context) in next.Answers)
+            {
+                if (context is null)
+                    answer(succeeded);
+                else
+                    context.Post(_ => answer(succeeded), null);
+            }
+        }
+    }
+
+    private bool Write(Pending pending)
+    {
+        try
+        {
+            if (!pending.ForgetSpare && m_Written is { } written && IsSame(written, pending.Values))
+                return true;
+            WriteDraft(pending.Values);
+            if (File.Exists(PathOf(FileName)))
+                File.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName));
+            else
+                File.Move(PathOf(DraftName), PathOf(FileName));
+            if (pending.ForgetSpare && File.Exists(PathOf(SpareName)))
+                File.Delete(PathOf(SpareName));
+            m_Written = pending.Values;
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves half a draft, which is of no use and takes what room is left.
+            TryDeleteDraft();
+            m_Log.Write(LogLevel.Error, $"The preferences could not be written: {failure.Message}");
+            CommitFailed?.Invoke(failure.Message);
+            return false;
+        }
+    }
+
+    private static bool IsSame(Dictionary<string, string> a, Dictionary<string, string> b) =>
+        a.Count == b.Count && a.All(pair => b.TryGetValue(pair.Key, out var value) && value == pair.Value);
+
+    private void WriteDraft(Dictionary<string, string> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+        }
+        if (buffer.Length > MaxBytes)
+            throw new IOException($"The preferences have grown to {buffer.Length / 1024} KB, more than a save can be.");
+        using var file = new FileStream(PathOf(DraftName), FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
+        file.Flush(flushToDisk: true);
+    }
+
+    private void TryDeleteDraft()
+    {
+        try
+        {
+            if (File.Exists(PathOf(DraftName)))
+                File.Delete(PathOf(DraftName));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            m_Log.Write(LogLevel.Warning, $"A half-written draft could not be removed: {failure.Message}");
+        }
+    }
+
+    private sealed record Pending(
+        Dictionary<string, string> Values,
+        bool ForgetSpare,
+        List<(Action<bool> Answer, SynchronizationContext? Context)> Answers
+    );
+}

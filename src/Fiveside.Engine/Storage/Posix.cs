@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Fiveside.Engine.Storage;
+
+/// <summary>The few calls of the C library that .NET does not offer: opening without waiting, and whole-folder locks.</summary>
+internal static class Posix
+{
+    private const int ReadOnly = 0;
+    private const int LockExclusive = 2;
+    private const int LockNoWait = 4;
+    private const int WouldBlock = 11;
+    private const int WouldBlockOnMac = 35;
+
+    public static bool IsAvailable =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD();
+
+    // The flag values differ between kernels; both keep the descriptor out of child processes.
+    private static int NoWait => OperatingSystem.IsLinux() ? 0x800 : 0x4;
+    private static int CloseOnExec =>
+        OperatingSystem.IsLinux() ? 0x80000
+        : OperatingSystem.IsMacOS() ? 0x1000000
+        : 0x100000;
+
+    /// <summary>Opens for reading without waiting for a writer, as a named pipe would have it.</summary>
+    public static SafeHandleOf OpenWithoutWaiting(string path) => Open(path, ReadOnly | NoWait | CloseOnExec);
+
+    /// <summary>An exclusive lock that the system lets go of when the process ends, however it ends.</summary>
+    /// <returns>False when another process holds it.</returns>
+    public static bool TryLock(SafeHandleOf handle)
+    {
+        if (Flock(handle.Descriptor, LockExclusive | LockNoWait) == 0)
+            return true;
+        var error = Marshal.GetLastPInvokeError();
+        return error is WouldBlock or WouldBlockOnMac ? false : throw Failure(error, "lock");
+    }
+
+    private static SafeHandleOf Open(string path, int flags)
+    {
+        var descriptor = OpenFile(path, flags);
+        return descriptor >= 0 ? new(descriptor) : throw Failure(Marshal.GetLastPInvokeError(), path);
+    }
+
+    private static IOException Failure(int error, string subject) =>
+        new($"{subject}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Flock(int descriptor, int operation);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int descriptor);
+
+    /// <summary>A descriptor that is closed once.</summary>
+    internal sealed class SafeHandleOf(int descriptor) : IDisposable
+    {
+        private int m_Descriptor = descriptor;
+
+        public int Descriptor => m_Descriptor >= 0 ? m_Descriptor : throw new ObjectDisposedException(nameof(Posix));
+
+        /// <summary>Hands the descriptor to a handle that will close it.</summary>
+        public Microsoft.Win32.SafeHandles.SafeFileHandle Release()
+        {
+            var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(Descriptor, ownsHandle: true);
+            m_Descriptor = -1;
+            return handle;
+        }
+
+        public void Dispose()
+        {
+            if (m_Descriptor >= 0)
+                Close(m_Descriptor);
+            m_Descriptor = -1;
+        }
+    }
+}

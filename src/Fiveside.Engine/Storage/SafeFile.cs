@@ -1,0 +1,77 @@
+using System.Text;
+
+namespace Fiveside.Engine.Storage;
+
+/// <summary>
+/// Reads files that anyone may have put in the data folder. Only regular files are read, never more than a bound, and
+/// never by waiting: a named pipe, a device or a link to one is refused at once with a reason.
+/// </summary>
+public static class SafeFile
+{
+    private static readonly byte[] s_ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
+    /// <summary>Null when there is no such file.</summary>
+    /// <exception cref="IOException">With the reason the file cannot be used.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[]? ReadBytes(string path, long maxBytes)
+    {
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return null;
+        if (Directory.Exists(path))
+            throw new IOException($"{Path.GetFileName(path)} is a folder, not a file.");
+        using var stream = Open(path);
+        if (!stream.CanSeek)
+            throw NotRegular(path);
+        var length = stream.Length;
+        if (length > maxBytes)
+            throw TooLarge(path, maxBytes);
+
+        // A device reports no length and never ends, so one byte more than the length gives it away.
+        var bytes = new byte[length + 1];
+        var read = 0;
+        for (int count; read < bytes.Length && (count = stream.Read(bytes, read, bytes.Length - read)) > 0; )
+            read += count;
+        if (read > length)
+            throw NotRegular(path);
+        return bytes[..read];
+    }
+
+    /// <summary>UTF-8 text without its byte-order mark, or null when there is no such file.</summary>
+    /// <exception cref="IOException">With the reason the file cannot be used, as for <see cref="ReadBytes"/>.</exception>
+    public static string? ReadText(string path, long maxBytes) =>
+        ReadBytes(path, maxBytes) is { } bytes ? Encoding.UTF8.GetString(WithoutByteOrderMark(bytes)) : null;
+
+    /// <summary>The bytes after a byte-order mark, which some editors put at the start of a text file.</summary>
+    public static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> bytes) =>
+        bytes.StartsWith(s_ByteOrderMark) ? bytes[s_ByteOrderMark.Length..] : bytes;
+
+    /// <summary>Why a folder cannot hold files, or null when it can (it is created if it is missing).</summary>
+    public static string? ProblemWithFolder(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                return $"{path} is a file, not a folder.";
+            Directory.CreateDirectory(path);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return $"{path} cannot be used as a folder: {failure.Message}";
+        }
+    }
+
+    private static FileStream Open(string path)
+    {
+        if (!Posix.IsAvailable)
+            return new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
+        using var descriptor = Posix.OpenWithoutWaiting(path);
+        return new(descriptor.Release(), FileAccess.Read, 1);
+    }
+
+    private static IOException NotRegular(string path) =>
+        new($"{Path.GetFileName(path)} is not a regular file, so it was not read.");
+
+    private static IOException TooLarge(string path, long maxBytes) =>
+        new($"{Path.GetFileName(path)} is larger than {maxBytes / 1024} KB, so it was not read.");
+}

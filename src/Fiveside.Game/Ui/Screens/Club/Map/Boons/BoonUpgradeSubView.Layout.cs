@@ -1,0 +1,143 @@
+namespace Fiveside.Game.Ui.Screens.Club.Map.Boons;
+
+// Each state has the height that the boon's LayoutSize gives it in the list; the parts below fit those heights.
+public sealed partial class BoonUpgradeSubView
+{
+    private const float IconSize = 150;
+    private static readonly TextStyle Line = Styles.Body.Sized(30);
+
+    private readonly Image m_Icon = Picture(null).Fill(Space.Tiny);
+    private readonly Label m_Name = Text("", Styles.Heading.Sized(44));
+    private readonly Label m_Description = Text("", Line);
+    private readonly Label m_Effect = Text("", Line.In(Palette.Green.Darker(0.3f)));
+    private readonly Image m_CostIcon = Picture("CurrencyIcon_SC", 44);
+    private readonly Label m_Cost = Text("", Styles.Heading.Sized(34));
+    private readonly Label m_Duration = Text("", Styles.Heading.Sized(34));
+    private readonly Label m_Countdown = Text("", Styles.Sticker.Sized(40));
+    private readonly Label m_LevelText = Text("", Styles.Tag.Sized(30));
+    private readonly ProgressBar m_LevelFiller = new(Palette.Gold, 30);
+    private readonly Label m_UpgradingToLevel = Text("", Styles.Heading.Sized(36));
+    private readonly Image m_BuildingIcon = Picture(null, 96);
+    private readonly Image m_BuildingInConstructionIcon = Picture(null, 96);
+    private readonly Label m_BuildingLevel = Text("", Styles.Tag.Sized(28));
+    private readonly Label m_BuildingLevelRequired = Text("", Line.In(Palette.Red.Darker(0.2f)));
+    private readonly Label m_BuildingUpgradePending = Text("", Line);
+    private readonly KitButton m_BuildingButton = Kit.Button(Tone.Secondary, "ClubMap_SeeBuilding").Small();
+    private readonly KitButton m_SeeUpgradeButton = Kit.IconButton(Tone.Secondary, "Icon_Hammer", 96);
+    private readonly Node m_BoonLayout = Row(gap: Space.Small);
+    private readonly CustomTooltip m_RetrocompTooltip = new("ClubMap_FirstBoon_Tooltip", TooltipPositions.Bottom);
+    private readonly CurrencyButton m_Upgrade = new(Tone.Go);
+    private readonly CurrencyButton m_Finish = new(Tone.Play, stacked: true);
+    private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
+    private readonly ProgressBar m_Progress = new(Palette.Sky, 40);
+    private readonly Node m_Arrow = Picture("Icon_ArrowDown", 84);
+    private Node m_PricePart = null!;
+    private Node m_RunningPart = null!;
+    private Node m_NeedsPart = null!;
+    private Node m_BusyPart = null!;
+    private Node m_QueuePart = null!;
+    private Node m_LevelPart = null!;
+    private Node m_Bottom = null!;
+
+    /// <summary>The share of the running level that has passed, from 0 to 1.</summary>
+    public Func<float>? Elapsed { get; set; }
+
+    protected override CurrencyButton m_UpgradeButton => m_Upgrade;
+    protected override CurrencyButton m_ClearCooldownButton => m_Finish;
+    protected override RvAdsSubView m_RvAdsSubView => m_Ads;
+    protected override Label m_CostAmount => m_Cost;
+    protected override Label m_UpgradeTime => m_Duration;
+    protected override Label m_CountdownTimer => m_Countdown;
+    protected override Label m_UpgradeName => m_Name;
+    protected override Label m_UpgradeDescription => m_Description;
+    protected override Label m_UpgradeEffect => m_Effect;
+    protected override Image m_UpgradeIcon => m_Icon;
+
+    protected override Node Compose()
+    {
+        m_Upgrade.Named("UpgradeBoon");
+        m_Finish.Named("FinishBoon");
+        m_BuildingButton.Named("SeeBuilding");
+        m_LevelPart = Row(
+            gap: Space.Small,
+            Kit.Chip(Palette.Indigo, m_LevelText).Padded(Space.Small, 2),
+            m_LevelFiller.Wide(220)
+        );
+        m_PricePart = Row(
+            gap: Space.Medium,
+            Kit.Amount(Picture("CurrencyIcon_Time", 44), m_Duration),
+            m_Upgrade.Wide(460).Tall(108).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden())
+        );
+        m_RunningPart = Column(
+            gap: Space.Tiny,
+            m_UpgradingToLevel,
+            m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
+            Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
+        );
+        m_NeedsPart = Row(gap: Space.Small, m_BuildingIcon, m_BuildingLevelRequired.AtMost(520), m_BuildingButton);
+        m_BusyPart = Row(
+            gap: Space.Small,
+            m_BuildingInConstructionIcon,
+            m_BuildingUpgradePending.AtMost(560),
+            m_SeeUpgradeButton
+        );
+        m_QueuePart = Column(gap: Space.Tiny, Kit.Label("ClubMap_BoonQueueFull", Line).AtMost(820), m_BoonLayout);
+        m_Bottom = Layers(m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart).FillWidth();
+        return Column(
+                gap: Space.Tiny,
+                Row(
+                        gap: Space.Medium,
+                        Box(m_Icon).Sized(IconSize).With(Plates.Dark()),
+                        Column(
+                                gap: 4,
+                                m_Name.Aligned(Anchor.Left),
+                                m_LevelPart,
+                                m_Description.Aligned(Anchor.Left).AtMost(700),
+                                m_Effect.Aligned(Anchor.Left).AtMost(700)
+                            )
+                            .Aligned(Anchor.Left)
+                            .Grow()
+                    )
+                    .FillWidth(),
+                m_Bottom,
+                m_RetrocompTooltip.On(Anchor.Top)
+            )
+            .Padded(Space.Medium, Space.Small)
+            .Aligned(Anchor.Top)
+            .With(Plates.Paper());
+    }
+
+    protected override Animator Animate() =>
+        new(
+            Choice(
+                UPGRADE_STATE_KEY,
+                Case(UpgradeState.Upgradable, Only(m_PricePart)),
+                Case(UpgradeState.Not_Enough_Currencies, Only(m_PricePart)),
+                Case(UpgradeState.Not_Meet_Requirement, Only(m_NeedsPart)),
+                Case(UpgradeState.Upgrading, Only(m_RunningPart)),
+                Case(UpgradeState.Not_Avaibable, Only(m_BusyPart)),
+                Case(UpgradeState.Max_Level, Clip(0.15f).Hide(m_Bottom).Hide(m_LevelPart)),
+                Case(UpgradeState.Max_Boon_Upgrading, Only(m_QueuePart))
+            ),
+            Flag(FTUEARROW_STATE_KEY, Clip(0.7f).Show(m_Arrow).Bob(m_Arrow, 0, 16).Loop())
+        );
+
+    protected override void OnUpdate()
+    {
+        if (m_RunningPart.Active)
+            m_Progress.Value = Elapsed?.Invoke() ?? 0;
+    }
+
+    private AnimationClip Only(Node part) =>
+        Clip(0.18f)
+            .Hide([
+                .. new[] { m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart }.Where(other =>
+                    other != part
+                ),
+            ])
+            .Show(part)
+            .Disable(part)
+            .FadeIn(part)
+            .Next(ClubMapLooks.SettleSeconds)
+            .Enable(part);
+}

@@ -1,0 +1,102 @@
+namespace Fiveside.Game.Ui.Screens.Club.Map.Panels;
+
+public sealed partial class BuildingUpgradeSubView
+{
+    private readonly Label m_Name = Text("", Styles.Heading.Sized(56));
+    private readonly Label m_BuildingLevel = Text("", Styles.Tag.Sized(34));
+    private readonly Label m_Description = Text("", Styles.Body.Sized(34));
+    private readonly Label m_Effect = Text("", Styles.Body.Sized(34).In(Palette.Green.Darker(0.25f)));
+    private readonly Label m_Cost = Text("", Styles.Heading.Sized(40));
+    private readonly Label m_Duration = Text("", Styles.Heading.Sized(40));
+    private readonly Label m_Countdown = Text("", Styles.Sticker.Sized(48));
+    private readonly Label m_RequirementTitle = Text("", Styles.Body.Sized(34).In(Palette.Red.Darker(0.2f)));
+    private readonly Label m_UpgradingTitle = Text("", Styles.Heading.Sized(44));
+    private readonly Node m_BuildingItemsContent = Row(gap: Space.Small);
+    private readonly KitButton m_OpenBoonUpgradesButton = Kit.Button(Tone.Secondary, "ClubMap_SeeBoons")
+        .Named("SeeBoons");
+    private readonly CurrencyButton m_Upgrade = new CurrencyButton(Tone.Go).Named("UpgradeBuilding");
+    private readonly CurrencyButton m_Finish = new CurrencyButton(Tone.Play, stacked: true).Named("FinishBuilding");
+    private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
+    private readonly ProgressBar m_Progress = new(Palette.Sky, 44);
+    private readonly Node m_Arrow = Picture("Icon_ArrowDown", 96).Named("UpgradeHint");
+    private Node m_PricePart = null!;
+    private Node m_RunningPart = null!;
+    private Node m_NeedsPart = null!;
+    private Node m_BusyPart = null!;
+    private Node m_MaxPart = null!;
+
+    protected override CurrencyButton m_UpgradeButton => m_Upgrade;
+    protected override CurrencyButton m_ClearCooldownButton => m_Finish;
+    protected override RvAdsSubView m_RvAdsSubView => m_Ads;
+    protected override Label m_CostAmount => m_Cost;
+    protected override Label m_UpgradeTime => m_Duration;
+    protected override Label m_CountdownTimer => m_Countdown;
+    protected override Label m_UpgradeName => m_Name;
+    protected override Label m_UpgradeDescription => m_Description;
+    protected override Label m_UpgradeEffect => m_Effect;
+
+    protected override Node Compose()
+    {
+        m_PricePart = Column(
+            gap: Space.Small,
+            Row(gap: Space.Large, Kit.Amount(Picture("CurrencyIcon_Time", 56), m_Duration)),
+            m_Upgrade.Wide(640).Holding(m_Arrow.On(Anchor.TopRight, -70, 60).Raised().Hidden())
+        );
+        m_RunningPart = Column(
+                gap: Space.Small,
+                m_UpgradingTitle,
+                m_Progress.Wide(760).Holding(m_Countdown.On(Anchor.Center)),
+                Row(gap: Space.Medium, m_Finish.Sized(330, 132), m_Ads.Sized(380, 132))
+            )
+            .Hidden();
+        m_NeedsPart = Column(gap: Space.Small, m_RequirementTitle.AtMost(800), m_BuildingItemsContent).Hidden();
+        m_BusyPart = Column(
+                gap: Space.Small,
+                Kit.Label("ClubMap_BoonsRunning", Styles.Body.Sized(34)).AtMost(800),
+                m_OpenBoonUpgradesButton.Wide(480)
+            )
+            .Hidden();
+        m_MaxPart = Kit.Chip(Palette.Gold, Kit.Label("ClubMap_MaxLevel", Styles.Button))
+            .Padded(Space.Large, Space.Small)
+            .Hidden();
+        return Column(
+                gap: Space.Small,
+                Row(gap: Space.Medium, m_Name, Kit.Chip(Palette.Indigo, m_BuildingLevel).Padded(Space.Small, 4)),
+                m_Description.AtMost(860),
+                m_Effect.AtMost(860),
+                Gap(Space.Tiny),
+                Layers(m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_MaxPart).Tall(330).FillWidth()
+            )
+            .Padded(Space.Large, Space.Medium)
+            .Wide(940)
+            .With(Plates.Paper());
+    }
+
+    protected override Animator Animate() =>
+        new(
+            Choice(
+                UPGRADE_STATE_KEY,
+                Case(UpgradeState.Upgradable, Shown(m_PricePart)),
+                Case(UpgradeState.Not_Enough_Currencies, Shown(m_PricePart)),
+                Case(UpgradeState.Not_Meet_Requirement, Shown(m_NeedsPart)),
+                Case(UpgradeState.Upgrading, Shown(m_RunningPart)),
+                Case(UpgradeState.Not_Avaibable, Shown(m_BusyPart)),
+                Case(UpgradeState.Max_Level, Shown(m_MaxPart))
+            ),
+            Flag(FTUEARROW_STATE_KEY, Clip(0.7f).Show(m_Arrow).Bob(m_Arrow, 0, 18).Loop())
+        );
+
+    protected override void OnUpdate()
+    {
+        if (m_RunningPart.Active && Animator.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Upgrading)
+            m_Progress.Value = Elapsed?.Invoke() ?? 0;
+    }
+
+    /// <summary>The share of the running level that has passed, from 0 to 1.</summary>
+    public Func<float>? Elapsed { get; set; }
+
+    // A part's buttons wait until it has settled, so that the second tap of a double tap on the button that it
+    // replaces lands on nothing.
+    private static AnimationClip Shown(Node part) =>
+        Clip(0.2f).Show(part).Disable(part).FadeIn(part).Next(ClubMapLooks.SettleSeconds).Enable(part);
+}

@@ -1,0 +1,24 @@
+namespace Fiveside.Tests;
+
+/// <summary>Every controller and shared widget of the game is in at least one picture of the gallery.</summary>
+public sealed class GalleryCoverageTests : IDisposable
+{
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("fiveside-gallery").FullName;
+
+    [Fact]
+    public void EveryBuiltControllerAndSharedWidgetIsPictured()
+    {
+        Assert.Contains(typeof(PreLoadController), GalleryCensus.Built());
+        Assert.Contains(typeof(CustomTooltip), GalleryCensus.Built());
+        Assert.DoesNotContain(GalleryCensus.Built(), type => type.Namespace!.Contains(".Pending"));
+
+        var output = new StringWriter();
+        var exit = Verb.Execute(["gallery", m_Folder], output);
+
+        var printed = output.ToString();
+        Assert.DoesNotContain("no picture shows", printed);
+        Assert.True(exit == 0, printed[^Math.Min(printed.Length, 2000)..]);
+    }
+
+    public void Dispose() => Directory.Delete(m_Folder, recursive: true);
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Fiveside.Workbench.Damaging;
+
+/// <summary>One kind of harm done to a data folder. <see cref="SparesNoCopy"/> when it leaves no copy of the club whole.</summary>
+public sealed record Damage(string Kind, bool SparesNoCopy, Action<DamagedFolder> Apply);
+
+/// <summary>A copy of a data folder with a club in it, and the ways to spoil its files.</summary>
+public sealed class DamagedFolder(string path, Random dice)
+{
+    public const string Game = GlobalGSH.PreferencesKey;
+    public const string Device = LocalUserGSH.PreferencesKey;
+    public const string Backup = LocalGameSaveTPA.BackupSuffix;
+
+    public string Path { get; } = path;
+    public Random Dice { get; } = dice;
+    public string Main => File(FilePreferences.FileName);
+    public string Spare => File(FilePreferences.SpareName);
+
+    public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    public Dictionary<string, string> Read(string file) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(System.IO.File.ReadAllText(file))!;
+
+    public void Write(string file, Dictionary<string, string> values) =>
+        System.IO.File.WriteAllText(file, JsonSerializer.Serialize(values));
+
+    /// <summary>Changes the stored texts of the newest file.</summary>
+    public void Edit(Action<Dictionary<string, string>> change)
+    {
+        var values = Read(Main);
+        change(values);
+        Write(Main, values);
+    }
+
+    /// <summary>Changes one root's record, in the newest file and in the copy it replaced there.</summary>
+    public void EditRecord(string key, Action<JsonObject> change) =>
+        Edit(values =>
+        {
+            foreach (var name in (string[])[key, key + Backup])
+            {
+                if (!values.TryGetValue(name, out var text))
+                    continue;
+                var record = JsonNode.Parse(text.TrimEnd())!.AsObject();
+                change(record);
+                values[name] = record.ToJsonString() + LocalGameSaveTPA.EndSafeguard;
+            }
+        });
+
+    /// <summary>Every number of a record, with the object that holds it and its key.</summary>
+    public static List<(JsonObject Owner, string Key)> Numbers(JsonNode? node)
+    {
+        List<(JsonObject, string)> found = [];
+        Walk(node);
+        return found;
+
+        void Walk(JsonNode? at)
+        {
+            switch (at)
+            {
+                case JsonObject record:
+                    foreach (var (key, value) in record.ToList())
+                    {
+                        if (value is JsonValue number && number.GetValueKind() == JsonValueKind.Number)
+                            found.Add((record, key));
+                        else
+                            Walk(value);
+                    }
+                    break;
+                case JsonArray list:
+                    foreach (var item in list)
+                        Walk(item);
+                    break;
+            }
+        }
+    }
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Dice.Next(choices.Count)];
+
+    public void Link(string file, string target)
+    {
+        System.IO.File.Delete(file);
+        System.IO.File.CreateSymbolicLink(file, target);
+    }
+
+    public void Pipe(string file)
+    {
+        System.IO.File.Delete(file);
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file]);
+        mkfifo.WaitForExit();
+    }
+}

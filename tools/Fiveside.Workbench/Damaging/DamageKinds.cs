@@ -1,0 +1,164 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Fiveside.Workbench.Damaging;
+
+/// <summary>Every harm the damage verb does, each drawn afresh from the seed.</summary>
+public static class DamageKinds
+{
+    private static readonly JsonNode?[] s_Absurd =
+    [
+        JsonValue.Create("NaN"),
+        JsonValue.Create("Infinity"),
+        JsonValue.Create("-Infinity"),
+        JsonValue.Create(1e308),
+        JsonValue.Create(-1000),
+        JsonValue.Create(-5),
+        JsonValue.Create(-1),
+        JsonValue.Create(int.MaxValue),
+        JsonValue.Create(int.MinValue),
+        JsonValue.Create(1L << 62),
+        JsonValue.Create(-(1L << 62)),
+        JsonValue.Create(long.MaxValue),
+        JsonValue.Create(0.5),
+    ];
+
+    private static readonly JsonNode?[] s_WrongTypes =
+    [
+        JsonValue.Create("text"),
+        new JsonObject(),
+        new JsonArray(1, 2),
+        JsonValue.Create(true),
+        null,
+    ];
+
+    public static IReadOnlyList<Damage> All { get; } =
+    [
+        // Not damage at all: the club comes back whole, and nobody is told anything.
+        new("byte-order mark", false, f => Bytes(f.Main, bytes => [0xEF, 0xBB, 0xBF, .. bytes])),
+        new("trailing blanks", false, f => Bytes(f.Main, bytes => [.. bytes, .. "\n\n  \t\n"u8])),
+        new("line endings", false, f => Text(f.Main, text => text.Replace("\n", "\r\n") + "\r\n")),
+        new("link to a good file", false, f =>
+        {
+            File.Move(f.Main, f.File("elsewhere.json"));
+            f.Link(f.Main, f.File("elsewhere.json"));
+        }),
+        new("read-only file", false, f => Chmod(f.Main, UnixFileMode.UserRead)),
+        new("extra keys", false, f =>
+            f.EditRecord(DamagedFolder.Game, record => record["m_Unknown" + f.Dice.Next(99)] = new JsonArray(1, "two"))
+        ),
+        // The newest file is spoilt; an older copy holds the club.
+        new("truncated file", false, f => Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length)])),
+        new("random bytes", false, f => Bytes(f.Main, bytes => Scribble(bytes, f.Dice))),
+        new("truncated game text", false, f =>
+            f.Edit(values =>
+                values[DamagedFolder.Game] = values[DamagedFolder.Game][
+                    ..f.Dice.Next(values[DamagedFolder.Game].Length / 2)
+                ]
+            )
+        ),
+        new("wrong type", false, f => WrongType(f)),
+        new("absurd value", false, f => Absurd(f, DamagedFolder.Game)),
+        new("absurd setting", false, f => Absurd(f, DamagedFolder.Device)),
+        new("missing key", false, f =>
+            f.EditRecord(DamagedFolder.Game, record => record.Remove(f.Pick(record.Select(pair => pair.Key).ToList())))
+        ),
+        new("no clubs", false, f =>
+            f.EditRecord(DamagedFolder.Game, record => record["m_ActiveClubs"] = new JsonArray())
+        ),
+        new("no inventory", false, f => f.EditRecord(DamagedFolder.Game, record => record.Remove("m_UserInventory"))),
+        new("no game root", false, f => f.Edit(values =>
+            {
+                values.Remove(DamagedFolder.Game);
+                values.Remove(DamagedFolder.Game + DamagedFolder.Backup);
+            })),
+        new("both roots damaged", false, f => f.Edit(values =>
+            {
+                foreach (var key in values.Keys.ToList())
+                    values[key] = values[key][..(values[key].Length / 3)];
+            })),
+        new("bare object", false, f => File.WriteAllText(f.Main, "{}")),
+        new("empty file", false, f => File.WriteAllText(f.Main, "")),
+        new("huge file", false, f => f.Edit(values => values["Padding"] = new string('x', 50 << 20))),
+        new("device file", false, f => f.Link(f.Main, "/dev/zero")),
+        new("pipe", false, f => f.Pipe(f.Main)),
+        new("folder in its place", false, f =>
+        {
+            File.Delete(f.Main);
+            Directory.CreateDirectory(f.Main);
+        }),
+        // Outside files that the game reads: it goes on with what it has.
+        new("settings from a device", false, f => f.Link(f.File(ServiceSettings.FileName), "/dev/zero")),
+        new("settings as a pipe", false, f => f.Pipe(f.File(ServiceSettings.FileName))),
+        new("hostile settings", false, f =>
+            File.WriteAllText(
+                f.File(ServiceSettings.FileName),
+                """{"cloudFolder":"/dev/null","serverTimeoutSeconds":1e300,"remoteConfigFile":"/dev/zero"}"""
+            )
+        ),
+        new("remote configuration from a device", false, f => f.Link(f.File("remote-config.json"), "/dev/zero")),
+        new("cloud record from a device", false, f =>
+        {
+            Directory.CreateDirectory(f.File("cloud"));
+            f.Link(f.File($"cloud/{CloudSaveRecord.SaveName}.json"), "/dev/zero");
+        }),
+        new("cloud folder as a file", false, f =>
+        {
+            Directory.Delete(f.File("cloud"), recursive: true);
+            File.WriteAllText(f.File("cloud"), "not a folder");
+        }),
+        new("hostile club name", false, f => f.EditRecord(DamagedFolder.Game, record =>
+            {
+                foreach (var club in record["m_ActiveClubs"]!.AsArray())
+                    club!["m_Appearance"]!["m_ClubName"] =
+                        "<color=red><size=300>\u202EFoxes\n\t</size>" + new string('W', 400);
+            })),
+        new("stale draft", false, f =>
+            File.WriteAllText(f.File(FilePreferences.DraftName), "{\"GameSave_Global\":\"{\\\"m_Ac")
+        ),
+        new("full disk", false, f => Directory.CreateDirectory(f.File(FilePreferences.DraftName))),
+        new("unwritable folder", false, f => Chmod(f.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute)),
+        // Every copy is spoilt: there is nothing to bring back.
+        new("both files truncated", true, f =>
+        {
+            Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
+            Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
+        }),
+    ];
+
+    private static void Chmod(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, mode);
+    }
+
+    private static void Bytes(string file, Func<byte[], byte[]> change) =>
+        File.WriteAllBytes(file, change(File.ReadAllBytes(file)));
+
+    private static void Text(string file, Func<string, string> change) =>
+        File.WriteAllText(file, change(File.ReadAllText(file)), new UTF8Encoding(false));
+
+    private static byte[] Scribble(byte[] bytes, Random dice)
+    {
+        for (var i = 0; i < 1 + dice.Next(20); i++)
+            bytes[dice.Next(bytes.Length)] = (byte)dice.Next(256);
+        return bytes;
+    }
+
+    private static void WrongType(DamagedFolder f) => f.EditRecord(DamagedFolder.Game, record =>
+        {
+            var (owner, key) = f.Pick(DamagedFolder.Numbers(record));
+            owner[key] = f.Pick(s_WrongTypes)?.DeepClone();
+        });
+
+    private static void Absurd(DamagedFolder f, string root)
+    {
+        var numbers = DamagedFolder.Numbers(JsonNode.Parse(f.Read(f.Main)[root].TrimEnd()));
+        var (index, value) = (f.Dice.Next(numbers.Count), f.Pick(s_Absurd));
+        f.EditRecord(root, record =>
+        {
+            var (owner, key) = DamagedFolder.Numbers(record)[index];
+            owner[key] = value?.DeepClone();
+        });
+    }
+}

@@ -1,0 +1,190 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Fiveside.Workbench.Damaging;
+
+/// <summary>Spoils a played club's data folder in every way it knows, starts the real game on each, and counts what came back.</summary>
+public sealed class DamageVerb : Verb
+{
+    private const double NewestCoins = 222_222;
+    private const double OlderCoins = 111_111;
+    private const double LongestStartSeconds = 5;
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(90);
+
+    public override string Usage => "[--count N] [--only KIND] [--trial DIR]";
+
+    public override void Run(Arguments arguments, Report report)
+    {
+        if (arguments.Find("--trial") is { } trial)
+        {
+            report.Print(DamageTrial.Run(trial, arguments.Seed, report).ToLine());
+            return;
+        }
+        var scratch = Directory.CreateTempSubdirectory("fiveside-damage").FullName;
+        try
+        {
+            var (golden, club) = MakeClub(Path.Combine(scratch, "golden"), arguments.Seed, report);
+            var kinds = DamageKinds.All.Where(kind => arguments.Selects(kind.Kind)).ToList();
+            var seeds = Enumerable.Range(arguments.Seed, (int)arguments.Number("--count", 1));
+            var trials = seeds.SelectMany(seed => kinds.Select((kind, index) => (seed, kind, index))).ToList();
+            var outcomes = new ConcurrentBag<Outcome>();
+            Parallel.ForEach(
+                trials,
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) },
+                trial => outcomes.Add(Try(golden, club, scratch, trial.seed, trial.kind, trial.index))
+            );
+            Summarise(
+                [.. outcomes.OrderBy(outcome => outcome.Seed).ThenBy(outcome => outcome.Kind)],
+                kinds.Count,
+                report
+            );
+        }
+        finally
+        {
+            Unlock(scratch);
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A bot plays a day. Then the newest copy is given one amount of coins and every older copy another, so that what
+    /// comes back tells which copy it was.
+    /// </summary>
+    private static (string Folder, string Club) MakeClub(string folder, int seed, Report report)
+    {
+        string club;
+        using (var game = new GameSession(report) { Seed = seed, DataFolder = folder }.Start())
+        {
+            new Campaign(game).Run(1);
+            club = DamageTrial.Fingerprint(game.GetGSH<GlobalGSH>())
+                ?? throw new WorkbenchException("the bot made no club");
+        }
+        var files = new DamagedFolder(folder, new(seed));
+        var newest = files.Read(files.Main);
+        newest[DamagedFolder.Game] = WithCoins(newest[DamagedFolder.Game], NewestCoins);
+        newest[DamagedFolder.Game + DamagedFolder.Backup] = WithCoins(newest[DamagedFolder.Game], OlderCoins);
+        var older = new Dictionary<string, string>(newest)
+        {
+            [DamagedFolder.Game] = newest[DamagedFolder.Game + DamagedFolder.Backup],
+        };
+        files.Write(files.Main, newest);
+        files.Write(files.Spare, older);
+        return (folder, club);
+    }
+
+    private static string WithCoins(string text, double coins)
+    {
+        var record = System.Text.Json.Nodes.JsonNode.Parse(text.TrimEnd())!;
+        foreach (var currency in record["m_UserInventory"]!["m_UserCurrenciesSub"]!["m_Currencies"]!.AsArray())
+        {
+            if ((int)currency!["m_Id"]! == (int)CurrencyType.SC)
+                currency["m_Amount"] = coins;
+        }
+        return record.ToJsonString() + LocalGameSaveTPA.EndSafeguard;
+    }
+
+    private Outcome Try(string golden, string club, string scratch, int seed, Damage damage, int index)
+    {
+        var folder = Path.Combine(scratch, $"{seed}-{index}");
+        Copy(golden, folder);
+        damage.Apply(new(folder, new(seed * 1000 + index)));
+        using var trial = Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}"]);
+        var lines = new ConcurrentQueue<string>();
+        trial.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
+        trial.BeginOutputReadLine();
+        if (!trial.WaitForExit(s_Patience))
+        {
+            trial.Kill(entireProcessTree: true);
+            return new(seed, damage.Kind, damage.SparesNoCopy, null, "hang");
+        }
+        trial.WaitForExit();
+        var printed = lines.FirstOrDefault(line => line.StartsWith("{\"StartSeconds\"", StringComparison.Ordinal));
+        if (printed is null)
+            return new(
+                seed,
+                damage.Kind,
+                damage.SparesNoCopy,
+                null,
+                $"the trial ended without a word: {lines.LastOrDefault()}"
+            );
+        var result = TrialResult.Parse(printed);
+        return new(seed, damage.Kind, damage.SparesNoCopy, result, Judge(result, club));
+    }
+
+    /// <summary>"restored", "restoredOlderAndTold", "lost", or what went wrong.</summary>
+    private static string Judge(TrialResult result, string club)
+    {
+        // The club is the same when its rank and players are; its name may have been made plain.
+        var isSame = result.Club?.Split(" | ")[0] == club.Split(" | ")[0];
+        var shownName = result.Club?.Split(" | ")[^1] ?? "";
+        if (shownName.Any(character => character == '<' || char.IsControl(character)))
+            return $"its name is shown with tags or control characters: {shownName}";
+        var verdict = (isSame, result.Coins, result.Told) switch
+        {
+            (true, NewestCoins, _) => "restored",
+            (true, _, true) => "restoredOlderAndTold",
+            (true, _, false) => "older without a word",
+            (false, _, _) => "lost",
+        };
+        if (result.ClubAfterRestart != result.Club || result.CoinsAfterRestart != result.Coins)
+            return $"changed at the next start ({result.CoinsAfterRestart} coins)";
+        return result.RecoveryAfterRestart != nameof(SaveRecovery.None) ? "told again at the next start" : verdict;
+    }
+
+    private static void Summarise(List<Outcome> outcomes, int kinds, Report report)
+    {
+        var results = outcomes.Where(outcome => outcome.Result is not null).Select(outcome => outcome.Result!).ToList();
+        report["kinds"] = kinds;
+        report["trials"] = outcomes.Count;
+        report["restored"] = outcomes.Count(outcome => outcome.Verdict == "restored");
+        report["restoredOlderAndTold"] = outcomes.Count(outcome => outcome.Verdict == "restoredOlderAndTold");
+        report["lost"] = outcomes.Count(outcome => outcome.Verdict == "lost" && !outcome.SparesNoCopy);
+        report["lostWithNoCopyLeft"] = outcomes.Count(outcome => outcome.Verdict == "lost" && outcome.SparesNoCopy);
+        report["exceptions"] = results.Sum(result => result.Exceptions.Count);
+        report["hangs"] = outcomes.Count(outcome => outcome.Verdict == "hang");
+        report["slowStarts"] = results.Count(result => result.StartSeconds > LongestStartSeconds);
+        report["slowestStartSeconds"] =
+            results.Count == 0 ? 0 : Math.Round(results.Max(result => result.StartSeconds), 2);
+        report["byKind"] = outcomes
+            .GroupBy(outcome => outcome.Kind)
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group
+                        .GroupBy(outcome => outcome.Verdict)
+                        .ToDictionary(verdict => verdict.Key, verdict => verdict.Count())
+            );
+        foreach (var outcome in outcomes)
+        {
+            var failed =
+                outcome.Verdict is not ("restored" or "restoredOlderAndTold")
+                && !(outcome.Verdict == "lost" && outcome.SparesNoCopy);
+            if (failed)
+                report.Fail($"{outcome.Kind}, seed {outcome.Seed}: {outcome.Verdict}");
+            foreach (var exception in outcome.Result?.Exceptions.Take(1) ?? [])
+                report.Fail($"{outcome.Kind}, seed {outcome.Seed}: {exception.Split('\n')[0]}");
+            if (outcome.Result?.StartSeconds > LongestStartSeconds)
+                report.Fail($"{outcome.Kind}, seed {outcome.Seed}: started in {outcome.Result.StartSeconds:0.0} s");
+        }
+    }
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
+    // Folders made unwritable must be writable again before they can be deleted.
+    private static void Unlock(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var inner in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Prepend(folder))
+            File.SetUnixFileMode(inner, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    private sealed record Outcome(int Seed, string Kind, bool SparesNoCopy, TrialResult? Result, string Verdict);
+}

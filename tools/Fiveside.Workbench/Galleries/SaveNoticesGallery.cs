@@ -1,0 +1,56 @@
+namespace Fiveside.Workbench.Galleries;
+
+/// <summary>What the player is told about a damaged save, and that it cannot be written.</summary>
+public sealed class SaveNoticesGallery : Gallery
+{
+    private const string GameKey = GlobalGSH.PreferencesKey;
+
+    public override void Shoot(Studio studio)
+    {
+        studio.Game("Restored", game => Damaged(game, save => save[GameKey] = save[GameKey][..200]));
+        studio.Game("HostileName", game => Damaged(game, save =>
+            {
+                var name = "<color=red><size=200>\u202EWanderers of the Long Valley\n\t</size> Athletic Football Club";
+                foreach (var key in (string[])[GameKey, GameKey + LocalGameSaveTPA.BackupSuffix])
+                    save[key] = save[key].Replace("\"m_ClubName\":\"", $"\"m_ClubName\":\"{Escape(name)}");
+                save[GameKey] = save[GameKey][..200];
+            }));
+        studio.Game("Lost", game => Damaged(game, save =>
+            {
+                save[GameKey] = "{";
+                save.Remove(GameKey + LocalGameSaveTPA.BackupSuffix);
+            }));
+        studio.Game("SettingsReset", game => Damaged(game, save => save[LocalUserGSH.PreferencesKey] = "[]"));
+        studio.Game("CannotSave", game =>
+        {
+            game.Loaded().Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+            game.Open(new SaveWarningController(), settleSeconds: 0.6);
+        });
+        studio.Take("CannotSaveArrives", (game, path) =>
+        {
+            game.Start().Loaded().Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+            game.Stage.Run(() => game.Router.GoTo(new SaveWarningController()));
+            game.Strip(path, 8, 0.6);
+        });
+    }
+
+    private static string Escape(string text) => System.Text.Json.JsonSerializer.Serialize(text)[1..^1];
+
+    private static void Damaged(GameSession game, Action<Dictionary<string, string>> damage)
+    {
+        game.Loaded();
+        foreach (var gems in (int[])[7, 8])
+        {
+            game.Stage.Run(() =>
+            {
+                game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, gems);
+                game.GetMC<UserManagementMC>().Save(true);
+            });
+        }
+        game.Close();
+        damage(game.Save);
+        game.Start();
+        game.WaitFor(nameof(SaveRecoveryController));
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Fiveside.Workbench.Playing;
+
+public sealed partial class GameSession
+{
+    /// <summary>Each fault of the hints seen so far: before every tap, and in every picture.</summary>
+    public SortedSet<string> HintFaults { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Each text seen so far that is smaller than the game allows.</summary>
+    public SortedSet<string> SmallTexts { get; } = new(StringComparer.Ordinal);
+
+    public void CheckHints()
+    {
+        var screens = string.Join('+', Screens.TakeLast(2));
+        foreach (var fault in HintCheck.Faults(Stage))
+            HintFaults.Add($"{screens}: {fault}");
+        foreach (var fault in TextSizeCheck.Faults(Stage))
+            SmallTexts.Add($"{screens}: {fault}");
+    }
+}

@@ -1,0 +1,22 @@
+namespace Fiveside.Workbench.Playing;
+
+/// <summary>Passes everything on to the store, until the process it belongs to is killed: then nothing more lands.</summary>
+internal sealed class SeverablePreferences(IPreferences store) : IPreferences
+{
+    public bool IsSevered { get; private set; }
+
+    public void Sever() => IsSevered = true;
+
+    public bool HasKey(string key) => store.HasKey(key);
+
+    public string GetString(string key, string fallback = "") => store.GetString(key, fallback);
+
+    public void SetString(string key, string value) => store.SetString(key, value);
+
+    public void DeleteKey(string key) => store.DeleteKey(key);
+
+    public void DeleteAll() => store.DeleteAll();
+
+    // A dead process writes nothing, and nobody is left to hear whether it did.
+    public bool Commit() => IsSevered || store.Commit();
+}
