@@ -86,8 +86,8 @@ public sealed class ClubMapTests : GameTest
         var started = Match.Data.m_DateStart;
         Game.Stage.Run(() =>
         {
-            panel.OnUpgradeButtonClick(true, true);
-            panel.OnUpgradeButtonClick(true, true);
+            panel.OnUpgradeButtonClick(new PriceClick(true, true));
+            panel.OnUpgradeButtonClick(new PriceClick(true, true));
         });
         Assert.Equal((1e9, started), (Coins, Match.Data.m_DateStart));
 
@@ -99,9 +99,9 @@ public sealed class ClubMapTests : GameTest
         Assert.Equal(last, Match.Level);
         Game.Stage.Run(() =>
         {
-            panel.ReduceCoolDown(true, true);
-            panel.ReduceCoolDown(true, true);
-            panel.OnUpgradeButtonClick(true, true);
+            panel.ReduceCoolDown(new PriceClick(true, true));
+            panel.ReduceCoolDown(new PriceClick(true, true));
+            panel.OnUpgradeButtonClick(new PriceClick(true, true));
         });
         Assert.Equal((1e9, gemsAfterFinish, UpgradeState.Max_Level), (Coins, Gems, panel.State));
         Assert.Equal(last, Match.Level);
@@ -182,9 +182,9 @@ public sealed class ClubMapTests : GameTest
         var cells = Popup!.BoonCells.OrderBy(cell => cell.Data.Type).ToList();
         Game.Stage.Run(() =>
         {
-            cells[0].OnUpgradeButtonClick(true, true);
-            cells[1].OnUpgradeButtonClick(true, true);
-            cells[2].OnUpgradeButtonClick(true, true);
+            cells[0].OnUpgradeButtonClick(new PriceClick(true, true));
+            cells[1].OnUpgradeButtonClick(new PriceClick(true, true));
+            cells[2].OnUpgradeButtonClick(new PriceClick(true, true));
         });
         Game.Wait(0.5);
 
@@ -223,8 +223,8 @@ public sealed class ClubMapTests : GameTest
         Game.Stage.Run(() =>
         {
             foreach (var rung in rungs.Values)
-                rung.OnUpgradeButtonClick(true, true);
-            rungs[4].OnUpgradeButtonClick(true, true);
+                rung.OnUpgradeButtonClick(new PriceClick(true, true));
+            rungs[4].OnUpgradeButtonClick(new PriceClick(true, true));
         });
         Assert.Equal(1e12 - price, Coins);
         Assert.False(RankBoon.IsOver);

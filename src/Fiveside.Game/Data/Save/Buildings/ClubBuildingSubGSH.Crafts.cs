@@ -8,26 +8,33 @@ public sealed partial class ClubBuildingSubGSH
     public event Action? OnCraftListChange;
 
     /// <summary>Queues one item. <paramref name="duration"/> is its configured time in milliseconds, before the crafting-speed boon.</summary>
-    public void AddCraft(CurrencyType currencyType, int subId, long duration)
+    /// <returns>The entry that holds the item. It spends nothing: <see cref="CraftManagementMC"/> takes the price.</returns>
+    public CraftSubGSH AddCraft(CurrencyType currencyType, int subId, long duration)
     {
+        CraftSubGSH entry;
         var itemTime = duration * (long)GetBoonValue(BoonType.CraftingSpeed) / Percent;
         var index = m_CraftHandlers.FindIndex(craft => craft.CurrencyType == currencyType && craft.SubId == subId);
         if (index >= 0)
         {
-            var craft = m_CraftHandlers[index];
-            craft.Amount++;
-            craft.AddDuration(itemTime);
-            ChainCrafts(index, craft.Data.m_DateStart);
+            entry = m_CraftHandlers[index];
+            entry.Amount++;
+            entry.AddDuration(itemTime);
+            ChainCrafts(index, entry.Data.m_DateStart);
         }
         else
         {
             var start = m_CraftHandlers is [.., var last] ? last.EndTime : QuorvelDate.NowLong;
             var record = new CraftSubGSHData(currencyType, subId, start, itemTime);
             Data.m_Crafts.Add(record);
-            m_CraftHandlers.Add(BuildCraft(record));
+            m_CraftHandlers.Add(entry = BuildCraft(record));
         }
         OnCraftListChange?.Invoke();
+        return entry;
     }
+
+    /// <summary>Whether one more item of that kind would need an entry of its own.</summary>
+    public bool HasCraftOf(CurrencyType currencyType, int subId) =>
+        m_CraftHandlers.Exists(craft => craft.CurrencyType == currencyType && craft.SubId == subId);
 
     /// <summary>The entries ahead keep their progress; those behind go on from when this one gave up the workshop.</summary>
     public void RemoveCraft(CraftSubGSH craft)

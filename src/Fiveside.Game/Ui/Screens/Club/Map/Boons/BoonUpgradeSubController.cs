@@ -96,11 +96,11 @@ public sealed class BoonUpgradeSubController
 
     public override void PlayUpgradeSfx() => Sounds?.PlaySfx(KeySounds.Boon_Upgrade_Launch);
 
-    public override void ReduceCoolDown(bool enable, bool hasEnough)
+    public override void ReduceCoolDown(PriceClick click)
     {
-        if (hasEnough && MayFinish())
+        if (click.HasEnoughCurrency && MayFinish())
             Analytics.EventBoonUpgradeShortened_HC();
-        base.ReduceCoolDown(enable, hasEnough);
+        base.ReduceCoolDown(click);
     }
 
     public override void ReduceTimer()

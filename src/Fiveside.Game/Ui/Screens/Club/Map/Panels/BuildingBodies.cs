@@ -2,8 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Panels;
 
 /// <summary>
 /// What each building shows beside its information page: the one place that chooses a building's own body. A building
-/// without one (the craft building until its panels come, and the cosmetics) shows only its information and upgrade,
-/// and offers no button that would lead to nothing.
+/// without one (the cosmetics) shows only its information and upgrade, and offers no button that would lead to nothing.
 /// </summary>
 public static class BuildingBodies
 {
@@ -12,6 +11,7 @@ public static class BuildingBodies
         {
             BuildingType.HQ => BuildingInterfaceState.HeadQuarter,
             BuildingType.Match or BuildingType.LongTerm => BuildingInterfaceState.BoonUpgrade,
+            BuildingType.Craft => BuildingInterfaceState.CraftPanel,
             _ => BuildingInterfaceState.BuildingInfo,
         };
 

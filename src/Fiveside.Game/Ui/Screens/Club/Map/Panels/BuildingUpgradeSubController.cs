@@ -56,11 +56,11 @@ public sealed class BuildingUpgradeSubController(BuildingSubGSH upgrade)
 
     public override void PlayUpgradeSfx() => Sounds?.PlaySfx(KeySounds.Building_Upgrade_Launch);
 
-    public override void ReduceCoolDown(bool enable, bool hasEnough)
+    public override void ReduceCoolDown(PriceClick click)
     {
-        if (hasEnough && MayFinish())
+        if (click.HasEnoughCurrency && MayFinish())
             Analytics.EventBuildingUpgradeShortened_HC();
-        base.ReduceCoolDown(enable, hasEnough);
+        base.ReduceCoolDown(click);
     }
 
     public override void ReduceTimer()

@@ -131,8 +131,9 @@ public abstract class UpgradeSubController<TUpgradeGSH, TUpgradeCH, TUpgradeView
     }
 
     /// <summary>A tap on the price: it pays and starts the next level, only when nothing runs and everything allows it.</summary>
-    public void OnUpgradeButtonClick(bool enabled, bool hasEnough)
+    public void OnUpgradeButtonClick(PriceClick click)
     {
+        var (enabled, hasEnough) = (click.IsEnabled, click.HasEnoughCurrency);
         if (!enabled || m_IsClosing)
             return;
         var (level, currency) = (m_UpgradeLevel, GetBuildCostCurrency());
@@ -160,8 +161,9 @@ public abstract class UpgradeSubController<TUpgradeGSH, TUpgradeCH, TUpgradeView
     public virtual void PlayUpgradeSfx() { }
 
     /// <summary>Finishes the running level at once for gems.</summary>
-    public virtual void ReduceCoolDown(bool enable, bool hasEnough)
+    public virtual void ReduceCoolDown(PriceClick click)
     {
+        var (enable, hasEnough) = (click.IsEnabled, click.HasEnoughCurrency);
         if (!enable || m_IsClosing || !MayFinish())
             return;
         var price = FinishPrice();

@@ -18,6 +18,7 @@ public sealed class ClubBuildingInterfaceController(
     private bool m_IsBuildingMode = isBuildingMode;
     private BuildingInformationSubController? m_BuildingInformationController;
     private BuildingPuluSubController? m_PULUController;
+    private CraftBoonSubController? m_CraftController;
     private ClippedListController<BoonSubGSH, BoonUpgradeSubController>? m_ClippedListController;
     private Routine? m_InitialBoonScrollTo;
     private BuildingSubGSH? m_HeaderBuilding;
@@ -30,6 +31,7 @@ public sealed class ClubBuildingInterfaceController(
     public IReadOnlyList<BoonSubGSH> Boons => m_ClippedListController?.m_DataList ?? [];
     public BuildingInformationSubController? Information => m_BuildingInformationController;
     public BuildingPuluSubController? Ladder => m_PULUController;
+    public CraftBoonSubController? Crafts => m_CraftController;
     public IEnumerable<BoonUpgradeSubController> BoonCells =>
         m_ClippedListController?.m_KeyToController.Values ?? Enumerable.Empty<BoonUpgradeSubController>();
 
@@ -199,6 +201,12 @@ public sealed class ClubBuildingInterfaceController(
                         m_PULUController = new BuildingPuluSubController(m_BuildingGsh),
                         m_View.PULUContainer
                     );
+                break;
+            case BuildingInterfaceState.CraftPanel:
+                if (m_CraftController is { } crafts)
+                    crafts.RefreshCrafts();
+                else
+                    LoadDataViewSubController(m_CraftController = new(m_BuildingGsh), m_View.CraftingView);
                 break;
             default:
                 ShowBoons();

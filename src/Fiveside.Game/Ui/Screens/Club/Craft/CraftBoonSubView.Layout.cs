@@ -1,0 +1,92 @@
+namespace Fiveside.Game.Ui.Screens.Club.Craft;
+
+public sealed partial class CraftBoonSubView
+{
+    private const float SlotSize = CurrencySubView.IconSize + 24;
+
+    private readonly Node m_CraftItemContainer = Box().Sized(SlotSize).With(Plates.Slot(Space.Corner));
+    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 88)
+        .AtLeast(0)
+        .Named("CancelCraft");
+    private readonly CurrencyButton m_ClearCooldownButton = new CurrencyButton(Tone.Go, stacked: true)
+        .Named("FinishCraft")
+        .Also(button => button.CurrencyIcon = "CurrencyIcon_HC");
+    private readonly Label m_CountdownTimer = Text("", Styles.Figure.Sized(56));
+    private readonly RvAdsSubView m_RvAdsSubView = new RvAdsSubView().Named("CraftAd");
+    private readonly Node[] m_VerticalLayoutSlots =
+    [
+        .. Enumerable
+            .Range(0, CraftManagementMC.WaitingSlots)
+            .Select(index => Box().Sized(SlotSize).With(Plates.Slot(Space.Corner)).Named($"WaitingSlot{index}")),
+    ];
+    private readonly CraftPanelSubView[] m_BasicCraftPanels =
+    [
+        new(
+            "Craft_Panel_Signing",
+            "SigningPanel",
+            [.. Series.Of(0, 4, grade => BoonType.RequirementToken_D_Random + grade)]
+        ),
+        new("Craft_Panel_Keys", "KeysPanel", BoonType.ChestKey_2, BoonType.ChestKey_3),
+    ];
+    private readonly CraftPanelSubView m_RandomSkillsPanel = new(
+        "Craft_Panel_Random",
+        "RandomPanel",
+        [.. Series.Of(0, 4, grade => BoonType.SkillToken_D_Random + grade)]
+    );
+    private readonly CraftPanelSubView m_DeluxeSkillsPanel = new(
+        "Craft_Panel_Deluxe",
+        "DeluxePanel",
+        [.. Series.Of(0, 4, grade => BoonType.SkillToken_D_Deluxe + grade)]
+    );
+    private readonly Node m_Running = Row(gap: Space.Medium).FillWidth().Hidden();
+    private readonly Node m_Idle = Kit.Label("Craft_Idle", Styles.LightBody.Sized(36));
+    private readonly Node m_Busy = Kit.Chip(Palette.Red, Kit.Label("Craft_BuildingBusy", Styles.Tag)).Hidden();
+
+    protected override Node Compose() =>
+        Column(
+                gap: Space.Medium,
+                Column(
+                        gap: Space.Small,
+                        Row(
+                                gap: Space.Small,
+                                Kit.Label("Craft_Queue", Styles.Sticker.Sized(44)).Aligned(Anchor.Left).Grow(),
+                                m_Busy
+                            )
+                            .FillWidth(),
+                        m_Idle,
+                        m_Running.Holding(
+                            m_CraftItemContainer,
+                            Column(
+                                    gap: Space.Tiny,
+                                    m_CountdownTimer,
+                                    Row(gap: Space.Small, m_ClearCooldownButton.Wide(260), m_RvAdsSubView)
+                                )
+                                .Aligned(Anchor.Left)
+                                .Grow(),
+                            m_CancelButton
+                        ),
+                        Kit.Label("Craft_Waiting", Styles.LightCaption).Aligned(Anchor.Left),
+                        Grid(5, Space.Small, m_VerticalLayoutSlots)
+                    )
+                    .Padded(Space.Medium)
+                    .FillWidth()
+                    .With(Plates.Dark()),
+                new ScrollView { Vertical = true }
+                    .Scrolling(
+                        Column(
+                                gap: Space.Medium,
+                                [.. m_BasicCraftPanels, m_RandomSkillsPanel, m_DeluxeSkillsPanel, Gap(Space.Huge)]
+                            )
+                            .FillWidth()
+                    )
+                    .FillWidth()
+                    .Grow()
+            )
+            .Fill();
+
+    protected override Animator Animate() =>
+        new(
+            Flag(IS_CRAFTING_KEY, Clip(0.2f).Show(m_Running).FadeIn(m_Running).Hide(m_Idle)),
+            Flag(IS_AVAILABLE_KEY, Hide(m_Busy), Show(m_Busy))
+        );
+}

@@ -1,0 +1,33 @@
+namespace Fiveside.Game.Ui.Screens.Club.Craft;
+
+/// <summary>The craft building's page: the craft under way with its ways to hurry it, the queue, and the recipes.</summary>
+[Asset("CraftBoonSubView")]
+public sealed partial class CraftBoonSubView : SubView
+{
+    public const string IS_CRAFTING_KEY = "IsCrafting";
+    public const string IS_AVAILABLE_KEY = "IsAvailable";
+
+    public Node CraftItemContainer => m_CraftItemContainer;
+    public Signal OnCancelButtonClick => m_CancelButton.Clicked;
+    public CurrencyButton ClearCooldownButton => m_ClearCooldownButton;
+    public RvAdsSubView RvAdsSubView => m_RvAdsSubView;
+    public IReadOnlyList<Node> VerticalLayoutSlots => m_VerticalLayoutSlots;
+    public IReadOnlyList<CraftPanelSubView> BasicCraftPanels => m_BasicCraftPanels;
+    public CraftPanelSubView RandomSkillsPanel => m_RandomSkillsPanel;
+    public CraftPanelSubView DeluxeSkillsPanel => m_DeluxeSkillsPanel;
+
+    public bool IsAvailable
+    {
+        set => Animator.SetBool(IS_AVAILABLE_KEY, value);
+    }
+
+    public bool IsCrafting
+    {
+        set => Animator.SetBool(IS_CRAFTING_KEY, value);
+    }
+
+    public string CountdownTimer
+    {
+        set => m_CountdownTimer.Text = value;
+    }
+}

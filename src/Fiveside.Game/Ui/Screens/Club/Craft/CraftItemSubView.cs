@@ -1,0 +1,25 @@
+namespace Fiveside.Game.Ui.Screens.Club.Craft;
+
+/// <summary>A crafted item with a cancel button: a queued craft, or a skill token picked for a recipe.</summary>
+[Asset("CraftItemSubView")]
+public sealed class CraftItemSubView : CurrencySubView
+{
+    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 64)
+        .AtLeast(0)
+        .Named("CancelItem");
+
+    public Signal OnCancelButtonClicked => m_CancelButton.Clicked;
+
+    /// <summary>A token picked in a skill recipe.</summary>
+    [Asset("CraftItemSubView_Currency")]
+    public static CraftItemSubView Picked() => new();
+
+    protected override Node Compose() =>
+        Box(
+                Plates.Well().Fill(),
+                m_Icon.On(Anchor.Center, 0, 6),
+                m_Amount.On(Anchor.BottomRight, -6, 16),
+                m_CancelButton.On(Anchor.TopRight, -10, -10)
+            )
+            .Sized(IconSize + 24);
+}

@@ -1,0 +1,124 @@
+namespace Fiveside.Game.Ui.Screens.Club.Inventory;
+
+/// <summary>The inventory tab: skill tokens and jokers, signing tokens and chest keys, each section behind a tab.</summary>
+[Asset("Inventory")]
+public sealed partial class InventorySubView : SubView
+{
+    private const string ItemCategoryKey = "ItemCategory";
+    private const string ItemEmptyKey = "ItemEmpty";
+    private const string IsItemOverlayActivedKey = "IsItemOverlayActived";
+    private const string ItemButtonSkillActiveKey = "ItemButtonSKillActive";
+    private const string ItemButtonSigningActiveKey = "ItemButtonSigningActive";
+    private const string ItemButtonKeyActiveKey = "ItemButtonKeyActive";
+
+    private Node? m_RectTransformToScrollto;
+    private bool m_Lerp;
+    private int m_LerpIndex;
+
+    /// <summary>A press outside the card shown in front of the overlay.</summary>
+    public event Action? OnItemOverlayClicked;
+
+    public float m_LerpScroll { get; set; } = 0.2f;
+    public float m_MargeToStopLerp { get; set; } = 0.001f;
+    public Node? ItemOverlayRect { get; set; }
+
+    public Signal OnSkillButtonClicked => m_SkillButton.Clicked;
+    public Signal OnSigningButtonClicked => m_SigningButton.Clicked;
+    public Signal OnKeyButtonClicked => m_KeyButton.Clicked;
+    public NotificationBadge SkillBadge => m_SkillBadge;
+    public NotificationBadge KeysBadge => m_KeysBadge;
+
+    public int ItemSeLectedTab
+    {
+        set => Animator.SetInteger(ItemCategoryKey, value);
+    }
+
+    public bool ItemEmpty
+    {
+        set => Animator.SetBool(ItemEmptyKey, value);
+    }
+
+    public bool ItemOverlay
+    {
+        set => Animator.SetBool(IsItemOverlayActivedKey, value);
+    }
+
+    public Node? GetItemContent(CurrencyType type, bool inUse) =>
+        type switch
+        {
+            CurrencyType.REQUIREMENT_TOKEN => m_SigningContent,
+            CurrencyType.SKILL => inUse ? m_SkillInUseContent : m_SkillTokenReserveContent,
+            CurrencyType.CHEST_KEY => m_KeyContent,
+            CurrencyType.JOKER_TOKEN => m_JokerContent,
+            _ => null,
+        };
+
+    public void DisplayCategory(SelectedItemTabType tab, int count)
+    {
+        var (key, objects) = tab switch
+        {
+            SelectedItemTabType.Keys => (ItemButtonKeyActiveKey, m_KeyObjects),
+            SelectedItemTabType.Signing => (ItemButtonSigningActiveKey, m_SigningObjects),
+            _ => (ItemButtonSkillActiveKey, m_SkillObjects),
+        };
+        if (objects is not [_, ..])
+            return;
+        Animator.SetBool(key, count > 0);
+        foreach (var shown in objects)
+            shown.Active = count > 0;
+    }
+
+    public void ScrollTo(SelectedItemTabType tab, bool lerp)
+    {
+        if (m_RectTransformList.Count == 0)
+            return;
+        var index = Math.Clamp((int)tab, 0, m_RectTransformList.Count - 1);
+        if (m_RectTransformList[index] is not { } anchor)
+        {
+            Log.Error($"Shop > RectTransform item {index} should not be null");
+            return;
+        }
+        m_LerpIndex = index;
+        ScrollTo(anchor, lerp);
+    }
+
+    public void ScrollTo(Node? target, bool lerp)
+    {
+        if (target is null)
+        {
+            Log.Error("Inventory > nothing to scroll to");
+            return;
+        }
+        if (lerp)
+            (m_RectTransformToScrollto, m_Lerp) = (target, true);
+        else
+            m_ScrollRect.ScrollToTop(target);
+    }
+
+    /// <summary>Lays the page out again once cards have come and gone.</summary>
+    public void LayoutRebuild() => m_LayoutContent.InvalidateLayout();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        Glide();
+        if (
+            ItemOverlayRect is { } card
+            && MainView?.Interactive != false
+            && Pointer.WentDown
+            && !card.ScreenRect.Contains(Pointer.Position)
+        )
+            OnItemOverlayClicked?.Invoke();
+    }
+
+    private void Glide()
+    {
+        if (!m_Lerp)
+            return;
+        if (!m_RectTransformToScrollto.IsAlive())
+            m_RectTransformToScrollto = m_RectTransformList[m_LerpIndex];
+        var before = m_ScrollRect.NormalizedPosition.Y;
+        m_ScrollRect.ScrollToTop(m_RectTransformToScrollto!, m_LerpScroll);
+        m_Lerp = Math.Abs(before - m_ScrollRect.NormalizedPosition.Y) > m_MargeToStopLerp;
+    }
+}
