@@ -15,6 +15,9 @@ public static class SpriteCache
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count);
 
+    /// <summary>How many sprites (each colouring its own) have images kept.</summary>
+    public static int Sprites => s_Entries.Count;
+
     /// <param name="scale">Pixels wanted per canvas unit.</param>
     internal static SKImage Get(Sprite sprite, float scale)
     {

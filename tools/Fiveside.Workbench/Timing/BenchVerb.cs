@@ -99,6 +99,7 @@ public sealed class BenchVerb : Verb
             ["rounds"] = ScreenRounds,
             ["nodes"] = new[] { first.Nodes, last.Nodes },
             ["cachedImages"] = new[] { first.CachedImages, last.CachedImages },
+            ["cachedSprites"] = new[] { first.CachedSprites, last.CachedSprites },
             ["cachedImageMb"] = new[] { first.CachedBytes, last.CachedBytes }.Select(bytes => Math.Round((double)bytes / Megabyte, 1)),
             ["heapMb"] = new[] { first.HeapBytes, last.HeapBytes }.Select(bytes => Math.Round((double)bytes / Megabyte, 1)),
         };

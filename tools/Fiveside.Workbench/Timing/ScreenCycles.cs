@@ -2,16 +2,20 @@ using System.Reflection;
 
 namespace Fiveside.Workbench.Timing;
 
-/// <summary>What the game holds at one moment: nodes on the stage, rasterised images, and the managed heap.</summary>
-public readonly record struct Holdings(int Nodes, int CachedImages, long CachedBytes, long HeapBytes);
+/// <summary>
+/// What the game holds at one moment: nodes on the stage, rasterised images and the sprites they are of, and the
+/// managed heap.
+/// </summary>
+public readonly record struct Holdings(int Nodes, int CachedImages, int CachedSprites, long CachedBytes, long HeapBytes);
 
 /// <summary>Opens and closes every built screen over and over, to see whether anything stays behind.</summary>
 public static class ScreenCycles
 {
-    // Screens that only start-up, the developer tools or a running match can open.
+    // Screens that only start-up, a damaged save or a running match can open.
     private static readonly string[] s_NotOnTheirOwn =
     [
         nameof(PreLoadController),
+        nameof(SaveRecoveryController),
         nameof(SoundManagerController),
         nameof(MatchController),
         nameof(ErrorDisplayerController),
@@ -75,6 +79,7 @@ public static class ScreenCycles
         return new(
             game.Stage.Root.Subtree().Count(),
             SpriteCache.Count,
+            SpriteCache.Sprites,
             SpriteCache.Bytes,
             GC.GetTotalMemory(forceFullCollection: true)
         );
