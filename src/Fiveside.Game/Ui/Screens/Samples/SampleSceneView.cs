@@ -14,6 +14,13 @@ public sealed class SampleSceneView : MainView
     public CurrencyCollectorSubView CurrencyCollector { get; } = new();
     public TooltipLauncher SampleTooltipLauncher { get; } = new();
 
+    /// <summary>Raised before the sample tooltip opens, with the appearances to fill.</summary>
+    public event Action<List<MainTooltipAppearance>>? OnSampleTooltipLaunched
+    {
+        add => SampleTooltipLauncher.OnTooltipPreOpened += value;
+        remove => SampleTooltipLauncher.OnTooltipPreOpened -= value;
+    }
+
     public void CollectCurrency(CurrencyType currencyType, int amount, float factorJuicy)
     {
         this.GameMediator.OnInitCollectCurrency?.Invoke(currencyType, amount);
