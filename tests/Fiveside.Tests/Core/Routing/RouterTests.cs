@@ -169,6 +169,34 @@ public sealed class RouterTests : RoutingTest
     }
 
     [Fact]
+    public void ALayerSortsItsViewsUpwardsAndARenameSortsThemAgain()
+    {
+        var layer = new RouterLayer(Router, "1");
+        var changes = 0;
+        layer.OnHierarchyChange += () => changes++;
+        var (lower, upper) = (new Probe(), new Probe());
+        var views = new[] { lower, upper }
+            .Select(probe =>
+            {
+                var view = Router.AssetManager.GetAssetAsInstance<ProbeView>(nameof(ProbeView), Root);
+                layer.OnNewView(probe, view);
+                return view;
+            })
+            .ToList();
+
+        Assert.Equal([(0, "1"), (32, "1")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
+        layer.SortingLayerName = "4";
+        Assert.Equal([(0, "4"), (32, "4")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
+        Assert.Equal((2, 0, true), (layer.ViewsNumb, layer.GetControllerTypeIndex<Probe>(), layer.ContainsControllerType(typeof(Probe))));
+
+        layer.OnViewDisplayed();
+        layer.Close(new Probe(), immediate: true);
+        Assert.Equal(1, changes);
+        Assert.Same(upper, layer.GetFromController(upper)?.MainController);
+        Assert.Null(layer.RouteBehind);
+    }
+
+    [Fact]
     public void APooledPopupComesBackWorkingAndAThousandUsesLeaveNothingBehind()
     {
         var view = Use().View;
