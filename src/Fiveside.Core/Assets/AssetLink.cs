@@ -169,7 +169,8 @@ public sealed class SpriteLink : AssetLink<Sprite>
 {
     public SpriteLink(string key) => m_AssetPath = $"{key}.svg";
 
-    protected override Sprite? Read(string pathWithoutExtension) => Sprites.Find(Path.GetFileName(pathWithoutExtension));
+    protected override Sprite? Read(string pathWithoutExtension) =>
+        Sprites.Find(Path.GetFileName(pathWithoutExtension));
 
     protected override object? Instantiate(Sprite asset, Node parent) => parent.Add(new Image { Sprite = asset });
 
@@ -181,7 +182,8 @@ public sealed class AssetDictionaryLink : AssetLink<AssetDictionaryObject>
 {
     private readonly Func<AssetDictionaryObject> m_Build;
 
-    public AssetDictionaryLink(Func<AssetDictionaryObject> build) => (m_Build, m_AssetPath) = (build, "Dictionary.asset");
+    public AssetDictionaryLink(Func<AssetDictionaryObject> build) =>
+        (m_Build, m_AssetPath) = (build, "Dictionary.asset");
 
     /// <summary>Every sprite whose key starts so, each under its own key.</summary>
     public static AssetDictionaryLink OfSprites(string keyPrefix) =>
@@ -189,9 +191,9 @@ public sealed class AssetDictionaryLink : AssetLink<AssetDictionaryObject>
         {
             var dictionary = new AssetDictionaryObject { name = $"{keyPrefix}*" };
             foreach (
-                var key in Sprites.Keys.Where(key => key.StartsWith(keyPrefix, StringComparison.Ordinal)).Order(
-                    StringComparer.Ordinal
-                )
+                var key in Sprites
+                    .Keys.Where(key => key.StartsWith(keyPrefix, StringComparison.Ordinal))
+                    .Order(StringComparer.Ordinal)
             )
                 dictionary.m_Dictionary.m_SpriteEntries.Add(new(key, Sprites.Get(key)));
             return dictionary;

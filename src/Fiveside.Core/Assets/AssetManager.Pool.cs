@@ -120,14 +120,11 @@ public sealed partial class AssetManager
         )
         {
             var key = entry.GetKey();
-            ProcessDependencySingle(
-                new DependencyClaim.Standalone(key),
-                () =>
-                {
-                    if (!Preload<MainView>(key))
-                        Preload<SubView>(key);
-                }
-            );
+            ProcessDependencySingle(new DependencyClaim.Standalone(key), () =>
+            {
+                if (!Preload<MainView>(key))
+                    Preload<SubView>(key);
+            });
         }
         report.CompleteProcess();
     }

@@ -101,9 +101,7 @@ public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediato
         if (stored is T wanted)
             return wanted;
         if (stored is not null)
-            Log.Error(
-                $"Cast invalid exception : {assetID}  is not {typeof(T).Name} its :{stored.GetType().Name}"
-            );
+            Log.Error($"Cast invalid exception : {assetID}  is not {typeof(T).Name} its :{stored.GetType().Name}");
         return null;
     }
 

@@ -71,7 +71,8 @@ public sealed class GlobalAssetLinker
     }
 
     /// <summary>Puts a template in the first standalone linker, where it is found before any other of its key.</summary>
-    public void AddTemplate(string key, ObjectLink link) => First(m_StandaloneLinkers).m_StandaloneAssets.Insert(0, new(key, link));
+    public void AddTemplate(string key, ObjectLink link) =>
+        First(m_StandaloneLinkers).m_StandaloneAssets.Insert(0, new(key, link));
 
     /// <summary>Puts a dictionary in the first dictionary linker, in the place of any other of its key.</summary>
     public void AddDictionary(string key, AssetDictionaryLink link) => First(m_DictionaryLinkers).Add(key, link);
@@ -84,7 +85,8 @@ public sealed class GlobalAssetLinker
         return linkers[0];
     }
 
-    private static ObjectLink Unmarked(Func<Component> create, Type kind) => new(create, kind) { m_PreLoadOnInit = false };
+    private static ObjectLink Unmarked(Func<Component> create, Type kind) =>
+        new(create, kind) { m_PreLoadOnInit = false };
 
     private static void Mark(Dictionary<string, ObjectLink> found, MemberInfo member, Func<Component> create, Type kind)
     {

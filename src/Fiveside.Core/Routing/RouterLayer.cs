@@ -71,8 +71,7 @@ public sealed class RouterLayer(Router router, string sortingLayerName, RouterLa
         loader.OnViewDisplayed += OnViewDisplayed;
     }
 
-    public bool ContainsControllerType(Type type) =>
-        m_Stack.Exists(entry => entry.MainController.GetType() == type);
+    public bool ContainsControllerType(Type type) => m_Stack.Exists(entry => entry.MainController.GetType() == type);
 
     public bool ContainsController(MainController controller) => GetFromController(controller) is not null;
 

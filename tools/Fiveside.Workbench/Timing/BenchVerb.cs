@@ -100,8 +100,12 @@ public sealed class BenchVerb : Verb
             ["nodes"] = new[] { first.Nodes, last.Nodes },
             ["cachedImages"] = new[] { first.CachedImages, last.CachedImages },
             ["cachedSprites"] = new[] { first.CachedSprites, last.CachedSprites },
-            ["cachedImageMb"] = new[] { first.CachedBytes, last.CachedBytes }.Select(bytes => Math.Round((double)bytes / Megabyte, 1)),
-            ["heapMb"] = new[] { first.HeapBytes, last.HeapBytes }.Select(bytes => Math.Round((double)bytes / Megabyte, 1)),
+            ["cachedImageMb"] = new[] { first.CachedBytes, last.CachedBytes }.Select(bytes =>
+                Math.Round((double)bytes / Megabyte, 1)
+            ),
+            ["heapMb"] = new[] { first.HeapBytes, last.HeapBytes }.Select(bytes =>
+                Math.Round((double)bytes / Megabyte, 1)
+            ),
         };
         process.Refresh();
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;

@@ -6,7 +6,13 @@ namespace Fiveside.Workbench.Timing;
 /// What the game holds at one moment: nodes on the stage, rasterised images and the sprites they are of, and the
 /// managed heap.
 /// </summary>
-public readonly record struct Holdings(int Nodes, int CachedImages, int CachedSprites, long CachedBytes, long HeapBytes);
+public readonly record struct Holdings(
+    int Nodes,
+    int CachedImages,
+    int CachedSprites,
+    long CachedBytes,
+    long HeapBytes
+);
 
 /// <summary>Opens and closes every built screen over and over, to see whether anything stays behind.</summary>
 public static class ScreenCycles
@@ -130,13 +136,17 @@ public static class ScreenCycles
         [
             .. constructor
                 .GetParameters()
-                .Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : Make(game, parameter.ParameterType)),
+                .Select(parameter =>
+                    parameter.HasDefaultValue ? parameter.DefaultValue : Make(game, parameter.ParameterType)
+                ),
         ];
 
     private static Delegate Ignoring(Type action)
     {
         var parameters = action.GetGenericArguments().Select(System.Linq.Expressions.Expression.Parameter);
-        return System.Linq.Expressions.Expression.Lambda(action, System.Linq.Expressions.Expression.Empty(), parameters).Compile();
+        return System
+            .Linq.Expressions.Expression.Lambda(action, System.Linq.Expressions.Expression.Empty(), parameters)
+            .Compile();
     }
 
     private static object? Make(GameSession game, Type type)
@@ -155,7 +165,9 @@ public static class ScreenCycles
             _ when type == typeof(AdsTPInfos) => new AdsTPCancelInfos("Shop"),
             _ when type == typeof(Action) => new Action(() => { }),
             _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Action<>) => Ignoring(type),
-            _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => Activator.CreateInstance(type),
+            _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => Activator.CreateInstance(
+                type
+            ),
             _ when type == typeof(UserSubGSH) => game.GetGSH<GlobalGSH>().User,
             _ when type == typeof(ClubAppearance) => club?.Appearance,
             _ when type == typeof(PlayerSubGSH) => club?.m_AvailablePlayers.FirstOrDefault(),

@@ -184,7 +184,9 @@ public sealed class AssetManagerTests : StageTest
     [Fact]
     public void QuittingLetsGoOfEveryLoadedAsset()
     {
-        m_First.m_StandaloneSprites.Add(new("Coin", new SpriteLink("CurrencyIcon_SC") { m_ClearMemoryType = AssetLinkClearTypes.NoClear }));
+        m_First.m_StandaloneSprites.Add(
+            new("Coin", new SpriteLink("CurrencyIcon_SC") { m_ClearMemoryType = AssetLinkClearTypes.NoClear })
+        );
         Assert.NotNull(Assets.GetAsset("Coin"));
 
         Stage.Dispose();
@@ -195,8 +197,7 @@ public sealed class AssetManagerTests : StageTest
 
     private static bool Gone(Node node) => node.IsDying || !node.IsAlive();
 
-    private ObjectLink Loader(string value) =>
-        new($"{value}.txt", _ =>
+    private ObjectLink Loader(string value) => new($"{value}.txt", _ =>
         {
             m_Reads.Add(value);
             return value;

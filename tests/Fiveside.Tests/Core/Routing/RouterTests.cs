@@ -187,7 +187,10 @@ public sealed class RouterTests : RoutingTest
         Assert.Equal([(0, "1"), (32, "1")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
         layer.SortingLayerName = "4";
         Assert.Equal([(0, "4"), (32, "4")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
-        Assert.Equal((2, 0, true), (layer.ViewsNumb, layer.GetControllerTypeIndex<Probe>(), layer.ContainsControllerType(typeof(Probe))));
+        Assert.Equal(
+            (2, 0, true),
+            (layer.ViewsNumb, layer.GetControllerTypeIndex<Probe>(), layer.ContainsControllerType(typeof(Probe)))
+        );
 
         layer.OnViewDisplayed();
         layer.Close(new Probe(), immediate: true);

@@ -17,7 +17,8 @@ public sealed class ServiceActorTests : GameTest
     [MemberData(nameof(Actors))]
     public void EachServiceMakesOneActorOfEachOfItsKinds(Type service, string[] actors)
     {
-        var found = typeof(ThirdPartyServiceHandler).GetMethod(nameof(ThirdPartyServiceHandler.Get))!
+        var found = typeof(ThirdPartyServiceHandler)
+            .GetMethod(nameof(ThirdPartyServiceHandler.Get))!
             .MakeGenericMethod(service)
             .Invoke(Game.Router.Services, null)!;
         var list = (System.Collections.IEnumerable)service.GetField("m_ActorsTPList")!.GetValue(found)!;
