@@ -7,7 +7,7 @@ public sealed partial class EnergyDrinksView
     private readonly CurrencyCollectorSubView m_HCCurrencyCollector = new(CurrencyType.HC);
     private readonly Label m_EnergyGainHc = Text("", Styles.Figure);
     private readonly Label m_EnergyGainAds = Text("", Styles.Figure);
-    private readonly Label m_AdsRemaining = Text("", Styles.LightCaption with { MinSize = 24 });
+    private readonly Label m_AdsRemaining = Text("", Styles.LightCaption with { MinSize = 28 });
     private readonly Label m_AdsTimer = Text("", Styles.Figure.Sized(44));
     private readonly CurrencyButton m_HcButton = new CurrencyButton().Named("RefillWithGems");
     private readonly RvAdsSubView m_RvAds = new() { HideOnNoMoreAds = false };

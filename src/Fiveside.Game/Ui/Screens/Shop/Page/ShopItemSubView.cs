@@ -9,7 +9,7 @@ public sealed class ShopItemSubView : SubView
     private readonly Label m_Title = ShopCard.Title();
     private readonly Label m_Amount = ShopCard.Worth();
     private readonly Image m_AmountIcon = Picture("CurrencyIcon_SC", 60);
-    private readonly Label m_Rest = Text("", Styles.Tag.Sized(34) with { MinSize = 24 });
+    private readonly Label m_Rest = Text("", Styles.Tag.Sized(34) with { MinSize = 28 });
     private readonly Node m_Resting;
 
     public ShopItemSubView()
