@@ -5,7 +5,8 @@ namespace Fiveside.Game.Ui.Screens.Samples;
 public sealed class SampleSceneView : MainView
 {
     private const int CoinsAboveScreen = 10;
-    private readonly KitButton m_SwitchToHomeScene = Kit.Button(Tone.Play, "Sample_Home");
+    // The view sounds this button itself.
+    private readonly KitButton m_SwitchToHomeScene = Kit.Button(Tone.Play, "Sample_Home").Sounding(null);
     private readonly KitButton m_AddCurrency = Kit.Button(Tone.Go, "Sample_AddCurrency");
     private readonly Node m_CurrencyCollectStartPosition = Point();
 
@@ -20,6 +21,15 @@ public sealed class SampleSceneView : MainView
         add => SampleTooltipLauncher.OnTooltipPreOpened += value;
         remove => SampleTooltipLauncher.OnTooltipPreOpened -= value;
     }
+
+    public override void Display(bool instant)
+    {
+        OnSwitch.RemoveListener(SampleSound);
+        OnSwitch.AddListener(SampleSound);
+        base.Display(instant);
+    }
+
+    public void SampleSound() => Sounds?.PlaySfx(KeySounds.Tap_Open);
 
     public void CollectCurrency(CurrencyType currencyType, int amount, float factorJuicy)
     {
