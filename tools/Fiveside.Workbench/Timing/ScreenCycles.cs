@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Fiveside.Workbench.Timing;
 
 /// <summary>
@@ -48,33 +46,17 @@ public static class ScreenCycles
         };
     }
 
-    /// <summary>Every screen class of the game that is built, each with a way of making it from the running save.</summary>
+    /// <summary>Every screen of the catalogue that can be made from the running game, each with a way of making it.</summary>
     public static List<(string Name, Func<MainController> Make)> EveryScreen(GameSession game)
     {
+        var (catalogue, chosen) = (new ScreenCatalogue(game), Chosen(game));
         var screens = new List<(string, Func<MainController>)>();
-        var chosen = Chosen(game);
-        foreach (
-            var type in typeof(HomeController)
-                .Assembly.GetTypes()
-                .Where(type =>
-                    type.IsSubclassOf(typeof(MainController))
-                    && type is { IsAbstract: false, ContainsGenericParameters: false }
-                    && type.Namespace?.Contains(".Pending", StringComparison.Ordinal) != true
-                    && !s_NotOnTheirOwn.Contains(type.Name)
-                )
-                .OrderBy(type => type.Name, StringComparer.Ordinal)
-        )
+        foreach (var type in ScreenCatalogue.Built().Where(type => !s_NotOnTheirOwn.Contains(type.Name)))
         {
             if (chosen.TryGetValue(type.Name, out var make))
-            {
                 screens.Add((type.Name, make));
-                continue;
-            }
-            var constructor = type.GetConstructors()
-                .OrderBy(each => each.GetParameters().Length)
-                .FirstOrDefault(each => each.GetParameters().All(parameter => CanMake(game, parameter)));
-            if (constructor is not null)
-                screens.Add((type.Name, () => (MainController)constructor.Invoke(Arguments(game, constructor))));
+            else if (catalogue.Make(type, out _) is not null)
+                screens.Add((type.Name, () => catalogue.Make(type, out _)!));
         }
         return screens;
     }
@@ -127,53 +109,5 @@ public static class ScreenCycles
                 first = Measure(game);
         }
         return (first, Measure(game), screens.Count);
-    }
-
-    private static bool CanMake(GameSession game, ParameterInfo parameter) =>
-        parameter.HasDefaultValue || Make(game, parameter.ParameterType) is not null;
-
-    private static object?[] Arguments(GameSession game, ConstructorInfo constructor) =>
-        [
-            .. constructor
-                .GetParameters()
-                .Select(parameter =>
-                    parameter.HasDefaultValue ? parameter.DefaultValue : Make(game, parameter.ParameterType)
-                ),
-        ];
-
-    private static Delegate Ignoring(Type action)
-    {
-        var parameters = action.GetGenericArguments().Select(System.Linq.Expressions.Expression.Parameter);
-        return System
-            .Linq.Expressions.Expression.Lambda(action, System.Linq.Expressions.Expression.Empty(), parameters)
-            .Compile();
-    }
-
-    private static object? Make(GameSession game, Type type)
-    {
-        var club = game.GetGSH<GlobalGSH>().SelectedClub;
-        var level = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(1);
-        return type switch
-        {
-            _ when type == typeof(string) => "",
-            _ when type == typeof(bool) => false,
-            _ when type == typeof(int) => 1,
-            _ when type == typeof(double) => 1.0,
-            _ when type == typeof(float) => 1f,
-            _ when type == typeof(long) => 1L,
-            _ when type.IsEnum => Enum.GetValues(type).GetValue(0),
-            _ when type == typeof(AdsTPInfos) => new AdsTPCancelInfos("Shop"),
-            _ when type == typeof(Action) => new Action(() => { }),
-            _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Action<>) => Ignoring(type),
-            _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => Activator.CreateInstance(
-                type
-            ),
-            _ when type == typeof(UserSubGSH) => game.GetGSH<GlobalGSH>().User,
-            _ when type == typeof(ClubAppearance) => club?.Appearance,
-            _ when type == typeof(PlayerSubGSH) => club?.m_AvailablePlayers.FirstOrDefault(),
-            _ when type == typeof(ClubSubGSH) => club,
-            _ when type == typeof(LevelDifficultyCurveSubCH) => level,
-            _ => null,
-        };
     }
 }

@@ -5,6 +5,7 @@ namespace Fiveside.Game.Ui.Screens.Samples;
 public sealed class SampleSceneView : MainView
 {
     private const int CoinsAboveScreen = 10;
+
     // The view sounds this button itself.
     private readonly KitButton m_SwitchToHomeScene = Kit.Button(Tone.Play, "Sample_Home").Sounding(null);
     private readonly KitButton m_AddCurrency = Kit.Button(Tone.Go, "Sample_AddCurrency");
