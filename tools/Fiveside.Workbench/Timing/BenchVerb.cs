@@ -115,10 +115,12 @@ public sealed class BenchVerb : Verb
         report["heapMbAfterFirstAndLastMatch"] = heap.Take(1).Concat(heap.TakeLast(1));
 
         game.FrameSeconds = 1 / 60.0;
-        var (first, last, screenCount) = ScreenCycles.Run(game, ScreenRounds);
+        var notCycled = new Dictionary<string, string>();
+        var (first, last, screenCount) = ScreenCycles.Run(game, ScreenRounds, notCycled);
         report["screenCycles"] = new Dictionary<string, object>
         {
             ["screens"] = screenCount,
+            ["notCycled"] = notCycled,
             ["rounds"] = ScreenRounds,
             ["nodes"] = new[] { first.Nodes, last.Nodes },
             ["cachedImages"] = new[] { first.CachedImages, last.CachedImages },

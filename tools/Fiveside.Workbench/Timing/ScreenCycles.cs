@@ -91,7 +91,12 @@ public static class ScreenCycles
     /// The holdings after the second round of every screen (the first fills the caches, and is the first to meet each
     /// rank) and after the last of <paramref name="rounds"/>.
     /// </summary>
-    public static (Holdings First, Holdings Last, int Screens) Run(GameSession game, int rounds)
+    /// <param name="skipped">The screens that did not open the first time, and why; they are left out of the rounds.</param>
+    public static (Holdings First, Holdings Last, int Screens) Run(
+        GameSession game,
+        int rounds,
+        Dictionary<string, string>? skipped = null
+    )
     {
         var screens = EveryScreen(game);
         // A few screens move the squad on (the rank-up scene ranks its player up), and a higher rank has new wings on
@@ -101,8 +106,19 @@ public static class ScreenCycles
         Holdings first = default;
         for (var round = 0; round < rounds; round++)
         {
-            foreach (var (_, make) in screens)
-                Cycle(game, make);
+            foreach (var (name, make) in screens.ToList())
+            {
+                try
+                {
+                    Cycle(game, make);
+                }
+                catch (WorkbenchException failure) when (round == 0 && skipped is not null)
+                {
+                    skipped[name] = failure.Message;
+                    screens.RemoveAll(screen => screen.Name == name);
+                    game.Cleared();
+                }
+            }
             foreach (var (player, rank, xp) in ranks)
                 (player.Rank, player.Xp) = (rank, xp);
             if (round == 1)
