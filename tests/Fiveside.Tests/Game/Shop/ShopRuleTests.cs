@@ -96,6 +96,22 @@ public class ShopRuleTests : SquadTest
     }
 
     [Fact]
+    public void TheShopPopupClosesFromItsButtonButNotUnderAnotherPopup()
+    {
+        var shop = Game.Open(new ShopPopupController(ShopTriggerSource.InventoryDailyDeals));
+        var close = Game.PointOn("Close");
+        Game.Open(new EnergyDrinksController(EnergyDrinksTriggerSource.Shop));
+        Game.Stage.Run(shop.ClosePopup);
+        Game.Wait(0.5);
+        Assert.NotNull(Game.Screen<ShopPopupController>());
+        Game.Back();
+        Game.Wait(0.5);
+        Game.Tap(close);
+        Game.Wait(0.5);
+        Assert.Null(Game.Screen<ShopPopupController>());
+    }
+
+    [Fact]
     public void ACoinPackRestsAfterItsPurchase()
     {
         var pack = User.ShopCH.ScHcItemsHandler.First(item => item.Type == CurrencyType.SC);
