@@ -8,11 +8,26 @@ public sealed class HomeScreenTests : GameTest
     public void DuringTheTutorialLockedTabsSayWhyAndStayShut()
     {
         var home = Game.Open(new HomeController(false, ""), 2);
-        foreach (var tab in new[] { "ShopTab", "ItemsTab", "MarketTab", "ClubTab" })
+        var view = Game.Stage.Root.Find<HomeView>()!;
+        foreach (
+            var (name, tab) in new[]
+            {
+                ("ShopTab", view.ShopTabButton),
+                ("ItemsTab", view.InventoryTabButton),
+                ("MarketTab", view.TransferTabButton),
+                ("ClubTab", view.PULUTabButton),
+            }
+        )
         {
-            Game.Tap(tab);
-            Game.Wait(0.3);
+            Assert.True(tab.IsDisabled, name);
+            Game.Tap(name);
+            Game.Wait(0.05);
+            Assert.NotEqual(0, tab.Button.Content.Node.PoseOffset.X);
+            Game.Wait(0.4);
+            Assert.Equal(0, tab.Button.Content.Node.PoseOffset.X, 0.01);
         }
+        foreach (var level in new[] { 1, 4, BuiltInClubBuilding.OpeningLevel })
+            Game.WaitFor($"\"Lv {level}\"", 0.1);
         Game.WaitFor("\"Play your first match\"", 0.1);
         Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
         Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());

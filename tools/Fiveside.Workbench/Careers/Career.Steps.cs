@@ -39,7 +39,7 @@ public sealed partial class Career
             return Outcome.Acted;
         return Top switch
         {
-            "PrematchController" => Tap("KickOff") ? Outcome.Acted : Outcome.Nothing,
+            "PrematchController" => KickOff(),
             "WorldMapController" => Tap($"Region{(Level - 1) / Economy.LevelsPerRegion}") ? Outcome.Acted : GoBack(),
             "WorldMapRegionController" => ChooseLevel(),
             "PlayerDetailsController" => Train(),
@@ -70,9 +70,11 @@ public sealed partial class Career
             return Outcome.Progressed;
         if (!m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")))
             return Outcome.Acted;
-        if (Environment.GetEnvironmentVariable("NOTRAIN") is null && Chore("train", () => Tap(s_Cards)))
+        if (Chore("train", () => Tap(s_Cards)))
             return Outcome.Acted;
-        if (Chore("play", () => Tap("Play")))
+        if (Chore("gift", TakeDailyGift) | Chore("club", TendClub) | Chore("skills", UpgradeSkills))
+            return Outcome.Progressed;
+        if (Chore("play", () => m_ReplayFor is null ? TapLevel(Level, "Play", $"HomeLevel{Level}") : Tap("WorldMap")))
             return Outcome.Acted;
         return Outcome.Nothing;
     }
@@ -121,13 +123,32 @@ public sealed partial class Career
         return trained ? Outcome.Progressed : Outcome.Acted;
     }
 
-    /// <summary>The next level to win, or a won one again for its missing stars, as the map shows them.</summary>
+    /// <summary>The next level, or the one before it again when the next looked too strong.</summary>
     private Outcome ChooseLevel()
     {
-        var next = Save.User.LDProgression.CurrentLevel;
-        if (Tap($"Level{next}"))
+        var level = m_ReplayFor == Level && Level > 1 ? Level - 1 : Level;
+        if (TapLevel(level, $"Level{level}"))
             return Outcome.Acted;
         return Tap("BackToWorld") ? Outcome.Acted : GoBack();
+    }
+
+    private bool TapLevel(int level, params string[] targets)
+    {
+        if (!Tap(targets))
+            return false;
+        m_Chosen = level;
+        return true;
+    }
+
+    /// <summary>As the campaign bot does, the next level is tried only when the odds are no worse than "they have the edge".</summary>
+    private Outcome KickOff()
+    {
+        if (m_Chosen == Level && (m_Game.Shows("\"An uphill battle\"") || m_Game.Shows("\"Out of our league\"")))
+        {
+            m_ReplayFor = Level;
+            return Tap("Close") ? Outcome.Acted : GoBack();
+        }
+        return Tap("KickOff") ? Outcome.Acted : Outcome.Nothing;
     }
 
     /// <summary>Plays the cards that are ready and passes when it can, as the lessons teach.</summary>
@@ -170,6 +191,8 @@ public sealed partial class Career
             m_Wins += won ? 1 : 0;
             if (won && match.Level == Economy.Levels && match.Level >= Level)
                 DaysToFinish = Day;
+            // After any match the next level is looked at again: training may have changed the odds.
+            m_ReplayFor = null;
             if (Level != m_LastLevel)
                 (LongestStallDays, m_LevelSince, m_LastLevel) = (
                     Math.Max(LongestStallDays, Day - m_LevelSince),
@@ -185,4 +208,8 @@ public sealed partial class Career
     }
 
     private int m_LastLevel;
+
+    // The level that looked too strong, until it is won; and the level of the pre-match screen last opened.
+    private int? m_ReplayFor;
+    private int m_Chosen;
 }

@@ -37,7 +37,7 @@ public sealed class WidgetsGallery : Gallery
             Price(new(), true, true, "Train"),
             Row(
                 gap: Space.Medium,
-                Price(new(Tone.Play, stacked: true), true, false, "Rank up"),
+                Price(new(Tone.Go, stacked: true), true, false, "Rank up"),
                 Price(new(), true, true, ""),
                 Price(new(), true, true, "", free: true)
             ),

@@ -34,9 +34,9 @@ public sealed class PlayVerb : Verb
         }
         (report["screens"], report["overflows"], report["hints"]) = (game.Screens, game.Overflows, game.HintFaults);
         report["smallTexts"] = game.SmallTexts;
-        // Two hands or two bubbles at once is always wrong; a hint over a text is listed, to be looked at.
-        if (game.HintFaults.FirstOrDefault(fault => fault.Contains(HintCheck.AtOnce)) is { } crowd)
-            report.Fail(crowd);
+        // Two hands or two bubbles at once, or a hint over a text or a button it does not speak of.
+        if (game.HintFaults.Count > 0)
+            report.Fail($"{game.HintFaults.Count} hint faults, the first: {game.HintFaults.First()}; see \"hints\"");
         if (game.SmallTexts.Count > 0)
             report.Fail($"{game.SmallTexts.Count} texts under {TextSizeCheck.LeastSize} units; see \"smallTexts\"");
         report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);

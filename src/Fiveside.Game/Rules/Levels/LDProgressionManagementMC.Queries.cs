@@ -76,7 +76,8 @@ public sealed partial class LDProgressionManagementMC
                 user.GetCurrencyIconKey(CurrencyType.CHEST_TOKEN, 0),
                 ChestTokens(m_LevelConfig, isWon: stars > 0),
                 stars > 0,
-                Stars: 1
+                Stars: 1,
+                user.GetRewardName(CurrencyType.CHEST_TOKEN, 0)
             ),
         ];
         for (var i = 0; i < m_LevelConfig.GetSpecialRewardsCount(); i++)
@@ -84,7 +85,13 @@ public sealed partial class LDProgressionManagementMC
             var needed = FirstRewardStars + i;
             var reward = m_LevelConfig.GetMatchSpecialReward(i, alreadyGotOnce: bestStars >= needed);
             rewards.Add(
-                new(user.GetCurrencyIconKey(reward.Id, reward.SubId), reward.Quantity, stars >= needed, needed)
+                new(
+                    user.GetCurrencyIconKey(reward.Id, reward.SubId),
+                    reward.Quantity,
+                    stars >= needed,
+                    needed,
+                    user.GetRewardName(reward.Id, reward.SubId)
+                )
             );
         }
         return rewards;

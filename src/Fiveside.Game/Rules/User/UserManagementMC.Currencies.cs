@@ -38,6 +38,12 @@ public sealed partial class UserManagementMC
         return key?.Translate() ?? "";
     }
 
+    /// <summary>What a reward tile calls it: its display name, else its currency's own name; translated, or empty.</summary>
+    public string GetRewardName(CurrencyType type, int id) =>
+        GetCurrencyName(type, id) is { Length: > 0 } name
+            ? name
+            : LocalizationCH.FindTranslation($"CurrencyName_{type}") ?? "";
+
     public SkillTier GetSkillTierUsingJokerToken(int id) => (SkillTier)JokerById(id).Tier;
 
     /// <summary>Null when the tier has no joker.</summary>

@@ -87,4 +87,16 @@ public sealed class LevelRuleTests : SquadTest
             Levels.GetSpecialRewards(level).Skip(1).Select(reward => ((int)reward.Amount, reward.IsCollected))
         );
     }
+
+    [Fact]
+    public void EveryRewardALevelOffersHasAName()
+    {
+        var nameless = Map
+            .m_LevelHandlers.SelectMany(level =>
+                Levels.GetSpecialRewards(level).Select(reward => (level.Level, reward))
+            )
+            .Where(entry => entry.reward.Name.Length == 0 || entry.reward.Name.Contains('_'))
+            .Select(entry => $"{entry.Level}: {entry.reward.SpriteKey}");
+        Assert.Empty(nameless);
+    }
 }

@@ -21,6 +21,43 @@ public sealed class SmallPopupTests : GameTest
     }
 
     [Theory]
+    [InlineData(GDPRController.PopupState.FirstLaunch, true)]
+    [InlineData(GDPRController.PopupState.RvAds, false)]
+    public void OnlyTheFirstLaunchKeepsTheLoadingArtBehindTheQuestion(GDPRController.PopupState state, bool shown)
+    {
+        Game.Open(new GDPRController(state, null));
+        var art = Game
+            .Stage.Root.Find<GDPRView>()!
+            .Node.Subtree()
+            .Select(node => node.Get<GameLogo>())
+            .OfType<GameLogo>();
+        Assert.Equal(shown, art.Single().Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EveryKindOfErrorHasATitleOfItsOwn()
+    {
+        foreach (var error in Enum.GetValues<ErrorTypes>())
+        {
+            var report = new AsyncProcessReport();
+            report.CompleteProcess(error);
+            var popup = Game.Open(new ErrorDisplayerController(report));
+            var title = Game
+                .Stage.Root.Find<ErrorPopupView>()!
+                .Node.Subtree()
+                .Select(node => node.Get<Label>())
+                .OfType<Label>()
+                .First()
+                .Text;
+            Assert.Equal($"{error}", Game.Stage.Root.Find<ErrorPopupView>()!.Title);
+            Assert.False(string.IsNullOrEmpty(title) || title.Contains('_') || title == $"{error}", title);
+            Game.Back();
+            Game.Wait(0.5);
+            Assert.True(popup.IsDestroyed);
+        }
+    }
+
+    [Theory]
     [InlineData("Generic_Confirm", 1)]
     [InlineData("Generic_Cancel", 0)]
     [InlineData("Close", 0)]

@@ -2,8 +2,14 @@ namespace Fiveside.Game.Ui.Components.Guidance;
 
 public sealed partial class FTUEHand
 {
-    // Half a card's width, so that the stroke stays on the card it teaches.
-    private const float SwipeReach = 120;
+    // From the left edge of a card to a little past its middle: the hand hangs to the right of its fingertip, and a
+    // stroke further right would lay it on the next card's figures.
+    private const float SwipeFrom = -125;
+    private const float SwipeTo = 15;
+
+    // A little over the middle of what it teaches: the hand hangs below its fingertip, and lower it would lie on the
+    // purse of the card below.
+    private const float FingertipHeight = 70;
     private const float PressedScale = 0.84f;
     private static readonly Vector2 s_Fingertip = new(0.39f, 0.94f);
 
@@ -28,7 +34,9 @@ public sealed partial class FTUEHand
         Point()
             .Holding(
                 m_Shown.Holding(
-                    m_Streak.On(Anchor.Center, -SwipeReach, 0).Also(streak => streak.Node.Pivot = Anchor.Left),
+                    m_Streak
+                        .On(Anchor.Center, SwipeFrom, FingertipHeight)
+                        .Also(streak => streak.Node.Pivot = Anchor.Left),
                     m_Ripple,
                     Point().Holding(m_Hint.On(Anchor.Center, 0, -235)).With(m_HintTurn),
                     m_Hand
@@ -42,7 +50,7 @@ public sealed partial class FTUEHand
         new(
             Layer(
                 State(nameof(FtueHandState.Hidden), Hide(m_Shown, m_Ripple, m_Streak, m_Hint)),
-                State(nameof(FtueHandState.TapMe), Leave(Tap(Tap(Arrive(Vector2.Zero))))),
+                State(nameof(FtueHandState.TapMe), Leave(Tap(Tap(Arrive(new(0, FingertipHeight)))))),
                 State(
                     nameof(FtueHandState.CollectMe),
                     Swipe().From(0, 0.25f).Show(m_Hint).PopIn(m_Hint).Call(KeepHintOnScreen)
@@ -67,14 +75,14 @@ public sealed partial class FTUEHand
 
     private AnimationClip Swipe() =>
         Leave(
-            Arrive(new(-SwipeReach, 0))
+            Arrive(new(SwipeFrom, FingertipHeight))
                 .Set(() => m_Streak.Node.Width = 0)
                 .Show(m_Streak)
                 .Next(0.14f)
                 .ScaleTo(m_Hand, PressedScale)
                 .Next(0.65f)
-                .MoveTo(m_Hand, SwipeReach, 0, Ease.InOut)
-                .Tween(0, 2 * SwipeReach, width => m_Streak.Node.Width = width)
+                .MoveTo(m_Hand, SwipeTo, FingertipHeight, Ease.InOut)
+                .Tween(0, SwipeTo - SwipeFrom, width => m_Streak.Node.Width = width)
                 .Next(0.35f)
                 .ScaleTo(m_Hand, 1)
         );

@@ -33,6 +33,6 @@ public sealed class ReplacementButtonComponent : Widget
     protected override Animator Animate() =>
         new(
             Flag(IsActiveKey, Clip(0.25f).Show(m_Button).PopIn(m_Button)),
-            Flag(EnoughSCKey, enough => m_Button.Tone = enough ? Tone.Play : Tone.Secondary)
+            Flag(EnoughSCKey, enough => m_Button.Tone = enough ? Tone.Go : Tone.Secondary)
         );
 }

@@ -9,6 +9,7 @@ public sealed class RewardCard : Widget
     private readonly Label m_AmountText;
     private readonly Label m_NoteText = Text("", Styles.Tag.In(Palette.Lemon));
     private readonly Node m_Note = Layers().Padded(Space.Small, 2).With(Plates.Pill(Palette.Navy)).Hidden();
+    private readonly Label m_Caption = Text("", Styles.Note.Sized(28).In(Palette.Ink)).Hidden();
     private readonly SmoothDampValue m_Counter;
     private Func<double, string> m_Wording = _ => "";
 
@@ -31,6 +32,16 @@ public sealed class RewardCard : Widget
         set => (m_NoteText.Text, m_Note.Active) = (value ?? "", value is not null);
     }
 
+    /// <summary>What the reward is, under the card; empty for none. It shows with the card.</summary>
+    public string Caption
+    {
+        set
+        {
+            m_Caption.Text = value;
+            m_Caption.SetActive(value.Length > 0);
+        }
+    }
+
     public void SetAmount(double amount, Func<double, string> wording)
     {
         if (m_Counter.m_CurrentAmount > 0 && amount > m_Counter.m_TargetAmount)
@@ -45,21 +56,28 @@ public sealed class RewardCard : Widget
 
     /// <summary>Adds the card's entrance to the current step of a clip.</summary>
     public void Deal(AnimationClip clip) =>
-        clip.Show(m_Plate).PopIn(m_Plate).Rotate(m_Plate, -16, 0, Ease.OutBack).Call(PlayDealSound);
+        clip.Show(m_Plate).PopIn(m_Plate).Rotate(m_Plate, -16, 0, Ease.OutBack).FadeIn(m_Caption).Call(PlayDealSound);
 
     protected override Node Compose() =>
-        Box(
-                m_Plate
-                    .Fill()
-                    .Hidden()
-                    .Holding(
-                        Kit.Glow(Color.White.WithAlpha(0.6f), m_Width).Shifted(0, m_Width * 0.1f),
-                        m_Icon.On(Anchor.Center, 0, m_Width * 0.1f),
-                        m_AmountText.FillWidth(Space.Small).Tall(m_Width * 0.3f).At(Anchor.Bottom, 0, Space.Tiny),
-                        m_Note.Holding(m_NoteText).On(Anchor.Top)
+        Column(
+                gap: Space.Tiny,
+                Box(
+                        m_Plate
+                            .Fill()
+                            .Hidden()
+                            .Holding(
+                                Kit.Glow(Color.White.WithAlpha(0.6f), m_Width).Shifted(0, m_Width * 0.1f),
+                                m_Icon.On(Anchor.Center, 0, m_Width * 0.1f),
+                                m_AmountText
+                                    .FillWidth(Space.Small)
+                                    .Tall(m_Width * 0.3f)
+                                    .At(Anchor.Bottom, 0, Space.Tiny),
+                                m_Note.Holding(m_NoteText).On(Anchor.Top)
+                            )
                     )
+                    .Sized(m_Width, m_Width * 1.08f),
+                m_Caption.Wide(m_Width + Space.Medium).Faded(0)
             )
-            .Sized(m_Width, m_Width * 1.08f)
             .PassThrough();
 
     private void PlayDealSound()

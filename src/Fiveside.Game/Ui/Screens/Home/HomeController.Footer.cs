@@ -30,7 +30,22 @@ public sealed partial class HomeController
             m_ShopTriggerSource = ShopTriggerSource.Home_BtnBotRight;
             SwitchView(type);
         }
+        else
+            TabOf(type).Refuse();
     }
+
+    private QuorvelTabButton TabOf(FooterButtonType type) =>
+        type switch
+        {
+            FooterButtonType.CLUBMAP => m_View.PULUTabButton,
+            FooterButtonType.TRANSFERMARKET => m_View.TransferTabButton,
+            FooterButtonType.INVENTORY => m_View.InventoryTabButton,
+            FooterButtonType.SHOP => m_View.ShopTabButton,
+            _ => m_View.HomeTabButton,
+        };
+
+    // A locked tab's padlock carries the world-map level that opens it.
+    private int? LevelOpening(Gate gate, bool locked) => locked ? RequirementsOf(gate).WorldMapLevelReached : null;
 
     public void RefreshButtonsAvailability()
     {
@@ -43,9 +58,14 @@ public sealed partial class HomeController
     private void PressClubMap()
     {
         var levelNeeded = Config.GetCH<LDProgressionCH>().NeededLevelReachedForPrestige;
+        var locked =
+            !Ftue.IsTutorialCompleted_FirstMatch()
+            || !Ftue.IsContentAvailable(Gate.ClubMap) && Save.User.LDProgression.CurrentLevel < levelNeeded;
+        if (locked)
+            m_View.PULUTabButton.Refuse();
         if (!Ftue.IsTutorialCompleted_FirstMatch())
             m_View.PULUErrorMessage.ShowErrorMessage(FirstMatchKey);
-        else if (!Ftue.IsContentAvailable(Gate.ClubMap) && Save.User.LDProgression.CurrentLevel < levelNeeded)
+        else if (locked)
             m_View.PULUErrorMessage.ShowErrorMessage(
                 LevelRequiredKey,
                 RequirementsOf(Gate.ClubMap).WorldMapLevelReached
@@ -63,8 +83,12 @@ public sealed partial class HomeController
     {
         var needed = RequirementsOf(Gate.TransferMarket);
         if (Ftue.IsContentAvailable(Gate.TransferMarket))
+        {
             OpenTransferMarket(TFMTriggerSource.Home, ClubRules.CanBuyTMPlayer());
-        else if (Save.SelectedClub!.m_AvailablePlayers.Count < needed.MinPlayerSlot)
+            return;
+        }
+        m_View.TransferTabButton.Refuse();
+        if (Save.SelectedClub!.m_AvailablePlayers.Count < needed.MinPlayerSlot)
             m_View.TMErrorMessage.ShowErrorMessage("Ftue_MinPlayersRequired", needed.MinPlayerSlot);
         else if (!Ftue.IsTutorialCompleted_FirstMatch())
             m_View.TMErrorMessage.ShowErrorMessage(FirstMatchKey);
@@ -78,6 +102,7 @@ public sealed partial class HomeController
     {
         var available = Ftue.IsContentAvailable(Gate.ShopAvailable);
         m_View.ShopTabButton.Disabled = !available;
+        m_View.ShopTabButton.LockedLevel = LevelOpening(Gate.ShopAvailable, !available);
         if (available)
             StartTask(RefreshShopBadge());
     }
@@ -107,6 +132,7 @@ public sealed partial class HomeController
         var (tab, clubs, rank) = (m_View.PULUTabButton, Config.GetCH<ClubCH>(), Save.SelectedClub!.Rank);
         var (available, count) = (Ftue.IsContentAvailable(Gate.ClubMap), ClubMap.GetHomeBadgeCount());
         tab.Disabled = !available && rank <= 1;
+        tab.LockedLevel = LevelOpening(Gate.ClubMap, tab.IsDisabled);
         tab.Highlight =
             !tab.IsDisabled
             && rank < clubs.m_ClubSpecsPerNumbHandlers[^1].ClubNumber
@@ -126,12 +152,19 @@ public sealed partial class HomeController
         var (tab, available) = (m_View.TransferTabButton, Ftue.IsContentAvailable(Gate.TransferMarket));
         var affordable = available ? ClubRules.NbBuyableHighPotentialTMPlayer() : 0;
         tab.Disabled = !available;
+        tab.LockedLevel = LevelOpening(Gate.TransferMarket, !available);
         tab.PointedOut =
             available && !Save.UserInfos.HasOpenTMOnce && CurrentSubView != FooterButtonType.TRANSFERMARKET;
         tab.SetBadge(affordable > 0, affordable, BadgeState.Notification);
     }
 
-    private void RefreshInventoryButton() => m_View.InventoryTabButton.Disabled = !Ftue.IsTutorialCompleted();
+    // Its presses wait for the shop's opening, so that is the level its padlock gives.
+    private void RefreshInventoryButton()
+    {
+        var locked = !Ftue.IsTutorialCompleted();
+        m_View.InventoryTabButton.Disabled = locked;
+        m_View.InventoryTabButton.LockedLevel = LevelOpening(Gate.ShopAvailable, locked);
+    }
 
     private void ListenForTheFooter()
     {

@@ -52,7 +52,7 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_PositionIcon = Picture(null, 56);
     private readonly Label m_PotentialText = Text("", Styles.Button.Sized(30));
     private readonly Panel m_PotentialPlate = Plates.Pill(Palette.Grey);
-    private readonly Label m_UpgradeText = Text("", Styles.Button.Sized(42));
+    private readonly Label m_UpgradeText = Text("", Styles.Button.Sized(34));
     private readonly Panel m_UpgradeBanner = Plates.Tile(Palette.Gold, Space.Small);
     private readonly KitButton m_InfoButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96)
         .AtLeast(0)
@@ -79,16 +79,32 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_SkillUpgradeIcon = new Image().Fill();
     private readonly CustomTooltip m_Tooltip = new(maxWidth: 440);
 
-    // Over or under the card, never across the player's face.
-    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 340)
+    // From under the card, on the grass: over it the rank, the purse and the name leave no room. It speaks of the skill
+    // badge, so it may touch that.
+    private readonly CustomTooltip m_PSUTooltip = new(maxWidth: 300)
     {
-        Sides = [TooltipPositions.Top, TooltipPositions.TopLeft, TooltipPositions.TopRight, TooltipPositions.Bottom],
+        Sides =
+        [
+            TooltipPositions.Bottom,
+            TooltipPositions.BottomLeft,
+            TooltipPositions.BottomRight,
+            TooltipPositions.Left,
+            TooltipPositions.Right,
+        ],
     };
 
     protected override Node Compose() =>
         Kit.Pressable(
             Box(
-                    Box(m_AfkGlow, Shield(), Purse(), Banner(), m_Tooltip.On(Anchor.Top, 0, Space.Large)).PassThrough(),
+                    Box(
+                            m_AfkGlow,
+                            Shield(),
+                            Purse(),
+                            Banner(),
+                            m_Tooltip.On(Anchor.Top, 0, Space.Large),
+                            m_PSUTooltip.On(Anchor.Bottom, 0, -Space.Small).Also(bubble => bubble.Target = m_SkillBadge)
+                        )
+                        .PassThrough(),
                     m_InfoButton.On(Anchor.TopRight, -16, -56)
                 )
                 .Sized(Width, Height)
@@ -131,7 +147,7 @@ public sealed partial class PlayerCardSubView
                     .PopIn(m_UpgradeBanner)
                     .From(1.8f, 0.3f)
                     .FadeOut(m_UpgradeBanner)
-                    .SlideOut(m_UpgradeBanner, 0, 60)
+                    .Scale(m_UpgradeBanner, 1, 1.15f)
             )
         );
 
@@ -176,8 +192,7 @@ public sealed partial class PlayerCardSubView
                     .Holding(
                         m_SkillUpgradeIcon,
                         m_SkillTier,
-                        Picture("Indicator_Train_1", 52).On(Anchor.TopRight, -8, -10),
-                        m_PSUTooltip.On(Anchor.Top)
+                        Picture("Indicator_Train_1", 52).On(Anchor.TopRight, -8, -10)
                     ),
                 m_LegendSparkles,
                 m_OfferSparkles,
@@ -197,11 +212,14 @@ public sealed partial class PlayerCardSubView
                 m_ScBonusIndicator.Sized(72).On(Anchor.Right, 22, 4).Holding(m_ScBonusDuration, m_ScBonusText)
             );
 
+    // Across the player's legs, between the position under the rank and the name ribbon: all five cards may show it
+    // at once, and none may hide a name.
     private Node Banner() =>
         Layers(m_UpgradeText)
             .Padded(Space.Medium, Space.Tiny)
+            .AtMost(Width + Space.Medium)
             .With(m_UpgradeBanner, m_UpgradeAnimCanvas)
-            .On(Anchor.Bottom, 0, RibbonBottom + Space.Medium)
-            .Rotated(6)
+            .On(Anchor.Bottom, 0, RibbonBottom + RibbonHeight + 40)
+            .Rotated(3)
             .Faded(0);
 }

@@ -19,11 +19,12 @@ public sealed partial class HomeSubView
     private readonly Node m_AppUpdateContainer = Layers();
     private readonly Label m_MoreUpgrades = Text("", Styles.Sticker);
 
-    // Over the grass beside the goalkeeper: the strips and the chests below leave no room for a bubble.
+    // Over the grass beside the goalkeeper: the strips and the chests below leave no room for a bubble. The hand taps
+    // the top of the PLAY button, so that its palm stays off the chests.
     private readonly Pointing m_MatchHint = new(
         "Ftue_Home_PlayFirstMatch",
         TooltipPositions.TopRight,
-        new(60, -160),
+        new(60, -105),
         HintPriority.Task,
         maxWidth: 380
     );

@@ -21,7 +21,7 @@ public sealed partial class TutorialTaskItemSubView
     private readonly Label m_RewardAmountText = Text("", Styles.Figure.Sized(56));
     private readonly Image m_RewardRays = Kit.Rays(Palette.Lemon, 320).Hidden();
     private readonly Panel m_RewardPlate = Plates.Tile(Palette.Navy);
-    private readonly KitButton m_CompleteAchievement = Kit.Button(Tone.Play, "Tutorial_Task_Collect")
+    private readonly KitButton m_CompleteAchievement = Kit.Button(Tone.Go, "Tutorial_Task_Collect")
         .Named("CollectTask")
         .Hidden();
     private readonly Node m_Done = Kit.Amount(Picture("Icon_Check", 84), Kit.Label("Tutorial_Task_Done", Styles.Button))

@@ -52,6 +52,15 @@ public sealed partial class PostmatchController
         m_View.SpecialMatchAmount(MathF.Round((level.SCRewardFactor - 1) * Percent));
         m_View.ChestTokens.SetAmount(won.ChestTokens, "Generic_Multiplicator");
         m_View.Experience.SetAmount(won.Experience, "Generic_Add");
+        foreach (
+            var (card, currency) in new[]
+            {
+                (m_View.Coins, CurrencyType.SC),
+                (m_View.ChestTokens, CurrencyType.CHEST_TOKEN),
+                (m_View.Experience, CurrencyType.XP),
+            }
+        )
+            card.Caption = UserMC.GetRewardName(currency, 0);
         m_View.AnimatorStarsRewardState(
             ShowStarReward(won.TwoStarReward, m_View.FirstStarReward, StarsRewardState.OneReward2Stars)
                 | ShowStarReward(won.ThreeStarReward, m_View.SecondStarReward, StarsRewardState.OneReward3Stars)
@@ -68,6 +77,7 @@ public sealed partial class PostmatchController
         if (earned is not { } reward)
             return StarsRewardState.NoReward;
         card.Icon = UserMC.GetCurrencyIconKey(reward.Id, reward.SubId);
+        card.Caption = UserMC.GetRewardName(reward.Id, reward.SubId);
         card.SetAmount(reward.Quantity, "Generic_Multiplicator");
         return state;
     }

@@ -74,7 +74,7 @@ public sealed partial class PrematchView : MainView
     {
         foreach (var reward in rewards)
             m_SpecialRewards
-                .Add(new SpecialRewardSubView().Grow())
+                .Add(new SpecialRewardSubView { Name = reward.Name }.Grow())
                 .Init(reward.SpriteKey, reward.Amount, reward.IsCollected, reward.Stars);
     }
 

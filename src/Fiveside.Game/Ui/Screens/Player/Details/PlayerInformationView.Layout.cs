@@ -76,7 +76,7 @@ public sealed partial class PlayerInformationView
     public SkillContainerSubView SkillsContainerSubView { get; } = new();
     public ReplacementButtonComponent ReplacementButton { get; } = new();
     public CurrencyButton XpUpgradeButton { get; } = new CurrencyButton().Named("Train");
-    public CurrencyButton PlayerRankUpgradeButton { get; } = new CurrencyButton(Tone.Play).Named("RankUp");
+    public CurrencyButton PlayerRankUpgradeButton { get; } = new CurrencyButton(Tone.Go).Named("RankUp");
     public CurrencyButton TransferMarketButton { get; } = new CurrencyButton().Named("Sign");
     public ErrorMessageDisplayer MPRUErrorMessage { get; } = new();
     public KitButton ReplacePlayerButton { get; } =

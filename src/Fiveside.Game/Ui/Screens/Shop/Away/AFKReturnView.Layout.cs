@@ -16,7 +16,7 @@ public sealed partial class AFKReturnView
     private readonly Label m_Income = Text("", Styles.Heading).Also(text => _ = new SmoothDampValue(text));
     private readonly KitButton m_CollectButton = Kit.Button(Tone.Go, "Generic_Collect").Wide(380).Named("Collect");
     private readonly KitButton m_VipButton = Kit.Button(
-            Tone.Play,
+            Tone.Special,
             Picture("Icon_Crown", 52),
             Kit.Label("AFKPopup_VipOffer", Styles.Button)
         )

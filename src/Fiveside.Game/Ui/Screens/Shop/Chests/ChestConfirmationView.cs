@@ -13,7 +13,7 @@ public sealed class ChestConfirmationView : MainView
         .Wide(620)
         .Holding(Picture("CurrencyIcon_Time", 88).On(Anchor.Left));
     private readonly Label m_Busy = Kit.Body("ChestPopup_Busy").FillWidth().Hidden();
-    private readonly KitButton m_StartButton = Kit.Button(Tone.Play, "ChestPopup_StartUnlock")
+    private readonly KitButton m_StartButton = Kit.Button(Tone.Go, "ChestPopup_StartUnlock")
         .Wide(560)
         .Named("StartUnlock")
         .Hidden();

@@ -11,7 +11,7 @@ public sealed class ShopVipSubView : SubView
         .Hidden();
 
     public ShopVipSubView() =>
-        m_Button = Kit.Button(Tone.Play, Kit.Label("Shop_Vip_See", Styles.Button.Sized(44))).Named("ShopVip");
+        m_Button = Kit.Button(Tone.Special, Kit.Label("Shop_Vip_See", Styles.Button.Sized(44))).Named("ShopVip");
 
     public Signal OnClicked => m_Button.Clicked;
 

@@ -6,7 +6,9 @@ public sealed partial class NarrationView
     private const float PhoneHeight = 1560;
     private const float PhoneCorner = 96;
     private const float Bezel = 22;
-    private const int GhostPosts = 4;
+
+    // The feed's regulars who posted before the news: pundit, groundsman, statistician and gran.
+    private static readonly int[] s_EarlierAuthors = [1, 5, 6, 4];
     private static readonly Color s_PhotoAppColor = Color.Hex("#1aa6a0");
 
     private readonly Label m_SocialMediaTitle = Text("", Styles.Sticker.Sized(68));
@@ -38,7 +40,7 @@ public sealed partial class NarrationView
 
     private Node Phone() =>
         Layers(
-                Column(AppBar(), m_Content, Ghosts())
+                Column(AppBar(), m_Content, EarlierPosts())
                     .Aligned(Anchor.Top)
                     .Wide(PhoneWidth - 2 * Bezel)
                     .AtLeast(0, PhoneHeight)
@@ -55,21 +57,28 @@ public sealed partial class NarrationView
             .FillWidth()
             .With(m_AppBar);
 
-    // The rest of the feed, forever loading.
-    private static Node Ghosts() =>
-        Box(Column(Enumerable.Range(0, GhostPosts).Select(Ghost)).FillWidth().At(Anchor.Top)).Tall(0).Grow().Clipped();
+    // The rest of the feed: the regulars' everyday chatter, fading down the screen under the news.
+    private static Node EarlierPosts() =>
+        Box(Column(s_EarlierAuthors.Select(EarlierPost)).FillWidth().At(Anchor.Top)).Tall(0).Grow().Clipped();
 
-    private static Node Ghost(int index)
-    {
-        static Panel Bar(float width, float height = 28) =>
-            new Panel { Color = Palette.Cloud, Radius = Space.Pill }.Sized(width, height);
-
-        return Row(
+    private static Node EarlierPost(int author, int index) =>
+        Row(
                 gap: Space.Medium,
-                Bar(150, 150),
-                Column(gap: 22, Bar(300), Bar(640), Bar(520 - 70 * index)).Aligned(Anchor.Left)
+                Box(Picture($"Author_Avatar_{author}", 124).At(Anchor.Top))
+                    .Sized(120)
+                    .Clipped(60)
+                    .With(Plates.Tile(Palette.Cloud, Space.Pill)),
+                Column(
+                        gap: Space.Tiny,
+                        Kit.Label($"Author_fullName_{author}", Styles.Heading.Sized(36)),
+                        Kit.Label($"Feed_Earlier_{author}", Styles.Note.In(Palette.Ink))
+                            .FillWidth()
+                            .Aligned(Anchor.Left)
+                    )
+                    .Aligned(Anchor.Left)
+                    .Grow()
             )
-            .Padded(Space.Large)
-            .Faded(0.8f - 0.18f * index);
-    }
+            .Padded(Space.Large, Space.Medium)
+            .FillWidth()
+            .Faded(0.85f - 0.17f * index);
 }

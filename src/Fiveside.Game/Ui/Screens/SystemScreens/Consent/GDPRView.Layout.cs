@@ -12,22 +12,28 @@ public sealed partial class GDPRView
     private readonly KitButton m_DisagreeButton = Kit.Button(Tone.Secondary, "GDPR_Disagree")
         .Sounding(KeySounds.Tap_Close);
 
+    // At the first launch the loading screen has just closed: its art stays behind the question.
+    private readonly Node m_LoadingArt = PreLoadView.Art().Fill().Hidden();
+
     protected override Node Compose() =>
-        Kit.Popup(
-                "GDPR_Title",
-                Kit.Showcase(Picture("Icon_Shield", 260).Holding(m_Ball, m_Video), Palette.Mist, 280),
-                m_Welcome,
-                m_BeforeVideo,
-                Kit.Body("GDPR_Body"),
-                Row(gap: Space.Medium, m_URLButton, m_URL2Button).FillWidth(),
-                Gap(Space.Tiny),
-                Row(gap: Space.Medium, m_DisagreeButton.Grow(), m_AgreeButton.Grow()).FillWidth()
-            )
-            .WithoutClose();
+        Box(
+            m_LoadingArt,
+            Kit.Popup(
+                    "GDPR_Title",
+                    Kit.Showcase(Picture("Icon_Shield", 260).Holding(m_Ball, m_Video), Palette.Mist, 280),
+                    m_Welcome,
+                    m_BeforeVideo,
+                    Kit.Body("GDPR_Body"),
+                    Row(gap: Space.Medium, m_URLButton, m_URL2Button).FillWidth(),
+                    Gap(Space.Tiny),
+                    Row(gap: Space.Medium, m_DisagreeButton.Grow(), m_AgreeButton.Grow()).FillWidth()
+                )
+                .WithoutClose()
+        );
 
     protected override Animator Animate() =>
         new(
-            State(StateName(GDPRController.PopupState.FirstLaunch), Show(m_Welcome, m_Ball)),
+            State(StateName(GDPRController.PopupState.FirstLaunch), Show(m_Welcome, m_Ball, m_LoadingArt)),
             State(StateName(GDPRController.PopupState.RvAds), Show(m_BeforeVideo, m_Video))
         );
 

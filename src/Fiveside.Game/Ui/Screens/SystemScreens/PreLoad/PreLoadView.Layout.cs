@@ -8,10 +8,7 @@ public sealed partial class PreLoadView
 
     protected override Node Compose() =>
         Box(
-            new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
-            Point(0, 330).Holding(Kit.Rays(Palette.Mist.WithAlpha(0.35f), 2400), Kit.Glow(Palette.Violet, 1300)),
-            Picture("PreLoad_Pitch").At(Anchor.Bottom),
-            new GameLogo().On(Anchor.Center, 0, 300).Holding(Kit.Sparkles()),
+            Art(),
             Column(
                     gap: Space.Large,
                     Layers(m_QuoteA, m_QuoteB).Tall(260).Aligned(Anchor.Bottom),
@@ -19,5 +16,14 @@ public sealed partial class PreLoadView
                 )
                 .Wide(860)
                 .At(Anchor.Bottom, 0, 150)
+        );
+
+    /// <summary>The sky, the pitch and the logo, filling its parent: also what stays behind the first questions.</summary>
+    public static Node Art() =>
+        Box(
+            new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
+            Point(0, 330).Holding(Kit.Rays(Palette.Mist.WithAlpha(0.35f), 2400), Kit.Glow(Palette.Violet, 1300)),
+            Picture("PreLoad_Pitch").At(Anchor.Bottom),
+            new GameLogo().On(Anchor.Center, 0, 300).Holding(Kit.Sparkles())
         );
 }
