@@ -154,6 +154,55 @@ public class ShopRuleTests : SquadTest
     }
 
     [Fact]
+    public void TwoTapsOnAnOfferOfTheShopsTabInOneFrameHandItsPlayersOverOnce()
+    {
+        HomeScenes.Open(Game, 14);
+        var offer = User.RegisterSpecialOffer("StarterPack_001");
+        var handedOver = 0;
+        Clubs.OnSigningViewClosed += (players, source, bought) =>
+        {
+            Assert.Equal((PlayerRecruitmentSource.SpecialOffer, offer), (source, bought));
+            Assert.NotEmpty(players);
+            handedOver++;
+        };
+        Game.Tap("ShopTab");
+        Game.Wait(1);
+        var buy = Game.PointOn("BuyOffer");
+        Game.Jab(buy, buy);
+        Game.Wait(1);
+        Assert.Equal(1, handedOver);
+    }
+
+    [Fact]
+    public void AnOfferOfGemsAndKeysIsPaidOnceForTwoTapsAndSavedAtOnce()
+    {
+        var offer = User.RegisterSpecialOffer("Christmas_001");
+        var items = offer.SOConfig!.Items;
+        var (gems, keys) = (
+            items.Single(item => item.m_Type == SpecialOfferItemType.HC),
+            items.Single(item => item.m_Type == SpecialOfferItemType.ChestKeys)
+        );
+        var (gemsBefore, keysBefore) = (Gems, Wallet.GetAmount(CurrencyType.CHEST_KEY, keys.m_ID));
+        Game.Open(new SpecialOfferPopupController(offer, SpecialOfferTriggerSource.HomeButton, null));
+        var buy = Game.PointOn("BuyOffer");
+        Game.Jab(buy, buy);
+        Game.WaitFor("Store_Confirm");
+        Game.Tap("Store_Confirm");
+        Game.Wait(2);
+        Assert.False(Game.Shows("Store_Confirm"));
+        using var revived = Revived();
+        var saved = revived.GetGSH<GlobalGSH>().User;
+        Assert.Equal(
+            (gemsBefore + gems.m_Quantity, keysBefore + keys.m_Quantity, false),
+            (
+                saved.Currency.GetAmount(CurrencyType.HC),
+                saved.Currency.GetAmount(CurrencyType.CHEST_KEY, keys.m_ID),
+                saved.GetSpecialOffer(offer.Id)!.IsRunning
+            )
+        );
+    }
+
+    [Fact]
     public void AnEndedOfferMayComeBackAfterItsDelayEvenAcrossARestart()
     {
         const int level = 17;
