@@ -94,8 +94,8 @@ public class QuorvelTabButton : Widget
             m_Badge.On(Anchor.TopRight, -22, -10).Raised(),
             m_Pointer
                 .Holding(m_PointingArrow.AsHint(HintKind.Hand, HintPriority.Suggestion, Button.Node))
-                // Within the tab's top: any higher and it would lie on the chests above the footer.
-                .On(Anchor.Top, 0, -36)
+                // Within the tab itself, bobbing included: any higher and it would lie on what scrolls above the footer.
+                .On(Anchor.Top, 0, -60)
                 .Raised()
                 .Hidden()
         );
