@@ -203,6 +203,32 @@ public class ShopRuleTests : SquadTest
     }
 
     [Fact]
+    public void AnOfferOfPlayersSignsThemWhereTheyWerePlacedOnceItIsPaidAndWritesItAtOnce()
+    {
+        var offer = User.RegisterSpecialOffer("StarterPack_001");
+        var newcomer = Clubs.GetSpecialOfferPlayers(offer.SOConfig!).Single();
+        // The winger is placed on the other wing than the one he came for.
+        var place =
+            newcomer.Position == PlayerPosition.AttackerLeft
+                ? PlayerPosition.AttackerRight
+                : PlayerPosition.AttackerLeft;
+        newcomer.Position = place;
+        var gems = Gems;
+        Assert.True(User.BuySpecialOffer(offer, SpecialOfferTriggerSource.HomeButton));
+        Assert.False(User.BuySpecialOffer(offer, SpecialOfferTriggerSource.HomeButton));
+        Game.WaitFor("Store_Confirm");
+        Game.Tap("Store_Confirm");
+        Game.Wait(2);
+        using var revived = Revived();
+        var save = revived.GetGSH<GlobalGSH>();
+        var signed = save.SelectedClub!.GetCurrentPlayerAtPosition(place)!;
+        Assert.Equal((newcomer.FirstNameID, newcomer.LastNameID), (signed.FirstNameID, signed.LastNameID));
+        var bundled = offer.SOConfig!.Items.Single(item => item.m_Type == SpecialOfferItemType.HC).m_Quantity;
+        Assert.Equal(gems + bundled, save.User.Currency.GetAmount(CurrencyType.HC));
+        Assert.False(save.User.GetSpecialOffer(offer.Id)!.IsRunning);
+    }
+
+    [Fact]
     public void AnEndedOfferMayComeBackAfterItsDelayEvenAcrossARestart()
     {
         const int level = 17;
