@@ -35,7 +35,7 @@ public sealed class ShopVipSubView : SubView
                     .With(Plates.Slot(Space.Corner)),
                 Kit.Label("Shop_Vip_Pitch", Styles.Tag.Sized(28).In(Palette.Lemon) with { Wrap = true }).FillWidth(),
                 Spacer(),
-                Layers(m_Button.Tall(Space.SmallButtonHeight).FillWidth(), m_Active)
+                Layers(m_Button.Tall(Space.SmallButtonHeight).FillWidth(), m_Active).FillWidth()
             )
             .Padded(Space.Small, Space.Small)
             .Sized(ShopCard.HalfWidth, ShopCard.Height)
