@@ -18,7 +18,7 @@ internal static class DesktopGame
         var clock = new SystemClock();
         using var log = new FileLog(Path.Combine(options.DataFolder, "fiveside.log"), clock);
         using var preferences = OpenPreferences(options.DataFolder, log);
-        using var window = new GameWindow(log);
+        using var window = new GameWindow(log, renderer: options.Renderer);
         using var sound = SoundDevice.Open(log);
         using var stage = new Stage(
             new()
@@ -57,6 +57,7 @@ internal static class DesktopGame
             var now = watch.Elapsed;
             stage.Tick((now - lastTick).TotalSeconds);
             lastTick = now;
+            // A picture that has not changed is not drawn again, so a still screen costs almost nothing.
             if (!events.IsMinimised)
                 window.Present(stage);
             due = (due < now - s_Frame ? now : due) + s_Frame;

@@ -15,10 +15,16 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     private readonly IWindowSurface m_Surface;
     private SDL_Window* m_Window;
+    private (int? Look, int Width, int Height)? m_Shown;
 
     /// <param name="size">By default, the largest that fits the display.</param>
-    /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(ILogSink log, (int Width, int Height)? size = null, bool verticalSync = true)
+    /// <exception cref="LaunchException">There is no display, or no OpenGL where it was asked for.</exception>
+    public GameWindow(
+        ILogSink log,
+        (int Width, int Height)? size = null,
+        bool verticalSync = true,
+        Renderer renderer = Renderer.Auto
+    )
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fiveside");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -26,10 +32,16 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         size ??= FittingSize();
         GlSurface.RequestBuffers();
         if (
-            Open(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL)
-            && GlSurface.Create(m_Window, verticalSync) is { } accelerated
+            renderer != Renderer.Raster
+            && Open(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            && GlSurface.Create(m_Window, verticalSync, forced: renderer == Renderer.Gl) is { } accelerated
         )
+        {
             m_Surface = accelerated;
+            log.Write(LogLevel.Info, $"Drawing with OpenGL on {accelerated.Name}.");
+        }
+        else if (renderer == Renderer.Gl)
+            throw new LaunchException($"cannot draw with OpenGL: {SDL_GetError()}");
         else
         {
             log.Write(LogLevel.Info, $"Drawing without a graphics card. {SDL_GetError()}");
@@ -54,13 +66,33 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         }
     }
 
-    public void Present(Stage stage)
+    /// <summary>What draws the picture: never <see cref="Renderer.Auto"/>.</summary>
+    public Renderer Renderer => m_Surface is GlSurface ? Renderer.Gl : Renderer.Raster;
+
+    /// <summary>
+    /// Draws the stage and shows it, unless the window already shows this very picture at this size. Returns whether
+    /// it drew.
+    /// </summary>
+    /// <param name="always">Draws even a picture that is already shown, to time the drawing.</param>
+    public bool Present(Stage stage, bool always = false)
     {
         int width,
             height;
-        if (SDL_GetWindowSizeInPixels(m_Window, &width, &height) && width > 0 && height > 0)
-            m_Surface.Present(stage, width, height);
+        if (!SDL_GetWindowSizeInPixels(m_Window, &width, &height) || width <= 0 || height <= 0)
+            return false;
+        var look = stage.Look();
+        if (!always && look is not null && m_Shown == (look, width, height))
+            return false;
+        m_Surface.Present(stage, width, height);
+        m_Shown = (look, width, height);
+        return true;
     }
+
+    /// <summary>The next <see cref="Present"/> draws, as when the window's contents were lost.</summary>
+    public void Invalidate() => m_Shown = null;
+
+    /// <summary>The stage drawn by this window's renderer, off the screen, into a new bitmap that the caller disposes.</summary>
+    public SKBitmap Picture(Stage stage, int width, int height) => m_Surface.Picture(stage, width, height);
 
     public void ShowMessage(string title, string text)
     {

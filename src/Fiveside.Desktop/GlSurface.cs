@@ -25,8 +25,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null if the driver is not up to it, or has no graphics card behind it.</summary>
-    public static GlSurface? Create(SDL_Window* window, bool verticalSync)
+    /// <summary>The driver's own name for itself.</summary>
+    public string Name { get; private init; } = "";
+
+    /// <summary>Null if the driver is not up to it, or, unless forced, has no graphics card behind it.</summary>
+    public static GlSurface? Create(SDL_Window* window, bool verticalSync, bool forced)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -35,13 +38,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is null || IsEmulated() || GRContext.CreateGl(functions) is not { } gpu)
+        var name = RendererNameOf();
+        if (functions is null || (!forced && IsEmulated(name)) || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
         SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
-        return new(window, context, gpu);
+        return new(window, context, gpu) { Name = name };
     }
 
     public void Present(Stage stage, int width, int height)
@@ -65,12 +69,24 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_DestroyContext(context);
     }
 
-    private static bool IsEmulated()
+    public SKBitmap Picture(Stage stage, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var offscreen = SKSurface.Create(gpu, false, info);
+        stage.Draw(offscreen.Canvas, width, height);
+        gpu.Flush();
+        var bitmap = new SKBitmap(info);
+        offscreen.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    private static string RendererNameOf()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
-        return s_Emulators.Any(renderer.Contains);
+        return getString is null ? "" : Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
     }
+
+    private static bool IsEmulated(string name) => s_Emulators.Any(name.Contains);
 
     private void ReleaseSurface()
     {

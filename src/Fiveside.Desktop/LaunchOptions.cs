@@ -1,7 +1,12 @@
 namespace Fiveside.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, bool IsTestDevice = false, bool WantsHelp = false)
+internal sealed record LaunchOptions(
+    string DataFolder,
+    bool IsTestDevice = false,
+    bool WantsHelp = false,
+    Renderer Renderer = Renderer.Auto
+)
 {
     public IReadOnlyList<string> LaunchParameters { get; private init; } = [];
 
@@ -12,6 +17,8 @@ internal sealed record LaunchOptions(string DataFolder, bool IsTestDevice = fals
               --data-dir DIR  keep the save and the log in DIR instead of {UsualFolder}
               --dev           run as a test device, with the developer panels
               --launch TEXT   pass a launch parameter, such as KillMusic; may be repeated
+              --renderer gl|raster
+                              draw with OpenGL even where it is emulated, or always with the processor
               --help          show this text
             """;
 
@@ -42,6 +49,9 @@ internal sealed record LaunchOptions(string DataFolder, bool IsTestDevice = fals
             ["--launch", var text, .. var rest] => (this with { LaunchParameters = [.. LaunchParameters, text] }).With(
                 rest
             ),
+            ["--renderer", "gl", .. var rest] => (this with { Renderer = Renderer.Gl }).With(rest),
+            ["--renderer", "raster", .. var rest] => (this with { Renderer = Renderer.Raster }).With(rest),
+            ["--renderer", ..] => throw new LaunchException("--renderer takes gl or raster."),
             ["--launch"] => throw new LaunchException("--launch needs a parameter."),
             [var word, ..] => throw new LaunchException($"unknown option {word}; try --help."),
         };

@@ -29,6 +29,13 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             SDL_UpdateWindowSurface(window);
     }
 
+    public SKBitmap Picture(Stage stage, int width, int height)
+    {
+        using var renderer = new BandedRenderer(width, height);
+        renderer.Draw(stage);
+        return renderer.Pixels.Copy();
+    }
+
     public void Dispose()
     {
         SDL_DestroySurface(m_Source);

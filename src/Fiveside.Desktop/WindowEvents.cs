@@ -48,6 +48,12 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
+            // Uncovered or resized, the window may have lost the picture that was shown.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                window.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 stage.QuitRequested = true;
                 break;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Fiveside.Engine.Rendering;
@@ -15,6 +16,9 @@ internal sealed class DrawList
     private readonly List<Clip> m_Clips = [];
     private readonly Painter m_Painter = new();
 
+    // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still.
+    private static readonly Dictionary<Type, bool> s_TellsItsLook = [];
+
     public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
         m_Items
             .Select(item => (item.Graphic, Area: item.Rect.Transform(item.Matrix).Intersect(AreaOf(item.Clip))))
@@ -27,6 +31,23 @@ internal sealed class DrawList
         m_Clips.Clear();
         Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true));
         m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    /// <summary>A hash of everything that would be drawn, or null when something drawn cannot say what it looks like.</summary>
+    public int? Look()
+    {
+        var look = new HashCode();
+        foreach (var item in m_Items)
+        {
+            if (!TellsItsLook(item.Graphic.GetType()) || !item.Graphic.AddLook(ref look))
+                return null;
+            look.Add(RuntimeHelpers.GetHashCode(item.Graphic));
+            look.Add(HashCode.Combine(item.Rect, item.Matrix, item.Alpha, item.Clip));
+        }
+        foreach (var clip in m_Clips)
+            look.Add(HashCode.Combine(RuntimeHelpers.GetHashCode(clip.Mask), clip.Rect, clip.Matrix, clip.Outer));
+        look.Add(m_Items.Count);
+        return look.ToHashCode();
     }
 
     public Graphic? HitTest(Vector2 point)
@@ -139,6 +160,17 @@ internal sealed class DrawList
                 )
             );
         }
+    }
+
+    private static bool TellsItsLook(Type type)
+    {
+        if (!s_TellsItsLook.TryGetValue(type, out var tells))
+        {
+            var drawn = type.GetMethod(nameof(Graphic.Draw), [typeof(Painter)])!.DeclaringType!;
+            var described = type.GetMethod(nameof(Graphic.AddLook), [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
+            s_TellsItsLook[type] = tells = described == drawn || described.IsSubclassOf(drawn);
+        }
+        return tells;
     }
 
     private Rect AreaOf(int clip) => clip == NoClip ? Camera.Screen : m_Clips[clip].Area;

@@ -11,6 +11,13 @@ public abstract class Graphic : Component
 
     public abstract void Draw(Painter painter);
 
+    /// <summary>
+    /// Adds to the hash everything its drawing depends on, beyond its node's place, size and opacity, so that a screen
+    /// on which nothing changed need not be drawn again. False, as by default, when it cannot say: one that moves by
+    /// itself, or reads the clock or other state when it draws, is then drawn every frame.
+    /// </summary>
+    public virtual bool AddLook(ref HashCode look) => false;
+
     /// <summary>Whether a point, in the node's own space, is on it.</summary>
     public virtual bool Contains(Vector2 point) => Node.Rect.Contains(point);
 }

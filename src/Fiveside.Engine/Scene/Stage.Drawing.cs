@@ -7,12 +7,28 @@ public sealed partial class Stage
     private static readonly SKColor s_Backdrop = new(0x0b, 0x0d, 0x22);
     private readonly DrawList m_DrawList = new();
 
+    private bool m_Collected;
+
+    /// <summary>
+    /// A hash of the picture as it stands, which changes whenever anything on it does; null while something shown moves
+    /// by itself or cannot say. A host that drew a picture with this look need not draw it again.
+    /// </summary>
+    public int? Look()
+    {
+        m_DrawList.Collect(Root);
+        m_Collected = true;
+        return m_DrawList.Look();
+    }
+
     /// <summary>Draws the stage, letterboxed, on a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var toPixels = new Viewport(width, height).ToPixels;
         var screen = Camera.Screen.Transform(toPixels);
-        m_DrawList.Collect(Root);
+        // Straight after a look, nothing can have run in between.
+        if (!m_Collected)
+            m_DrawList.Collect(Root);
+        m_Collected = false;
         canvas.Clear(s_Backdrop);
         canvas.Save();
         canvas.ClipRect(new SKRect(screen.X, screen.Y, screen.Right, screen.Top));
@@ -23,6 +39,7 @@ public sealed partial class Stage
     /// <summary>The front-most graphic that takes the pointer at a screen point.</summary>
     public Graphic? HitTest(Vector2 point)
     {
+        m_Collected = false;
         m_DrawList.Collect(Root);
         return m_DrawList.HitTest(point);
     }
@@ -30,6 +47,7 @@ public sealed partial class Stage
     /// <summary>What is on the screen, back to front, each with the part of the screen that masks leave it.</summary>
     public List<(Graphic Graphic, Rect Area)> VisibleGraphics()
     {
+        m_Collected = false;
         m_DrawList.Collect(Root);
         return [.. m_DrawList.Visible];
     }

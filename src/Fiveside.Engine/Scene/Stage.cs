@@ -42,6 +42,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Runs one frame, the given number of real seconds after the last.</summary>
     public void Tick(double seconds)
     {
+        m_Collected = false;
         (Host.Current.Clock as VirtualClock)?.Advance(seconds);
         Time.Advance(seconds);
         using var scope = m_MainThread.Enter();
@@ -59,6 +60,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Runs code from outside a frame as if inside one: what it awaits resumes in a later frame.</summary>
     public void Run(Action action)
     {
+        m_Collected = false;
         using var scope = m_MainThread.Enter();
         action();
     }

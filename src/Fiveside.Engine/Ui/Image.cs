@@ -45,6 +45,14 @@ public class Image : Graphic, IMeasurable
     public Vector2 Measure(float maxWidth) =>
         Sprite is null ? Vector2.Zero : Sprite.Size * MathF.Min(1, maxWidth / Sprite.Size.X);
 
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Color);
+        look.Add(HashCode.Combine(PreserveAspect, Slices, Additive, FillMethod, FillAmount));
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         if (Sprite is null || !(FillAmount > 0))

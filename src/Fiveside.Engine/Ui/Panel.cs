@@ -39,6 +39,13 @@ public class Panel : Graphic
 
     public override bool StaysInRect => true;
 
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(Color, BottomColor, Radius, Outline, OutlineColor));
+        look.Add(HashCode.Combine(Lip, Sink, Gloss, Taper));
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         var body = SKRect.Inflate(painter.Bounds, -Outline / 2, -Outline / 2);

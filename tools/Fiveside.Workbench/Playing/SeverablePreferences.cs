@@ -1,9 +1,13 @@
 namespace Fiveside.Workbench.Playing;
 
 /// <summary>Passes everything on to the store, until the process it belongs to is killed: then nothing more lands.</summary>
-internal sealed class SeverablePreferences(IPreferences store) : IPreferences
+internal sealed class SeverablePreferences(IPreferences store) : IPreferences, IPreferenceCopies
 {
     public bool IsSevered { get; private set; }
+
+    public IReadOnlyDictionary<string, string>? Older => (store as IPreferenceCopies)?.Older;
+
+    public string? Damage => (store as IPreferenceCopies)?.Damage;
 
     public void Sever() => IsSevered = true;
 
@@ -19,4 +23,12 @@ internal sealed class SeverablePreferences(IPreferences store) : IPreferences
 
     // A dead process writes nothing, and nobody is left to hear whether it did.
     public bool Commit() => IsSevered || store.Commit();
+
+    public void CommitLater(Action<bool>? committed)
+    {
+        if (!IsSevered)
+            store.CommitLater(committed);
+    }
+
+    public IReadOnlyList<string> KeepAside() => (store as IPreferenceCopies)?.KeepAside() ?? [];
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fiveside.Desktop;
 
 namespace Fiveside.Workbench.Timing;
 
@@ -10,16 +11,26 @@ public sealed class BenchVerb : Verb
     private const double HomeSeconds = 15;
     private const double MatchSeconds = 45;
     private const int SavesTimed = 30;
+    private const double StillSeconds = 10;
+    private const double ScreenOpenBudgetMs = 100;
 
-    public override string Usage => "[--data-dir DIR] [--matches N]";
+    public override string Usage => "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster]";
 
     public override void Run(Arguments arguments, Report report)
     {
         var matches = (int)arguments.Number("--matches", 50);
+        var visits = (int)arguments.Number("--visits", 20);
+        var renderer = arguments.Find("--renderer") switch
+        {
+            null => Renderer.Auto,
+            "gl" => Renderer.Gl,
+            "raster" => Renderer.Raster,
+            var other => throw new WorkbenchException($"no renderer {other}; try gl or raster"),
+        };
         if (arguments.Find("--data-dir") is { } folder)
-            Measure(folder, matches, report);
+            Measure(folder, matches, visits, renderer, report);
         else
-            MeasureInNewProcess(arguments.Seed, matches, report);
+            MeasureInNewProcess(arguments, matches, visits, report);
     }
 
     private static double Percentile(IEnumerable<double> values, int percent)
@@ -35,41 +46,42 @@ public sealed class BenchVerb : Verb
         return new(bot.Club, opponent, MatchSide.Home, level.Level, level.Theme, 0);
     }
 
-    private static void Measure(string folder, int matches, Report report)
+    private static void Measure(string folder, int matches, int visits, Renderer renderer, Report report)
     {
         using var process = Process.GetCurrentProcess();
         using var game = new GameSession(report) { DataFolder = folder };
-        using var window = new TimedWindow(game, report);
+        using var window = new TimedWindow(game, report, renderer);
         game.Start();
         window.RunInRealTime(until: () =>
             game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null
         );
         report["startMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        report["renderer"] = $"{window.Renderer}";
 
         var bot = new ClubBot(game);
         window.Frames(3);
+        game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
+        var stillPopup = window.CoreShare(StillSeconds);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        var stillHome = window.CoreShare(StillSeconds);
         var home = window.Frames(HomeSeconds);
         var saves = TimeSaves(game, window);
 
-        var level = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(bot.Progress.CurrentLevel);
-        MainController[] screens =
-        [
-            new PlayerDetailsController(bot.Club.m_AvailablePlayers[0]),
-            new WorldMapRegionController(level.Level, false, false),
-            new PrematchController(level, true),
-            NewMatch(bot, game),
-        ];
-        var openings = screens.ToDictionary(
-            screen => screen.GetType().Name,
-            screen =>
-                Math.Round(
-                    new[] { window.Frame(() => game.Router.GoTo(screen)) }
-                        .Concat(window.Frames(2))
-                        .Max(frame => frame.Total)
-                )
-        );
+        game.Cleared().Open(NewMatch(bot, game));
         var match = window.Frames(MatchSeconds);
+        var playing = window.CoreShare(StillSeconds);
+        report["coreShare"] = new Dictionary<string, object>
+        {
+            ["stillPopup"] = stillPopup.Share,
+            ["home"] = stillHome.Share,
+            ["match"] = playing.Share,
+        };
+        report["framesDrawnShare"] = new Dictionary<string, object>
+        {
+            ["stillPopup"] = stillPopup.Drawn,
+            ["home"] = stillHome.Drawn,
+            ["match"] = playing.Drawn,
+        };
 
         report["homeFrameMsP50"] = Percentile(home.Select(frame => frame.Total), 50);
         report["homeFrameMsP99"] = Percentile(home.Select(frame => frame.Total), 99);
@@ -84,12 +96,24 @@ public sealed class BenchVerb : Verb
         report["saveMainThreadMsP50"] = Percentile(saves.Select(save => save.Call), 50);
         report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
         report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
-        report["worstScreenOpenMs"] = openings.Values.Max();
-        report["screenOpenMs"] = openings;
+
+        var screens = new ScreenVisits(game, window, report);
+        screens.OpenEach();
+        report["screensOpened"] = screens.Openings.Count;
+        report["worstScreenOpenMs"] = screens.Openings.Values.DefaultIfEmpty().Max();
+        report["screenOpenMs"] = screens.Openings;
+        report["screensOver100Ms"] = screens
+            .Openings.Where(opening => opening.Value > ScreenOpenBudgetMs)
+            .Select(opening => opening.Key);
+        report["screensNotOpened"] = screens.NotOpened;
+        report["screenFaults"] = screens.Faults;
+        var rounds = Enumerable.Range(0, visits).Select(_ => screens.VisitAll()).ToList();
+        report["heapMbAfterFirstAndLastVisits"] = rounds.Take(1).Concat(rounds.TakeLast(1));
 
         var heap = Enumerable.Range(0, matches).Select(_ => HeapAfterMatch(game, window, bot)).ToList();
         report["heapMbAfterFirstAndLastMatch"] = heap.Take(1).Concat(heap.TakeLast(1));
         process.Refresh();
+        report["workingSetMb"] = process.WorkingSet64 / Megabyte;
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
     }
 
@@ -126,14 +150,23 @@ public sealed class BenchVerb : Verb
         return Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
     }
 
-    private void MeasureInNewProcess(int seed, int matches, Report report)
+    private void MeasureInNewProcess(Arguments arguments, int matches, int visits, Report report)
     {
         var folder = Directory.CreateTempSubdirectory("fiveside");
-        using (var game = new GameSession(report) { Seed = seed, DataFolder = folder.FullName }.Start())
+        using (var game = new GameSession(report) { Seed = arguments.Seed, DataFolder = folder.FullName }.Start())
             new Campaign(game).Run(MidGameDays);
         var needsDisplay = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null;
         using var bench = Subprocess.Start(
-            [Name, "--data-dir", folder.FullName, "--matches", $"{matches}"],
+            [
+                Name,
+                "--data-dir",
+                folder.FullName,
+                "--matches",
+                $"{matches}",
+                "--visits",
+                $"{visits}",
+                .. arguments.Find("--renderer") is { } renderer ? ["--renderer", renderer] : Array.Empty<string>(),
+            ],
             needsDisplay ? ["xvfb-run", "-a", "-s", "-screen 0 1280x1080x24"] : []
         );
         report.Adopt(bench.StandardOutput.ReadToEnd());

@@ -7,10 +7,19 @@ namespace Fiveside.Workbench.Timing;
 public readonly record struct FrameCost(double Total, double Update, long Bytes);
 
 /// <summary>Shows a game in a real window, as fast as it will go, and times each frame.</summary>
-public sealed class TimedWindow(GameSession game, ILogSink log) : IDisposable
+public sealed class TimedWindow(GameSession game, ILogSink log, Renderer renderer = Renderer.Auto) : IDisposable
 {
-    private readonly GameWindow m_Window = new(log, GameSession.DefaultPictureSize, verticalSync: false);
+    private const double Refresh = 60;
+    private readonly GameWindow m_Window = new(
+        log,
+        GameSession.DefaultPictureSize,
+        verticalSync: false,
+        renderer: renderer
+    );
 
+    public Renderer Renderer => m_Window.Renderer;
+
+    /// <summary>Draws every frame, even one that shows nothing new, so that it times the drawing too.</summary>
     public FrameCost Frame(Action? first = null)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -18,7 +27,7 @@ public sealed class TimedWindow(GameSession game, ILogSink log) : IDisposable
             game.Stage.Run(first);
         game.Tick();
         var update = Stopwatch.GetElapsedTime(start);
-        m_Window.Present(game.Stage);
+        m_Window.Present(game.Stage, always: true);
         return new(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             update.TotalMilliseconds,
@@ -42,6 +51,32 @@ public sealed class TimedWindow(GameSession game, ILogSink log) : IDisposable
                 throw new WorkbenchException("the game never got there");
         }
         game.FrameSeconds = step;
+    }
+
+    /// <summary>
+    /// Runs as the desktop game does, 60 frames a second, drawing only what changed, for that many seconds of the wall
+    /// clock: the share of one core the whole process took, and the share of frames that were drawn.
+    /// </summary>
+    public (double Share, double Drawn) CoreShare(double seconds)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (step, frames, drawn) = (game.FrameSeconds, (int)(seconds * Refresh), 0);
+        game.FrameSeconds = 1 / Refresh;
+        m_Window.Invalidate();
+        var cpu = process.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Tick();
+            if (m_Window.Present(game.Stage))
+                drawn++;
+            if (TimeSpan.FromSeconds(frame / Refresh) - watch.Elapsed is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
+        }
+        process.Refresh();
+        var share = (process.TotalProcessorTime - cpu) / watch.Elapsed;
+        game.FrameSeconds = step;
+        return (Math.Round(share, 3), Math.Round((double)drawn / frames, 3));
     }
 
     public void Dispose() => m_Window.Dispose();

@@ -14,5 +14,7 @@ public class HitArea : Graphic
 
     public override bool StaysInRect => true;
 
+    public override bool AddLook(ref HashCode look) => true;
+
     public override void Draw(Painter painter) { }
 }

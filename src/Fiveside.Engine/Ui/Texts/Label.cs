@@ -58,6 +58,13 @@ public class Label(string text, TextStyle style) : Graphic, IMeasurable
         return m_Measured.Value.Layout.Size;
     }
 
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(HashCode.Combine(Style, Color, Alignment, ReadsTags));
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         var box = new Vector2(painter.Bounds.Width, painter.Bounds.Height);

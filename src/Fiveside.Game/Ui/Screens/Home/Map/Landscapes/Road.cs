@@ -35,6 +35,9 @@ public sealed class Road : Graphic
             .Select(index => free[count == 1 ? free.Length / 2 : index * (free.Length - 1) / (count - 1)]);
     }
 
+    // Its path and colours are fixed when it is made.
+    public override bool AddLook(ref HashCode look) => true;
+
     public override void Draw(Painter painter)
     {
         painter.Canvas.Save();

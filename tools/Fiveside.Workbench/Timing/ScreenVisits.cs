@@ -1,0 +1,87 @@
+namespace Fiveside.Workbench.Timing;
+
+/// <summary>Opens each of the game's screens in a timed window: once to time its first opening, then again and again.</summary>
+public sealed class ScreenVisits(GameSession game, TimedWindow window, Report report)
+{
+    private const double VisitSeconds = 0.5;
+    private const int Megabyte = 1 << 20;
+    private readonly ScreenCatalogue m_Catalogue = new(game);
+    private readonly List<Type> m_Opened = [];
+
+    /// <summary>The slowest frame of each screen's first opening, in milliseconds.</summary>
+    public SortedDictionary<string, double> Openings { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Missing content that a screen asked for, made as it is here with arguments the game might never give it: told,
+    /// not failed on, since a made-up text key or theme is not the game's fault.
+    /// </summary>
+    public SortedDictionary<string, List<string>> Faults { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The screens that could not be opened, and why.</summary>
+    public SortedDictionary<string, string> NotOpened { get; } = new(StringComparer.Ordinal);
+
+    public void OpenEach()
+    {
+        foreach (var type in ScreenCatalogue.Built())
+        {
+            if (Guarded(type, () => Visit(type, timed: true)) is { } slowest)
+            {
+                Openings[type.Name] = Math.Round(slowest, 1);
+                m_Opened.Add(type);
+            }
+        }
+    }
+
+    /// <summary>Opens every screen that opened the first time once more; returns the heap afterwards, in megabytes.</summary>
+    public double VisitAll()
+    {
+        foreach (var type in m_Opened)
+            Guarded(type, () => Visit(type, timed: false));
+        return Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
+    }
+
+    // A screen made with made-up arguments may fail where the game would never call it so: that is told, not failed on.
+    private double? Guarded(Type type, Func<double?> visit)
+    {
+        var (exceptions, faults) = (report.Exceptions.Count, ContentFaults.All.ToList());
+        double? result = null;
+        try
+        {
+            result = visit();
+        }
+        catch (Exception failure)
+        {
+            NotOpened[type.Name] = failure.GetBaseException().Message;
+        }
+        if (report.Exceptions.Count > exceptions)
+        {
+            NotOpened[type.Name] = report.Exceptions[exceptions];
+            report.Exceptions.RemoveRange(exceptions, report.Exceptions.Count - exceptions);
+            result = null;
+        }
+        if (ContentFaults.All.Except(faults).ToList() is [_, ..] made)
+        {
+            Faults[type.Name] = made;
+            ContentFaults.Clear();
+            foreach (var fault in faults)
+                ContentFaults.Report(fault[..fault.IndexOf(':')], fault[(fault.IndexOf(':') + 2)..]);
+        }
+        return result;
+    }
+
+    private double? Visit(Type type, bool timed)
+    {
+        game.Cleared();
+        if (m_Catalogue.Make(type, out var missing) is not { } screen)
+        {
+            NotOpened[type.Name] = $"the game holds no {missing}";
+            return null;
+        }
+        var first = window.Frame(() => game.Router.GoTo(screen));
+        var slowest = new[] { first }.Concat(window.Frames(2)).Max(frame => frame.Total);
+        if (!timed)
+            window.Frames(VisitSeconds);
+        game.Cleared();
+        return slowest;
+    }
+}
