@@ -22,10 +22,14 @@ public partial class ClubMapBuildingSubView : SubView
     public ClubMapBuildingSubView(BuildingType type)
     {
         m_BuildingType = type;
+        // It answers a tap on a locked building, so it shows even where it must lie on the map's other buildings.
         m_Tooltip = new CustomTooltip(
             type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked",
             TooltipPositions.Top
-        );
+        )
+        {
+            Priority = HintPriority.Asked,
+        };
         Node.Named($"Building{type}");
     }
 
