@@ -1,13 +1,15 @@
 namespace Fiveside.Workbench.Playing;
 
 /// <summary>
-/// A club some weeks old, the shop open, with gems to spend, little energy, the calendar's first day due, and enough
+/// A club some weeks old, the shop open, with gems and signing tokens, little energy, the calendar's first day due, and enough
 /// play behind it for the starter pack to be offered.
 /// </summary>
 public sealed class ShopSave : PreparedSave
 {
     /// <summary>In seconds: past the starter pack's wait, short of the VIP popup's.</summary>
     private const int StarterPackPlay = 20 * 60;
+
+    private const int SigningTokenKinds = 7;
 
     public override string Name => "shop";
 
@@ -19,6 +21,9 @@ public sealed class ShopSave : PreparedSave
             wallet.SetAmount(CurrencyType.HC, 1500);
             wallet.SetAmount(CurrencyType.SC, 2000);
             wallet.SetAmount(CurrencyType.ENERGY, 2);
+            // A few signing tokens of each kind, from the chests of those weeks.
+            for (var token = 1; token <= SigningTokenKinds; token++)
+                wallet.Add(CurrencyType.REQUIREMENT_TOKEN, 2, token);
         });
         game.GetMC<UserManagementMC>().AddTimePlayed(StarterPackPlay);
         game.Wait(1);

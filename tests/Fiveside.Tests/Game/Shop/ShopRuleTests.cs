@@ -96,6 +96,22 @@ public class ShopRuleTests : SquadTest
     }
 
     [Fact]
+    public void TheShopPopupClosesFromItsButtonButNotUnderAnotherPopup()
+    {
+        var shop = Game.Open(new ShopPopupController(ShopTriggerSource.InventoryDailyDeals));
+        var close = Game.PointOn("Close");
+        Game.Open(new EnergyDrinksController(EnergyDrinksTriggerSource.Shop));
+        Game.Stage.Run(shop.ClosePopup);
+        Game.Wait(0.5);
+        Assert.NotNull(Game.Screen<ShopPopupController>());
+        Game.Back();
+        Game.Wait(0.5);
+        Game.Tap(close);
+        Game.Wait(0.5);
+        Assert.Null(Game.Screen<ShopPopupController>());
+    }
+
+    [Fact]
     public void ACoinPackRestsAfterItsPurchase()
     {
         var pack = User.ShopCH.ScHcItemsHandler.First(item => item.Type == CurrencyType.SC);
@@ -135,6 +151,81 @@ public class ShopRuleTests : SquadTest
         Restart(Seconds.Day);
         Assert.True(User.ClaimVipFreeChestKey());
         Assert.True(User.ClaimDailyGift(5, false, isVip: true));
+    }
+
+    [Fact]
+    public void TwoTapsOnAnOfferOfTheShopsTabInOneFrameHandItsPlayersOverOnce()
+    {
+        HomeScenes.Open(Game, 14);
+        var offer = User.RegisterSpecialOffer("StarterPack_001");
+        var handedOver = 0;
+        Clubs.OnSigningViewClosed += (players, source, bought) =>
+        {
+            Assert.Equal((PlayerRecruitmentSource.SpecialOffer, offer), (source, bought));
+            Assert.NotEmpty(players);
+            handedOver++;
+        };
+        Game.Tap("ShopTab");
+        Game.Wait(1);
+        var buy = Game.PointOn("BuyOffer");
+        Game.Jab(buy, buy);
+        Game.Wait(1);
+        Assert.Equal(1, handedOver);
+    }
+
+    [Fact]
+    public void AnOfferOfGemsAndKeysIsPaidOnceForTwoTapsAndSavedAtOnce()
+    {
+        var offer = User.RegisterSpecialOffer("Christmas_001");
+        var items = offer.SOConfig!.Items;
+        var (gems, keys) = (
+            items.Single(item => item.m_Type == SpecialOfferItemType.HC),
+            items.Single(item => item.m_Type == SpecialOfferItemType.ChestKeys)
+        );
+        var (gemsBefore, keysBefore) = (Gems, Wallet.GetAmount(CurrencyType.CHEST_KEY, keys.m_ID));
+        Game.Open(new SpecialOfferPopupController(offer, SpecialOfferTriggerSource.HomeButton, null));
+        var buy = Game.PointOn("BuyOffer");
+        Game.Jab(buy, buy);
+        Game.WaitFor("Store_Confirm");
+        Game.Tap("Store_Confirm");
+        Game.Wait(2);
+        Assert.False(Game.Shows("Store_Confirm"));
+        using var revived = Revived();
+        var saved = revived.GetGSH<GlobalGSH>().User;
+        Assert.Equal(
+            (gemsBefore + gems.m_Quantity, keysBefore + keys.m_Quantity, false),
+            (
+                saved.Currency.GetAmount(CurrencyType.HC),
+                saved.Currency.GetAmount(CurrencyType.CHEST_KEY, keys.m_ID),
+                saved.GetSpecialOffer(offer.Id)!.IsRunning
+            )
+        );
+    }
+
+    [Fact]
+    public void AnOfferOfPlayersSignsThemWhereTheyWerePlacedOnceItIsPaidAndWritesItAtOnce()
+    {
+        var offer = User.RegisterSpecialOffer("StarterPack_001");
+        var newcomer = Clubs.GetSpecialOfferPlayers(offer.SOConfig!).Single();
+        // The winger is placed on the other wing than the one he came for.
+        var place =
+            newcomer.Position == PlayerPosition.AttackerLeft
+                ? PlayerPosition.AttackerRight
+                : PlayerPosition.AttackerLeft;
+        newcomer.Position = place;
+        var gems = Gems;
+        Assert.True(User.BuySpecialOffer(offer, SpecialOfferTriggerSource.HomeButton));
+        Assert.False(User.BuySpecialOffer(offer, SpecialOfferTriggerSource.HomeButton));
+        Game.WaitFor("Store_Confirm");
+        Game.Tap("Store_Confirm");
+        Game.Wait(2);
+        using var revived = Revived();
+        var save = revived.GetGSH<GlobalGSH>();
+        var signed = save.SelectedClub!.GetCurrentPlayerAtPosition(place)!;
+        Assert.Equal((newcomer.FirstNameID, newcomer.LastNameID), (signed.FirstNameID, signed.LastNameID));
+        var bundled = offer.SOConfig!.Items.Single(item => item.m_Type == SpecialOfferItemType.HC).m_Quantity;
+        Assert.Equal(gems + bundled, save.User.Currency.GetAmount(CurrencyType.HC));
+        Assert.False(save.User.GetSpecialOffer(offer.Id)!.IsRunning);
     }
 
     [Fact]

@@ -14,9 +14,6 @@ public sealed partial class DailyRewardsView : MainView
     public Signal OnVIPClicked => m_VipTab.Clicked;
     public IReadOnlyList<CalendarDayTile> Days => m_Days;
 
-    /// <summary>How long the close waits at most for gifts that have no counter to fly to, in seconds.</summary>
-    public float EmitterPatience { get; set; } = 2.5f;
-
     public bool IsClaimed
     {
         set => Animator.SetBool(ClaimedKey, value);
@@ -47,20 +44,27 @@ public sealed partial class DailyRewardsView : MainView
 
     public void CountUpEmittorDone() => m_EmitterDoneCount++;
 
-    /// <summary>Runs the action once every started flight has landed its first coin; not at all if the view goes.</summary>
+    /// <summary>
+    /// Runs the action once every started flight has landed its first coin; not at all if the view goes. A flight with
+    /// no counter in reach counts as landed when its burst ends.
+    /// </summary>
     public IEnumerator ClosePopupAfterEmittersAreCleared(Action? action)
     {
-        var deadline = Time.SinceStart + EmitterPatience;
-        while (m_EmitterDoneCount < (m_Emitters?.Count ?? 0) && Time.SinceStart < deadline)
+        while (m_EmitterDoneCount < (m_Emitters?.Count ?? 0))
             yield return null;
         action?.Invoke();
     }
 
     public void ActionAfterRewardClaimed(Action? action) => StartTask(ClosePopupAfterEmittersAreCleared(action));
 
-    /// <summary>Flies a claimed gift from its day to its counter, and counts its landing.</summary>
+    /// <summary>
+    /// Flies a claimed gift of gems, keys or cups from its day to its counter, and counts its landing. Other gifts have
+    /// no counter on the screens behind, and only the day's tile shows them taken.
+    /// </summary>
     public void Collect(CalendarDayTile from, CurrencyType type, int id, int quantity)
     {
+        if (type is not (CurrencyType.HC or CurrencyType.CHEST_KEY or CurrencyType.CUP))
+            return;
         var burst = this.FlyCurrency(type, id, quantity, 1, from.Node);
         AddCollectEmitter(burst);
         burst.OnFirstTimeParticleReached += CountUpEmittorDone;

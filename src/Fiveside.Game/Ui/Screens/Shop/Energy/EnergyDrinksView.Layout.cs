@@ -3,12 +3,15 @@ namespace Fiveside.Game.Ui.Screens.Shop.Energy;
 public sealed partial class EnergyDrinksView
 {
     private const float OptionWidth = 412;
+
+    // Room for the title, the showcase, the gain, a note of two lines and a button with the VIP's word under it.
+    private const float OptionHeight = 660;
     private readonly EnergyCurrencyCollectorSubView m_EnergyCollector = new();
     private readonly CurrencyCollectorSubView m_HCCurrencyCollector = new(CurrencyType.HC);
     private readonly Label m_EnergyGainHc = Text("", Styles.Figure);
     private readonly Label m_EnergyGainAds = Text("", Styles.Figure);
     private readonly Label m_AdsRemaining = Text("", Styles.LightCaption with { MinSize = 28 });
-    private readonly Label m_AdsTimer = Text("", Styles.Figure.Sized(44));
+    private readonly Label m_AdsTimer = Text("", Styles.Figure.Sized(40));
     private readonly CurrencyButton m_HcButton = new CurrencyButton().Named("RefillWithGems");
     private readonly RvAdsSubView m_RvAds = new() { HideOnNoMoreAds = false };
     private readonly Button m_TimerButton = Kit.Pressable(Layers(Picture("CurrencyIcon_Time", 64)).Sized(88));
@@ -22,9 +25,9 @@ public sealed partial class EnergyDrinksView
     {
         m_AdsWait = Column(gap: 0, Kit.Label("EnergyDrinks_NextAds", Styles.LightCaption), m_AdsTimer).Hidden();
         m_UnlimitedOffers = Column(
-                gap: Space.Small,
+                gap: Space.Large,
                 Kit.Label("EnergyDrinks_Unlimited_Title", Styles.Heading.Sized(44)),
-                Box(m_UnlimitedMatchesContainer.Scaled(0.72f).On(Anchor.Center)).Sized(2 * OptionWidth, 390)
+                m_UnlimitedMatchesContainer
             )
             .Hidden();
     }
@@ -53,8 +56,8 @@ public sealed partial class EnergyDrinksView
                         "Energy_Ad",
                         "EnergyDrinks_WithAds",
                         m_EnergyGainAds,
-                        m_AdsRemaining,
-                        Layers(m_RvAds.FillWidth().Named("RefillWithAd"), m_AdsWait)
+                        Layers(m_AdsRemaining, m_AdsWait),
+                        m_RvAds.FillWidth().Named("RefillWithAd")
                     )
                 ),
                 m_UnlimitedOffers
@@ -64,7 +67,10 @@ public sealed partial class EnergyDrinksView
     protected override Animator Animate() =>
         new(
             Choice(PopupModeKey, mode => m_UnlimitedOffers.Active = mode != (int)EnergyDrinksTriggerSource.Shop),
-            Flag(RvAdsAvailableKey, available => (m_RvAds.Node.Active, m_AdsWait.Active) = (available, !available))
+            // The spent ad button stays in sight, greyed, and says why when pressed; the wait shows in place of the count.
+            Flag(RvAdsAvailableKey, available =>
+                (m_AdsRemaining.Node.Active, m_AdsWait.Active) = (available, !available)
+            )
         );
 
     private static Node Option(Color tone, string icon, string titleKey, Label gain, IElement note, IElement button) =>
@@ -78,6 +84,6 @@ public sealed partial class EnergyDrinksView
                 button
             )
             .Padded(Space.Small, Space.Medium)
-            .Sized(OptionWidth, 540)
+            .Sized(OptionWidth, OptionHeight)
             .With(Plates.Tile(tone.Darker(0.35f)));
 }

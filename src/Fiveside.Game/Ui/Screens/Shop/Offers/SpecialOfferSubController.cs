@@ -10,7 +10,10 @@ public sealed class SpecialOfferSubController(
     Action? onDone
 ) : SubController<SpecialOfferSubView>
 {
+    // Two taps in quick succession hand the players over, or call the store, once.
+    private const double AntiSpamSeconds = 0.5;
     private SpecialOfferSubCH m_Config = null!;
+    private double m_LastPurchaseTime = double.NegativeInfinity;
 
     public SpecialOfferSubGSH Offer => offer;
 
@@ -44,8 +47,9 @@ public sealed class SpecialOfferSubController(
     /// <summary>Reports where the offer was seen, then buys it or has its players placed first.</summary>
     public void PurchaseFlow()
     {
-        if (!offer.IsRunning)
+        if (!offer.IsRunning || Time.SinceStart - m_LastPurchaseTime < AntiSpamSeconds)
             return;
+        m_LastPurchaseTime = Time.SinceStart;
         UserMC.m_SpecialOfferTriggerSource = source;
         if (m_Config.HasPlayerItem)
         {

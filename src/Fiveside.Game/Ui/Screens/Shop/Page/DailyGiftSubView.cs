@@ -27,7 +27,8 @@ public sealed class DailyGiftSubView : SubView
                 Box(Kit.Showcase(m_Gift, Palette.Lemon, 220), m_Left.On(Anchor.Bottom, 0, 24)),
                 ShopCard.Title("Shop_DailyGift_Title".Translate()),
                 null,
-                RvAds.Named("DailyGiftButton")
+                RvAds.Named("DailyGiftButton"),
+                ShopCard.HalfWidth
             )
             .Named("DailyGift");
 

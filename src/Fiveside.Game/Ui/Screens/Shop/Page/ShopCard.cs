@@ -7,6 +7,9 @@ public static class ShopCard
     public const float Height = 560;
     public const float WideWidth = 2 * Width + Space.Medium;
 
+    /// <summary>Two of these fill the width of a row of three.</summary>
+    public const float HalfWidth = (3 * Width + Space.Medium) / 2;
+
     public static Node Of(
         Color tone,
         IElement art,

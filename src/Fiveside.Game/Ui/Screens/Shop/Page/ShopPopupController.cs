@@ -37,6 +37,7 @@ public sealed class ShopPopupController : BasicBehaviourController<ShopPopupView
         m_ShopContentSubController = new(m_ShopTriggerSource, m_View.SortingLayer, m_View.SortingDeltaNeeded, null);
         LoadDataViewSubController(m_ShopContentSubController, m_View.ShopContent);
         LoadDataSubController(new VIPContainerSubController(), m_View.VIPContainer);
+        m_View.OnCloseButtonClicked.AddListener(ClosePopup);
         if (m_View.GetCurrencyCollector(CurrencyType.SC) is { } coins)
             coins.AmountConverter = m_User.Currency.GetSimpleDisplayForm;
         Array.ForEach(Counters, InitCurrency);
@@ -57,6 +58,7 @@ public sealed class ShopPopupController : BasicBehaviourController<ShopPopupView
     {
         if (m_View is not null)
         {
+            m_View.OnCloseButtonClicked.RemoveListener(ClosePopup);
             Array.ForEach(Counters, UnbindCurrency);
             m_View.OnHeaderHCButtonClick.RemoveListener(HeaderHCButtonClicked);
             m_View.OnHeaderSCButtonClick.RemoveListener(HeaderSCButtonClicked);
@@ -165,10 +167,9 @@ public sealed class ShopPopupController : BasicBehaviourController<ShopPopupView
 
     public void ClosePopup()
     {
-        if (!HasFocus)
-            return;
-        m_View.ClosePopup();
-        Close(this);
+        // The view's close button sounds by itself.
+        if (HasFocus)
+            Close(this);
     }
 
     /// <summary>An offer's players are to be placed on the pitch, which lies behind the shop.</summary>

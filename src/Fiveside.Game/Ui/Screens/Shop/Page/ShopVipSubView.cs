@@ -31,14 +31,14 @@ public sealed class ShopVipSubView : SubView
                         Kit.Showcase(Picture("Shop_VipCard", 230), Palette.Gold, 250),
                         Picture("Icon_Crown", 110).On(Anchor.TopLeft, 10, -6).Rotated(-18)
                     )
-                    .Sized(ShopCard.Width - 2 * Space.Small, 250)
+                    .Sized(ShopCard.HalfWidth - 2 * Space.Small, 250)
                     .With(Plates.Slot(Space.Corner)),
                 Kit.Label("Shop_Vip_Pitch", Styles.Tag.Sized(28).In(Palette.Lemon) with { Wrap = true }).FillWidth(),
                 Spacer(),
-                Layers(m_Button.Tall(Space.SmallButtonHeight).FillWidth(), m_Active)
+                Layers(m_Button.Tall(Space.SmallButtonHeight).FillWidth(), m_Active).FillWidth()
             )
             .Padded(Space.Small, Space.Small)
-            .Sized(ShopCard.Width, ShopCard.Height)
+            .Sized(ShopCard.HalfWidth, ShopCard.Height)
             .With(Plates.Tile(Palette.Gold.Darker(0.35f)).Also(tile => tile.Gloss = 0.3f))
             .Holding(Kit.Sparkles(3));
 
