@@ -43,9 +43,15 @@ public partial class ClubMapBuildingSubView : SubView
         set => Animator.SetInteger(BUILDING_STATE_KEY, value);
     }
 
+    /// <summary>The simple look, while a building's popup is open, takes the locked tooltip away with the plates.</summary>
     public int ViewState
     {
-        set => Animator.SetInteger(VIEW_STATE_KEY, value);
+        set
+        {
+            Animator.SetInteger(VIEW_STATE_KEY, value);
+            if (value != 0)
+                m_Tooltip.HideTooltip();
+        }
     }
 
     public bool BoonUpgradable
