@@ -9,7 +9,8 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     private readonly List<ViewController> m_Stack = [];
     private readonly List<RouterLoader> m_LoadingInProcess = [];
 
-    // It only grows, so a screen that is still animating out never shares its orders with a new one.
+    // It grows as each screen finishes loading, and never goes down, so a screen that is still animating out never
+    // shares its orders with a new one. Screens made while another is still loading start where it does.
     private int m_SortingLayerProgress;
 
     /// <summary>Bottom first.</summary>
@@ -92,11 +93,15 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     internal void OnNewView(MainController controller, MainView view)
     {
         view.ApplySortingIndex(m_SortingLayerProgress, sortingLayerName);
-        m_SortingLayerProgress += view.SortingDeltaNeeded;
         m_Stack.Add(new(controller, view));
     }
 
-    internal void OnLoadEnd(RouterLoader loader) => m_LoadingInProcess.Remove(loader);
+    internal void OnLoadEnd(RouterLoader loader)
+    {
+        if (m_Stack.Find(entry => entry.MainController == loader.Controller) is { } loaded)
+            m_SortingLayerProgress += loaded.MainView.SortingDeltaNeeded;
+        m_LoadingInProcess.Remove(loader);
+    }
 
     private static void Dismiss(MainController controller, bool immediate)
     {

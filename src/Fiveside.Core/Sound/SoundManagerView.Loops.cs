@@ -69,6 +69,14 @@ public partial class SoundManagerView
             Fade(config, FadeMusic(source, config, config.m_CurveFadeOut, immediate, doStop: true), true);
     }
 
+    /// <summary>The level that music plays at now, from 0 for silence to 1.</summary>
+    public float MusicLevel =>
+        AllConfigs.OfType<ConfigMusic>().Select(config => config.m_Volume).DefaultIfEmpty().Max();
+
+    /// <summary>The loudest level that an effect may play at now; 0 when effects are off.</summary>
+    public float EffectsLevel =>
+        AllConfigs.Where(config => config is not ConfigMusic).Select(config => config.m_Volume).DefaultIfEmpty().Max();
+
     /// <summary>For music and looping effects alike; the music's configurations keep the volume for later plays.</summary>
     public void ChangeLoopVolume(float volume)
     {

@@ -70,15 +70,18 @@ public sealed partial class GameSystemProcess
     private static void AskForConsent(Router router)
     {
         var device = router.GlobalData.GameSave.GetGSH<LocalUserGSH>();
-        router
-            .Services.Get<LocalNotificationsTP>()
-            .ShowNative(accepted =>
-            {
-                device.Services.NotificationPermissionState = accepted
-                    ? NotificationPermissionState.Accepted
-                    : NotificationPermissionState.Refused;
-                Log.Info($"SystemProcess> 1st Launch> LocalNotif accepted: {accepted}");
-            });
+        // Consent is asked again while it is refused and once a refresh period has passed; the device's own question
+        // must not come back with it and undo the player's switch.
+        if (device.Services.NotificationPermissionState == NotificationPermissionState.NotViewed)
+            router
+                .Services.Get<LocalNotificationsTP>()
+                .ShowNative(accepted =>
+                {
+                    device.Services.NotificationPermissionState = accepted
+                        ? NotificationPermissionState.Accepted
+                        : NotificationPermissionState.Refused;
+                    Log.Info($"SystemProcess> 1st Launch> LocalNotif accepted: {accepted}");
+                });
         Log.Info($"{LogTag} Must show GDPR popup");
         router.GoTo(new GDPRController(GDPRController.PopupState.FirstLaunch, _ =>
             {

@@ -20,12 +20,12 @@ public class LocalizationTests : StageTest
     }
 
     [Fact]
-    public void MissingTextsFallBackToEnglishAndThenToTheKey()
+    public void MissingTextsFallBackToEnglishAndThenToTheKeyWhileTheFilesOfTheLanguageAreRead()
     {
         var texts = Start("en");
         texts.SwitchLanguage(texts.GetLanguageHandler("fr")!, unloadOther: true);
         Assert.Equal("1.5\n{1}", "Score".Translate(1.5, null));
-        Assert.Equal("d", "DateUnits_Days".Translate());
+        Assert.Equal("j", "DateUnits_Days".Translate());
         Assert.False("Score".HasTranslation());
         Assert.Equal("Quiet", "Quiet".TranslateOrKeep());
         Assert.Equal("Loud", "Loud".Translate());

@@ -96,20 +96,16 @@ public sealed partial class ClubBot(GameSession game)
         return true;
     }
 
-    /// <summary>Replaces a player who can go no further by the best candidate that can be paid.</summary>
+    /// <summary>Replaces a player who can go no further by the best candidate that can be paid, as his details sign him.</summary>
     public bool Replace()
     {
-        double Fee(PlayerSubGSH candidate) =>
-            Players.GetHiringCost(candidate, PlayerRecruitmentSource.BasicReplacement);
+        double Fee(PlayerSubGSH candidate) => Players.GetHiringCost(candidate, PlayerRecruitmentSource.TransferMarket);
         var successor = Squad
             .Where(player => Players.GetIndicatorsState(player) == IndicatorsState.CanBeReplaced)
             .SelectMany(player => Club.GetReplacementPlayers(player.Position).m_Players)
             .Where(candidate => Wallet.CanSpend(CurrencyType.SC, Fee(candidate)))
             .MaxBy(candidate => candidate.Potential);
-        if (successor is null || !Wallet.TrySpend(CurrencyType.SC, Fee(successor)))
-            return false;
-        Clubs.AddAndReplacePlayer(successor, callNarrationPopup: false);
-        return true;
+        return successor is not null && Clubs.TryBuyPlayer(successor, Club);
     }
 
     public bool SignFromMarket()

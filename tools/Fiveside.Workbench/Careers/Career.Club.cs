@@ -73,3 +73,39 @@ public sealed partial class Career
         return bought;
     }
 }
+
+// A player at his limit is replaced by the best candidate the coins pay for, or gets his last ranks.
+public sealed partial class Career
+{
+    private bool Replace()
+    {
+        if (!Tap("Replace") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerReplacementController"), 5))
+            return false;
+        for (var candidate = 0; candidate < 4; candidate++)
+        {
+            if (!Tap("MarketCard") || !m_Game.WaitUntil(() => m_Game.Shows("TMPlayerDetails"), 5))
+                break;
+            if (m_Game.Look().IsEnabled("Sign") && CanPay("Sign") && Tap("Sign"))
+            {
+                Tap("PlayerDetails_Replace");
+                for (var wait = 0; wait < 20 && (Tap(s_Onwards) || m_Game.Shows("SigningController")); wait++)
+                    m_Game.Wait(1);
+                return true;
+            }
+            Tap("Close");
+        }
+        while (Top is "PlayerReplacementController" or "TMPlayerDetails" && Tap("Close")) { }
+        return false;
+    }
+
+    private bool RaiseMaxRank()
+    {
+        if (!Tap("RaiseMaxRank") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerMaxRankUpgradeController"), 5))
+            return false;
+        var bought = CanPay("BuyMaxRank") && Tap("BuyMaxRank");
+        for (var wait = 0; wait < 20 && (Tap(s_Onwards) || m_Game.Shows("MPRUCutsceneController")); wait++)
+            m_Game.Wait(1);
+        while (Top == "PlayerMaxRankUpgradeController" && Tap("Close")) { }
+        return bought;
+    }
+}

@@ -111,6 +111,10 @@ public sealed partial class Career
                 Routine("rank-up-here");
                 return Outcome.Progressed;
             }
+            if (m_Game.Shows("Replace") && Replace())
+                return Outcome.Progressed;
+            if (m_Game.Shows("RaiseMaxRank") && CanPay("RaiseMaxRank") && RaiseMaxRank())
+                return Outcome.Progressed;
             Tap("MultiplierMax");
             if (m_Game.Shows("Train") && CanPay("Train"))
                 trained |= Tap("Train");

@@ -3,7 +3,7 @@ namespace Fiveside.Workbench.Galleries;
 /// <summary>Writes the pictures of every gallery.</summary>
 public sealed class GalleryVerb : Verb
 {
-    public override string Usage => "DIR [--only TEXT] [--size WxH]";
+    public override string Usage => "DIR [--only TEXT] [--size WxH] [--language CULTURE]";
 
     public override void Run(Arguments arguments, Report report)
     {

@@ -10,6 +10,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
 
     private readonly string m_Folder = arguments["DIR"];
     private readonly (int Width, int Height) m_Size = arguments.PictureSize();
+    private readonly string m_Culture = arguments.Find("--language") ?? "en-GB";
     private string m_Gallery = "";
 
     public int Pictures { get; private set; }
@@ -97,6 +98,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
             {
                 Seed = arguments.Seed,
                 PictureSize = (m_Size.Width * zoom, m_Size.Height * zoom),
+                Culture = m_Culture,
             };
             shoot(game, path);
             Census.Record(game);

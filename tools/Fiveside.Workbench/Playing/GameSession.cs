@@ -19,8 +19,14 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     public int Seed { get; init; } = 1;
     public bool IsTestDevice { get; init; }
 
-    /// <summary>Where the save and the clock are kept. Without one, the save is <see cref="Save"/>.</summary>
-    public string? DataFolder { get; init; }
+    /// <summary>The device's culture, which sets the language of a new save.</summary>
+    public string Culture { get; init; } = "en-GB";
+
+    /// <summary>Where the save and the clock are kept. Without one, the save is <see cref="Save"/>. Takes effect at the next start.</summary>
+    public string? DataFolder { get; set; }
+
+    /// <summary>The folder that the game was started with, whether given or made for this session.</summary>
+    public string Folder => DataFolder ?? m_ScratchFolder;
 
     /// <summary>The committed preferences. Give a copy of another session's to start from its save.</summary>
     public Dictionary<string, string> Save { get; init; } = [];
@@ -143,11 +149,11 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
             {
                 Clock = Clock,
                 Random = m_Random,
-                Device = new() { IsTestDevice = IsTestDevice },
+                Device = new() { IsTestDevice = IsTestDevice, Culture = Culture },
                 Preferences = m_Severed = new(m_File ?? (IPreferences)new CommittedPreferences(Save)),
                 Log = log,
                 Shell = Shell,
-                DataFolder = DataFolder ?? m_ScratchFolder,
+                DataFolder = Folder,
             }
         );
     }

@@ -79,6 +79,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["skip-to", var level] => () => SkipTo((int)Number(level)),
             ["prepare", var name] => () => PreparedSave.Apply(game, name),
+            ["expect", .. var fact] => () => JourneyFacts.Expect(game, fact),
             ["minimise", var seconds] => () => game.Minimise(Number(seconds)),
             ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),

@@ -65,30 +65,76 @@ public sealed class Recommendations
 
     private List<RecoTileElement> Choose()
     {
-        var (skills, trainings, rankUps, replacements) = (
-            Ranked(SkillUpgrade),
-            Ranked(Training),
-            Ranked(RankUp),
-            Ranked(Replacement)
+        var (skills, trainings, rankUps, replacements, market) = (
+            GetRecoTilePSUPriorityList(),
+            GetRecoTileTrainingPriorityList(),
+            GetRecoTileRankUpPriorityList(),
+            GetRecoTileBaseTransferPriorityList(),
+            GetRecoTileMarketPriorityList()
         );
-        List<RecoTileElement>[] fillers = [trainings, rankUps, replacements];
-        foreach (var list in (List<RecoTileElement>[])[skills, trainings, rankUps])
-            Take(list is [{ Available: true } first, ..] ? first : null, fillers);
-        Take(Signing(), fillers);
+        List<RecoTileElement>[] lists = [skills, trainings, rankUps, replacements, market];
+        foreach (var list in (List<RecoTileElement>[])[skills, trainings, rankUps, market])
+        {
+            var element = list is [{ Available: true } first, ..]
+                ? first
+                : GetNextTileFiller(trainings, rankUps, replacements);
+            if (element is null)
+                continue;
+            m_Chosen.Add(element);
+            RemoveElementFromList(element, lists);
+        }
         return m_Chosen;
     }
 
-    private void Take(RecoTileElement? element, List<RecoTileElement>[] fillers)
+    public List<RecoTileElement> GetRecoTilePSUPriorityList() => Ranked(SkillUpgrade);
+
+    public List<RecoTileElement> GetRecoTileTrainingPriorityList() => Ranked(Training);
+
+    public List<RecoTileElement> GetRecoTileRankUpPriorityList() => Ranked(RankUp);
+
+    public List<RecoTileElement> GetRecoTileBaseTransferPriorityList() => Ranked(Replacement);
+
+    /// <summary>The market's players in its order, while the market is open; only the first one is ever advised.</summary>
+    public List<RecoTileElement> GetRecoTileMarketPriorityList()
     {
-        element ??= fillers
-            .SelectMany(list => list)
+        if (
+            !m_CanFollow(RecoTileType.Market)
+            || m_Club.m_MarketPlayerHandlers is not { Count: > 0 } players
+            || !m_Rules.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.TransferMarket)
+        )
+            return [];
+        return
+        [
+            .. players
+                .Take(1)
+                .Select(player =>
+                {
+                    var cost = m_Players.GetHiringCost(player, PlayerRecruitmentSource.TransferMarket);
+                    var available = m_Wallet.CanSpend(CurrencyType.SC, cost);
+                    return new RecoTileElement(RecoTileType.Market, available, available ? 10 : 1, player);
+                }),
+        ];
+    }
+
+    /// <summary>The best of what is left that can be done now, a kind not advised yet first.</summary>
+    public RecoTileElement? GetNextTileFiller(
+        List<RecoTileElement> trainingList,
+        List<RecoTileElement> rankupList,
+        List<RecoTileElement> baseTransferList
+    ) =>
+        trainingList
+            .Concat(rankupList)
+            .Concat(baseTransferList)
             .Where(filler => filler.Available)
-            .MaxBy(filler => GetWeightedFillElement(filler, m_Chosen.Exists(chosen => chosen.Type == filler.Type)));
-        if (element is null)
-            return;
-        m_Chosen.Add(element);
-        foreach (var list in fillers)
-            list.Remove(element);
+            .MaxBy(filler => GetWeightedFillElement(filler, GetIfTileTypeAlreadyUsed(filler.Type)));
+
+    public bool GetIfTileTypeAlreadyUsed(RecoTileType type) => m_Chosen.Exists(chosen => chosen.Type == type);
+
+    /// <summary>A player is advised once: what was chosen leaves every list.</summary>
+    public static void RemoveElementFromList(RecoTileElement element, params List<RecoTileElement>[] lists)
+    {
+        foreach (var list in lists)
+            list.RemoveAll(other => other.Type == element.Type && other.Player == element.Player);
     }
 
     private List<RecoTileElement> Ranked(Func<PlayerSubGSH, RecoTileElement?> adviceFor) =>
@@ -121,8 +167,8 @@ public sealed class Recommendations
             return null;
         var possible = m_Players.GetNbBasicUpgradesPossible(player);
         var needed = player.PlayerConfig.RequireRank(player.Rank).PostMatchTileTrainingPointsNeeded;
-        // Paying for all the training that is left counts too, however little that is.
-        var available = possible >= Math.Clamp(player.PlayerConfig.MaxExp - player.Xp, 1, needed);
+        // Advice is worth following only when the coins pay for a whole session of it.
+        var available = possible >= needed;
         var priority =
             (available ? 1000 : 0)
             + (player.Rank / 100f + 1) * 100
@@ -161,20 +207,5 @@ public sealed class Recommendations
         var (scale, luck) = type == RecoTileType.RankUp ? (1, Rand.Range(1, 10)) : (10, Rand.Range(11, 100));
         var merit = (hint == affordable ? 1000 : 0) + (player.Rank / 100f + 1) * 100 + (int)player.Potential * 10;
         return new(type, hint == affordable, merit * scale + luck, player);
-    }
-
-    private RecoTileElement? Signing()
-    {
-        if (
-            !m_CanFollow(RecoTileType.Market)
-            || m_Club.m_MarketPlayerHandlers is not [var player, ..]
-            || !m_Rules.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.TransferMarket)
-        )
-            return null;
-        var available = m_Wallet.CanSpend(
-            CurrencyType.SC,
-            m_Players.GetHiringCost(player, PlayerRecruitmentSource.TransferMarket)
-        );
-        return available ? new(RecoTileType.Market, available, 10, player) : null;
     }
 }

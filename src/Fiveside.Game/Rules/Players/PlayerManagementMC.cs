@@ -118,7 +118,8 @@ public sealed partial class PlayerManagementMC : MediatorController
         var candidates = Club.GetReplacementPlayers(player.Position);
         RefreshBasicPlayerReplacementAvailability(player, candidates);
         return candidates.m_Players.Exists(candidate =>
-            Wallet.CanSpend(CurrencyType.SC, GetHiringCost(candidate, PlayerRecruitmentSource.BasicReplacement))
+            // A candidate is signed at the market's price.
+            Wallet.CanSpend(CurrencyType.SC, GetHiringCost(candidate, PlayerRecruitmentSource.TransferMarket))
         );
     }
 

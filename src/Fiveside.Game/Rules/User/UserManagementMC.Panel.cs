@@ -139,6 +139,7 @@ public sealed partial class UserManagementMC
             ("FTUE cutscene", () => new FtueCutsceneController()),
             ("Daily calendar popup", () => new DailyRewardsController(DailyRewardSource.Unknown)),
             ("Gift code", () => new GiftCodeController()),
+            ("Country", () => new CountryChoiceController(isFirstAppLaunch: false, isPrestige: false)),
             ("GenericPopup", () => new GenericConfirmationPopUpController("Generic_Confirm", null)),
             ("NarratorFtue Step1", () => new NarratorPopupFtueController(NarratorPopupStep.FtueChoosePlayers, null)),
             ("NarratorFtue Step2", () => new NarratorPopupFtueController(NarratorPopupStep.FtueFinishTutorial, null)),

@@ -114,6 +114,14 @@ public sealed partial class UserManagementMC : MediatorController
         RestartRouting(true);
     }
 
+    /// <summary>Starts a new club on the next routing. Settings, consent and the link to the cloud save stay.</summary>
+    public void RestartClub()
+    {
+        GameDataService.ClearSave(false);
+        LocalSave.ResetAskedByUser = true;
+        RestartRouting(true);
+    }
+
     /// <summary>The caller saves.</summary>
     public void SwitchLanguage(LanguageMetaDataSubCH newLanguage)
     {

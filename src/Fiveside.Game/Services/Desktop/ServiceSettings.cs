@@ -16,6 +16,9 @@ public sealed class ServiceSettings
     public string serverPassword = "";
     public float serverTimeoutSeconds = 8;
     public string supportEmail = "";
+
+    /// <summary>Where a player who agrees to rate the game is sent; none by default.</summary>
+    public string storePage = "";
     public string pushToken = "";
     public Attribution attribution = new();
 
@@ -47,6 +50,11 @@ public sealed class ServiceSettings
             )
         )
             throw new JsonException($"{nameof(serverAddresses)} must be http or https addresses.");
+        if (
+            storePage != ""
+            && !(Uri.TryCreate(storePage, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        )
+            throw new JsonException($"{nameof(storePage)} must be an http or https address.");
         return this;
     }
 }

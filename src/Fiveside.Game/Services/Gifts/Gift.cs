@@ -32,4 +32,7 @@ public sealed class Gift(GiftType type, string value, int subType = 0)
 
     /// <summary>Set once a player gift has been granted.</summary>
     public PlayerSubGSH? Player { get; set; }
+
+    /// <summary>Set once a chest gift has been generated and its contents credited; what is left is to open it.</summary>
+    public ChestSubGSH? Chest { get; set; }
 }

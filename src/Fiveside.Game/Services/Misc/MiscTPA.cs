@@ -35,6 +35,24 @@ public sealed class MiscTPA(ThirdPartyContext context) : MiscThirdPartyActor(con
             onComplete?.Invoke();
         });
 
+    /// <summary>The answer is kept in the data folder; a yes opens the store page when the settings give one.</summary>
     public override void ShowAppRating() =>
-        NativeDialogPopup("Dialog_Rating_Title".Translate(), "Dialog_Rating_Content".Translate());
+        Desktop.Show(
+            new RatingSheet(accepted =>
+            {
+                DataFiles.Try(() =>
+                    DataFiles.Write(
+                        RatingAnswer.Path,
+                        new RatingAnswer
+                        {
+                            accepted = accepted,
+                            date = Host.Current.Clock.Now,
+                            version = BuildVersion,
+                        }
+                    )
+                );
+                if (accepted && Desktop.Settings.storePage is { Length: > 0 } page)
+                    Services.Get<MiscTP>().OpenURL(page);
+            })
+        );
 }

@@ -19,6 +19,22 @@ public sealed class RouterTests : RoutingTest
     }
 
     [Fact]
+    public void ScreensOpenedInOneFrameShareAnIndexAndTheNextStartsAboveThemAll()
+    {
+        var (first, second) = (new Probe(Route.Over, Popup), new Probe(Route.Over, Popup));
+        Assert.True(Router.GoTo(first) && Router.GoTo(second));
+        RunFor(0.4);
+        var delta = first.View.SortingDeltaNeeded;
+        Assert.Equal((0, 0), (first.View.SortingOrderStart, second.View.SortingOrderStart));
+
+        var third = Open(new Probe(Route.Over, Popup));
+        Assert.Equal(2 * delta, third.View.SortingOrderStart);
+        // Closing one gives nothing back: a screen still animating out keeps its orders.
+        third.OnClose();
+        Assert.Equal(3 * delta, Open(new Probe(Route.Over, Popup)).View.SortingOrderStart);
+    }
+
+    [Fact]
     public void OnePressOfBackClosesOneScreenWhicheverWasShownFirst()
     {
         var lower = Open(new Probe(Route.Over, Popup));

@@ -45,16 +45,18 @@ public sealed class CurrencyFlightTests : GameTest
     }
 
     [Theory]
-    [InlineData("Fx_ScCollect", CurrencyType.SC, 0.5f, 60, 9)]
-    [InlineData("Fx_ScCollect", CurrencyType.SC, 2, 10, 18)]
-    [InlineData("Fx_CUPCollect", CurrencyType.SC, -1, 60, 1)]
-    [InlineData("Fx_XpCollect", CurrencyType.XP, 1, 60, 1)] // Nothing draws these, so they come as one sum.
-    public void ABurstDeliversItsWholeAmountAndBothEventsOnce(
+    [InlineData("Fx_ScCollect", CurrencyType.SC, 0.5f, 60, 9, "first last")]
+    [InlineData("Fx_ScCollect", CurrencyType.SC, 2, 10, 18, "first last")]
+    [InlineData("Fx_CUPCollect", CurrencyType.SC, -1, 60, 1, "first last")]
+    // Nothing draws these, so they come as one sum as the burst ends, and no coin of it is the last to land.
+    [InlineData("Fx_XpCollect", CurrencyType.XP, 1, 60, 1, "first ")]
+    public void ABurstDeliversItsWholeAmountAndEachEventOnce(
         string effect,
         CurrencyType type,
         float juice,
         int fps,
-        int shares
+        int shares,
+        string expected
     )
     {
         Game.FrameSeconds = 1.0 / fps;
@@ -69,7 +71,7 @@ public sealed class CurrencyFlightTests : GameTest
         m_View.GameMediator.PulseCollectCurrencyFX(type, 100, juice, burst, new(5, -9));
         Game.Wait(2);
 
-        Assert.Equal((shares, "first last"), (delivered.Count, events));
+        Assert.Equal((shares, expected), (delivered.Count, events));
         Assert.Equal(100, delivered.Sum(), 9);
     }
 

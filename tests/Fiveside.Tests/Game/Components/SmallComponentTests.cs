@@ -38,6 +38,12 @@ public sealed class SmallComponentTests : StageTest
         RunFor(1);
         Tap(s_Middle);
         Assert.False(tip.IsTooltipShown);
+        // The block on the button lifts by itself.
+        RunFor(0.5);
+        Tap(s_Middle);
+        Assert.True(tip.IsTooltipShown);
+        tip.HideTooltip();
+        RunFor(0.5);
 
         // Neither an earlier guard nor an earlier block may undo what is asked for later.
         tip.ShowTooltip(0.2f, stayDisplayed: false);

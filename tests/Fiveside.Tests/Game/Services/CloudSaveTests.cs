@@ -32,6 +32,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyOnTheMoreAdvancedNoticeLoadsTheCloudSaveOnce()
+    {
+        PlayAndUpload("desk");
+        SignInAt("laptop");
+        m_Game.GetMC<ServicesMC>().m_HomeOppenned = true;
+        m_Game.Wait(1);
+        m_Game.Back();
+        m_Game.Back();
+        m_Game.Tick(3);
+        m_Game.Loaded().Cleared().Wait(0.2);
+
+        Assert.Equal(777, Wallet.GetAmount(CurrencyType.HC));
+        Assert.Single(Directory.GetFiles(Path.Combine(m_Root, "laptop", "saves"), "before-cloud*"));
+    }
+
+    [Fact]
     public void AResetAskedByTheUserOverwritesTheCloud()
     {
         PlayAndUpload("desk");

@@ -88,7 +88,7 @@ public class ServicesControllerTests : GameTest
             new(GiftType.ResetTimers, ""),
             new(GiftType.HC, "25"),
         ];
-        Array.ForEach(gifts, Services.ProcessGiftCode);
+        Assert.Equal([false, false, false, false, false, false, true, true], gifts.Select(Services.ProcessGiftCode));
         Assert.Equal(gems + 25, Save.User.Currency.GetAmount(CurrencyType.HC));
     }
 

@@ -36,6 +36,26 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
+    public void A_first_win_always_leads_to_its_best_player_and_a_replay_only_while_the_boost_is_worth_something()
+    {
+        Game.GetCH<MatchCH>().Data.m_Postmatch_BestPlayerIncomeDuration = 0;
+
+        var first = Game.Finish(1, 3, 0);
+        Tap("EndRanking");
+        Game.WaitFor("Next");
+        // Three stars at the first try: both star rewards, side by side.
+        var view = Game.Stage.Root.Find<PostmatchView>()!;
+        Assert.True(view.FirstStarReward.Node.Active && view.SecondStarReward.Node.Active);
+        first.ReturnToHome();
+        Game.Wait(2);
+
+        // A replay climbs no table.
+        Game.Finish(1, 3, 0);
+        Game.WaitFor("Continue");
+        Assert.False(Game.Look().Shows("Next"));
+    }
+
+    [Fact]
     public void Advice_is_only_what_can_be_done_now_on_a_screen_that_is_built()
     {
         List<RecoTileElement> Advice(Func<RecoTileType, bool>? canFollow = null) =>
@@ -67,8 +87,24 @@ public sealed class RewardScreenTests : SquadTest
             Assert.Contains(tile.Type, (RecoTileType[])[RecoTileType.Training, RecoTileType.RankUp])
         );
 
-        Club.m_AvailablePlayers.ForEach(player => player.Xp = PlayerConfig.MaxExp - 1);
-        Assert.Contains(Advice(), tile => tile is { Type: RecoTileType.Training, Available: true });
+        // A training is advised only when the coins pay for the whole of it, and so only while that much is left.
+        var needed = PlayerConfig.RequireRank(Striker.Rank).PostMatchTileTrainingPointsNeeded;
+        foreach (
+            var (xp, coinsFor, advised) in (ValueTuple<int, int, bool>[])
+                [
+                    (0, needed, true),
+                    (0, needed - 1, false),
+                    (PlayerConfig.MaxExp - needed, needed, true),
+                    (PlayerConfig.MaxExp - needed + 1, needed, false),
+                ]
+        )
+        {
+            Club.m_AvailablePlayers.ForEach(player => player.Xp = xp);
+            Coins = Players.GetPlayerXNextBasicUpgradesCosts(Striker, coinsFor);
+            var trainings = Advice().Where(tile => tile.Type == RecoTileType.Training).ToList();
+            Assert.True(trainings.Count > 0 == advised, $"{xp} xp, coins for {coinsFor}: {trainings.Count} trainings");
+            Assert.All(trainings, tile => Assert.True(tile.Available && tile.TrainingValue >= needed));
+        }
     }
 
     [Fact]

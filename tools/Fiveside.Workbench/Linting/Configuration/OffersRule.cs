@@ -70,7 +70,21 @@ public sealed class OffersRule : ConfigurationRule<ShopCH>
                 );
         }
         lint.Unique(positions);
+        // Each newcomer takes the place of a starter of his kind, one each: three attackers would leave one unplaced.
+        foreach (var kind in positions.GroupBy(KindOf))
+            lint.That(
+                kind.Count() <= Enum.GetValues<PlayerPosition>().Count(position => KindOf(position) == kind.Key),
+                $"it offers more players of the {kind.Key} kind than a team has places for"
+            );
     }
+
+    private static PlayerPositionType KindOf(PlayerPosition position) =>
+        position switch
+        {
+            PlayerPosition.GoalKeeper => PlayerPositionType.GoalKeeper,
+            PlayerPosition.DefenderRight or PlayerPosition.DefenderLeft => PlayerPositionType.Defender,
+            _ => PlayerPositionType.Attacker,
+        };
 
     private void CheckPlayer(Lint lint, SpecialOfferPlayersSubCHData player)
     {

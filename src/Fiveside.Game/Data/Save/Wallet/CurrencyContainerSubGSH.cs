@@ -59,11 +59,14 @@ public sealed partial class CurrencyContainerSubGSH(
         currency.SetAmount(currency.Amount + amount, sendEventImmediately);
     }
 
-    public bool CanSpend(CurrencyType type, double amount, int subId = 0) => GetAmount(type, subId) >= amount;
+    /// <summary>A negative price is no price: paying it would credit the wallet.</summary>
+    public bool CanSpend(CurrencyType type, double amount, int subId = 0) =>
+        amount >= 0 && GetAmount(type, subId) >= amount;
 
+    /// <summary>Even forced, a negative or unknown amount is refused.</summary>
     public bool TrySpend(CurrencyType type, double amount, int subId = 0, bool force = false)
     {
-        if (!force && !CanSpend(type, amount, subId))
+        if (!(amount >= 0) || (!force && !CanSpend(type, amount, subId)))
             return false;
         Add(type, -amount, subId);
         return true;

@@ -36,7 +36,9 @@ public sealed class MovingUIElement(IElement looks) : Widget
             )
         );
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => UpdateItemPosition();
+
+    public void UpdateItemPosition()
     {
         if (!m_Target.IsAlive())
             return;

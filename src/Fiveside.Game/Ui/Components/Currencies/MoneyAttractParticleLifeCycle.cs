@@ -12,8 +12,10 @@ public sealed class MoneyAttractParticleLifeCycle(ParticleEmitter coins, int few
 
     public Action<double>? OnParticleDelivered { get; set; }
 
-    /// <summary>Screens wait for this and the next, so a burst whose coins never land raises them as it ends.</summary>
+    /// <summary>Screens wait for this to count up, so a burst whose coins never land raises it as it ends.</summary>
     public Action? OnFirstTimeParticleReached { get; set; }
+
+    /// <summary>Only when the last coin lands: a burst that ends with coins still flying hands them over unannounced.</summary>
     public Action? OnLastParticleReached { get; set; }
 
     /// <param name="factorJuicy">From 0, the fewest coins, to 1, the most.</param>
@@ -30,6 +32,8 @@ public sealed class MoneyAttractParticleLifeCycle(ParticleEmitter coins, int few
         OnParticleDelivered = onParticleReach;
         SizeBurst(factorJuicy);
         Split(amountToCollect);
+        var burst = coins.Bursts[0];
+        StartTask(DelayDeath(burst.Time + burst.Interval * (burst.Cycles - 1) + coins.Duration + 0.1f));
         if (attractCollider is not null)
             coins.Triggers.Add(attractCollider);
         coins.ExternalForces.AddRange(attractForcesFields?.Where(force => force.IsAlive()) ?? []);
@@ -59,8 +63,13 @@ public sealed class MoneyAttractParticleLifeCycle(ParticleEmitter coins, int few
         if (m_nbParticlesReached == 0)
             OnFirstTimeParticleReached?.Invoke();
         HandOver(DeliverAllRevenue());
-        if (m_nbParticlesReached < m_nbRealParticlesCount)
-            OnLastParticleReached?.Invoke();
+        ImmediateDeath();
+    }
+
+    /// <summary>Should the burst outlive its end, it goes without delivering.</summary>
+    private IEnumerator DelayDeath(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         ImmediateDeath();
     }
 

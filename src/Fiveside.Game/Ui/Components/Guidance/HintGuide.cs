@@ -128,23 +128,27 @@ public sealed class HintGuide : Component
     {
         if (!hint.Granted)
             hint.Grant(true);
-        hint.Node.Alpha = (float)Math.Clamp((now - turn.Since) / FadeInSeconds, 0, 1);
         if (hint.Bubble is not null && hint.IsShowing && now >= turn.NextPlacement)
         {
             turn.NextPlacement = now + SecondsBetweenPlacements;
-            Place(hint, hint.Bubble);
+            // A mere suggestion that finds no clear side waits rather than lie on what the player reads or presses.
+            turn.IsCrowded = Place(hint, hint.Bubble) > 0 && hint.Priority <= HintPriority.Suggestion;
         }
+        hint.Node.Alpha = turn.IsCrowded ? 0 : (float)Math.Clamp((now - turn.Since) / FadeInSeconds, 0, 1);
     }
 
-    /// <summary>Keeps the side it has while that is clear; otherwise takes the first clear side, or the least cluttered.</summary>
-    private static void Place(Hint hint, SpeechBubble bubble)
+    /// <summary>
+    /// Keeps the side it has while that is clear; otherwise takes the first clear side, or the least cluttered. Returns
+    /// how much it still covers there.
+    /// </summary>
+    private static float Place(Hint hint, SpeechBubble bubble)
     {
         var clutter = ScreenClutter.Of(Stage.Current);
         var sides = hint.Sides.Count > 0 ? hint.Sides : s_AllSides;
         var current = bubble.Direction;
         var best = (Direction: current, Cost: Cost(hint, bubble, clutter, current));
         if (best.Cost == 0)
-            return;
+            return 0;
         foreach (var side in sides)
         {
             var direction = side.Direction();
@@ -158,6 +162,7 @@ public sealed class HintGuide : Component
         }
         bubble.Direction = best.Direction;
         bubble.Place();
+        return best.Cost;
     }
 
     // How much of what can be read or pressed the plate would lie on, on one side; leaving the screen costs most.
@@ -193,5 +198,6 @@ public sealed class HintGuide : Component
         public double Since { get; } = since;
         public double LastSeen { get; set; } = since;
         public double NextPlacement { get; set; }
+        public bool IsCrowded { get; set; }
     }
 }

@@ -51,13 +51,25 @@ public sealed class ScreenClutter
             if (
                 ControlOf(graphic.Node) is { } control
                 && buttons.Add(control)
-                && control.ScreenRect.Intersect(screen) is { Width: > 0, Height: > 0 } rect
+                && Unmasked(control).Intersect(screen) is { Width: > 0, Height: > 0 } rect
                 && rect.Width * rect.Height < LargestButton * screen.Width * screen.Height
                 && IsInPlainSight(stage, depths, graphic, depth, area)
             )
                 items.Add(new(control, rect, control.Name == "" ? "a button" : control.Name, IsText: false, depth));
         }
         return new(items, depths);
+    }
+
+    /// <summary>The part of a control that its masks let be seen: a card half scrolled out shows only its top.</summary>
+    private static Rect Unmasked(Node control)
+    {
+        var rect = control.ScreenRect;
+        for (var node = control.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Mask>() is not null)
+                rect = rect.Intersect(node.ScreenRect);
+        }
+        return rect;
     }
 
     /// <summary>What a rectangle of the screen lies on, leaving out anything within the given nodes.</summary>

@@ -23,7 +23,16 @@ public sealed class CustomizableElement(IElement looks, params CustomizableLink[
 
     public void Customize(List<CustomizationRequest> requests)
     {
-        requests.ForEach(Apply);
+        CustomizeInternal(requests);
+        TryLogError();
+    }
+
+    /// <summary>In list order, so that a later request wins over an earlier one.</summary>
+    public void CustomizeInternal(List<CustomizationRequest> requests) => requests.ForEach(Apply);
+
+    /// <summary>Logs the report, when asked to, and starts a new one.</summary>
+    public void TryLogError()
+    {
         if (m_LogError && m_ReportError != "")
             Log.Info($"Customization request report : {m_ReportError}");
         m_ReportError = "";

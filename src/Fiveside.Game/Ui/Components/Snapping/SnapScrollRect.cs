@@ -144,9 +144,10 @@ public class SnapScrollRect : ScrollView
     }
 
     /// <summary>The content position that puts an element on the centre line.</summary>
-    private float RestOf(Node element) =>
-        Node.Size[m_Axis] * (Vertical ? -m_CenterRatio : m_CenterRatio)
-        - (element.LocalPosition + element.Rect.Center)[m_Axis];
+    private float RestOf(Node element) => DefineCenter() - (element.LocalPosition + element.Rect.Center)[m_Axis];
+
+    /// <summary>The centre line, from the content's origin: the content grows rightward or downward.</summary>
+    private float DefineCenter() => Node.Size[m_Axis] * (Vertical ? -m_CenterRatio : m_CenterRatio);
 
     private int NearestIndex()
     {

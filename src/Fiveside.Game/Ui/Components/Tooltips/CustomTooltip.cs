@@ -106,7 +106,7 @@ public class CustomTooltip : Widget
         StopTask(m_SafeGuard);
         m_MustStayDisplayed = stayDisplayed || IsRunning;
         if (!stayDisplayed && IsRunning)
-            m_SafeGuard = Stage.Current.Tasks.After(f, () => m_MustStayDisplayed = false, this);
+            m_SafeGuard = Stage.Current.Tasks.Start(SafeGuard(f), this);
         if (!IsTooltipShown)
             ToggleTooltipState(f);
     }
@@ -126,8 +126,24 @@ public class CustomTooltip : Widget
         (IsTooltipShown ? OnShowtooltip : OnHidetooltip)?.Invoke();
         if (!IsRunning)
             return;
+        // At once, so that a second tap in the same frame finds the button resting.
         CanBeDisplayed(false);
-        m_AntiSpam = Stage.Current.Tasks.After(f, () => m_CannotBeDisplayed = false, this);
+        m_AntiSpam = Stage.Current.Tasks.Start(AntiSpam(f), this);
+    }
+
+    /// <summary>For a while, touches elsewhere leave the bubble up.</summary>
+    private IEnumerator SafeGuard(float f)
+    {
+        yield return Wait.Seconds(f);
+        m_MustStayDisplayed = false;
+    }
+
+    /// <summary>For a while, the button neither opens nor closes it.</summary>
+    private IEnumerator AntiSpam(float f)
+    {
+        m_CannotBeDisplayed = true;
+        yield return Wait.Seconds(f);
+        m_CannotBeDisplayed = false;
     }
 
     /// <summary>Lets the button open it or not, until it is next shown or hidden.</summary>

@@ -58,6 +58,8 @@ public sealed class TooltipLauncher(Button button, params MainTooltipAppearance[
     private void OnClicked()
     {
         LaunchTooltip();
-        Sounds?.PlaySfx(KeySounds.Tooltip_Appearance);
+        PlayTooltipAppearanceSfx();
     }
+
+    public void PlayTooltipAppearanceSfx() => Sounds?.PlaySfx(KeySounds.Tooltip_Appearance);
 }

@@ -170,6 +170,12 @@ public sealed partial class HomeController
     {
         var (wallet, club) = (Save.User.Currency, Save.SelectedClub!);
         var freeKey = wallet.Require(CurrencyType.CHEST_KEY, Config.GetCH<ShopCH>().VipConfig.FreeChestKeyId);
+        // The badges' words are set here, so they are written again in a new language.
+        m_Subscriptions.Add(
+            h => LocalizationCH.OnLanguageChanged += h,
+            h => LocalizationCH.OnLanguageChanged -= h,
+            RefreshButtonsAvailability
+        );
         foreach (var record in new[] { wallet.Require(CurrencyType.SC), wallet.Require(CurrencyType.CUP), freeKey })
             m_Subscriptions.Add<double>(
                 h => record.OnAmountChange += h,
@@ -180,15 +186,11 @@ public sealed partial class HomeController
             m_Subscriptions.Add<double>(
                 h => record.OnAmountChange += h,
                 h => record.OnAmountChange -= h,
-                _ => RefreshInventoryButton()
+                SkillAmountChanged
             );
         m_Subscriptions
             .Add(h => ClubMap.OnNeedToRefreshBadge += h, h => ClubMap.OnNeedToRefreshBadge -= h, RefreshClubMapButton)
-            .Add(
-                h => club.OnChangeDisplayedTeamValue += h,
-                h => club.OnChangeDisplayedTeamValue -= h,
-                RefreshButtonsAvailability
-            )
+            .Add(h => club.OnChangeDisplayedTeamValue += h, h => club.OnChangeDisplayedTeamValue -= h, TeamValueChanged)
             .Add<Gate>(
                 h => Ftue.OnContentAvailable += h,
                 h => Ftue.OnContentAvailable -= h,
@@ -197,12 +199,18 @@ public sealed partial class HomeController
             .Add<TutorialTaskSubCH?>(
                 h => Ftue.OnTutorialTaskCompleted += h,
                 h => Ftue.OnTutorialTaskCompleted -= h,
-                _ => RefreshButtonsAvailability()
+                TutorialTaskCompleted
             )
             .Add<TutorialTaskSubCH?>(
                 h => Ftue.OnNeedRefreshTutorialProgression += h,
                 h => Ftue.OnNeedRefreshTutorialProgression -= h,
-                _ => RefreshButtonsAvailability()
+                TutorialTaskCompleted
             );
     }
+
+    private void SkillAmountChanged(double amount) => RefreshInventoryButton();
+
+    private void TeamValueChanged() => RefreshButtonsAvailability();
+
+    private void TutorialTaskCompleted(TutorialTaskSubCH? task) => RefreshButtonsAvailability();
 }

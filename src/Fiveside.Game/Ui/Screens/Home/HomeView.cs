@@ -16,6 +16,12 @@ public sealed partial class HomeView : MainView
     public Action<FooterButtonType>? OnFooterButtonClicked { get; set; }
     public Action? OnFtueFinaleLastParticleReached { get; set; }
 
+    /// <summary>The tutorial's end reward is playing.</summary>
+    public bool FinaleFtue
+    {
+        set => Animator.SetBool(FinaleFtueKey, value);
+    }
+
     public bool TrailActive
     {
         set => this.GameMediator.m_SwipeTrail.SetActive(value);
@@ -64,15 +70,17 @@ public sealed partial class HomeView : MainView
     public IEnumerator TriggerLateFinaleValue(int rewardAmount)
     {
         yield return Wait.Seconds(SecondsBeforeLateFinaleFtue);
-        Animator.SetBool(FinaleFtueKey, true);
+        FinaleFtue = true;
         this.FlyCurrency(
             CurrencyType.CHEST_TOKEN,
             0,
             rewardAmount,
             1,
             m_FinaleFtueCollectEmission
-        ).OnLastParticleReached += () => OnFtueFinaleLastParticleReached?.Invoke();
+        ).OnLastParticleReached += EndCollectFinaleFtue;
     }
+
+    public void EndCollectFinaleFtue() => OnFtueFinaleLastParticleReached?.Invoke();
 
     protected override void OnCreate()
     {

@@ -27,7 +27,7 @@ public sealed partial class MatchController
         StopTask(m_PassingOpportunity);
         m_PassingSequenceThrowBackPending = true;
         m_Footer.PassingSequenceStart();
-        m_HoldMidfieldCount++;
+        HoldTime();
         m_Header.StartJaugeBallClearDistance();
         m_Header.RefreshJaugeBallClearDistance(0);
         m_Field.StartPassingSequence(() =>
@@ -79,7 +79,7 @@ public sealed partial class MatchController
         PlaySfx(KeySounds.Match_Passing_BallReception);
         m_PassingSequenceThrowBackPending = false;
         OnEndPassingSequence?.Invoke(MatchData.AttackingTeam);
-        m_HoldMidfieldCount--;
+        UnholdTime();
         m_Footer.PassingSequenceEnd();
         m_Field.PassingSequenceEnd();
     }

@@ -16,7 +16,7 @@ public sealed partial class MatchController
 
     public void StartGSO()
     {
-        m_MidfieldGSOTransitionInProgress = true;
+        EnterPreGSO();
         m_Field.StartTransitionToGSO();
         m_Footer.StartTransitionToGSO();
         m_Ftue.RefreshMatchState(MatchState.GSO);
@@ -69,6 +69,9 @@ public sealed partial class MatchController
         else
             m_Field.ComputeGoal(result, FreezeTime, UnfreezeTime);
     }
+
+    /// <summary>The pitch starts moving from midfield to the goal.</summary>
+    public void EnterPreGSO() => m_MidfieldGSOTransitionInProgress = true;
 
     private void GSOReady()
     {

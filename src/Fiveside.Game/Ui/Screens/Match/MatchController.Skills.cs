@@ -56,7 +56,7 @@ public sealed partial class MatchController
                 m_Field.StartSkillCutscene(player, skill, EndCutscene);
                 break;
             default:
-                m_Field.StartSkillNoCutscene(player, skill);
+                TriggerDisplayedSkill(player, skill);
                 OnApplySkill?.Invoke(player, skill);
                 break;
         }

@@ -4,7 +4,6 @@ namespace Fiveside.Game.Ui.Screens.Match;
 public sealed partial class MatchController : BasicBehaviourController<MatchView>, IMatchFlow
 {
     private readonly Func<MatchCH, MatchData> m_CreateMatch;
-    private readonly Action? m_OnScriptedEndMatch;
     private MatchManagementMC m_MatchMC = null!;
     private MatchHeaderSubController m_Header = null!;
     private MatchFieldSubController m_Field = null!;
@@ -32,7 +31,7 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
     /// <summary>The scripted match.</summary>
     public MatchController(ClubSubGSH homeClub, ClubSubGSH awayClub, MatchSide userSide, Action? onEndMatch)
         : this(config => new(homeClub, awayClub, userSide, config, level: 0, theme: 1) { IsScriptedMatch = true }) =>
-        m_OnScriptedEndMatch = onEndMatch;
+        OnScriptedEndMatch = onEndMatch;
 
     private MatchController(Func<MatchCH, MatchData> createMatch)
     {
@@ -41,6 +40,12 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
     }
 
     public MatchData MatchData { get; set; } = null!;
+
+    /// <summary>Run at the end of the scripted match, which hands back to whoever started it.</summary>
+    public Action? OnScriptedEndMatch { get; }
+
+    /// <summary>Checks run on every frame in which time flows.</summary>
+    public event Action? OnFtueCheckCalls;
 
     private bool IsCutscenePending => m_CutsceneCount > 0;
 
@@ -130,6 +135,15 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
             OnStartMidFieldEnd?.Invoke();
         });
     }
+
+    /// <summary>While held, only the actors move.</summary>
+    public void HoldTime() => m_HoldMidfieldCount++;
+
+    public void UnholdTime() => m_HoldMidfieldCount--;
+
+    /// <summary>A skill with no cut-scene, shown on the pitch only.</summary>
+    public void TriggerDisplayedSkill(MatchPlayerData player, SkillSubGSH skill) =>
+        m_Field.StartSkillNoCutscene(player, skill);
 
     public void WaitForNextAction(float time)
     {
@@ -222,6 +236,8 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
         m_Field.OnGSOReady += GSOReady;
         m_Field.OnComputeGoalEnd += ComputeGoalEnd;
         m_IsPlayerSkillFtueDue = m_MatchMC.IsInPlayerSkillFtueMode();
+        if (m_IsPlayerSkillFtueDue)
+            OnFtueCheckCalls += TryCallPlayerSkillFtueCutscene;
         FollowCaptureSwitches();
     }
 
@@ -238,7 +254,7 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
         if (MatchData.m_State is MatchState.NotStarted or MatchState.EndMatch || IsCutscenePending)
             return;
         m_Ftue.ConsumeTime(time);
-        TryCallPlayerSkillFtueCutscene();
+        OnFtueCheckCalls?.Invoke();
         if (!IsCutscenePending)
             m_Field.RefreshActors(time);
         // A prompt or an arrival may just have frozen the match, and counts on finding it as it left it.
@@ -282,13 +298,13 @@ public sealed partial class MatchController : BasicBehaviourController<MatchView
 
     private void GoToPostMatch()
     {
-        if (m_OnScriptedEndMatch is null)
+        if (OnScriptedEndMatch is null)
         {
             GoTo(new PostmatchController(MatchData, Close));
             return;
         }
         StopMatchSounds();
-        m_OnScriptedEndMatch();
+        OnScriptedEndMatch();
         ReportScripted(AnalyticsTP.EventType.ftue_FirstMatchFinished);
     }
 

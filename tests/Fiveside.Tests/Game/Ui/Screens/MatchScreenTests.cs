@@ -135,6 +135,30 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
+    public void A_save_lets_play_resume_only_once_the_keepers_throw_has_landed()
+    {
+        var match = new StagedMatch(Game).WithAttackers(1);
+        var screen = Game.Screen<MatchController>()!;
+        var (heard, engine) = (new List<(MatchState, int)>(), screen.OnStartMidFieldEnd);
+        // The rules want a tackler the moment play resumes; one sent while the ball is in the air would be lost.
+        screen.OnStartMidFieldEnd = () =>
+        {
+            heard.Add((match.Data.m_State, match.Data.m_CurrentBallPossession == MatchSide.Away ? 1 : 0));
+            match.Data.m_TackleCooldown = 0;
+            engine?.Invoke();
+        };
+
+        match.Attack(GSOResult.CriticalFailure);
+        match.Until(() => heard.Count > 0);
+        Assert.Equal([(MatchState.Midfield, 1)], heard);
+        var tackled = match.Data.m_TacklingPlayers.ToList();
+        Assert.NotEmpty(tackled);
+        match.Until(() => !match.Data.m_IsTacklePending);
+        Assert.Single(heard);
+        Assert.Equal(MatchState.Midfield, match.Data.m_State);
+    }
+
+    [Fact]
     public void The_boost_of_one_match_raises_only_the_users_side()
     {
         var (home, away) = new MatchBench(Game).Clubs();

@@ -21,7 +21,7 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
     public override void OnViewReady()
     {
         base.OnViewReady();
-        m_View.Coins.AmountConverter = User.Currency.GetSimpleDisplayForm;
+        m_View.AmountConverterSC = User.Currency.GetSimpleDisplayForm;
         m_View.ConfirmLevelUpState = User.LockedXPGain;
         RefreshXPBar();
         RefreshEnergyBar();
@@ -106,8 +106,11 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
             User.Currency.GetAmount(CurrencyType.ENERGY) < UserRules.GetTotalEnergy()
         );
 
-    private void RefreshClubAppearance() =>
-        (m_View.ClubAppearance, m_View.ClubName) = (Club.Appearance, Club.ClubFullName);
+    private void RefreshClubAppearance()
+    {
+        m_View.ClubAppearance = Club.Appearance;
+        RefreshClubName();
+    }
 
     private void RefreshClubButtonTutorial() => m_View.SetClubDetailsPointed = Ftue.IsClubDetailsTutorialInProgress();
 
@@ -121,12 +124,11 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
 
     private void BindButtons()
     {
-        BindShop(m_View.Coins, () => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderSCWidget));
-        BindShop(m_View.Gems, () => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderHCWidget));
-        BindShop(m_View.Cups, () => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderCUPWidget));
-        BindShop(m_View.Energy, () => GoTo(new EnergyDrinksController(EnergyDrinksTriggerSource.WorldMap)));
-        m_View.ScTooltipLauncher.OnTooltipPreOpened += tooltips =>
-            Mediators.GetMC<TooltipFillerMC>().FillClubIncomeRateAppearance(tooltips[0]);
+        m_View.OnSCButtonClicked.AddListener(GoToShop_SC);
+        m_View.OnHCButtonClicked.AddListener(GoToShop_HC);
+        m_View.OnCUPButtonClicked.AddListener(GoToShop_CUP);
+        m_View.OnEnergyButtonClicked.AddListener(GoToShopEnergy);
+        m_View.OnScTooltipLaunched += FillScTooltip;
         m_View.OnClubButtonClick.AddListener(OpenClubDetails);
         m_View.OnLevelUpGetClicked.AddListener(() =>
         {
@@ -135,17 +137,40 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
         });
     }
 
-    private void BindShop(CurrencyCollectorSubView collector, Action open) =>
-        collector.OnAddButtonClick.AddListener(() =>
-        {
-            if (IsShopAvailable)
-                open();
-        });
+    public void GoToShop_SC() => OpenShop(() => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderSCWidget));
+
+    public void GoToShop_HC() => OpenShop(() => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderHCWidget));
+
+    public void GoToShop_CUP() => OpenShop(() => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderCUPWidget));
+
+    public void GoToShopEnergy() =>
+        OpenShop(() => GoTo(new EnergyDrinksController(EnergyDrinksTriggerSource.WorldMap)));
+
+    public void FillScTooltip(List<MainTooltipAppearance> tooltips) =>
+        Mediators.GetMC<TooltipFillerMC>().FillClubIncomeRateAppearance(tooltips[0]);
+
+    public void RefreshClubName() => m_View.ClubName = Club.ClubFullName;
+
+    public void UpdateHeaderContext(bool isClubMapOpen) => m_View.IsClubBuildingContext = isClubMapOpen;
+
+    /// <summary>Coins the offer's player brought fly to this header again.</summary>
+    public void OnSpecialOfferRecruited(SpecialOfferSubGSH offer) => m_View.RegisterCurrencyAttractors();
+
+    private void OpenShop(Action open)
+    {
+        if (IsShopAvailable)
+            open();
+    }
 
     private void Listen()
     {
         var (user, club, map) = (User, Club, Mediators.GetMC<ClubMapMC>());
         m_Subscriptions
+            .Add(
+                h => LocalizationCH.OnLanguageChanged += h,
+                h => LocalizationCH.OnLanguageChanged -= h,
+                RefreshClubAppearance
+            )
             .Add<bool>(h => user.OnXPLocked += h, h => user.OnXPLocked -= h, OnUserXPLocked)
             .Add<bool>(h => user.OnVipModeChanged += h, h => user.OnVipModeChanged -= h, _ => RefreshEnergyBar())
             .Add<double>(
@@ -166,7 +191,7 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
             .Add(
                 h => LocalizationCH.OnLanguageChanged += h,
                 h => LocalizationCH.OnLanguageChanged -= h,
-                RefreshClubAppearance
+                RefreshClubName
             )
             .Add<Gate>(
                 h => Ftue.OnContentAvailable += h,
@@ -178,15 +203,11 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
                 h => Ftue.OnNeedRefreshTutorialProgression -= h,
                 _ => RefreshClubButtonTutorial()
             )
-            .Add<bool>(
-                h => map.OnOpenCloseMap += h,
-                h => map.OnOpenCloseMap -= h,
-                open => m_View.IsClubBuildingContext = open
-            )
+            .Add<bool>(h => map.OnOpenCloseMap += h, h => map.OnOpenCloseMap -= h, UpdateHeaderContext)
             .Add<SpecialOfferSubGSH>(
                 h => UserRules.OnSpecialOfferPlayerRecruited += h,
                 h => UserRules.OnSpecialOfferPlayerRecruited -= h,
-                _ => m_View.RegisterCurrencyAttractors()
+                OnSpecialOfferRecruited
             );
     }
 }

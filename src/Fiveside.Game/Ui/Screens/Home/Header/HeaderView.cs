@@ -12,7 +12,23 @@ public sealed partial class HeaderView : MainView
 
     public CurrencyCollectorSubView[] Collectors => [Coins, Gems, Cups, Experience, Energy];
     public Signal OnClubButtonClick => m_ClubButton.Clicked;
+    public Signal OnSCButtonClicked => Coins.OnAddButtonClick;
+    public Signal OnHCButtonClicked => Gems.OnAddButtonClick;
+    public Signal OnCUPButtonClicked => Cups.OnAddButtonClick;
+    public Signal OnEnergyButtonClicked => Energy.OnAddButtonClick;
     public Signal OnLevelUpGetClicked => m_LevelButton.Clicked;
+
+    /// <summary>Raised with the coins' tooltip as it opens, to be filled.</summary>
+    public event Action<List<MainTooltipAppearance>>? OnScTooltipLaunched
+    {
+        add => ScTooltipLauncher.OnTooltipPreOpened += value;
+        remove => ScTooltipLauncher.OnTooltipPreOpened -= value;
+    }
+
+    public Func<double, string> AmountConverterSC
+    {
+        set => Coins.AmountConverter = value;
+    }
 
     public int XPLevel
     {
@@ -43,6 +59,15 @@ public sealed partial class HeaderView : MainView
     public void RegisterCurrencyAttractors() =>
         Array.ForEach(Collectors, collector => collector.RegisterMediatorAttractor());
 
+    /// <summary>The header answers each coin or point that lands.</summary>
+    public void IsCollectingCurrency(CurrencyType type)
+    {
+        if (type == CurrencyType.XP)
+            Animator.SetTrigger(GettingXPKey);
+        else if (type == CurrencyType.SC)
+            Animator.SetTrigger(CollectingKey);
+    }
+
     public override void Display(bool instant)
     {
         base.Display(instant);
@@ -54,8 +79,8 @@ public sealed partial class HeaderView : MainView
 
     protected override void OnCreate()
     {
-        Coins.OnIsCollecting += _ => Animator.SetTrigger(CollectingKey);
-        Experience.OnIsCollecting += _ => Animator.SetTrigger(GettingXPKey);
+        Coins.OnIsCollecting += IsCollectingCurrency;
+        Experience.OnIsCollecting += IsCollectingCurrency;
         foreach (var collector in new[] { Gems, Cups, Energy })
             Kit.Pressable(collector).Clicked.AddListener(collector.OnAddButtonClick.Invoke);
     }

@@ -23,6 +23,7 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
     private FtueCH Config => m_FtueMC.FtueConfig;
     private UserInfosSubGSH UserInfos => m_FtueMC.UserInfos;
     private List<PlayerSubGSH> Squad => m_FtueMC.Club.m_AvailablePlayers;
+    private float Pause => Config.I_TBetweenPlayers;
 
     public IEnumerator TriggerTestTutorialHelpers()
     {
@@ -107,37 +108,51 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
 
     private void Guide(HandHelperState state)
     {
-        var pause = Config.I_TBetweenPlayers;
         hand.Priority = IsTaskStep(state) ? HintPriority.Task : HintPriority.Idle;
         switch (state)
         {
             case HandHelperState.Recruit:
-                hand.PlayHelperPhase(pause, pause, FtueHandState.TapMe, GetFTUEEmptyPlayerSlotTargets);
+                GuideUserToChoosePlayers();
                 break;
             case HandHelperState.Swipe:
-                hand.PlayHelperPhase(pause, pause, FtueHandState.CollectMe, GetFTUEPlayerSlotTargetToSwipe);
+                GuideUserToSwipe();
                 break;
             case HandHelperState.LevelUp:
-                hand.PlayHelperPhase(
-                    Config.TimeBeforeTapPlayerHelper,
-                    pause,
-                    FtueHandState.TapMe,
-                    GetFTUEPlayerSlotTargetsToLevelUp
-                );
+                GuideUserToLevelUpPlayers();
                 break;
             case HandHelperState.LevelUpSkill:
-                hand.PlayHelperPhase(
-                    Config.TimeBeforeTapPlayerHelper,
-                    pause,
-                    FtueHandState.TapMe,
-                    GetFTUEPlayerSlotTargetToUpgradeSkill
-                );
+                GuideUserToLevelUpSkill();
                 break;
             default:
                 hand.RemoveHelpers();
                 break;
         }
     }
+
+    public void GuideUserToChoosePlayers() =>
+        hand.PlayHelperPhase(Pause, Pause, FtueHandState.TapMe, GetFTUEEmptyPlayerSlotTargets);
+
+    public void GuideUserToSwipe() =>
+        hand.PlayHelperPhase(Pause, Pause, FtueHandState.CollectMe, GetFTUEPlayerSlotTargetToSwipe);
+
+    public void GuideUserToLevelUpPlayers() =>
+        hand.PlayHelperPhase(
+            Config.TimeBeforeTapPlayerHelper,
+            Pause,
+            FtueHandState.TapMe,
+            GetFTUEPlayerSlotTargetsToLevelUp
+        );
+
+    public void GuideUserToLevelUpSkill() =>
+        hand.PlayHelperPhase(
+            Config.TimeBeforeTapPlayerHelper,
+            Pause,
+            FtueHandState.TapMe,
+            GetFTUEPlayerSlotTargetToUpgradeSkill
+        );
+
+    /// <summary>Some player has coins waiting to be swiped.</summary>
+    public bool CanSwap() => Squad.Any(player => player.AvailableAmount > 0);
 
     /// <summary>Whether the hand shows what the current tutorial task asks for, rather than a reminder.</summary>
     private bool IsTaskStep(HandHelperState state) =>
@@ -154,7 +169,7 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
         !m_FtueMC.IsCurrentTask(TutorialTaskType.ChoosePlayers)
         && !m_FtueMC.IsCurrentTask(TutorialTaskType.CollectSC)
         && UserInfos.NbSwipteToCollect < Config.MinNbSwipeToReach
-        && Squad.Any(player => player.AvailableAmount > 0)
+        && CanSwap()
         && Squad.All(player => m_PlayerMC.GetIndicatorsState(player) == IndicatorsState.None);
 
     private bool HasEnoughSCToUpgradePlayer(int upgrades) =>

@@ -11,7 +11,8 @@ public sealed partial class Cutscenes : SubView
     private const string CutsceneDoneKey = "CutsceneDone";
     private const string IsOvertimeKey = "IsOvertime";
 
-    private readonly Queue<Action?> m_SkillCallbacks = [];
+    /// <summary>Skill banners waiting for their end, first in first out.</summary>
+    private Queue<Action?> SkillCallbacks { get; } = [];
     private Action? m_GoalCallback;
     private Routine? m_Countdown;
 
@@ -24,7 +25,7 @@ public sealed partial class Cutscenes : SubView
     public void TriggerStandardShortSkill(Action? action)
     {
         Animator.SetTrigger(ShortSkillKey);
-        m_SkillCallbacks.Enqueue(action);
+        SkillCallbacks.Enqueue(action);
     }
 
     public void TriggerStandardSkill(PlayerSubGSH player, SkillSubGSH skill, Action? action) =>
@@ -42,7 +43,7 @@ public sealed partial class Cutscenes : SubView
         m_SkillPortrait.SoccerPlayerInitialization(player.PlayerAppearance);
         m_SkillPortrait.SetAnimation(SpineSoccerPlayerAnimations.EXPRESSION_Trigger, loop: true);
         Animator.SetTrigger(SkillKey);
-        m_SkillCallbacks.Enqueue(action);
+        SkillCallbacks.Enqueue(action);
     }
 
     public void OnSkillCutsceneDone() => CallSkillCallbacks();
@@ -102,7 +103,7 @@ public sealed partial class Cutscenes : SubView
 
     private void CallSkillCallbacks()
     {
-        while (m_SkillCallbacks.TryDequeue(out var callback))
+        while (SkillCallbacks.TryDequeue(out var callback))
             callback?.Invoke();
     }
 }

@@ -4,7 +4,8 @@ namespace Fiveside.Game.Ui.Screens.Match.Cards;
 public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? type = null)
     : SubController<MatchSkillSubView>
 {
-    private Action? m_OnCancelFtue;
+    /// <summary>The lesson's own answer while the button is the one being taught.</summary>
+    private Action? OnCancelFtue { get; set; }
 
     public bool IsAttacking { get; set; }
 
@@ -69,12 +70,12 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
     }
 
     /// <summary>Points the button out until it is pressed.</summary>
-    public void TriggerFtue(Action? onPressed) => (m_View.Ftue, m_OnCancelFtue) = (true, onPressed);
+    public void TriggerFtue(Action? onPressed) => (m_View.Ftue, OnCancelFtue) = (true, onPressed);
 
     public void CancelFtue()
     {
-        var onPressed = m_OnCancelFtue;
-        (m_View.Ftue, m_OnCancelFtue) = (false, null);
+        var onPressed = OnCancelFtue;
+        (m_View.Ftue, OnCancelFtue) = (false, null);
         onPressed?.Invoke();
     }
 

@@ -208,13 +208,19 @@ public sealed partial class MatchFieldSubController
         Ball.StartGoalBounceFlow(next.Side);
     }
 
-    // The catch's clip draws a ball of its own.
+    // The catch's clip draws a ball of its own from the end of this frame.
+    private IEnumerator DelayGoalBlockBallDisappearance()
+    {
+        yield return Wait.EndOfFrame;
+        Ball.HasTrail = false;
+        Ball.SetActive(false);
+    }
+
     private void Catch(string holding, Action onHeld)
     {
         var keeper = Keeper;
         keeper.SetAnimation(GOAL_BlockBall, loop: false);
-        Ball.HasTrail = false;
-        Ball.SetActive(false);
+        StartTask(DelayGoalBlockBallDisappearance());
         SendKeeperToGuard(keeper.Speed, () =>
         {
             ShootingData.ResetAvailableIndex();

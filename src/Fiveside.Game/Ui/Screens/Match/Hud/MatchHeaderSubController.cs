@@ -6,7 +6,9 @@ public sealed class MatchHeaderSubController(MatchData matchData) : SubControlle
     private MatchManagementMC m_MatchMC = null!;
     private MatchCH m_MatchCH = null!;
     private int m_CurrentTimer;
-    private Action? m_StartKickOff;
+
+    /// <summary>What runs when the overtime banner has been shown.</summary>
+    private Action? StartKickOff { get; set; }
 
     private ClubAppearance Home => matchData.m_HomeTeam.m_TeamData.Appearance;
     private ClubAppearance Away => matchData.m_AwayTeam.m_TeamData.Appearance;
@@ -67,14 +69,14 @@ public sealed class MatchHeaderSubController(MatchData matchData) : SubControlle
     /// <summary>Announces overtime, and then runs the action.</summary>
     public void SetOvertime(Action? action)
     {
-        m_StartKickOff = action;
+        StartKickOff = action;
         m_View.SetOvertime(true, StartOvertimeKickOff);
     }
 
     public void StartOvertimeKickOff()
     {
         m_View.TriggerOvertimeKickoffText();
-        m_StartKickOff?.Invoke();
+        StartKickOff?.Invoke();
     }
 
     public void StartJaugeBallClearDistance()

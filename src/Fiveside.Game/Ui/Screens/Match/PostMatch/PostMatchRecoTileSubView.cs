@@ -36,20 +36,38 @@ public sealed class PostMatchRecoTileSubView : SubView
         Kit.Amount(Picture("CurrencyIcon_SC", 40), Kit.Label("Match_Postmatch_SaveUp", Styles.Tag))
     );
 
+    private RecoTileElement? m_Element;
+
+    /// <summary>Raised with the advice when the tile is pressed.</summary>
+    public event Action<RecoTileElement>? OnCallExit;
+
     public SkillSubView Skill { get; } = new SkillSubView().Hidden();
     public Signal OnClickbutton => Node.Get<Button>()!.Clicked;
 
     public void SetElement(RecoTileElement element)
     {
         var player = element.Player;
+        m_Element = element;
+        OnClickbutton.AddListener(CallExit);
         this.Named($"Advice_{element.Type}").SetActive(true);
         Animator.SetInteger(StateKey, (int)element.Type);
         Animator.SetBool(AvailableKey, element.Available);
-        m_Title.Text = s_Looks[(int)element.Type].TitleKey.Translate();
+        SetTitle(s_Looks[(int)element.Type].TitleKey);
         m_Name.Text = element.Type == RecoTileType.Market ? "Match_Postmatch_Market".Translate() : player.LastName;
         m_PlayerAppearance.SoccerPlayerInitialization(player.PlayerAppearance);
-        (m_CurrentRank.Text, m_NextRank.Text) = ($"{player.Rank}", $"{player.Rank + 1}");
-        SetStars(player.Xp, element.TrainingValue, player.PlayerConfig.MaxExp / player.PlayerConfig.NbFullStars);
+        SetRanks(player.Rank);
+        if (element.Type == RecoTileType.Training)
+            StartTask(LateSetStars());
+    }
+
+    public void SetTitle(string key) => m_Title.Text = key.Translate();
+
+    public void SetRanks(int rank) => (m_CurrentRank.Text, m_NextRank.Text) = ($"{rank}", $"{rank + 1}");
+
+    public void CallExit()
+    {
+        if (m_Element is { } element)
+            OnCallExit?.Invoke(element);
     }
 
     protected override Node Compose() =>
@@ -103,6 +121,14 @@ public sealed class PostMatchRecoTileSubView : SubView
         );
         Picture(StarSlot.SpriteOf(0), 80).Holding(lit, gain).With(animator);
         return animator;
+    }
+
+    // The stars animate once they are on the screen.
+    private IEnumerator LateSetStars()
+    {
+        yield return Wait.EndOfFrame;
+        var player = m_Element!.Player;
+        SetStars(player.Xp, m_Element.TrainingValue, player.PlayerConfig.MaxExp / player.PlayerConfig.NbFullStars);
     }
 
     private void SetStars(int experience, int trainings, float xpPerStar)

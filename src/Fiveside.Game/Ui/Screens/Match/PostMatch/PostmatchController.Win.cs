@@ -18,17 +18,42 @@ public sealed partial class PostmatchController
     {
         if (m_PlayerCard is not null)
             return;
+        m_View.AnimatorFlowState(PostMatchState.BestPlayer);
+        RvAdBestPlayerOnViewReady();
+        DisplayBonusPlayer();
+    }
+
+    private void DisplayBonusPlayer()
+    {
         m_PlayerCard = new(MatchMC.GetBestPlayer(m_MatchData), PlayerCardState.postMatch);
         LoadDataSubController(m_PlayerCard, m_View.PlayerSlot);
-        BoostBestPlayer((int)m_Settlement.BestPlayerSeconds);
         m_View.RewardBestPlayerMultiplyText("Generic_Multiplicator".Translate(m_Settlement.BestPlayerMultiplier));
-        m_View.AnimatorFlowState(PostMatchState.BestPlayer);
+        BoostBestPlayer((int)m_Settlement.BestPlayerSeconds);
+        RvAdBestPlayerRefresh();
+    }
 
+    private void RvAdBestPlayerOnViewReady()
+    {
         m_RvAdsBestPlayerController.OnGetReward += GetBonusReward;
         m_RvAdsBestPlayerController.OnRefreshAds += RvAdBestPlayerRefresh;
         LoadDataSubController(m_RvAdsBestPlayerController, m_View.RvAdsBestPlayer);
-        RvAdBestPlayerRefresh();
     }
+
+    private void RvAdRewardOnViewReady()
+    {
+        m_RvAdsRewardController.OnGetReward += GetScReward;
+        m_RvAdsRewardController.OnRefreshAds += RvAdRewardRefresh;
+        LoadDataSubController(m_RvAdsRewardController, m_View.RvAdsReward);
+        RvAdRewardRefresh();
+    }
+
+    /// <summary>The end-of-ranking button.</summary>
+    public void EndOfRankingFlow() => m_View.TriggerAnimatorRankingEndFlow();
+
+    public void SetRankingState(bool isRanking) => m_View.AnimatorIsRankingMatch(isRanking);
+
+    /// <summary>The squad that stands on the pitch to cheer, and climbs the table.</summary>
+    private void SetRankingPlayers() => Club.m_AvailablePlayers.ForEach(m_View.SetPlayerRankedAppearance);
 
     public void RefreshPlayerCard() => m_PlayerCard?.Refresh();
 
@@ -40,18 +65,20 @@ public sealed partial class PostmatchController
     private void ShowWin()
     {
         var (won, level) = (m_Settlement, m_Settlement.Level);
-        Club.m_AvailablePlayers.ForEach(m_View.SetPlayerRankedAppearance);
+        SetRankingPlayers();
         m_View.AnimatorStartStar(won.StartStars);
         m_View.AnimatorEndStar(won.EndStars);
         m_View.AnimatorRewardFooterContinueOnly(
             Mediators.GetMC<LDProgressionManagementMC>().IsLastRegionLevel(m_MatchData.Level)
         );
-        m_View.AnimatorRewardFooterNext(won.BestPlayerSeconds > 0);
+        // A first win always leads on to its best player; a replay only while its boost is worth something.
+        if (won.AlreadyReceived)
+            m_View.AnimatorRewardFooterNext(won.BestPlayerSeconds > 0);
         m_View.AnimatorAlreadyReceived(won.AlreadyReceived);
         m_View.AnimatorSpecialMatch(!won.AlreadyReceived && level.SCRewardFactor > 1);
         m_View.SpecialMatchAmount(MathF.Round((level.SCRewardFactor - 1) * Percent));
-        m_View.ChestTokens.SetAmount(won.ChestTokens, "Generic_Multiplicator");
-        m_View.Experience.SetAmount(won.Experience, "Generic_Add");
+        m_View.RewardChestSlotsText(won.ChestTokens);
+        m_View.RewardAmountXpText(won.Experience);
         foreach (
             var (card, currency) in new[]
             {
@@ -61,25 +88,37 @@ public sealed partial class PostmatchController
             }
         )
             card.Caption = UserMC.GetRewardName(currency, 0);
-        m_View.AnimatorStarsRewardState(
-            ShowStarReward(won.TwoStarReward, m_View.FirstStarReward, StarsRewardState.OneReward2Stars)
-                | ShowStarReward(won.ThreeStarReward, m_View.SecondStarReward, StarsRewardState.OneReward3Stars)
-        );
-
-        m_RvAdsRewardController.OnGetReward += GetScReward;
-        m_RvAdsRewardController.OnRefreshAds += RvAdRewardRefresh;
-        LoadDataSubController(m_RvAdsRewardController, m_View.RvAdsReward);
-        RvAdRewardRefresh();
+        var stars = StarsRewardState.NoReward;
+        if (
+            ShowStarReward(
+                won.TwoStarReward,
+                m_View.FirstStarReward,
+                m_View.FirstStarRewardIcon,
+                m_View.FirstStarRewardAmount
+            )
+        )
+            stars |= StarsRewardState.OneReward2Stars;
+        if (
+            ShowStarReward(
+                won.ThreeStarReward,
+                m_View.SecondStarReward,
+                m_View.SecondStarRewardIcon,
+                m_View.SecondStarRewardAmount
+            )
+        )
+            stars |= StarsRewardState.OneReward3Stars;
+        m_View.AnimatorStarsRewardState(stars);
+        RvAdRewardOnViewReady();
     }
 
-    private StarsRewardState ShowStarReward(MatchSpecialReward? earned, RewardCard card, StarsRewardState state)
+    private bool ShowStarReward(MatchSpecialReward? earned, RewardCard card, Action<string> icon, Action<float> amount)
     {
         if (earned is not { } reward)
-            return StarsRewardState.NoReward;
-        card.Icon = UserMC.GetCurrencyIconKey(reward.Id, reward.SubId);
+            return false;
+        icon(UserMC.GetCurrencyIconKey(reward.Id, reward.SubId));
         card.Caption = UserMC.GetRewardName(reward.Id, reward.SubId);
-        card.SetAmount(reward.Quantity, "Generic_Multiplicator");
-        return state;
+        amount(reward.Quantity);
+        return true;
     }
 
     private void GetScReward()

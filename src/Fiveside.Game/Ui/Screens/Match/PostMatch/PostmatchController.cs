@@ -5,12 +5,18 @@ namespace Fiveside.Game.Ui.Screens.Match.PostMatch;
 public sealed partial class PostmatchController : BasicBehaviourController<PostmatchView>
 {
     private readonly MatchData m_MatchData;
-    private readonly Action? m_OnPostMatchDisplayed;
     private MatchSettlement m_Settlement = null!;
     private bool m_IsLeaving;
+    private RecoTileElement? m_TopRightTileElement;
+    private RecoTileElement? m_TopLeftTileElement;
+    private RecoTileElement? m_BotRightTileElement;
+    private RecoTileElement? m_BotLeftTileElement;
 
     public PostmatchController(MatchData data, Action? onPostMatchDisplayed) =>
-        (m_MatchData, m_OnPostMatchDisplayed, RouteLayerType) = (data, onPostMatchDisplayed, Route.CoverAll);
+        (m_MatchData, OnPostMatchDisplayed, RouteLayerType) = (data, onPostMatchDisplayed, Route.CoverAll);
+
+    /// <summary>Run once the screen shows, which is when the match behind it may close.</summary>
+    public Action? OnPostMatchDisplayed { get; }
 
     private MatchManagementMC MatchMC => Mediators.GetMC<MatchManagementMC>();
     private UserManagementMC UserMC => Mediators.GetMC<UserManagementMC>();
@@ -24,9 +30,9 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
         m_View.OnHomeButtonClicked.AddListener(ReturnToHome);
         m_View.OnContinueButtonClicked.AddListener(Continue);
         m_View.OnRetryButtonClicked.AddListener(RelaunchMatch);
-        m_View.OnEndRankedMatchFlowButtonClicked.AddListener(m_View.TriggerAnimatorRankingEndFlow);
+        m_View.OnEndRankedMatchFlowButtonClicked.AddListener(EndOfRankingFlow);
         m_View.OnRefreshPlayerCard += RefreshPlayerCard;
-        m_OnPostMatchDisplayed?.Invoke();
+        OnPostMatchDisplayed?.Invoke();
         m_View.Sounds?.StopLooping(KeySounds.Match_Loop, false);
         m_View.Sounds?.StopLooping(KeySounds.Match_Overtime_Crowd, false);
         m_View.Sounds?.PlayMainLoop();
@@ -72,7 +78,7 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
     private void SetRankupClubs()
     {
         var place = m_Settlement.PlaceBefore;
-        m_View.AnimatorIsRankingMatch(true);
+        SetRankingState(true);
         m_View.SetUserPlacement(place);
         LoadDataSubController(
             new RankedClubSubController { Data = new(Club, place, RankedPlayerType.userVersus) },
@@ -89,18 +95,77 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
 
     private void InitializeTiles()
     {
+        // In reading order: what can be done now, so some tiles may stay empty.
         var given = Recommendations.For(UserMC.Mediators, Club, CanFollow);
         m_View.HasAdvice = given.Count > 0;
-        foreach (var (tile, advice) in m_View.Tiles.Zip(given))
+        (m_TopLeftTileElement, m_TopRightTileElement, m_BotLeftTileElement, m_BotRightTileElement) = (
+            given.ElementAtOrDefault(0),
+            given.ElementAtOrDefault(1),
+            given.ElementAtOrDefault(2),
+            given.ElementAtOrDefault(3)
+        );
+        StartTask(LateSetupTiles());
+    }
+
+    private IEnumerator LateSetupTiles()
+    {
+        yield return Wait.EndOfFrame;
+        SetupTiles();
+    }
+
+    private void SetupTiles()
+    {
+        SetupTile(m_TopRightTileElement, m_View.TopRightTile);
+        SetupTile(m_TopLeftTileElement, m_View.TopLeftTile);
+        SetupTile(m_BotRightTileElement, m_View.BotRightTile);
+        SetupTile(m_BotLeftTileElement, m_View.BotLeftTile);
+    }
+
+    private void SetupTile(RecoTileElement? element, PostMatchRecoTileSubView tile)
+    {
+        if (element is null)
+            return;
+        tile.SetElement(element);
+        // The tile is the way to the skill, so the skill on it is only a picture.
+        if (element is { Type: RecoTileType.PSU, Skill: { } skill })
+            LoadDataSubController(
+                new SkillSubController(skill, canOpenPSU: false, BaseStateType.NORMAL, isBasicState: false),
+                tile.Skill
+            );
+        tile.OnCallExit += element.Type switch
         {
-            tile.SetElement(advice);
-            tile.OnClickbutton.AddListener(() => Leave(() => Follow(advice)));
-            if (advice.Skill is { } skill)
-                LoadDataSubController(
-                    new SkillSubController(skill, canOpenPSU: false, BaseStateType.NORMAL, isBasicState: false),
-                    tile.Skill
-                );
-        }
+            RecoTileType.PSU => CallPSUTile,
+            RecoTileType.Training => CallTrainingTile,
+            RecoTileType.RankUp => CallRankUpTile,
+            RecoTileType.Market => CallMarketTile,
+            _ => CallBasicTransferTile,
+        };
+    }
+
+    public void CallPSUTile(RecoTileElement element)
+    {
+        if (element is { Player: { } player, Skill: { } skill })
+            Leave(() => MatchMC.CallPSUAfterPostMatch(player, skill));
+    }
+
+    public void CallTrainingTile(RecoTileElement element)
+    {
+        if (element.Player is { } player)
+            Leave(() => MatchMC.CallTrainingAfterPostMatch(player));
+    }
+
+    public void CallRankUpTile(RecoTileElement element)
+    {
+        if (element.Player is { } player)
+            Leave(() => MatchMC.CallPRUAfterPostMatch(player));
+    }
+
+    public void CallMarketTile(RecoTileElement element) => Leave(MatchMC.CallMarketAfterPostMatch);
+
+    public void CallBasicTransferTile(RecoTileElement element)
+    {
+        if (element.Player is { } player)
+            Leave(() => MatchMC.CallBasicTransferAfterPostMatch(player));
     }
 
     // Advice leads only to screens that are built: a stand-in would only say that it is not.
@@ -115,28 +180,6 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
 
     private static bool IsBuilt(Type screen) =>
         !typeof(PendingScreen).IsAssignableFrom(screen) && !typeof(PendingPage).IsAssignableFrom(screen);
-
-    private void Follow(RecoTileElement advice)
-    {
-        switch (advice.Type)
-        {
-            case RecoTileType.PSU:
-                MatchMC.CallPSUAfterPostMatch(advice.Player, advice.Skill!);
-                break;
-            case RecoTileType.Training:
-                MatchMC.CallTrainingAfterPostMatch(advice.Player);
-                break;
-            case RecoTileType.RankUp:
-                MatchMC.CallPRUAfterPostMatch(advice.Player);
-                break;
-            case RecoTileType.Market:
-                MatchMC.CallMarketAfterPostMatch();
-                break;
-            case RecoTileType.BasicTransfer:
-                MatchMC.CallBasicTransferAfterPostMatch(advice.Player);
-                break;
-        }
-    }
 
     private void TryShowInterstitial() => Mediators.GetMC<ServicesMC>().TryShowInterstitial(AdPlacement.INT_PostMatch);
 

@@ -63,8 +63,13 @@ public sealed partial class PostmatchView
     public RankedClubSubView UserRankedClubSubView { get; } = new();
     public RankedClubSubView BotRankedClubSubView { get; } = new();
 
+    public PostMatchRecoTileSubView TopLeftTile { get; } = new();
+    public PostMatchRecoTileSubView TopRightTile { get; } = new();
+    public PostMatchRecoTileSubView BotLeftTile { get; } = new();
+    public PostMatchRecoTileSubView BotRightTile { get; } = new();
+
     /// <summary>In reading order.</summary>
-    public IReadOnlyList<PostMatchRecoTileSubView> Tiles { get; } = [new(), new(), new(), new()];
+    public IReadOnlyList<PostMatchRecoTileSubView> Tiles => [TopLeftTile, TopRightTile, BotLeftTile, BotRightTile];
     private readonly Label m_AdviceTitle = Kit.Label("Match_Postmatch_Advice", Styles.Sticker.Sized(52));
 
     /// <summary>Whether any advice is given: without any, its title goes too.</summary>

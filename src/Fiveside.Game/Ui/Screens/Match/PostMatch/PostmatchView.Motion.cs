@@ -22,7 +22,15 @@ public sealed partial class PostmatchView
     private bool IsClimbing => Animator.GetBool(RankingMatchKey);
     private bool OffersNextStep => IsCheering && Animator.GetBool(RewardFooterNextKey);
 
-    protected override Animator Animate() =>
+    protected override Animator Animate()
+    {
+        var animator = Animated();
+        // Unless told otherwise, a win leads on to its best player.
+        animator.SetBool(RewardFooterNextKey, true);
+        return animator;
+    }
+
+    private Animator Animated() =>
         new(
             Choice(
                 MatchResultKey,

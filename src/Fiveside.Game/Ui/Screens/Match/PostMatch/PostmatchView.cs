@@ -79,6 +79,18 @@ public sealed partial class PostmatchView : MainView
 
     public void RewardBestPlayerMultiplyText(string text) => m_RewardBestPlayerMultiplyText.Text = text;
 
+    public void RewardChestSlotsText(int tokens) => ChestTokens.SetAmount(tokens, "Generic_Multiplicator");
+
+    public void RewardAmountXpText(int experience) => Experience.SetAmount(experience, "Generic_Add");
+
+    public void FirstStarRewardAmount(float amount) => FirstStarReward.SetAmount(amount, "Generic_Multiplicator");
+
+    public void FirstStarRewardIcon(string key) => FirstStarReward.Icon = key;
+
+    public void SecondStarRewardAmount(float amount) => SecondStarReward.SetAmount(amount, "Generic_Multiplicator");
+
+    public void SecondStarRewardIcon(string key) => SecondStarReward.Icon = key;
+
     public void SpecialMatchAmount(float percent) =>
         m_SpecialMatchAmount.Text = "Generic_PlusPercent".Translate(percent);
 

@@ -40,7 +40,7 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
         m_View.PlayButton.OnClicked = GoToMatch;
         m_View.OnTrainButtonClick.AddListener(BackToHome);
         m_View.OnBackgroundCloseButtonClicked.AddListener(OnClose);
-        InitRvAd();
+        RvAdOnViewReady();
         InitDifficultyMode();
         InitTooltip();
         InitRanking();
@@ -116,7 +116,7 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
 
     private void UnselectAllPlayers() => m_PlayerControllers.ForEach(card => card.SelectCard(false));
 
-    private void InitRvAd()
+    private void RvAdOnViewReady()
     {
         m_RvAds.OnGetReward += GetRvAdReward;
         m_RvAds.OnRefreshAds += RefreshRvAd;
@@ -145,13 +145,19 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
     {
         var boosted = Levels.GetBalanceOfPower(UserClub, OpponentClub, Boost);
         var hasToTrain = boosted.Class <= Config.GetCH<LDProgressionCH>().PlayAnywaysThreshold;
-        var price = Config.GetCH<ShopCH>().EnergySystem.EnergyRequiredToPlayMatch + m_LevelConfig.EnergyAdditionalCost;
         m_View.SetBalanceOfPower(boosted, Levels.GetBalanceOfPower(UserClub, OpponentClub).Value);
         m_View.SetTeamValue(
             Boost > 0 ? Levels.GetTeamDisplayedValue(UserClub, false, Boost) : UserClub.DisplayedTeamValue,
             OpponentClub.DisplayedTeamValue
         );
         m_View.SetHasToTrain(hasToTrain);
+        RefreshNextMatchAvailability(hasToTrain);
+    }
+
+    // Always pressable: the energy is counted when it is pressed.
+    private void RefreshNextMatchAvailability(bool hasToTrain)
+    {
+        var price = Config.GetCH<ShopCH>().EnergySystem.EnergyRequiredToPlayMatch + m_LevelConfig.EnergyAdditionalCost;
         m_View.PlayButton.SetupCurrencyButton(
             true,
             true,
@@ -177,11 +183,13 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
 
     private void InitTooltip()
     {
-        m_View.TooltipLauncher.OnTooltipPreOpened += appearances =>
-            Mediators.GetMC<TooltipFillerMC>().FillPreMatchAppearance(appearances[0]);
+        m_View.OnTooltipPreLaunched += FillTooltip;
         if (!Save.Ftue.FtuePrematchTopPlayerClicked && m_LevelConfig.ForceDisplayPrematchTooltip)
             m_View.OnFullyDisplayed += m_View.TooltipLauncher.LaunchTooltip;
     }
+
+    public void FillTooltip(List<MainTooltipAppearance> appearances) =>
+        Mediators.GetMC<TooltipFillerMC>().FillPreMatchAppearance(appearances[0]);
 
     private void InitRanking()
     {

@@ -39,6 +39,12 @@ public sealed partial class PrematchView
     public RankingComponent RankingComponent { get; } = new();
     public TooltipLauncher TooltipLauncher { get; } = new(TooltipPositions.Top);
 
+    public event Action<List<MainTooltipAppearance>>? OnTooltipPreLaunched
+    {
+        add => TooltipLauncher.OnTooltipPreOpened += value;
+        remove => TooltipLauncher.OnTooltipPreOpened -= value;
+    }
+
     protected override Node Compose()
     {
         m_Boosted = Kit.Chip(

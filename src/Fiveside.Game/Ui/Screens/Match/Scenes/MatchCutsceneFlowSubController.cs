@@ -4,6 +4,9 @@ namespace Fiveside.Game.Ui.Screens.Match.Scenes;
 public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlow)
     : SubController<MatchCutsceneFlowSubView>
 {
+    /// <summary>Raised after the last scene ends; the scene stays on screen until the flow is reset.</summary>
+    public Action? OnEndFlow { get; set; } = onEndFlow;
+
     private readonly List<MatchCutsceneSubController> m_CutsceneControllers = [];
     private readonly MatchCutsceneFlowGaugeSubController m_CutsceneGauge = new();
     private readonly Action? m_StartWhenReady;
@@ -66,6 +69,14 @@ public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlo
         StartTask(StartWhenLoaded());
     }
 
+    public override void Destroy()
+    {
+        Terminate();
+        base.Destroy();
+    }
+
+    public void Terminate() => ResetFlow();
+
     public void ResetFlow()
     {
         if (m_CutsceneControllers.Count == 0)
@@ -105,7 +116,7 @@ public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlo
         if (m_CurrentCutscene < m_CutsceneControllers.Count)
             NextCutscene();
         else
-            onEndFlow?.Invoke();
+            OnEndFlow?.Invoke();
     }
 
     private void NextCutscene()

@@ -42,6 +42,19 @@ public sealed class MatchCutsceneSubController : SubController<MatchCutsceneSubV
         base.OnViewReady();
     }
 
+    public override void Destroy()
+    {
+        Terminate();
+        base.Destroy();
+    }
+
+    /// <summary>Stops hearing of the scene's end.</summary>
+    public void Terminate()
+    {
+        if (m_View is not null)
+            m_View.OnEndOfCutscene -= Cut;
+    }
+
     public void StartRunAnimation()
     {
         StopTask(m_Run);

@@ -5,7 +5,9 @@ public sealed class MatchFtueSubController : SubController<MatchFtueSubView>
 {
     private List<ScriptableMatchNarrationSubCH> m_Narrations = [];
     private int m_CurrentNarration;
-    private Action? m_OnCloseNarration;
+
+    /// <summary>Runs once, when the sequence of narrations closes.</summary>
+    private Action? OnCloseNarration { get; set; }
 
     /// <summary>The match time left to a simple line.</summary>
     private float m_CurrentTimer;
@@ -22,7 +24,7 @@ public sealed class MatchFtueSubController : SubController<MatchFtueSubView>
     public void CallNarration(List<ScriptableMatchNarrationSubCH> narrations, Action? onCloseNarration)
     {
         RunCloseCallback();
-        (m_Narrations, m_CurrentNarration, m_OnCloseNarration) = (narrations, 0, onCloseNarration);
+        (m_Narrations, m_CurrentNarration, OnCloseNarration) = (narrations, 0, onCloseNarration);
         SetupNarration();
     }
 
@@ -89,8 +91,8 @@ public sealed class MatchFtueSubController : SubController<MatchFtueSubView>
 
     private void RunCloseCallback()
     {
-        var onClose = m_OnCloseNarration;
-        m_OnCloseNarration = null;
+        var onClose = OnCloseNarration;
+        OnCloseNarration = null;
         onClose?.Invoke();
     }
 }

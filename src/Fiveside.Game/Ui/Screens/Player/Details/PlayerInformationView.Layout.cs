@@ -55,6 +55,12 @@ public sealed partial class PlayerInformationView
 
     private readonly Node m_Signing = Column(gap: Space.Small).FillWidth().Hidden();
     private readonly Node m_RequirementTokenGrid = Row(gap: Space.Large).Hidden();
+    private readonly KitButton m_CompareButton = Kit.Button(
+            Tone.Secondary,
+            Picture("Icon_Podium", 64),
+            Kit.Label("PlayerDetails_Compare", Styles.Button.Sized(42))
+        )
+        .Named("Compare");
     private readonly Node m_VIPBanner = Kit.Chip(
             Palette.Purple,
             Kit.Amount(Picture("Icon_Crown", 48), Kit.Label("PlayerDetails_FreeVIPSigning", Styles.Tag))
@@ -99,7 +105,12 @@ public sealed partial class PlayerInformationView
             m_Signing.Holding(
                 m_VIPBanner,
                 m_RequirementTokenGrid,
-                TransferMarketButton.FillWidth().Tall(MainButtonHeight)
+                Row(
+                        gap: Space.Small,
+                        m_CompareButton.Tall(MainButtonHeight).Hidden(),
+                        TransferMarketButton.Tall(MainButtonHeight).Grow()
+                    )
+                    .FillWidth()
             )
         );
         m_Frame.Content.Padded(new Insets(Space.Large, 88, Space.Large, 52));

@@ -42,6 +42,7 @@ public sealed partial class PlayerInformationView : MainView
     public Signal PreviousClicked => m_PreviousPlayer.Clicked;
     public Signal NextClicked => m_NextPlayer.Clicked;
     public Signal IncreaseMaxRankClicked => m_IncreaseMaxRankButton.Clicked;
+    public Signal CompareClicked => m_CompareButton.Clicked;
     public NavigationBullets NavigationBullets { get; private set; } = null!;
 
     public string PlayerName
@@ -83,6 +84,12 @@ public sealed partial class PlayerInformationView : MainView
     public bool IsFreeVIPSigning
     {
         set => m_VIPBanner.SetActive(value);
+    }
+
+    /// <summary>A signing has a starter to be weighed against.</summary>
+    public bool CanCompare
+    {
+        set => m_CompareButton.SetActive(value);
     }
 
     /// <summary>A text key.</summary>

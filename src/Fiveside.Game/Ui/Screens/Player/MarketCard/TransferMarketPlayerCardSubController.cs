@@ -73,7 +73,8 @@ public sealed class TransferMarketPlayerCardSubController(
     private void ShowPrice()
     {
         var wallet = GameSave.GetGSH<GlobalGSH>().User.Currency;
-        var cost = isFtue ? 0 : PlayerMC.GetHiringCost(m_PlayerData, recruitmentSource);
+        // Every signing is charged at the market's price, whichever list the player was found in.
+        var cost = isFtue ? 0 : PlayerMC.GetHiringCost(m_PlayerData, PlayerRecruitmentSource.TransferMarket);
         var affordable = cost <= wallet.GetAmount(CurrencyType.SC);
         m_View.CurrencyButton.SetupCurrencyButton(
             affordable,

@@ -51,6 +51,59 @@ public sealed class MatchFieldTests : GameTest
     }
 
     [Fact]
+    public void EachBackgroundLayerKeepsToItsOwnGridAndPaceAndTheSkylineStartsOverTheCentre()
+    {
+        var scroll = Field.FieldScroll;
+        var layers = scroll.Node.FindAll<FieldElements>().ToList();
+        // Behind the pitch, on it, and in front of it.
+        var (far, close) = (layers[0], layers[^1]);
+        var half = scroll.m_CurrentScreenScale.VisibleFieldSize / 2;
+
+        scroll.RefreshPosition(0, 5, displayGoal: false);
+        Assert.Contains(Placed(far, 0), at => MathF.Abs(at) < 0.001f);
+
+        foreach (
+            var (spacing, factor) in ((float, float)[])
+                [
+                    (scroll.m_DistanceBetweenFarBackgroundObjects, scroll.m_SpeedFactorFarBackgroundObjects),
+                    (0.7f, 0.5f),
+                    (2.5f, 1.2f),
+                ]
+        )
+        {
+            (scroll.m_DistanceBetweenFarBackgroundObjects, scroll.m_SpeedFactorFarBackgroundObjects) = (
+                spacing,
+                factor
+            );
+            foreach (var position in (float[])[0, 3.3f, -7.9f])
+            {
+                scroll.RefreshPosition(position, 5, displayGoal: false);
+                var shifted = position * factor;
+                var placed = Placed(far, shifted);
+                Assert.All(placed, at => Assert.Equal(0, MathF.IEEERemainder(at, spacing), tolerance: 0.001));
+                Assert.Equal(spacing * MathF.Floor((shifted - half) / spacing), placed[0], tolerance: 0.001);
+                Assert.True(placed[^1] + spacing >= shifted + half && placed[^1] < shifted + half);
+                // The close layer is untouched by the far one's values.
+                var closeAt = position * scroll.m_SpeedFactorCloseBackgroundObjects;
+                Assert.Equal(
+                    scroll.m_DistanceBetweenCloseBackgroundObjects
+                        * MathF.Floor((closeAt - half) / scroll.m_DistanceBetweenCloseBackgroundObjects),
+                    Placed(close, closeAt)[0],
+                    tolerance: 0.001
+                );
+            }
+        }
+
+        // Where each shown copy stands on its layer's grid, from where it is drawn.
+        static List<float> Placed(FieldElements layer, float current) =>
+            [
+                .. layer
+                    .Node.Children.Where(copy => copy.Active)
+                    .Select(copy => copy.AnchoredPosition.X / Pitch.Unit / Pitch.FieldUnit + current),
+            ];
+    }
+
+    [Fact]
     public void AtTopSpeedOnLongFramesTheGoalStopsInPlaceAndThePassLeavesNobodyBehind()
     {
         m_Match.WithAttackers(3);

@@ -9,10 +9,6 @@ public sealed class FieldScroll : Widget
     public const float DistanceBetweenFields = 0.5f;
     public const float DistanceBetweenGSOFieldAndGoalObject = 0.6f;
     private const float SamePosition = 0.01f;
-    private const float SpeedFactorFarBackgroundObjects = 0.14f;
-
-    /// <summary>The skyline's landmark is over the centre spot at kick-off.</summary>
-    private const float SkylineMiddle = Stadium.SkylineWidth / 2 / Pitch.Unit / Pitch.FieldUnit;
 
     /// <summary>The share of the visible half-span within which the centre's markings are at full strength.</summary>
     private const float CenterFadeStart = 0.75f;
@@ -29,6 +25,13 @@ public sealed class FieldScroll : Widget
     private readonly FieldElements m_FarBackgroundElements;
     private readonly PitchTile m_FieldCenter = new CenterTile();
     private readonly PitchTile[] m_GoalTiles;
+
+    // Each background layer is laid out on a grid of its own, in field units, and moves at its own share of the pitch's
+    // speed. The grids are as wide as the layers' drawings.
+    internal float m_DistanceBetweenCloseBackgroundObjects = Stadium.StandWidth / Pitch.Unit / Pitch.FieldUnit;
+    internal float m_SpeedFactorCloseBackgroundObjects = Pitch.ScaleAt(Pitch.Horizon);
+    internal float m_DistanceBetweenFarBackgroundObjects = Stadium.SkylineWidth / Pitch.Unit / Pitch.FieldUnit;
+    internal float m_SpeedFactorFarBackgroundObjects = 0.14f;
     private float m_DistanceFromCenter;
     private float m_GoalVirtualPosition;
     private MatchSide m_GoalSide;
@@ -83,17 +86,9 @@ public sealed class FieldScroll : Widget
 
     public void RefreshScrollingItemsPositions(float currentPosition, bool displayGoal)
     {
-        PlaceBackgroundObjects(
-            m_CloseBackgroundElements,
-            currentPosition * Pitch.ScaleAt(Pitch.Horizon),
-            Stadium.StandWidth
-        );
-        PlaceBackgroundObjects(
-            m_FarBackgroundElements,
-            SkylineMiddle + currentPosition * SpeedFactorFarBackgroundObjects,
-            Stadium.SkylineWidth
-        );
         PlaceFieldObjects(currentPosition, displayGoal);
+        PlaceBackgroundObjects(currentPosition, close: true);
+        PlaceBackgroundObjects(currentPosition, close: false);
     }
 
     public void SetupFieldGoal(float fieldPosition, MatchSide goalSide) =>
@@ -152,9 +147,12 @@ public sealed class FieldScroll : Widget
             X = GetFieldObjectScreenPosition(fieldPosition, currentPosition) * Pitch.Unit,
         };
 
-    private void PlaceBackgroundObjects(FieldElements layer, float current, float width)
+    private void PlaceBackgroundObjects(float currentPosition, bool close)
     {
-        var (spacing, used) = (width / Pitch.Unit / GetFieldObjectScreenPosition(1, 0), 0);
+        var (layer, spacing, factor) = close
+            ? (m_CloseBackgroundElements, m_DistanceBetweenCloseBackgroundObjects, m_SpeedFactorCloseBackgroundObjects)
+            : (m_FarBackgroundElements, m_DistanceBetweenFarBackgroundObjects, m_SpeedFactorFarBackgroundObjects);
+        var (current, used) = (currentPosition * factor, 0);
         for (
             var at = CalculateLeftestDisplayedObject(current - HalfSpan, spacing);
             at < current + HalfSpan;

@@ -64,7 +64,8 @@ public sealed class Stadium : Widget
                 Row(s_Boards.Select(Board)).At(Anchor.BottomLeft)
             );
 
-    // A hair wider than its spacing, so that no seam shows.
+    // A hair wider than its spacing, so that no seam shows. Its landmark is drawn astride its edges, so that at kick-off
+    // it stands over the centre spot.
     public Node NewSkyline() =>
         Point(0, Horizon + BoardHeight + Crowd.HeightOf(Theme) - Space.Huge)
             .Holding(Picture($"Skyline_{Theme.Name}").Sized(SkylineWidth + 2, 520).Stretched().At(Anchor.BottomLeft));

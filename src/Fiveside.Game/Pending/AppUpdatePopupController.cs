@@ -1,3 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class AppUpdatePopupController : PendingScreen;

@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class PlayerReplacementController : PendingScreen
-{
-    public PlayerReplacementController(PlayerSubGSH player) { }
-}

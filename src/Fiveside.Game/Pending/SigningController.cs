@@ -1,6 +1,0 @@
-namespace Fiveside.Game.Pending;
-
-public sealed class SigningController(List<PlayerSubGSH> players, Action? onClose) : PendingScreen(onClose)
-{
-    public List<PlayerSubGSH> Players => players;
-}

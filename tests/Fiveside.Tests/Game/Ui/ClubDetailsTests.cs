@@ -1,0 +1,74 @@
+namespace Fiveside.Tests.Game.Ui;
+
+public sealed class ClubDetailsTests : GameTest
+{
+    private const double Coins = 1_000_000;
+
+    private CurrencyContainerSubGSH Wallet => Save.User.Currency;
+
+    [Fact]
+    public void TheSaveButtonShowsItsPriceAtOnceAndChargesOnlyForAChange()
+    {
+        var editor = OpenEditor();
+        var price = Game.GetMC<ClubManagementMC>().GetUpdateCostDecreased();
+        var (logo, save) = (Save.SelectedClub!.LogoKey, Game.PointOn("SaveClub"));
+        Assert.True(price > 0 && editor.IsSetUp);
+        Assert.True(Game.Shows($"\"{Wallet.GetSimpleDisplayForm(price)}\""), "the price is shown before any change");
+
+        Game.Jab(save, save);
+        Game.Wait(1);
+        Assert.Equal(Coins, Wallet.GetAmount(CurrencyType.SC));
+        Assert.True(editor.IsReady, "an unchanged club is not saved");
+
+        Game.Tap("NextLogo");
+        Game.Wait(0.5);
+        Game.Jab(save, save);
+        Game.Wait(2);
+        Assert.Equal(Coins - price, Wallet.GetAmount(CurrencyType.SC));
+        Assert.NotEqual(logo, Save.SelectedClub.LogoKey);
+        Assert.DoesNotContain(nameof(ClubDetailsController), Game.Screens);
+    }
+
+    [Fact]
+    public void ANameTypedBackAndASwapDoneTwiceAreNoChange()
+    {
+        var editor = OpenEditor();
+        var name = Save.SelectedClub!.ClubFullName;
+        Game.Tap("CityName");
+        Game.Type("x");
+        Assert.True(editor.CheckModification());
+        Game.Type("\b");
+        Game.Tap("SwapAffix");
+        Assert.True(editor.CheckModification());
+        Game.Tap("SwapAffix");
+        Assert.False(editor.CheckModification());
+        Assert.Equal(name, editor.Appearance.ClubFullName);
+    }
+
+    [Fact]
+    public void LeavingWithChangesAsksFirst()
+    {
+        var editor = OpenEditor();
+        Game.Tap("SwapAffix");
+        Game.Back();
+        Game.WaitFor(nameof(GenericConfirmationPopUpController));
+        Game.Wait(0.5);
+        Game.Tap("Generic_Confirm");
+        Game.Wait(1);
+
+        Assert.False(editor.IsReady);
+        Assert.Equal(Coins, Wallet.GetAmount(CurrencyType.SC));
+    }
+
+    private ClubDetailsController OpenEditor()
+    {
+        HomeScenes.Open(Game, level: 4, save =>
+        {
+            save.User.Currency.SetAmount(CurrencyType.SC, Coins);
+            for (var edit = 0; edit < 3; edit++)
+                save.SelectedClub!.DebugAddClubDetail();
+            save.SelectedClub!.LastTimeUpdateClubDetails = QuorvelDate.NowLong;
+        });
+        return Game.Open(new ClubDetailsController(Save.SelectedClub!, false, null), settleSeconds: 2);
+    }
+}
