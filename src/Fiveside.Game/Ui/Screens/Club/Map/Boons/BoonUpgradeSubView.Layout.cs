@@ -82,11 +82,12 @@ public sealed partial class BoonUpgradeSubView
         // The first upgrade's bubble stands in the room right of the lines above, pointing down at the timer.
         m_RetrocompTooltip.Target = m_Progress.Node;
         m_RunningPart = Column(
-            gap: Space.Tiny,
-            m_UpgradingToLevel,
-            m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
-            Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
-        ).Holding(m_RetrocompTooltip.On(Anchor.TopRight, -90, 0));
+                gap: Space.Tiny,
+                m_UpgradingToLevel,
+                m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
+                Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
+            )
+            .Holding(m_RetrocompTooltip.On(Anchor.TopRight, -90, 0));
         m_NeedsPart = Row(gap: Space.Small, m_BuildingIcon, m_BuildingLevelRequired.AtMost(520), m_BuildingButton);
         m_BusyPart = Row(
             gap: Space.Small,

@@ -15,6 +15,7 @@ public partial class ClubMapBuildingSubView : SubView
     public const string POINTED_OUT_KEY = "PointedOut";
     protected const int Locked = 0;
 
+    private const float TooltipWidth = 480;
     private readonly float m_FtueTooltipTimeAfterAutoClose = 2.5f;
     private readonly float m_FtueTooltipTimeAntiSpan = 1;
     private readonly BuildingType m_BuildingType;
@@ -22,10 +23,15 @@ public partial class ClubMapBuildingSubView : SubView
     public ClubMapBuildingSubView(BuildingType type)
     {
         m_BuildingType = type;
+        // The player asked for it by tapping the building, so it is not held back like a passing suggestion.
         m_Tooltip = new CustomTooltip(
             type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked",
-            TooltipPositions.Top
-        );
+            TooltipPositions.Top,
+            TooltipWidth
+        )
+        {
+            Priority = HintPriority.Asked,
+        };
         Node.Named($"Building{type}");
     }
 
