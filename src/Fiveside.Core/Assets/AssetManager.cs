@@ -1,21 +1,48 @@
 namespace Fiveside.Core.Assets;
 
-/// <summary>Turns keys into sprites and instances. Everything ships with the game, so claims complete within the call.</summary>
+/// <summary>
+/// Turns keys into sprites, clips and instances, and keeps what it has loaded until the game quits. Everything ships
+/// with the game, so claims complete within the call. Sprites and templates need no claim: one that is linked is
+/// loaded the first time it is read.
+/// </summary>
 public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediatorView globalMediator) : Component
 {
-    private readonly HashSet<string> m_AssetLinkLoaded = [];
+    private const string DefaultSuffix = "Default";
+    private readonly Dictionary<string, AssetLink> m_AssetLinkLoaded = [];
+    private readonly Dictionary<string, object?> m_AssetLoaded = [];
 
-    public bool HasAsset(string key) => m_AssetLinkLoaded.Contains(key);
+    /// <summary>Which bridge resolves each kind of claim.</summary>
+    public Dictionary<Type, Func<GlobalAssetLinker, DependencyClaim, AssetManagementBridge>> TypeToMethods { get; } =
+        new()
+        {
+            [typeof(DependencyClaim.Standalone)] = (linker, claim) =>
+                new AssetManagementBridge.Standalone(linker, (DependencyClaim.Standalone)claim),
+            [typeof(DependencyClaim.Dictionary)] = (linker, claim) =>
+                new AssetManagementBridge.Dictionary(linker, (DependencyClaim.Dictionary)claim),
+        };
 
+    public GlobalAssetLinker m_GlobalAssetLinker => linker;
+
+    /// <summary>A link has been loaded under the key. Entries of a dictionary are not links.</summary>
+    public bool HasAsset(string key) => m_AssetLinkLoaded.ContainsKey(key);
+
+    /// <inheritdoc cref="HasAsset"/>
+    public bool IsAssetLoaded(string key) => HasAsset(key);
+
+    /// <summary>Resolves every group; the report completes when they all have, with the first error among them.</summary>
     public void ProcessDependency(AssetDependencyClaim claim, AsyncProcessReport report)
     {
         foreach (var (index, group) in claim.m_Dependencies.Index())
         {
             var groupReport = report.AddProcess($"Dependency_{index}");
+            if (group.OnDependencyReady is { } ready)
+            {
+                groupReport.onCompleteOK += _ => ready();
+                groupReport.onCompleteError += _ => ready();
+            }
             foreach (var (position, single) in group.m_ClaimList.Index().Where(each => !HasAsset(each.Item.ID_Key)))
-                groupReport.AddProcess($"Claim_{position}").CompleteProcess(Load(single));
+                CreateAssetManagementBridge(single, groupReport.AddProcess($"Claim_{position}"));
             groupReport.SetAsWaitForNeededSubOperationToComplete();
-            group.OnDependencyReady?.Invoke();
         }
         report.SetAsWaitForNeededSubOperationToComplete();
     }
@@ -23,19 +50,58 @@ public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediato
     /// <summary>Calls back whether or not the asset could be loaded.</summary>
     public void ProcessDependencySingle(DependencyClaim claim, Action onReady)
     {
-        if (!HasAsset(claim.ID_Key))
-            Load(claim);
-        onReady();
+        if (HasAsset(claim.ID_Key))
+            onReady();
+        else
+            CreateAssetManagementBridge(claim, new(_ => onReady(), _ => onReady()));
     }
 
-    /// <summary>A sprite. With the default rule, a missing "Flag_XY" falls back to "Flag_Default".</summary>
-    public Sprite? GetAsset(string? assetID, bool applyDefaultKeyRule = false)
+    /// <summary>Runs the bridge of the claim's kind, and keeps what it obtained; a key registered first stays.</summary>
+    public void CreateAssetManagementBridge<TClaim>(TClaim claim, AsyncProcessReport report)
+        where TClaim : DependencyClaim
     {
-        if (Sprites.Find(assetID) is { } sprite)
-            return sprite;
-        if (applyDefaultKeyRule)
-            return GetAsset(DefaultKeyFor(assetID ?? ""));
-        ReportMissing("sprite", assetID);
+        var bridge = TypeToMethods[claim.GetType()](linker, claim);
+        var bridgeReport = report.AddProcess(
+            "bridge asset",
+            _ =>
+            {
+                foreach (var (key, asset) in bridge.m_ObtainedAssets)
+                    m_AssetLoaded.TryAdd(key, asset);
+                foreach (var (key, link) in bridge.m_ObtainedLinks)
+                    m_AssetLinkLoaded.TryAdd(key, link);
+                report.CompleteProcess();
+            },
+            _ => report.CompleteProcess(ErrorTypes.AssetLoadError),
+            null,
+            true
+        );
+        bridge.Process(bridgeReport);
+    }
+
+    /// <summary>The shape of a claim handler: it completes at once.</summary>
+    public void OnAssetClaimTemplate(DependencyClaim claim, AsyncProcessReport report) => report.CompleteProcess();
+
+    /// <summary>A sprite. With the default rule, a missing "Flag_XY" falls back to "Flag_Default".</summary>
+    public Sprite? GetAsset(string? assetID, bool applyDefaultKeyRule = false) =>
+        GetAsset<Sprite>(assetID, applyDefaultKeyRule);
+
+    /// <summary>What is loaded under the key, as a T; else, after an error, the default asset of T or null.</summary>
+    public T? GetAsset<T>(string? assetID, bool applyDefaultKeyRule = false)
+        where T : class
+    {
+        if (!TryRead(assetID ?? "", out var stored))
+        {
+            if (applyDefaultKeyRule)
+                return GetAsset<T>(DefaultKeyFor(assetID ?? ""));
+            Log.Error($"Loaded assets don't contains a key : {assetID}");
+            ContentFaults.Report(typeof(T) == typeof(Sprite) ? "sprite" : "template", assetID);
+            Log.Info($"No {typeof(T).Name} under {assetID}: the default one is used.");
+            return linker.m_Default.GetKeyInside(typeof(T)) as T;
+        }
+        if (stored is T wanted)
+            return wanted;
+        if (stored is not null)
+            Log.Error($"Cast invalid exception : {assetID}  is not {typeof(T).Name} its :{stored.GetType().Name}");
         return null;
     }
 
@@ -43,9 +109,7 @@ public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediato
     public T GetAssetAsInstance<T>(string assetID, Node parent, bool applyDefaultKeyRule = false)
         where T : class
     {
-        if (applyDefaultKeyRule && linker.GetStandaloneLinker(assetID) is null)
-            assetID = DefaultKeyFor(assetID);
-        var instance = GetFromPool(assetID, parent) ?? Instantiate(assetID, parent);
+        var instance = GetFromPool(assetID, parent) ?? Instantiate(assetID, parent, applyDefaultKeyRule);
         if (instance is null)
             return null!;
         if ((instance as T ?? instance.Node as T ?? instance.Node.Get<T>()) is { } wanted)
@@ -55,41 +119,34 @@ public sealed partial class AssetManager(GlobalAssetLinker linker, GlobalMediato
         return null!;
     }
 
-    private static string DefaultKeyFor(string key) => $"{key[..(key.LastIndexOf('_') + 1)]}Default";
+    protected override void OnCreate() => Stage.Current.Quitting += OnApplicationQuit;
 
-    private static void ReportMissing(string kind, string? key)
+    protected override void OnDestroy() => Stage.Current.Quitting -= OnApplicationQuit;
+
+    /// <summary>Everything loaded is let go; the links stay known, and the pool as it is.</summary>
+    private void OnApplicationQuit()
     {
-        Log.Error($"Loaded assets don't contains a key : {key}");
-        ContentFaults.Report(kind, key);
+        m_AssetLoaded.Clear();
+        foreach (var link in m_AssetLinkLoaded.Values)
+            link.ClearMemory(asset: true, pooling: false);
     }
 
-    // A key that nothing links is no error here: reading it is.
-    private ErrorTypes Load(DependencyClaim claim)
+    private static string DefaultKeyFor(string key) => $"{key[..(key.LastIndexOf('_') + 1)]}{DefaultSuffix}";
+
+    private bool TryRead(string key, out object? stored)
     {
-        if (claim.FindIn(linker) is not { } link)
-            return ErrorTypes.OK;
-        try
-        {
-            link.LoadAsset();
-        }
-        catch (Exception exception)
-            when (exception is IOException or FormatException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Log.Error($"View asset path incorrect : {claim.ID_Key} ({exception.Message})");
-            return ErrorTypes.AssetLoadError;
-        }
-        m_AssetLinkLoaded.Add(claim.ID_Key);
-        return ErrorTypes.OK;
+        if (m_AssetLoaded.TryGetValue(key, out stored))
+            return true;
+        if (key != "" && !HasAsset(key))
+            ProcessDependencySingle(new DependencyClaim.Standalone(key), () => { });
+        return m_AssetLoaded.TryGetValue(key, out stored);
     }
 
-    private Component? Instantiate(string key, Node parent)
+    private Component? Instantiate(string key, Node parent, bool applyDefaultKeyRule)
     {
-        if (linker.GetStandaloneLinker(key) is not { } link)
-        {
-            ReportMissing("template", key);
+        if (GetAsset<Template>(key, applyDefaultKeyRule) is not { } template)
             return null;
-        }
-        var instance = link.GetAssetInstance();
+        var instance = template.Instantiate();
         if (instance is IPoolable poolable)
             poolable.AssetID = key;
         // A screen has its context before any of its parts is created, and stays hidden until its loader shows it.

@@ -1,6 +1,6 @@
 namespace Fiveside.Core.Assets;
 
-/// <summary>A need for one asset key.</summary>
+/// <summary>A need for one asset key. Blanks are dropped from the key.</summary>
 public abstract class DependencyClaim
 {
     private DependencyClaim(string? key)
@@ -12,17 +12,9 @@ public abstract class DependencyClaim
 
     public string ID_Key { get; }
 
-    internal abstract AssetLink? FindIn(GlobalAssetLinker linker);
+    /// <summary>One template or sprite, found in the standalone linkers.</summary>
+    public sealed class Standalone(string? key) : DependencyClaim(key);
 
-    /// <summary>One template.</summary>
-    public sealed class Standalone(string? key) : DependencyClaim(key)
-    {
-        internal override AssetLink? FindIn(GlobalAssetLinker linker) => linker.GetStandaloneLinker(ID_Key);
-    }
-
-    /// <summary>One set of sprites or sounds.</summary>
-    public sealed class Dictionary(string? key) : DependencyClaim(key)
-    {
-        internal override AssetLink? FindIn(GlobalAssetLinker linker) => linker.GetDictionaryLinker(ID_Key);
-    }
+    /// <summary>One asset dictionary, found in the dictionary linkers.</summary>
+    public sealed class Dictionary(string? key) : DependencyClaim(key);
 }

@@ -3,6 +3,9 @@ namespace Fiveside.Core.Controllers;
 /// <summary>The base of every controller: its way to the game, its view, and the sub-controllers nested in it.</summary>
 public abstract class NestController
 {
+    private const float SecondsBeforeOpen = 0.5f;
+    private const float SecondsAfterOpen = 1;
+
     private readonly List<SubController> m_SubControllers = [];
 
     public string ViewID { get; set; } = "";
@@ -179,6 +182,38 @@ public abstract class NestController
         Log.Error(report.GetDetails());
         if (sub.PreLoadBeforeOpen && !sub.IsDestroyed)
             sub.Abandon();
+    }
+
+    /// <summary>
+    /// Pretends to fetch data: for each task of the given kind, from the last to the first, waits as a fetch would (half
+    /// a second before the screen opens, a second after) and then hands the task its data as received.
+    /// </summary>
+    public static IEnumerator ExecuteTasks(List<Task> tasks, bool loadBeforeOpen)
+    {
+        for (var i = tasks.Count - 1; i >= 0; i--)
+        {
+            var task = tasks[i];
+            if (task.loadBeforeOpen != loadBeforeOpen)
+                continue;
+            yield return Wait.Seconds(loadBeforeOpen ? SecondsBeforeOpen : SecondsAfterOpen);
+            task.OnReceive?.Invoke();
+            task.OnReceiveDetailed?.Invoke(new TaskReport { m_Success = true }, task.m_Data);
+        }
+    }
+
+    /// <summary>Some data a controller waits for, and what to do when it comes.</summary>
+    public sealed class Task
+    {
+        public bool loadBeforeOpen;
+        public IModelData? m_Data;
+        public Action? OnReceive;
+        public Action<TaskReport, IModelData?>? OnReceiveDetailed;
+    }
+
+    /// <summary>How a data task went.</summary>
+    public sealed class TaskReport
+    {
+        public bool m_Success;
     }
 
     /// <summary>What a routing gives its controllers.</summary>

@@ -1,6 +1,9 @@
 namespace Fiveside.Core.Localization;
 
-/// <summary>The languages the game can name. One is offered as soon as its folder exists under <c>content/text</c>.</summary>
+/// <summary>
+/// The languages the game can name. One is offered as soon as its folder exists under <c>content/text</c>, or its table
+/// lies in the data folder.
+/// </summary>
 internal static class KnownLanguages
 {
     private static readonly (SystemLanguage Language, string Culture, string Name, string Flag)[] s_All =
@@ -15,7 +18,10 @@ internal static class KnownLanguages
     ];
 
     private static IEnumerable<(SystemLanguage Language, string Culture, string Name, string Flag)> Shipped =>
-        s_All.Where(known => Directory.Exists(LanguageTable.FolderOf(known.Culture)));
+        s_All.Where(known =>
+            Directory.Exists(LanguageTable.FolderOf(known.Culture))
+            || File.Exists(LocalLanguageDataBase.JsonPathOf(new(known.Language, known.Culture)))
+        );
 
     public static SystemLanguage SystemLanguageOf(string culture) =>
         s_All

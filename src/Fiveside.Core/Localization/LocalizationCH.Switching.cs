@@ -20,6 +20,11 @@ public sealed partial class LocalizationCH
 
     public void SwitchLanguage(TranslationLanguage language, bool unloadOther)
     {
+        if (!IsInitialized)
+        {
+            Log.Error("Translation manager not initialized");
+            return;
+        }
         language = LanguageFilter(language);
         if (!m_Languages.TryGetValue(language.Name, out var tables))
         {
@@ -39,7 +44,7 @@ public sealed partial class LocalizationCH
         LoadLanguage(language);
         (SelectedLanguage, m_SelectedDataBase) = (language, tables);
         if (Host.Current.Device.IsTestDevice)
-            Log.Info($"<color=blue>[I18N]</color> Current selected language: {language}");
+            Log.Info($"<color=blue>[I18N]</color> Current selected language: {tables.m_Local}");
         OnLanguageChanged?.Invoke();
         OnLangueChanged?.Invoke();
     }
@@ -55,25 +60,57 @@ public sealed partial class LocalizationCH
         LoadLanguageExternal(language);
     }
 
-    /// <summary>The default language stays while it serves as the fallback.</summary>
     public void UnLoadLanguage(TranslationLanguage language)
     {
-        if (m_Languages.TryGetValue(LanguageFilter(language).Name, out var tables) && tables != Fallback)
-            tables.Local = tables.External = LanguageTable.Empty;
+        language = LanguageFilter(language);
+        UnLoadLanguageLocal(language);
+        UnLoadLanguageExternal(language);
     }
 
-    private void LoadLanguageLocal(TranslationLanguage language)
+    /// <summary>The default language's table stays while it serves as the fallback.</summary>
+    public void UnLoadLanguageLocal(TranslationLanguage language)
     {
-        var folder = LanguageTable.FolderOf(language.CultureInfoName);
-        if (Directory.Exists(folder) && m_Languages.TryGetValue(language.Name, out var tables))
-            tables.Local = new(LanguageTable.ReadFiles(language.CultureInfoName));
-        else
-            Log.Error($"LanguageDataBase not found - Path = {folder}");
+        if (IsKeptAsFallback(language) || !m_Languages.TryGetValue(language.Name, out var tables))
+            return;
+        if (tables.m_Local is not EmptyLanguageDataBase)
+            tables.m_Local = new EmptyLanguageDataBase();
     }
 
-    private void LoadLanguageExternal(TranslationLanguage language)
+    /// <inheritdoc cref="UnLoadLanguageLocal"/>
+    public void UnLoadLanguageExternal(TranslationLanguage language)
+    {
+        if (!IsKeptAsFallback(language) && m_Languages.TryGetValue(language.Name, out var tables))
+            tables.m_External = new EmptyLanguageDataBase();
+    }
+
+    /// <summary>Reads the language's own table, from the data folder or else from the game's files.</summary>
+    public void LoadLanguageLocal(TranslationLanguage language)
+    {
+        language = LanguageFilter(language);
+        var path = $"_Generic/Localization/{language.Name}";
+        LocalLanguageDataBase? table;
+        try
+        {
+            table = LocalLanguageDataBase.Load(language);
+        }
+        catch (System.Text.Json.JsonException exception)
+        {
+            Log.Error($"{LocalLanguageDataBase.JsonPathOf(language)} is no table of texts: {exception.Message}");
+            table = null;
+        }
+        if (table is not null && m_Languages.TryGetValue(language.Name, out var tables))
+            tables.m_Local = table;
+        else
+            Log.Error($"LanguageDataBase not found - Path = {path}");
+    }
+
+    /// <summary>The language's entries of the configuration, when it has any.</summary>
+    public void LoadLanguageExternal(TranslationLanguage language)
     {
         if (m_Languages.TryGetValue(language.Name, out var tables) && Data.GetKeys(language.Language) is [_, ..] keys)
-            tables.External = new(keys);
+            tables.m_External = new ExternalLanguageDataBase(keys);
     }
+
+    private bool IsKeptAsFallback(TranslationLanguage language) =>
+        m_LanguageSettings.m_UseDefaultLanguageWhenNoKey && language.Name == m_LanguageSettings.m_DefaultLanguage.Name;
 }

@@ -14,9 +14,9 @@ public sealed partial class LocalizationCH : ModelCH<LocalizationCHData>
     public LocalizationCH(TranslateSettings settings)
     {
         m_LanguageSettings = settings;
-        foreach (var language in settings.m_LangAvailable)
-            m_Languages.TryAdd(language.Name, new());
         Instance = this;
+        BuildLanguageObjects();
+        IsInitialized = true;
     }
 
     public static event Action? OnLanguageChanged;
@@ -26,6 +26,9 @@ public sealed partial class LocalizationCH : ModelCH<LocalizationCHData>
     public static LocalizationCH Instance { get; private set; } = null!;
     public TranslationLanguage SelectedLanguage { get; private set; } = new(SystemLanguage.Unknown);
     public bool HasLanguageInitialized => m_SelectedDataBase is not null;
+
+    /// <summary>Each available language has its (empty) pair of tables.</summary>
+    public bool IsInitialized { get; private set; }
 
     /// <summary>Empty until a language is selected. A key with no text is a content fault, and stands for itself.</summary>
     public static string GetTranslation(string? key)
@@ -39,10 +42,15 @@ public sealed partial class LocalizationCH : ModelCH<LocalizationCHData>
     }
 
     /// <summary>The quiet lookup, for keys that may well have no text.</summary>
-    public static string? FindTranslation(string? key) =>
-        key is not null && Instance?.m_SelectedDataBase is { } selected
-            ? selected.GetKey(key) ?? Instance.Fallback?.GetKey(key)
-            : null;
+    public static string? FindTranslation(string? key)
+    {
+        if (key is null || Instance?.m_SelectedDataBase is not { } selected)
+            return null;
+        var text = selected.GetKey(key);
+        if (text == Keys.UndefinedKey && Instance.Fallback is { } fallback)
+            text = fallback.GetKey(key);
+        return text == Keys.UndefinedKey ? null : text;
+    }
 
     /// <summary>Whether the selected language itself has the key.</summary>
     public static bool HasKey(string? key) => key is not null && Instance?.m_SelectedDataBase?.HasKey(key) == true;
@@ -51,6 +59,14 @@ public sealed partial class LocalizationCH : ModelCH<LocalizationCHData>
         m_LanguageSettings.m_UseDefaultLanguageWhenNoKey
             ? m_Languages.GetValueOrDefault(m_LanguageSettings.m_DefaultLanguage.Name)
             : null;
+
+    /// <summary>An empty pair of tables for each available language; of two with one name the first counts.</summary>
+    public void BuildLanguageObjects()
+    {
+        m_Languages.Clear();
+        foreach (var language in m_LanguageSettings.m_LangAvailable)
+            m_Languages.TryAdd(language.Name, new(language));
+    }
 
     public override void BuildSubHandlers()
     {

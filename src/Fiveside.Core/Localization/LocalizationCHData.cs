@@ -7,9 +7,9 @@ public sealed class LocalizationCHData : GameConfigurationData
     public List<ExternalLanguageKeyContainer> m_Languages = [];
     public List<LanguageMetaSubCHData> m_AvailableLanguages = [];
 
-    public List<LanguageKey> GetKeys(SystemLanguage language)
+    public List<ExternalLanguageKey> GetKeys(SystemLanguage language)
     {
-        var keys = new List<LanguageKey>();
+        var keys = new List<ExternalLanguageKey>();
         var column = m_Languages.FirstOrDefault()?.m_Translation.IndexOf(language.ToString("D")) ?? -1;
         if (column < 0)
             return keys;

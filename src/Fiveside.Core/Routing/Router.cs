@@ -17,7 +17,13 @@ public sealed class Router : Widget
         MediatorView = process.CreateMediatorView();
         MediatorView.BackKeyAudience = BackKeyAudience;
         AssetManager = new(process.CreateLinker(), MediatorView);
-        m_RouteLayers = [.. Enum.GetValues<Route>().Select(route => new RouterLayer(this, $"{(int)route}"))];
+        m_RouteLayers = new RouterLayer[Enum.GetValues<Route>().Length];
+        foreach (var route in Enum.GetValues<Route>())
+        {
+            var behind = (int)route > 0 ? m_RouteLayers[(int)route - 1] : null;
+            m_RouteLayers[(int)route] = new(this, $"{(int)route}", behind);
+            m_RouteLayers[(int)route].OnHierarchyChange += RefreshFocus;
+        }
         var access = new RouterMainManipulator(this);
         Mediators = new(access, GlobalData, Corouter, Services);
         m_ControllerContext = new(

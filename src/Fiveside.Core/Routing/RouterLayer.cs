@@ -4,7 +4,7 @@ namespace Fiveside.Core.Routing;
 public sealed record ViewController(MainController MainController, MainView MainView);
 
 /// <summary>The stack of screens on one route, and those on their way onto it.</summary>
-public sealed class RouterLayer(Router router, string sortingLayerName)
+public sealed class RouterLayer(Router router, string sortingLayerName, RouterLayer? routeBehind = null)
 {
     private readonly List<ViewController> m_Stack = [];
     private readonly List<RouterLoader> m_LoadingInProcess = [];
@@ -12,6 +12,27 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     // It grows as each screen finishes loading, and never goes down, so a screen that is still animating out never
     // shares its orders with a new one. Screens made while another is still loading start where it does.
     private int m_SortingLayerProgress;
+
+    /// <summary>A view of the layer has come fully into sight, or a screen of it has closed.</summary>
+    public event Action? OnHierarchyChange;
+
+    /// <summary>The layer of the route below, or null for the background.</summary>
+    public RouterLayer? RouteBehind => routeBehind;
+
+    public int ViewsNumb => m_Stack.Count;
+
+    /// <summary>Given to the layer's views; a new name sorts them again.</summary>
+    public string SortingLayerName
+    {
+        get => sortingLayerName;
+        set
+        {
+            if (value == sortingLayerName)
+                return;
+            sortingLayerName = value;
+            ComputeLayering();
+        }
+    }
 
     /// <summary>Bottom first.</summary>
     public IReadOnlyList<ViewController> Stack => m_Stack;
@@ -38,16 +59,45 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     /// <param name="preLoad">Steps to run before the view is made, behind any transition.</param>
     public void AddView(MainController mainController, IEnumerator? preLoad)
     {
-        var loader = new RouterLoader(router, this, mainController, preLoad);
+        var loader = new RouterLoader(router, mainController, preLoad);
         m_LoadingInProcess.Add(loader);
+        ListenLoader(loader);
         loader.Start();
+    }
+
+    internal void ListenLoader(RouterLoader loader)
+    {
+        loader.OnViewCreated += OnNewView;
+        loader.OnEndLoad += OnLoadEnd;
+        loader.OnViewDisplayed += OnViewDisplayed;
+    }
+
+    public bool ContainsControllerType(Type type) => m_Stack.Exists(entry => entry.MainController.GetType() == type);
+
+    public bool ContainsController(MainController controller) => GetFromController(controller) is not null;
+
+    public ViewController? GetFromController(MainController controller) =>
+        m_Stack.Find(entry => entry.MainController == controller);
+
+    /// <summary>Of the lowest screen of the type, or -1.</summary>
+    public int GetControllerTypeIndex<T>() => m_Stack.FindIndex(entry => entry.MainController is T);
+
+    /// <summary>Gives the views their sorting ranges again, from the bottom up.</summary>
+    public void ComputeLayering()
+    {
+        m_SortingLayerProgress = 0;
+        foreach (var (_, view) in m_Stack)
+        {
+            view.ApplySortingIndex(m_SortingLayerProgress, sortingLayerName);
+            m_SortingLayerProgress += view.SortingDeltaNeeded;
+        }
     }
 
     public void Close(MainController controller, bool immediate)
     {
         var loader = m_LoadingInProcess.Find(each => each.Controller == controller);
         loader?.Cancel();
-        if (m_Stack.RemoveAll(entry => entry.MainController == controller) == 0)
+        if (GetFromController(controller) is not { } entry || !m_Stack.Remove(entry))
         {
             // Without a view there is nothing for the controller to undo, but its tasks must end.
             if (loader is not null)
@@ -67,7 +117,7 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
             Log.Exception(exception);
         }
         controller.Abandon();
-        router.RefreshFocus();
+        OnHierarchyChange?.Invoke();
     }
 
     /// <summary>Never closes the last screen of the layer.</summary>
@@ -78,8 +128,11 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
     }
 
     /// <summary>Closes everything above the lowest screen of a type, if there is one.</summary>
-    public void BackTo<T>(bool immediate) =>
-        CloseTopFirst(m_Stack.SkipWhile(entry => entry.MainController is not T).Skip(1), immediate);
+    public void BackTo<T>(bool immediate)
+    {
+        if (GetControllerTypeIndex<T>() is var lowest and >= 0)
+            CloseTopFirst(m_Stack.Skip(lowest + 1), immediate);
+    }
 
     public void CloseRouteImmediate(CloseRouteReason reason) =>
         CloseTopFirst(
@@ -90,7 +143,7 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
             immediate: true
         );
 
-    internal void OnNewView(MainController controller, MainView view)
+    public void OnNewView(MainController controller, MainView view)
     {
         view.ApplySortingIndex(m_SortingLayerProgress, sortingLayerName);
         m_Stack.Add(new(controller, view));
@@ -102,6 +155,8 @@ public sealed class RouterLayer(Router router, string sortingLayerName)
             m_SortingLayerProgress += loaded.MainView.SortingDeltaNeeded;
         m_LoadingInProcess.Remove(loader);
     }
+
+    public void OnViewDisplayed() => OnHierarchyChange?.Invoke();
 
     private static void Dismiss(MainController controller, bool immediate)
     {

@@ -1,7 +1,7 @@
 namespace Fiveside.Core.Routing;
 
 /// <summary>Opens one screen: transition, pre-load step, view, pre-open work, the view's assets, and then the showing.</summary>
-internal sealed class RouterLoader(Router router, RouterLayer layer, MainController controller, IEnumerator? preLoad)
+internal sealed class RouterLoader(Router router, MainController controller, IEnumerator? preLoad)
 {
     private readonly AsyncProcessReport m_PreOpeningReport = new();
     private TransitionView? m_Transition;
@@ -11,12 +11,24 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
 
     public MainController Controller => controller;
 
+    /// <summary>The loading has ended, whether the screen opened or not.</summary>
+    public event Action<RouterLoader>? OnEndLoad;
+
+    /// <summary>From 0 to 0.7 as the phases pass; the transition follows it.</summary>
+    public event Action<float>? OnLoadProgess;
+
+    /// <summary>The view exists and belongs to the controller, still hidden.</summary>
+    public event Action<MainController, MainView>? OnViewCreated;
+
+    /// <summary>The view has come fully into sight, once.</summary>
+    public event Action? OnViewDisplayed;
+
     /// <summary>The controller has been told that its view is ready.</summary>
     public bool HasOpened { get; private set; }
 
     private float LoadProgress
     {
-        set => m_Transition?.OnTransitionProgress(value);
+        set => OnLoadProgess?.Invoke(value);
     }
 
     public void Start()
@@ -36,8 +48,12 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         End();
     }
 
+    /// <summary>Closes the screen at once.</summary>
+    public void KillProcess() => router.Close(controller, immediate: true);
+
     private IEnumerator RunTransition(TransitionView transition)
     {
+        OnLoadProgess += transition.OnTransitionProgress;
         transition.m_WaitForEnd = controller.TransitionWaitingData;
         transition.OnTransitionHideCompleteAnim.AddListener(OnTransitionHide);
         transition.OnTransitionHappenAnim.AddListener(OnTransitionHide);
@@ -48,6 +64,7 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         if (transition.IsPlaying)
             transition.CallEnd();
         yield return Wait.While(() => transition.IsPlaying);
+        OnLoadProgess -= transition.OnTransitionProgress;
         m_Transition = null;
         transition.Dispose(false);
     }
@@ -68,7 +85,7 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         }
         LoadProgress = 0.5f;
         controller.AssociateView(view);
-        layer.OnNewView(controller, view);
+        OnViewCreated?.Invoke(controller, view);
         LoadProgress = 0.7f;
         yield return PreOpen();
         // Whoever opened the screen gets the rest of its frame to subscribe to it.
@@ -102,8 +119,14 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
         if (m_IsOver)
             return;
         End();
-        view.OnFullyDisplayed += router.RefreshFocus;
+        view.OnFullyDisplayed += Displayed;
         view.Display(false);
+
+        void Displayed()
+        {
+            view.OnFullyDisplayed -= Displayed;
+            OnViewDisplayed?.Invoke();
+        }
     }
 
     private T? GetMainViewInstance<T>(string key)
@@ -135,12 +158,12 @@ internal sealed class RouterLoader(Router router, RouterLayer layer, MainControl
             return;
         if (controller is not ErrorDisplayerController)
             router.GoTo(new ErrorDisplayerController(report));
-        layer.Close(controller, immediate: true);
+        KillProcess();
     }
 
     private void End()
     {
         m_IsOver = true;
-        layer.OnLoadEnd(this);
+        OnEndLoad?.Invoke(this);
     }
 }

@@ -30,9 +30,16 @@ public sealed class DeferredTasksStack : Component
 
     public int GetCurrentTask() => m_CurrentTask;
 
-    protected override void OnUpdate()
+    /// <summary>Each frame, the oldest ticket waiting becomes the current one.</summary>
+    public IEnumerator StartDeferredTasksStack()
     {
-        if (m_Stack.TryDequeue(out var ticket))
-            m_CurrentTask = ticket;
+        while (true)
+        {
+            yield return null;
+            if (m_Stack.TryDequeue(out var ticket))
+                m_CurrentTask = ticket;
+        }
     }
+
+    protected override void OnStart() => StartTask(StartDeferredTasksStack());
 }

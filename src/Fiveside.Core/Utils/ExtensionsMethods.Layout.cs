@@ -9,6 +9,9 @@ public static partial class ExtensionsMethods
     public static Rect ScreenRectWithObject(this Rect bounds) =>
         Rect.Between(bounds.Min.WorldToGUIPoint(), bounds.Max.WorldToGUIPoint());
 
+    /// <summary>It takes part in its parent's layout: it has not been placed on its own.</summary>
+    public static bool CanBeLayoutChild(this Node node) => !node.IgnoreLayout;
+
     public static Rect RectScreenToWorldSpace(this Rect rect) =>
         Rect.Between(Camera.ScreenToWorld(rect.Min), Camera.ScreenToWorld(rect.Max));
 

@@ -37,8 +37,12 @@ public static partial class ExtensionsMethods
         scrollRect.ScrollTo(target, 0.5f, 0, lerp);
     }
 
+    /// <summary>Moves that part of the way towards centring the target along one axis, without holding back.</summary>
+    public static void ScrollToCenterHV_Lerp(this ScrollView scrollRect, IElement target, float lerp, int axis) =>
+        scrollRect.ScrollTo(target, 0.5f, axis, lerp);
+
     public static void ScrollToCenterHV_NoLerp(this ScrollView scrollRect, IElement target, int axis) =>
-        scrollRect.ScrollTo(target, 0.5f, axis);
+        scrollRect.ScrollToCenterHV_Lerp(target, 1, axis);
 
     public static IEnumerator ScrollToCenter_LerpCoroutine(
         this ScrollView scrollRect,
@@ -51,7 +55,7 @@ public static partial class ExtensionsMethods
         for (var elapsed = Time.Delta; ; elapsed += Time.Delta)
         {
             scrollRect.NormalizedPosition = start;
-            scrollRect.ScrollTo(target, 0.5f, axis, elapsed < duration ? elapsed / duration : 1);
+            scrollRect.ScrollToCenterHV_Lerp(target, elapsed < duration ? elapsed / duration : 1, axis);
             if (elapsed >= duration)
                 yield break;
             yield return null;

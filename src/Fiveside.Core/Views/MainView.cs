@@ -87,8 +87,24 @@ public abstract class MainView : ViewBehaviour
         (SortingOrderStart, SortingLayer) = (indexStart, layerIndex);
         (LocalMediator.m_SortingOrderStart, LocalMediator.m_SortingLayer) = (indexStart, layerIndex);
         m_Canvas.SortAt(layerIndex, indexStart);
-        for (var i = 0; i < m_SortedListElements.Count; i++)
-            m_SortedListElements[^(i + 1)]?.SortAt(layerIndex, indexStart + i);
+        ViewHelper.SortListByLayer(indexStart, layerIndex, m_SortedListElements);
+    }
+
+    /// <summary>Gives a screen's own canvases their orders.</summary>
+    public static class ViewHelper
+    {
+        /// <summary>
+        /// The last entry gets the first order and each entry above it the next; an empty or destroyed entry keeps its
+        /// order free.
+        /// </summary>
+        public static void SortListByLayer(int indexStart, string layerName, IReadOnlyList<Canvas?> elements)
+        {
+            for (var (i, order) = (elements.Count - 1, indexStart); i >= 0; i--, order++)
+            {
+                if (elements[i].IsAlive())
+                    elements[i]!.SortAt(layerName, order);
+            }
+        }
     }
 
     /// <summary>Gives a canvas made at run time one of this screen's free orders.</summary>

@@ -47,8 +47,20 @@ public sealed class SnapScrollView : ScrollView
     /// <summary>To be called after items were added, removed, shown or hidden.</summary>
     public void UpdateContent()
     {
+        InitScript();
+        SetButtonItem();
+    }
+
+    /// <summary>Measures the items and their ends, and targets the first item.</summary>
+    public void InitScript()
+    {
         Measure();
         IndexItemTargeted = ClampIndex(FirstItemTarget?.SiblingIndex ?? 0);
+    }
+
+    /// <summary>Makes a click on a shown item glide to it.</summary>
+    public void SetButtonItem()
+    {
         m_ItemsButtons.Clear();
         foreach (var item in Content.Children.Where(item => item.Active))
         {

@@ -12,6 +12,12 @@ public static class SpriteCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
+    public static int Count => s_Entries.Values.Sum(entries => entries.Count);
+
+    /// <summary>How many sprites (each colouring its own) have images kept.</summary>
+    public static int Sprites => s_Entries.Count;
+
     /// <param name="scale">Pixels wanted per canvas unit.</param>
     internal static SKImage Get(Sprite sprite, float scale)
     {
@@ -48,6 +54,18 @@ public static class SpriteCache
         entries.Add(entry);
         Bytes += entry.Bytes;
         return entry.Image;
+    }
+
+    /// <summary>Drops every image of a sprite in its own colours; recoloured ones age out as usual.</summary>
+    internal static void Forget(Sprite sprite)
+    {
+        if (!s_Entries.Remove(sprite, out var entries))
+            return;
+        foreach (var entry in entries)
+        {
+            Bytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
     }
 
     private static void Trim()

@@ -35,6 +35,13 @@ public static class Sprites
         return sprite;
     }
 
+    /// <summary>Forgets the drawing read for a key and the images made of it; the next use reads it again.</summary>
+    public static void Unload(string key)
+    {
+        if (s_Loaded.Remove(key, out var sprite) && sprite is not null)
+            SpriteCache.Forget(sprite);
+    }
+
     /// <summary>Gives a key to a member of a family. The rule runs when the sprite is first asked for.</summary>
     public static void Define(string key, Func<Sprite?> rule) => s_Rules[key] = rule;
 

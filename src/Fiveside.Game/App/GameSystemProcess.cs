@@ -16,12 +16,12 @@ public sealed partial class GameSystemProcess : SpecificSystemProcess
     public override GlobalAssetLinker CreateLinker()
     {
         var linker = GlobalAssetLinker.Discover(GenericGlobals.QuorvelEngineAssembly, s_Game);
-        var dictionaries = linker.m_AssetDictionaries;
-        dictionaries[EffectsGeneric] = AssetDictionaryLink.OfSprites("Fx_");
-        dictionaries[AssetManagerId.CurrenciesDictionary] = AssetDictionaryLink.OfSprites("CurrencyIcon_");
-        dictionaries[AssetManagerId.ClubLogos] = AssetDictionaryLink.OfSprites("Club_Logo_");
-        dictionaries[SoundsGeneric] = new(() =>
-            Array.ForEach([KeySounds.Tap_Open, KeySounds.Popup_Appearance], key => Sounds.Get(key))
+        linker.AddDictionary(EffectsGeneric, AssetDictionaryLink.OfSprites("Fx_"));
+        linker.AddDictionary(AssetManagerId.CurrenciesDictionary, AssetDictionaryLink.OfSprites("CurrencyIcon_"));
+        linker.AddDictionary(AssetManagerId.ClubLogos, AssetDictionaryLink.OfSprites("Club_Logo_"));
+        linker.AddDictionary(
+            SoundsGeneric,
+            AssetDictionaryLink.OfSounds(SoundsGeneric, KeySounds.Tap_Open, KeySounds.Popup_Appearance)
         );
         return linker;
     }

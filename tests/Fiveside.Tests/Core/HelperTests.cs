@@ -93,4 +93,44 @@ public class HelperTests : StageTest
         Workbench.Sandbox.NewData();
         Assert.Equal(expected, QuorvelDate.GetStringTimeSpan(ms, details, ignored));
     }
+
+    [Fact]
+    public void ViewCanvasesTakeOrdersFromTheLastUpAndGapsKeepTheirs()
+    {
+        var canvases = new[] { new Canvas(), null, new Canvas(), new Canvas() };
+        Root.Add(Box(canvases[0]!, canvases[2]!, canvases[3]!));
+        canvases[2]!.Node.Destroy();
+        Tick();
+
+        MainView.ViewHelper.SortListByLayer(10, "3", canvases);
+
+        Assert.Equal((13, "3"), (canvases[0]!.SortingOrder, canvases[0]!.SortingLayer));
+        Assert.Equal((10, "3"), (canvases[3]!.SortingOrder, canvases[3]!.SortingLayer));
+        Assert.Equal(0, canvases[2]!.SortingOrder);
+    }
+
+    [Fact]
+    public void DataTasksOfOneKindAnswerFromTheLastAfterTheirWait()
+    {
+        var heard = new List<string>();
+        List<NestController.Task> tasks =
+        [
+            .. new[] { ("first", true), ("later", false), ("second", true) }.Select(task => new NestController.Task
+            {
+                loadBeforeOpen = task.Item2,
+                OnReceive = () => heard.Add(task.Item1),
+                OnReceiveDetailed = (report, _) => heard.Add($"{task.Item1} {report.m_Success}"),
+            }),
+        ];
+        var owner = Root.Add(new Node("owner").With(new Piece()));
+
+        owner.Get<Piece>()!.StartTask(NestController.ExecuteTasks(tasks, loadBeforeOpen: true));
+        RunFor(0.45);
+        Assert.Empty(heard);
+        RunFor(0.6);
+
+        Assert.Equal(["second", "second True", "first", "first True"], heard);
+    }
+
+    private sealed class Piece : Component;
 }

@@ -35,10 +35,56 @@ public class LocalizationTests : StageTest
     [Fact]
     public void TextFilesKeepSignsInTheTextAndTheFirstOfTwoKeys()
     {
-        var table = new LanguageTable(
-            LanguageTable.Parse(["# Sum = no", "", "Sum = 1 + 1 = #2", "sum = again", "Blank ="])
+        var table = new LocalLanguageDataBase
+        {
+            m_Keys = [.. LanguageTable.Parse(["# Sum = no", "", "Sum = 1 + 1 = #2", "sum = again", "Blank ="])],
+        };
+        table.MapKeys();
+        Assert.Equal(("1 + 1 = #2", "NotDefined"), (table.GetKey("SUM"), table.GetKey("Blank")));
+        Assert.True(table.HasKey("blank") && !table.HasKey("# Sum"));
+    }
+
+    [Fact]
+    public void ALanguageCanBeLaidInTheDataFolderAndIsLetGoWhenAnotherIsChosen()
+    {
+        var french = new TranslationLanguage(SystemLanguage.French, "fr-FR");
+        Directory.CreateDirectory(Path.GetDirectoryName(LocalLanguageDataBase.JsonPathOf(french))!);
+        File.WriteAllText(
+            LocalLanguageDataBase.JsonPathOf(french),
+            """
+            {"m_Language":14,"m_CultureInfoName":"fr-FR","m_Keys":[
+              {"m_Key":"Bye","m_Content":"Au revoir\nà bientôt"},
+              {"m_Key":"Hello","m_Content":"Bonjour"},
+              {"m_Key":"Score","m_Content":"Marque {0}"}]}
+            """
         );
-        Assert.Equal(("1 + 1 = #2", null), (table.GetKey("SUM"), table.GetKey("Blank")));
+        var texts = Start("fr");
+
+        // The configuration's text wins over the table's, unless it is empty.
+        Assert.Equal(
+            ("Au revoir\nà bientôt", "Salut", "Marque 3"),
+            ("BYE".Translate(), "Hello".Translate(), "Score".Translate(3))
+        );
+
+        texts.SwitchLanguage(texts.GetLanguageHandler("en")!, unloadOther: true);
+        Assert.Equal("Hello", "Hello".Translate());
+        File.Delete(LocalLanguageDataBase.JsonPathOf(french));
+        texts.SwitchLanguage(texts.GetLanguageHandler("fr")!, unloadOther: true);
+        Assert.Equal(("Bye", "d"), ("Bye".Translate(), "DateUnits_Days".Translate()));
+    }
+
+    [Fact]
+    public void ADamagedTableInTheDataFolderIsNamedAndTheDefaultLanguageAnswers()
+    {
+        var french = new TranslationLanguage(SystemLanguage.French, "fr-FR");
+        Directory.CreateDirectory(Path.GetDirectoryName(LocalLanguageDataBase.JsonPathOf(french))!);
+        File.WriteAllText(LocalLanguageDataBase.JsonPathOf(french), "{\"m_Keys\":[{");
+
+        Start("fr");
+
+        Assert.Equal("d", "DateUnits_Days".Translate());
+        Assert.Contains(Logged.Errors, error => error.StartsWith(LocalLanguageDataBase.JsonPathOf(french)));
+        Assert.Contains("LanguageDataBase not found - Path = _Generic/Localization/French-fr-FR", Logged.Errors);
     }
 
     private static LocalizationCH Start(string savedKey)

@@ -169,7 +169,10 @@ public sealed class CodeKeysRule : LintRule
         /// <summary>Those the game links, and those it names as its own even where it links nothing to them.</summary>
         public HashSet<string> Dictionaries { get; } =
         [
-            .. new GameSystemProcess().CreateLinker().m_AssetDictionaries.Keys,
+            .. new GameSystemProcess()
+                .CreateLinker()
+                .m_DictionaryLinkers.SelectMany(linker => linker.m_AssetDictionaries)
+                .Select(entry => entry.GetKey()),
             .. typeof(AssetManagerId)
                 .GetFields()
                 .Where(field => field.IsLiteral)

@@ -16,7 +16,7 @@ public sealed class ContentFilesRule : LintRule
         );
         foreach (var culture in Directory.GetDirectories(Path.Combine(Content.Root, "text")).Select(Path.GetFileName))
             lint.Unique(
-                LanguageTable.ReadFiles(culture!).Select(line => line.Key.ToLowerInvariant()),
+                LanguageTable.ReadFiles(culture!).Select(line => line.m_Key.ToLowerInvariant()),
                 $"content/text/{culture}"
             );
     }

@@ -10,6 +10,7 @@ public sealed class BenchVerb : Verb
     private const int Megabyte = 1 << 20;
     private const double HomeSeconds = 15;
     private const double MatchSeconds = 45;
+    private const int ScreenRounds = 20;
     private const int SavesTimed = 30;
     private const double StillSeconds = 10;
     private const double ScreenOpenBudgetMs = 100;
@@ -112,6 +113,25 @@ public sealed class BenchVerb : Verb
 
         var heap = Enumerable.Range(0, matches).Select(_ => HeapAfterMatch(game, window, bot)).ToList();
         report["heapMbAfterFirstAndLastMatch"] = heap.Take(1).Concat(heap.TakeLast(1));
+
+        game.FrameSeconds = 1 / 60.0;
+        var notCycled = new Dictionary<string, string>();
+        var (first, last, screenCount) = ScreenCycles.Run(game, ScreenRounds, notCycled);
+        report["screenCycles"] = new Dictionary<string, object>
+        {
+            ["screens"] = screenCount,
+            ["notCycled"] = notCycled,
+            ["rounds"] = ScreenRounds,
+            ["nodes"] = new[] { first.Nodes, last.Nodes },
+            ["cachedImages"] = new[] { first.CachedImages, last.CachedImages },
+            ["cachedSprites"] = new[] { first.CachedSprites, last.CachedSprites },
+            ["cachedImageMb"] = new[] { first.CachedBytes, last.CachedBytes }.Select(bytes =>
+                Math.Round((double)bytes / Megabyte, 1)
+            ),
+            ["heapMb"] = new[] { first.HeapBytes, last.HeapBytes }.Select(bytes =>
+                Math.Round((double)bytes / Megabyte, 1)
+            ),
+        };
         process.Refresh();
         report["workingSetMb"] = process.WorkingSet64 / Megabyte;
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;

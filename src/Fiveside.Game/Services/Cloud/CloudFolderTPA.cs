@@ -12,7 +12,7 @@ public abstract class CloudSaveThirdPartyActor(ThirdPartyContext context) : Thir
 }
 
 /// <summary>Keeps the record as a file in the cloud folder of the settings.</summary>
-public sealed class CloudFolderTPA(ThirdPartyContext context) : CloudSaveThirdPartyActor(context)
+public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPartyActor(context)
 {
     private DateTime m_KnownWriteTime;
 

@@ -3,11 +3,29 @@ using System.Text.Json;
 namespace Fiveside.Game.Services.Gifts;
 
 /// <summary>Checks gift codes. The result is the subject of the report.</summary>
-public sealed class GiftCodeTP(ThirdPartyContext context) : ThirdPartyService(context)
+public sealed class GiftCodeTP(ThirdPartyContext context) : ThirdPartyService<GiftCodeThirdPartyActor>(context)
 {
-    private ThirdPartyServiceHandler Services => Context.ServiceHandler;
+    private GiftCodeThirdPartyActor Actor => m_ActorsTPList[0];
 
-    public void AskServer(string code, AsyncProcessReport report) =>
+    public void AskServer(string code, AsyncProcessReport report) => Actor.AskServer(code, report);
+
+    /// <summary>Looks in the built-in codes, which only a test device knows. The report always completes OK.</summary>
+    public void AskTestCodes(string code, AsyncProcessReport report) => Actor.AskTestCodes(code, report, IsTestDevice);
+}
+
+/// <summary>Where gift codes are checked.</summary>
+public abstract class GiftCodeThirdPartyActor(ThirdPartyContext context) : ThirdPartyActor(context)
+{
+    /// <summary>Completes the report with the result as its subject: OK for gifts, <see cref="ErrorTypes.NotFind"/> else.</summary>
+    public abstract void AskServer(string code, AsyncProcessReport report);
+
+    public abstract void AskTestCodes(string code, AsyncProcessReport report, bool isTestDevice);
+}
+
+/// <summary>Asks the maker's server through the server service, and knows the developers' codes.</summary>
+public sealed class GiftCodeTPA(ThirdPartyContext context) : GiftCodeThirdPartyActor(context)
+{
+    public override void AskServer(string code, AsyncProcessReport report) =>
         Services
             .Get<ExternalServerTP>()
             .Request(ServerRequestType.GiftCode, [new("code", code)], answer =>
@@ -17,14 +35,13 @@ public sealed class GiftCodeTP(ThirdPartyContext context) : ThirdPartyService(co
                 report.CompleteProcess(result.Type == GiftCodeType.SUCCESS ? ErrorTypes.OK : ErrorTypes.NotFind);
             });
 
-    /// <summary>Looks in the built-in codes, which only a test device knows. The report always completes OK.</summary>
-    public void AskTestCodes(string code, AsyncProcessReport report) =>
+    public override void AskTestCodes(string code, AsyncProcessReport report, bool isTestDevice) =>
         Services
             .Get<DesktopTP>()
             .Later(() =>
             {
                 report.SetProcessSubject(
-                    IsTestDevice && TestGifts(code) is { } gifts
+                    isTestDevice && TestGifts(code) is { } gifts
                         ? new GiftCodeResult { Gifts = gifts }
                         : GiftCodeResult.Failed(GiftCodeError.ERR_UNKNOWN_CODE)
                 );

@@ -10,7 +10,8 @@ public sealed class MiscTP(ThirdPartyContext context) : ThirdPartyService<MiscTh
             ? version
             : Actor.BuildVersion;
 
-    private MiscThirdPartyActor Actor => m_ActorsTPList[0];
+    // The device's own actor when there is one; the default stands in for a device that has none.
+    private MiscThirdPartyActor Actor => m_ActorsTPList.Find(actor => actor is not DefaultMiscTPA) ?? m_ActorsTPList[0];
 
     public bool IsAvailableForATTNativePopup() => Actor.IsAvailableForATTNativePopup;
 

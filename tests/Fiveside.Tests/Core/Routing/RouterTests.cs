@@ -163,8 +163,8 @@ public sealed class RouterTests : RoutingTest
     [InlineData("lacks an asset", ErrorTypes.AssetLoadError)]
     public void AScreenThatCannotLoadGivesWayToTheErrorScreen(string fault, ErrorTypes shown)
     {
-        Linker.m_AssetDictionaries["Broken"] = new(() => throw new IOException("unreadable"));
-        Linker.m_StandaloneAssets["Needy"] = new(() => new ProbeView { Needs = ["Broken"] });
+        Linker.AddDictionary("Broken", new(() => throw new IOException("unreadable")));
+        Linker.AddTemplate("Needy", ObjectLink.Of(() => new ProbeView { Needs = ["Broken"] }));
         var screen = Open(
             fault switch
             {
@@ -182,6 +182,37 @@ public sealed class RouterTests : RoutingTest
         Assert.IsType<ErrorDisplayerController>(Assert.Single(Router.Screens));
         PressBack();
         Assert.Empty(Router.Screens);
+    }
+
+    [Fact]
+    public void ALayerSortsItsViewsUpwardsAndARenameSortsThemAgain()
+    {
+        var layer = new RouterLayer(Router, "1");
+        var changes = 0;
+        layer.OnHierarchyChange += () => changes++;
+        var (lower, upper) = (new Probe(), new Probe());
+        var views = new[] { lower, upper }
+            .Select(probe =>
+            {
+                var view = Router.AssetManager.GetAssetAsInstance<ProbeView>(nameof(ProbeView), Root);
+                layer.OnNewView(probe, view);
+                return view;
+            })
+            .ToList();
+
+        Assert.Equal([(0, "1"), (32, "1")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
+        layer.SortingLayerName = "4";
+        Assert.Equal([(0, "4"), (32, "4")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
+        Assert.Equal(
+            (2, 0, true),
+            (layer.ViewsNumb, layer.GetControllerTypeIndex<Probe>(), layer.ContainsControllerType(typeof(Probe)))
+        );
+
+        layer.OnViewDisplayed();
+        layer.Close(new Probe(), immediate: true);
+        Assert.Equal(1, changes);
+        Assert.Same(upper, layer.GetFromController(upper)?.MainController);
+        Assert.Null(layer.RouteBehind);
     }
 
     [Fact]

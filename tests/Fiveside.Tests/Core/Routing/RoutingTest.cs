@@ -6,11 +6,11 @@ public abstract class RoutingTest : StageTest
     protected RoutingTest()
     {
         Root.Add(new RouterManager(() => new BareProcess(Linker)));
-        Linker.m_StandaloneAssets["ErrorDisplay"] = new(() => new ErrorPopupView());
-        Linker.m_StandaloneAssets["Transition"] = new(() => new SimpleGfxTransitionView());
-        Linker.m_StandaloneAssets[nameof(ProbeView)] = new(() => new ProbeView());
-        Linker.m_StandaloneAssets[nameof(PartView)] = new(() => new PartView());
-        Linker.m_StandaloneAssets[Popup] = new(() => new ProbeView(isPopup: true));
+        Linker.AddTemplate("ErrorDisplay", ObjectLink.Of(() => new ErrorPopupView()));
+        Linker.AddTemplate("Transition", ObjectLink.Of(() => new SimpleGfxTransitionView()));
+        Linker.AddTemplate(nameof(ProbeView), ObjectLink.Of(() => new ProbeView()));
+        Linker.AddTemplate(nameof(PartView), ObjectLink.Of(() => new PartView()));
+        Linker.AddTemplate(Popup, ObjectLink.Of(() => new ProbeView(isPopup: true)));
         Tick();
     }
 

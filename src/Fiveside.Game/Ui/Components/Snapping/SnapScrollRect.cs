@@ -140,7 +140,7 @@ public class SnapScrollRect : ScrollView
     private void GatherElements()
     {
         m_Element.Clear();
-        m_Element.AddRange(Content.Children.Where(child => !child.IgnoreLayout));
+        m_Element.AddRange(Content.Children.Where(child => child.CanBeLayoutChild()));
     }
 
     /// <summary>The content position that puts an element on the centre line.</summary>

@@ -19,7 +19,7 @@ public sealed class SampleSceneController : BasicBehaviourController<SampleScene
     {
         m_View.OnSwitch.AddListener(() => GoTo(new HomeController(true, "")));
         m_View.OnAddingCurrency.AddListener(AddCurrencyWithFX);
-        m_View.SampleTooltipLauncher.OnTooltipPreOpened += FillSampleTooltip;
+        m_View.OnSampleTooltipLaunched += FillSampleTooltip;
         var counter = m_View.CurrencyCollector;
         counter.AmountConverter = Wallet.GetSimpleDisplayForm;
         counter.OnAskRefreshCurrencyValue += currency => ShowAmount(Wallet.GetAmount(currency));

@@ -5,7 +5,9 @@ namespace Fiveside.Game.Ui.Screens.Samples;
 public sealed class SampleSceneView : MainView
 {
     private const int CoinsAboveScreen = 10;
-    private readonly KitButton m_SwitchToHomeScene = Kit.Button(Tone.Play, "Sample_Home");
+
+    // The view sounds this button itself.
+    private readonly KitButton m_SwitchToHomeScene = Kit.Button(Tone.Play, "Sample_Home").Sounding(null);
     private readonly KitButton m_AddCurrency = Kit.Button(Tone.Go, "Sample_AddCurrency");
     private readonly Node m_CurrencyCollectStartPosition = Point();
 
@@ -13,6 +15,22 @@ public sealed class SampleSceneView : MainView
     public Signal OnAddingCurrency => m_AddCurrency.Clicked;
     public CurrencyCollectorSubView CurrencyCollector { get; } = new();
     public TooltipLauncher SampleTooltipLauncher { get; } = new();
+
+    /// <summary>Raised before the sample tooltip opens, with the appearances to fill.</summary>
+    public event Action<List<MainTooltipAppearance>>? OnSampleTooltipLaunched
+    {
+        add => SampleTooltipLauncher.OnTooltipPreOpened += value;
+        remove => SampleTooltipLauncher.OnTooltipPreOpened -= value;
+    }
+
+    public override void Display(bool instant)
+    {
+        OnSwitch.RemoveListener(SampleSound);
+        OnSwitch.AddListener(SampleSound);
+        base.Display(instant);
+    }
+
+    public void SampleSound() => Sounds?.PlaySfx(KeySounds.Tap_Open);
 
     public void CollectCurrency(CurrencyType currencyType, int amount, float factorJuicy)
     {

@@ -1,0 +1,21 @@
+namespace Fiveside.Tests.Core.Assets;
+
+using Fiveside.Tests.Game.Rules;
+
+public sealed class ScreenCycleTests : SquadTest
+{
+    [Fact]
+    public void OpeningAndClosingEveryScreenTwentyTimesLeavesNothingBehind()
+    {
+        var (first, last, screens) = ScreenCycles.Run(Game, rounds: 20);
+
+        Assert.True(screens >= 40, $"only {screens} screens could be made");
+        Assert.Equal(first.Nodes, last.Nodes);
+        Assert.Equal(first.CachedSprites, last.CachedSprites);
+        // A sprite caught in the middle of a pulse may be drawn at a size it had not been yet, which is one more
+        // image; sizes go in steps, so that happens a few times at most.
+        Assert.InRange(last.CachedImages - first.CachedImages, 0, 4);
+        // The counters of the save and the services grow by a few bytes a round.
+        Assert.InRange(last.HeapBytes - first.HeapBytes, long.MinValue, 512 << 10);
+    }
+}
