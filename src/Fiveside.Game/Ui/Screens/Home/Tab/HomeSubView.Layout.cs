@@ -12,8 +12,11 @@ public sealed partial class HomeSubView
     private const float FieldBottom = StripBottom + StripHeight;
     private const int UpgradeTiles = 3;
 
-    /// <summary>Where the first chest's bubble points from, at the top of the strip.</summary>
-    private const float ChestHintX = 330;
+    /// <summary>
+    /// Where the first chest's bubble points from, at the top of the strip: right of the goalkeeper, for the upgrade
+    /// tiles take the grass on the left.
+    /// </summary>
+    private const float ChestHintX = 760;
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
     private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();
@@ -30,7 +33,7 @@ public sealed partial class HomeSubView
     );
     private readonly Pointing m_ChestHint = new(
         "Ftue_Home_FirstChest",
-        TooltipPositions.TopLeft,
+        TooltipPositions.TopRight,
         new(FirstEarnedChestX - ChestHintX + 14, ChestsBottom + ChestsHeight / 2 - FieldBottom - 57)
     );
 

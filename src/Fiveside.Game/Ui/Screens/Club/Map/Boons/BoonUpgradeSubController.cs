@@ -63,6 +63,9 @@ public sealed class BoonUpgradeSubController
         }
         else
             m_View.ClearUpgradingBoons();
+        // The first upgrade's bubble speaks of its timer, and goes with it.
+        if (m_UpgradeState != UpgradeState.Upgrading)
+            m_View.RetrocompTooltip.HideTooltip();
         m_View.DisplayFtueArrow =
             m_ClubMapMC.ShouldDisplayFtueBoon(out _, out var hinted) && hinted == m_UpgradeGsh.Type;
         m_View.SetUpgrade(

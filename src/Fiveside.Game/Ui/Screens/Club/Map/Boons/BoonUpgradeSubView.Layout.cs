@@ -4,6 +4,10 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Boons;
 public sealed partial class BoonUpgradeSubView
 {
     private const float IconSize = 150;
+
+    // The lines beside the icon stop short of the cell's right side, which is kept for the first upgrade's bubble.
+    private const float LineWidth = 424;
+    private const float TooltipWidth = 350;
     private static readonly TextStyle Line = Styles.Body.Sized(30);
 
     private readonly Image m_Icon = Picture(null).Fill(Space.Tiny);
@@ -25,7 +29,14 @@ public sealed partial class BoonUpgradeSubView
     private readonly KitButton m_BuildingButton = Kit.Button(Tone.Secondary, "ClubMap_SeeBuilding").Small();
     private readonly KitButton m_SeeUpgradeButton = Kit.IconButton(Tone.Secondary, "Icon_Hammer", 96);
     private readonly Node m_BoonLayout = Row(gap: Space.Small);
-    private readonly CustomTooltip m_RetrocompTooltip = new("ClubMap_FirstBoon_Tooltip", TooltipPositions.Bottom);
+    private readonly CustomTooltip m_RetrocompTooltip = new(
+        "ClubMap_FirstBoon_Tooltip",
+        TooltipPositions.TopLeft,
+        TooltipWidth
+    )
+    {
+        Sides = [TooltipPositions.TopLeft, TooltipPositions.Top],
+    };
     private readonly CurrencyButton m_Upgrade = new(Tone.Go);
     private readonly CurrencyButton m_Finish = new(Tone.Play, stacked: true);
     private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
@@ -68,12 +79,15 @@ public sealed partial class BoonUpgradeSubView
             Kit.Amount(Picture("CurrencyIcon_Time", 44), m_Duration),
             m_Upgrade.Wide(460).Tall(108).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden())
         );
+        // The first upgrade's bubble stands in the room right of the lines above, pointing down at the timer.
+        m_RetrocompTooltip.Target = m_Progress.Node;
         m_RunningPart = Column(
-            gap: Space.Tiny,
-            m_UpgradingToLevel,
-            m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
-            Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
-        );
+                gap: Space.Tiny,
+                m_UpgradingToLevel,
+                m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
+                Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
+            )
+            .Holding(m_RetrocompTooltip.On(Anchor.TopRight, -90, 0));
         m_NeedsPart = Row(gap: Space.Small, m_BuildingIcon, m_BuildingLevelRequired.AtMost(520), m_BuildingButton);
         m_BusyPart = Row(
             gap: Space.Small,
@@ -92,15 +106,14 @@ public sealed partial class BoonUpgradeSubView
                                 gap: 4,
                                 m_Name.Aligned(Anchor.Left),
                                 m_LevelPart,
-                                m_Description.Aligned(Anchor.Left).AtMost(700),
-                                m_Effect.Aligned(Anchor.Left).AtMost(700)
+                                m_Description.Aligned(Anchor.Left).AtMost(LineWidth),
+                                m_Effect.Aligned(Anchor.Left).AtMost(LineWidth)
                             )
                             .Aligned(Anchor.Left)
                             .Grow()
                     )
                     .FillWidth(),
-                m_Bottom,
-                m_RetrocompTooltip.On(Anchor.Top)
+                m_Bottom
             )
             .Padded(Space.Medium, Space.Small)
             .Aligned(Anchor.Top)

@@ -65,6 +65,8 @@ public partial class ClubMapBuildingSubView
                 new PressFeedback(m_BuildingIconButton) { Sound = KeySounds.Building_Selection }
             )
             .Named($"Building{m_BuildingType}Art");
+        // It speaks of the building, and may lie on its picture.
+        m_Tooltip.Target = m_Art;
         m_Plates = Row(
             gap: Space.Tiny,
             Layers(m_BuildingButton, m_BuildingBadge.On(Anchor.TopRight, -10, -6).Raised()),

@@ -15,6 +15,7 @@ public partial class ClubMapBuildingSubView : SubView
     public const string POINTED_OUT_KEY = "PointedOut";
     protected const int Locked = 0;
 
+    private const float TooltipWidth = 480;
     private readonly float m_FtueTooltipTimeAfterAutoClose = 2.5f;
     private readonly float m_FtueTooltipTimeAntiSpan = 1;
     private readonly BuildingType m_BuildingType;
@@ -22,10 +23,11 @@ public partial class ClubMapBuildingSubView : SubView
     public ClubMapBuildingSubView(BuildingType type)
     {
         m_BuildingType = type;
-        // It answers a tap on a locked building, so it shows even where it must lie on the map's other buildings.
+        // The player asked for it by tapping the building, so it is not held back like a passing suggestion.
         m_Tooltip = new CustomTooltip(
             type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked",
-            TooltipPositions.Top
+            TooltipPositions.Top,
+            TooltipWidth
         )
         {
             Priority = HintPriority.Asked,
@@ -47,9 +49,15 @@ public partial class ClubMapBuildingSubView : SubView
         set => Animator.SetInteger(BUILDING_STATE_KEY, value);
     }
 
+    /// <summary>The simple look, while a building's popup is open, takes the locked tooltip away with the plates.</summary>
     public int ViewState
     {
-        set => Animator.SetInteger(VIEW_STATE_KEY, value);
+        set
+        {
+            Animator.SetInteger(VIEW_STATE_KEY, value);
+            if (value != 0)
+                m_Tooltip.HideTooltip();
+        }
     }
 
     public bool BoonUpgradable
