@@ -70,7 +70,8 @@ public class LocalizationTests : StageTest
         Assert.Equal("Hello", "Hello".Translate());
         File.Delete(LocalLanguageDataBase.JsonPathOf(french));
         texts.SwitchLanguage(texts.GetLanguageHandler("fr")!, unloadOther: true);
-        Assert.Equal(("Bye", "d"), ("Bye".Translate(), "DateUnits_Days".Translate()));
+        // Without the file, French is what the build ships: its own texts, and the key itself where it has none.
+        Assert.Equal(("Bye", "j"), ("Bye".Translate(), "DateUnits_Days".Translate()));
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed partial class GameSession
     {
         Stage.Run(() => Router.GoTo(controller));
         if (!WaitUntil(() => controller.IsReady, DefaultPatience))
-            throw new WorkbenchException($"{typeof(T).Name} did not open");
+            throw new WorkbenchException($"{controller.GetType().Name} did not open");
         Wait(settleSeconds);
         return controller;
     }

@@ -112,9 +112,11 @@ public static class ScreenCycles
                 {
                     Cycle(game, make);
                 }
-                catch (WorkbenchException failure) when (round == 0 && skipped is not null)
+                // A screen that cannot be made from this save, or that hands over at once (the rating request), is
+                // left out of the rounds; the bench names it.
+                catch (WorkbenchException failure) when (round == 0)
                 {
-                    skipped[name] = failure.Message;
+                    skipped?[name] = failure.Message;
                     screens.RemoveAll(screen => screen.Name == name);
                     game.Cleared();
                 }

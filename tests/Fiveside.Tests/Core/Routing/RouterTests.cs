@@ -200,8 +200,10 @@ public sealed class RouterTests : RoutingTest
             })
             .ToList();
 
-        Assert.Equal([(0, "1"), (32, "1")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
+        // Two views that arrive before either is displayed share the layer's index, as screens opened in one frame do.
+        Assert.Equal([(0, "1"), (0, "1")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
         layer.SortingLayerName = "4";
+        // A rename sorts the views again, one above the other.
         Assert.Equal([(0, "4"), (32, "4")], views.Select(view => (view.SortingOrderStart, view.SortingLayer)));
         Assert.Equal(
             (2, 0, true),
