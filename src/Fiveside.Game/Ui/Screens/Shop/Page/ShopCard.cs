@@ -34,7 +34,7 @@ public static class ShopCard
     public static OverlayLayout Ribbon(Label text, Color color) =>
         Kit.Chip(color, text).On(Anchor.Top, 0, 4).Rotated(-4);
 
-    public static Label Title(string text = "") => Text(text, Styles.Tag.Sized(34) with { MinSize = 28 });
+    public static Label Title(string text = "") => Text(text, Styles.Tag.Sized(34) with { MinSize = 28, Wrap = true });
 
     public static Label Worth(string text = "") => Text(text, Styles.Figure.Sized(56) with { MinSize = 30 });
 
