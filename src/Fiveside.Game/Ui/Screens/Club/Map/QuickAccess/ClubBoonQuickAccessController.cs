@@ -1,54 +1,22 @@
 namespace Fiveside.Game.Ui.Screens.Club.Map.QuickAccess;
 
 /// <summary>Upgrades one boon without the club map. It closes when the boon's upgrade is done.</summary>
-public sealed class ClubBoonQuickAccessController : BasicBehaviourController<ClubBoonQuickAccessView>
+public sealed class ClubBoonQuickAccessController(BoonSubGSH boonGsh) : QuickAccessController<ClubBoonQuickAccessView>
 {
-    private readonly BoonSubGSH m_BoonGsh;
     private BoonUpgradeSubController m_UpgradeController = null!;
 
-    public ClubBoonQuickAccessController(BoonSubGSH boonGsh) => (m_BoonGsh, RouteLayerType) = (boonGsh, Route.Over);
-
-    public BoonSubGSH Boon => m_BoonGsh;
+    public BoonSubGSH Boon => boonGsh;
     public BoonUpgradeSubController UpgradeController => m_UpgradeController;
-
-    public override void OnViewReady()
-    {
-        SetupListeners();
-        SetupComponent();
-        base.OnViewReady();
-    }
-
-    public override void OnClose() => ClosePopup();
 
     public override void Destroy()
     {
-        TerminateListeners();
+        boonGsh.OnUpgradeDone -= ClosePopup;
         base.Destroy();
     }
 
-    public void ClosePopup()
+    protected override void LoadPanel()
     {
-        if (!IsDestroyed)
-            Close(this);
-    }
-
-    private void SetupListeners()
-    {
-        m_View.OnClosePopupClicked.AddListener(ClosePopup);
-        m_View.OnBackgroundClicked.AddListener(ClosePopup);
-        m_BoonGsh.OnUpgradeDone += ClosePopup;
-    }
-
-    private void SetupComponent()
-    {
-        m_UpgradeController = new BoonUpgradeSubController(m_BoonGsh);
-        LoadDataSubController(m_UpgradeController, m_View.BoonUpgradeSubView);
-    }
-
-    private void TerminateListeners()
-    {
-        m_View?.OnClosePopupClicked.RemoveListener(ClosePopup);
-        m_View?.OnBackgroundClicked.RemoveListener(ClosePopup);
-        m_BoonGsh.OnUpgradeDone -= ClosePopup;
+        boonGsh.OnUpgradeDone += ClosePopup;
+        LoadDataSubController(m_UpgradeController = new(boonGsh), m_View.BoonUpgradeSubView);
     }
 }

@@ -2,7 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.QuickAccess;
 
 /// <summary>One boon's upgrade over whatever screen is open.</summary>
 [Asset("ClubBoonUpdatePopup")]
-public sealed class ClubBoonQuickAccessView : MainView
+public sealed class ClubBoonQuickAccessView : MainView, IQuickAccessView
 {
     private readonly BoonUpgradeSubView m_BoonUpgradeSubView = new();
     private PopupFrame m_Frame = null!;

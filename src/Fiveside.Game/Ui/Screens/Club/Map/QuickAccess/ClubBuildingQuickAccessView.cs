@@ -2,7 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.QuickAccess;
 
 /// <summary>One building's upgrade over whatever screen is open.</summary>
 [Asset("ClubBuildingUpdatePopup")]
-public sealed class ClubBuildingQuickAccessView : MainView
+public sealed class ClubBuildingQuickAccessView : MainView, IQuickAccessView
 {
     private readonly BuildingUpgradeSubView m_BuildingUpgradeSubView = new();
     private PopupFrame m_Frame = null!;
