@@ -1,6 +1,9 @@
 namespace Fiveside.Workbench.Balancing;
 
-/// <summary>A bot's life with the game: one long first visit, then a few short ones each day.</summary>
+/// <summary>
+/// A bot's life with the game: one long first visit, then a few short ones each day. Once Normal is won it goes on to
+/// Hard, as a player who keeps the game does.
+/// </summary>
 /// <param name="stopAtLevel">The bot hands the club over once this level is next and the club is the favourite to win it.</param>
 public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
 {
@@ -14,6 +17,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     private const double TutorialStepSeconds = 6;
     private const double ActionSeconds = 4;
     private const double MatchSeconds = 130;
+    private const double VideoSeconds = 30;
 
     /// <summary>The worst rating of its chances at which the bot still tries a new level.</summary>
     private const int WorstChances = -1;
@@ -25,6 +29,9 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     private int m_Wins;
     private int m_Matches;
     private int m_EmptyVisits;
+    private int m_Videos;
+    private int m_VisitsAfterNormal;
+    private int m_EmptyVisitsAfterNormal;
 
     /// <summary>The club as each visit ended.</summary>
     public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
@@ -32,13 +39,20 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     public bool WonFirstMatch { get; private set; }
     public double? DaysToFinish { get; private set; }
     public double LongestStallDays { get; private set; }
+    public double LongestHardStallDays { get; private set; }
+    public double? DaysToFinishHard { get; private set; }
     public int LevelAfterFirstVisit => History[0].Level;
     public int LevelAfterDayOne => History.Last(visit => visit.Day < 1).Level;
     public double WinRate => (double)m_Wins / m_Matches;
     public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
+    public double? EmptyVisitRateAfterNormal =>
+        m_VisitsAfterNormal > 0 ? (double)m_EmptyVisitsAfterNormal / m_VisitsAfterNormal : null;
+    public int HardLevel => m_Bot.Progress.GetCurrentLevel(LevelDifficultyMode.Hard);
+    public int ClubRank => m_Bot.Club.Rank;
 
     private double Day => (game.Clock.Now - m_Start).TotalDays;
-    private bool IsOver => DaysToFinish is not null || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
+    private bool IsOver => DaysToFinishHard is not null || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
+    private bool IsOnHard => m_Bot.Progress.CurrentDifficultyMode == LevelDifficultyMode.Hard;
     private int Level => m_Bot.Progress.CurrentLevel;
 
     /// <summary>Plays until the days are over or the last level is won, and leaves the game running.</summary>
@@ -69,13 +83,17 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
         Func<bool>[] chores =
         [
             m_Bot.TakeLevelUp,
+            m_Bot.TakeGifts,
             m_Bot.TendChests,
             m_Bot.UpgradeSkill,
             m_Bot.Build,
+            m_Bot.Craft,
             m_Bot.SignFromMarket,
             m_Bot.RankUp,
             m_Bot.Replace,
+            m_Bot.RaiseMaxRank,
         ];
+        var afterNormal = IsOnHard;
         var (end, busy) = (game.Clock.Now.AddSeconds(seconds), false);
         while (game.Clock.Now < end && !IsOver)
         {
@@ -86,10 +104,20 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
             var canGoOn = trained && m_Bot.RankUp();
             var played = !didChore && !canGoOn && PlayMatch();
             busy |= didChore || trained || played;
-            game.Cleared().Wait(played ? MatchSeconds : ActionSeconds);
+            game.Cleared()
+                .Wait((played ? MatchSeconds : ActionSeconds) + (m_Bot.VideosWatched - m_Videos) * VideoSeconds);
+            m_Videos = m_Bot.VideosWatched;
         }
         m_EmptyVisits += busy ? 0 : 1;
-        LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        if (afterNormal)
+            (m_VisitsAfterNormal, m_EmptyVisitsAfterNormal) = (
+                m_VisitsAfterNormal + 1,
+                m_EmptyVisitsAfterNormal + (busy ? 0 : 1)
+            );
+        if (IsOnHard)
+            LongestHardStallDays = Math.Max(LongestHardStallDays, Day - m_LevelSince);
+        else
+            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
         History.Add((Day, Level, m_Bot.Club.DisplayedTeamValue, m_Bot.IncomeRate));
     }
 
@@ -101,16 +129,30 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
             next != stopAtLevel && m_Bot.Chances(next) >= WorstChances
                 ? next
                 : Enumerable.Range(1, next - 1).FirstOrDefault(won => m_Bot.Progress.GetStarsByLevel(won) < AllStars);
-        if (level == 0 || !m_Bot.CanPlay(level))
+        if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
         var won = m_Bot.Play(level).Result == MatchResult.Win;
         WonFirstMatch |= m_Matches++ == 0 && won;
         m_Wins += won ? 1 : 0;
         if (!won || level != next)
             return true;
-        (LongestStallDays, m_LevelSince) = (Math.Max(LongestStallDays, Day - m_LevelSince), Day);
-        if (level == Economy.Levels)
-            DaysToFinish = Day;
+        if (IsOnHard)
+            LongestHardStallDays = Math.Max(LongestHardStallDays, Day - m_LevelSince);
+        else
+            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        m_LevelSince = Day;
+        if (level == Economy.Levels && IsOnHard)
+            DaysToFinishHard = Day;
+        else if (level == Economy.Levels)
+            GoOnToHard();
         return true;
+    }
+
+    /// <summary>Normal is won: the map's Hard tab is opened, as its badge asks.</summary>
+    private void GoOnToHard()
+    {
+        DaysToFinish = Day;
+        game.GetGSH<GlobalGSH>().Ftue.SetDiscoveredDifficultyMode(LevelDifficultyMode.Hard);
+        m_Bot.Progress.CurrentDifficultyMode = LevelDifficultyMode.Hard;
     }
 }

@@ -22,11 +22,21 @@ public sealed class CampaignVerb : Verb
         report["wonFirstMatch"] = campaign.WonFirstMatch;
         report["levelAfterFirstVisit"] = campaign.LevelAfterFirstVisit;
         report["levelAfterDayOne"] = campaign.LevelAfterDayOne;
-        report["levelAtEnd"] = campaign.History[^1].Level;
+        report["levelAtEnd"] = campaign.DaysToFinish is null ? campaign.History[^1].Level : Economy.Levels + 1;
         report["daysToFinishNormal"] = campaign.DaysToFinish is { } finish ? Math.Round(finish, 1) : null;
         report["longestStallDays"] = Math.Round(campaign.LongestStallDays, 2);
         report["winRate"] = Math.Round(campaign.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(campaign.EmptyVisitRate, 3);
+        report["daysAfterNormal"] = campaign.DaysToFinish is { } won
+            ? Math.Round(campaign.History[^1].Day - won, 1)
+            : null;
+        report["emptyVisitRateAfterNormal"] = campaign.EmptyVisitRateAfterNormal is { } rate
+            ? Math.Round(rate, 3)
+            : null;
+        report["hardLevelAtEnd"] = campaign.HardLevel;
+        report["longestHardStallDays"] = Math.Round(campaign.LongestHardStallDays, 2);
+        report["daysToFinishHard"] = campaign.DaysToFinishHard is { } hard ? Math.Round(hard, 1) : null;
+        report["clubRankAtEnd"] = campaign.ClubRank;
         if (arguments.Find("--plot") is { } file)
             Plot.Save(
                 file,
