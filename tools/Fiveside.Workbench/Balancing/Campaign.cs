@@ -2,7 +2,7 @@ namespace Fiveside.Workbench.Balancing;
 
 /// <summary>
 /// A bot's life with the game: one long first visit, then a few short ones each day. Once Normal is won it goes on to
-/// Hard, as a player who keeps the game does.
+/// the harder modes, as a player who keeps the game does.
 /// </summary>
 /// <param name="stopAtLevel">The bot hands the club over once this level is next and the club is the favourite to win it.</param>
 public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
@@ -23,6 +23,13 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     private const int WorstChances = -1;
     private const int AllStars = 3;
 
+    private static readonly LevelDifficultyMode[] s_LaterModes =
+    [
+        LevelDifficultyMode.Hard,
+        LevelDifficultyMode.Expert,
+        LevelDifficultyMode.Hell,
+    ];
+
     private readonly ClubBot m_Bot = new(game);
     private readonly DateTime m_Start = game.Clock.Now;
     private double m_LevelSince;
@@ -38,24 +45,30 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     public double TutorialSeconds { get; private set; }
     public bool WonFirstMatch { get; private set; }
     public double? DaysToFinish { get; private set; }
+
+    /// <summary>On Normal, the longest a level held the bot; after it, the longest it went without a new level in any mode.</summary>
     public double LongestStallDays { get; private set; }
-    public double LongestHardStallDays { get; private set; }
-    public double? DaysToFinishHard { get; private set; }
+    public double LongestStallAfterNormalDays { get; private set; }
+
+    /// <summary>The day on which each mode's last level was won.</summary>
+    public Dictionary<LevelDifficultyMode, double> Finished { get; } = [];
     public int LevelAfterFirstVisit => History[0].Level;
     public int LevelAfterDayOne => History.Last(visit => visit.Day < 1).Level;
     public double WinRate => (double)m_Wins / m_Matches;
     public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
+    public int VisitsAfterNormal => m_VisitsAfterNormal;
     public double? EmptyVisitRateAfterNormal =>
         m_VisitsAfterNormal > 0 ? (double)m_EmptyVisitsAfterNormal / m_VisitsAfterNormal : null;
-    public int HardLevel => m_Bot.Progress.GetCurrentLevel(LevelDifficultyMode.Hard);
     public int ClubRank => m_Bot.Club.Rank;
 
     private double Day => (game.Clock.Now - m_Start).TotalDays;
-    private bool IsOver => DaysToFinishHard is not null || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
-    private bool IsOnHard => m_Bot.Progress.CurrentDifficultyMode == LevelDifficultyMode.Hard;
-    private int Level => m_Bot.Progress.CurrentLevel;
+    private bool IsOver => Finished.ContainsKey(s_LaterModes[^1]) || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
+    private LDProgressionSubGSH Progress => m_Bot.Progress;
+    private int Level => Progress.CurrentLevel;
 
-    /// <summary>Plays until the days are over or the last level is won, and leaves the game running.</summary>
+    public int LevelIn(LevelDifficultyMode mode) => Progress.GetCurrentLevel(mode);
+
+    /// <summary>Plays until the days are over or the last level of every mode is won, and leaves the game running.</summary>
     public void Run(int days)
     {
         var frame = game.FrameSeconds;
@@ -93,7 +106,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
             m_Bot.Replace,
             m_Bot.RaiseMaxRank,
         ];
-        var afterNormal = IsOnHard;
+        var afterNormal = DaysToFinish is not null;
         var (end, busy) = (game.Clock.Now.AddSeconds(seconds), false);
         while (game.Clock.Now < end && !IsOver)
         {
@@ -104,9 +117,9 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
             var canGoOn = trained && m_Bot.RankUp();
             var played = !didChore && !canGoOn && PlayMatch();
             busy |= didChore || trained || played;
-            game.Cleared()
-                .Wait((played ? MatchSeconds : ActionSeconds) + (m_Bot.VideosWatched - m_Videos) * VideoSeconds);
+            var videos = m_Bot.VideosWatched - m_Videos;
             m_Videos = m_Bot.VideosWatched;
+            game.Cleared().Wait((played ? MatchSeconds : ActionSeconds) + videos * VideoSeconds);
         }
         m_EmptyVisits += busy ? 0 : 1;
         if (afterNormal)
@@ -114,21 +127,25 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
                 m_VisitsAfterNormal + 1,
                 m_EmptyVisitsAfterNormal + (busy ? 0 : 1)
             );
-        if (IsOnHard)
-            LongestHardStallDays = Math.Max(LongestHardStallDays, Day - m_LevelSince);
-        else
-            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        Stalled();
+        if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)
+            Console.Error.WriteLine(
+                $"TRACE {Day:0.00} {Progress.CurrentDifficultyMode} {Level} rank {m_Bot.Club.m_AvailablePlayers.Average(p => p.Rank + p.Level / 75.0):0.00} max {m_Bot.Club.m_AvailablePlayers.Min(p => p.MaxRank)} club {m_Bot.Club.Rank} sc {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} hc {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} busy {busy} videos {m_Bot.VideosWatched}"
+            );
         History.Add((Day, Level, m_Bot.Club.DisplayedTeamValue, m_Bot.IncomeRate));
     }
 
     // A level that looks too hard waits; meanwhile the bot goes back for the stars it has missed.
     private bool PlayMatch()
     {
+        ChooseMode();
         var next = Level;
         var level =
-            next != stopAtLevel && m_Bot.Chances(next) >= WorstChances
+            next != stopAtLevel && next <= Economy.Levels && m_Bot.Chances(next) >= WorstChances
                 ? next
-                : Enumerable.Range(1, next - 1).FirstOrDefault(won => m_Bot.Progress.GetStarsByLevel(won) < AllStars);
+                : Enumerable
+                    .Range(1, Math.Min(next, Economy.Levels + 1) - 1)
+                    .FirstOrDefault(won => Progress.GetStarsByLevel(won) < AllStars);
         if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
         var won = m_Bot.Play(level).Result == MatchResult.Win;
@@ -136,23 +153,41 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
         m_Wins += won ? 1 : 0;
         if (!won || level != next)
             return true;
-        if (IsOnHard)
-            LongestHardStallDays = Math.Max(LongestHardStallDays, Day - m_LevelSince);
-        else
-            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        Stalled();
         m_LevelSince = Day;
-        if (level == Economy.Levels && IsOnHard)
-            DaysToFinishHard = Day;
-        else if (level == Economy.Levels)
-            GoOnToHard();
+        if (level != Economy.Levels)
+            return true;
+        Finished[Progress.CurrentDifficultyMode] = Day;
+        DaysToFinish ??= Day;
         return true;
     }
 
-    /// <summary>Normal is won: the map's Hard tab is opened, as its badge asks.</summary>
-    private void GoOnToHard()
+    private void Stalled()
     {
-        DaysToFinish = Day;
-        game.GetGSH<GlobalGSH>().Ftue.SetDiscoveredDifficultyMode(LevelDifficultyMode.Hard);
-        m_Bot.Progress.CurrentDifficultyMode = LevelDifficultyMode.Hard;
+        if (DaysToFinish is null)
+            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        else
+            LongestStallAfterNormalDays = Math.Max(LongestStallAfterNormalDays, Day - m_LevelSince);
+    }
+
+    /// <summary>
+    /// Once Normal is won, the map's tabs point to the modes with levels that look winnable: the bot takes the easiest
+    /// of those, or else stays in the easiest mode not yet won, for its stars.
+    /// </summary>
+    private void ChooseMode()
+    {
+        if (DaysToFinish is null)
+            return;
+        var levels = game.GetMC<LDProgressionManagementMC>();
+        var open = s_LaterModes
+            .Where(mode => levels.IsDifficultyModeEnabled(mode) && !Finished.ContainsKey(mode))
+            .ToList();
+        if (open.Count == 0)
+            return;
+        var mode = open.FirstOrDefault(mode => levels.GetBeatableUnfinishedLevels(mode) > 0, open[0]);
+        if (mode == Progress.CurrentDifficultyMode)
+            return;
+        game.GetGSH<GlobalGSH>().Ftue.SetDiscoveredDifficultyMode(mode);
+        Progress.CurrentDifficultyMode = mode;
     }
 }
