@@ -2,7 +2,7 @@ namespace Fiveside.Workbench.Balancing;
 
 /// <summary>
 /// A bot's life with the game: one long first visit, then a few short ones each day. Once Normal is won it goes on to
-/// the harder modes, as a player who keeps the game does.
+/// the harder modes and then back for their stars, as a player who keeps the game does.
 /// </summary>
 /// <param name="stopAtLevel">The bot hands the club over once this level is next and the club is the favourite to win it.</param>
 public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
@@ -62,13 +62,13 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     public int ClubRank => m_Bot.Club.Rank;
 
     private double Day => (game.Clock.Now - m_Start).TotalDays;
-    private bool IsOver => Finished.ContainsKey(s_LaterModes[^1]) || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
+    private bool IsOver => Level == stopAtLevel && m_Bot.Chances(Level) > 0;
     private LDProgressionSubGSH Progress => m_Bot.Progress;
     private int Level => Progress.CurrentLevel;
 
     public int LevelIn(LevelDifficultyMode mode) => Progress.GetCurrentLevel(mode);
 
-    /// <summary>Plays until the days are over or the last level of every mode is won, and leaves the game running.</summary>
+    /// <summary>Plays until the days are over, and leaves the game running.</summary>
     public void Run(int days)
     {
         var frame = game.FrameSeconds;
@@ -129,10 +129,17 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
             );
         Stalled();
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)
-            Console.Error.WriteLine(
-                $"TRACE {Day:0.00} {Progress.CurrentDifficultyMode} {Level} rank {m_Bot.Club.m_AvailablePlayers.Average(p => p.Rank + p.Level / 75.0):0.00} max {m_Bot.Club.m_AvailablePlayers.Min(p => p.MaxRank)} club {m_Bot.Club.Rank} sc {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} hc {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} busy {busy} videos {m_Bot.VideosWatched}"
-            );
+            Console.Error.WriteLine(Traced(busy));
         History.Add((Day, Level, m_Bot.Club.DisplayedTeamValue, m_Bot.IncomeRate));
+    }
+
+    private string Traced(bool busy)
+    {
+        var squad = m_Bot.Club.m_AvailablePlayers;
+        var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
+        return FormattableString.Invariant(
+            $"day {Day:0.00} {Progress.CurrentDifficultyMode} level {Level} rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {ClubRank} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} gems {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} videos {m_Bot.VideosWatched}{(busy ? "" : " empty")}"
+        );
     }
 
     // A level that looks too hard waits; meanwhile the bot goes back for the stars it has missed.
@@ -172,7 +179,8 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
 
     /// <summary>
     /// Once Normal is won, the map's tabs point to the modes with levels that look winnable: the bot takes the easiest
-    /// of those, or else stays in the easiest mode not yet won, for its stars.
+    /// of those, or else stays in the easiest mode not yet won, for its stars. With every mode won it goes back, from the
+    /// hardest, for the stars it has missed.
     /// </summary>
     private void ChooseMode()
     {
@@ -182,12 +190,16 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
         var open = s_LaterModes
             .Where(mode => levels.IsDifficultyModeEnabled(mode) && !Finished.ContainsKey(mode))
             .ToList();
-        if (open.Count == 0)
-            return;
-        var mode = open.FirstOrDefault(mode => levels.GetBeatableUnfinishedLevels(mode) > 0, open[0]);
-        if (mode == Progress.CurrentDifficultyMode)
+        var mode =
+            open.Count > 0 ? open.FirstOrDefault(mode => levels.GetBeatableUnfinishedLevels(mode) > 0, open[0])
+            : HasMissedStars() ? Progress.CurrentDifficultyMode
+            : Progress.CurrentDifficultyMode - 1;
+        if (mode == Progress.CurrentDifficultyMode || !Enum.IsDefined(mode))
             return;
         game.GetGSH<GlobalGSH>().Ftue.SetDiscoveredDifficultyMode(mode);
         Progress.CurrentDifficultyMode = mode;
     }
+
+    private bool HasMissedStars() =>
+        Enumerable.Range(1, Economy.Levels).Any(level => Progress.GetStarsByLevel(level) < AllStars);
 }

@@ -42,6 +42,8 @@ public sealed class MatchFieldTests : GameTest
         m_Match.WithAttackers(3).Tackle(TackleResult.Success);
         var tackler = Field.GetPlayerView(Data.m_TacklingPlayers[0]);
         m_Match.Until(() => tackler.m_Position.X < Formation.TackleCompute.X);
+        // Far from goal, so that the pass cannot bring on a shot, which stops the clock.
+        Data.SetMidfieldPoint(0);
         Game.Tap("Pass");
         m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
         var before = Data.m_CurrentMatchTime;
