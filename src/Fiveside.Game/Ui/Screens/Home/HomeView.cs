@@ -8,9 +8,13 @@ public sealed partial class HomeView : MainView
     public const float HeaderHeight = 214;
     public const float FooterHeight = 168;
     private const string FooterState = "FooterState";
-    private const string LoadingKey = "IsPlaying";
     private const string FinaleFtueKey = "finaleFtue";
     private const float SecondsBeforeLateFinaleFtue = 1;
+
+    // Our animator knows its parameters by name, so a parameter's id is its name.
+    private static readonly string FooterStateHash = FooterState;
+    private static readonly string IsPlayingHash = "IsPlaying";
+    private static readonly string FinaleFtueHash = FinaleFtueKey;
 
     public bool SubViewLoaded { get; private set; }
     public Action<FooterButtonType>? OnFooterButtonClicked { get; set; }
@@ -19,7 +23,7 @@ public sealed partial class HomeView : MainView
     /// <summary>The tutorial's end reward is playing.</summary>
     public bool FinaleFtue
     {
-        set => Animator.SetBool(FinaleFtueKey, value);
+        set => Animator.SetBool(FinaleFtueHash, value);
     }
 
     public bool TrailActive
@@ -50,11 +54,11 @@ public sealed partial class HomeView : MainView
         return view;
     }
 
-    public void ToggleDeferedLoading(bool active) => Animator.SetBool(LoadingKey, active);
+    public void ToggleDeferedLoading(bool active) => Animator.SetBool(IsPlayingHash, active);
 
     public void SetFooterState(FooterButtonType type)
     {
-        Animator.SetInteger(FooterState, (int)type);
+        Animator.SetInteger(FooterStateHash, (int)type);
         foreach (var (index, tab) in Tabs.Index())
             tab.Selected = index == (int)type;
     }
@@ -82,9 +86,12 @@ public sealed partial class HomeView : MainView
 
     public void EndCollectFinaleFtue() => OnFtueFinaleLastParticleReached?.Invoke();
 
+    /// <param name="i">The tab's number, in the order of <see cref="FooterButtonType"/>.</param>
+    public void FooterButtonClickHandler(int i) => OnFooterButtonClicked?.Invoke((FooterButtonType)i);
+
     protected override void OnCreate()
     {
         foreach (var (index, tab) in Tabs.Index())
-            tab.Clicked.AddListener(() => OnFooterButtonClicked?.Invoke((FooterButtonType)index));
+            tab.Clicked.AddListener(() => FooterButtonClickHandler(index));
     }
 }

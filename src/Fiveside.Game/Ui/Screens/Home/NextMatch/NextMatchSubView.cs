@@ -117,7 +117,8 @@ public sealed partial class NextMatchSubView : SubView
 
     protected override void OnDestroy() => StopFollowingFocus();
 
-    private static Color[] ColorsOf(ClubAppearance club) => [club.PrimaryColor, club.SecondaryColor, club.TertiaryColor];
+    private static Color[] ColorsOf(ClubAppearance club) =>
+        [club.PrimaryColor, club.SecondaryColor, club.TertiaryColor];
 
     private void StopFollowingFocus() =>
         (GlobalMediator as GlobalGameMediatorView)?.OnHomeViewFocusChanged -= HomeViewFocusChanged;

@@ -126,7 +126,11 @@ public sealed class HomeSubController : SubController<HomeSubView>
         var tasks = m_TutorialTasksSubController = new(overlay: false);
         LoadDataViewSubController(tasks, m_View.TutorialTasksContainer);
         m_Subscriptions
-            .Add(h => tasks.OnTutorialTasksFinished += h, h => tasks.OnTutorialTasksFinished -= h, TutorialTasksFinished)
+            .Add(
+                h => tasks.OnTutorialTasksFinished += h,
+                h => tasks.OnTutorialTasksFinished -= h,
+                TutorialTasksFinished
+            )
             .Add(h => Ftue.OnTriggerFinaleFtue += h, h => Ftue.OnTriggerFinaleFtue -= h, TutorialCutsceneClosed);
     }
 
