@@ -7,14 +7,10 @@ public sealed partial class HomeView : MainView
     /// <summary>A tab covers the whole screen, and keeps its content clear of these two bands.</summary>
     public const float HeaderHeight = 214;
     public const float FooterHeight = 168;
-    private const string FooterState = "FooterState";
-    private const string FinaleFtueKey = "finaleFtue";
+    private const string FooterStateHash = "FooterState";
+    private const string IsPlayingHash = "IsPlaying";
+    private const string FinaleFtueHash = "finaleFtue";
     private const float SecondsBeforeLateFinaleFtue = 1;
-
-    // Our animator knows its parameters by name, so a parameter's id is its name.
-    private static readonly string FooterStateHash = FooterState;
-    private static readonly string IsPlayingHash = "IsPlaying";
-    private static readonly string FinaleFtueHash = FinaleFtueKey;
 
     public bool SubViewLoaded { get; private set; }
     public Action<FooterButtonType>? OnFooterButtonClicked { get; set; }

@@ -4,14 +4,10 @@ namespace Fiveside.Game.Ui.Screens.Home.Tab;
 public sealed partial class HomeSubView : SubView
 {
     public const float SecondsBeforeDestroyingTutorial = 3;
-    private const string AnimatorFtueStateKey = "FtueState";
-    private const string AnimatorFtueChestStateKey = "FirstChestAvailable";
+    private const string AnimatorFtueStateHash = "FtueState";
+    private const string AnimatorFtueChestStateHash = "FirstChestAvailable";
     private const string ChestsShownKey = "ChestsShown";
     private const int HelpersAboveScreen = 3;
-
-    // Our animator knows its parameters by name, so a parameter's id is its key.
-    private static readonly string AnimatorFtueStateHash = AnimatorFtueStateKey;
-    private static readonly string AnimatorFtueChestStateHash = AnimatorFtueChestStateKey;
 
     public Signal OnSettingsClicked => m_SettingsButton.Clicked;
     public Signal OnShareClicked => m_ShareButton.Clicked;
