@@ -57,6 +57,10 @@ public sealed class MarketSave : PreparedSave
         wallet.SetAmount(CurrencyType.SKILL, 0, skill.Id);
         foreach (var jokers in wallet.GetCategoryList(CurrencyType.JOKER_TOKEN))
             jokers.SetAmount(0);
-        wallet.SetAmount(CurrencyType.JOKER_TOKEN, row.GetUpgradeCostByLevel(skill.Level), BuiltInShop.JokerId(row.Tier));
+        wallet.SetAmount(
+            CurrencyType.JOKER_TOKEN,
+            row.GetUpgradeCostByLevel(skill.Level),
+            BuiltInShop.JokerId(row.Tier)
+        );
     }
 }
