@@ -17,7 +17,7 @@ public partial class RvAdsSubView
     public KitButton Button { get; } = Kit.Button(Tone.Special).Named("WatchAd");
     public ErrorMessageDisplayer ErrorMessageDisplayer { get; } = new();
 
-    protected Label m_TitleText { get; } = Text("", Styles.Button.Sized(36) with { Wrap = true }).Hidden();
+    protected Label m_TitleText { get; } = Text("", Styles.Button.Sized(36)).Hidden();
     protected Label m_BonusText { get; } = Text("", Styles.Sticker.In(Palette.Lemon)).Hidden();
     protected Label m_DurationText { get; } = Text("", Styles.Sticker.In(Palette.Lemon)).Hidden();
     protected Label m_VipTipText { get; } = Text("", Styles.Tag.Sized(28).In(Palette.Lemon)).Hidden();

@@ -6,7 +6,7 @@ public sealed partial class NotEnoughCurrencyView
     private readonly Label m_Content = Text("", Styles.Body);
     private readonly Image m_Icon = Picture(null, 230);
     private readonly Node m_SpecialOfferContainer = Layers().Hidden();
-    private readonly KitButton m_GoToShopButton = Kit.Button(Tone.Go, "NECurrency_GoToShop").Named("GoToShop");
+    private readonly KitButton m_GoToShopButton = Kit.Button(Tone.Go, "NECurrency_GoToShop");
 
     protected override Node Compose() =>
         Kit.Popup(
