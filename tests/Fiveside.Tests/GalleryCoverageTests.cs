@@ -1,6 +1,7 @@
 namespace Fiveside.Tests;
 
-/// <summary>Every controller and shared widget of the game is in at least one picture of the gallery.</summary>
+/// <summary>Every controller and shared widget of the game is in at least one picture of the gallery, and no text of
+/// any picture overflows.</summary>
 public sealed class GalleryCoverageTests : IDisposable
 {
     private readonly string m_Folder = Directory.CreateTempSubdirectory("fiveside-gallery").FullName;
@@ -18,6 +19,7 @@ public sealed class GalleryCoverageTests : IDisposable
         var printed = output.ToString();
         Assert.DoesNotContain("no picture shows", printed);
         Assert.True(exit == 0, printed[^Math.Min(printed.Length, 2000)..]);
+        Assert.Empty(TranslatedGalleryTests.Overflows(printed));
     }
 
     public void Dispose() => Directory.Delete(m_Folder, recursive: true);
