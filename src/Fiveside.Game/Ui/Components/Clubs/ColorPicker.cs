@@ -32,12 +32,7 @@ public sealed class ColorPicker : Widget
     public void ChangeColorPickerImage(Sprite? sprite) => m_Image.Sprite = sprite;
 
     protected override Node Compose() =>
-        Box(
-                m_Image,
-                Picture("ColorPicker_Swatches").Stretched().Fill().PassThrough(),
-                m_Picker
-            )
-            .Sized(800, 533);
+        Box(m_Image, Picture("ColorPicker_Swatches").Stretched().Fill().PassThrough(), m_Picker).Sized(800, 533);
 
     protected override Animator Animate() => new(Trigger("Picked", m_Ring.Appearing));
 

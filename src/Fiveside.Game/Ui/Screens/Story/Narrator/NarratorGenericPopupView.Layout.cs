@@ -31,9 +31,7 @@ public abstract partial class NarratorGenericPopupView
         [
             .. Exhibits()
                 .Select(exhibit =>
-                    Kit.Showcase(exhibit, Palette.Cyan, ExhibitSize)
-                        .On(Anchor.Bottom, 270, 430 + Space.Large)
-                        .Hidden()
+                    Kit.Showcase(exhibit, Palette.Cyan, ExhibitSize).On(Anchor.Bottom, 270, 430 + Space.Large).Hidden()
                 ),
         ];
         m_Dots = [.. m_Exhibits.Select(_ => new Panel { Radius = Space.Pill }.Sized(22))];
