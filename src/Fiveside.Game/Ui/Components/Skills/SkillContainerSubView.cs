@@ -26,7 +26,7 @@ public sealed class SkillContainerSubView : SubView
     public Node GKPassiveGrid { get; } = Row(gap: Space.Small);
     public Node GKPassiveGrid2 { get; } = Row(gap: Space.Small);
 
-    /// <summary>A lone passive is captioned with its name, which tells one player from another; several, with "Passive".</summary>
+    /// <summary>Null captions the passives "Passive"; a lone one may be captioned with its name instead.</summary>
     public string? PassiveName
     {
         set => m_Captions[2].Text = value ?? "SkillBlock_Passive".Translate();
