@@ -74,7 +74,8 @@ public sealed class GiftCodeServerTests : IDisposable
         m_Game.Back();
         Assert.True(m_Game.WaitUntil(() => m_Requests.Count == 1 && Wallet.GetAmount(CurrencyType.HC) > gems, 20));
         Assert.DoesNotContain(nameof(ChestOpeningController), m_Game.Screens);
-        Assert.Equal(gems + Gems, Wallet.GetAmount(CurrencyType.HC));
+        // The gift's chest is opened on the answer too, and may hold a few gems of its own; the gift counts once.
+        Assert.InRange(Wallet.GetAmount(CurrencyType.HC) - gems, Gems, 2 * Gems - 1);
     }
 
     public void Dispose()
