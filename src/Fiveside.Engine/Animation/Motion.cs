@@ -3,6 +3,9 @@ namespace Fiveside.Engine.Animation;
 /// <summary>The words a widget's motion is written in.</summary>
 public static class Motion
 {
+    // Quicker loops (spinners, pulses, blinking hints) ask for attention, and are drawn at the full rate.
+    private const float SlowestQuickLoop = 2;
+
     public static AnimationClip Clip(float seconds = 0) => new(seconds);
 
     public static AnimationClip Show(params IElement[] targets) => Clip().Show(targets);
@@ -53,8 +56,15 @@ public static class Motion
     public static AnimatorPart Always(AnimationClip clip) => Layer(State("", clip));
 
     /// <summary>Gives an element a motion of its own, which starts when it is first shown.</summary>
+    /// <remarks>A slow endless loop makes the element a <see cref="Node.Decoration"/>.</remarks>
     public static T Playing<T>(this T element, Func<T, AnimationClip> clip)
-        where T : IElement => element.With(new Animator(Always(clip(element))));
+        where T : IElement
+    {
+        var motion = clip(element);
+        if (motion.Loops && motion.Length >= SlowestQuickLoop)
+            element.Node.Decoration = true;
+        return element.With(new Animator(Always(motion)));
+    }
 
     /// <summary>Plays a clip now, outside any animator, for as long as the element exists.</summary>
     public static Routine Play(this IElement owner, AnimationClip clip) =>

@@ -17,6 +17,12 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>A child of the root that outlives scene changes.</summary>
     public bool Persistent { get; set; }
 
+    /// <summary>
+    /// Moves slowly and endlessly for looks alone, so that while nothing else changes its motion may be drawn at a lower
+    /// rate. Changes to what its subtree shows, rather than where, are drawn at once as ever.
+    /// </summary>
+    public bool Decoration { get; set; }
+
     public bool Active
     {
         get;
