@@ -3,8 +3,8 @@ namespace Fiveside.Engine.Animation;
 /// <summary>The words a widget's motion is written in.</summary>
 public static class Motion
 {
-    // Quicker loops (spinners, pulses, blinking hints) ask for attention, and are drawn at the full rate.
-    private const float SlowestQuickLoop = 2;
+    // Seconds a cycle, for a loop that plays for ever to count as a decoration.
+    private const float SlowestDecoration = 2;
 
     public static AnimationClip Clip(float seconds = 0) => new(seconds);
 
@@ -53,18 +53,16 @@ public static class Motion
     public static AnimatorLayer Layer(params AnimatorState[] states) => new(states, startsItself: true);
 
     /// <summary>Plays from the start, usually a loop.</summary>
-    public static AnimatorPart Always(AnimationClip clip) => Layer(State("", clip));
+    /// <remarks>What a slow loop sways becomes a <see cref="Node.Decoration"/>.</remarks>
+    public static AnimatorPart Always(AnimationClip clip)
+    {
+        clip.MarkDecorations(SlowestDecoration);
+        return Layer(State("", clip));
+    }
 
     /// <summary>Gives an element a motion of its own, which starts when it is first shown.</summary>
-    /// <remarks>A slow endless loop makes the element a <see cref="Node.Decoration"/>.</remarks>
     public static T Playing<T>(this T element, Func<T, AnimationClip> clip)
-        where T : IElement
-    {
-        var motion = clip(element);
-        if (motion.Loops && motion.Length >= SlowestQuickLoop)
-            element.Node.Decoration = true;
-        return element.With(new Animator(Always(motion)));
-    }
+        where T : IElement => element.With(new Animator(Always(clip(element))));
 
     /// <summary>Plays a clip now, outside any animator, for as long as the element exists.</summary>
     public static Routine Play(this IElement owner, AnimationClip clip) =>
