@@ -71,8 +71,7 @@ public sealed partial class AnimationClip
         Passing(t => target.Node.PoseRotation = degrees * DyingWave(t));
 
     /// <summary>One whole turn, clockwise.</summary>
-    public AnimationClip Spin(IElement target) =>
-        Sway(target).Passing(t => target.Node.PoseRotation = -360 * t);
+    public AnimationClip Spin(IElement target) => Sway(target).Passing(t => target.Node.PoseRotation = -360 * t);
 
     // An even, endless motion that is slow enough may be drawn at a lower rate.
     private AnimationClip Sway(IElement target)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fiveside.Tests.Engine;
 
 public class RedrawTests : StageTest
@@ -8,7 +10,7 @@ public class RedrawTests : StageTest
 
     private readonly Label m_Score = Text("0 - 0", s_Style).Sized(500, 120).At(Anchor.Top, 0, -200);
     private readonly Panel m_Slider = Solid(Color.Lerp(Color.White, Color.Black, 0.3f)).Sized(220, 90);
-    private readonly Image m_Badge = Picture("Icon_Ball", 160).At(Anchor.BottomLeft, 80, 300);
+    private readonly Image m_Badge = Picture("Icon_Ball", 160).Tinted(Color.Black).At(Anchor.BottomLeft, 80, 300);
     private readonly Image m_Rays = Picture("Icon_Ball", 700).Playing(rays => Clip(24).Spin(rays).Loop());
 
     private void Build() =>
@@ -30,6 +32,9 @@ public class RedrawTests : StageTest
         using var partly = new BandedRenderer(Width, Height);
         using var wholly = new BandedRenderer(Width, Height);
         var (partial, now) = (0, 0.0);
+        // A tint drawn a few times is made once for all, which moves smoothed edges by a shade.
+        for (var warm = 0; warm < 3; warm++)
+            wholly.Draw(Stage);
         Action?[] changes =
         [
             null,
@@ -38,7 +43,7 @@ public class RedrawTests : StageTest
             () => m_Slider.Node.Offset = new(520, -30),
             () => m_Badge.Node.Active = false,
             () => m_Badge.Node.Active = true,
-            () => m_Badge.Color = Color.Black,
+            () => m_Badge.Color = Color.White,
             () => m_Score.Node.Alpha = 0.4f,
             () => m_Badge.Node.Destroy(),
         ];
@@ -100,5 +105,28 @@ public class RedrawTests : StageTest
         Assert.All(Enumerable.Range(0, 30), _ => Assert.Null(Next()));
         redraw.Forget();
         Assert.Equal(Camera.Screen, Next());
+    }
+
+    [Fact]
+    public void ATintMadeOnceForAllLooksAsTheTintDrawnEachTime()
+    {
+        Root.Add(Picture("Icon_Ball", 700).Tinted(new Color(1, 0.55f, 0.2f)).Also(ball => ball.Node.PoseRotation = 20));
+        Tick();
+        using var filtered = SKBitmap.FromImage(Snapshot.Take(Width, Height));
+        for (var draw = 0; draw < 3; draw++)
+            Snapshot.Take(Width, Height).Dispose();
+        using var made = SKBitmap.FromImage(Snapshot.Take(Width, Height));
+        var worst = filtered
+            .Pixels.Zip(made.Pixels)
+            .Max(pair =>
+                Math.Max(
+                    Math.Abs(pair.First.Red - pair.Second.Red),
+                    Math.Max(
+                        Math.Abs(pair.First.Green - pair.Second.Green),
+                        Math.Abs(pair.First.Blue - pair.Second.Blue)
+                    )
+                )
+            );
+        Assert.InRange(worst, 0, 8);
     }
 }
