@@ -71,6 +71,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// <summary>What draws the picture: never <see cref="Renderer.Auto"/>.</summary>
     public Renderer Renderer => m_Surface is GlSurface ? Renderer.Gl : Renderer.Raster;
 
+    /// <summary>The name that the OpenGL driver gives itself, or empty for our own renderer.</summary>
+    public string Driver => (m_Surface as GlSurface)?.Name ?? "";
+
     /// <summary>
     /// Draws what changed on the stage since the window last showed it, and shows it; see <see cref="Redraw"/>.
     /// Returns whether it drew.
