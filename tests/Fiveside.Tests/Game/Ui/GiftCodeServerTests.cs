@@ -140,12 +140,29 @@ public sealed class GiftCodeServerTests : IDisposable
         foreach (
             var file in Directory
                 .GetFiles(from, "*", SearchOption.AllDirectories)
-                .Where(file => !file.EndsWith(".lock"))
+                .Where(file => !file.EndsWith(".lock") && Path.GetFileName(file) != FilePreferences.DraftName)
         )
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
+            CopyWhenFree(file, target);
+        }
+    }
+
+    // The game commits its saves on a thread of their own, so a file may be being replaced as it is copied.
+    private static void CopyWhenFree(string file, string target)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Copy(file, target, overwrite: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
         }
     }
 }
