@@ -9,6 +9,7 @@ public static class SpriteCache
     private const float MaxSide = 4096;
     private const int AsksBeforeTinting = 3;
     private const int MostTintsAsked = 8;
+    private const int LeastTintedPixels = 256 * 256;
     private static readonly Dictionary<Sprite, List<Entry>> s_Entries = [];
     private static long s_Uses;
 
@@ -25,11 +26,14 @@ public static class SpriteCache
 
     /// <summary>
     /// The image multiplied by an opaque tint, once that tint has been asked for a few times, since a colour filter
-    /// makes drawing several times slower; null until then, as for a tint that keeps changing.
+    /// makes drawing several times slower; null until then, as for a tint that keeps changing, and for a small image.
     /// </summary>
     internal static SKImage? Tinted(Sprite sprite, float scale, SKColor tint)
     {
         var entry = Find(sprite, scale);
+        // Small images cost little through the filter, and many copies of them would cost memory.
+        if (entry.Image.Width * entry.Image.Height < LeastTintedPixels)
+            return null;
         var tints = entry.Tints ??= [];
         if (tints.TryGetValue(tint, out var tinted))
         {

@@ -10,7 +10,7 @@ public class RedrawTests : StageTest
 
     private readonly Label m_Score = Text("0 - 0", s_Style).Sized(500, 120).At(Anchor.Top, 0, -200);
     private readonly Panel m_Slider = Solid(Color.Lerp(Color.White, Color.Black, 0.3f)).Sized(220, 90);
-    private readonly Image m_Badge = Picture("Icon_Ball", 160).Tinted(Color.Black).At(Anchor.BottomLeft, 80, 300);
+    private readonly Image m_Badge = Picture("Icon_Ball", 640).Tinted(Color.Black).At(Anchor.BottomLeft, 80, 300);
     private readonly Image m_Rays = Picture("Icon_Ball", 700).Playing(rays => Clip(24).Spin(rays).Loop());
 
     private void Build() =>
@@ -110,12 +110,14 @@ public class RedrawTests : StageTest
     [Fact]
     public void ATintMadeOnceForAllLooksAsTheTintDrawnEachTime()
     {
-        Root.Add(Picture("Icon_Ball", 700).Tinted(new Color(1, 0.55f, 0.2f)).Also(ball => ball.Node.PoseRotation = 20));
+        Root.Add(
+            Picture("Icon_Ball", 1000).Tinted(new Color(1, 0.55f, 0.2f)).Also(ball => ball.Node.PoseRotation = 20)
+        );
         Tick();
-        using var filtered = SKBitmap.FromImage(Snapshot.Take(Width, Height));
+        using var filtered = SKBitmap.FromImage(Snapshot.Take());
         for (var draw = 0; draw < 3; draw++)
-            Snapshot.Take(Width, Height).Dispose();
-        using var made = SKBitmap.FromImage(Snapshot.Take(Width, Height));
+            Snapshot.Take().Dispose();
+        using var made = SKBitmap.FromImage(Snapshot.Take());
         var worst = filtered
             .Pixels.Zip(made.Pixels)
             .Max(pair =>
@@ -127,6 +129,7 @@ public class RedrawTests : StageTest
                     )
                 )
             );
-        Assert.InRange(worst, 0, 8);
+        // Made once, it is drawn the quicker way, which rounds smoothed edges a shade differently, and no more.
+        Assert.InRange(worst, 1, 8);
     }
 }
