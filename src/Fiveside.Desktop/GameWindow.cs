@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -15,7 +16,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     private readonly IWindowSurface m_Surface;
     private SDL_Window* m_Window;
-    private (int? Look, int Width, int Height)? m_Shown;
+    private readonly Redraw m_Redraw = new();
+    private (int Width, int Height) m_Shown;
 
     /// <param name="size">By default, the largest that fits the display.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL where it was asked for.</exception>
@@ -69,27 +71,33 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// <summary>What draws the picture: never <see cref="Renderer.Auto"/>.</summary>
     public Renderer Renderer => m_Surface is GlSurface ? Renderer.Gl : Renderer.Raster;
 
+    /// <summary>The name that the OpenGL driver gives itself, or empty for our own renderer.</summary>
+    public string Driver => (m_Surface as GlSurface)?.Name ?? "";
+
     /// <summary>
-    /// Draws the stage and shows it, unless the window already shows this very picture at this size. Returns whether
-    /// it drew.
+    /// Draws what changed on the stage since the window last showed it, and shows it; see <see cref="Redraw"/>.
+    /// Returns whether it drew.
     /// </summary>
-    /// <param name="always">Draws even a picture that is already shown, to time the drawing.</param>
+    /// <param name="always">Draws the whole picture even when nothing changed, to time the drawing.</param>
     public bool Present(Stage stage, bool always = false)
     {
         int width,
             height;
         if (!SDL_GetWindowSizeInPixels(m_Window, &width, &height) || width <= 0 || height <= 0)
             return false;
-        var look = stage.Look();
-        if (!always && look is not null && m_Shown == (look, width, height))
+        if (always || m_Shown != (width, height))
+            m_Redraw.Forget();
+        var now = Stopwatch.GetElapsedTime(0).TotalSeconds;
+        if (m_Redraw.Due(stage, now) is not { } changed)
             return false;
-        m_Surface.Present(stage, width, height);
-        m_Shown = (look, width, height);
+        m_Surface.Present(stage, width, height, m_Surface.KeepsPicture ? Stage.PixelsOf(changed, width, height) : null);
+        m_Redraw.Drawn(now);
+        m_Shown = (width, height);
         return true;
     }
 
-    /// <summary>The next <see cref="Present"/> draws, as when the window's contents were lost.</summary>
-    public void Invalidate() => m_Shown = null;
+    /// <summary>The next <see cref="Present"/> draws the whole picture, as when the window's contents were lost.</summary>
+    public void Invalidate() => m_Redraw.Forget();
 
     /// <summary>The stage drawn by this window's renderer, off the screen, into a new bitmap that the caller disposes.</summary>
     public SKBitmap Picture(Stage stage, int width, int height) => m_Surface.Picture(stage, width, height);

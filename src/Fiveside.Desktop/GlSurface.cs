@@ -48,7 +48,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return new(window, context, gpu) { Name = name };
     }
 
-    public void Present(Stage stage, int width, int height)
+    // What is left in the framebuffer after a swap is undefined.
+    public bool KeepsPicture => false;
+
+    public void Present(Stage stage, int width, int height, SKRectI? area)
     {
         if (m_Surface is null || m_Target?.Size != new SKSizeI(width, height))
         {

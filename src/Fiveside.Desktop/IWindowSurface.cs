@@ -5,7 +5,11 @@ namespace Fiveside.Desktop;
 /// <summary>A way of getting the stage's picture into the window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    void Present(Stage stage, int width, int height);
+    /// <summary>Whether the picture stays between frames, so that drawing a part of it is enough.</summary>
+    bool KeepsPicture { get; }
+
+    /// <param name="area">Only these pixels, when the surface keeps its picture.</param>
+    void Present(Stage stage, int width, int height, SKRectI? area);
 
     /// <summary>The stage drawn by the same means, off the screen, into a new bitmap that the caller disposes.</summary>
     SKBitmap Picture(Stage stage, int width, int height);

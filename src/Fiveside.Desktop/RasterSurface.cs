@@ -10,7 +10,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private BandedRenderer? m_Renderer;
     private SDL_Surface* m_Source;
 
-    public void Present(Stage stage, int width, int height)
+    public bool KeepsPicture => true;
+
+    public void Present(Stage stage, int width, int height, SKRectI? area)
     {
         if (m_Renderer?.Pixels.Info.Size != new SKSizeI(width, height))
         {
@@ -24,9 +26,17 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
                 m_Renderer.Pixels.RowBytes
             );
         }
-        m_Renderer.Draw(stage);
-        if (SDL_BlitSurface(m_Source, null, SDL_GetWindowSurface(window), null))
-            SDL_UpdateWindowSurface(window);
+        var drawn = area ?? new SKRectI(0, 0, width, height);
+        m_Renderer.Draw(stage, drawn);
+        var rect = new SDL_Rect
+        {
+            x = drawn.Left,
+            y = drawn.Top,
+            w = drawn.Width,
+            h = drawn.Height,
+        };
+        if (SDL_BlitSurface(m_Source, &rect, SDL_GetWindowSurface(window), &rect))
+            SDL_UpdateWindowSurfaceRects(window, &rect, 1);
     }
 
     public SKBitmap Picture(Stage stage, int width, int height)

@@ -56,10 +56,10 @@ public sealed partial class AnimationClip
 
     /// <summary>Swells and shrinks evenly, for a loop.</summary>
     public AnimationClip Pulse(IElement target, float amount = 0.06f) =>
-        Passing(t => target.Node.PoseScale = new(1 + amount * Hump(t)));
+        Sway(target).Passing(t => target.Node.PoseScale = new(1 + amount * Hump(t)));
 
     public AnimationClip Bob(IElement target, float x, float y) =>
-        Passing(t => target.Node.PoseOffset = new Vector2(x, y) * Hump(t));
+        Sway(target).Passing(t => target.Node.PoseOffset = new Vector2(x, y) * Hump(t));
 
     public AnimationClip Blink(IElement target, float dimmest = 0.3f) =>
         Passing(t => target.Node.Alpha = Maths.Lerp(1, dimmest, Hump(t)));
@@ -71,7 +71,14 @@ public sealed partial class AnimationClip
         Passing(t => target.Node.PoseRotation = degrees * DyingWave(t));
 
     /// <summary>One whole turn, clockwise.</summary>
-    public AnimationClip Spin(IElement target) => Passing(t => target.Node.PoseRotation = -360 * t);
+    public AnimationClip Spin(IElement target) => Sway(target).Passing(t => target.Node.PoseRotation = -360 * t);
+
+    // An even, endless motion that is slow enough may be drawn at a lower rate.
+    private AnimationClip Sway(IElement target)
+    {
+        m_Sways.Add((target.Node, m_StepLength));
+        return this;
+    }
 
     private static float Hump(float t) => (1 - MathF.Cos(MathF.Tau * t)) / 2;
 

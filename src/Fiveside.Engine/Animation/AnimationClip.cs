@@ -8,6 +8,7 @@ public sealed partial class AnimationClip(float seconds)
 {
     private readonly List<Track> m_Tracks = [];
     private readonly List<(float Time, Action Action)> m_Events = [];
+    private readonly List<(Node Node, float Seconds)> m_Sways = [];
     private float m_StepStart;
     private float m_StepLength = seconds;
 
@@ -53,6 +54,18 @@ public sealed partial class AnimationClip(float seconds)
     {
         Loops = true;
         return this;
+    }
+
+    /// <summary>
+    /// Makes <see cref="Node.Decoration"/>s of what a loop that plays for ever moves slowly and evenly: a spin, bob or
+    /// pulse of at least that many seconds a cycle. Quicker ones ask for attention, and are drawn at the full rate.
+    /// </summary>
+    internal void MarkDecorations(float slowest)
+    {
+        if (!Loops)
+            return;
+        foreach (var (node, seconds) in m_Sways)
+            node.Decoration |= seconds >= slowest;
     }
 
     /// <summary>Drives anything from 0 to 1. It holds 0 until its step begins, and again when the clip is undone.</summary>

@@ -3,6 +3,9 @@ namespace Fiveside.Engine.Animation;
 /// <summary>The words a widget's motion is written in.</summary>
 public static class Motion
 {
+    // Seconds a cycle, for a loop that plays for ever to count as a decoration.
+    private const float SlowestDecoration = 2;
+
     public static AnimationClip Clip(float seconds = 0) => new(seconds);
 
     public static AnimationClip Show(params IElement[] targets) => Clip().Show(targets);
@@ -50,7 +53,12 @@ public static class Motion
     public static AnimatorLayer Layer(params AnimatorState[] states) => new(states, startsItself: true);
 
     /// <summary>Plays from the start, usually a loop.</summary>
-    public static AnimatorPart Always(AnimationClip clip) => Layer(State("", clip));
+    /// <remarks>What a slow loop sways becomes a <see cref="Node.Decoration"/>.</remarks>
+    public static AnimatorPart Always(AnimationClip clip)
+    {
+        clip.MarkDecorations(SlowestDecoration);
+        return Layer(State("", clip));
+    }
 
     /// <summary>Gives an element a motion of its own, which starts when it is first shown.</summary>
     public static T Playing<T>(this T element, Func<T, AnimationClip> clip)

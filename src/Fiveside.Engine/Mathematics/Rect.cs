@@ -25,6 +25,19 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    public bool IsEmpty => !(Width > 0 && Height > 0);
+
+    /// <summary>The smallest rectangle holding both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other)
+    {
+        if (other.IsEmpty)
+            return this;
+        if (IsEmpty)
+            return other;
+        var min = Vector2.Min(Min, other.Min);
+        return new(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The bounding box of this rectangle once transformed.</summary>

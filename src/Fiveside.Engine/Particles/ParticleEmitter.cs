@@ -59,6 +59,8 @@ public sealed class ParticleEmitter : Graphic
     // With no particle in flight it draws nothing; with any, it moves.
     public override bool AddLook(ref HashCode look) => m_Particles.Count == 0;
 
+    public override bool IsDecoration => Loops;
+
     public override void Draw(Painter painter)
     {
         if (Sprite is null || m_Particles.Count == 0 || !Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))

@@ -7,26 +7,29 @@ public sealed class BandedRenderer : IDisposable
 {
     private const int MostThreads = 8;
     private const int BandsPerThread = 2;
+    private const int Finished = int.MaxValue / 2;
 
     private readonly SKPictureRecorder m_Recorder = new();
     private readonly SemaphoreSlim m_Work = new(0);
     private readonly CountdownEvent m_Unpainted = new(0);
     private readonly SKSurface[] m_Bands;
     private readonly Thread[] m_Painters;
+    private readonly int m_RowsPerBand;
     private SKPicture? m_Frame;
     private int m_NextBand;
+    private int m_LastBand;
     private volatile bool m_Disposed;
 
     public BandedRenderer(int width, int height)
     {
         Pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         var threads = Math.Min(Environment.ProcessorCount, MostThreads);
-        var rows = Maths.CeilToInt((float)height / (threads * BandsPerThread));
+        var rows = m_RowsPerBand = Maths.CeilToInt((float)height / (threads * BandsPerThread));
         m_Bands =
         [
             .. Enumerable.Range(0, Maths.CeilToInt((float)height / rows)).Select(band => Band(band * rows, rows)),
         ];
-        m_NextBand = m_Bands.Length;
+        m_NextBand = Finished;
         m_Painters =
         [
             .. Enumerable.Range(1, threads - 1).Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true }),
@@ -37,20 +40,30 @@ public sealed class BandedRenderer : IDisposable
 
     public SKBitmap Pixels { get; }
 
-    public void Draw(Stage stage)
+    /// <param name="area">Only these pixels, keeping the rest of the last picture; see <see cref="Stage.PixelsOf"/>.</param>
+    public void Draw(Stage stage, SKRectI? area = null)
     {
+        var pixels = area ?? new SKRectI(0, 0, Pixels.Width, Pixels.Height);
+        if (pixels.IsEmpty)
+            return;
         stage.Draw(
             m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true),
             Pixels.Width,
-            Pixels.Height
+            Pixels.Height,
+            area
         );
         using var frame = m_Frame = m_Recorder.EndRecording();
-        m_Unpainted.Reset(m_Bands.Length);
-        Volatile.Write(ref m_NextBand, 0);
-        if (m_Painters.Length - m_Work.CurrentCount is > 0 and var asleep)
-            m_Work.Release(asleep);
+        var first = pixels.Top / m_RowsPerBand;
+        m_LastBand = Math.Min(m_Bands.Length, (pixels.Bottom + m_RowsPerBand - 1) / m_RowsPerBand);
+        m_Unpainted.Reset(m_LastBand - first);
+        Volatile.Write(ref m_NextBand, first);
+        // Only as many painters as there are bands besides the one this thread takes.
+        if (Math.Min(m_Painters.Length - m_Work.CurrentCount, m_LastBand - first - 1) is > 0 and var wanted)
+            m_Work.Release(wanted);
         PaintBands();
         m_Unpainted.Wait();
+        // A painter that wakes late must find no band to take, whatever the next frame's last band.
+        Volatile.Write(ref m_NextBand, Finished);
     }
 
     public void Dispose()
@@ -80,7 +93,7 @@ public sealed class BandedRenderer : IDisposable
     // Whoever is free takes the next band, so a thread that wakes late holds nobody up.
     private void PaintBands()
     {
-        while (Interlocked.Increment(ref m_NextBand) - 1 is var band && band < m_Bands.Length)
+        while (Interlocked.Increment(ref m_NextBand) - 1 is var band && band < Volatile.Read(ref m_LastBand))
         {
             m_Bands[band].Canvas.DrawPicture(m_Frame);
             m_Unpainted.Signal();

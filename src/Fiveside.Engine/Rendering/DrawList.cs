@@ -14,6 +14,7 @@ internal sealed class DrawList
 
     private readonly List<Item> m_Items = [];
     private readonly List<Clip> m_Clips = [];
+    private readonly List<int> m_ClipLooks = [];
     private readonly Painter m_Painter = new();
 
     // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still.
@@ -29,7 +30,8 @@ internal sealed class DrawList
         root.RebuildLayout();
         m_Items.Clear();
         m_Clips.Clear();
-        Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true));
+        m_ClipLooks.Clear();
+        Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true, false));
         m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
     }
 
@@ -48,6 +50,62 @@ internal sealed class DrawList
             look.Add(HashCode.Combine(RuntimeHelpers.GetHashCode(clip.Mask), clip.Rect, clip.Matrix, clip.Outer));
         look.Add(m_Items.Count);
         return look.ToHashCode();
+    }
+
+    /// <summary>
+    /// Compares what would be drawn now with what <paramref name="redraw"/> last saw drawn, graphic by graphic, and
+    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations and the
+    /// rest. Whole when graphics changed their order, since what covers what is then unknown.
+    /// </summary>
+    public (Rect Changed, Rect Decorations, bool Whole) Compare(Redraw redraw)
+    {
+        var (shown, next) = (redraw.Shown, redraw.Next);
+        next.Clear();
+        var (changed, decorations, whole) = (default(Rect), default(Rect), false);
+        var (matched, lastIndex) = (0, -1);
+        for (var index = 0; index < m_Items.Count; index++)
+        {
+            var item = m_Items[index];
+            var graphic = item.Graphic;
+            var area = graphic.StaysInRect
+                ? item.Rect.Inflate(CullMargin).Transform(item.Matrix).Intersect(AreaOf(item.Clip))
+                : AreaOf(item.Clip);
+            var look = new HashCode();
+            var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
+            look.Add(item.Alpha);
+            look.Add(item.Clip == NoClip ? 0 : m_ClipLooks[item.Clip]);
+            var now = new Redraw.Entry(says, look.ToHashCode(), HashCode.Combine(item.Rect, item.Matrix), area, index);
+            next[graphic] = now;
+            if (!shown.TryGetValue(graphic, out var before))
+            {
+                changed = changed.Union(area);
+                continue;
+            }
+            matched++;
+            whole |= before.Index < lastIndex;
+            lastIndex = before.Index;
+            if (!says || !before.Says)
+            {
+                if (graphic.IsDecoration)
+                    decorations = decorations.Union(area).Union(before.Area);
+                else
+                    changed = changed.Union(area).Union(before.Area);
+            }
+            else if (before.Look != now.Look)
+                changed = changed.Union(area).Union(before.Area);
+            else if (before.Place != now.Place || before.Area != area)
+            {
+                if (item.Decorative)
+                    decorations = decorations.Union(area).Union(before.Area);
+                else
+                    changed = changed.Union(area).Union(before.Area);
+            }
+        }
+        if (matched < shown.Count)
+            foreach (var (graphic, before) in shown)
+                if (!next.ContainsKey(graphic))
+                    changed = changed.Union(before.Area);
+        return (changed, decorations, whole);
     }
 
     public Graphic? HitTest(Vector2 point)
@@ -112,7 +170,8 @@ internal sealed class DrawList
             alpha,
             outer.Sorting,
             outer.Clip,
-            outer.Solid && node.BlocksPointer
+            outer.Solid && node.BlocksPointer,
+            outer.Decorative || node.Decoration
         );
         if (node.Get<Canvas>() is { } canvas)
         {
@@ -129,6 +188,14 @@ internal sealed class DrawList
         {
             m_Clips.Add(
                 new(mask, rect, state.Matrix, state.Clip, rect.Transform(state.Matrix).Intersect(AreaOf(state.Clip)))
+            );
+            m_ClipLooks.Add(
+                HashCode.Combine(
+                    RuntimeHelpers.GetHashCode(mask),
+                    rect,
+                    state.Matrix,
+                    state.Clip == NoClip ? 0 : m_ClipLooks[state.Clip]
+                )
             );
             state = state with { Clip = m_Clips.Count - 1 };
         }
@@ -156,6 +223,7 @@ internal sealed class DrawList
                     state.Alpha,
                     state.Clip,
                     state.Solid && graphic.TakesPointer,
+                    state.Decorative,
                     depth
                 )
             );
@@ -195,7 +263,8 @@ internal sealed class DrawList
         float Alpha,
         (int Layer, int Order) Sorting,
         int Clip,
-        bool Solid
+        bool Solid,
+        bool Decorative
     );
 
     private readonly record struct Item(
@@ -205,6 +274,7 @@ internal sealed class DrawList
         float Alpha,
         int Clip,
         bool Solid,
+        bool Decorative,
         (int Layer, int Order, int Index) Depth
     );
 

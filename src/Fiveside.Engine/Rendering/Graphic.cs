@@ -18,6 +18,12 @@ public abstract class Graphic : Component
     /// </summary>
     public virtual bool AddLook(ref HashCode look) => false;
 
+    /// <summary>
+    /// True for one that changes by itself endlessly, for looks alone, such as twinkling: while nothing else on the
+    /// screen changes, it may be drawn at a lower rate.
+    /// </summary>
+    public virtual bool IsDecoration => false;
+
     /// <summary>Whether a point, in the node's own space, is on it.</summary>
     public virtual bool Contains(Vector2 point) => Node.Rect.Contains(point);
 }

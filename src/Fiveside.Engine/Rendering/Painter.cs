@@ -38,8 +38,14 @@ public sealed class Painter
     public void Draw(Sprite sprite, SKRect target, Color tint)
     {
         var zoom = new Vector2(MathF.Abs(target.Width), MathF.Abs(target.Height)) / sprite.Size;
-        if (tint.A > 0 && !Canvas.QuickReject(target))
-            Canvas.DrawImage(Rasterise(sprite, zoom), target, s_Smooth, ImagePaint(tint));
+        if (!(tint.A > 0) || Canvas.QuickReject(target))
+            return;
+        var scale = ScaleFor(zoom);
+        var opaque = tint.WithAlpha(1).ToSkia();
+        if (opaque != SKColors.White && SpriteCache.Tinted(sprite, scale, opaque) is { } tinted)
+            Canvas.DrawImage(tinted, target, s_Smooth, ImagePaint(Color.White.WithAlpha(tint.A)));
+        else
+            Canvas.DrawImage(SpriteCache.Get(sprite, scale), target, s_Smooth, ImagePaint(tint));
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its border as drawn.</summary>
@@ -80,12 +86,15 @@ public sealed class Painter
         return builder.Detach();
     }
 
-    private SKImage Rasterise(Sprite sprite, Vector2 zoom)
+    private SKImage Rasterise(Sprite sprite, Vector2 zoom) => SpriteCache.Get(sprite, ScaleFor(zoom));
+
+    // Pixels per canvas unit of the sprite, where the canvas puts it.
+    private float ScaleFor(Vector2 zoom)
     {
         var matrix = Canvas.TotalMatrix;
         var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * zoom.X;
         var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * zoom.Y;
-        return SpriteCache.Get(sprite, MathF.Max(across, down));
+        return MathF.Max(across, down);
     }
 
     private SKPaint Shape(Color color, SKPaintStyle style, float width, SKShader? shader)

@@ -7,6 +7,9 @@ public static class SpriteCache
 {
     private const long BudgetBytes = 96 << 20;
     private const float MaxSide = 4096;
+    private const int AsksBeforeTinting = 3;
+    private const int MostTintsAsked = 8;
+    private const int LeastTintedPixels = 256 * 256;
     private static readonly Dictionary<Sprite, List<Entry>> s_Entries = [];
     private static long s_Uses;
 
@@ -19,7 +22,57 @@ public static class SpriteCache
     public static int Sprites => s_Entries.Count;
 
     /// <param name="scale">Pixels wanted per canvas unit.</param>
-    internal static SKImage Get(Sprite sprite, float scale)
+    internal static SKImage Get(Sprite sprite, float scale) => Find(sprite, scale).Image;
+
+    /// <summary>
+    /// The image multiplied by an opaque tint, once that tint has been asked for a few times, since a colour filter
+    /// makes drawing several times slower; null until then, as for a tint that keeps changing, and for a small image.
+    /// </summary>
+    internal static SKImage? Tinted(Sprite sprite, float scale, SKColor tint)
+    {
+        var entry = Find(sprite, scale);
+        // Small images cost little through the filter, and many copies of them would cost memory.
+        if (entry.Image.Width * entry.Image.Height < LeastTintedPixels)
+            return null;
+        var tints = entry.Tints ??= [];
+        if (tints.TryGetValue(tint, out var tinted))
+        {
+            if (tinted.Image is not null)
+                return tinted.Image;
+            if (tinted.Asks + 1 < AsksBeforeTinting)
+            {
+                tints[tint] = tinted with { Asks = tinted.Asks + 1 };
+                return null;
+            }
+        }
+        else
+        {
+            // Tints that came and went are forgotten; those already made are kept with their image.
+            if (tints.Count >= MostTintsAsked)
+                foreach (var passing in tints.Where(pair => pair.Value.Image is null).ToList())
+                    tints.Remove(passing.Key);
+            if (tints.Count < MostTintsAsked)
+                tints[tint] = new(null, 1);
+            return null;
+        }
+        var image = Tint(entry.Image, tint);
+        tints[tint] = new(image, AsksBeforeTinting);
+        Bytes += entry.Bytes;
+        return image;
+    }
+
+    private static SKImage Tint(SKImage image, SKColor tint)
+    {
+        using var bitmap = new SKBitmap(image.Width, image.Height, image.ColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static Entry Find(Sprite sprite, float scale)
     {
         var largest = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         scale = MathF.Min(MathF.Max(scale, 1 / 16f), largest);
@@ -31,7 +84,7 @@ public static class SpriteCache
                 if (entry.Scale >= scale * 0.9f && entry.Scale <= scale * 2)
                 {
                     entry.LastUse = ++s_Uses;
-                    return entry.Image;
+                    return entry;
                 }
             }
         }
@@ -39,7 +92,7 @@ public static class SpriteCache
         return Add(sprite, MathF.Min(MathF.Pow(2, halfOctaves / 2), largest));
     }
 
-    private static SKImage Add(Sprite sprite, float scale)
+    private static Entry Add(Sprite sprite, float scale)
     {
         if (Bytes > BudgetBytes)
             Trim();
@@ -53,7 +106,7 @@ public static class SpriteCache
             s_Entries[sprite] = entries = [];
         entries.Add(entry);
         Bytes += entry.Bytes;
-        return entry.Image;
+        return entry;
     }
 
     /// <summary>Drops every image of a sprite in its own colours; recoloured ones age out as usual.</summary>
@@ -63,8 +116,7 @@ public static class SpriteCache
             return;
         foreach (var entry in entries)
         {
-            Bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            Drop(entry);
         }
     }
 
@@ -76,13 +128,32 @@ public static class SpriteCache
             var siblings = s_Entries[entry.Sprite];
             if (siblings.Remove(entry) && siblings.Count == 0)
                 s_Entries.Remove(entry.Sprite);
+            Drop(entry);
+        }
+    }
+
+    private static void Drop(Entry entry)
+    {
+        Bytes -= entry.Bytes;
+        entry.Image.Dispose();
+        if (entry.Tints is null)
+            return;
+        foreach (var tinted in entry.Tints.Values)
+        {
+            if (tinted.Image is null)
+                continue;
             Bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            tinted.Image.Dispose();
         }
     }
 
     private sealed record Entry(Sprite Sprite, float Scale, SKImage Image, int Bytes)
     {
         public long LastUse { get; set; }
+
+        /// <summary>The tints asked for, and the image of those asked for often enough.</summary>
+        public Dictionary<SKColor, TintedImage>? Tints { get; set; }
     }
+
+    private readonly record struct TintedImage(SKImage? Image, int Asks);
 }

@@ -17,6 +17,12 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>A child of the root that outlives scene changes.</summary>
     public bool Persistent { get; set; }
 
+    /// <summary>
+    /// Moves slowly and endlessly for looks alone, so that while nothing else changes its motion may be drawn at a lower
+    /// rate. Changes to what its subtree shows, rather than where, are drawn at once as ever.
+    /// </summary>
+    public bool Decoration { get; set; }
+
     public bool Active
     {
         get;
@@ -129,10 +135,31 @@ public sealed partial class Node(string name = "") : IElement
     public T? Find<T>()
         where T : class => FindAll<T>().FirstOrDefault();
 
-    public IEnumerable<T> FindAll<T>() => Subtree().SelectMany(node => node.m_Components.OfType<T>());
+    public IEnumerable<T> FindAll<T>()
+    {
+        foreach (var node in Subtree())
+        {
+            for (var i = 0; i < node.m_Components.Count; i++)
+            {
+                if (node.m_Components[i] is T found)
+                    yield return found;
+            }
+        }
+    }
 
     /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Subtree() => m_Children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<Node> Subtree()
+    {
+        // One stack rather than an enumerator for every level, since this is walked every frame.
+        var pending = new Stack<Node>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.m_Children.Count - 1; i >= 0; i--)
+                pending.Push(node.m_Children[i]);
+        }
+    }
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

@@ -21,19 +21,44 @@ public sealed partial class Stage
     }
 
     /// <summary>Draws the stage, letterboxed, on a canvas of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="area">Only these pixels, leaving the others as they are; see <see cref="PixelsOf"/>.</param>
+    public void Draw(SKCanvas canvas, int width, int height, SKRectI? area = null)
     {
         var toPixels = new Viewport(width, height).ToPixels;
         var screen = Camera.Screen.Transform(toPixels);
-        // Straight after a look, nothing can have run in between.
+        // Straight after a look or a comparison, nothing can have run in between.
         if (!m_Collected)
             m_DrawList.Collect(Root);
         m_Collected = false;
-        canvas.Clear(s_Backdrop);
         canvas.Save();
+        if (area is { } pixels)
+            canvas.ClipRect(pixels);
+        canvas.Clear(s_Backdrop);
         canvas.ClipRect(new SKRect(screen.X, screen.Y, screen.Right, screen.Top));
         m_DrawList.Draw(canvas, toPixels);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The whole rows of pixels that cover a part of the screen, with one to spare for smoothed edges, within a canvas
+    /// of the given size. Drawing just these gives them exactly as drawing everything would, which a clip across the
+    /// rows would not: smoothing then rounds differently at its edge.
+    /// </summary>
+    public static SKRectI PixelsOf(Rect area, int width, int height)
+    {
+        if (area.IsEmpty)
+            return SKRectI.Empty;
+        var pixels = area.Transform(new Viewport(width, height).ToPixels);
+        var rows = new SKRectI(0, (int)MathF.Floor(pixels.Y) - 1, width, (int)MathF.Ceiling(pixels.Top) + 1);
+        return SKRectI.Intersect(rows, new SKRectI(0, 0, width, height));
+    }
+
+    /// <summary>Compares the picture with what a window last drew; see <see cref="Redraw.Due"/>.</summary>
+    internal (Rect Changed, Rect Decorations, bool Whole) Compare(Redraw redraw)
+    {
+        m_DrawList.Collect(Root);
+        m_Collected = true;
+        return m_DrawList.Compare(redraw);
     }
 
     /// <summary>The front-most graphic that takes the pointer at a screen point.</summary>

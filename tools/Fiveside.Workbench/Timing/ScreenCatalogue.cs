@@ -14,7 +14,45 @@ public sealed class ScreenCatalogue
     private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private readonly Dictionary<Type, object> m_Found = [];
 
-    public ScreenCatalogue(GameSession game) => Search(game.Router.GlobalData.GameSave, game.Router.GlobalData.Config);
+    // Made afresh for each screen, since a screen may change them.
+    private readonly Dictionary<Type, Func<object>> m_Fresh = [];
+
+    public ScreenCatalogue(GameSession game)
+    {
+        Search(game.Router.GlobalData.GameSave, game.Router.GlobalData.Config);
+        Supply(game);
+    }
+
+    /// <summary>
+    /// What some screens are opened with that no save holds, made as the game makes it: a match just played, the end
+    /// of an ad and of a cloud save, the day's deals, a story's posts, a cutscene and a loading that has nothing to do.
+    /// </summary>
+    private void Supply(GameSession game)
+    {
+        var save = game.GetGSH<GlobalGSH>();
+        var level = save.User.LDProgression.GetMaxLevelReached();
+        var theme = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).Theme;
+        var rival = game.GetMC<LDProgressionManagementMC>().GetClub(level);
+        m_Fresh[typeof(MatchData)] = () =>
+        {
+            var match = new MatchData(save.UserClub, rival, MatchSide.Home, game.GetCH<MatchCH>(), level, theme);
+            (match.UserTeam.m_GoalScored, match.BotTeam.m_GoalScored) = (2, 1);
+            return match;
+        };
+        m_Found[typeof(AdsTPInfos)] = new AdsTPCancelInfos("bench");
+        m_Found[typeof(CloudSaveError)] = new CloudSaveError(CloudSaveErrorType.SIGNIN_ERROR, 0, "bench");
+        if (save.User.DailyDealsHandlers.Count == 0)
+            game.GetMC<UserManagementMC>().RefreshDailyDeals();
+        if (save.User.DailyDealsHandlers.FirstOrDefault() is { } deal)
+            m_Found[typeof(DailyDealsSubGSH)] = deal;
+        var stories = game.GetCH<NarrationCH>().Data;
+        if (stories.m_SocialPostScreens.FirstOrDefault() is { } screen)
+            m_Found[typeof(List<NarrationPostData>)] = game.GetMC<NarrationManagementMC>()
+                .GetPostDatas(screen.m_PostsIds, level);
+        m_Found[typeof(List<string>)] = new List<string> { "Cutscene_Goal" };
+        m_Fresh[typeof(ExecutionProcessHandler)] = () => new ExecutionProcessHandler { Owner = game.Router };
+        m_Fresh[typeof(AsyncProcessReport)] = () => new AsyncProcessReport();
+    }
 
     /// <summary>The game's screens and popups, outside <c>Pending</c>, by name.</summary>
     public static IEnumerable<Type> Built() =>
@@ -61,10 +99,12 @@ public sealed class ScreenCatalogue
             value = Convert.ChangeType(1, type);
         else if (typeof(Delegate).IsAssignableFrom(type))
             value = DoNothing(type);
-        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-            value = ListOf(type);
+        else if (m_Fresh.TryGetValue(type, out var make))
+            value = make();
         else if (m_Found.TryGetValue(type, out var found))
             value = found;
+        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+            value = ListOf(type);
         return value is not null || parameter.HasDefaultValue;
     }
 

@@ -15,13 +15,16 @@ public readonly record struct Holdings(
 /// <summary>Opens and closes every built screen over and over, to see whether anything stays behind.</summary>
 public static class ScreenCycles
 {
-    // Screens that only start-up, a damaged save or a running match can open.
+    // Screens that only start-up, a damaged save or a match, running or just over, can open.
     private static readonly string[] s_NotOnTheirOwn =
     [
         nameof(PreLoadController),
         nameof(SaveRecoveryController),
         nameof(SoundManagerController),
         nameof(MatchController),
+        nameof(MatchFooterController),
+        nameof(MatchCutsceneFlowToolController),
+        nameof(PostmatchController),
         nameof(ErrorDisplayerController),
     ];
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Fiveside.Desktop;
+using SkiaSharp;
 
 namespace Fiveside.Workbench.Timing;
 
@@ -18,6 +19,12 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
     );
 
     public Renderer Renderer => m_Window.Renderer;
+
+    /// <summary>The name that the OpenGL driver gives itself, or empty for our own renderer.</summary>
+    public string Driver => m_Window.Driver;
+
+    /// <summary>The stage as it stands, drawn off the screen by the window's renderer; the caller disposes it.</summary>
+    public SKBitmap Picture(int width, int height) => m_Window.Picture(game.Stage, width, height);
 
     /// <summary>Draws every frame, even one that shows nothing new, so that it times the drawing too.</summary>
     public FrameCost Frame(Action? first = null)

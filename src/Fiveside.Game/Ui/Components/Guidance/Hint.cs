@@ -66,13 +66,27 @@ public sealed class Hint(HintKind kind, int priority = HintPriority.Suggestion) 
         {
             if (!Node.ActiveInHierarchy || AlphaAbove(Node.Parent, null) <= Visibility.Invisible)
                 return false;
-            foreach (var graphic in Node.FindAll<Graphic>())
-            {
-                if (graphic.IsRunning && AlphaAbove(graphic.Node, Node) > Visibility.Invisible)
-                    return true;
-            }
-            return false;
+            return ShowsAny(Node);
         }
+    }
+
+    // Asked of every hint every frame, so it walks the tree without making anything.
+    private bool ShowsAny(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (
+                node.Components[i] is Graphic { IsRunning: true } graphic
+                && AlphaAbove(graphic.Node, Node) > Visibility.Invisible
+            )
+                return true;
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (ShowsAny(node.Children[i]))
+                return true;
+        }
+        return false;
     }
 
     internal void Grant(bool granted)

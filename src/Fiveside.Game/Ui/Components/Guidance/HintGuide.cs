@@ -27,7 +27,12 @@ public sealed class HintGuide : Component
 
     private readonly List<Hint> m_Hints = [];
     private readonly Dictionary<HintKind, Turn> m_Turns = [];
+    private static readonly HintKind[] s_Kinds = Enum.GetValues<HintKind>();
+    private static readonly Predicate<Hint> s_Gone = hint => hint.IsDestroyed;
+
     private readonly HashSet<Hint> m_InFront = [];
+    private readonly HashSet<Hint> m_Judged = [];
+    private readonly List<Hint> m_Showing = [];
     private int m_Added;
     private double m_NextFronts;
 
@@ -58,14 +63,14 @@ public sealed class HintGuide : Component
     public void Decide()
     {
         var now = Time.SinceStart;
-        m_Hints.RemoveAll(hint => hint.IsDestroyed);
+        m_Hints.RemoveAll(s_Gone);
         RefreshFronts(now);
-        foreach (var kind in Enum.GetValues<HintKind>())
+        foreach (var kind in s_Kinds)
         {
             var winner = Choose(kind, now);
-            foreach (var hint in m_Hints.Where(hint => hint.Kind == kind))
+            foreach (var hint in m_Hints)
             {
-                if (hint != winner)
+                if (hint.Kind == kind && hint != winner)
                     hint.Grant(false);
             }
             if (winner is null)
@@ -84,22 +89,38 @@ public sealed class HintGuide : Component
 
     protected override void OnLateUpdate() => Decide();
 
-    // Which hints stand on the screen in front. Finding out draws up the screen, so it is done a few times a second.
+    // Which hints stand on the screen in front. Finding out draws up the screen, so it is done a few times a second,
+    // and at once for a hint that has only just begun to show.
     private void RefreshFronts(double now)
     {
-        var showing = m_Hints.Where(hint => hint.IsShowing).ToList();
-        if (showing.Count == 0)
+        m_Showing.Clear();
+        var unjudged = false;
+        foreach (var hint in m_Hints)
+        {
+            if (!hint.IsShowing)
+                continue;
+            m_Showing.Add(hint);
+            unjudged |= !m_Judged.Contains(hint);
+        }
+        if (m_Showing.Count == 0)
         {
             m_InFront.Clear();
+            m_Judged.Clear();
             return;
         }
-        if (now < m_NextFronts && showing.All(m_InFront.Contains))
+        if (now < m_NextFronts && !unjudged)
             return;
         m_NextFronts = now + SecondsBetweenFronts;
         var stage = Stage.Current;
         stage.VisibleGraphics();
         m_InFront.Clear();
-        m_InFront.UnionWith(showing.Where(hint => ScreenClutter.IsInFront(stage, hint)));
+        m_Judged.Clear();
+        foreach (var hint in m_Showing)
+        {
+            m_Judged.Add(hint);
+            if (ScreenClutter.IsInFront(stage, hint))
+                m_InFront.Add(hint);
+        }
     }
 
     private Hint? Choose(HintKind kind, double now)

@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Fiveside.Tests.Engine;
+
+public class RedrawTests : StageTest
+{
+    private const int Width = 270;
+    private const int Height = 480;
+    private static readonly TextStyle s_Style = new(FontFace.Bold, 60, Color.White);
+
+    private readonly Label m_Score = Text("0 - 0", s_Style).Sized(500, 120).At(Anchor.Top, 0, -200);
+    private readonly Panel m_Slider = Solid(Color.Lerp(Color.White, Color.Black, 0.3f)).Sized(220, 90);
+    private readonly Image m_Badge = Picture("Icon_Ball", 640).Tinted(Color.Black).At(Anchor.BottomLeft, 80, 300);
+    private readonly Image m_Rays = Picture("Icon_Ball", 700).Playing(rays => Clip(24).Spin(rays).Loop());
+
+    private void Build() =>
+        Root.Add(
+            Box(
+                new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(),
+                m_Rays,
+                Box(m_Slider).Sized(900, 400).At(Anchor.Bottom, 0, 400).Clipped(),
+                m_Score,
+                m_Badge
+            )
+        );
+
+    [Fact]
+    public void DrawingOnlyWhatChangedGivesThePictureThatDrawingEverythingGives()
+    {
+        Build();
+        var redraw = new Redraw();
+        using var partly = new BandedRenderer(Width, Height);
+        using var wholly = new BandedRenderer(Width, Height);
+        var (partial, now) = (0, 0.0);
+        // A tint drawn a few times is made once for all, which moves smoothed edges by a shade.
+        for (var warm = 0; warm < 3; warm++)
+            wholly.Draw(Stage);
+        Action?[] changes =
+        [
+            null,
+            () => m_Score.Text = "1 - 0",
+            () => m_Slider.Node.Offset = new(160, 0),
+            () => m_Slider.Node.Offset = new(520, -30),
+            () => m_Badge.Node.Active = false,
+            () => m_Badge.Node.Active = true,
+            () => m_Badge.Color = Color.White,
+            () => m_Score.Node.Alpha = 0.4f,
+            () => m_Badge.Node.Destroy(),
+        ];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (changes[frame % changes.Length] is { } change)
+                Stage.Run(change);
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not { } changed)
+                continue;
+            var area = Stage.PixelsOf(changed, Width, Height);
+            partial += area.Width * area.Height < Width * Height ? 1 : 0;
+            partly.Draw(Stage, area);
+            redraw.Drawn(now);
+            wholly.Draw(Stage);
+            var unlike = partly
+                .Pixels.Pixels.Zip(wholly.Pixels.Pixels)
+                .Select((pair, index) => (pair, index))
+                .Where(p => p.pair.First != p.pair.Second)
+                .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
+                .Take(5)
+                .ToList();
+            Assert.True(unlike.Count == 0, $"frame {frame} drawn in {area} differs: {string.Join("; ", unlike)}");
+        }
+        Assert.InRange(partial, 20, 60);
+    }
+
+    [Fact]
+    public void DecorationsAloneAreDrawnAtTheirOwnRateAndAnyOtherChangeAtOnce()
+    {
+        Build();
+        var redraw = new Redraw();
+        var now = 0.0;
+        Rect? Next(Action? change = null)
+        {
+            if (change is not null)
+                Stage.Run(change);
+            Tick();
+            now += FrameSeconds;
+            var due = redraw.Due(Stage, now);
+            if (due is not null)
+                redraw.Drawn(now);
+            return due;
+        }
+
+        Assert.Equal(Camera.Screen, Next());
+        var drawn = Enumerable.Range(0, 60).Count(_ => Next() is not null);
+        Assert.InRange(drawn, Redraw.DecorationRate - 1, Redraw.DecorationRate + 1);
+
+        // A change that is not a decoration's motion is drawn straight away, with the decoration.
+        var scored = Next(() => m_Score.Text = "2 - 1");
+        Assert.NotNull(scored);
+        Assert.True(scored.Value.Width < Camera.ScreenWidth || scored.Value.Height < Camera.ScreenHeight);
+
+        // Without a decoration, a still picture is never drawn again.
+        Stage.Run(() => m_Rays.Node.Destroy());
+        Assert.NotNull(Next());
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.Null(Next()));
+        redraw.Forget();
+        Assert.Equal(Camera.Screen, Next());
+    }
+
+    [Fact]
+    public void ATintMadeOnceForAllLooksAsTheTintDrawnEachTime()
+    {
+        Root.Add(
+            Picture("Icon_Ball", 1000).Tinted(new Color(1, 0.55f, 0.2f)).Also(ball => ball.Node.PoseRotation = 20)
+        );
+        Tick();
+        using var filtered = SKBitmap.FromImage(Snapshot.Take());
+        for (var draw = 0; draw < 3; draw++)
+            Snapshot.Take().Dispose();
+        using var made = SKBitmap.FromImage(Snapshot.Take());
+        var worst = filtered
+            .Pixels.Zip(made.Pixels)
+            .Max(pair =>
+                Math.Max(
+                    Math.Abs(pair.First.Red - pair.Second.Red),
+                    Math.Max(
+                        Math.Abs(pair.First.Green - pair.Second.Green),
+                        Math.Abs(pair.First.Blue - pair.Second.Blue)
+                    )
+                )
+            );
+        // Made once, it is drawn the quicker way, which rounds smoothed edges a shade differently, and no more.
+        Assert.InRange(worst, 1, 8);
+    }
+}
