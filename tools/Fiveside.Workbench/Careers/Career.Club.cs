@@ -72,6 +72,25 @@ public sealed partial class Career
         return upgraded;
     }
 
+    /// <summary>A chest key in the bag opens its chest; the opening itself is answered by the next steps.</summary>
+    private bool UseKey()
+    {
+        if (!Tap("ItemsTab"))
+            return false;
+        if (Tap("TabKeys"))
+        {
+            var key = m_Game
+                .Look()
+                .Controls.Select(control => control.Node.Name)
+                .FirstOrDefault(name => name.StartsWith("Item_CHEST_KEY_", StringComparison.Ordinal));
+            if (key is not null && Tap(key) && m_Game.WaitUntil(() => m_Game.Look().IsEnabled("OpenChest"), 3))
+                return Tap("OpenChest");
+        }
+        while (Tap("CloseDetails", "Close")) { }
+        GoHome();
+        return false;
+    }
+
     /// <summary>The shop's daily gift is free, so a player takes it.</summary>
     private bool TakeDailyGift()
     {
@@ -232,8 +251,15 @@ public sealed partial class Career
         {
             if (Tap("PlayerDetails_Replace") || Tap(s_Onwards))
                 continue;
-            if (Top == "PlayerPositionSelectionController" && Tap(SelectableCards()))
+            if (Top == "PlayerPositionSelectionController" && SelectableCards().FirstOrDefault() is { } card)
+            {
+                // The newcomer's own card below bears his place's name too: the one held up on the pitch is pressed.
+                Trace($"place on {card.Name}");
+                m_Game.Tap(Sight.Flip(card.ScreenRect.Center));
+                m_Taps++;
+                m_Game.Wait(0.5);
                 continue;
+            }
             if (!m_Game.Shows("SigningController") && !m_Game.Shows("NarrationController"))
                 break;
             m_Game.Wait(1);
@@ -245,18 +271,14 @@ public sealed partial class Career
     }
 
     /// <summary>The pitch's cards that the place-picking holds up, each showing its info button.</summary>
-    private string[] SelectableCards() =>
-        [
-            .. s_Cards.Where(card =>
-                m_Game
-                    .Stage.Root.Subtree()
-                    .Any(node =>
-                        node.Name == card
-                        && node.ActiveInHierarchy
-                        && node.Subtree().Any(part => part.Name == "CardInfo" && part.ActiveInHierarchy)
-                    )
-            ),
-        ];
+    private IEnumerable<Node> SelectableCards() =>
+        m_Game
+            .Stage.Root.Subtree()
+            .Where(node =>
+                s_Cards.Contains(node.Name)
+                && node.ActiveInHierarchy
+                && node.Subtree().Any(part => part.Name == "CardInfo" && part.ActiveInHierarchy)
+            );
 
     private bool RaiseMaxRank()
     {

@@ -96,7 +96,7 @@ public sealed partial class Career
     private Outcome AtHome()
     {
         // Another of home's pages may be in front, left there by a story that came up on it.
-        if (!m_Game.Shows("Card_GoalKeeper") && m_ChoresDone.Add("home-page") && GoHome())
+        if (!m_Game.Shows("Card_GoalKeeper") && GoHome())
             return Outcome.Acted;
         Func<bool>[] chores =
         [
@@ -108,6 +108,7 @@ public sealed partial class Career
             () => Chore("club", TendClub),
             () => Chore("craft", Craft),
             () => Chore("skills", UpgradeSkills),
+            () => Chore("keys", UseKey),
             () => Chore("market", SignFromMarket),
         ];
         // A story or a reward that comes up on the way is answered first, by the next step.
@@ -340,7 +341,7 @@ public sealed partial class Career
     private int m_LastLevel;
 
     /// <summary>The chores worth doing again after any match, even one lost.</summary>
-    private static readonly string[] s_EveryMatch = ["home-page", "collect", "open", "free", "unlock", "train", "play"];
+    private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "train", "play"];
 
     /// <summary>How long a player out of energy and videos leaves the next match.</summary>
     private const double EnergyWaitSeconds = 60;
