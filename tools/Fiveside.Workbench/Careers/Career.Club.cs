@@ -181,10 +181,7 @@ public sealed partial class Career
     }
 
     /// <summary>The share of the two market values, on the comparison's gauge, at which a candidate is worth his price.</summary>
-    private static readonly float WorthwhileShare = float.Parse(
-        Environment.GetEnvironmentVariable("CAREER_SHARE") ?? "0.55",
-        System.Globalization.CultureInfo.InvariantCulture
-    );
+    private const float WorthwhileShare = 0.55f;
 
     private const int MostCardsLookedAt = 6;
 
