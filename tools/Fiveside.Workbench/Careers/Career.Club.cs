@@ -4,6 +4,7 @@ namespace Fiveside.Workbench.Careers;
 public sealed partial class Career
 {
     private const int MostUpgradesAtOnce = 12;
+    private const int MostSkillsLookedAt = 4;
 
     /// <summary>
     /// Walks the club map: collects the headquarters' bubbles, then opens each building by its name plate and buys what
@@ -13,15 +14,23 @@ public sealed partial class Career
     {
         if (!m_Game.Look().IsEnabled("ClubTab") || !Tap("ClubTab"))
             return false;
+        Snap("club-map");
         var bought = Tap("CollectHC") | Tap("CollectCUP");
         foreach (var building in Enum.GetValues<BuildingType>().Where(type => type != BuildingType.Craft))
         {
             if (!Tap($"Open{building}"))
                 continue;
+            Snap($"building-{building}");
             bought |= BuyAll("UpgradeBuilding");
-            if (Tap("SeeBoons"))
-                bought |= BuyAll("UpgradeBoon", "Climb");
             Leave("ClubBuildingInterfaceController");
+            Tap("CloseBuilding");
+            // The boons, and the headquarters' ladder of ranks, are behind the building's star button on the map.
+            if (Tap($"Boons{building}"))
+            {
+                Snap($"boons-{building}");
+                bought |= BuyAll("UpgradeBoon", "Climb");
+                Tap("CloseBuilding");
+            }
         }
         GoHome();
         return bought;
@@ -53,7 +62,7 @@ public sealed partial class Career
         return crafted;
     }
 
-    /// <summary>Spends skill tokens where the inventory offers an upgrade.</summary>
+    /// <summary>Spends skill tokens: each skill in the bag is opened, and upgraded when its button is lit.</summary>
     private bool UpgradeSkills()
     {
         if (!Tap("ItemsTab"))
@@ -61,16 +70,45 @@ public sealed partial class Career
         var upgraded = false;
         if (Tap("TabSkills"))
         {
-            for (var i = 0; i < MostUpgradesAtOnce && Tap("UpgradeSkill"); i++)
+            Snap("skills");
+            // Each skill's "use" button opens its page; the bag lists the ones ready to grow first.
+            var uses = m_Game
+                .Look()
+                .Controls.Where(control => control.Node.Name == "UseSkill" && control.Node.InteractableInHierarchy)
+                .Select(control => control.Point)
+                .Take(MostSkillsLookedAt)
+                .ToList();
+            foreach (var use in uses)
             {
-                upgraded = true;
-                for (var wait = 0; wait < 10 && Tap(s_Onwards) | Tap("UpgradedSkill"); wait++) { }
+                m_Game.Tap(use);
+                m_Taps++;
+                if (!m_Game.WaitUntil(() => m_Game.Shows("UpgradeSkill"), 3))
+                    continue;
+                for (var level = 0; level < MostUpgradesAtOnce && IsLit("UpgradeSkill") && Tap("UpgradeSkill"); level++)
+                {
+                    upgraded = true;
+                    for (var wait = 0; wait < 10 && (Tap(s_Onwards) || m_Game.Shows("SkillCutsceneController")); wait++)
+                        m_Game.Wait(1);
+                }
+                Leave("NotEnoughCurrencyController");
+                Tap("CloseDetails");
             }
         }
-        while (Tap("CloseDetails", "Close")) { }
         GoHome();
         return upgraded;
     }
+
+    /// <summary>A button that looks available: not greyed, and no price on it short.</summary>
+    private bool IsLit(string button) =>
+        m_Game
+            .Stage.Root.Subtree()
+            .Any(node =>
+                node.Name == button
+                && node.ActiveInHierarchy
+                && node.InteractableInHierarchy
+                && !IsShort(node)
+                && node.FindAll<KitButton>().FirstOrDefault() is not { Tone: Tone.Unavailable }
+            );
 
     /// <summary>A chest key in the bag opens its chest; the opening itself is answered by the next steps.</summary>
     private bool UseKey()
@@ -195,6 +233,7 @@ public sealed partial class Career
             return false;
         m_Game.Wait(1);
         Tap("BlackFilter");
+        Snap("market");
         var signed = false;
         for (var card = 0; card < MostCardsLookedAt && !signed; card++)
         {
@@ -234,6 +273,7 @@ public sealed partial class Career
         m_Game.Wait(1);
         var gauge = m_Game.Stage.Root.FindAll<BalanceGauge>().FirstOrDefault(gauge => gauge.Node.ActiveInHierarchy);
         Trace($"compared: {gauge?.Value:0.00}");
+        Snap("comparison");
         Leave("PlayerComparisonController");
         return gauge?.Value >= WorthwhileShare;
     }

@@ -41,7 +41,7 @@ public sealed partial class Career
         {
             "PrematchController" => m_WantsMatch ? KickOff() : GoBack(),
             "EnergyDrinksController" => Refill(),
-            "WorldMapController" when m_WantsMatch => Tap($"Region{(Level - 1) / Economy.LevelsPerRegion}")
+            "WorldMapController" when m_WantsMatch => Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}")
                 ? Outcome.Acted
                 : GoBack(),
             "WorldMapRegionController" when m_WantsMatch => ChooseLevel(),
@@ -63,6 +63,10 @@ public sealed partial class Career
         "CloseBuilding",
         "CloseDetails",
         "CancelSelection",
+        // A popup that closes when the player taps beside it.
+        "Background",
+        "Outside",
+        "OutsideBuilding",
     ];
 
     /// <summary>How long a player waits for a screen that is still coming in to offer a way on.</summary>
@@ -81,7 +85,9 @@ public sealed partial class Career
             m_WaitedSeconds += 1;
             return Outcome.Acted;
         }
-        Trace($"BACK {string.Join(",", m_Game.Screens)}");
+        Trace($"BACK {string.Join(",", m_Game.Screens)}: {m_Game.Look().WhyNot(s_WaysBack[1])}");
+        if (ShotsFolder is not null)
+            m_Game.Shot(Path.Combine(ShotsFolder, $"back-key-{m_Taps}.png"));
         m_BackKeyOnly.Add(Top);
         m_Game.Back();
         m_Taps++;
@@ -105,6 +111,8 @@ public sealed partial class Career
             () => Chore("free", () => Tap("Free_Chest")),
             () => !m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")),
             () => Chore("gift", TakeDailyGift),
+            // The video that doubles the income for a while, once a visit.
+            () => Chore("boost", () => m_Game.Look().IsEnabled("Boost") && Tap("Boost")),
             () => Chore("club", TendClub),
             () => Chore("craft", Craft),
             () => Chore("skills", UpgradeSkills),
@@ -212,7 +220,7 @@ public sealed partial class Career
     /// <summary>The next level, or the one before it again when the next looked too strong; the map is scrolled to it.</summary>
     private Outcome ChooseLevel()
     {
-        var level = m_ReplayFor == Level && Level > 1 ? Level - 1 : Level;
+        var level = LevelToPlay;
         if (TapLevel(level, $"Level{level}"))
         {
             m_Scrolls = 0;
@@ -253,6 +261,9 @@ public sealed partial class Career
     ];
     private int m_Scrolls;
 
+    /// <summary>The next level, or the one before when the next looked too strong.</summary>
+    private int LevelToPlay => m_ReplayFor == Level && Level > 1 ? Level - 1 : Level;
+
     private bool TapLevel(int level, params string[] targets)
     {
         if (!Tap(targets))
@@ -282,8 +293,8 @@ public sealed partial class Career
     {
         if (!Tap("Narration", "Pass") && !TapReadyCard() && !Tap("Bubble"))
             m_Game.Skip(0.5);
-        if (ShotsFolder is not null && m_Taps % 100 == 0)
-            m_Game.Shot(Path.Combine(ShotsFolder, $"match-{m_Taps}.png"));
+        if (m_Game.Look().Shows("Pass"))
+            Snap("match");
         return Outcome.Acted;
     }
 
@@ -329,7 +340,7 @@ public sealed partial class Career
             // look at the club, the skills and the market again.
             m_WantsMatch = false;
             if (won)
-                m_ChoresDone.Clear();
+                m_ChoresDone.IntersectWith(s_OncePerVisit);
             else
                 m_ChoresDone.ExceptWith(s_EveryMatch);
         }
@@ -339,6 +350,9 @@ public sealed partial class Career
     }
 
     private int m_LastLevel;
+
+    /// <summary>The free gift and the video boost are taken once a visit.</summary>
+    private static readonly string[] s_OncePerVisit = ["gift", "boost"];
 
     /// <summary>The chores worth doing again after any match, even one lost.</summary>
     private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "train", "play"];

@@ -139,6 +139,15 @@ public sealed partial class Career
 
     private void Routine(string name) => m_Script.Run([name]);
 
+    /// <summary>A picture of a page, once a visit, when pictures are asked for.</summary>
+    private void Snap(string page)
+    {
+        if (ShotsFolder is not null && m_Snapped.Add($"{History.Count}-{page}"))
+            m_Game.Shot(Path.Combine(ShotsFolder, $"{History.Count:000}-{page}.png"));
+    }
+
+    private readonly HashSet<string> m_Snapped = [];
+
     private void Trace(string what)
     {
         if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null)
