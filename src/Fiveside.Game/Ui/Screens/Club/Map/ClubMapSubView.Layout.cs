@@ -71,6 +71,10 @@ public sealed partial class ClubMapSubView
     private static IElement Place(ClubMapBuildingSubView view)
     {
         var place = s_Places[view.BuildingType];
+        view.PlatesAnchor =
+            place.X < Camera.ScreenWidth / 2 ? Anchor.BottomLeft
+            : place.X > Camera.ScreenWidth / 2 ? Anchor.BottomRight
+            : Anchor.Bottom;
         return view.On(Anchor.BottomLeft, place.X, place.Y);
     }
 }
