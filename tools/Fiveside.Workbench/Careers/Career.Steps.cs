@@ -336,8 +336,8 @@ public sealed partial class Career
                     Day,
                     Level
                 );
-            // After a match, home has something new to offer: its chores start again, and a win brings enough to
-            // look at the club, the skills and the market again.
+            // After a match, home has something new to offer: its chores start again, all but those of once a visit
+            // after a win, and only the quick ones after a loss.
             m_WantsMatch = false;
             if (won)
                 m_ChoresDone.IntersectWith(s_OncePerVisit);
@@ -351,8 +351,11 @@ public sealed partial class Career
 
     private int m_LastLevel;
 
-    /// <summary>The free gift and the video boost are taken once a visit.</summary>
-    private static readonly string[] s_OncePerVisit = ["gift", "boost"];
+    /// <summary>
+    /// What a player looks at once a visit rather than after every match: the free gift, the video boost, the club map,
+    /// the workshop, the bag and the market. Their taps cost the visit's time, which matches would use.
+    /// </summary>
+    private static readonly string[] s_OncePerVisit = ["gift", "boost", "club", "craft", "skills", "keys", "market"];
 
     /// <summary>The chores worth doing again after any match, even one lost.</summary>
     private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "train", "play"];
