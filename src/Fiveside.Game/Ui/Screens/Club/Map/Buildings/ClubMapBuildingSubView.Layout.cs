@@ -35,12 +35,6 @@ public partial class ClubMapBuildingSubView
     private Node m_Pointer = null!;
     private readonly Node m_Guide = Box().PassThrough();
 
-    /// <summary>
-    /// Where the name plate and boon button sit under the building: in the middle, or, for a building by the side of the
-    /// map, against its inner edge, so that a long name grows towards the middle rather than off the screen.
-    /// </summary>
-    public Vector2 PlatesAnchor { get; set; } = Anchor.Bottom;
-
     /// <summary>Room above the building for whatever a subclass floats there.</summary>
     protected virtual IElement? Extras() => null;
 
@@ -81,7 +75,7 @@ public partial class ClubMapBuildingSubView
         m_Pointer = Point().Holding(m_Arrow).Hidden();
         return Box(
                 m_Art.At(Anchor.Top, 0, -20),
-                m_Plates.On(PlatesAnchor, 0, 60),
+                m_Plates.On(Anchor.Bottom, 0, 60),
                 m_Running,
                 Extras(),
                 m_Guide.Holding(m_Pointer.On(Anchor.Bottom, -50, 160)).Fill(),
