@@ -3,8 +3,11 @@ namespace Fiveside.Workbench.Careers;
 // What the player does on each screen: the way on first, then the chores of home.
 public sealed partial class Career
 {
-    /// <summary>Buttons that take what is offered and move on; tried on whatever screen is in front.</summary>
-    private static readonly string[] s_Onwards = ["Continue", "Claim", "Collect", "Reveal", "Next", "Ok"];
+    /// <summary>
+    /// Buttons that take what is offered and move on, tried on whatever screen is in front; the request for a rating
+    /// is put off, as most players do.
+    /// </summary>
+    private static readonly string[] s_Onwards = ["Continue", "Claim", "Collect", "Reveal", "Next", "Ok", "RateLater"];
 
     private static readonly string[] s_Cards =
     [
