@@ -36,7 +36,7 @@ public sealed partial class Career
         return bought;
     }
 
-    /// <summary>The workshop turns tokens into boons: every recipe it can make is started.</summary>
+    /// <summary>The workshop: its next level when the coins pay for it, and every recipe it can make is started.</summary>
     private bool Craft()
     {
         if (!m_Game.Look().IsEnabled("ClubTab") || !Tap("ClubTab"))
@@ -44,6 +44,10 @@ public sealed partial class Career
         var crafted = false;
         if (Tap($"Open{BuildingType.Craft}"))
         {
+            // Its own level first, then the recipes behind its boons button.
+            crafted |= BuyAll("UpgradeBuilding");
+            Tap("OpenBoons");
+            Snap("workshop");
             var recipes = m_Game
                 .Look()
                 .Controls.Where(control => control.Node.Name.StartsWith("Recipe_", StringComparison.Ordinal))
