@@ -4,27 +4,69 @@ namespace Fiveside.Workbench.Careers;
 public sealed partial class Career
 {
     private const int MostUpgradesAtOnce = 12;
+    private const int MostSkillsLookedAt = 4;
 
-    /// <summary>Walks the club map: collects the headquarters' bubbles and buys every upgrade the coins pay for.</summary>
+    /// <summary>
+    /// Walks the club map: collects the headquarters' bubbles, then opens each building by its name plate and buys what
+    /// its page and its boons offer at a price the club can pay.
+    /// </summary>
     private bool TendClub()
     {
-        if (!Tap("ClubTab"))
+        if (!m_Game.Look().IsEnabled("ClubTab") || !Tap("ClubTab"))
             return false;
-        var bought = Tap("CollectHC", "CollectCUP");
-        foreach (var building in Enum.GetValues<BuildingType>())
+        Snap("club-map");
+        var bought = Tap("CollectHC") | Tap("CollectCUP");
+        foreach (var building in Enum.GetValues<BuildingType>().Where(type => type != BuildingType.Craft))
         {
-            if (!Tap($"Building{building}"))
+            if (!Tap($"Open{building}"))
                 continue;
+            Snap($"building-{building}");
             bought |= BuyAll("UpgradeBuilding");
-            if (Tap("SeeBoons", "OpenBoons"))
+            Leave("ClubBuildingInterfaceController");
+            Tap("CloseBuilding");
+            // The boons, and the headquarters' ladder of ranks, are behind the building's star button on the map.
+            if (Tap($"Boons{building}"))
+            {
+                Snap($"boons-{building}");
                 bought |= BuyAll("UpgradeBoon", "Climb");
-            while (Tap("CloseBuilding", "Close")) { }
+                Tap("CloseBuilding");
+            }
         }
-        Tap("HomeTab");
+        GoHome();
         return bought;
     }
 
-    /// <summary>Spends skill tokens where the inventory offers an upgrade.</summary>
+    /// <summary>The workshop: its next level when the coins pay for it, and every recipe it can make is started.</summary>
+    private bool Craft()
+    {
+        if (!m_Game.Look().IsEnabled("ClubTab") || !Tap("ClubTab"))
+            return false;
+        var crafted = false;
+        if (Tap($"Open{BuildingType.Craft}"))
+        {
+            // Its own level first, then the recipes behind its boons button.
+            crafted |= BuyAll("UpgradeBuilding");
+            Tap("OpenBoons");
+            Snap("workshop");
+            var recipes = m_Game
+                .Look()
+                .Controls.Where(control => control.Node.Name.StartsWith("Recipe_", StringComparison.Ordinal))
+                .Select(control => control.Node.Name)
+                .Distinct()
+                .ToList();
+            foreach (var recipe in recipes)
+            {
+                if (Tap(recipe) && m_Game.Look().IsEnabled("Craft") && CanPay("Craft") && Tap("Craft"))
+                    crafted = true;
+                Tap("Collapse");
+            }
+            Leave("ClubBuildingInterfaceController");
+        }
+        GoHome();
+        return crafted;
+    }
+
+    /// <summary>Spends skill tokens: each skill in the bag is opened, and upgraded when its button is lit.</summary>
     private bool UpgradeSkills()
     {
         if (!Tap("ItemsTab"))
@@ -32,15 +74,63 @@ public sealed partial class Career
         var upgraded = false;
         if (Tap("TabSkills"))
         {
-            for (var i = 0; i < MostUpgradesAtOnce && Tap("UpgradeSkill"); i++)
+            Snap("skills");
+            // Each skill's "use" button opens its page; the bag lists the ones ready to grow first.
+            var uses = m_Game
+                .Look()
+                .Controls.Where(control => control.Node.Name == "UseSkill" && control.Node.InteractableInHierarchy)
+                .Select(control => control.Point)
+                .Take(MostSkillsLookedAt)
+                .ToList();
+            foreach (var use in uses)
             {
-                upgraded = true;
-                for (var wait = 0; wait < 10 && Tap(s_Onwards) | Tap("UpgradedSkill"); wait++) { }
+                m_Game.Tap(use);
+                m_Taps++;
+                if (!m_Game.WaitUntil(() => m_Game.Shows("UpgradeSkill"), 3))
+                    continue;
+                for (var level = 0; level < MostUpgradesAtOnce && IsLit("UpgradeSkill") && Tap("UpgradeSkill"); level++)
+                {
+                    upgraded = true;
+                    for (var wait = 0; wait < 10 && (Tap(s_Onwards) || m_Game.Shows("SkillCutsceneController")); wait++)
+                        m_Game.Wait(1);
+                }
+                Leave("NotEnoughCurrencyController");
+                Tap("CloseDetails");
             }
         }
-        while (Tap("CloseDetails", "Close")) { }
-        Tap("HomeTab");
+        GoHome();
         return upgraded;
+    }
+
+    /// <summary>A button that looks available: not greyed, and no price on it short.</summary>
+    private bool IsLit(string button) =>
+        m_Game
+            .Stage.Root.Subtree()
+            .Any(node =>
+                node.Name == button
+                && node.ActiveInHierarchy
+                && node.InteractableInHierarchy
+                && !IsShort(node)
+                && node.FindAll<KitButton>().FirstOrDefault() is not { Tone: Tone.Unavailable }
+            );
+
+    /// <summary>A chest key in the bag opens its chest; the opening itself is answered by the next steps.</summary>
+    private bool UseKey()
+    {
+        if (!Tap("ItemsTab"))
+            return false;
+        if (Tap("TabKeys"))
+        {
+            var key = m_Game
+                .Look()
+                .Controls.Select(control => control.Node.Name)
+                .FirstOrDefault(name => name.StartsWith("Item_CHEST_KEY_", StringComparison.Ordinal));
+            if (key is not null && Tap(key) && m_Game.WaitUntil(() => m_Game.Look().IsEnabled("OpenChest"), 3))
+                return Tap("OpenChest");
+        }
+        while (Tap("CloseDetails", "Close")) { }
+        GoHome();
+        return false;
     }
 
     /// <summary>The shop's daily gift is free, so a player takes it.</summary>
@@ -50,27 +140,57 @@ public sealed partial class Career
             return false;
         var taken = m_Game.Look().IsEnabled("DailyGiftButton") && Tap("DailyGiftButton");
         for (var wait = 0; wait < 10 && Tap(s_Onwards); wait++) { }
-        Tap("HomeTab");
+        GoHome();
         return taken;
     }
 
-    /// <summary>Presses whichever of the buttons the coins pay for, again and again, up to a sensible number.</summary>
+    /// <summary>
+    /// Presses each of those buttons in reach whose price can be paid, as many times as they go on offering one. A
+    /// popup that says the money is short ends it.
+    /// </summary>
     private bool BuyAll(params string[] buttons)
     {
         var bought = false;
         for (var i = 0; i < MostUpgradesAtOnce; i++)
         {
-            var button = buttons.FirstOrDefault(name => m_Game.Look().IsEnabled(name) && CanPay(name));
-            if (button is null || !Tap(button))
+            var sight = m_Game.Look();
+            var offer = sight
+                .Controls.Where(control =>
+                    buttons.Contains(control.Node.Name)
+                    && control.Node.InteractableInHierarchy
+                    && !IsShort(control.Node)
+                    && control.Node.Get<KitButton>() is not { Tone: Tone.Unavailable }
+                    && !m_Refused.Contains(control.Point)
+                )
+                .Select(control => ((Node Node, Vector2 Point)?)control)
+                .FirstOrDefault();
+            if (offer is not var (node, point))
                 break;
-            bought = true;
+            Trace($"buy {node.Name} at {point}");
+            m_Game.Tap(point);
+            m_Taps++;
+            m_Game.Wait(0.5);
+            // Each offer is taken once on a page: what it became is seen on the next visit.
+            m_Refused.Add(point);
             if (Top == "NotEnoughCurrencyController")
             {
                 Tap("Close");
-                break;
+                continue;
             }
+            for (var wait = 0; wait < 5 && Tap(s_Onwards); wait++) { }
+            bought = true;
         }
+        m_Refused.Clear();
         return bought;
+    }
+
+    // Where the buttons already pressed on this page are.
+    private readonly HashSet<Vector2> m_Refused = [];
+
+    /// <summary>Closes the screen and whatever it opened over itself.</summary>
+    private void Leave(string screen)
+    {
+        for (var i = 0; i < 5 && m_Game.Screens.Contains(screen) && Tap(s_WaysBack); i++) { }
     }
 }
 
@@ -81,22 +201,125 @@ public sealed partial class Career
     {
         if (!Tap("Replace") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerReplacementController"), 5))
             return false;
-        for (var candidate = 0; candidate < 4; candidate++)
+        // The first candidate whose card shows a price the club can pay.
+        var affordable = m_Game
+            .Look()
+            .Controls.Where(control => control.Node.Name == "MarketCard" && !IsShort(control.Node))
+            .Select(control => control.Point)
+            .ToList();
+        foreach (var card in affordable.Take(4))
         {
-            if (!Tap("MarketCard") || !m_Game.WaitUntil(() => m_Game.Shows("TMPlayerDetails"), 5))
+            m_Game.Tap(card);
+            m_Taps++;
+            if (!m_Game.WaitUntil(() => m_Game.Shows("TMPlayerDetails"), 5))
                 break;
-            if (m_Game.Look().IsEnabled("Sign") && CanPay("Sign") && Tap("Sign"))
-            {
-                Tap("PlayerDetails_Replace");
-                for (var wait = 0; wait < 20 && (Tap(s_Onwards) || m_Game.Shows("SigningController")); wait++)
-                    m_Game.Wait(1);
-                return true;
-            }
-            Tap("Close");
+            m_Game.Wait(1);
+            if (m_Game.Look().IsEnabled("Sign") && CanPay("Sign") && Coins is var coins && Tap("Sign"))
+                return ConfirmSigning(coins);
+            Leave("TMPlayerDetails");
         }
         while (Top is "PlayerReplacementController" or "TMPlayerDetails" && Tap("Close")) { }
         return false;
     }
+
+    /// <summary>The share of the two market values, on the comparison's gauge, at which a candidate is worth his price.</summary>
+    private const float WorthwhileShare = 0.55f;
+
+    private const int MostCardsLookedAt = 6;
+
+    /// <summary>
+    /// Looks through the market's cards that the coins pay for, compares each with the starter in his place, and signs the
+    /// first that the gauge shows clearly stronger.
+    /// </summary>
+    private bool SignFromMarket()
+    {
+        if (!m_Game.Look().IsEnabled("MarketTab") || !Tap("MarketTab"))
+            return false;
+        m_Game.Wait(1);
+        Tap("BlackFilter");
+        Snap("market");
+        var signed = false;
+        for (var card = 0; card < MostCardsLookedAt && !signed; card++)
+        {
+            var cards = m_Game
+                .Look()
+                .Controls.Where(control => control.Node.Name == "MarketCard" && control.Node.InteractableInHierarchy)
+                .ToList();
+            if (card >= cards.Count)
+                break;
+            if (IsShort(cards[card].Node))
+                continue;
+            m_Game.Tap(cards[card].Point);
+            m_Taps++;
+            if (!m_Game.WaitUntil(() => m_Game.Shows("TMPlayerDetails"), 5))
+                break;
+            m_Game.Wait(1);
+            if (
+                IsClearlyStronger()
+                && m_Game.Look().IsEnabled("Sign")
+                && CanPay("Sign")
+                && Coins is var coins
+                && Tap("Sign")
+            )
+                signed = ConfirmSigning(coins);
+            Leave("TMPlayerDetails");
+            Leave("NotEnoughTokenPopupController");
+        }
+        GoHome();
+        return signed;
+    }
+
+    /// <summary>What the comparison's gauge settles at: the candidate's share of the two market values.</summary>
+    private bool IsClearlyStronger()
+    {
+        if (!Tap("Compare") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerComparisonController"), 5))
+            return false;
+        m_Game.Wait(1);
+        var gauge = m_Game.Stage.Root.FindAll<BalanceGauge>().FirstOrDefault(gauge => gauge.Node.ActiveInHierarchy);
+        Trace($"compared: {gauge?.Value:0.00}");
+        Snap("comparison");
+        Leave("PlayerComparisonController");
+        return gauge?.Value >= WorthwhileShare;
+    }
+
+    /// <summary>
+    /// After the signing button: the place he takes (the cards the pitch holds up for him), the starter he replaces, and
+    /// the welcome. He is signed if the header shows the coins gone.
+    /// </summary>
+    private bool ConfirmSigning(double coins)
+    {
+        for (var wait = 0; wait < 20; wait++)
+        {
+            if (Tap("PlayerDetails_Replace") || Tap(s_Onwards))
+                continue;
+            if (Top == "PlayerPositionSelectionController" && SelectableCards().FirstOrDefault() is { } card)
+            {
+                // The newcomer's own card below bears his place's name too: the one held up on the pitch is pressed.
+                Trace($"place on {card.Name}");
+                m_Game.Tap(Sight.Flip(card.ScreenRect.Center));
+                m_Taps++;
+                m_Game.Wait(0.5);
+                continue;
+            }
+            if (!m_Game.Shows("SigningController") && !m_Game.Shows("NarrationController"))
+                break;
+            m_Game.Wait(1);
+        }
+        Leave("PlayerPositionSelectionController");
+        var signed = Coins < coins;
+        Trace(signed ? "signed" : "not signed");
+        return signed;
+    }
+
+    /// <summary>The pitch's cards that the place-picking holds up, each showing its info button.</summary>
+    private IEnumerable<Node> SelectableCards() =>
+        m_Game
+            .Stage.Root.Subtree()
+            .Where(node =>
+                s_Cards.Contains(node.Name)
+                && node.ActiveInHierarchy
+                && node.Subtree().Any(part => part.Name == "CardInfo" && part.ActiveInHierarchy)
+            );
 
     private bool RaiseMaxRank()
     {

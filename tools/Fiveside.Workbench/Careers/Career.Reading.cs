@@ -40,6 +40,15 @@ public sealed partial class Career
             : null;
     }
 
-    /// <summary>Whether the coins pay for what the button asks (its largest figure); a button with no figure is free.</summary>
-    private bool CanPay(string button) => AmountsIn(button).DefaultIfEmpty(0).Max() <= Coins;
+    /// <summary>
+    /// Whether the coins pay for what the button asks (its largest figure), and no price on it is in the colour of one
+    /// that cannot be paid; a button with no figure is free.
+    /// </summary>
+    private bool CanPay(string button) =>
+        AmountsIn(button).DefaultIfEmpty(0).Max() <= Coins
+        && !m_Game.Stage.Root.Subtree().Any(node => node.Name == button && node.ActiveInHierarchy && IsShort(node));
+
+    /// <summary>Whether a price inside the control is written in the colour of one that cannot be paid.</summary>
+    private static bool IsShort(Node control) =>
+        control.FindAll<Label>().Any(label => label.Node.ActiveInHierarchy && label.Color == PriceButton.Shortfall);
 }

@@ -3,8 +3,11 @@ namespace Fiveside.Workbench.Careers;
 // What the player does on each screen: the way on first, then the chores of home.
 public sealed partial class Career
 {
-    /// <summary>Buttons that take what is offered and move on; tried on whatever screen is in front.</summary>
-    private static readonly string[] s_Onwards = ["Continue", "Claim", "Collect", "Reveal", "Next", "Ok"];
+    /// <summary>
+    /// Buttons that take what is offered and move on, tried on whatever screen is in front; the request for a rating
+    /// is put off, as most players do.
+    /// </summary>
+    private static readonly string[] s_Onwards = ["Continue", "Claim", "Collect", "Reveal", "Next", "Ok", "RateLater"];
 
     private static readonly string[] s_Cards =
     [
@@ -39,102 +42,230 @@ public sealed partial class Career
             return Outcome.Acted;
         return Top switch
         {
-            "PrematchController" => KickOff(),
-            "WorldMapController" => Tap($"Region{(Level - 1) / Economy.LevelsPerRegion}") ? Outcome.Acted : GoBack(),
-            "WorldMapRegionController" => ChooseLevel(),
+            "PrematchController" => m_WantsMatch ? KickOff() : GoBack(),
+            "EnergyDrinksController" => Refill(),
+            "WorldMapController" when m_WantsMatch => Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}")
+                ? Outcome.Acted
+                : GoBack(),
+            "WorldMapRegionController" when m_WantsMatch => ChooseLevel(),
             "PlayerDetailsController" => Train(),
             "NotEnoughCurrencyController" => Tap("Close") ? Outcome.Acted : GoBack(),
             "ChestConfirmationController" => Tap("StartUnlock", "Open") ? Outcome.Progressed : GoBack(),
+            "PlayerPositionSelectionController" => Tap("CancelSelection") ? Outcome.Acted : GoBack(),
             "HomeController" => AtHome(),
             _ => GoBack(),
         };
     }
 
+    /// <summary>Ways off a screen that a finger finds: closing it, or going back to where it came from.</summary>
+    private static readonly string[] s_WaysBack =
+    [
+        "Close",
+        "BackHome",
+        "BackToWorld",
+        "CloseBuilding",
+        "CloseDetails",
+        "CancelSelection",
+        // A popup that closes when the player taps beside it.
+        "Background",
+        "Outside",
+        "OutsideBuilding",
+    ];
+
+    /// <summary>How long a player waits for a screen that is still coming in to offer a way on.</summary>
+    private const double PatienceSeconds = 8;
+
+    /// <summary>Leaves the screen in front by a tap; the back key only once nothing on it can be pressed to leave.</summary>
     private Outcome GoBack()
     {
-        if (Tap("Close", "BackHome"))
+        if (Tap(s_WaysBack))
             return Outcome.Acted;
-        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null)
-            Console.Error.WriteLine($"{Day:0.000} {Top} BACK {string.Join(",", m_Game.Screens)}");
+        if (m_WaitingOn != Top)
+            (m_WaitingOn, m_WaitedSeconds) = (Top, 0);
+        if (m_WaitedSeconds < PatienceSeconds)
+        {
+            m_Game.Wait(1);
+            m_WaitedSeconds += 1;
+            return Outcome.Acted;
+        }
+        Trace($"BACK {string.Join(",", m_Game.Screens)}: {m_Game.Look().WhyNot(s_WaysBack[1])}");
+        if (ShotsFolder is not null)
+            m_Game.Shot(Path.Combine(ShotsFolder, $"back-key-{m_Taps}.png"));
+        m_BackKeyOnly.Add(Top);
         m_Game.Back();
         m_Taps++;
         m_Game.Wait(0.5);
         return Outcome.Nothing;
     }
 
+    /// <summary>
+    /// The chores of home in the campaign bot's order, each once between two matches: what is waiting to be taken, the
+    /// club's buildings, skills and the market when a match has brought something in, training, and then the next match.
+    /// </summary>
     private Outcome AtHome()
     {
-        if (Chore("collect", CollectCoins))
-            return Outcome.Progressed;
-        if (Chore("open", () => Tap("Chest_Openable")) || Chore("free", () => Tap("Free_Chest")))
-            return Outcome.Progressed;
-        if (!m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")))
+        // Another of home's pages may be in front, left there by a story that came up on it.
+        if (!m_Game.Shows("Card_GoalKeeper") && GoHome())
             return Outcome.Acted;
-        if (Chore("train", () => Tap(s_Cards)))
+        Func<bool>[] chores =
+        [
+            () => Chore("collect", CollectCoins),
+            () => Chore("open", () => Tap("Chest_Openable")),
+            () => Chore("free", () => Tap("Free_Chest")),
+            () => !m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")),
+            () => Chore("gift", TakeDailyGift),
+            // The video that doubles the income for a while, once a visit.
+            () => Chore("boost", () => m_Game.Look().IsEnabled("Boost") && Tap("Boost")),
+            () => Chore("club", TendClub),
+            () => Chore("craft", Craft),
+            () => Chore("skills", UpgradeSkills),
+            () => Chore("keys", UseKey),
+            () => Chore("market", SignFromMarket),
+        ];
+        // A story or a reward that comes up on the way is answered first, by the next step.
+        foreach (var chore in chores)
+        {
+            if (Top != "HomeController")
+                return Outcome.Acted;
+            if (chore())
+                return Outcome.Progressed;
+        }
+        if (Top != "HomeController")
             return Outcome.Acted;
-        if (Chore("gift", TakeDailyGift) | Chore("club", TendClub) | Chore("skills", UpgradeSkills))
-            return Outcome.Progressed;
-        if (Chore("play", () => m_ReplayFor is null ? TapLevel(Level, "Play", $"HomeLevel{Level}") : Tap("WorldMap")))
-            return Outcome.Acted;
-        return Outcome.Nothing;
+        if (!m_ChoresDone.Contains("train"))
+        {
+            m_ChoresDone.Add("train");
+            if (Tap(s_Cards))
+                return Outcome.Acted;
+            Trace($"cannot train: {m_Game.Look().WhyNot(s_Cards[0])}; {string.Join(",", m_Game.Screens)}");
+        }
+        if (m_Game.Clock.Now < m_NextMatchAt || m_ChoresDone.Contains("play"))
+            return Outcome.Nothing;
+        m_ChoresDone.Add("play");
+        m_WantsMatch = (m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
+        return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
-    /// <summary>Runs a chore unless it already came to nothing this visit.</summary>
-    private bool Chore(string name, Func<bool> chore)
+    /// <summary>Home's own page, once its squad has come onto the pitch.</summary>
+    private bool GoHome() => Tap("HomeTab") && m_Game.WaitUntil(() => m_Game.Shows("Card_GoalKeeper"), 5);
+
+    /// <summary>Runs a chore once between two matches; true if it did something.</summary>
+    private bool Chore(string name, Func<bool> chore) => m_ChoresDone.Add(name) && chore();
+
+    /// <summary>Out of energy: a video refills it when one is offered, or else the match waits for it to come back.</summary>
+    private Outcome Refill()
     {
-        if (m_ChoresDone.Contains(name))
-            return false;
-        if (chore())
+        // A video that brought the popup back, with no match between, gave nothing: there are no more for now.
+        if (!m_RefillTried && m_Game.Look().IsEnabled("RefillWithAd") && Tap("RefillWithAd"))
         {
-            m_ChoresDone.Add(name);
-            return true;
+            (m_RefillTried, m_Refills) = (true, m_Refills + 1);
+            return Outcome.Progressed;
         }
-        return false;
+        m_WantsMatch = false;
+        m_NextMatchAt = m_Game.Clock.Now.AddSeconds(EnergyWaitSeconds);
+        m_ChoresDone.Remove("play");
+        return Tap("Close") ? Outcome.Acted : GoBack();
     }
 
     private bool CollectCoins()
     {
-        var coins = Save.User.Currency.GetAmount(CurrencyType.SC);
+        var coins = Coins;
         Routine("collect-coins");
         m_Taps += s_Cards.Length;
-        return Save.User.Currency.GetAmount(CurrencyType.SC) > coins;
+        return Coins > coins;
     }
 
-    /// <summary>Trains the whole squad as far as the coins go, cheapest first as the sheet shows, and ranks up whoever is ready.</summary>
+    /// <summary>From large steps to single ones, with the most rounds of the squad at each.</summary>
+    private static readonly (string Multiplier, int Rounds)[] s_Training = [("x100", 2), ("x10", 2), ("x1", 1)];
+
+    /// <summary>
+    /// Trains the squad evenly as far as the coins go, in rounds of the sheets, large steps first and small ones
+    /// after, so that the cheapest training comes first as the prices show; and ranks up whoever is ready.
+    /// </summary>
     private Outcome Train()
     {
         var trained = false;
-        for (var player = 0; player < s_Cards.Length; player++)
+        foreach (var (multiplier, rounds) in s_Training)
         {
-            if (m_Game.Shows("RankUp") && CanPay("RankUp") && Tap("RankUp"))
+            Tap($"Multiplier{multiplier}");
+            for (var round = 0; round < rounds; round++)
             {
-                Routine("rank-up-here");
-                return Outcome.Progressed;
+                var any = false;
+                for (var player = 0; player < s_Cards.Length; player++)
+                {
+                    // A new rank, a new player or new ranks to climb: the squad is worth training again.
+                    if (m_Game.Shows("RankUp") && CanPay("RankUp") && Tap("RankUp"))
+                    {
+                        Routine("rank-up-here");
+                        m_ChoresDone.Remove("train");
+                        return Outcome.Progressed;
+                    }
+                    if (
+                        (m_Game.Shows("Replace") && Replace())
+                        || (m_Game.Shows("RaiseMaxRank") && CanPay("RaiseMaxRank") && RaiseMaxRank())
+                    )
+                    {
+                        m_ChoresDone.Remove("train");
+                        return Outcome.Progressed;
+                    }
+                    any |= m_Game.Shows("Train") && CanPay("Train") && Tap("Train");
+                    Tap("NextPlayer");
+                }
+                trained |= any;
+                if (!any)
+                    break;
             }
-            if (m_Game.Shows("Replace") && Replace())
-                return Outcome.Progressed;
-            if (m_Game.Shows("RaiseMaxRank") && CanPay("RaiseMaxRank") && RaiseMaxRank())
-                return Outcome.Progressed;
-            Tap("MultiplierMax");
-            if (m_Game.Shows("Train") && CanPay("Train"))
-                trained |= Tap("Train");
-            Tap("NextPlayer");
         }
         while (Top == "PlayerDetailsController" && Tap("Close")) { }
-        // Coins that came in since may pay for more: training may be tried again later in the visit.
-        m_ChoresDone.Remove("train");
-        m_ChoresDone.Add(trained ? "train-later" : "train");
         return trained ? Outcome.Progressed : Outcome.Acted;
     }
 
-    /// <summary>The next level, or the one before it again when the next looked too strong.</summary>
+    /// <summary>The next level, or the one before it again when the next looked too strong; the map is scrolled to it.</summary>
     private Outcome ChooseLevel()
     {
-        var level = m_ReplayFor == Level && Level > 1 ? Level - 1 : Level;
+        var level = LevelToPlay;
         if (TapLevel(level, $"Level{level}"))
+        {
+            m_Scrolls = 0;
             return Outcome.Acted;
+        }
+        // The map glides to the level it opens on: a player lets it settle, then drags it to bring the level into reach.
+        if (m_Scrolls < SettleSeconds + s_Scrolls.Length)
+        {
+            Trace(m_Game.Look().WhyNot($"Level{level}"));
+            if (m_Scrolls++ < SettleSeconds)
+            {
+                m_Game.Wait(1);
+                return Outcome.Acted;
+            }
+            var (from, to) = s_Scrolls[m_Scrolls - SettleSeconds - 1];
+            m_Game.Drag(from, to);
+            m_Taps++;
+            m_Game.Wait(1);
+            return Outcome.Acted;
+        }
+        Trace($"no Level{level} on the map");
+        if (ShotsFolder is not null)
+            m_Game.Shot(Path.Combine(ShotsFolder, $"no-level{level}-{m_Taps}.png"));
+        (m_Scrolls, m_WantsMatch) = (0, false);
         return Tap("BackToWorld") ? Outcome.Acted : GoBack();
     }
+
+    private const int SettleSeconds = 4;
+
+    // Drags over the map, from the top left: up twice to bring earlier levels into reach, then down twice for later ones.
+    private static readonly (Vector2 From, Vector2 To)[] s_Scrolls =
+    [
+        (new(540, 1300), new(540, 800)),
+        (new(540, 1300), new(540, 800)),
+        (new(540, 600), new(540, 1100)),
+        (new(540, 600), new(540, 1100)),
+        (new(540, 600), new(540, 1100)),
+    ];
+    private int m_Scrolls;
+
+    /// <summary>The next level, or the one before when the next looked too strong.</summary>
+    private int LevelToPlay => m_ReplayFor == Level && Level > 1 ? Level - 1 : Level;
 
     private bool TapLevel(int level, params string[] targets)
     {
@@ -149,10 +280,15 @@ public sealed partial class Career
     {
         if (m_Chosen == Level && (m_Game.Shows("\"An uphill battle\"") || m_Game.Shows("\"Out of our league\"")))
         {
+            // The level before is played again instead, by way of the map.
             m_ReplayFor = Level;
+            m_ChoresDone.Remove("play");
             return Tap("Close") ? Outcome.Acted : GoBack();
         }
-        return Tap("KickOff") ? Outcome.Acted : Outcome.Nothing;
+        if (!Tap("KickOff"))
+            return Outcome.Nothing;
+        m_RefillTried &= Top == "EnergyDrinksController";
+        return Outcome.Acted;
     }
 
     /// <summary>Plays the cards that are ready and passes when it can, as the lessons teach.</summary>
@@ -160,8 +296,8 @@ public sealed partial class Career
     {
         if (!Tap("Narration", "Pass") && !TapReadyCard() && !Tap("Bubble"))
             m_Game.Skip(0.5);
-        if (ShotsFolder is not null && m_Taps % 100 == 0)
-            m_Game.Shot(Path.Combine(ShotsFolder, $"match-{m_Taps}.png"));
+        if (m_Game.Look().Shows("Pass"))
+            Snap("match");
         return Outcome.Acted;
     }
 
@@ -203,8 +339,13 @@ public sealed partial class Career
                     Day,
                     Level
                 );
-            // After a match, home has something new to offer: its chores start again.
-            m_ChoresDone.Clear();
+            // After a match, home has something new to offer: its chores start again, all but those of once a visit
+            // after a win, and only the quick ones after a loss.
+            m_WantsMatch = false;
+            if (won)
+                m_ChoresDone.IntersectWith(s_OncePerVisit);
+            else
+                m_ChoresDone.ExceptWith(s_EveryMatch);
         }
         m_Game.Wait(2);
         Tap("EndRanking", "Next", "Continue", "Home");
@@ -212,6 +353,28 @@ public sealed partial class Career
     }
 
     private int m_LastLevel;
+
+    /// <summary>
+    /// What a player looks at once a visit rather than after every match: the free gift, the video boost, the club map,
+    /// the workshop, the bag and the market. Their taps cost the visit's time, which matches would use.
+    /// </summary>
+    private static readonly string[] s_OncePerVisit = ["gift", "boost", "club", "craft", "skills", "keys", "market"];
+
+    /// <summary>The chores worth doing again after any match, even one lost.</summary>
+    private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "train", "play"];
+
+    /// <summary>How long a player out of energy and videos leaves the next match.</summary>
+    private const double EnergyWaitSeconds = 60;
+
+    // Whether the last tap at home was on the way to a match; when the next match may be tried, for lack of energy.
+    private bool m_WantsMatch;
+    private DateTime m_NextMatchAt;
+
+    // The screen that offered no way on, and how long it has been waited for.
+    private string? m_WaitingOn;
+    private double m_WaitedSeconds;
+    private int m_Refills;
+    private bool m_RefillTried;
 
     // The level that looked too strong, until it is won; and the level of the pre-match screen last opened.
     private int? m_ReplayFor;

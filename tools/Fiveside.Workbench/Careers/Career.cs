@@ -19,6 +19,10 @@ public sealed partial class Career
     private readonly PlayScript m_Script;
     private readonly DateTime m_Start;
     private readonly HashSet<string> m_Visited = [];
+    private readonly HashSet<string> m_BackKeyOnly = [];
+
+    // Where each visit's time went, for the trace.
+    private readonly Dictionary<string, double> m_TimeOn = [];
     private readonly List<int> m_TapsPerVisit = [];
     private double m_LevelSince;
     private int m_Taps;
@@ -52,6 +56,12 @@ public sealed partial class Career
     public double WinRate => m_Matches == 0 ? 0 : (double)m_Wins / m_Matches;
     public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
     public IReadOnlyCollection<string> ScreensVisited => m_Visited;
+
+    /// <summary>Screens that offered no tap to leave them, which only the back key left.</summary>
+    public IReadOnlyCollection<string> BackKeyOnly => m_BackKeyOnly;
+
+    /// <summary>Energy refilled by watching a video.</summary>
+    public int Refills => m_Refills;
     public double TapsPerVisit => m_TapsPerVisit.Count == 0 ? 0 : m_TapsPerVisit.Average();
 
     private double Day => (m_Game.Clock.Now - m_Start).TotalDays;
@@ -77,10 +87,13 @@ public sealed partial class Career
     private void Visit(double seconds)
     {
         var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
+        (m_WantsMatch, m_NextMatchAt) = (false, m_Game.Clock.Now);
         m_ChoresDone.Clear();
         while (m_Game.Clock.Now < end && !IsOver)
         {
+            var (before, screen) = (m_Game.Clock.Now, Top);
             var outcome = Step();
+            m_TimeOn[screen] = m_TimeOn.GetValueOrDefault(screen) + (m_Game.Clock.Now - before).TotalSeconds;
             busy |= outcome == Outcome.Progressed;
             idle = outcome == Outcome.Nothing ? idle + 1 : 0;
             if (outcome == Outcome.Nothing)
@@ -99,22 +112,47 @@ public sealed partial class Career
         LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
         var club = Save.UserClub;
         History.Add((Day, Level, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
+        Trace(
+            string.Join(
+                " ",
+                m_TimeOn.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key}={pair.Value:0}")
+            )
+        );
+        m_TimeOn.Clear();
+        Trace(
+            $"VISIT level {Level}, team value {club.DisplayedTeamValue}, {m_Matches} matches, {m_Taps - taps} taps, income {m_Game.GetMC<RevenueGenerationMC>().IncomeRate:0.0}"
+        );
     }
 
     private bool Tap(params string[] targets)
     {
-        if (!m_Game.TapAny(targets))
+        var sight = m_Game.Look();
+        var target = targets.FirstOrDefault(target => sight.IsEnabled(target) && sight.PointOn(target) is not null);
+        if (target is null || !m_Game.TapAny(target))
             return false;
-        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null)
-            Console.Error.WriteLine(
-                $"{Day:0.000} {Top} {string.Join('|', targets)} -> {targets.FirstOrDefault(target => m_Game.Look().IsEnabled(target) && m_Game.Look().PointOn(target) is not null)}"
-            );
+        Trace($"{target} -> {Top}");
+        m_WaitingOn = null;
         m_Taps++;
         m_Game.Wait(0.5);
         return true;
     }
 
     private void Routine(string name) => m_Script.Run([name]);
+
+    /// <summary>A picture of a page, once a visit, when pictures are asked for.</summary>
+    private void Snap(string page)
+    {
+        if (ShotsFolder is not null && m_Snapped.Add($"{History.Count}-{page}"))
+            m_Game.Shot(Path.Combine(ShotsFolder, $"{History.Count:000}-{page}.png"));
+    }
+
+    private readonly HashSet<string> m_Snapped = [];
+
+    private void Trace(string what)
+    {
+        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null)
+            Console.Error.WriteLine($"{Day:0.000} {what}");
+    }
 
     private enum Outcome
     {

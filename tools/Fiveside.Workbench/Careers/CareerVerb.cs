@@ -41,8 +41,13 @@ public sealed class CareerVerb : Verb
         report["tapsPerVisit"] = Math.Round(career.TapsPerVisit, 1);
         report["stuckVisits"] = career.StuckVisits;
         report["stalls"] = career.Stalls.Take(10).ToList();
+        report["videoRefills"] = career.Refills;
+        report["backKeyOnly"] = career.BackKeyOnly.Order().ToList();
         if (career.StuckVisits > 0)
             report.Fail($"{career.StuckVisits} visits found nothing to do");
+        // The back key is the desktop's way back, but a player with a mouse alone must find a way off every screen.
+        if (career.BackKeyOnly.Count > 0)
+            report.Fail($"only the back key left {string.Join(", ", career.BackKeyOnly.Order())}");
         if (arguments.Find("--plot") is { } file)
             Plot.Save(
                 file,

@@ -48,6 +48,25 @@ public sealed class ClubMapTests : GameTest
     }
 
     [Fact]
+    public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreen()
+    {
+        OpenMap(hqDone: true, hq: 5, match: 5, longTerm: 5);
+        Game.Wait(1);
+        Assert.Equal(ClubMapSubView.NoFocus, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            foreach (var name in new[] { $"Open{type}", $"Boons{type}" })
+            {
+                var plate = Game.Stage.Root.Subtree().Single(node => node.Name == name).ScreenRect;
+                Assert.True(
+                    plate.X >= 0 && plate.X + plate.Width <= Camera.ScreenWidth,
+                    $"{name} runs from {plate.X:0} to {plate.X + plate.Width:0}"
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void LockedBuildingsAndTheirTabsTakeNoPress()
     {
         OpenMap(hqDone: false);

@@ -46,8 +46,9 @@ public sealed partial class ClubMapSubView
             m_BuildingInterfaceContainer.Fill()
         );
 
+    // The map opens on the whole ground: with no state given, the first building's focus would hold it zoomed in.
     protected override Animator Animate() =>
-        new(
+        new Animator(
             Choice(
                 m_StateKey,
                 [
@@ -66,7 +67,7 @@ public sealed partial class ClubMapSubView
                     ),
                 ]
             )
-        );
+        ).Also(animator => animator.SetInteger(m_StateKey, NoFocus));
 
     private static IElement Place(ClubMapBuildingSubView view)
     {
