@@ -10,8 +10,7 @@ public sealed partial class MatchSkillSubView
     private readonly PlayerAppearanceView m_PlayerAppearanceDisplay = PlayerAppearanceView.Portrait(236);
     private readonly ProgressBar m_ProgressBar = new(Palette.Cyan, 42) { Glides = false };
     private readonly Image m_SkillIcon = Picture(null, BadgeSize - 6);
-    // The longest skill names ("Slippery Customers") shrink a little further than a tag usually does to fit the card.
-    private readonly Label m_SkillName = Text("", Styles.Tag with { MinSize = 22 });
+    private readonly Label m_SkillName = Text("", Styles.Tag);
     private readonly Label m_ReadyText = Kit.Label("Match_SkillReady", Styles.Sticker.In(Palette.Lemon));
     private readonly Panel m_Plate = new();
     private readonly Panel m_Badge = new() { Radius = Space.Corner };
