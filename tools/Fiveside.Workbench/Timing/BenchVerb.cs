@@ -57,6 +57,14 @@ public sealed class BenchVerb : Verb
             game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null
         );
         report["startMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        // The working set as each part ends, to see which one makes the peak.
+        var workingSet = new Dictionary<string, long>();
+        void Note(string part)
+        {
+            process.Refresh();
+            workingSet[part] = process.WorkingSet64 / Megabyte;
+        }
+        Note("started");
         report["renderer"] = $"{window.Renderer}";
 
         var bot = new ClubBot(game);
@@ -69,7 +77,9 @@ public sealed class BenchVerb : Verb
         var saves = TimeSaves(game, window);
 
         game.Cleared().Open(NewMatch(bot, game));
+        Note("home");
         var match = window.Frames(MatchSeconds);
+        Note("match");
         var playing = window.CoreShare(StillSeconds);
         report["coreShare"] = new Dictionary<string, object>
         {
@@ -100,6 +110,7 @@ public sealed class BenchVerb : Verb
 
         var screens = new ScreenVisits(game, window, report);
         screens.OpenEach();
+        Note("everyScreen");
         report["screensOpened"] = screens.Openings.Count;
         report["worstScreenOpenMs"] = screens.Openings.Values.DefaultIfEmpty().Max();
         report["screenOpenMs"] = screens.Openings;
@@ -108,11 +119,18 @@ public sealed class BenchVerb : Verb
             .Select(opening => opening.Key);
         report["screensNotOpened"] = screens.NotOpened;
         report["screenFaults"] = screens.Faults;
-        var rounds = Enumerable.Range(0, visits).Select(_ => screens.VisitAll()).ToList();
+        var rounds = Enumerable.Range(0, visits).Select(round => screens.VisitAll($"visit-{round + 1}")).ToList();
         report["heapMbAfterFirstAndLastVisits"] = rounds.Take(1).Concat(rounds.TakeLast(1));
+        report["heapMbAfterEachVisit"] = rounds;
+        Note("visits");
 
-        var heap = Enumerable.Range(0, matches).Select(_ => HeapAfterMatch(game, window, bot)).ToList();
+        var heap = Enumerable
+            .Range(0, matches)
+            .Select(round => HeapAfterMatch(game, window, bot, $"match-{round + 1}"))
+            .ToList();
         report["heapMbAfterFirstAndLastMatch"] = heap.Take(1).Concat(heap.TakeLast(1));
+        report["heapMbAfterEachMatch"] = heap;
+        Note("matches");
 
         game.FrameSeconds = 1 / 60.0;
         var notCycled = new Dictionary<string, string>();
@@ -132,6 +150,8 @@ public sealed class BenchVerb : Verb
                 Math.Round((double)bytes / Megabyte, 1)
             ),
         };
+        Note("cycles");
+        report["workingSetMbAfter"] = workingSet;
         process.Refresh();
         report["workingSetMb"] = process.WorkingSet64 / Megabyte;
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
@@ -157,7 +177,7 @@ public sealed class BenchVerb : Verb
         return saves;
     }
 
-    private static double HeapAfterMatch(GameSession game, TimedWindow window, ClubBot bot)
+    private static double HeapAfterMatch(GameSession game, TimedWindow window, ClubBot bot, string label)
     {
         game.FrameSeconds = 0.1;
         var match = game.Cleared().Open(NewMatch(bot, game));
@@ -167,7 +187,7 @@ public sealed class BenchVerb : Verb
             game.Wait(5)
         )
             window.Frame();
-        return Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
+        return Heap.Megabytes(label);
     }
 
     private void MeasureInNewProcess(Arguments arguments, int matches, int visits, Report report)

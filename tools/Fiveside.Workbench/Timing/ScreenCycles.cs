@@ -64,6 +64,18 @@ public static class ScreenCycles
         return screens;
     }
 
+    /// <summary>What puts the squad's ranks and experience back as they are now.</summary>
+    public static Action RanksAsTheyStand(GameSession game)
+    {
+        var squad = game.GetGSH<GlobalGSH>().SelectedClub?.m_AvailablePlayers ?? [];
+        var ranks = squad.Select(player => (player, player.Rank, player.Xp)).ToList();
+        return () =>
+        {
+            foreach (var (player, rank, xp) in ranks)
+                (player.Rank, player.Xp) = (rank, xp);
+        };
+    }
+
     public static Holdings Measure(GameSession game)
     {
         game.Tick(2);
@@ -72,7 +84,7 @@ public static class ScreenCycles
             SpriteCache.Count,
             SpriteCache.Sprites,
             SpriteCache.Bytes,
-            GC.GetTotalMemory(forceFullCollection: true)
+            Heap.Bytes()
         );
     }
 
@@ -104,8 +116,7 @@ public static class ScreenCycles
         var screens = EveryScreen(game);
         // A few screens move the squad on (the rank-up scene ranks its player up), and a higher rank has new wings on
         // its card. Each round starts from the same squad, so that what remains is only what the screens left behind.
-        var squad = game.GetGSH<GlobalGSH>().SelectedClub?.m_AvailablePlayers ?? [];
-        var ranks = squad.Select(player => (player, player.Rank, player.Xp)).ToList();
+        var putRanksBack = RanksAsTheyStand(game);
         Holdings first = default;
         for (var round = 0; round < rounds; round++)
         {
@@ -124,8 +135,7 @@ public static class ScreenCycles
                     game.Cleared();
                 }
             }
-            foreach (var (player, rank, xp) in ranks)
-                (player.Rank, player.Xp) = (rank, xp);
+            putRanksBack();
             if (round == 1)
                 first = Measure(game);
         }

@@ -4,9 +4,12 @@ namespace Fiveside.Workbench.Timing;
 public sealed class ScreenVisits(GameSession game, TimedWindow window, Report report)
 {
     private const double VisitSeconds = 0.5;
-    private const int Megabyte = 1 << 20;
     private readonly ScreenCatalogue m_Catalogue = new(game);
     private readonly List<Type> m_Opened = [];
+
+    // The game opens these once, at start-up, and keeps them for good (the sound manager outlives every clearing of the
+    // screens): each visit would leave one more behind, which no player can do.
+    private static readonly Type[] s_OpenedOnce = [typeof(PreLoadController), typeof(SoundManagerController)];
 
     /// <summary>The slowest frame of each screen's first opening, in milliseconds.</summary>
     public SortedDictionary<string, double> Openings { get; } = new(StringComparer.Ordinal);
@@ -20,6 +23,9 @@ public sealed class ScreenVisits(GameSession game, TimedWindow window, Report re
     /// <summary>The screens that could not be opened, and why.</summary>
     public SortedDictionary<string, string> NotOpened { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Whether the rounds of visits open this screen again, after its first opening.</summary>
+    public static bool Revisited(Type type) => !s_OpenedOnce.Contains(type);
+
     public void OpenEach()
     {
         foreach (var type in ScreenCatalogue.Built())
@@ -32,12 +38,20 @@ public sealed class ScreenVisits(GameSession game, TimedWindow window, Report re
         }
     }
 
-    /// <summary>Opens every screen that opened the first time once more; returns the heap afterwards, in megabytes.</summary>
-    public double VisitAll()
+    /// <summary>
+    /// Opens every screen that opened the first time once more, but those only start-up opens; returns the heap
+    /// afterwards, in megabytes.
+    /// </summary>
+    public double VisitAll(string label)
     {
-        foreach (var type in m_Opened)
+        // The rank-up scenes rank a player up at each visit, and each new rank has wings of its own to draw: the squad
+        // is put back after each round, so that the heap tells only what the screens left behind.
+        var putRanksBack = ScreenCycles.RanksAsTheyStand(game);
+        foreach (var type in m_Opened.Where(Revisited))
             Guarded(type, () => Visit(type, timed: false));
-        return Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
+        game.Cleared();
+        putRanksBack();
+        return Heap.Megabytes(label);
     }
 
     // A screen made with made-up arguments may fail where the game would never call it so: that is told, not failed on.
