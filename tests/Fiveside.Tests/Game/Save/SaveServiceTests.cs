@@ -83,6 +83,20 @@ public sealed class SaveServiceTests : StageTest
         Assert.Equal((7, SaveRecovery.None), (Gems, m_Service.Recovery));
     }
 
+    [Fact]
+    public void DamagedSettingsBroughtBackFromAnOlderCopyAreToldAsSettingsAlone()
+    {
+        Device.MusicVolume = 0.25f;
+        SaveWithGems(7);
+        Device.MusicVolume = 0.5f;
+        SaveWithGems(8);
+        m_Store.SetString(DeviceKey, m_Store.GetString(DeviceKey)[..20]);
+
+        Boot();
+        Assert.Equal((8, SaveRecovery.RestoredSettings), (Gems, m_Service.Recovery));
+        Assert.Equal(0.25f, Device.MusicVolume);
+    }
+
     [Theory]
     [InlineData("m_UserInventory.m_Level", "-5", true)]
     [InlineData("m_UserInventory.m_Level", "2147483647", true)]

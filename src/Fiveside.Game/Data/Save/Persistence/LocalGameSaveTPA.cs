@@ -172,6 +172,10 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (files?.Damage is not null && copies.Chosen is not null)
             outcome = Worst(outcome, SaveRecovery.RestoredCopy);
 
+        // Only the club's own copy makes it a club restored.
+        if (root is LocalUserGSH && outcome == SaveRecovery.RestoredCopy)
+            outcome = SaveRecovery.RestoredSettings;
+
         // Settings that say a game was played, with no game anywhere, mean that the game was lost.
         if (root is GlobalGSH && copies.Chosen is null && (files?.Damage is not null || WasPlayed()))
             outcome = SaveRecovery.LostProgress;
