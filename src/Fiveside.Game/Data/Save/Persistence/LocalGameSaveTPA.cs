@@ -31,7 +31,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     public override void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
         // Every text is made before any is stored, so a failure cannot leave one root newer than the other.
-        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler + EndSafeguard));
+        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler.ToString(EndSafeguard)));
         foreach (var (key, text) in texts)
             Write(key, text);
         Store.CommitLater(stored => report.CompleteProcess(Committed(stored)));
