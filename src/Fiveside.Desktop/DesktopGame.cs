@@ -11,7 +11,6 @@ namespace Fiveside.Desktop;
 internal static class DesktopGame
 {
     private const int MinimisedTickMilliseconds = 250;
-    private static readonly TimeSpan s_Frame = TimeSpan.FromSeconds(1 / 60.0);
 
     public static void Run(LaunchOptions options)
     {
@@ -60,7 +59,8 @@ internal static class DesktopGame
             // A picture that has not changed is not drawn again, so a still screen costs almost nothing.
             if (!events.IsMinimised)
                 window.Present(stage);
-            due = (due < now - s_Frame ? now : due) + s_Frame;
+            var frame = TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
+            due = (due < now - frame ? now : due) + frame;
             if (due - watch.Elapsed is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }

@@ -44,6 +44,13 @@ public sealed partial class RouterManager(Func<SpecificSystemProcess> createProc
         Stage.Current.FocusChanged += focused => LiveMediators?.OnApplicationFocus(focused);
         Stage.Current.Quitting += () => LiveMediators?.OnApplicationQuit();
         Stage.Current.PauseChanged += OnApplicationPause;
+        InitializeGlobalSettings();
+    }
+
+    /// <summary>What holds for the whole run: 60 frames a second. The window is portrait by its making.</summary>
+    public void InitializeGlobalSettings()
+    {
+        Stage.Current.TargetFrameRate = 60;
         StartNewRouting(RouterState.First);
     }
 

@@ -19,8 +19,8 @@ public sealed class SnapScrollView : ScrollView
 
     public SnapScrollView(StackLayout items, SnapScrollViewSettings settings)
     {
-        (m_LayoutGroup, m_SnapSettings, m_Axis) = (items, settings, settings.m_ScrollingIsHorizontal ? 0 : 1);
-        (Horizontal, Vertical, Bounded) = (settings.m_ScrollingIsHorizontal, !settings.m_ScrollingIsHorizontal, false);
+        (m_LayoutGroup, m_SnapSettings, m_Axis) = (items, settings, settings.ScrollingIsHorizontal ? 0 : 1);
+        (Horizontal, Vertical, Bounded) = (settings.ScrollingIsHorizontal, !settings.ScrollingIsHorizontal, false);
         this.Scrolling(items);
     }
 
@@ -36,7 +36,7 @@ public sealed class SnapScrollView : ScrollView
 
     private int LastIndex => Math.Max(0, m_RealContentChildCount - 1);
     private Node? FirstItemTarget =>
-        m_SnapSettings.m_FirstItemTarget ?? Content.Children.FirstOrDefault(item => item.Active);
+        m_SnapSettings.GetFirstItemTarget() ?? Content.Children.FirstOrDefault(item => item.Active);
 
     private float Position
     {
@@ -128,8 +128,11 @@ public sealed class SnapScrollView : ScrollView
     {
         Content.RebuildLayout();
         // Later items lie to the right or below, so the content moves left or up to reach them.
-        var (size, direction) = (FirstItemTarget?.Size[m_Axis] ?? 0, Horizontal ? -1 : 1);
-        var snap = m_SnapSettings.m_SnapPosition?.LocalPosition ?? Node.Rect.Center;
+        var (size, direction) = (
+            (m_SnapSettings.GetItemLayoutElement() ?? FirstItemTarget)?.Size[m_Axis] ?? 0,
+            Horizontal ? -1 : 1
+        );
+        var snap = m_SnapSettings.GetSnapPosition()?.LocalPosition ?? Node.Rect.Center;
         m_MinPosition = snap[m_Axis] + direction * size / 2;
         m_OffsetBetweenEachItem = direction * (size + m_LayoutGroup.Spacing);
         m_RealContentChildCount = Content.Children.Count(item => item.Active);
@@ -149,7 +152,7 @@ public sealed class SnapScrollView : ScrollView
     {
         var travelled = MathF.Abs(Position - m_OldPosition);
         m_OldPosition = Position;
-        if (travelled >= m_SnapSettings.m_LimitSpeedBeforeSnap * Time.UnscaledDelta)
+        if (travelled >= m_SnapSettings.GetLimitSpeedBeforeSnap() * Time.UnscaledDelta)
             return;
         // From the target rather than from where the drag began, which may have been in the middle of a glide.
         var steps =
@@ -167,9 +170,9 @@ public sealed class SnapScrollView : ScrollView
     private void Glide()
     {
         m_CurrentTime += Time.UnscaledDelta;
-        var pace = Maths.Clamp01(m_CurrentTime * (1 - Maths.Clamp01(m_SnapSettings.m_TotalTimeRatioLerp)));
+        var pace = Maths.Clamp01(m_CurrentTime * (1 - Maths.Clamp01(m_SnapSettings.GetTotalTimeRatioLerp())));
         var end = WithinEnds(PositionOf(IndexItemTargeted));
-        Position = Maths.Lerp(Position, end, pace * Maths.Clamp01(m_SnapSettings.m_RatioOfInterpolation));
+        Position = Maths.Lerp(Position, end, pace * Maths.Clamp01(m_SnapSettings.GetRatioOfInterpolation()));
         if (MathF.Abs(Position - end) < NearEnough)
             (Position, m_Phase) = (end, Phase.Still);
     }

@@ -18,4 +18,19 @@ public sealed record SnapScrollViewSettings
 
     /// <summary>The share of the remaining distance covered each frame, at full pace.</summary>
     public float m_RatioOfInterpolation { get; init; } = 0.03f;
+
+    public Node? GetSnapPosition() => m_SnapPosition;
+
+    public Node? GetFirstItemTarget() => m_FirstItemTarget;
+
+    /// <summary>The node whose size stands for every item's: the first item targeted.</summary>
+    public Node? GetItemLayoutElement() => m_FirstItemTarget;
+
+    public bool ScrollingIsHorizontal => m_ScrollingIsHorizontal;
+
+    public float GetLimitSpeedBeforeSnap() => m_LimitSpeedBeforeSnap;
+
+    public float GetTotalTimeRatioLerp() => m_TotalTimeRatioLerp;
+
+    public float GetRatioOfInterpolation() => m_RatioOfInterpolation;
 }

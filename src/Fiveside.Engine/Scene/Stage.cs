@@ -30,6 +30,13 @@ public sealed partial class Stage : IDisposable
     /// <summary>Set by the game to ask its host to close it.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>How many frames a second the game asks its host for. A host without a clock of its own ignores it.</summary>
+    public int TargetFrameRate
+    {
+        get;
+        set => field = Math.Clamp(value, 1, 240);
+    } = 60;
+
     internal ComponentLoop Components { get; } = new();
 
     public event Action<string>? SceneLoaded;

@@ -23,6 +23,7 @@ public sealed class SwipeTrail : Widget
         Size = (24, 52),
     };
     private float m_TimeTouch;
+    private bool m_IsSwipping;
 
     public bool EmittingTrail
     {
@@ -51,10 +52,25 @@ public sealed class SwipeTrail : Widget
 
     protected override void OnUpdate()
     {
+        if (Pointer.IsHeld != m_IsSwipping)
+        {
+            m_IsSwipping = Pointer.IsHeld;
+            if (m_IsSwipping)
+                StartTask(ClearDelay());
+        }
         m_TimeTouch = Pointer.IsHeld ? m_TimeTouch + Time.Delta : 0;
         if (Pointer.IsHeld)
             Node.ScreenPosition = Pointer.Position;
         EmittingTrail = m_TimeTouch >= TimeTouchBeforeActivation;
         EmittingParticles = Pointer.IsHeld && Pointer.HasDragged;
+    }
+
+    /// <summary>A new touch starts clean: nothing is drawn from where the last one left off.</summary>
+    private IEnumerator ClearDelay()
+    {
+        m_ParticleSystem.Stop();
+        m_TrailRenderer.Clear();
+        yield return null;
+        m_ParticleSystem.Clear();
     }
 }

@@ -3,7 +3,10 @@ namespace Fiveside.Game.Ui.Components.Skinning;
 /// <summary>A theme: the sprite for each named part.</summary>
 public sealed record GenericThematizableUIData(params (string Key, Sprite? Sprite)[] m_SpriteList);
 
-/// <summary>Gives named images the sprites of a theme. One that the theme does not name keeps its sprite.</summary>
+/// <summary>
+/// Gives named images the sprites of a theme. One that the theme does not name keeps its sprite; one that it names
+/// without a sprite is hidden.
+/// </summary>
 public sealed class GenericThematizableUI(
     IReadOnlyList<GenericThematizableUIData> themes,
     params (string Key, Image Image)[] images
@@ -16,7 +19,7 @@ public sealed class GenericThematizableUI(
         foreach (var (key, image) in images)
         {
             if (Array.FindIndex(sprites, entry => entry.Key == key) is >= 0 and var index)
-                image.Sprite = sprites[index].Sprite;
+                SetImage(image, sprites[index].Sprite);
         }
     }
 }

@@ -27,6 +27,16 @@ public abstract class LightThematizableUI<T>(IReadOnlyList<T> themes) : Componen
 
     protected virtual T? GetScriptableObject(int id) => themes.ElementAtOrDefault(id) ?? themes.ElementAtOrDefault(0);
 
+    /// <summary>Without a sprite the image is hidden, so that no blank plate stands in for it.</summary>
+    protected static void SetImage(Image? image, Sprite? sprite)
+    {
+        if (image is null)
+            return;
+        image.Node.Active = sprite is not null;
+        if (sprite is not null)
+            image.Sprite = sprite;
+    }
+
     protected virtual void OnUISkin()
     {
         if (themes.Count == 0)

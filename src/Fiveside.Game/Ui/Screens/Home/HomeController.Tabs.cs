@@ -30,7 +30,11 @@ public sealed partial class HomeController
         RefreshButtonsAvailability();
         (m_TFMTriggerSource, m_TFMGreenBadgeDisplayed) = (tfmTriggerSource, greenBadgeDisplayed);
         StopTask(m_Hosting);
-        m_Hosting = StartTask(OpenSubView(ContentOf(type), feedbackWhenReady));
+        m_Hosting = StartTask(
+            type == FooterButtonType.SHOP
+                ? OpenShopPopup(m_ShopTriggerSource)
+                : OpenSubView(ContentOf(type), feedbackWhenReady)
+        );
         if (type == FooterButtonType.HOME && !force)
             OfferPopups();
         AnnounceFocus(true);
@@ -106,14 +110,12 @@ public sealed partial class HomeController
             FooterButtonType.CLUBMAP => new ClubMapSubController(),
             FooterButtonType.TRANSFERMARKET => new TransferMarketSubController(),
             FooterButtonType.INVENTORY => new InventorySubController(),
-            FooterButtonType.SHOP => new ShopContentSubController(
-                m_ShopTriggerSource,
-                m_View.SortingLayer,
-                m_View.SortingDeltaNeeded,
-                this
-            ),
             _ => new HomeSubController { OnOpenClubMap = OpenClubMapWithContext },
         };
+
+    /// <summary>Hosts the shop, opened on the offers that the source asked for; it has no follow-up of its own.</summary>
+    private IEnumerator OpenShopPopup(ShopTriggerSource source) =>
+        OpenSubView(new ShopContentSubController(source, m_View.SortingLayer, m_View.SortingDeltaNeeded, this), null);
 
     private IEnumerator OpenSubView(SubController content, Action? feedbackWhenReady)
     {

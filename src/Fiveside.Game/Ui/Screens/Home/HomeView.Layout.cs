@@ -36,16 +36,16 @@ public sealed partial class HomeView
     protected override Animator Animate() =>
         new(
             Choice(
-                FooterState,
+                FooterStateHash,
                 [
                     .. Tabs.Select(
                         (_, index) => Case(index, Clip(0.22f).MoveTo(m_Selection, index * TabWidth, 0, Ease.OutBack))
                     ),
                 ]
             ),
-            Flag(LoadingKey, Show(m_Spinner), Clip(0.18f).Hide(m_Spinner).FadeIn(m_SubViewContainer)),
+            Flag(IsPlayingHash, Show(m_Spinner), Clip(0.18f).Hide(m_Spinner).FadeIn(m_SubViewContainer)),
             Flag(
-                FinaleFtueKey,
+                FinaleFtueHash,
                 Clip(0.3f).Show(m_FinalePrize).PopIn(m_FinalePrize).Next(0.6f).Next(0.25f).PopOut(m_FinalePrize)
             )
         );

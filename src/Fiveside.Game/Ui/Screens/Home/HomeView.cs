@@ -7,9 +7,9 @@ public sealed partial class HomeView : MainView
     /// <summary>A tab covers the whole screen, and keeps its content clear of these two bands.</summary>
     public const float HeaderHeight = 214;
     public const float FooterHeight = 168;
-    private const string FooterState = "FooterState";
-    private const string LoadingKey = "IsPlaying";
-    private const string FinaleFtueKey = "finaleFtue";
+    private const string FooterStateHash = "FooterState";
+    private const string IsPlayingHash = "IsPlaying";
+    private const string FinaleFtueHash = "finaleFtue";
     private const float SecondsBeforeLateFinaleFtue = 1;
 
     public bool SubViewLoaded { get; private set; }
@@ -19,7 +19,7 @@ public sealed partial class HomeView : MainView
     /// <summary>The tutorial's end reward is playing.</summary>
     public bool FinaleFtue
     {
-        set => Animator.SetBool(FinaleFtueKey, value);
+        set => Animator.SetBool(FinaleFtueHash, value);
     }
 
     public bool TrailActive
@@ -50,11 +50,11 @@ public sealed partial class HomeView : MainView
         return view;
     }
 
-    public void ToggleDeferedLoading(bool active) => Animator.SetBool(LoadingKey, active);
+    public void ToggleDeferedLoading(bool active) => Animator.SetBool(IsPlayingHash, active);
 
     public void SetFooterState(FooterButtonType type)
     {
-        Animator.SetInteger(FooterState, (int)type);
+        Animator.SetInteger(FooterStateHash, (int)type);
         foreach (var (index, tab) in Tabs.Index())
             tab.Selected = index == (int)type;
     }
@@ -82,9 +82,12 @@ public sealed partial class HomeView : MainView
 
     public void EndCollectFinaleFtue() => OnFtueFinaleLastParticleReached?.Invoke();
 
+    /// <param name="i">The tab's number, in the order of <see cref="FooterButtonType"/>.</param>
+    public void FooterButtonClickHandler(int i) => OnFooterButtonClicked?.Invoke((FooterButtonType)i);
+
     protected override void OnCreate()
     {
         foreach (var (index, tab) in Tabs.Index())
-            tab.Clicked.AddListener(() => OnFooterButtonClicked?.Invoke((FooterButtonType)index));
+            tab.Clicked.AddListener(() => FooterButtonClickHandler(index));
     }
 }

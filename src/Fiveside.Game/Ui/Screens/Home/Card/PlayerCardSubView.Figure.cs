@@ -24,8 +24,11 @@ public sealed partial class PlayerCardSubView
         if (stayHappy)
             PlayerAppearanceView.SetAnimation(SpineSoccerPlayerAnimations.ATTITUDE_ThumbsUp_NoBall_Intro, loop: false);
         else
-            Stage.Current.Tasks.After(HappySeconds, CalmDown, this);
+            StartHappyTimer();
     }
+
+    /// <summary>A smile lasts its while, then the player calms down.</summary>
+    public void StartHappyTimer() => Stage.Current.Tasks.After(HappySeconds, CalmDown, this);
 
     public void TriggerPlayerNeutralAnimation() =>
         PlayerAppearanceView.SetAnimation(SpineSoccerPlayerAnimations.EXPRESSION_Smile, loop: false);

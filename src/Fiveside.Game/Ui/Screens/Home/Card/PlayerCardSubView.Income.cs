@@ -67,9 +67,16 @@ public sealed partial class PlayerCardSubView
     {
         StopTask(m_AfkFeedback);
         if (enable)
-            m_AfkFeedback = Stage.Current.Tasks.After(0, () => ToggleAFKIncomeFeedback(true), this);
+            m_AfkFeedback = StartTask(LaunchToggleAFKIncomeFeedback(true));
         else
             ToggleAFKIncomeFeedback(false);
+    }
+
+    /// <summary>Waits a frame, so that the card has taken its place before its purse starts to glow.</summary>
+    public IEnumerator LaunchToggleAFKIncomeFeedback(bool enable)
+    {
+        yield return null;
+        ToggleAFKIncomeFeedback(enable);
     }
 
     public void ToggleAFKIncomeFeedback(bool enable) => Animator.SetBool(DisplayAfkIncomeFeedbackKey, enable);

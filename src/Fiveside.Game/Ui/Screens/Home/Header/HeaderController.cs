@@ -130,11 +130,11 @@ public sealed class HeaderController : BasicBehaviourController<HeaderView>
         m_View.OnEnergyButtonClicked.AddListener(GoToShopEnergy);
         m_View.OnScTooltipLaunched += FillScTooltip;
         m_View.OnClubButtonClick.AddListener(OpenClubDetails);
-        m_View.OnLevelUpGetClicked.AddListener(() =>
+        m_View.OnLevelUpGetClicked += () =>
         {
             if (User.LockedXPGain)
                 GoTo(new UserLevellingPopUpController(User));
-        });
+        };
     }
 
     public void GoToShop_SC() => OpenShop(() => OnOpenShop?.Invoke(ShopTriggerSource.Home_HeaderSCWidget));

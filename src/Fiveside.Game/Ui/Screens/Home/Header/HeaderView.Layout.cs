@@ -57,17 +57,17 @@ public sealed partial class HeaderView
 
     protected override Animator Animate() =>
         new(
-            Trigger(CollectingKey, Clip(0.15f).Punch(Coins, 0.04f)),
-            Trigger(GettingXPKey, Clip(0.15f).Punch(Experience, 0.04f)),
+            Trigger(Trigger_IsCollectingHash, Clip(0.15f).Punch(Coins, 0.04f)),
+            Trigger(Trigger_IsGettingXPHash, Clip(0.15f).Punch(Experience, 0.04f)),
             Flag(
-                ClubBuildingKey,
+                ClubBuildingContextHash,
                 Clip(0.25f).Show(m_CupGlow).FadeIn(m_CupGlow).Punch(Cups, 0.1f).Fade(Energy, 1, 0.6f)
             ),
             Flag(
-                LogoPointedKey,
+                ClubLogoPointedHash,
                 Clip(0.8f).Show(m_CrestGlow, m_CrestHand).Pulse(m_ClubLogo, 0.12f).Bob(m_CrestHand, -14, 18).Loop()
             ),
-            Flag(ConfirmLevelUpKey, Clip(0.7f).Show(m_LevelUp).Pulse(m_LevelUp, 0.12f).Loop())
+            Flag(ConfirmLevelUpHash, Clip(0.7f).Show(m_LevelUp).Pulse(m_LevelUp, 0.12f).Loop())
         );
 
     private static StackLayout Line(params IElement[] parts) =>

@@ -4,11 +4,12 @@ namespace Fiveside.Game.Ui.Screens.Home.Header;
 [Asset("Header")]
 public sealed partial class HeaderView : MainView
 {
-    private const string CollectingKey = "IsCollecting";
-    private const string GettingXPKey = "IsGettingXP";
-    private const string ClubBuildingKey = "IsClubBuilding";
-    private const string LogoPointedKey = "ClubLogoPointed";
-    private const string ConfirmLevelUpKey = "ConfirmLevelUp";
+    // Our animator knows its parameters by name, so these ids are the names themselves.
+    private const string Trigger_IsCollectingHash = "IsCollecting";
+    private const string Trigger_IsGettingXPHash = "IsGettingXP";
+    private const string ClubBuildingContextHash = "IsClubBuilding";
+    private const string ClubLogoPointedHash = "ClubLogoPointed";
+    private const string ConfirmLevelUpHash = "ConfirmLevelUp";
 
     public CurrencyCollectorSubView[] Collectors => [Coins, Gems, Cups, Experience, Energy];
     public Signal OnClubButtonClick => m_ClubButton.Clicked;
@@ -16,7 +17,9 @@ public sealed partial class HeaderView : MainView
     public Signal OnHCButtonClicked => Gems.OnAddButtonClick;
     public Signal OnCUPButtonClicked => Cups.OnAddButtonClick;
     public Signal OnEnergyButtonClicked => Energy.OnAddButtonClick;
-    public Signal OnLevelUpGetClicked => m_LevelButton.Clicked;
+
+    /// <summary>The level counter was pressed.</summary>
+    public event Action? OnLevelUpGetClicked;
 
     /// <summary>Raised with the coins' tooltip as it opens, to be filled.</summary>
     public event Action<List<MainTooltipAppearance>>? OnScTooltipLaunched
@@ -44,28 +47,30 @@ public sealed partial class HeaderView : MainView
     }
     public bool ConfirmLevelUpState
     {
-        set => Animator.SetBool(ConfirmLevelUpKey, value);
+        set => Animator.SetBool(ConfirmLevelUpHash, value);
     }
     public bool SetClubDetailsPointed
     {
-        set => Animator.SetBool(LogoPointedKey, value);
+        set => Animator.SetBool(ClubLogoPointedHash, value);
     }
     public bool IsClubBuildingContext
     {
-        set => Animator.SetBool(ClubBuildingKey, value);
+        set => Animator.SetBool(ClubBuildingContextHash, value);
     }
 
     /// <summary>Takes the flying coins back from whichever screen had them.</summary>
     public void RegisterCurrencyAttractors() =>
         Array.ForEach(Collectors, collector => collector.RegisterMediatorAttractor());
 
+    public void OnLevelUpClicked() => OnLevelUpGetClicked?.Invoke();
+
     /// <summary>The header answers each coin or point that lands.</summary>
     public void IsCollectingCurrency(CurrencyType type)
     {
         if (type == CurrencyType.XP)
-            Animator.SetTrigger(GettingXPKey);
+            Animator.SetTrigger(Trigger_IsGettingXPHash);
         else if (type == CurrencyType.SC)
-            Animator.SetTrigger(CollectingKey);
+            Animator.SetTrigger(Trigger_IsCollectingHash);
     }
 
     public override void Display(bool instant)
@@ -79,6 +84,7 @@ public sealed partial class HeaderView : MainView
 
     protected override void OnCreate()
     {
+        m_LevelButton.Clicked.AddListener(OnLevelUpClicked);
         Coins.OnIsCollecting += IsCollectingCurrency;
         Experience.OnIsCollecting += IsCollectingCurrency;
         foreach (var collector in new[] { Gems, Cups, Energy })

@@ -34,8 +34,8 @@ public sealed class UserLevellingPopUpController : BasicBehaviourController<User
         m_View.ChestTokens.SetAmount(m_NextLevel.ULUCurrencyReward, amount => $"{amount}");
         ShowIncomeBonus(RowOf(User.Level).GlobalClubBonus, m_NextLevel.GlobalClubBonus);
         m_View.OnClaimButtonClicked.AddListener(ConfirmLevelUp);
-        InitRvAds(m_RvAdsSc, m_View.RvAdsSc, ProceedSCMultiplier);
-        InitRvAds(m_RvAdsHc, m_View.RvAdsHc, ProceedHCAddition);
+        InitRvAds(m_RvAdsSc, m_View.RvAdsSc, ProceedSCMultiplier, RefreshSC);
+        InitRvAds(m_RvAdsHc, m_View.RvAdsHc, ProceedHCAddition, RefreshHC);
         RefreshView();
     }
 
@@ -44,9 +44,14 @@ public sealed class UserLevellingPopUpController : BasicBehaviourController<User
         var revenue = Mediators.GetMC<RevenueGenerationMC>();
         m_View.Coins.SetAmount(m_SCReward, amount => revenue.GetDisplayForm(amount));
         m_View.Gems.SetAmount(m_HCReward, amount => $"{amount}");
-        m_View.CanWatchSC = m_RvAdsSc.CurrentState != AdsButtonState.NoMoreAds;
-        m_View.CanWatchHC = m_RvAdsHc.CurrentState != AdsButtonState.NoMoreAds;
+        RefreshSC();
+        RefreshHC();
     }
+
+    /// <summary>An offer that has run out of ads hides; one that only cannot play now says why itself.</summary>
+    public void RefreshSC() => m_View.CanWatchSC = m_RvAdsSc.CurrentState != AdsButtonState.NoMoreAds;
+
+    public void RefreshHC() => m_View.CanWatchHC = m_RvAdsHc.CurrentState != AdsButtonState.NoMoreAds;
 
     public void ProceedSCMultiplier()
     {
@@ -83,10 +88,11 @@ public sealed class UserLevellingPopUpController : BasicBehaviourController<User
         m_View.NewCashGenerationBonusText = MathF.Round((next - 1) * Percent);
     }
 
-    private void InitRvAds(RvAdsSubController offer, RvAdsSubView button, Action reward)
+    private void InitRvAds(RvAdsSubController offer, RvAdsSubView button, Action reward, Action refresh)
     {
         LoadDataSubController(offer, button);
         offer.OnGetReward += reward;
-        offer.OnRefreshAdsAvailabilityState += RefreshView;
+        offer.OnRefreshAdsAvailabilityState += refresh;
+        refresh();
     }
 }

@@ -5,6 +5,7 @@ public abstract class MapController<TView> : BasicBehaviourController<TView>
     where TView : MapView
 {
     private readonly RankingScreenTriggerSource m_RankingSource;
+    private readonly Subscriptions m_EnergyListening = new();
 
     protected MapController(RankingScreenTriggerSource rankingSource) =>
         (RouteLayerType, m_RankingSource) = (Route.OverHidden, rankingSource);
@@ -34,7 +35,7 @@ public abstract class MapController<TView> : BasicBehaviourController<TView>
         );
         InitEnergy();
         InitBadge();
-        LoadDataSubController(new SpecialOfferButtonsComponentSubController(), m_View.SpecialOfferButtonsComponent);
+        LoadSpecialOffer();
         m_View.RankingComponent.SetRank(
             Levels.GetUserRanking(),
             Mediators.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.Ranking)
@@ -46,9 +47,29 @@ public abstract class MapController<TView> : BasicBehaviourController<TView>
 
     public override void Destroy()
     {
+        UnbindEnergy();
         Listening.Clear();
         base.Destroy();
     }
+
+    /// <summary>The counter asks again for what the wallet holds, once coins in the air have landed or given up.</summary>
+    public void RefreshEnergyValue(CurrencyType type)
+    {
+        // While matches are free, the counter stands full whatever the wallet holds.
+        if (Save.User.UnlimitedMatchesCount > 0)
+            RefreshEnergyBar();
+        else
+            m_View.EnergyCollector.UpdateTargetCurrencyValue(Energy.Amount);
+    }
+
+    public void UnbindEnergy()
+    {
+        m_EnergyListening.Clear();
+        m_View?.EnergyCollector.OnAddButtonClick.RemoveListener(GoToEnergyPopup);
+    }
+
+    public void LoadSpecialOffer() =>
+        LoadDataSubController(new SpecialOfferButtonsComponentSubController(), m_View.SpecialOfferButtonsComponent);
 
     public void GoToRanking() => GoTo(new RankingController(m_RankingSource, fromPrematch: false));
 
@@ -130,7 +151,7 @@ public abstract class MapController<TView> : BasicBehaviourController<TView>
     private void InitEnergy()
     {
         var (user, energy, counter) = (Save.User, Energy, m_View.EnergyCollector);
-        Listening
+        m_EnergyListening
             .Add(
                 l => user.EnergyTimer.OnTimeRemainingChange += l,
                 l => user.EnergyTimer.OnTimeRemainingChange -= l,
@@ -145,7 +166,7 @@ public abstract class MapController<TView> : BasicBehaviourController<TView>
             .Add<CurrencyType>(
                 l => counter.OnAskRefreshCurrencyValue += l,
                 l => counter.OnAskRefreshCurrencyValue -= l,
-                _ => RefreshEnergyBar()
+                RefreshEnergyValue
             )
             .Add(counter.AddEnergyWidgetLayerListener, counter.RemoveEnergyWidgetLayerListener);
         counter.OnAddButtonClick.AddListener(GoToEnergyPopup);

@@ -14,26 +14,20 @@ public sealed partial class NextMatchSubController
         m_Running = StartTask(steps);
     }
 
-    private void HomeViewFocusChanged(bool hasFocus, FooterButtonType tab)
+    /// <summary>Back on the home tab: the panels are built anew if the difficulty changed, else walked on.</summary>
+    public void HomeViewGetFocus()
     {
-        if (!hasFocus || tab != FooterButtonType.HOME)
-            return;
         Restart(m_ShouldRefreshLevelsDifficulty ? InitProgression() : RefreshOpponentsState());
         m_ShouldRefreshLevelsDifficulty = false;
     }
 
     private IEnumerator InitProgression()
     {
-        m_OpponentSubControllers.ForEach(panel => panel.Destroy());
-        m_OpponentSubControllers.Clear();
+        ClearOpponents();
         foreach (var level in Levels.GetProgressBarLevels(Progress.CurrentLevel))
         {
             m_OpponentSubControllers.Add(new(level, OpponentSubController.DisplayMode.Home, false));
-            LoadDataViewSubController(
-                m_OpponentSubControllers[^1],
-                m_View.SnapScrollRect.Content,
-                NextMatchSubView.Fit
-            );
+            LoadDataViewSubController(m_OpponentSubControllers[^1], m_View.SnapContent, NextMatchSubView.Fit);
         }
         SetSelectedLevel(immediate: true);
         yield return RefreshOpponentsState();
@@ -46,6 +40,12 @@ public sealed partial class NextMatchSubController
         m_View.WorldMapFTUEHelpersEnabled = forceDisable;
         SetSelectedLevel(immediate: false)?.TryRefresh(false, false);
         m_OpponentSubControllers.ForEach(panel => RefreshPanel(panel, forceDisable));
+        yield return PlayProgressionAnimation();
+    }
+
+    /// <summary>Walks to the current level, and saves how far the strip has come.</summary>
+    public IEnumerator PlayProgressionAnimation()
+    {
         yield return Wait.EndOfFrame;
         yield return PlayProgressionAnimationToLevel(Progress.CurrentLevel);
         Mediators.GetMC<UserManagementMC>().Save(true);
@@ -77,7 +77,7 @@ public sealed partial class NextMatchSubController
     {
         while (Progress.LastLevelReachedHome < level && PanelOf(++Progress.LastLevelReachedHome) is { } panel)
         {
-            m_View.Select(m_OpponentSubControllers.IndexOf(panel), immediate: false);
+            m_View.SelectedLevel = m_OpponentSubControllers.IndexOf(panel);
             yield return Wait.Seconds(m_View.SnapScrollRect.m_SnapSpeed);
             panel.SetupPathComponentUnLock(true);
             panel.TryRefresh(panel.Level < level, false);

@@ -4,6 +4,7 @@ namespace Fiveside.Game.Ui.Screens.Home.NextMatch;
 public sealed partial class NextMatchSubController : SubController<NextMatchSubView>
 {
     private readonly Subscriptions m_Subscriptions = new();
+    private readonly Subscriptions m_RankingSubscriptions = new();
 
     private GlobalGSH Save => GameSave.GetGSH<GlobalGSH>();
     private LDProgressionSubGSH Progress => Save.User.LDProgression;
@@ -26,31 +27,59 @@ public sealed partial class NextMatchSubController : SubController<NextMatchSubV
     public override void Destroy()
     {
         m_Subscriptions.Clear();
+        StopTask(m_Running);
+        DisposeRanking();
         base.Destroy();
     }
 
     public void OpenWorldMap() => GoTo(new WorldMapController(null));
 
+    /// <summary>The first fixture's play button, which leads to the map all the same.</summary>
+    public void OpenFtueWorldMap() => GoTo(new WorldMapController(null));
+
+    public void FillNextMatchTooltip(List<MainTooltipAppearance> appearance) =>
+        Mediators
+            .GetMC<TooltipFillerMC>()
+            .FillSimpleTextTooltip(appearance[0], "Tooltip_Match_NotEnoughEnergy".Translate(EnergyPerMatch));
+
+    public void ClearOpponents()
+    {
+        m_OpponentSubControllers.ForEach(panel => panel.Destroy());
+        m_OpponentSubControllers.Clear();
+    }
+
+    /// <summary>Stops following the ranking: its button and its first opening.</summary>
+    public void DisposeRanking() => m_RankingSubscriptions.Clear();
+
+    private int EnergyPerMatch => Config.GetCH<ShopCH>().EnergySystem.EnergyRequiredToPlayMatch;
+
     private void InitFTUEFirstMatch()
     {
-        var energy = Config.GetCH<ShopCH>().EnergySystem.EnergyRequiredToPlayMatch;
         var level = Config.GetCH<LDProgressionCH>().GetLevelConfigByLevel(Progress.CurrentLevel);
-        m_View.ShowFixture(Save.SelectedClub!.Appearance, level.ClubAppearance, energy);
-        m_View.OnPlayButtonClicked.AddListener(OpenWorldMap);
-        m_View.NextMatchTooltip.OnTooltipPreOpened += tooltips =>
-            Mediators
-                .GetMC<TooltipFillerMC>()
-                .FillSimpleTextTooltip(tooltips[0], "Tooltip_Match_NotEnoughEnergy".Translate(energy));
+        m_View.ShowFixture(Save.SelectedClub!.Appearance, level.ClubAppearance, EnergyPerMatch);
+        var view = m_View;
+        m_Subscriptions
+            .Add(
+                () => view.OnPlayButtonClicked.AddListener(OpenFtueWorldMap),
+                () => view.OnPlayButtonClicked.RemoveListener(OpenFtueWorldMap)
+            )
+            .Add<List<MainTooltipAppearance>>(
+                h => view.OnNextMatchTooltipPreLaunched += h,
+                h => view.OnNextMatchTooltipPreLaunched -= h,
+                FillNextMatchTooltip
+            );
     }
 
     private void InitCampaign()
     {
-        var shared = m_View.GameMediator;
-        m_Subscriptions.Add(
-            () => shared.OnHomeViewFocusChanged += HomeViewFocusChanged,
-            () => shared.OnHomeViewFocusChanged -= HomeViewFocusChanged
-        );
-        m_View.OnWorldButtonClicked.AddListener(OpenWorldMap);
+        var view = m_View;
+        view.Init();
+        m_Subscriptions
+            .Add(h => view.OnHomeViewGetFocus += h, h => view.OnHomeViewGetFocus -= h, HomeViewGetFocus)
+            .Add(
+                () => view.OnWorldButtonClicked.AddListener(OpenWorldMap),
+                () => view.OnWorldButtonClicked.RemoveListener(OpenWorldMap)
+            );
         Restart(InitProgression());
     }
 
@@ -78,13 +107,14 @@ public sealed partial class NextMatchSubController : SubController<NextMatchSubV
 
     private void InitRanking()
     {
-        var infos = Save.UserInfos;
-        m_View.RankingComponent.OnButtonClick.AddListener(() =>
-            GoTo(new RankingController(RankingScreenTriggerSource.HomeButton, false))
-        );
-        m_Subscriptions.Add(h => infos.OnRankingOpened += h, h => infos.OnRankingOpened -= h, RefreshRanking);
+        var (infos, button) = (Save.UserInfos, m_View.RankingComponent.OnButtonClick);
+        m_RankingSubscriptions
+            .Add(() => button.AddListener(OpenRanking), () => button.RemoveListener(OpenRanking))
+            .Add(h => infos.OnRankingOpened += h, h => infos.OnRankingOpened -= h, RefreshRanking);
         RefreshRanking();
     }
+
+    private void OpenRanking() => GoTo(new RankingController(RankingScreenTriggerSource.HomeButton, false));
 
     private void RefreshRanking()
     {

@@ -5,8 +5,8 @@ public sealed partial class NextMatchSubView
     private static readonly Color[] s_ModeColors = [Palette.Green, Palette.Orange, Palette.Red, Palette.Purple];
     private readonly ClubLogoSubView m_ClubHome = new(size: 140, hasOutline: true);
     private readonly ClubLogoSubView m_ClubAway = new(size: 140, hasOutline: true);
-    private readonly Panel m_HomeColor = Plates.Tile(Palette.Red);
-    private readonly Panel m_AwayColor = Plates.Tile(Palette.Blue);
+    private readonly Panel[] m_ClubHomeColors = [Plates.Tile(Palette.Red)];
+    private readonly Panel[] m_ClubAwayColors = [Plates.Tile(Palette.Blue)];
     private readonly Label m_Energy = Text("", Styles.Sticker.Sized(40));
     private readonly KitButton m_PlayButton = Kit.Button(Tone.Play, "Home_Play").Named("Play");
     private readonly KitButton m_OpenWorldButton = Kit.Button(
@@ -49,9 +49,9 @@ public sealed partial class NextMatchSubView
     private Node Fixture() =>
         m_FTUEMatchContainer
             .Holding(
-                Layers(m_ClubHome).Sized(180).With(m_HomeColor),
+                Layers(m_ClubHome).Sized(180).With(m_ClubHomeColors[0]),
                 Kit.Label("Home_Versus", Styles.Title.In(Palette.Lemon)),
-                Layers(m_ClubAway).Sized(180).With(m_AwayColor),
+                Layers(m_ClubAway).Sized(180).With(m_ClubAwayColors[0]),
                 Spacer(),
                 m_PlayButton.Sized(400, 150),
                 NextMatchTooltip

@@ -9,6 +9,16 @@ public sealed partial class NextMatchSubView : SubView
     private const string DifficultyFtueKey = "DifficultyFtueDisplay";
     private const string DifficultyModeKey = "DifficultyMode";
 
+    /// <summary>The home tab has come back to the front.</summary>
+    public event Action? OnHomeViewGetFocus;
+
+    /// <summary>Raised with the energy tooltip as it opens, to be filled.</summary>
+    public event Action<List<MainTooltipAppearance>>? OnNextMatchTooltipPreLaunched
+    {
+        add => NextMatchTooltip.OnTooltipPreOpened += value;
+        remove => NextMatchTooltip.OnTooltipPreOpened -= value;
+    }
+
     public Signal OnPlayButtonClicked => m_PlayButton.Clicked;
     public Signal OnWorldButtonClicked => m_OpenWorldButton.Clicked;
 
@@ -39,12 +49,57 @@ public sealed partial class NextMatchSubView : SubView
         set => m_WorldMapHint.IsShown = value;
     }
 
+    /// <summary>Snaps the row of levels to a panel.</summary>
+    public int SelectedLevel
+    {
+        set => Select(value, immediate: false);
+    }
+
+    public ClubAppearance ClubHomeAppearance
+    {
+        set
+        {
+            m_ClubHome.SetClubLogoAppearance(value);
+            ApplyClubColors(m_ClubHomeColors, ColorsOf(value));
+        }
+    }
+
+    public ClubAppearance ClubAwayAppearance
+    {
+        set
+        {
+            m_ClubAway.SetClubLogoAppearance(value);
+            ApplyClubColors(m_ClubAwayColors, ColorsOf(value));
+        }
+    }
+
+    /// <summary>Where the panels of the coming levels go.</summary>
+    public Node SnapContent => SnapScrollRect.Content;
+
+    /// <summary>Tints each plate with the club's colour of the same rank, as far as both go.</summary>
+    public static void ApplyClubColors(Panel[] images, Color[] colors)
+    {
+        if (images.Length == 0)
+        {
+            Log.Error("HomeNextMatch > Invalid club color images");
+            return;
+        }
+        for (var i = 0; i < Math.Min(images.Length, colors.Length); i++)
+            images[i].Shaded(colors[i]);
+    }
+
+    /// <summary>Starts following the home screen's focus, until the view is disposed.</summary>
+    public void Init() => this.GameMediator.OnHomeViewFocusChanged += HomeViewFocusChanged;
+
+    public void HomeViewFocusChanged(bool hasFocus, FooterButtonType homeSubViewType)
+    {
+        if (hasFocus && homeSubViewType == FooterButtonType.HOME)
+            OnHomeViewGetFocus?.Invoke();
+    }
+
     public void ShowFixture(ClubAppearance home, ClubAppearance away, int energy)
     {
-        m_ClubHome.SetClubLogoAppearance(home);
-        m_ClubAway.SetClubLogoAppearance(away);
-        m_HomeColor.Shaded(home.PrimaryColor);
-        m_AwayColor.Shaded(away.PrimaryColor);
+        (ClubHomeAppearance, ClubAwayAppearance) = (home, away);
         m_Energy.Text = $"{energy}";
     }
 
@@ -53,4 +108,18 @@ public sealed partial class NextMatchSubView : SubView
         SnapScrollRect.RegisterElements(index);
         SnapScrollRect.SelectElement(index, snapTo: true, immediate);
     }
+
+    public override void Dispose(bool immediate)
+    {
+        StopFollowingFocus();
+        base.Dispose(immediate);
+    }
+
+    protected override void OnDestroy() => StopFollowingFocus();
+
+    private static Color[] ColorsOf(ClubAppearance club) =>
+        [club.PrimaryColor, club.SecondaryColor, club.TertiaryColor];
+
+    private void StopFollowingFocus() =>
+        (GlobalMediator as GlobalGameMediatorView)?.OnHomeViewFocusChanged -= HomeViewFocusChanged;
 }

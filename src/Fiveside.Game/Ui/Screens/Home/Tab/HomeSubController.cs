@@ -79,6 +79,7 @@ public sealed class HomeSubController : SubController<HomeSubView>
             else
                 tile.KillComponent();
         }
+        m_View.TooMushUpgradeComponent.Active = tiles.Count < running.Count;
         m_View.UpgradesLeftOut = running.Count - tiles.Count;
     }
 
@@ -107,24 +108,40 @@ public sealed class HomeSubController : SubController<HomeSubView>
         }
     }
 
+    public void OpenSettingsPopUp() => GoTo(new SettingsPopUpController());
+
+    public void GotoSharePreview() => GoTo(new ShareController());
+
+    /// <summary>Points at the first match while it is still to be played.</summary>
+    public void ForceDisplayMatchTooltip() => m_View.FtueState = Ftue.IsTutorialCompleted_FirstMatch() ? 0 : 1;
+
+    /// <summary>The last task is done: its list stays a moment, then makes way for the chests.</summary>
+    public void TutorialTasksFinished() => StartTask(CloseTutorialTasks());
+
+    /// <summary>The tutorial's last scene has closed: the farewell may be owed now.</summary>
+    public void TutorialCutsceneClosed() => LaunchFtueNarratorPopup();
+
     private void InitTutorialTasks()
     {
-        m_TutorialTasksSubController = new(overlay: false);
-        m_TutorialTasksSubController.OnTutorialTasksFinished += () => StartTask(CloseTutorialTasks());
-        LoadDataViewSubController(m_TutorialTasksSubController, m_View.TutorialTasksContainer);
-        m_Subscriptions.Add(
-            h => Ftue.OnTriggerFinaleFtue += h,
-            h => Ftue.OnTriggerFinaleFtue -= h,
-            LaunchFtueNarratorPopup
-        );
+        var tasks = m_TutorialTasksSubController = new(overlay: false);
+        LoadDataViewSubController(tasks, m_View.TutorialTasksContainer);
+        m_Subscriptions
+            .Add(
+                h => tasks.OnTutorialTasksFinished += h,
+                h => tasks.OnTutorialTasksFinished -= h,
+                TutorialTasksFinished
+            )
+            .Add(h => Ftue.OnTriggerFinaleFtue += h, h => Ftue.OnTriggerFinaleFtue -= h, TutorialCutsceneClosed);
     }
 
     private IEnumerator CloseTutorialTasks()
     {
         yield return Wait.Seconds(HomeSubView.SecondsBeforeDestroyingTutorial);
-        if (m_TutorialTasksSubController is null)
+        // A second end while the list waits must not lay out the chests twice.
+        if (m_TutorialTasksSubController is not { } tasks)
             yield break;
-        m_TutorialTasksSubController.CloseMe();
+        tasks.OnTutorialTasksFinished -= TutorialTasksFinished;
+        tasks.CloseMe();
         m_TutorialTasksSubController = null;
         InitChestSlots();
     }
@@ -141,7 +158,7 @@ public sealed class HomeSubController : SubController<HomeSubView>
         if (IsDestroyed)
             return;
         InitNextMatch();
-        m_View.FtueState = Ftue.IsTutorialCompleted_FirstMatch() ? 0 : 1;
+        ForceDisplayMatchTooltip();
     }
 
     private void InitNextMatch()
@@ -166,13 +183,12 @@ public sealed class HomeSubController : SubController<HomeSubView>
     {
         LoadDataSubController(new AdsGlobalBoostSubController(), m_View.GlobalBoost);
         LoadDataSubController(new FreeChestKeySubController(), m_View.FreeChestKey);
-        m_View.OnSettingsClicked.AddListener(() => GoTo(new SettingsPopUpController()));
-        m_View.OnShareClicked.AddListener(() => GoTo(new ShareController()));
+        m_View.OnSettingsClicked.AddListener(OpenSettingsPopUp);
+        m_View.OnShareClicked.AddListener(GotoSharePreview);
         m_View.CanShare = Ftue.IsContentAvailable(ContentAvailabilityTypes.SocialShare);
-        LoadDataSubController(
-            new AppUpdateItemSubController(Mediators.GetMC<ServicesMC>(), Save.User),
-            m_View.AppUpdateItem
-        );
+        var appUpdate = new AppUpdateItemSubController(Mediators.GetMC<ServicesMC>(), Save.User);
+        LoadDataSubController(appUpdate, m_View.AppUpdateItem);
+        appUpdate.RefreshAction();
         m_View.AppUpdateAvailable = Ftue.IsContentAvailable(ContentAvailabilityTypes.VersionUpdateAvailable);
         LoadDataSubController(new SpecialOfferButtonsComponentSubController(), m_View.SpecialOfferButtonsComponent);
         if (Ftue.IsContentAvailable(ContentAvailabilityTypes.DailyRewardsCalendarButton))

@@ -55,13 +55,16 @@ public sealed partial class HomeSubView
     [.. Enumerable.Range(0, UpgradeTiles).Select(_ => new BuildingUpgradeComponent())];
     public FTUEHand FTUEHand { get; } = new();
 
+    /// <summary>Shown when more upgrades run than there are tiles.</summary>
+    public Node TooMushUpgradeComponent { get; } = Layers();
+
     protected override Node Compose() =>
         Box(
             Picture("Home_Pitch").Stretched().Fill(),
             PlayerFieldContainer.FillHeight(FieldBottom, HomeView.HeaderHeight),
             Side(Anchor.TopLeft, GlobalBoost, FreeChestKey, m_ShareButton, m_AppUpdateContainer.Holding(AppUpdateItem)),
             Side(Anchor.TopRight, m_SettingsButton, DailyRewardButtonContainer, SpecialOfferButtonsComponent),
-            Row(gap: Space.Small, [.. UpgradesInProgress, Layers(m_MoreUpgrades).Hidden()])
+            Row(gap: Space.Small, [.. UpgradesInProgress, TooMushUpgradeComponent.Holding(m_MoreUpgrades).Hidden()])
                 .Scaled(0.76f)
                 .At(Anchor.BottomLeft, Space.Medium, FieldBottom + Space.Medium),
             Band(ChestContainer, ChestsBottom, ChestsHeight),
@@ -76,8 +79,8 @@ public sealed partial class HomeSubView
 
     protected override Animator Animate() =>
         new(
-            Choice(FtueStateKey, state => m_MatchHint.IsShown = state == 1),
-            Flag(FtueChestStateKey, shown => m_ChestHint.IsShown = shown),
+            Choice(AnimatorFtueStateHash, state => m_MatchHint.IsShown = state == 1),
+            Flag(AnimatorFtueChestStateHash, shown => m_ChestHint.IsShown = shown),
             Flag(
                 ChestsShownKey,
                 Clip(0.35f).FadeIn(ChestContainer).SlideIn(ChestContainer, 0, -ChestsHeight, Ease.OutBack)

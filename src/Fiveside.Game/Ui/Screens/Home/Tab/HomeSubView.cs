@@ -4,8 +4,8 @@ namespace Fiveside.Game.Ui.Screens.Home.Tab;
 public sealed partial class HomeSubView : SubView
 {
     public const float SecondsBeforeDestroyingTutorial = 3;
-    private const string FtueStateKey = "FtueState";
-    private const string FtueChestStateKey = "FirstChestAvailable";
+    private const string AnimatorFtueStateHash = "FtueState";
+    private const string AnimatorFtueChestStateHash = "FirstChestAvailable";
     private const string ChestsShownKey = "ChestsShown";
     private const int HelpersAboveScreen = 3;
 
@@ -20,11 +20,11 @@ public sealed partial class HomeSubView : SubView
     /// <summary>1 points at the first match.</summary>
     public int FtueState
     {
-        set => Animator.SetInteger(FtueStateKey, value);
+        set => Animator.SetInteger(AnimatorFtueStateHash, value);
     }
     public bool FtueChestState
     {
-        set => Animator.SetBool(FtueChestStateKey, value);
+        set => Animator.SetBool(AnimatorFtueChestStateHash, value);
     }
     public bool AppUpdateAvailable
     {
@@ -34,7 +34,7 @@ public sealed partial class HomeSubView : SubView
     /// <summary>How many running upgrades have no tile.</summary>
     public int UpgradesLeftOut
     {
-        set => (m_MoreUpgrades.Text, m_MoreUpgrades.Node.Parent!.Active) = ("Generic_Add".Translate(value), value > 0);
+        set => m_MoreUpgrades.Text = "Generic_Add".Translate(value);
     }
 
     public void ShowChests() => Animator.SetBool(ChestsShownKey, true);
@@ -53,6 +53,9 @@ public sealed partial class HomeSubView : SubView
         this.FlyCurrency(currencyType, subId, amountToCollect, factorJuicy, fxStartPosition ?? Node);
     }
 
-    protected override void OnCreate() =>
+    /// <summary>The hand draws above the whole screen, the header included.</summary>
+    public void SetFtueHandCanvas() =>
         FTUEHand.SetupCanvas(MainView.SortingLayer, MainView.SortingOrderStart + HelpersAboveScreen);
+
+    protected override void OnCreate() => SetFtueHandCanvas();
 }

@@ -6,8 +6,13 @@ public enum HandHelperState
     None = 0,
     Recruit = 1,
     Swipe = 2,
+    SwipeNoTooltip = 3,
     LevelUp = 4,
+
+    /// <summary>Shows nothing of its own.</summary>
+    Upgrade = 5,
     LevelUpSkill = 6,
+    MaxStarsOnPlayer = 7,
 }
 
 /// <summary>Decides where the tutorial's hand points on the home field, until the first skill has been upgraded.</summary>
@@ -93,17 +98,30 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
         return [playerField.GetSlotForPosition(weakest?.Position ?? PlayerPosition.GoalKeeper)];
     }
 
-    /// <summary>The first card with a skill to upgrade whose hint has not been followed yet. It also gets that hint.</summary>
-    public List<Node> GetFTUEPlayerSlotTargetToUpgradeSkill()
+    /// <summary>The first card with a skill to upgrade whose hint has not been followed yet.</summary>
+    public List<Node> GetFTUEPlayerSlotTargetToUpgradeSkill() =>
+        SlotsOf(
+            GetPlayersControllersWithUpgradableSkills()
+                .Select(card => card.Player)
+                .Where(player => !m_FtueMC.m_NotEligiblePlayerForPSUHelper.Contains(player))
+                .Take(1)
+        );
+
+    /// <summary>
+    /// The cards with a skill to upgrade, in field order. On the way, the cards whose hint has been followed lose it,
+    /// up to the first that has not, which gets it.
+    /// </summary>
+    public List<PlayerCardSubController> GetPlayersControllersWithUpgradableSkills()
     {
-        foreach (var card in playerField.Cards.Where(card => card.SkillUpgradeAvailable))
+        var cards = playerField.Cards.Where(card => card.SkillUpgradeAvailable).ToList();
+        foreach (var card in cards)
         {
             var isEligible = !m_FtueMC.m_NotEligiblePlayerForPSUHelper.Contains(card.Player);
             card.PlaySkillUpgradeHelper(isEligible);
             if (isEligible)
-                return SlotsOf([card.Player]);
+                break;
         }
-        return [];
+        return cards;
     }
 
     private void Guide(HandHelperState state)
@@ -117,11 +135,16 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
             case HandHelperState.Swipe:
                 GuideUserToSwipe();
                 break;
-            case HandHelperState.LevelUp:
+            case HandHelperState.SwipeNoTooltip:
+                GuideUserToSwipeWithoutTooltip();
+                break;
+            case HandHelperState.LevelUp or HandHelperState.MaxStarsOnPlayer:
                 GuideUserToLevelUpPlayers();
                 break;
             case HandHelperState.LevelUpSkill:
                 GuideUserToLevelUpSkill();
+                break;
+            case HandHelperState.Upgrade:
                 break;
             default:
                 hand.RemoveHelpers();
@@ -135,6 +158,9 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
     public void GuideUserToSwipe() =>
         hand.PlayHelperPhase(Pause, Pause, FtueHandState.CollectMe, GetFTUEPlayerSlotTargetToSwipe);
 
+    public void GuideUserToSwipeWithoutTooltip() =>
+        hand.PlayHelperPhase(Pause, Pause, FtueHandState.CollectMeWithoutTooltip, GetFTUEPlayerSlotTargetToSwipe);
+
     public void GuideUserToLevelUpPlayers() =>
         hand.PlayHelperPhase(
             Config.TimeBeforeTapPlayerHelper,
@@ -143,13 +169,17 @@ public sealed class HomeHandGuide(PlayerFieldSubController playerField, FTUEHand
             GetFTUEPlayerSlotTargetsToLevelUp
         );
 
-    public void GuideUserToLevelUpSkill() =>
-        hand.PlayHelperPhase(
-            Config.TimeBeforeTapPlayerHelper,
-            Pause,
-            FtueHandState.TapMe,
-            GetFTUEPlayerSlotTargetToUpgradeSkill
-        );
+    /// <summary>Nothing when no card has a skill to upgrade.</summary>
+    public void GuideUserToLevelUpSkill()
+    {
+        if (GetPlayersControllersWithUpgradableSkills().Count > 0)
+            hand.PlayHelperPhase(
+                Config.TimeBeforeTapPlayerHelper,
+                Pause,
+                FtueHandState.TapMe,
+                GetFTUEPlayerSlotTargetToUpgradeSkill
+            );
+    }
 
     /// <summary>Some player has coins waiting to be swiped.</summary>
     public bool CanSwap() => Squad.Any(player => player.AvailableAmount > 0);

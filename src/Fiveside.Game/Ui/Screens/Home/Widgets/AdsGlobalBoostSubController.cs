@@ -28,13 +28,16 @@ public sealed class AdsGlobalBoostSubController : SubController<AdsGlobalBoostSu
             .Add<int>(
                 h => save.OnGlobalBoostProgressChange += h,
                 h => save.OnGlobalBoostProgressChange -= h,
-                m_RvAds.OverrideIteration
+                GlobalBoostIndexChanged
             )
             .Add<ContentAvailabilityTypes>(
                 h => ftue.OnContentAvailable += h,
                 h => ftue.OnContentAvailable -= h,
                 OnContentAvailable
-            );
+            )
+            .Add(h => m_View.OnViewEnable += h, h => m_View.OnViewEnable -= h, RefreshRvAds);
+        m_View.GlobalBoostDuration = save.GlobalBoost.Duration;
+        m_View.BoostTimeRemaining = save.GlobalBoost.RemainingTime;
         RefreshRvAds();
     }
 
@@ -47,6 +50,7 @@ public sealed class AdsGlobalBoostSubController : SubController<AdsGlobalBoostSu
     public void ApplyBoost()
     {
         AddGlobalBoostCap();
+        m_View.GlobalBoostDuration = Save.GlobalBoost.Duration;
         OnGlobalBoostClicked?.Invoke();
         RefreshRvAds();
     }
@@ -75,10 +79,16 @@ public sealed class AdsGlobalBoostSubController : SubController<AdsGlobalBoostSu
         (m_View.BoostAnimatorState, m_View.HasOffer) = (boosted, m_RvAds.AdsButtonActive);
         m_RvAds.SwitchCollectButton(boosted ? m_View.AdsWatchMoreButton : m_View.AdsWatchButton);
         (m_View.BoostFactor, m_View.BoostAddDuration) = (m_RvAds.GetBonusAmount(), OfferedDuration);
-        RefreshTimer();
     }
 
-    private void RefreshTimer() => m_View.ShowTime(Save.GlobalBoost.RemainingTime, Save.GlobalBoost.Duration);
+    private void RefreshTimer() => m_View.BoostTimeRemaining = Save.GlobalBoost.RemainingTime;
+
+    /// <summary>The saved count of boost ads drives the offer's row: when the boost runs out it goes back to 0.</summary>
+    public void GlobalBoostIndexChanged(int index)
+    {
+        if (index != m_RvAds.Iteration)
+            m_RvAds.OverrideIteration(index);
+    }
 
     private void OnContentAvailable(ContentAvailabilityTypes type)
     {

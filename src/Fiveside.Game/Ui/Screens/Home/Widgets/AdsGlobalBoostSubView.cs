@@ -3,7 +3,7 @@ namespace Fiveside.Game.Ui.Screens.Home.Widgets;
 /// <summary>The income boost: an offer while it is off, and a draining timer with more on offer while it runs.</summary>
 public sealed class AdsGlobalBoostSubView : SubView
 {
-    private const string BoostKey = "IsBoostedMode";
+    public const string Boost_KEY = "IsBoostedMode";
     private const string OfferKey = "HasOffer";
     private readonly Label[] m_Factors = [Text("", Styles.Sticker), Text("", Styles.Sticker)];
     private readonly Label m_OfferedTime = SideButton.Caption();
@@ -14,6 +14,8 @@ public sealed class AdsGlobalBoostSubView : SubView
         BackgroundBarColor = Palette.Orange,
     };
     private readonly Node m_More;
+    private long m_GlobalBoostRemaining;
+    private long m_GlobalBoostDuration;
 
     public AdsGlobalBoostSubView()
     {
@@ -32,13 +34,16 @@ public sealed class AdsGlobalBoostSubView : SubView
         );
     }
 
+    /// <summary>Each time the widget shows again, for the offer may have changed while it was away.</summary>
+    public event Action? OnViewEnable;
+
     public RvAdsSubView RvAds { get; } = new RefusalsOnly();
     public Button AdsWatchButton { get; }
     public Button AdsWatchMoreButton { get; }
 
     public bool BoostAnimatorState
     {
-        set => Animator.SetBool(BoostKey, value);
+        set => Animator.SetBool(Boost_KEY, value);
     }
     public bool HasOffer
     {
@@ -58,13 +63,35 @@ public sealed class AdsGlobalBoostSubView : SubView
             );
     }
 
-    /// <summary>Both in milliseconds. The bar shows the share that has passed.</summary>
-    public void ShowTime(long remaining, long duration)
+    /// <summary>In milliseconds.</summary>
+    public long BoostTimeRemaining
     {
-        m_TimerTxt.Text = QuorvelDate.LongToStringTime(remaining, 2, 1).Trim();
-        if (duration > 0)
-            m_TimerBar.BackgroundBarValue = 1 - (float)remaining / duration;
+        set
+        {
+            m_GlobalBoostRemaining = value;
+            m_TimerTxt.Text = QuorvelDate.LongToStringTime(value, 2, 1).Trim();
+            RefreshSlider();
+        }
     }
+
+    /// <summary>In milliseconds.</summary>
+    public long GlobalBoostDuration
+    {
+        set
+        {
+            m_GlobalBoostDuration = value;
+            RefreshSlider();
+        }
+    }
+
+    /// <summary>The bar shows the share of the boost that has passed; without a duration it stays as it was.</summary>
+    public void RefreshSlider()
+    {
+        if (m_GlobalBoostDuration > 0)
+            m_TimerBar.BackgroundBarValue = 1 - (float)m_GlobalBoostRemaining / m_GlobalBoostDuration;
+    }
+
+    protected override void OnEnable() => OnViewEnable?.Invoke();
 
     protected override Node Compose() =>
         Layers(
@@ -75,10 +102,10 @@ public sealed class AdsGlobalBoostSubView : SubView
 
     protected override Animator Animate() =>
         new(
-            Flag(BoostKey, Clip(0.3f).Show(AdsWatchMoreButton.Node.Parent!).PopIn(AdsWatchMoreButton)),
+            Flag(Boost_KEY, Clip(0.3f).Show(AdsWatchMoreButton.Node.Parent!).PopIn(AdsWatchMoreButton)),
             Flag(OfferKey, Show(m_More)),
             When(
-                a => a.GetBool(OfferKey) && !a.GetBool(BoostKey),
+                a => a.GetBool(OfferKey) && !a.GetBool(Boost_KEY),
                 Clip(0.3f).Show(AdsWatchButton).PopIn(AdsWatchButton)
             )
         );

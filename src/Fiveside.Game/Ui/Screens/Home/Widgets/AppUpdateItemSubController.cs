@@ -4,7 +4,11 @@ namespace Fiveside.Game.Ui.Screens.Home.Widgets;
 public sealed class AppUpdateItemSubController(ServicesMC services, UserSubGSH user)
     : SubController<AppUpdateItemSubView>
 {
-    private string Version => Services.Get<MiscTP>().BuildVersion;
+    private string m_Version = "";
+    private bool m_Available;
+
+    /// <summary>Whether an update is on offer, each time that is looked at again.</summary>
+    public event Action<bool>? OnRefreshItem;
 
     public override void OnViewReady()
     {
@@ -17,16 +21,30 @@ public sealed class AppUpdateItemSubController(ServicesMC services, UserSubGSH u
     public override void Destroy()
     {
         services.OnAppVersionUpdateStatusChanged -= CheckappVersionUpdate;
+        m_View?.OnUpdateButtonClicked.RemoveListener(GotoAppUpdatePopup);
         base.Destroy();
     }
 
-    private void CheckappVersionUpdate()
+    /// <summary>Tells the host again what was last found.</summary>
+    public void RefreshAction() => OnRefreshItem?.Invoke(m_Available);
+
+    public void CheckappVersionUpdate()
     {
-        m_View.UpdateAvailable = services.GetAppVersionUpdateAvailable() != AppVersionUpdateMode.None;
-        m_View.IsFirstTime = !user.GetIfClickedOnAppUpdate(Version);
+        var available = services.GetAppVersionUpdateAvailable() != AppVersionUpdateMode.None;
+        m_View.UpdateAvailable = available;
+        OnRefreshItem?.Invoke(available);
+        m_Available = available;
+        RefreshView();
     }
 
-    private void GotoAppUpdatePopup()
+    /// <summary>The mark stays until the button has been pressed once for the installed version.</summary>
+    public void RefreshView()
+    {
+        m_Version = Services.Get<MiscTP>().BuildVersion;
+        m_View.IsFirstTime = !user.GetIfClickedOnAppUpdate(m_Version);
+    }
+
+    public void GotoAppUpdatePopup()
     {
         if (services.GetAppVersionUpdateAvailable() == AppVersionUpdateMode.None)
         {
@@ -34,11 +52,11 @@ public sealed class AppUpdateItemSubController(ServicesMC services, UserSubGSH u
             return;
         }
         GoTo(new AppUpdatePopupController());
-        if (!user.GetIfClickedOnAppUpdate(Version))
+        if (!user.GetIfClickedOnAppUpdate(m_Version))
         {
-            user.SetClickedOnAppUpdate(Version);
+            user.SetClickedOnAppUpdate(m_Version);
             Mediators.GetMC<UserManagementMC>().Save(true);
         }
-        m_View.IsFirstTime = false;
+        RefreshView();
     }
 }

@@ -36,11 +36,18 @@ public sealed partial class PreMatchPlayerCardSubView : SubView
         m_PlayerName.Text = playerData.LastName;
         m_PlayerRank.Text = $"{playerData.Rank}";
         m_PlayerPosition.Text = $"PlayerPosition_UltraShort_{positionType}".Translate();
-        m_PlayerStars.Init((int)playerData.Potential * StarSlot.Full, displayEmptyStars: false);
+        StartTask(LateInitializeStars((int)playerData.Potential * StarSlot.Full));
         m_PlayerAppearance.SoccerPlayerInitialization(playerData.PlayerAppearance);
         m_PlayerBackground.Initialize(AssetBank, playerData.Potential);
         m_CardButton.Named($"Opponent{playerData.Position}");
         Animator.SetInteger(PlayerPotentialKey, (int)playerData.Potential);
         Animator.SetInteger(PlayerPositionKey, (int)playerData.Position);
+    }
+
+    /// <summary>The stars wait for the end of the frame, once the card has its place in the row.</summary>
+    public IEnumerator LateInitializeStars(int stars)
+    {
+        yield return Wait.EndOfFrame;
+        m_PlayerStars.Init(stars, displayEmptyStars: false);
     }
 }

@@ -50,6 +50,7 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
     public override void Destroy()
     {
         m_Listening.Clear();
+        DestroyRvAd();
         base.Destroy();
     }
 
@@ -121,6 +122,13 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
         m_RvAds.OnGetReward += GetRvAdReward;
         m_RvAds.OnRefreshAds += RefreshRvAd;
         LoadDataSubController(m_RvAds, m_View.RvAds);
+    }
+
+    /// <summary>The offer outlives nothing, but stops reporting to a sheet that is going.</summary>
+    private void DestroyRvAd()
+    {
+        m_RvAds.OnGetReward -= GetRvAdReward;
+        m_RvAds.OnRefreshAds -= RefreshRvAd;
     }
 
     private void GetRvAdReward()

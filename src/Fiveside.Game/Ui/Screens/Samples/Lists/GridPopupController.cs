@@ -20,9 +20,12 @@ public sealed class GridPopupController : BasicBehaviourController<GridPopupView
         for (var i = 0; i < NewElements; i++)
             LoadDataViewSubController(NewElement(), m_View.Content);
         LoadDataSubController(NewElement(), m_View.GridElementSubView);
-        yield return Wait.Until(() => m_GridElements.All(element => element.IsLoaded));
+        yield return Wait.Until(SubControllerLoaded);
         m_View.EndDeferredLoading();
     }
+
+    /// <summary>Every element has said that it has loaded.</summary>
+    private bool SubControllerLoaded() => m_GridElements.All(element => element.IsLoaded);
 
     private GridElementSubController NewElement()
     {

@@ -91,8 +91,8 @@ public sealed class ShopDailyDealsSubView : SubView
             Palette.Navy.Lighter(0.15f),
             Box(
                 Kit.Glow(Palette.Violet, 260),
-                Layers(m_Icon, m_JokerIcon, SkillToken.Sized(150)).On(Anchor.Center, 0, 16),
-                m_Title.On(Anchor.Top, 0, -24),
+                Layers(m_Icon, m_JokerIcon, SkillToken.Sized(150)).On(Anchor.Center, 0, 0),
+                m_Title.On(Anchor.Top, 0, -12),
                 m_NbToken.On(Anchor.BottomRight, -44, 30).Rotated(-8)
             ),
             m_SubTitle,

@@ -4,6 +4,7 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 public sealed class LoaderController : BasicBehaviourController<LoaderView>
 {
     private readonly string m_LoadingText;
+    private bool m_Displayed;
 
     public LoaderController(string loadingText) => (m_LoadingText, RouteLayerType) = (loadingText, Route.CoverAll);
 
@@ -11,8 +12,15 @@ public sealed class LoaderController : BasicBehaviourController<LoaderView>
     {
         base.OnViewReady();
         m_View.LoadingText = m_LoadingText;
+        m_Displayed = true;
     }
 
-    /// <summary>Also before it has appeared.</summary>
-    public void CloseMe() => Close(this, immediate: true);
+    /// <summary>Closes it as soon as it has appeared, so that it never stays after being asked to go.</summary>
+    public void CloseMe() => StartTask(CloseThis());
+
+    public IEnumerator CloseThis()
+    {
+        yield return Wait.Until(() => m_Displayed);
+        Close(this, immediate: true);
+    }
 }

@@ -3,6 +3,8 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 /// <summary>A bouncing ball over the dimmed game.</summary>
 public sealed class LoaderView : MainView
 {
+    private const string ShowKey = "show";
+    private const string LoadingKey = "loading";
     private readonly Label m_LoadingText = Text("", Styles.Sticker);
     private readonly Image m_Ball = Picture("Icon_Ball", 170);
 
@@ -15,8 +17,8 @@ public sealed class LoaderView : MainView
 
     public override void Display(bool instant)
     {
-        Animator.SetTrigger("show");
-        Animator.SetBool("loading", true);
+        Animator.SetTrigger(ShowKey);
+        Animator.SetBool(LoadingKey, true);
         base.Display(instant);
     }
 
@@ -28,7 +30,7 @@ public sealed class LoaderView : MainView
 
     protected override Animator Animate() =>
         new(
-            Trigger("show", Clip(0.2f).FadeIn(this)),
-            Flag("loading", Clip(0.7f).Spin(m_Ball).Bob(m_Ball, 0, 90).Loop())
+            Trigger(ShowKey, Clip(0.2f).FadeIn(this)),
+            Flag(LoadingKey, Clip(0.7f).Spin(m_Ball).Bob(m_Ball, 0, 90).Loop())
         );
 }

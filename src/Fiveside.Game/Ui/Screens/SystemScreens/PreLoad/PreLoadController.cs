@@ -35,7 +35,11 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
     private void LoadQuotes()
     {
         var isFirstLaunch = GameSave.GetGSH<LocalUserGSH>().State == GameSaveStateType.NewUser;
-        m_View.StartCoroutineQuote(Config.GetCH<LoadingCH>().MakeQuotesArray(isFirstLaunch), inOrder: isFirstLaunch);
+        var quotes = Config.GetCH<LoadingCH>().MakeQuotesArray(isFirstLaunch);
+        if (quotes.Count == 0)
+            return;
+        m_View.ListQuotes = quotes;
+        m_View.StartCoroutineQuote(isFirstLaunch, 0);
     }
 
     /// <summary>In milliseconds.</summary>

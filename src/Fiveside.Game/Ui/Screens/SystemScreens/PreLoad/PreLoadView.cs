@@ -9,6 +9,9 @@ public sealed partial class PreLoadView : MainView
     private float m_ProgressVelocity;
     private bool m_ProcessInProgress;
     private Routine? m_Quoting;
+    private bool m_IsTextA;
+    private List<LoadingQuotesSubCH> m_ListQuotes = [];
+    private List<LoadingQuotesSubCH> m_ListQuotesCopy = [];
 
     /// <summary>It only ever goes up.</summary>
     public float LoadProgress
@@ -25,11 +28,17 @@ public sealed partial class PreLoadView : MainView
         m_ProcessInProgress = true;
     }
 
-    /// <summary>Shows every quote before repeating any: in the order given, or drawn by weight.</summary>
-    public void StartCoroutineQuote(List<LoadingQuotesSubCH> quotes, bool inOrder)
+    /// <summary>The quotes to take turns, which <see cref="ShowQuote"/> starts on.</summary>
+    public List<LoadingQuotesSubCH> ListQuotes
+    {
+        set => (m_ListQuotes, m_ListQuotesCopy) = (value, []);
+    }
+
+    /// <summary>Shows every quote before repeating any: in the order given for a first launch, else drawn by weight.</summary>
+    public void StartCoroutineQuote(bool ftue, float delay)
     {
         m_Quoting?.Stop();
-        m_Quoting = StartTask(ShowQuote(quotes, inOrder));
+        m_Quoting = StartTask(ShowQuote(ftue, delay));
     }
 
     protected override void OnUpdate()
@@ -48,20 +57,25 @@ public sealed partial class PreLoadView : MainView
         OnProgressReachEnd?.Invoke();
     }
 
-    private IEnumerator ShowQuote(List<LoadingQuotesSubCH> quotes, bool inOrder)
+    private IEnumerator ShowQuote(bool ftue, float delay)
     {
-        var (shown, spare) = (m_QuoteA, m_QuoteB);
-        while (quotes.Count > 0)
+        yield return Wait.Seconds(delay);
+        while (m_ListQuotes.Count > 0)
         {
-            for (var left = quotes.ToList(); left.Count > 0; )
-            {
-                var quote = (inOrder ? null : left.Rand(each => each.Weight)) ?? left[0];
-                left.Remove(quote);
-                (shown, spare) = (spare, shown);
-                shown.Appear(quote);
-                spare.Disappear();
-                yield return Wait.Seconds(quote.Duration);
-            }
+            if (m_ListQuotesCopy.Count == 0)
+                m_ListQuotesCopy.AddRange(m_ListQuotes);
+            var quote = (ftue ? null : m_ListQuotesCopy.Rand(each => each.Weight)) ?? m_ListQuotesCopy[0];
+            m_ListQuotesCopy.Remove(quote);
+            var (shown, spare) = m_IsTextA ? (m_QuoteA, m_QuoteB) : (m_QuoteB, m_QuoteA);
+            (shown.QuoteName, shown.QuoteText, shown.QuoteNameColor) = (
+                quote.NameID.Translate(),
+                quote.QuoteTextID.Translate(),
+                quote.ColorName
+            );
+            shown.Appear();
+            spare.Disappear();
+            m_IsTextA = !m_IsTextA;
+            yield return Wait.Seconds(quote.Duration);
         }
     }
 }

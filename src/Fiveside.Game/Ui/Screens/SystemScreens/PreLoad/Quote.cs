@@ -6,15 +6,23 @@ public sealed class Quote : Widget
     private readonly Label m_QuoteText = Text("", Styles.LightBody);
     private readonly Label m_QuoteName = Text("", Styles.LightCaption.Sized(36));
 
-    public void Appear(LoadingQuotesSubCH quote)
+    public string QuoteName
     {
-        (m_QuoteText.Text, m_QuoteName.Text, m_QuoteName.Color) = (
-            quote.QuoteTextID.Translate(),
-            quote.NameID.Translate(),
-            quote.ColorName.GetColor()
-        );
-        Animator.SetTrigger("Appear");
+        set => m_QuoteName.Text = value;
     }
+
+    public string QuoteText
+    {
+        set => m_QuoteText.Text = value;
+    }
+
+    /// <summary>A colour written as in a page's markup, such as "#FFC83D".</summary>
+    public string QuoteNameColor
+    {
+        set => m_QuoteName.Color = value.GetColor();
+    }
+
+    public void Appear() => Animator.SetTrigger("Appear");
 
     public void Disappear() => Animator.SetTrigger("Disappear");
 

@@ -159,7 +159,7 @@ public sealed class ClubBuildingInterfaceController(
             return;
         var index = list.m_DataList.ToList().FindIndex(boon => boon.Type == type);
         if (index >= 0)
-            list.ScrollTo(index, Centering, immediate: false);
+            list.ScrollTo_Test(index, Centering, immediate: false);
     }
 
     public void ClosePopup()
@@ -240,7 +240,7 @@ public sealed class ClubBuildingInterfaceController(
     private IEnumerator LateBoonScrollTo(int index)
     {
         yield return Wait.EndOfFrame;
-        m_ClippedListController?.ScrollTo(index, Centering, immediate: false);
+        m_ClippedListController?.ScrollTo_Test(index, Centering, immediate: false);
     }
 
     // The header follows the level of the building shown, so a page left open across an upgrade's end stays true.

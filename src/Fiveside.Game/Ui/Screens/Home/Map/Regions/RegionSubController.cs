@@ -30,10 +30,23 @@ public sealed class RegionSubController(int region, bool overridePrematchOpening
     private UserManagementMC UserMC => Mediators.GetMC<UserManagementMC>();
     private NarrationManagementMC Narration => Mediators.GetMC<NarrationManagementMC>();
 
-    private bool IsJustFinished =>
-        region >= Progress.LastRegionReached
-        && Progress.LastLevelReachedWorldMap < Progress.CurrentLevel
-        && Progress.CurrentLevel > m_Levels[^1].Level;
+    /// <summary>The level that the path leads up to.</summary>
+    public int GetLevelToReach() => Progress.CurrentLevel;
+
+    /// <summary>
+    /// Whether the region has just been finished, so that the way on is to be shown on the world map instead: while it
+    /// has, no panel may open its pre-match. Unless only asked, it asks the host for that.
+    /// </summary>
+    public bool PlayCutsceneIfNeeded(bool simulation)
+    {
+        var isFinished =
+            region >= Progress.LastRegionReached
+            && Progress.LastLevelReachedWorldMap < GetLevelToReach()
+            && GetLevelToReach() > m_Levels[^1].Level;
+        if (isFinished && !simulation)
+            OnCutsceneNeeded?.Invoke();
+        return isFinished;
+    }
 
     public override void OnViewReady()
     {
@@ -80,11 +93,8 @@ public sealed class RegionSubController(int region, bool overridePrematchOpening
     {
         yield return Wait.EndOfFrame;
         yield return WalkPath();
-        if (IsJustFinished)
-        {
-            OnCutsceneNeeded?.Invoke();
+        if (PlayCutsceneIfNeeded(simulation: false))
             yield break;
-        }
         yield return Wait.Seconds(NarrationDelay);
         CheckNarrationEvent();
     }
@@ -100,15 +110,16 @@ public sealed class RegionSubController(int region, bool overridePrematchOpening
     {
         m_ShownLevel = Progress.LastLevelReachedWorldMap + (region < Progress.LastRegionReached ? 1 : 0);
         m_View.TapToPlayIsDisplayed = false;
+        var isFinished = PlayCutsceneIfNeeded(simulation: true);
         foreach (var (index, level) in m_Levels.Index())
         {
-            var panel = m_Opponents.ElementAtOrDefault(index) ?? CreatePanel(level, index);
+            var panel = m_Opponents.ElementAtOrDefault(index) ?? CreatePanel(level, index, isFinished);
             var isReached = m_ShownLevel >= level.Level;
             panel.Refresh(displayStars: m_ShownLevel > level.Level, displayTV: true);
             if (Progress.LastLevelReachedWorldMap < level.Level)
                 panel.SetLockedState();
             (panel.m_CanLaunchPrematch, panel.PathComponent.IsUnlocked, panel.IsPointedOut) = (
-                !IsJustFinished,
+                !isFinished,
                 isReached,
                 false
             );
@@ -117,11 +128,11 @@ public sealed class RegionSubController(int region, bool overridePrematchOpening
         }
     }
 
-    private OpponentSubController CreatePanel(LevelDifficultyCurveSubCH level, int index)
+    private OpponentSubController CreatePanel(LevelDifficultyCurveSubCH level, int index, bool isFinished)
     {
         var opens = overridePrematchOpening && level.Level == overrideLevelOpening;
         m_Opponents.Add(
-            new(level, OpponentSubController.DisplayMode.WorldMap, opens) { m_CanLaunchPrematch = !IsJustFinished }
+            new(level, OpponentSubController.DisplayMode.WorldMap, opens) { m_CanLaunchPrematch = !isFinished }
         );
         LoadDataSubController(m_Opponents[^1], m_View.Opponents[index]);
         return m_Opponents[^1];

@@ -76,10 +76,11 @@ public sealed partial class WorldMapRegionController(
         m_View.OnPrevButtonClicked.AddListener(OpenPrevious);
         m_View.OnNextButtonClicked.AddListener(OpenNext);
         m_View.ReturnButton.OnButtonClicked.AddListener(TriggerGoBackHome);
-        m_View.ReturnButton.OnTooltipTeamButtonClicked.AddListener(() =>
-            m_View.ReturnButton.GameNarratorLoseMatch = false
-        );
+        m_View.ReturnButton.OnTooltipTeamButtonClicked.AddListener(CloseReturnButtonTooltipTeam);
     }
+
+    /// <summary>The advice on the way home has been read.</summary>
+    public void CloseReturnButtonTooltipTeam() => m_View.ReturnButton.GameNarratorLoseMatch = false;
 
     private void CheckLosingStreak()
     {
@@ -112,7 +113,13 @@ public sealed partial class WorldMapRegionController(
     {
         InitRegionInformation();
         RefreshReturnButton();
-        m_RegionSubController = new(CurrentRegion, openPrematch, m_LevelToLoad);
+        InitRegionSubController(m_LevelToLoad, openPrematch);
+    }
+
+    /// <param name="level">Whose region is shown, and whose pre-match may open at once.</param>
+    private void InitRegionSubController(int level, bool openPrematch)
+    {
+        m_RegionSubController = new(Levels.GetCurrentRegionToDisplay(level), openPrematch, level);
         m_RegionSubController.OnCutsceneNeeded += () => StartTask(PlayCutscene());
         m_RegionSubController.OnGoToHome += TriggerGoBackHome;
         m_RegionSubController.OnGoToPrestige += GoBackHome;
@@ -129,21 +136,21 @@ public sealed partial class WorldMapRegionController(
         GoBackWM();
     }
 
-    private void InitRegionInformation()
+    /// <summary>An arrow is still while the region it leads to has all its stars, and beckons while it has not.</summary>
+    private void InitNavigationArrows(int level)
     {
         static ArrowState Arrow(bool hasRegion, bool hasStarsLeft) =>
             !hasRegion ? ArrowState.Hidden
             : hasStarsLeft ? ArrowState.Idle
             : ArrowState.Fix;
 
-        m_View.LeftArrowState = Arrow(
-            Levels.HasPreviousRegion(m_LevelToLoad),
-            Levels.HasPreviousRegionNotComplete(m_LevelToLoad)
-        );
-        m_View.RightArrowState = Arrow(
-            Levels.HasNextUnlockedRegion(m_LevelToLoad),
-            Levels.HasNextRegionNotComplete(m_LevelToLoad)
-        );
+        m_View.LeftArrowState = Arrow(Levels.HasPreviousRegion(level), Levels.HasPreviousRegionNotComplete(level));
+        m_View.RightArrowState = Arrow(Levels.HasNextUnlockedRegion(level), Levels.HasNextRegionNotComplete(level));
+    }
+
+    private void InitRegionInformation()
+    {
+        InitNavigationArrows(m_LevelToLoad);
         CurrentRegion = Levels.GetCurrentRegionToDisplay(m_LevelToLoad);
         var isComingSoon = LevelsConfig.GetRegionById(CurrentRegion)?.Type == RegionType.Coming_Soon;
         m_View.SetStars(

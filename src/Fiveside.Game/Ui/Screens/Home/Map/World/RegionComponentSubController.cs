@@ -42,7 +42,7 @@ public sealed class RegionComponentSubController(LDRegionSubCH region, RegionCom
     public void UpdateState(RegionComponentState newState)
     {
         m_State = newState;
-        m_View.StartTransition();
+        m_View.NewState = newState;
     }
 
     public void OpenRegion()

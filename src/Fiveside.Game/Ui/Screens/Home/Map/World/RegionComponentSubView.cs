@@ -17,10 +17,14 @@ public sealed partial class RegionComponentSubView(Landscape landscape) : SubVie
         set => Animator.SetInteger(StateKey, (int)value);
     }
 
-    public void StartTransition()
+    /// <summary>Starts the change to a new look; the look itself follows when the change calls <see cref="TriggerNewState"/>.</summary>
+    public RegionComponentState NewState
     {
-        Animator.SetTrigger(TransitionKey);
-        SetPointer(false);
+        set
+        {
+            Animator.SetTrigger(TransitionKey);
+            SetPointer(false);
+        }
     }
 
     public void TriggerNewState() => OnTriggerNewState?.Invoke();
