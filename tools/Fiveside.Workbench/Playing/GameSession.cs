@@ -32,6 +32,12 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     public Dictionary<string, string> Save { get; init; } = [];
     public VirtualClock Clock { get; init; } = new();
 
+    /// <summary>Called as each commit is asked for, from now on; what it returns is called once that commit is stored.</summary>
+    public Func<Action?>? WatchCommits
+    {
+        set => (m_Severed ?? throw new WorkbenchException("the game is not running")).Watch = value;
+    }
+
     /// <summary>Whether, without a data folder, a commit the game asks for lands only at the next frame. Takes effect at the next start.</summary>
     public bool SlowCommits { get; set; }
     public MemoryShell Shell { get; } = new();

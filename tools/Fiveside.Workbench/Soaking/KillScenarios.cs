@@ -6,8 +6,9 @@ namespace Fiveside.Workbench.Soaking;
 
 /// <summary>
 /// Something a player does that is killed half-way. The saver does it again and again in a game of its own, printing
-/// <c>made S</c> for each state it reaches and <c>kept N</c> once the Nth is committed; after the kill, the game is
-/// started again on the same folder and must hold a state from the last kept one onwards, no older and none invented.
+/// <c>made S</c> for the state of each commit as it is asked for and <c>kept N</c> once the Nth is stored; after the
+/// kill, the game is started again on the same folder and must hold a state from the last kept one onwards, no older and
+/// none invented.
 /// </summary>
 public abstract class KillScenario
 {
@@ -21,10 +22,10 @@ public abstract class KillScenario
     /// <summary>Sets the game up for the scenario, once, and commits. Null, or why this save cannot be used.</summary>
     public virtual string? Prepare(GameSession game) => null;
 
-    /// <summary>One go of what the player does, with a state printed as it is reached.</summary>
-    public abstract void Step(GameSession game, Random dice, Action<string> made);
+    /// <summary>One go of what the player does.</summary>
+    public abstract void Step(GameSession game, Random dice);
 
-    /// <summary>What the started game holds, in the words that <see cref="Step"/> prints.</summary>
+    /// <summary>What the game holds now, in a few words. It is taken at every commit, so it only reads.</summary>
     public abstract string State(GameSession game);
 
     /// <summary>
@@ -80,7 +81,7 @@ public sealed class PurchaseKill : KillScenario
 
     private static IapProductSubCH Pack(GameSession game) => game.GetCH<ShopCH>().HCPacksHandlers[0];
 
-    public override void Step(GameSession game, Random dice, Action<string> made)
+    public override void Step(GameSession game, Random dice)
     {
         // The store takes a new purchase only once the last one is finished and its sheet gone.
         var started = false;
@@ -97,14 +98,12 @@ public sealed class PurchaseKill : KillScenario
             Sheet(game)!.Node.FindAll<Button>().Single(button => button.Node.Name == "Store_Confirm").OnClick()
         );
         Await(game, () => !Store(game).IsPurchasing);
-        made(State(game));
         game.Wait(0.05 * dice.Next(4));
     }
 
     /// <summary>What the wallet holds beyond what the ledger has paid for, which no purchase changes.</summary>
     public override string State(GameSession game)
     {
-        Await(game, () => Store(game).IapState == IAPState.Loaded);
         var paid = Store(game).Store.Transactions.Count(payment => payment.productId == Pack(game).ProductID);
         var gems = game.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.HC);
         return Invariant($"gems beyond the ledger {gems - paid * Pack(game).HCGranted}");
@@ -113,6 +112,7 @@ public sealed class PurchaseKill : KillScenario
     /// <summary>Any state will do as long as it is the same: what matters is that payments and gems agree.</summary>
     public override string? Check(GameSession game, IReadOnlyList<string> states, int kept, ISet<string> everMade)
     {
+        Await(game, () => Store(game).IapState == IAPState.Loaded);
         var now = State(game);
         var waiting = game.GetGSH<GlobalGSH>().PendingPurchases.Count;
         var unfinished = Store(game).Store.Transactions.Count(payment => !payment.finished);
@@ -145,7 +145,7 @@ public sealed class CraftKill : KillScenario
         return Recipes(game).Any() ? null : "this save has no recipe that can be crafted now; start from a later day";
     }
 
-    public override void Step(GameSession game, Random dice, Action<string> made)
+    public override void Step(GameSession game, Random dice)
     {
         var recipes = Recipes(game).ToList();
         var queue = Queue(game);
@@ -157,7 +157,6 @@ public sealed class CraftKill : KillScenario
             InFrame(game, () => Crafts(game).Shorten(queue[0], (int)Math.Ceiling(queue[0].RemainingTimeInS) + 1));
         else
             Supply(game);
-        made(State(game));
         game.Wait(0.05 * dice.Next(4));
     }
 
@@ -226,13 +225,12 @@ public sealed class CloudKill : KillScenario
         return Cloud(game).IsCloudSaveLinked ? null : $"the cloud could not be linked: {Cloud(game).m_CloudSaveState}";
     }
 
-    public override void Step(GameSession game, Random dice, Action<string> made)
+    public override void Step(GameSession game, Random dice)
     {
         var settings = game.GetGSH<LocalUserGSH>();
         var next = Steps(settings.MusicVolume) + 1 + dice.Next(3);
         settings.MusicVolume = (next < Scale ? next : 1) / Scale;
         InFrame(game, () => game.GetMC<UserManagementMC>().Save(true));
-        made(State(game));
         game.Wait(0.05 * dice.Next(4));
     }
 

@@ -189,22 +189,15 @@ public sealed class KillsVerb : Verb
             throw new WorkbenchException("the prepared save could not be committed");
         var (dice, made) = (new Random(seed), 0);
         report.Print(KillScenario.Made + scenario.State(game));
+        game.WatchCommits = () =>
+        {
+            var index = ++made;
+            report.Print(KillScenario.Made + scenario.State(game));
+            return () => report.Print($"{KillScenario.Kept}{index}");
+        };
         report.Print(Ready);
         while (true)
-        {
-            scenario.Step(game, dice, state =>
-            {
-                report.Print(KillScenario.Made + state);
-                var index = ++made;
-                game.Stage.Run(() =>
-                    Host.Current.Preferences.CommitLater(stored =>
-                    {
-                        if (stored)
-                            report.Print($"{KillScenario.Kept}{index}");
-                    })
-                );
-            });
-        }
+            scenario.Step(game, dice);
     }
 
     private static void CopyFolder(string from, string to)
