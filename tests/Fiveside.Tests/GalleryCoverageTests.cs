@@ -1,6 +1,9 @@
 namespace Fiveside.Tests;
 
-/// <summary>Every controller and shared widget of the game is in at least one picture of the gallery.</summary>
+/// <summary>
+/// Every controller and shared widget of the game is in at least one picture of the gallery, no text of any picture
+/// overflows, and no picture shows a hint on a text or a button, or two at once.
+/// </summary>
 public sealed class GalleryCoverageTests : IDisposable
 {
     private readonly string m_Folder = Directory.CreateTempSubdirectory("fiveside-gallery").FullName;
@@ -17,7 +20,9 @@ public sealed class GalleryCoverageTests : IDisposable
 
         var printed = output.ToString();
         Assert.DoesNotContain("no picture shows", printed);
+        Assert.DoesNotContain("hints at fault", printed);
         Assert.True(exit == 0, printed[^Math.Min(printed.Length, 2000)..]);
+        Assert.Empty(TranslatedGalleryTests.Overflows(printed));
     }
 
     public void Dispose() => Directory.Delete(m_Folder, recursive: true);

@@ -5,7 +5,8 @@ public sealed class HomeTabTests : GameTest
     [Fact]
     public void TheStripIsBuiltAnewOnlyWhenTheHomeTabReturnsAfterAChangeOfDifficulty()
     {
-        HomeScenes.Open(Game, level: 24, save => save.Ftue.FtueDifficultyModeComplete = true);
+        // Hard opens once Normal's last level has been played.
+        HomeScenes.Open(Game, level: Economy.Levels + 1, save => save.Ftue.FtueDifficultyModeComplete = true);
         // Showing the mode at the start counts as a change, so the first return builds them again already.
         CoverHomeAndUncover();
         var first = Panels();

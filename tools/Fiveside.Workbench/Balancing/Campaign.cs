@@ -1,6 +1,9 @@
 namespace Fiveside.Workbench.Balancing;
 
-/// <summary>A bot's life with the game: one long first visit, then a few short ones each day.</summary>
+/// <summary>
+/// A bot's life with the game: one long first visit, then a few short ones each day. Once Normal is won it goes on to
+/// the harder modes and then back for their stars, as a player who keeps the game does.
+/// </summary>
 /// <param name="stopAtLevel">The bot hands the club over once this level is next and the club is the favourite to win it.</param>
 public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
 {
@@ -14,10 +17,18 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     private const double TutorialStepSeconds = 6;
     private const double ActionSeconds = 4;
     private const double MatchSeconds = 130;
+    private const double VideoSeconds = 30;
 
     /// <summary>The worst rating of its chances at which the bot still tries a new level.</summary>
     private const int WorstChances = -1;
     private const int AllStars = 3;
+
+    private static readonly LevelDifficultyMode[] s_LaterModes =
+    [
+        LevelDifficultyMode.Hard,
+        LevelDifficultyMode.Expert,
+        LevelDifficultyMode.Hell,
+    ];
 
     private readonly ClubBot m_Bot = new(game);
     private readonly DateTime m_Start = game.Clock.Now;
@@ -25,23 +36,39 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
     private int m_Wins;
     private int m_Matches;
     private int m_EmptyVisits;
+    private int m_Videos;
+    private int m_VisitsAfterNormal;
+    private int m_EmptyVisitsAfterNormal;
 
     /// <summary>The club as each visit ended.</summary>
     public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
     public double TutorialSeconds { get; private set; }
     public bool WonFirstMatch { get; private set; }
     public double? DaysToFinish { get; private set; }
+
+    /// <summary>On Normal, the longest a level held the bot; after it, the longest it went without a new level in any mode.</summary>
     public double LongestStallDays { get; private set; }
+    public double LongestStallAfterNormalDays { get; private set; }
+
+    /// <summary>The day on which each mode's last level was won.</summary>
+    public Dictionary<LevelDifficultyMode, double> Finished { get; } = [];
     public int LevelAfterFirstVisit => History[0].Level;
     public int LevelAfterDayOne => History.Last(visit => visit.Day < 1).Level;
     public double WinRate => (double)m_Wins / m_Matches;
     public double EmptyVisitRate => (double)m_EmptyVisits / History.Count;
+    public int VisitsAfterNormal => m_VisitsAfterNormal;
+    public double? EmptyVisitRateAfterNormal =>
+        m_VisitsAfterNormal > 0 ? (double)m_EmptyVisitsAfterNormal / m_VisitsAfterNormal : null;
+    public int ClubRank => m_Bot.Club.Rank;
 
     private double Day => (game.Clock.Now - m_Start).TotalDays;
-    private bool IsOver => DaysToFinish is not null || (Level == stopAtLevel && m_Bot.Chances(Level) > 0);
-    private int Level => m_Bot.Progress.CurrentLevel;
+    private bool IsOver => Level == stopAtLevel && m_Bot.Chances(Level) > 0;
+    private LDProgressionSubGSH Progress => m_Bot.Progress;
+    private int Level => Progress.CurrentLevel;
 
-    /// <summary>Plays until the days are over or the last level is won, and leaves the game running.</summary>
+    public int LevelIn(LevelDifficultyMode mode) => Progress.GetCurrentLevel(mode);
+
+    /// <summary>Plays until the days are over, and leaves the game running.</summary>
     public void Run(int days)
     {
         var frame = game.FrameSeconds;
@@ -69,13 +96,17 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
         Func<bool>[] chores =
         [
             m_Bot.TakeLevelUp,
+            m_Bot.TakeGifts,
             m_Bot.TendChests,
             m_Bot.UpgradeSkill,
             m_Bot.Build,
+            m_Bot.Craft,
             m_Bot.SignFromMarket,
             m_Bot.RankUp,
             m_Bot.Replace,
+            m_Bot.RaiseMaxRank,
         ];
+        var afterNormal = DaysToFinish is not null;
         var (end, busy) = (game.Clock.Now.AddSeconds(seconds), false);
         while (game.Clock.Now < end && !IsOver)
         {
@@ -86,31 +117,89 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
             var canGoOn = trained && m_Bot.RankUp();
             var played = !didChore && !canGoOn && PlayMatch();
             busy |= didChore || trained || played;
-            game.Cleared().Wait(played ? MatchSeconds : ActionSeconds);
+            var videos = m_Bot.VideosWatched - m_Videos;
+            m_Videos = m_Bot.VideosWatched;
+            game.Cleared().Wait((played ? MatchSeconds : ActionSeconds) + videos * VideoSeconds);
         }
         m_EmptyVisits += busy ? 0 : 1;
-        LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        if (afterNormal)
+            (m_VisitsAfterNormal, m_EmptyVisitsAfterNormal) = (
+                m_VisitsAfterNormal + 1,
+                m_EmptyVisitsAfterNormal + (busy ? 0 : 1)
+            );
+        Stalled();
+        if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)
+            Console.Error.WriteLine(Traced(busy));
         History.Add((Day, Level, m_Bot.Club.DisplayedTeamValue, m_Bot.IncomeRate));
+    }
+
+    private string Traced(bool busy)
+    {
+        var squad = m_Bot.Club.m_AvailablePlayers;
+        var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
+        return FormattableString.Invariant(
+            $"day {Day:0.00} {Progress.CurrentDifficultyMode} level {Level} rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {ClubRank} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} gems {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} videos {m_Bot.VideosWatched}{(busy ? "" : " empty")}"
+        );
     }
 
     // A level that looks too hard waits; meanwhile the bot goes back for the stars it has missed.
     private bool PlayMatch()
     {
+        ChooseMode();
         var next = Level;
         var level =
-            next != stopAtLevel && m_Bot.Chances(next) >= WorstChances
+            next != stopAtLevel && next <= Economy.Levels && m_Bot.Chances(next) >= WorstChances
                 ? next
-                : Enumerable.Range(1, next - 1).FirstOrDefault(won => m_Bot.Progress.GetStarsByLevel(won) < AllStars);
-        if (level == 0 || !m_Bot.CanPlay(level))
+                : Enumerable
+                    .Range(1, Math.Min(next, Economy.Levels + 1) - 1)
+                    .FirstOrDefault(won => Progress.GetStarsByLevel(won) < AllStars);
+        if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
         var won = m_Bot.Play(level).Result == MatchResult.Win;
         WonFirstMatch |= m_Matches++ == 0 && won;
         m_Wins += won ? 1 : 0;
         if (!won || level != next)
             return true;
-        (LongestStallDays, m_LevelSince) = (Math.Max(LongestStallDays, Day - m_LevelSince), Day);
-        if (level == Economy.Levels)
-            DaysToFinish = Day;
+        Stalled();
+        m_LevelSince = Day;
+        if (level != Economy.Levels)
+            return true;
+        Finished[Progress.CurrentDifficultyMode] = Day;
+        DaysToFinish ??= Day;
         return true;
     }
+
+    private void Stalled()
+    {
+        if (DaysToFinish is null)
+            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        else
+            LongestStallAfterNormalDays = Math.Max(LongestStallAfterNormalDays, Day - m_LevelSince);
+    }
+
+    /// <summary>
+    /// Once Normal is won, the map's tabs point to the modes with levels that look winnable: the bot takes the easiest
+    /// of those, or else stays in the easiest mode not yet won, for its stars. With every mode won it goes back, from the
+    /// hardest, for the stars it has missed.
+    /// </summary>
+    private void ChooseMode()
+    {
+        if (DaysToFinish is null)
+            return;
+        var levels = game.GetMC<LDProgressionManagementMC>();
+        var open = s_LaterModes
+            .Where(mode => levels.IsDifficultyModeEnabled(mode) && !Finished.ContainsKey(mode))
+            .ToList();
+        var mode =
+            open.Count > 0 ? open.FirstOrDefault(mode => levels.GetBeatableUnfinishedLevels(mode) > 0, open[0])
+            : HasMissedStars() ? Progress.CurrentDifficultyMode
+            : Progress.CurrentDifficultyMode - 1;
+        if (mode == Progress.CurrentDifficultyMode || !Enum.IsDefined(mode))
+            return;
+        game.GetGSH<GlobalGSH>().Ftue.SetDiscoveredDifficultyMode(mode);
+        Progress.CurrentDifficultyMode = mode;
+    }
+
+    private bool HasMissedStars() =>
+        Enumerable.Range(1, Economy.Levels).Any(level => Progress.GetStarsByLevel(level) < AllStars);
 }

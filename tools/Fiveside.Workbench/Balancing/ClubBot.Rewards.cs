@@ -3,6 +3,108 @@ namespace Fiveside.Workbench.Balancing;
 public sealed partial class ClubBot
 {
     private ChestManagementMC Chests => game.GetMC<ChestManagementMC>();
+    private CraftManagementMC Crafts => game.GetMC<CraftManagementMC>();
+    private AdsServiceCH Ads => game.GetCH<AdsServiceCH>();
+
+    /// <summary>The ads watched for their rewards, which the campaign charges for in time.</summary>
+    public int VideosWatched { get; private set; }
+
+    /// <summary>Takes what is free each day: the calendar's day, the shop's gift, then its gifts for an ad, and the free chest.</summary>
+    public bool TakeGifts()
+    {
+        var taken =
+            Tutorial.IsContentAvailable(ContentAvailabilityTypes.DailyRewardsCalendarButton)
+            && User.ClaimCalendarReward(DailyRewardSource.HomeButton) is not null;
+        var gift = Ads.GetContextVariables(AdPlacement.RV_DailyGiftHC)!;
+        var given = User.GetDailyGiftsCollected();
+        if (
+            Tutorial.IsContentAvailable(ContentAvailabilityTypes.DailyGiftInShopAvailable)
+            && given < gift.GetMaxIterations(isVip: false)
+        )
+        {
+            var afterAd = !gift.SkipAd(isVip: false, given);
+            if (User.ClaimDailyGift((int)gift.GetResourceBonus(isVip: false, given), afterAd, isVip: false))
+                (taken, VideosWatched) = (true, VideosWatched + (afterAd ? 1 : 0));
+        }
+        var free = Ads.GetContextVariables(AdPlacement.RV_FreeChest)!;
+        if (
+            Save.User.ChestSlotHandlers.Find(slot => slot.SlotType == ChestSlotType.Free_Chest)
+                is { FreeChestTimer: { IsOver: true } cooldown }
+            && free.GetResourceSpecificKey(isVip: false, 0) is { } chest
+        )
+        {
+            Chests.OpenFreeChest(cooldown, chest, free.GetIterationDuration(isVip: false, 0));
+            (taken, VideosWatched) = (true, VideosWatched + 1);
+        }
+        return taken;
+    }
+
+    /// <summary>Watches an ad for energy, while the day still offers one.</summary>
+    public bool RefillEnergy()
+    {
+        var refill = Ads.GetContextVariables(AdPlacement.RV_EnergyDrink)!;
+        var left = User.GetEnergyAdsLeft(isVip: false);
+        if (left <= 0)
+            return false;
+        var iteration = refill.GetMaxIterations(isVip: false) - left;
+        if (!User.CreditEnergyAd(refill.GetResourceBonus(isVip: false, iteration), isVip: false))
+            return false;
+        VideosWatched++;
+        return true;
+    }
+
+    /// <summary>Collects finished crafts, then queues the first recipe that the wallet pays for.</summary>
+    public bool Craft()
+    {
+        var grounds = Save.User.ClubBuilding;
+        var finished = grounds.m_CraftHandlers.FindAll(craft => craft.IsOver);
+        finished.ForEach(Crafts.CollectCraft);
+        if (!Tutorial.IsContentAvailable(ContentAvailabilityTypes.ClubMap))
+            return finished.Count > 0;
+        var recipes = grounds
+            .m_BoonHandlers.Where(boon => CraftManagementMC.FamilyOf(boon.Type) != CraftFamily.None)
+            .OrderBy(boon =>
+                CraftManagementMC.FamilyOf(boon.Type) is CraftFamily.RandomSkill or CraftFamily.DeluxeSkill
+            )
+            .ThenByDescending(boon => boon.Type);
+        return recipes.Any(recipe => Crafts.TryCraft(recipe.Type, Picks(recipe.UpgradeConfig))) || finished.Count > 0;
+    }
+
+    /// <summary>For a skill recipe, tokens of its tier that no player in the squad can use, as many as it takes.</summary>
+    private List<CurrencySubGSH> Picks(BoonSubCH recipe)
+    {
+        if (CraftManagementMC.FamilyOf(recipe.Id) is not (CraftFamily.RandomSkill or CraftFamily.DeluxeSkill))
+            return [];
+        var used = Squad.SelectMany(player => player.Skills).Select(skill => skill.Id).ToHashSet();
+        var spare = Crafts
+            .ListedTokens(recipe)
+            .Where(token => !used.Contains(token.SubId))
+            .SelectMany(token => Enumerable.Repeat(token, (int)token.Amount));
+        return [.. spare.Take(recipe.CraftItemCost)];
+    }
+
+    /// <summary>Buys a player at his limit the screen's usual number of extra ranks, when the gems cover them.</summary>
+    public bool RaiseMaxRank()
+    {
+        if (!Tutorial.IsContentAvailable(ContentAvailabilityTypes.MPRU))
+            return false;
+        var config = game.GetCH<PlayerCH>();
+        foreach (
+            var player in Squad.Where(player =>
+                player.Rank == player.MaxRank && player.Level >= config.MaxLevel && player.MaxRank < config.MaxRank
+            )
+        )
+        {
+            var ranks = Math.Min(config.MPRUDefaultValue, config.MaxRank - player.MaxRank);
+            var (_, price) = Players.GetMaxRankUpgradePrice(player, ranks);
+            if (ranks < 1 || !Wallet.TrySpend(CurrencyType.HC, price))
+                continue;
+            player.BaseMaxRank += ranks;
+            Clubs.GenerateReplacementPlayers(player);
+            return true;
+        }
+        return false;
+    }
 
     public bool TakeLevelUp()
     {
@@ -14,12 +116,24 @@ public sealed partial class ClubBot
         return true;
     }
 
-    /// <summary>Opens a chest that is ready or that a key fits, or else starts the next one's timer.</summary>
+    /// <summary>Opens a chest that is ready or that a key fits, or else starts the next one's timer; a video speeds it up once.</summary>
     public bool TendChests()
     {
         var slots = Save.User.ChestSlotHandlers;
         if (slots.Find(slot => slot.SlotType == ChestSlotType.Chest_Openable) is { } ready)
             return Chests.TryOpenSlot(ready) is not null;
+        if (
+            slots.Find(slot => slot.SlotType == ChestSlotType.Chest_OpenningInProgress) is
+            { Chest: { HasWatchedAds: false } unlocking }
+        )
+        {
+            Chests.SpeedUp(
+                unlocking,
+                Ads.GetContextVariables(AdPlacement.RV_ChestSpeedUp)!.GetResourceDuration(false, 0)
+            );
+            VideosWatched++;
+            return true;
+        }
         foreach (
             var chest in User.ShopCH.ChestIds.Select(id => game.GetCH<ChestGenerationCH>().GetChestConfigById(id)!)
         )

@@ -17,6 +17,9 @@ public sealed class GalleryVerb : Verb
             studio.Overflows,
             studio.HintFaults
         );
+        // As on a journey: two hints at once, or one on a text or button it does not point at, is a fault of the screen.
+        if (studio.HintFaults.Count > 0)
+            report.Fail($"hints at fault: {string.Join("; ", studio.HintFaults)}");
         // Only the whole gallery can tell what no picture shows.
         if (arguments.Find("--only") is not null)
             return;

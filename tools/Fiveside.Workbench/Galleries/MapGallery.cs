@@ -6,7 +6,8 @@ public sealed class MapGallery : Gallery
     public override void Shoot(Studio studio)
     {
         studio.Game("world-first", game => At(game, 1).Open(new WorldMapController(null)));
-        studio.Game("world-new-mode", game => At(game, 24).Open(new WorldMapController(null)));
+        // Hard opens with Normal's last level.
+        studio.Game("world-new-mode", game => At(game, Economy.Levels + 1).Open(new WorldMapController(null)));
         studio.Game("world-end", game => At(game, 61, LearnModes).Open(new WorldMapController(null)));
         studio.Take("world-unlock", (game, path) =>
         {
@@ -32,7 +33,7 @@ public sealed class MapGallery : Gallery
         });
         studio.Game("region-hard", game =>
         {
-            At(game, 24, LearnModes).Open(new WorldMapRegionController(-1, false, false));
+            At(game, Economy.Levels + 1, LearnModes).Open(new WorldMapRegionController(-1, false, false));
             game.Tap("ModeHard");
             game.Wait(2);
         });

@@ -19,16 +19,31 @@ public static class JourneyFacts
             ),
             ["paid"] => (Coins(game) < SettledClubSave.Coins ? "yes" : "no", "yes"),
             ["cloud", var state] => ($"{game.Router.Services.Get<CloudSaveTP>().m_CloudSaveState}", state),
+            ["holds", var kind, var subId, var amount] => (Held(game, kind, subId), amount),
             ["new-club"] => (
                 $"{game.GetGSH<GlobalGSH>().Ftue.NextTutorialNarratorNeeded}",
                 $"{NarratorPopupStep.FtueScriptableMatch}"
             ),
             _ => throw new WorkbenchException(
-                "expect music|effects LEVEL, planned COUNT, language CULTURE, club NAME, paid, cloud STATE or new-club"
+                "expect music|effects LEVEL, planned COUNT, language CULTURE, club NAME, paid, cloud STATE, "
+                    + "holds CURRENCY SUBID|* AMOUNT or new-club"
             ),
         };
         if (!string.Equals(seen, wanted, StringComparison.OrdinalIgnoreCase))
             throw new WorkbenchException($"expected {string.Join(' ', fact)}, but it is {seen}");
+    }
+
+    /// <summary>What the wallet holds of one kind, of one sub-id or of all of them together (<c>*</c>).</summary>
+    private static string Held(GameSession game, string kind, string subId)
+    {
+        if (!Enum.TryParse<CurrencyType>(kind, ignoreCase: true, out var type))
+            throw new WorkbenchException($"{kind} is no currency");
+        var wallet = game.GetGSH<GlobalGSH>().User.Currency;
+        var held =
+            subId == "*" ? wallet.GetCategoryList(type).Sum(currency => currency.Amount)
+            : int.TryParse(subId, CultureInfo.InvariantCulture, out var id) ? wallet.GetAmount(type, id)
+            : throw new WorkbenchException($"{subId} is no sub-id");
+        return held.ToString(CultureInfo.InvariantCulture);
     }
 
     private static double Coins(GameSession game) => game.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.SC);

@@ -4,7 +4,8 @@ namespace Fiveside.Workbench.Playing;
 
 /// <summary>
 /// A campaign's club at the last ranks' gate, staged for its first visit to the market: the purse to pay, no signing
-/// tokens, and the keeper and the left back at their limit.
+/// tokens, the keeper and the left back at their limit, and the right back's defence skill short of the tokens that
+/// jokers of its tier stand in for.
 /// </summary>
 public sealed class MarketSave : PreparedSave
 {
@@ -20,6 +21,9 @@ public sealed class MarketSave : PreparedSave
 
     /// <summary>The starters who are brought to their limit, one to be replaced and one to be given more ranks.</summary>
     public static readonly PlayerPosition[] AtTheirLimit = [PlayerPosition.GoalKeeper, PlayerPosition.DefenderLeft];
+
+    /// <summary>Whose defence skill is upgraded with jokers: a starter whom the journey neither replaces nor moves.</summary>
+    public const PlayerPosition JokerPlayer = PlayerPosition.DefenderRight;
 
     public override string Name => "market";
 
@@ -39,6 +43,24 @@ public sealed class MarketSave : PreparedSave
             foreach (var starter in AtTheirLimit.Select(save.UserClub.GetCurrentPlayerAtPosition))
                 (starter!.Rank, starter.Xp) = (starter.MaxRank, starter.PlayerConfig.MaxExp);
             save.UserInfos.HasOpenTMOnce = false;
+            StockJokers(game, save);
         });
+    }
+
+    /// <summary>No tokens of the skill, and exactly as many jokers of its tier as its next level costs.</summary>
+    private static void StockJokers(GameSession game, GlobalGSH save)
+    {
+        var wallet = save.User.Currency;
+        var skill = save.UserClub.GetCurrentPlayerAtPosition(JokerPlayer)!.DefenseSkill!;
+        (skill.Id, skill.Level) = (SkillCatalog.FirstDefenseSkill, 1);
+        var row = game.GetCH<PlayerCH>().GetPlayerSkillById(skill.Id)!;
+        wallet.SetAmount(CurrencyType.SKILL, 0, skill.Id);
+        foreach (var jokers in wallet.GetCategoryList(CurrencyType.JOKER_TOKEN))
+            jokers.SetAmount(0);
+        wallet.SetAmount(
+            CurrencyType.JOKER_TOKEN,
+            row.GetUpgradeCostByLevel(skill.Level),
+            BuiltInShop.JokerId(row.Tier)
+        );
     }
 }

@@ -1,8 +1,9 @@
 namespace Fiveside.Workbench.Playing;
 
 /// <summary>
-/// A club some weeks old, the shop open, with gems and signing tokens, little energy, the calendar's first day due, and enough
-/// play behind it for the starter pack to be offered.
+/// A club some weeks old, the shop open, with signing tokens, the calendar's first day due, and enough play behind it for
+/// the starter pack to be offered. It has spent its coins and energy, and its gems, with the calendar's, fall short of
+/// an energy refill: every shortfall that leads to the shop is one tap away, and the journey buys its gems in the store.
 /// </summary>
 public sealed class ShopSave : PreparedSave
 {
@@ -18,9 +19,9 @@ public sealed class ShopSave : PreparedSave
         HomeScenes.Open(game.Loaded().Cleared(), level: 14, save =>
         {
             var wallet = save.User.Currency;
-            wallet.SetAmount(CurrencyType.HC, 1500);
-            wallet.SetAmount(CurrencyType.SC, 2000);
-            wallet.SetAmount(CurrencyType.ENERGY, 2);
+            wallet.SetAmount(CurrencyType.HC, 5);
+            wallet.SetAmount(CurrencyType.SC, 0);
+            wallet.SetAmount(CurrencyType.ENERGY, 0);
             // A few signing tokens of each kind, from the chests of those weeks.
             for (var token = 1; token <= SigningTokenKinds; token++)
                 wallet.Add(CurrencyType.REQUIREMENT_TOKEN, 2, token);

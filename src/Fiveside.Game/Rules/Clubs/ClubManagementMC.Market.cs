@@ -214,6 +214,18 @@ public sealed partial class ClubManagementMC
         player.BaseMaxRank = ftue.InitialMaxRankPerPosition[slot];
         player.ReplaceActiveSkill(SkillType.Attack, ftue.AttackSkillIdPerPosition[slot], ftue.AttackSkillLevel);
         player.ReplaceActiveSkill(SkillType.Defense, ftue.DefenseSkillIdPerPosition[slot], ftue.DefenseSkillLevel);
+        // Rank, potential and the active skills are the tutorial's; the passive is the choice. Each candidate brings
+        // one, a different one wherever the position has enough to go round.
+        if (!player.HasPassiveSkill())
+            player.SelectPassiveSkills(PlayerRecruitmentSource.TransferMarket, nbSkillsOverride: 1);
+        HashSet<int> offered =
+        [
+            .. club.GetMarketPlayersForPosition(position, isVIP: false)
+                .SelectMany(candidate => candidate.PassiveSkills)
+                .Select(skill => skill.Id),
+        ];
+        player.SelectPassiveSkillsAvoiding(PlayerRecruitmentSource.TransferMarket, offered);
+        PlayerMC.RefreshPlayerAttributes(player);
         return player;
     }
 

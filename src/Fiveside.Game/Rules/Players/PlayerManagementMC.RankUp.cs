@@ -13,6 +13,25 @@ public sealed partial class PlayerManagementMC
             : m_PlayerConfig.RequireRank(player.Rank + 1).RankUpgradeCost
                 * m_PlayerConfig.GetSpecsByPotential(player.Potential).PruCostFactor;
 
+    /// <summary>
+    /// The gems that raise a player's maximum rank by this many ranks, before and after the club's discount, in whole
+    /// gems and never below nothing.
+    /// </summary>
+    public (int Listed, int Paid) GetMaxRankUpgradePrice(PlayerSubGSH player, int ranks)
+    {
+        var row = m_PlayerConfig.GetSpecsByRank(player.Rank);
+        var listed = Math.Max(
+            (int)(m_PlayerConfig.GetSpecsByPotential(player.Potential).MPRUCostFactor * (row?.GetMPRUCost(ranks) ?? 0)),
+            0
+        );
+        var grounds = m_GlobalGameData.User.ClubBuilding;
+        if (grounds.GetBoon(BoonType.MPRUCostReduction) is not { } boon || boon.Level <= boon.UpgradeConfig.MinLevel)
+            return (listed, listed);
+        var value = grounds.GetBoonValue(BoonType.MPRUCostReduction);
+        // An active discount takes off at least one gem.
+        return (listed, Math.Max(Math.Min(listed - 1, (int)(value * listed / PercentDraws)), 0));
+    }
+
     public bool HasEnoughSCToRankup(PlayerSubGSH player) =>
         Wallet.CanSpend(CurrencyType.SC, GetRankUpgradeCost(player));
 

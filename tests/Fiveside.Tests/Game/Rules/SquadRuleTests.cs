@@ -4,6 +4,25 @@ public sealed class SquadRuleTests : SquadTest
 {
     private const double Fortune = 1e100;
 
+    [Theory]
+    [InlineData(PlayerPosition.GoalKeeper, 2)]
+    [InlineData(PlayerPosition.DefenderLeft, 4)]
+    [InlineData(PlayerPosition.AttackerLeft, 4)]
+    public void TheTutorialsCandidatesShareRankPotentialAndActivesAndDifferInTheirOnePassive(
+        PlayerPosition position,
+        int kinds
+    )
+    {
+        var candidates = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal, true, position);
+
+        Assert.Equal(4, candidates.Count);
+        Assert.Single(candidates.Select(player => (player.Rank, player.Potential, player.BaseMaxRank)).Distinct());
+        Assert.Single(candidates.Select(player => (player.AttackSkill?.Id, player.DefenseSkill?.Id)).Distinct());
+        Assert.All(candidates, player => Assert.Single(player.PassiveSkills));
+        // As many kinds as the position can be given, up to one each.
+        Assert.Equal(kinds, candidates.Select(player => player.PassiveSkills[0].Id).Distinct().Count());
+    }
+
     [Fact]
     public void TrainingCostsExactlyItsPriceRaisesTheTeamAndIsSaved()
     {

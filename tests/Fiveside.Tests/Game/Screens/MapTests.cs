@@ -72,16 +72,15 @@ public sealed class MapTests : GameTest
     [Fact]
     public void APennantFliesOverTheRivalsOnlyOnceHardIsOpen()
     {
-        var hard = Game.GetCH<LDProgressionCH>().GetDifficultyMode(LevelDifficultyMode.Hard).RequiredLevel[0];
-        int[] pennants = [.. new[] { 3, hard + 1 }.Select(PennantsAt)];
+        int[] pennants = [PennantsAt(HardOpensAt, played: false), PennantsAt(HardOpensAt, played: true)];
         Assert.Equal(0, pennants[0]);
         Assert.NotEqual(0, pennants[1]);
 
-        int PennantsAt(int level)
+        int PennantsAt(int level, bool played)
         {
-            MapScenes.At(Game, level).Open(new WorldMapRegionController(level, false, false), 2);
+            AtHardsDoor(played).Open(new WorldMapRegionController(level, false, false), 2);
             var open = Game.GetMC<LDProgressionManagementMC>().IsDifficultyModeEnabled(LevelDifficultyMode.Hard);
-            Assert.Equal(level > hard, open);
+            Assert.Equal(played, open);
             var flags = Enum.GetValues<LevelDifficultyMode>()
                 .Select(mode => Sprites.Get(DifficultyArt.PennantOf(mode)))
                 .ToHashSet();
@@ -134,7 +133,7 @@ public sealed class MapTests : GameTest
     [Fact]
     public void HardModeBeginsWithItsLessonAndKeepsItsOwnProgress()
     {
-        MapScenes.At(Game, 24).Open(new WorldMapController(null));
+        AtHardsDoor(played: true).Open(new WorldMapController(null));
         Press("ModeExpert");
         Game.WaitFor("\"Expert is still locked\"", 1);
         Press("ModeHard");
@@ -149,8 +148,21 @@ public sealed class MapTests : GameTest
         Game.Wait(1);
         Press("Region0");
         Press("ModeNormal");
-        Assert.Equal(2, Game.Screen<WorldMapRegionController>()!.CurrentRegion);
+        Assert.Equal(
+            (HardOpensAt - 1) / Economy.LevelsPerRegion,
+            Game.Screen<WorldMapRegionController>()!.CurrentRegion
+        );
     }
+
+    private int HardOpensAt =>
+        Game.GetCH<LDProgressionCH>().GetDifficultyMode(LevelDifficultyMode.Hard).RequiredLevel[0];
+
+    /// <summary>At the level that opens Hard, which it does once that level has been played.</summary>
+    private GameSession AtHardsDoor(bool played) => MapScenes.At(Game, HardOpensAt, save =>
+        {
+            if (played)
+                save.User.LDProgression.SetHighestLostLevel(HardOpensAt);
+        });
 
     private void Press(string target)
     {

@@ -268,7 +268,12 @@ public sealed class MarketScreenTests : SquadTest
     {
         Coins = Plenty;
         var offered = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)[0];
-        (offered.Potential, offered.Data.m_RequirementTokens) = (potential, []);
+        // A forward, whose place on the pitch stays in sight beside the popup.
+        (offered.Potential, offered.Data.m_RequirementTokens, offered.Position) = (
+            potential,
+            [],
+            PlayerPosition.AttackerLeft
+        );
         var starter = Club.m_AvailablePlayers.First(player =>
             Players.GetPositionType(player.Position) == Players.GetPositionType(offered.Position)
         );

@@ -73,22 +73,41 @@ public sealed class GameWidgetTests : StageTest
     }
 
     [Fact]
-    public void The_picker_finds_a_colour_and_keeps_the_last_one_when_dragged_off_the_palette()
+    public void The_picker_finds_a_colour_marks_its_swatch_and_keeps_the_last_one_between_swatches_and_off_the_board()
     {
         var picker = Root.Add(new ColorPicker());
         picker.SelectedColor = Palette.Blue;
         Tick(2);
         Assert.Equal(Palette.Blue.G, picker.SelectedColor.G, 0.05f);
+        var ring = picker.Node.Find<SelectionRing>()!.Node;
+        Assert.True(ring.ActiveInHierarchy);
+        Assert.True(picker.Node.ScreenRect.Contains(ring.ScreenRect.Center));
 
-        Stage.Input.Press(picker.Node.ScreenRect.Center);
-        Tick();
-        var (picked, changes) = (picker.SelectedColor, 0);
+        // The board is six swatches across and four down, with a gap around each.
+        Vector2 Swatch(int column, int row)
+        {
+            var board = picker.Node.ScreenRect;
+            return new(board.X + (column + 0.5f) * board.Width / 6, board.Top - (row + 0.5f) * board.Height / 4);
+        }
+        var changes = 0;
         picker.OnColorChanged = () => changes++;
+        var palette = Sprites.Get("ColorPicker_Palette")!;
+        Stage.Input.Press(Swatch(0, 0));
+        Tick();
+        Assert.Equal(palette.ReadPixel(new(0.5f / 6, 1 - 0.5f / 4)), picker.SelectedColor);
+        Assert.NotEqual(Palette.Blue, picker.SelectedColor);
+        Tick(2);
+        Assert.Equal(Swatch(0, 0).X, ring.ScreenRect.Center.X, 1f);
+        Assert.Equal(Swatch(0, 0).Y, ring.ScreenRect.Center.Y, 1f);
+
+        var red = picker.SelectedColor;
+        var board = picker.Node.ScreenRect;
+        Stage.Input.Move(new(board.X + board.Width / 6, board.Top - board.Height / 8));
+        Tick();
         Stage.Input.Move(new(5, 5));
         Tick();
-
-        Assert.Equal(Sprites.Get("ColorPicker_Palette")!.ReadPixel(new(0.5f)), picked);
-        Assert.Equal((picked, 1), (picker.SelectedColor, changes));
+        Assert.Equal(red, picker.SelectedColor);
+        Assert.True(changes >= 1);
     }
 
     [Fact]

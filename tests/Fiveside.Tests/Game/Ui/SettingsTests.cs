@@ -93,6 +93,13 @@ public sealed class SettingsTests : GameTest
             .ToList();
         Assert.All(new[] { "Musique", "Français", "Boutique", "Accueil" }, text => Assert.Contains(text, texts));
         Assert.DoesNotContain("Music", texts);
+        // Texts that the home's code makes from translations follow as well: the header's level, the league place, the
+        // calendar's and the free chest's captions.
+        Assert.Contains(texts, text => text.StartsWith("Niveau ", StringComparison.Ordinal));
+        Assert.Contains(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d+(e|er)$"));
+        Assert.DoesNotContain(texts, text =>
+            System.Text.RegularExpressions.Regex.IsMatch(text, @"^(Level \d+|\d+(st|nd|rd|th)|Calendar|Free)$")
+        );
     }
 
     [Fact]

@@ -26,6 +26,29 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void UnderTheNewsTheRegularsTalkOfTheClubsOwnNameBestPlayerAndSquad()
+    {
+        var clubs = Game.GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        var club = Save.UserClub;
+        var star = club.m_AvailablePlayers.MaxBy(player => player.ActualPlayerAttribute)!;
+        Game.Open(Thread(), settleSeconds: 2);
+        var said = string.Join("\n", Game.Stage.Root.FindAll<Label>().Select(label => label.Text));
+
+        Assert.True(Game.Look().Shows($"\"{club.ClubFullName}? Never heard of them\""));
+        Assert.Contains($"{star.Name} is the best player at {club.ClubFullName}", said);
+        Assert.Contains($"Knitting {club.m_AvailablePlayers.Count} scarves", said);
+        Assert.Contains(
+            "Feed_Club_Pundit".Translate(club.ClubFullName, 3),
+            FeedChatter.About(club, wins: 3).Select(post => post.Text)
+        );
+    }
+
+    [Fact]
     public void BackLeavesTheFeedAtOnceUnlessSomethingCoversIt()
     {
         Game.Open(Thread(), settleSeconds: 0.1);

@@ -26,10 +26,14 @@ public static class Economy
     /// <summary>How much longer each rank takes than the one before: the main dial of the game's length.</summary>
     private const double EffortExponent = 1.6;
 
-    private const double LastOpponentRank = 43.5;
+    /// <summary>
+    /// Normal's champion. The ranks above are the harder modes', which take a club that has won Normal on to the last
+    /// rank.
+    /// </summary>
+    public const double LastOpponentRank = 37;
 
-    /// <summary>Above 1, the first levels lie closer together than the last.</summary>
-    private const double OpponentExponent = 1.2;
+    /// <summary>Below 1, the first levels lie further apart than the last, so that the first visits win a few, not many.</summary>
+    private const double OpponentExponent = 0.9;
 
     /// <summary>Soft currency a second from one untrained common player, before any boon or boost.</summary>
     public static double Income(double rank) => Math.Pow(IncomeGrowth, rank - FirstRank);

@@ -53,6 +53,22 @@ public sealed partial class PlayerSubGSH
         );
     }
 
+    /// <summary>
+    /// Draws the passives again, leaving out those taken, when one of its own is among them; it keeps its own when the
+    /// pool holds nothing else.
+    /// </summary>
+    public void SelectPassiveSkillsAvoiding(PlayerRecruitmentSource source, IReadOnlySet<int> taken)
+    {
+        if (Data.m_PassiveSkills is not { } own || !own.Exists(skill => taken.Contains(skill.m_Id)))
+            return;
+        var count = own.Count;
+        var fresh = DrawSkillIds(SkillType.Passive, count, taken);
+        if (fresh.Count != count)
+            return;
+        foreach (var (index, id) in fresh.Index())
+            ReplacePassiveSkill(index, id, CreateSkillAndGenerateLevel(id, SkillType.Passive, source).m_Level);
+    }
+
     public SkillSubGSHData CreateSkillAndGenerateLevel(int skillId, SkillType skillType, PlayerRecruitmentSource source)
     {
         if (PlayerConfig.GetPlayerSkillById(skillId) is not { } row)
@@ -131,14 +147,18 @@ public sealed partial class PlayerSubGSH
         return drawn;
     }
 
-    private List<int> DrawSkillIds(SkillType type, int count)
+    private List<int> DrawSkillIds(SkillType type, int count, IReadOnlySet<int>? taken = null)
     {
         var ids = GetSkillsIds_Position(type);
         var weights = GetSkillsWeights_Position(type)
             .ToList()
             .Multiply(GetSkillsFactors_Potential(type))
             .Multiply(GetSkillsFactors_Rank(type));
-        return DrawDistinct(ids, [.. ids.Zip(weights, (id, weight) => IsDrawable(id) ? weight : 0)], count);
+        return DrawDistinct(
+            ids,
+            [.. ids.Zip(weights, (id, weight) => IsDrawable(id) && taken?.Contains(id) != true ? weight : 0)],
+            count
+        );
     }
 
     private bool IsDrawable(int skillId) =>

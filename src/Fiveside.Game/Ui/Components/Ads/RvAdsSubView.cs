@@ -12,6 +12,12 @@ public partial class RvAdsSubView : SubView
     /// <summary>False leaves it in sight, greyed, once there is nothing to offer.</summary>
     public bool HideOnNoMoreAds { get; init; } = true;
 
+    /// <summary>Lets a long title take two lines, for a button that has a title alone and the height for two.</summary>
+    public bool TitleWraps
+    {
+        init => m_TitleText.Style = m_TitleText.Style with { Wrap = value };
+    }
+
     /// <summary>Durations read as whole minutes.</summary>
     public bool DisplayShortTime { get; init; } = true;
     public Signal OnCollectClicked => (m_CollectButton ?? Button).Clicked;

@@ -1,28 +1,23 @@
 namespace Fiveside.Game.Ui.Components.Clubs;
 
-/// <summary>A palette whose colour under the finger is the selected one. Give it a size.</summary>
+/// <summary>
+/// Swatches on a board; the palette colour under the finger is the selected one, and a ring marks its swatch. The
+/// palette is a flat map of the swatches, which a sticker drawing of them covers; the gaps between them pick nothing.
+/// </summary>
 public sealed class ColorPicker : Widget
 {
     private const float LeastAlpha = 0.9f;
     private const float FarthestMatch = 1;
+    private const float SameColour = 0.02f;
 
     private readonly Image m_Image = Picture("ColorPicker_Palette").Stretched().Fill();
-    private readonly Panel m_Swatch = new()
-    {
-        Radius = Space.Pill,
-        Outline = Space.Line,
-        OutlineColor = Color.White,
-    };
+    private readonly SelectionRing m_Ring = new();
     private readonly Node m_Picker;
     private Color m_SelectedColor = Color.White;
+    private Vector2 m_Cell = new(-1);
     private bool m_IsDragging;
 
-    public ColorPicker() =>
-        m_Picker = Box(m_Swatch.Fill(Space.ThinLine))
-            .Sized(76)
-            .With(Plates.Pill(Palette.Ink))
-            .On(Anchor.Center)
-            .PassThrough();
+    public ColorPicker() => m_Picker = Box(m_Ring).On(Anchor.Center).PassThrough();
 
     public bool IsActive { get; set; } = true;
     public Action? OnColorChanged { get; set; }
@@ -37,18 +32,9 @@ public sealed class ColorPicker : Widget
     public void ChangeColorPickerImage(Sprite? sprite) => m_Image.Sprite = sprite;
 
     protected override Node Compose() =>
-        Box(
-                Box(m_Image).Clipped(Space.Corner),
-                new Panel
-                {
-                    Color = Color.Clear,
-                    Radius = Space.Corner,
-                    Outline = Space.Line,
-                    OutlineColor = Palette.Ink,
-                }.Fill(-2),
-                m_Picker
-            )
-            .Sized(800, 480);
+        Box(m_Image, Picture("ColorPicker_Swatches").Stretched().Fill().PassThrough(), m_Picker).Sized(800, 533);
+
+    protected override Animator Animate() => new(Trigger("Picked", m_Ring.Appearing));
 
     protected override void OnUpdate()
     {
@@ -91,7 +77,34 @@ public sealed class ColorPicker : Widget
 
     private void Select(Color color, Vector2 fraction)
     {
-        m_Swatch.Color = m_SelectedColor = color;
-        m_Picker.On(fraction);
+        m_SelectedColor = color;
+        var (centre, size) = SwatchAround(fraction, color);
+        m_Picker.Sized(size.X * Node.Size.X, size.Y * Node.Size.Y).On(centre);
+        if (Change.TrySet(ref m_Cell, centre))
+            Animator.SetTrigger("Picked");
+    }
+
+    // The swatch is the run of its colour through the pixel, across and down; its middle carries the ring.
+    private (Vector2 Centre, Vector2 Size) SwatchAround(Vector2 fraction, Color color)
+    {
+        if (m_Image.Sprite is not { } palette)
+            return (fraction, Vector2.Zero);
+        var pixel = Vector2.One / palette.Size;
+        bool Same(Vector2 at) =>
+            at is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+            && palette.ReadPixel(at) is var other
+            && MathF.Abs(other.R - color.R) + MathF.Abs(other.G - color.G) + MathF.Abs(other.B - color.B) < SameColour
+            && other.A > LeastAlpha;
+        float Reach(Vector2 step)
+        {
+            var at = fraction;
+            while (Same(at + step))
+                at += step;
+            return Vector2.Dot(at - fraction, Vector2.Normalize(step));
+        }
+        var (left, right) = (Reach(-pixel * Vector2.UnitX), Reach(pixel * Vector2.UnitX));
+        var (down, up) = (Reach(-pixel * Vector2.UnitY), Reach(pixel * Vector2.UnitY));
+        var centre = fraction + new Vector2(right - left, up - down) / 2;
+        return (centre, new Vector2(left + right, down + up) + pixel);
     }
 }

@@ -16,7 +16,7 @@ public sealed class RankingComponent : Widget
 
     public void SetRank(int rank, bool isAvailable)
     {
-        m_RankingText.Text = PlaceText(rank);
+        m_RankingText.ShowComposed(() => PlaceText(rank));
         m_Button.SetActive(isAvailable);
         Animator.SetBool(DisplayButtonKey, isAvailable);
     }

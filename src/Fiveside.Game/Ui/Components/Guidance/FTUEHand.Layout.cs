@@ -25,7 +25,12 @@ public sealed partial class FTUEHand
     private readonly Panel m_Streak = new Panel { Color = Color.White.WithAlpha(0.8f), Radius = Space.Pill }
         .Sized(0, 30)
         .Hidden();
-    private readonly Node m_Hint = Kit.Chip(Color.White, Kit.Label("Ftue_Helper_Swipe", Styles.Heading.Sized(38)))
+
+    // Narrow enough to fit between the cards of the home pitch: a longer wording takes two lines.
+    private readonly Node m_Hint = Kit.Chip(
+            Color.White,
+            Kit.Label("Ftue_Helper_Swipe", Styles.Heading.Sized(38) with { Wrap = true }).AtMost(340)
+        )
         .Hidden();
     private readonly Hint m_HintTurn = new(HintKind.Bubble, HintPriority.Idle);
     private readonly Node m_Shown = Point().Hidden();

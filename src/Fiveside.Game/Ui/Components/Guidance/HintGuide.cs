@@ -165,7 +165,7 @@ public sealed class HintGuide : Component
         return best.Cost;
     }
 
-    // How much of what can be read or pressed the plate would lie on, on one side; leaving the screen costs most.
+    // How much of what can be read or pressed the plate would lie on, on one side; leaving its room costs most.
     private static float Cost(Hint hint, SpeechBubble bubble, ScreenClutter clutter, Vector2 direction)
     {
         bubble.Direction = direction;
@@ -177,7 +177,7 @@ public sealed class HintGuide : Component
             var overlap = plate.Intersect(item.Area);
             cost += overlap.Width * overlap.Height;
         }
-        var inside = plate.Intersect(Camera.Screen);
+        var inside = plate.Intersect(bubble.Room);
         var shown = inside is { Width: > 0, Height: > 0 } ? inside.Width * inside.Height : 0;
         return cost + 10 * MathF.Max(0, plate.Width * plate.Height - shown);
     }

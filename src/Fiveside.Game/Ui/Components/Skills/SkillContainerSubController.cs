@@ -29,6 +29,9 @@ public sealed class SkillContainerSubController(
 
         var isKeeper = m_PlayerData.Position == PlayerPosition.GoalKeeper;
         m_View.SetPlayerInformation(m_PlayerData.Potential, isKeeper, m_PlayerData.HasPassiveSkill(), isLight);
+        // Small cells leave room under a lone passive for its name.
+        m_View.PassiveName =
+            isLight && m_PlayerData.PassiveSkills is [{ SkillConfig: { } only }] ? only.Name.Translate() : null;
         AddCell(m_PlayerData.AttackSkill, m_View.AttackSkillTransform);
         AddCell(m_PlayerData.DefenseSkill, m_View.DefenseSkillTransform);
         foreach (var (index, skill) in m_PlayerData.PassiveSkills.Index())

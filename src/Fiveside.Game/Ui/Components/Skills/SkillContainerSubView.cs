@@ -17,7 +17,7 @@ public sealed class SkillContainerSubView : SubView
     [
         Kit.Caption("SkillBlock_Attack"),
         Kit.Caption("SkillBlock_Defense"),
-        Kit.Caption("SkillBlock_Passive"),
+        Kit.Label("SkillBlock_Passive", Styles.Caption with { Wrap = true }).AtMost(200),
     ];
 
     public Node AttackSkillTransform { get; } = Socket("Icon_Boot");
@@ -25,6 +25,12 @@ public sealed class SkillContainerSubView : SubView
     public Node PassiveGrid { get; } = Row(gap: Space.Small);
     public Node GKPassiveGrid { get; } = Row(gap: Space.Small);
     public Node GKPassiveGrid2 { get; } = Row(gap: Space.Small);
+
+    /// <summary>Null captions the passives "Passive"; a lone one may be captioned with its name instead.</summary>
+    public string? PassiveName
+    {
+        set => m_Captions[2].Text = value ?? "SkillBlock_Passive".Translate();
+    }
 
     public void SetPlayerInformation(PlayerPotential potential, bool isGK, bool hasPassive, bool isLight)
     {

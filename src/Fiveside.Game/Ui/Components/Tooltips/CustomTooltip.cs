@@ -64,6 +64,12 @@ public class CustomTooltip : Widget
         set => m_Turn.Sides = value;
     }
 
+    /// <summary>What it stays inside, as the popup it explains; the screen by default.</summary>
+    public Node? Within
+    {
+        set => m_Bubble.Bounds = value;
+    }
+
     public string Content
     {
         set => m_ContentText?.Text = value;

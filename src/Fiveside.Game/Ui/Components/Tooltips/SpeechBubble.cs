@@ -4,7 +4,7 @@ namespace Fiveside.Game.Ui.Components.Tooltips;
 
 /// <summary>
 /// A plate with a tail. Its parent is a point, which the tail touches; it places itself on one side of that point and
-/// slides along it to stay on the screen.
+/// slides along it to stay on the screen, or inside <see cref="Bounds"/>.
 /// </summary>
 public sealed class SpeechBubble : Graphic
 {
@@ -21,6 +21,12 @@ public sealed class SpeechBubble : Graphic
     public bool HasTail { get; set; } = true;
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>What it keeps inside, as a popup's sheet; the screen when null.</summary>
+    public Node? Bounds { get; set; }
+
+    /// <summary>Where it may stand, in screen pixels.</summary>
+    public Rect Room => Bounds is { ActiveInHierarchy: true } bounds ? bounds.ScreenRect : Camera.Screen;
+
     /// <summary>The axis along which the tail leaves the plate.</summary>
     private int Away => Direction.Y == 0 ? 0 : 1;
 
@@ -34,9 +40,10 @@ public sealed class SpeechBubble : Graphic
         // The point's own scale is the opening animation, which must not move the plate about.
         var scale = MathF.Max(0.01f, Vector2.TransformNormal(Vector2.UnitX, point.Parent!.LocalToScreen).Length());
         var margin = half[along] + ScreenMargin;
+        var room = Room;
         var (before, after) = (
-            point.ScreenPosition[along] / scale,
-            (Camera.ScreenSize - point.ScreenPosition)[along] / scale
+            (point.ScreenPosition - room.Min)[along] / scale,
+            (room.Max - point.ScreenPosition)[along] / scale
         );
         var slide = Maths.Clamp(Direction[along] * (half[along] - TailInset), margin - before, after - margin);
         Node.AnchoredPosition = (Direction * (half + new Vector2(TailLength))).WithElement(

@@ -5,7 +5,7 @@ internal static class BuiltInLevels
 {
     private const int Regions = Economy.Levels / Economy.LevelsPerRegion;
 
-    /// <summary>A level that nobody reaches, for the modes that must not open a harder one.</summary>
+    /// <summary>A level that nobody reaches, for the modes that do not open a harder one.</summary>
     private const int Never = 999;
 
     private static readonly float[] PowerBandsInRanks = [-2.5f, -1, -0.4f, 0, 0.4f, 1, 2.5f];
@@ -16,34 +16,22 @@ internal static class BuiltInLevels
             m_LevelDifficultyCurve = Series.Of(1, Economy.Levels + 1, Level),
             m_Regions = Series.Of(0, Regions, Region),
             m_SpecialOfferTriggers = BuiltInOffers.Triggers(),
+            // Each harder mode opens with the last level of the one before and takes the club a third of the way on from
+            // Normal's champion towards the last rank, so that a club that has won Normal still has ranks to climb.
             m_DifficultyModes =
             [
-                Mode(
-                    LevelDifficultyMode.Normal,
-                    opensAt: [0],
-                    firstLevelRanks: 0,
-                    lastLevelRanks: 0,
-                    skillLevels: [0, 0, 0, 0, 0]
-                ),
-                Mode(
-                    LevelDifficultyMode.Hard,
-                    opensAt: [20],
-                    firstLevelRanks: 9,
-                    lastLevelRanks: 2,
-                    skillLevels: [0, 1, 1, 1, 1]
-                ),
+                Mode(LevelDifficultyMode.Normal, opensAt: [0], climb: 0, skillLevels: [0, 0, 0, 0, 0]),
+                Mode(LevelDifficultyMode.Hard, opensAt: [Economy.Levels], climb: 1, skillLevels: [0, 1, 1, 1, 1]),
                 Mode(
                     LevelDifficultyMode.Expert,
-                    opensAt: [Never, 30],
-                    firstLevelRanks: 20,
-                    lastLevelRanks: 4,
+                    opensAt: [Never, Economy.Levels],
+                    climb: 2,
                     skillLevels: [1, 1, 2, 2, 2]
                 ),
                 Mode(
                     LevelDifficultyMode.Hell,
-                    opensAt: [Never, Never, 40],
-                    firstLevelRanks: 30,
-                    lastLevelRanks: 6,
+                    opensAt: [Never, Never, Economy.Levels],
+                    climb: 3,
                     skillLevels: [2, 2, 3, 3, 3]
                 ),
             ],
@@ -133,27 +121,34 @@ internal static class BuiltInLevels
             m_SpecialRewardQuantities = [.. rewards.Select(reward => reward.Quantity)],
         };
 
-    /// <summary>The added ranks taper off along the map, so that no opponent passes the last rank.</summary>
+    /// <summary>
+    /// The added ranks lay a mode's map from where the mode before it ended to its own share of the ranks above Normal's
+    /// champion; no opponent passes the last rank.
+    /// </summary>
     private static DifficultyModeSubCHData Mode(
         LevelDifficultyMode mode,
         List<int> opensAt,
-        int firstLevelRanks,
-        int lastLevelRanks,
+        int climb,
         List<int> skillLevels
     )
     {
-        double Remaining(int level) =>
-            1
-            - (Economy.RankAtLevel(level) - Economy.FirstRank)
-                / (Economy.RankAtLevel(Economy.Levels) - Economy.FirstRank);
+        const int Climbs = 3;
+        // Hell's champion stays a rank below the last, with its skills for the edge.
+        var above = Economy.LastRank - 1 - Economy.LastOpponentRank;
+        var (from, to) = (
+            Economy.LastOpponentRank + above * (climb - 1) / Climbs,
+            Economy.LastOpponentRank + above * climb / Climbs
+        );
+        double Progress(int level) =>
+            (Economy.RankAtLevel(level) - Economy.FirstRank) / (Economy.LastOpponentRank - Economy.FirstRank);
+        int Added(int level) =>
+            climb == 0 ? 0 : (int)Math.Round(from + (to - from) * Progress(level) - Economy.RankAtLevel(level));
         return new()
         {
             m_Id = (int)mode,
             m_RequiredLevel = opensAt,
-            m_AddedRanks = lastLevelRanks,
-            m_SpecificLevelsAddedRanks = Series.Of(1, Economy.Levels, level =>
-                (int)Math.Round((firstLevelRanks - lastLevelRanks) * Remaining(level))
-            ),
+            m_AddedRanks = Added(Economy.Levels),
+            m_SpecificLevelsAddedRanks = Series.Of(1, Economy.Levels, level => Added(level) - Added(Economy.Levels)),
             m_AddedSkillLevels = skillLevels,
         };
     }

@@ -13,10 +13,12 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
     private CraftItemSubController? m_CraftItem;
     private CraftSubGSH? m_Running;
     private RvAdsSubController? m_RvAdsSubController;
+    private BoonSubGSH? m_SpeedBoon;
 
     public BuildingSubGSH m_BuildingGsh => building;
     public IReadOnlyList<CraftItemSubController> Waiting => m_CraftList;
     public CraftItemSubController? Running => m_CraftItem;
+    public BoonUpgradeSubController? SpeedBoon { get; private set; }
 
     private CraftManagementMC Crafts => Mediators.GetMC<CraftManagementMC>();
 
@@ -45,6 +47,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
             view.OnCancelButtonClick.RemoveListener(CancelCraft);
         }
         m_ClubBuildingGsh?.OnCraftListChange -= RefreshCrafts;
+        Mediators.GetMC<ClubMapMC>()?.OnRefreshBoonLayout -= FitSpeedBoon;
         RemoveListeners();
         base.Destroy();
     }
@@ -55,7 +58,21 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
             LoadDataSubController(new BasicCraftPanelSubController(), panel);
         LoadDataSubController(new RandomSkillCraftPanelSubController(), m_View.RandomSkillsPanel);
         LoadDataSubController(new DeluxeSkillCraftPanelSubController(), m_View.DeluxeSkillsPanel);
+        // The workshop's one boon that grows with upgrades has no list of its own: its cell follows the recipes.
+        if ((m_SpeedBoon = m_ClubBuildingGsh.GetBoon(BoonType.CraftingSpeed)) is { } speed)
+        {
+            LoadDataSubController(SpeedBoon = new BoonUpgradeSubController(speed), m_View.SpeedBoon);
+            Mediators.GetMC<ClubMapMC>().OnRefreshBoonLayout += FitSpeedBoon;
+            FitSpeedBoon();
+        }
         RefreshCrafts();
+    }
+
+    /// <summary>A boon's cell is taller while it is upgrading, and shorter at its last level.</summary>
+    public void FitSpeedBoon()
+    {
+        if (m_SpeedBoon is { } speed && m_View.IsAlive())
+            m_View.SpeedBoonHeight = speed.LayoutSize;
     }
 
     public void RefreshCrafts()
@@ -63,6 +80,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
         if (!m_View.IsAlive())
             return;
         m_View.IsAvailable = m_ClubBuildingGsh.GetBuilding(BuildingType.Craft)?.IsOver ?? true;
+        FitSpeedBoon();
         var queue = m_ClubBuildingGsh.m_CraftHandlers;
         m_CraftItem?.Destroy();
         m_CraftItem = null;

@@ -38,6 +38,8 @@ public sealed partial class CraftBoonSubView
         "DeluxePanel",
         [.. Series.Of(0, 4, grade => BoonType.SkillToken_D_Deluxe + grade)]
     );
+    private readonly BoonUpgradeSubView m_SpeedBoon = new BoonUpgradeSubView().Named("SpeedBoon");
+    private readonly Node m_SpeedBoonSlot = Box().FillWidth().Hidden();
     private readonly Node m_Running = Row(gap: Space.Medium).FillWidth().Hidden();
     private readonly Node m_Idle = Kit.Label("Craft_Idle", Styles.LightBody.Sized(36));
     private readonly Node m_Busy = Kit.Chip(Palette.Red, Kit.Label("Craft_BuildingBusy", Styles.Tag)).Hidden();
@@ -75,7 +77,13 @@ public sealed partial class CraftBoonSubView
                     .Scrolling(
                         Column(
                                 gap: Space.Medium,
-                                [.. m_BasicCraftPanels, m_RandomSkillsPanel, m_DeluxeSkillsPanel, Gap(Space.Huge)]
+                                [
+                                    .. m_BasicCraftPanels,
+                                    m_RandomSkillsPanel,
+                                    m_DeluxeSkillsPanel,
+                                    m_SpeedBoonSlot.Holding(m_SpeedBoon.Fill()),
+                                    Gap(Space.Huge),
+                                ]
                             )
                             .FillWidth()
                     )

@@ -16,6 +16,15 @@ public sealed partial class CraftBoonSubView : SubView
     public CraftPanelSubView RandomSkillsPanel => m_RandomSkillsPanel;
     public CraftPanelSubView DeluxeSkillsPanel => m_DeluxeSkillsPanel;
 
+    /// <summary>The upgrade cell of the workshop's own boon, its crafting speed, under the recipes.</summary>
+    public BoonUpgradeSubView SpeedBoon => m_SpeedBoon;
+
+    /// <summary>The cell's height, which its boon's state gives it as in a building's list of boons.</summary>
+    public float SpeedBoonHeight
+    {
+        set => m_SpeedBoonSlot.Tall(value).Active = true;
+    }
+
     public bool IsAvailable
     {
         set => Animator.SetBool(IS_AVAILABLE_KEY, value);

@@ -27,7 +27,9 @@ public sealed partial class InventorySkillView
         .Small()
         .Named("FavourableContext")
         .Hidden();
-    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).On(Anchor.Top, 0, 56).Hidden();
+
+    // Beside the button, pointing at it, where it covers neither the type nor the description above.
+    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).Rotated(-90).On(Anchor.Right, 56, 0).Hidden();
 
     protected override Node Compose() =>
         Kit.Popup(
@@ -35,10 +37,15 @@ public sealed partial class InventorySkillView
                 Row(
                         gap: Space.Medium,
                         SkillSubViewButton,
-                        Column(gap: Space.Tiny, Kit.Chip(Palette.Indigo, m_SkillTypeText), m_UpgradeDescriptionValue)
+                        // The boosts sit under the type, so that a long type or boost word has the row's width.
+                        Column(
+                                gap: Space.Tiny,
+                                Kit.Chip(Palette.Indigo, m_SkillTypeText),
+                                m_UpgradeDescriptionValue,
+                                m_SkillFavourableTooltipButton.Holding(m_FavourableHint)
+                            )
                             .Aligned(Anchor.Left)
                             .Grow(),
-                        m_SkillFavourableTooltipButton.Holding(m_FavourableHint),
                         Layers(m_OpenDetailsButton, m_CloseDetailsButton)
                     )
                     .FillWidth(),
@@ -82,6 +89,6 @@ public sealed partial class InventorySkillView
                     .Hide(PRUPlayerCardSubView, SkillCurrencyButton, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)
             ),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
-            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 0, 16).Loop())
+            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 16, 0).Loop())
         );
 }

@@ -52,7 +52,7 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_PositionIcon = Picture(null, 56);
     private readonly Label m_PotentialText = Text("", Styles.Button.Sized(30));
     private readonly Panel m_PotentialPlate = Plates.Pill(Palette.Grey);
-    private readonly Label m_UpgradeText = Text("", Styles.Button.Sized(34));
+    private readonly Label m_UpgradeText = Text("", Styles.Button.Sized(34) with { Wrap = true });
     private readonly Panel m_UpgradeBanner = Plates.Tile(Palette.Gold, Space.Small);
     private readonly KitButton m_InfoButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96)
         .AtLeast(0)

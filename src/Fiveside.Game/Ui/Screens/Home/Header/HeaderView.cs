@@ -35,7 +35,7 @@ public sealed partial class HeaderView : MainView
 
     public int XPLevel
     {
-        set => Experience.m_CurrencyText.Text = "Header_UserLevel".Translate(value);
+        set => Experience.m_CurrencyText.ShowComposed(() => "Header_UserLevel".Translate(value));
     }
     public ClubAppearance ClubAppearance
     {

@@ -25,7 +25,11 @@ public sealed partial class MatchSkillSubView
     private readonly Panel m_Flash = Solid(Color.White, Space.Corner).Faded(0);
     private readonly Image m_Rays = Kit.Rays(Color.White.WithAlpha(0.8f), 480);
     private readonly Image m_Hand = Picture("Icon_Hand", 170);
-    private readonly Image[] m_Boosts = [Picture("Icon_ArrowUp", 56), Picture("Icon_ArrowUp", 56)];
+    private readonly Image[] m_Boosts =
+    [
+        Picture("Icon_ArrowUp", 56).Named("FavourableBoost"),
+        Picture("Icon_ArrowUp", 56).Named("FavourableBoost"),
+    ];
     private readonly Node m_Barred = Box(
         Solid(Palette.Night.WithAlpha(0.6f)),
         Picture("Icon_Lock", 96).On(Anchor.Center, 0, 40)

@@ -17,7 +17,7 @@ public sealed class MatchToggleButton(string textKey, string lockedTooltipKey) :
 
     private readonly Label m_Text = Kit.Label(textKey, Styles.Sticker);
     private readonly Image m_Lock = Picture("Icon_Lock", 56).On(Anchor.TopRight, -10, -6);
-    private readonly CustomTooltip m_Tooltip = new(lockedTooltipKey, maxWidth: 480);
+    private readonly CustomTooltip m_Tooltip = new(lockedTooltipKey, maxWidth: 340);
 
     private KitButton Key =>
         field ??= Kit.Button(Tone.Secondary, m_Text.AtMost(116)).Small().Padded(new Insets(Bottom: 12)).Sized(146, 104);

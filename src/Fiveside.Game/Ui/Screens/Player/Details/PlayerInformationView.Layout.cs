@@ -7,6 +7,7 @@ public sealed partial class PlayerInformationView
     private const float ActionsHeight = 270;
     private const float MainButtonHeight = 154;
     private const float TokenSize = 104;
+    private const float BulletsBand = 64;
 
     private readonly Label m_PlayerName = Text("", Styles.Title.Sized(60));
     private readonly Button m_BackgroundCloseButton = new Button().Fill().Named("Outside");
@@ -69,7 +70,7 @@ public sealed partial class PlayerInformationView
 
     private readonly CustomTooltip m_FTUELevelUpTooltip = new("Ftue_Tooltip_FillTheBar", maxWidth: 760);
     private readonly CustomTooltip m_FTUE5StarsTooltip = new("Ftue_Tooltip_FiveStars", maxWidth: 760);
-    private readonly CustomTooltip m_FTUEMaxTooltip = new("Ftue_Tooltip_MaxTraining", maxWidth: 380);
+    private readonly CustomTooltip m_FTUEMaxTooltip = new("Ftue_Tooltip_MaxTraining", maxWidth: 300);
     private readonly Node m_HandSpot = Point();
     private PopupFrame m_Frame = null!;
 
@@ -113,11 +114,16 @@ public sealed partial class PlayerInformationView
                     .FillWidth()
             )
         );
-        m_Frame.Content.Padded(new Insets(Space.Large, 88, Space.Large, 52));
+        // The page's dots stand in the sheet's bottom band, not on the tab bar behind it.
+        m_Frame.Content.Padded(new Insets(Space.Large, 88, Space.Large, BulletsBand));
         m_Frame
             .Sheet.Wide(SheetWidth)
             .Shifted(0, -40)
-            .Holding(Purse().On(Anchor.Top, 0, 122), m_Bullets.On(Anchor.Bottom, 0, -40));
+            .Holding(Purse().On(Anchor.Top, 0, 122), m_Bullets.On(Anchor.Bottom, 0, BulletsBand / 2));
+        // The bubble stays on the sheet, over the free end of the skills' well.
+        m_FTUEMaxTooltip.Within = m_Frame.Sheet;
+        m_FTUEMaxTooltip.Target = m_Multipliers[^1].Node;
+        m_FTUEMaxTooltip.Sides = [TooltipPositions.Top, TooltipPositions.TopLeft];
         m_Frame.Node.Add(m_BackgroundCloseButton).Node.SiblingIndex = m_Frame.Sheet.SiblingIndex;
         m_BackgroundCloseButton.Activated += () => Sounds?.PlaySfx(KeySounds.Tap_Close);
         return m_Frame;

@@ -8,7 +8,7 @@ public sealed partial class TransferMarketSubView
 
     private readonly Node m_GridContainer = Grid(columns: 2, gap: Space.Medium).Padded(new Insets(Bottom: Space.Huge));
     private readonly KitButton m_FreePlayerButton = Kit.Button(Tone.Special).Small().Named("FreePlayer");
-    private readonly Label? m_FreePlayerText = Text("", Styles.Button.Sized(34));
+    private readonly Label? m_FreePlayerText = Text("", Styles.Button.Sized(34) with { Wrap = true });
     private readonly Image m_FreeBadge = Picture("Icon_Gift", 64);
     public QuorvelTabButton NormalTMButton { get; } = Tab("TransferMarket_Normal", "Icon_Swap", "NormalMarket");
     public QuorvelTabButton VIPTMButton { get; } = Tab("TransferMarket_VIP", "Icon_Crown", "VIPMarket");

@@ -50,8 +50,15 @@ public sealed class TransferMarketPlayerCardSubController(
         m_View.SetPlayerAppearance(m_PlayerData.PlayerAppearance);
         m_View.PlayerRankComponent.Init(m_PlayerData);
         m_SkillContainerController?.UpdateSkills(m_PlayerData);
+        m_View.Speciality = isFtue ? Speciality(m_PlayerData) : null;
         ShowPrice();
     }
+
+    // The tutorial's candidates share rank, potential and active skills; their passive is what there is to choose.
+    private static string? Speciality(PlayerSubGSH player) =>
+        player.PassiveSkills is [{ SkillConfig: { } config } passive]
+            ? SkillTexts.Description(config.Name, SkillTexts.DescriptionValues(config, passive.Level))
+            : null;
 
     public void OpenPlayerDetails()
     {

@@ -6,12 +6,25 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
 {
     private const string m_PotentialKey = "Potential";
     private const string m_PositionKey = "Position";
+    private const float SpecialityFigureScale = 0.7f;
 
     public Signal OnPlayerCardClicked => m_PlayerCardButton.Clicked;
 
     public string Name
     {
         set => m_PlayerName.Text = value;
+    }
+
+    /// <summary>What sets him apart from the others on offer, in a sentence; null shows none.</summary>
+    public string? Speciality
+    {
+        set
+        {
+            m_Speciality.Text = value ?? "";
+            m_Speciality.SetActive(value is not null);
+            // The sentence takes a little of the figure's room, and the figure stays on its card.
+            m_PlayerAppearance.Scaled(value is null ? 1 : SpecialityFigureScale);
+        }
     }
 
     public PlayerPotential PlayerPotential

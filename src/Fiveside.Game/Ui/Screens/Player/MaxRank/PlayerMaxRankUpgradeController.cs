@@ -3,8 +3,6 @@ namespace Fiveside.Game.Ui.Screens.Player.MaxRank;
 /// <summary>Sells a player extra ranks of maximum rank for gems, as many as the slider asks, then celebrates them.</summary>
 public sealed class PlayerMaxRankUpgradeController : BasicBehaviourController<PlayerMaxRankUpgradeView>
 {
-    private const float Percent = 100;
-
     private readonly PlayerSubGSH m_Player;
     private GlobalGSH m_GlobalData = null!;
     private CurrencyContainerSubGSH m_Currency = null!;
@@ -152,20 +150,6 @@ public sealed class PlayerMaxRankUpgradeController : BasicBehaviourController<Pl
         Refresh();
     }
 
-    /// <summary>The price before and after the club's discount, in whole gems and never below nothing.</summary>
-    private (int Listed, int Paid) Price(int ranks)
-    {
-        var row = m_PlayerConfig.GetSpecsByRank(m_Player.Rank);
-        var listed = Math.Max(
-            (int)(
-                m_PlayerConfig.GetSpecsByPotential(m_Player.Potential).MPRUCostFactor * (row?.GetMPRUCost(ranks) ?? 0)
-            ),
-            0
-        );
-        if (Discount is not { } boon || boon.Level <= boon.UpgradeConfig.MinLevel)
-            return (listed, listed);
-        var value = m_GlobalData.User.ClubBuilding.GetBoonValue(BoonType.MPRUCostReduction);
-        // An active discount takes off at least one gem.
-        return (listed, Math.Max(Math.Min(listed - 1, (int)(value * listed / Percent)), 0));
-    }
+    private (int Listed, int Paid) Price(int ranks) =>
+        Mediators.GetMC<PlayerManagementMC>().GetMaxRankUpgradePrice(m_Player, ranks);
 }

@@ -61,8 +61,10 @@ public sealed class PlayerPositionSelectionController : BasicBehaviourController
         }
         else
             m_PlayerController.UpdateData(newcomer);
-        // The newcomer's card is only shown: the taps that matter are on the pitch.
+        // The newcomer's card is only shown: the taps that matter are on the pitch, where his place's card has the
+        // name that his own card would take.
         m_View.PlayerCardSubView.IsPressable = false;
+        m_View.PlayerCardSubView.Node.Name = "Newcomer";
         m_View.SetPlayerName(newcomer.Name);
         m_View.SetCounter(m_CurrentIndex + 1, m_PlayerDataList.Count);
         m_PlayerMC.OnPlayerPositionSelectionOpened?.Invoke(m_PlayerMC.GetPositionType(newcomer.Position));

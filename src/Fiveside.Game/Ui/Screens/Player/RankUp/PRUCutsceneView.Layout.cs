@@ -3,6 +3,7 @@ namespace Fiveside.Game.Ui.Screens.Player.RankUp;
 public sealed partial class PRUCutsceneView
 {
     private const float StageY = 330;
+    private const float GainsTop = 1215;
 
     private readonly Image m_Rays = Kit.Rays(Color.White, 2300).Hidden();
     private readonly Image m_Glow = Kit.Glow(Color.White, 1000);
@@ -58,25 +59,31 @@ public sealed partial class PRUCutsceneView
                 Row(gap: Space.Small, m_PlayerName, m_PlayerPotentialComponent).On(Anchor.Center, 0, -100),
                 Row(gap: Space.Small, m_OldRank.Holding(m_Rank, Picture("Icon_Next", 48)), m_RankAnimationText)
                     .On(Anchor.Center, 0, -185),
-                m_Attribute.On(Anchor.Center, -245, -340),
-                m_ChashGeneration.On(Anchor.Center, 245, -340),
-                m_SkillPanel
-                    .Holding(
-                        m_SkillLine.Holding(m_Skills, m_SkillName),
-                        Kit.Chip(Palette.Purple, m_NbSkillUpgraded).On(Anchor.Top)
+                // CONTINUE follows what was gained, under the skills if any were won and under the figures if not.
+                Column(
+                        gap: 60,
+                        Row(gap: 30, Slot(m_Attribute), Slot(m_ChashGeneration)),
+                        m_SkillPanel
+                            .Holding(
+                                m_SkillLine.Holding(m_Skills, m_SkillName),
+                                Kit.Chip(Palette.Purple, m_NbSkillUpgraded).On(Anchor.Top)
+                            )
+                            .Sized(950, 240)
+                            .With(Plates.Dark()),
+                        m_CloseButton.Wide(520)
                     )
-                    .Sized(950, 240)
-                    .With(Plates.Dark())
-                    .On(Anchor.Center, 0, -600),
+                    .At(Anchor.Top, 0, -GainsTop),
                 m_Flash,
                 m_SkipAnimationButton.Holding(
                     Kit.Label("PlayerRankUpgrade_Skip", Styles.LightCaption)
                         .On(Anchor.Bottom, 0, 110)
                         .Playing(hint => Clip(1.4f).Blink(hint).Loop())
-                ),
-                m_CloseButton.Wide(520).On(Anchor.Bottom, 0, 124)
+                )
             )
             .Opaque();
+
+    // Keeps a figure's place while it is still hidden, so the other does not move when it appears.
+    private static Node Slot(RisingFigure figure) => Box(figure.Fill()).Sized(460, 170);
 
     private static Image Star(int place) =>
         Picture("Icon_Star", 130).On(Anchor.Center, place * 150, 420 - 24 * place * place).Rotated(-12 * place);

@@ -13,7 +13,8 @@ public sealed partial class PlayerReplacementView : MainView
     public Node CommonContainer { get; } = Row(gap: Space.Medium);
     public Node HighContainer { get; } = Row(gap: Space.Medium);
     public CurrencyButton CurrencyButton { get; } = new CurrencyButton(Tone.Secondary).Named("NewBatch");
-    public RvAdsSubView RvAdsSubView { get; } = new RvAdsSubView { HideOnNoMoreAds = false }.Named("NewBatchAd");
+    public RvAdsSubView RvAdsSubView { get; } =
+        new RvAdsSubView { HideOnNoMoreAds = false, TitleWraps = true }.Named("NewBatchAd");
     public Signal OnCloseButtonClicked => m_CloseButton.Clicked;
 
     public PlayerSubGSH Player

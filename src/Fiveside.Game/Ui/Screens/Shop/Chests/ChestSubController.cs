@@ -28,6 +28,8 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
         Global.User.OnVipModeChanged += RefreshView;
         ServicesMC.OnInternetAvailabilityChanged += RefreshView;
         AdsService.OnAdsAvailabilityChanged += RefreshView;
+        // The captions and the VIP's tip are made from translations here.
+        LocalizationCH.OnLanguageChanged += RefreshView;
         base.OnViewReady();
     }
 
@@ -40,6 +42,7 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
         Global.User.OnVipModeChanged -= RefreshView;
         ServicesMC.OnInternetAvailabilityChanged -= RefreshView;
         AdsService.OnAdsAvailabilityChanged -= RefreshView;
+        LocalizationCH.OnLanguageChanged -= RefreshView;
         base.Destroy();
     }
 

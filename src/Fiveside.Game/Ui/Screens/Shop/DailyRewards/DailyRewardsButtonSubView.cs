@@ -22,7 +22,7 @@ public sealed class DailyRewardsButtonSubView : SubView
         set
         {
             Animator.SetBool(AvailableKey, value);
-            m_Caption.Text = (value ? "Generic_Claim" : "DailyRewards_Button").Translate();
+            m_Caption.ShowComposed(() => (value ? "Generic_Claim" : "DailyRewards_Button").Translate());
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class EnergyDrinksView
     private readonly Label m_EnergyGainAds = Text("", Styles.Figure);
     private readonly Label m_AdsRemaining = Text("", Styles.LightCaption with { MinSize = 28 });
     private readonly Label m_AdsTimer = Text("", Styles.Figure.Sized(40));
-    private readonly CurrencyButton m_HcButton = new CurrencyButton().Named("RefillWithGems");
+    private readonly CurrencyButton m_HcButton = new CurrencyButton(stacked: true).Named("RefillWithGems");
     private readonly RvAdsSubView m_RvAds = new() { HideOnNoMoreAds = false };
     private readonly Button m_TimerButton = Kit.Pressable(Layers(Picture("CurrencyIcon_Time", 64)).Sized(88));
     private readonly ErrorMessageDisplayer m_ErrorMessageDisplayer = new();

@@ -9,6 +9,8 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
     private readonly List<NarrationPostData> m_Posts;
     private readonly Action? m_OnClose;
 
+    private GlobalGSH Save => GameSave.GetGSH<GlobalGSH>();
+
     public NarrationController(NarrationScreenType screenType, List<NarrationPostData> posts, Action? onClose)
     {
         (m_ScreenType, m_Posts, m_OnClose, RouteLayerType) = (screenType, posts, onClose, Route.Over);
@@ -22,6 +24,7 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
             InitZuvozirazPost();
         else
             InitZaduzazPosts();
+        m_View.ShowEarlierPosts(FeedChatter.About(Save.UserClub, Save.User.LDProgression.GetMaxLevelReached() - 1));
         m_View.InitSocialMedia(m_ScreenType, Close);
         m_View.AddListenerOnBackButtonPressed(Close);
         base.OnViewReady();

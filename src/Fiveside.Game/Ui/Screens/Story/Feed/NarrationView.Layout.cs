@@ -7,14 +7,13 @@ public sealed partial class NarrationView
     private const float PhoneCorner = 96;
     private const float Bezel = 22;
 
-    // The feed's regulars who posted before the news: pundit, groundsman, statistician and gran.
-    private static readonly int[] s_EarlierAuthors = [1, 5, 6, 4];
     private static readonly Color s_PhotoAppColor = Color.Hex("#1aa6a0");
 
     private readonly Label m_SocialMediaTitle = Text("", Styles.Sticker.Sized(68));
     private readonly Image m_SocialMediaIcon = Picture(null, 104);
     private readonly Panel m_AppBar = new();
     private readonly Node m_Content = Column().FillWidth();
+    private readonly Node m_Earlier = Column().FillWidth().At(Anchor.Top);
     private readonly Node m_TapHint = Kit.Chip(Palette.Indigo, Kit.Label("Narration_TapToContinue", Styles.Button))
         .Hidden();
     private readonly Button m_Button = new Button().Fill().Named("Continue").Hidden();
@@ -57,23 +56,20 @@ public sealed partial class NarrationView
             .FillWidth()
             .With(m_AppBar);
 
-    // The rest of the feed: the regulars' everyday chatter, fading down the screen under the news.
-    private static Node EarlierPosts() =>
-        Box(Column(s_EarlierAuthors.Select(EarlierPost)).FillWidth().At(Anchor.Top)).Tall(0).Grow().Clipped();
+    // The rest of the feed: the regulars on the club's doings, fading down the screen under the news.
+    private Node EarlierPosts() => Box(m_Earlier).Tall(0).Grow().Clipped();
 
-    private static Node EarlierPost(int author, int index) =>
+    private static Node EarlierPost(FeedChatter post, int index) =>
         Row(
                 gap: Space.Medium,
-                Box(Picture($"Author_Avatar_{author}", 124).At(Anchor.Top))
+                Box(Picture($"Author_Avatar_{post.Author}", 124).At(Anchor.Top))
                     .Sized(120)
                     .Clipped(60)
                     .With(Plates.Tile(Palette.Cloud, Space.Pill)),
                 Column(
                         gap: Space.Tiny,
-                        Kit.Label($"Author_fullName_{author}", Styles.Heading.Sized(36)),
-                        Kit.Label($"Feed_Earlier_{author}", Styles.Note.In(Palette.Ink))
-                            .FillWidth()
-                            .Aligned(Anchor.Left)
+                        Kit.Label($"Author_fullName_{post.Author}", Styles.Heading.Sized(36)),
+                        Text(post.Text, Styles.Note.In(Palette.Ink)).FillWidth().Aligned(Anchor.Left)
                     )
                     .Aligned(Anchor.Left)
                     .Grow()

@@ -17,6 +17,13 @@ public sealed partial class NarrationView : MainView
     public override void DeclareAssetDependencies(AssetDependencyClaim claim) =>
         claim.NeedDictionaries(AssetManagerId.NarrationAuthor);
 
+    /// <summary>The posts under the news, oldest last.</summary>
+    public void ShowEarlierPosts(IEnumerable<FeedChatter> posts)
+    {
+        m_Earlier.DestroyChildren();
+        m_Earlier.Holding(posts.Select(EarlierPost));
+    }
+
     public void InitSocialMedia(NarrationScreenType type, Action close)
     {
         var isPhoto = type == NarrationScreenType.Zuvoziraz;

@@ -3,11 +3,10 @@ namespace Fiveside.Game.Ui.Screens.Story.Narrator;
 public abstract partial class NarratorGenericPopupView
 {
     private const float BoxWidth = 1000;
-    private const float BoxHeight = 560;
     private const float NarratorSize = 640;
     private const float ExhibitSize = 380;
 
-    private readonly Label m_ContentDialog = Text("", Styles.Body.Sized(46)).FillWidth().Grow();
+    private readonly Label m_ContentDialog = Text("", Styles.Body.Sized(46)).FillWidth();
     private readonly KitButton m_ReturnButton = Kit.IconButton(Tone.Secondary, "Icon_Back", 126)
         .Named("Return")
         .Sounding(KeySounds.Tap_Close);
@@ -31,14 +30,16 @@ public abstract partial class NarratorGenericPopupView
         m_Exhibits =
         [
             .. Exhibits()
-                .Select(exhibit => Kit.Showcase(exhibit, Palette.Cyan, ExhibitSize).On(Anchor.Top, 270, 430).Hidden()),
+                .Select(exhibit =>
+                    Kit.Showcase(exhibit, Palette.Cyan, ExhibitSize).On(Anchor.Bottom, 270, 430 + Space.Large).Hidden()
+                ),
         ];
         m_Dots = [.. m_Exhibits.Select(_ => new Panel { Radius = Space.Pill }.Sized(22))];
         return Kit.Screen(
             Solid(Palette.Night.WithAlpha(0.45f)).Also(dim => dim.BottomColor = Palette.Night.WithAlpha(0.95f)),
-            Box(m_Exhibits)
-                .Holding(Narrator(), SpeechBox())
-                .Sized(BoxWidth, BoxHeight)
+            // The box fits what is said, so NEXT follows the text; the coach stands on the box's top.
+            Column(gap: -Space.Large, Box(m_Exhibits).Holding(Narrator()).Sized(BoxWidth, NarratorSize), SpeechBox())
+                .Wide(BoxWidth)
                 .At(Anchor.Bottom, 0, 220)
                 .Playing(talk => Clip(0.35f).SlideIn(talk, 0, -600, Ease.OutBack))
         );
@@ -64,7 +65,7 @@ public abstract partial class NarratorGenericPopupView
     private Node Narrator() =>
         Box(m_NarratorImage.Pivoted(Anchor.Bottom).At(Anchor.Bottom))
             .Sized(NarratorSize)
-            .At(Anchor.BottomLeft, -10, BoxHeight - Space.Large)
+            .At(Anchor.BottomLeft, -10, 0)
             .Playing(narrator => Clip(2.6f).Bob(narrator, 0, 7).Loop());
 
     private Node SpeechBox() =>
@@ -80,7 +81,7 @@ public abstract partial class NarratorGenericPopupView
                     .Tall(Space.ButtonHeight)
             )
             .Padded(new Insets(Space.Large, Space.Huge, Space.Large, Space.Large + Space.Small))
-            .Fill()
+            .FillWidth()
             .With(Plates.Paper())
             .Holding(
                 Kit.Chip(Palette.Blue, Kit.Label("Author_fullName_2", Styles.Button.Sized(46)))

@@ -36,12 +36,31 @@ public sealed class MatchFieldTests : GameTest
         Assert.Equal(MatchSide.Away, Data.m_CurrentBallPossession);
     }
 
+    [Theory]
+    [InlineData(TackleResult.CriticalSuccess)]
+    [InlineData(TackleResult.Success)]
+    public void ATackleThatTakesTheBallOnTheWayToGoalLeavesNoShotToTake(TackleResult result)
+    {
+        m_Match.WithAttackers(1).Tackle(result);
+        m_Match.Attack(GSOResult.Success);
+        Assert.True(Data.m_IsTacklePending);
+
+        m_Match.Until(() => Data.m_CurrentBallPossession == MatchSide.Away && !Data.m_IsTacklePending);
+        Game.Wait(3);
+
+        // Every shot is told to go in, and the away side is still far from the other goal: a shot taken after the ball
+        // changed hands would have scored for one side or the other.
+        Assert.Equal((0, 0), (Data.m_HomeTeam.m_GoalScored, Data.m_AwayTeam.m_GoalScored));
+    }
+
     [Fact]
     public void APassDuringATacklersLastStretchEndsTheSlowMotion()
     {
         m_Match.WithAttackers(3).Tackle(TackleResult.Success);
         var tackler = Field.GetPlayerView(Data.m_TacklingPlayers[0]);
         m_Match.Until(() => tackler.m_Position.X < Formation.TackleCompute.X);
+        // Far from goal, so that the pass cannot bring on a shot, which stops the clock.
+        Data.SetMidfieldPoint(0);
         Game.Tap("Pass");
         m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
         var before = Data.m_CurrentMatchTime;

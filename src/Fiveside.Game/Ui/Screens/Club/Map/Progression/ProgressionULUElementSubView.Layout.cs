@@ -64,8 +64,9 @@ public sealed partial class ProgressionULUElementSubView
         m_RunningPart = Row(
             gap: Space.Small,
             Layers(m_Countdown).Padded(Space.Small, 4).With(Plates.Slot()),
-            m_Finish.Sized(260, 120),
-            m_Ads.Sized(290, 120)
+            // The ad's two lines of title and time need more room than the finish's stacked word and price.
+            m_Finish.Sized(230, 120),
+            m_Ads.Sized(320, 120)
         );
         m_NeedsPart = Row(
             gap: Space.Small,

@@ -5,7 +5,7 @@ public sealed class RegionMap : Widget
 {
     private const float Width = 1080;
     private const float GroundTile = 1100;
-    private const float FirstLevelHeight = 720;
+    private const float FirstLevelHeight = 600;
     private const float Climb = 292;
     private const float StadiumHeight = 230;
     private const float HorizonAboveStadium = 260;

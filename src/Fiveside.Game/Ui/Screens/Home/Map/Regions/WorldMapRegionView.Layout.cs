@@ -2,6 +2,8 @@ namespace Fiveside.Game.Ui.Screens.Home.Map.Regions;
 
 public sealed partial class WorldMapRegionView
 {
+    private const float MapTop = HeaderHeight + 190;
+
     private readonly RegionArrow m_PrevButton = new("Icon_Back", "PreviousRegion", -1);
     private readonly RegionArrow m_NextButton = new("Icon_Next", "NextRegion", 1);
     private readonly KitButton m_WorldMapReturnButton = Kit.Button(
@@ -38,7 +40,13 @@ public sealed partial class WorldMapRegionView
                     .On(Anchor.Bottom)
             );
         return Framed(
-            Box(Solid(Palette.Night), RegionContainer, m_PreviousMapHint, m_Cheer.Raised(2)),
+            Box(
+                Solid(Palette.Night),
+                // The map starts under the signpost, so that no level or badge is half hidden behind the header.
+                Box(RegionContainer).FillHeight(top: MapTop).Clipped(),
+                m_PreviousMapHint,
+                m_Cheer.Raised(2)
+            ),
             Row(gap: Space.Medium, m_PrevButton, m_Signpost, m_NextButton),
             m_WorldMapReturnButton,
             "WorldMapRegion_FirstMatchHint"
