@@ -93,17 +93,19 @@ public sealed partial class FilePreferences
             var succeeded = Write(next);
             if (!succeeded)
                 m_Written = null;
-            lock (m_Gate)
-            {
-                (m_IsWriting, m_LastWriteSucceeded) = (false, succeeded);
-                Monitor.PulseAll(m_Gate);
-            }
+
+            // Answered before anyone waiting is let go, so that the frame after a Commit hears of every commit before it.
             foreach (var (answer, context) in next.Answers)
             {
                 if (context is null)
                     answer(succeeded);
                 else
                     context.Post(_ => answer(succeeded), null);
+            }
+            lock (m_Gate)
+            {
+                (m_IsWriting, m_LastWriteSucceeded) = (false, succeeded);
+                Monitor.PulseAll(m_Gate);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -11,6 +12,22 @@ namespace Fiveside.Engine.Storage;
 /// </summary>
 public static partial class Json
 {
+    private const int InitialBufferBytes = 1 << 18;
+    private const int LargestKeptBufferBytes = 1 << 23;
+
+    // What the writer does is always well formed, so checking each step of it would only cost time.
+    private static readonly JsonWriterOptions s_Saving = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        SkipValidation = true,
+    };
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? t_Buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? t_Writer;
+
     public static string Write(object? record, bool indented = false)
     {
         using var stream = new MemoryStream();
@@ -22,6 +39,32 @@ public static partial class Json
         using (var writer = new Utf8JsonWriter(stream, options))
             WriteValue(writer, record);
         return Encoding.UTF8.GetString(stream.GetBuffer(), 0, (int)stream.Length);
+    }
+
+    /// <summary>
+    /// As <see cref="Write(object?, bool)"/>, with the ending put straight after. A save is written this way on the main
+    /// thread at every change, so the bytes go to a buffer kept for the thread: a large record allocates only its text.
+    /// </summary>
+    public static string Write(object record, string ending)
+    {
+        var buffer = t_Buffer ??= new(InitialBufferBytes);
+        buffer.ResetWrittenCount();
+        var writer = t_Writer ??= new(buffer, s_Saving);
+        writer.Reset(buffer);
+        try
+        {
+            WriteValue(writer, record);
+            writer.Flush();
+            var end = buffer.GetSpan(Encoding.UTF8.GetMaxByteCount(ending.Length));
+            buffer.Advance(Encoding.UTF8.GetBytes(ending, end));
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        }
+        finally
+        {
+            // A buffer far larger than any save would hold the memory of one absurd record for good.
+            if (buffer.Capacity > LargestKeptBufferBytes)
+                (t_Buffer, t_Writer) = (null, null);
+        }
     }
 
     /// <summary>A new record; keys absent from the text keep their defaults.</summary>

@@ -47,6 +47,9 @@ public sealed partial class Career
 
     /// <summary>Where to keep a picture of the end of every visit, if anywhere.</summary>
     public string? ShotsFolder { get; init; }
+
+    /// <summary>Called with the game closed after each whole day, so that its save can be copied as it stands.</summary>
+    public Action<int>? DayOver { get; init; }
     public double Days => Day;
 
     /// <summary>Why each stuck visit was stuck: what was on screen when the bot gave up.</summary>
@@ -78,6 +81,11 @@ public sealed partial class Career
         for (var visit = 1; visit < days * VisitsPerDay && !IsOver; visit++)
         {
             var (day, slot) = Math.DivRem(visit, VisitsPerDay);
+            if (slot == 0 && DayOver is not null)
+            {
+                m_Game.Close();
+                DayOver(day);
+            }
             m_Game.Away((day - Day) * Seconds.Day + slot * SecondsBetweenVisits);
             m_Game.Loaded();
             Visit(VisitSeconds);

@@ -5,7 +5,7 @@ public sealed class CareerVerb : Verb
 {
     private const string Routines = "tests/journeys/routines/career.play";
 
-    public override string Usage => "--days N [--shots DIR] [--plot FILE.png] [--data-dir DIR]";
+    public override string Usage => "--days N [--shots DIR] [--plot FILE.png] [--data-dir DIR [--keep-days D,D...]]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -17,7 +17,11 @@ public sealed class CareerVerb : Verb
             Seed = arguments.Seed,
             DataFolder = arguments.Find("--data-dir"),
         }.Start();
-        var career = new Career(game, FindRoutines()) { ShotsFolder = arguments.Find("--shots") };
+        var career = new Career(game, FindRoutines())
+        {
+            ShotsFolder = arguments.Find("--shots"),
+            DayOver = KeepDays(arguments, game.Folder, report),
+        };
         try
         {
             career.Run(days);
@@ -56,6 +60,31 @@ public sealed class CareerVerb : Verb
                 ("Team value", [.. career.History.Select(visit => (double)visit.TeamValue)]),
                 ("Income a second, as a power of ten", [.. career.History.Select(visit => Math.Log10(visit.Income))])
             );
+    }
+
+    /// <summary>With <c>--keep-days</c>, copies the save after each day named into <c>day-N</c> beside the data folder.</summary>
+    private static Action<int>? KeepDays(Arguments arguments, string folder, Report report)
+    {
+        if (arguments.Find("--keep-days") is not { } list)
+            return null;
+        if (arguments.Find("--data-dir") is null)
+            throw new WorkbenchException("--keep-days needs --data-dir");
+        var days = list.Split(',').Select(day => (int)Arguments.ParseNumber(day)).ToHashSet();
+        return day =>
+        {
+            if (!days.Contains(day))
+                return;
+            var copy = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, $"day-{day}");
+            if (Directory.Exists(copy))
+                Directory.Delete(copy, recursive: true);
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+            report.Print($"kept the save of day {day} in {copy}");
+        };
     }
 
     /// <summary>The routines live with the journeys, which the workbench is built beside.</summary>

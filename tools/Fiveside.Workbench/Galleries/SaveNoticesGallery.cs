@@ -21,6 +21,12 @@ public sealed class SaveNoticesGallery : Gallery
                 save.Remove(GameKey + LocalGameSaveTPA.BackupSuffix);
             }));
         studio.Game("SettingsReset", game => Damaged(game, save => save[LocalUserGSH.PreferencesKey] = "[]"));
+        studio.Game("SettingsRestored", game => Damaged(game, save =>
+            {
+                const string Settings = LocalUserGSH.PreferencesKey;
+                save[Settings + LocalGameSaveTPA.BackupSuffix] = save[Settings];
+                save[Settings] = save[Settings][..20];
+            }));
         studio.Game("CannotSave", game =>
         {
             game.Loaded().Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });

@@ -31,6 +31,15 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     /// <summary>The committed preferences. Give a copy of another session's to start from its save.</summary>
     public Dictionary<string, string> Save { get; init; } = [];
     public VirtualClock Clock { get; init; } = new();
+
+    /// <summary>Called as each commit is asked for, from now on; what it returns is called once that commit is stored.</summary>
+    public Func<Action?>? WatchCommits
+    {
+        set => (m_Severed ?? throw new WorkbenchException("the game is not running")).Watch = value;
+    }
+
+    /// <summary>Whether, without a data folder, a commit the game asks for lands only at the next frame. Takes effect at the next start.</summary>
+    public bool SlowCommits { get; set; }
     public MemoryShell Shell { get; } = new();
 
     /// <summary>Longer frames make long runs quicker.</summary>
@@ -150,7 +159,8 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
                 Clock = Clock,
                 Random = m_Random,
                 Device = new() { IsTestDevice = IsTestDevice, Culture = Culture },
-                Preferences = m_Severed = new(m_File ?? (IPreferences)new CommittedPreferences(Save)),
+                Preferences = m_Severed =
+                    new(m_File ?? (IPreferences)new CommittedPreferences(Save) { LandsNextFrame = SlowCommits }),
                 Log = log,
                 Shell = Shell,
                 DataFolder = Folder,

@@ -9,6 +9,9 @@ internal sealed class SeverablePreferences(IPreferences store) : IPreferences, I
 
     public string? Damage => (store as IPreferenceCopies)?.Damage;
 
+    /// <summary>Called as each commit is asked for; what it returns is called once that commit is stored.</summary>
+    public Func<Action?>? Watch { get; set; }
+
     public void Sever() => IsSevered = true;
 
     public bool HasKey(string key) => store.HasKey(key);
@@ -22,12 +25,28 @@ internal sealed class SeverablePreferences(IPreferences store) : IPreferences, I
     public void DeleteAll() => store.DeleteAll();
 
     // A dead process writes nothing, and nobody is left to hear whether it did.
-    public bool Commit() => IsSevered || store.Commit();
+    public bool Commit()
+    {
+        if (IsSevered)
+            return true;
+        var landed = Watch?.Invoke();
+        var stored = store.Commit();
+        if (stored)
+            landed?.Invoke();
+        return stored;
+    }
 
     public void CommitLater(Action<bool>? committed)
     {
-        if (!IsSevered)
-            store.CommitLater(committed);
+        if (IsSevered)
+            return;
+        var landed = Watch?.Invoke();
+        store.CommitLater(stored =>
+        {
+            if (stored)
+                landed?.Invoke();
+            committed?.Invoke(stored);
+        });
     }
 
     public IReadOnlyList<string> KeepAside() => (store as IPreferenceCopies)?.KeepAside() ?? [];

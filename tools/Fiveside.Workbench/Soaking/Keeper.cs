@@ -14,6 +14,9 @@ public sealed class Keeper(GameSession game, Report report)
 
     /// <summary>The seconds spent with each screen in front.</summary>
     public Dictionary<string, double> Stays { get; } = [];
+
+    /// <summary>Every screen that was open at some point, in front or behind.</summary>
+    public HashSet<string> Reached { get; } = [];
     public int Actions { get; private set; }
     public (double Seconds, string Screens) LongestStay { get; private set; }
     public bool IsPastTutorial { get; private set; }
@@ -28,6 +31,7 @@ public sealed class Keeper(GameSession game, Report report)
             var controls = sight.Controls.Where(control => control.Node.InteractableInHierarchy).ToList();
             var screens = game.Screens;
             var front = screens.LastOrDefault() ?? "none";
+            Reached.UnionWith(screens);
             var seen = string.Join('\n', [front, controls.Count, .. sight.Texts.Select(label => label.PlainText)]);
             if (++Actions % MovesBetweenChecks == 0 || !Stays.ContainsKey(front))
                 Check();

@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Fiveside.Workbench.Soaking;
 
 /// <summary>Presses, drags and restarts at random. Every move is a line of a play script, so a failure can be played again.</summary>
-public sealed class Monkey(GameSession game, int seed)
+public sealed class Monkey(GameSession game, int seed, Novelty novelty)
 {
     private const int PressesToKnowAControl = 8;
 
@@ -32,16 +32,19 @@ public sealed class Monkey(GameSession game, int seed)
     private readonly Random m_Dice = new(seed);
     private readonly PlayScript m_Player = new(game, _ => { });
     private readonly Dictionary<string, int> m_Presses = [];
+    private string? m_Pressed;
 
     public List<string> Script { get; } = [];
 
     /// <summary>Makes one move, pauses, and returns the seconds that both took.</summary>
     public double Move(List<(Node Node, Vector2 Point)> controls)
     {
-        var (stage, start) = (game.Stage, Time.SinceStart);
+        var (stage, start, before) = (game.Stage, Time.SinceStart, game.Screens.ToHashSet());
+        m_Pressed = null;
         string[] lines = [.. NextMove(controls), NextPause()];
         Script.AddRange(lines);
         m_Player.Run(lines);
+        novelty.Opened(m_Pressed, game.IsRunning ? game.Screens.Where(screen => !before.Contains(screen)) : []);
         return Time.SinceStart - (game.Stage == stage ? start : 0);
     }
 
@@ -83,16 +86,41 @@ public sealed class Monkey(GameSession game, int seed)
             _ => Invariant($"skip {0.6 * m_Dice.NextDouble():0.00}"),
         };
 
-    /// <summary>Of two controls drawn, the less familiar; failing that, often the larger, which tends to lead onwards.</summary>
+    /// <summary>
+    /// Half the time, a control weighed by what is new to every monkey of the run (see <see cref="Novelty"/>); else, of
+    /// two drawn, the less familiar to this one, and failing that often the larger, which tends to lead onwards.
+    /// </summary>
     private Vector2 Choose(List<(Node Node, Vector2 Point)> controls)
     {
-        var likesLarge = m_Dice.Next(2) == 0;
-        var (node, point) = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(control =>
-            (Familiarity(control.Node), likesLarge ? -control.Node.ScreenRect.Width : 0)
-        );
+        var (node, point) = m_Dice.Next(2) == 0 ? Novel(controls) : Unfamiliar(controls);
         m_Presses[Sight.NameOf(node)] = Math.Min(Familiarity(node) + 1, PressesToKnowAControl);
+        m_Pressed = Known(node);
+        novelty.Pressed(m_Pressed);
         return point;
     }
+
+    private (Node Node, Vector2 Point) Unfamiliar(List<(Node Node, Vector2 Point)> controls)
+    {
+        var likesLarge = m_Dice.Next(2) == 0;
+        return new[] { AnyOf(controls), AnyOf(controls) }.MinBy(control =>
+            (Familiarity(control.Node), likesLarge ? -control.Node.ScreenRect.Width : 0)
+        );
+    }
+
+    private (Node Node, Vector2 Point) Novel(List<(Node Node, Vector2 Point)> controls)
+    {
+        var weights = controls.ConvertAll(control => novelty.Weight(Known(control.Node)));
+        var draw = m_Dice.NextDouble() * weights.Sum();
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if ((draw -= weights[i]) < 0)
+                return controls[i];
+        }
+        return controls[^1];
+    }
+
+    // The same name on another screen is another control.
+    private string Known(Node control) => $"{game.Screens.LastOrDefault()}: {Sight.NameOf(control)}";
 
     private int Familiarity(Node control) => m_Presses.GetValueOrDefault(Sight.NameOf(control));
 

@@ -7,12 +7,12 @@ public sealed class MonkeyVerb : Verb
 
     public override void Run(Arguments arguments, Report report)
     {
-        var keepers = new List<Keeper>();
+        var (keepers, novelty) = (new List<Keeper>(), new Novelty());
         var (seconds, save) = (arguments.Number("--minutes") * Seconds.Minute, arguments.Find("--data-dir"));
         if (save is not null && !Directory.Exists(save))
             throw new WorkbenchException($"there is no folder {save}");
         for (var run = 0; run < arguments.Number("--count", 1) && !report.HasFailed; run++)
-            keepers.Add(Play(arguments.Seed + run, seconds, save, report));
+            keepers.Add(Play(arguments.Seed + run, seconds, save, novelty, report));
 
         report["runs"] = keepers.Count;
         report["runsPastTutorial"] = keepers.Count(keeper => keeper.IsPastTutorial);
@@ -22,16 +22,29 @@ public sealed class MonkeyVerb : Verb
             .GroupBy(stay => stay.Key, stay => stay.Value)
             .OrderByDescending(screen => screen.Sum())
             .ToDictionary(screen => screen.Key, screen => Math.Ceiling(screen.Sum()));
+        var reached = keepers.SelectMany(keeper => keeper.Reached).ToHashSet();
+        report["screensReached"] = reached.Order(StringComparer.Ordinal).ToList();
+        report["screensNeverReached"] = ScreenCatalogue
+            .Built()
+            .Where(screen => !IsForDevelopers(screen) && !reached.Contains(screen.Name))
+            .Select(screen => screen.Name)
+            .ToList();
         var longest = keepers.Select(keeper => keeper.LongestStay).DefaultIfEmpty().Max();
         report["longestStay"] = $"{longest.Seconds:0} s on [{longest.Screens}]";
         report["deadEnds"] = keepers.Count(keeper => keeper.FoundDeadEnd);
     }
 
-    private static Keeper Play(int seed, double seconds, string? save, Report report)
+    /// <summary>The samples and the match tools open only from the developer panel, which no player sees.</summary>
+    private static bool IsForDevelopers(Type screen) =>
+        screen.Namespace!.EndsWith(".Samples", StringComparison.Ordinal)
+        || screen.Namespace.Contains(".Samples.", StringComparison.Ordinal)
+        || screen.Namespace.EndsWith(".Tools", StringComparison.Ordinal);
+
+    private static Keeper Play(int seed, double seconds, string? save, Novelty novelty, Report report)
     {
         var copy = save is null ? null : CopyOf(save);
         using var game = new GameSession(report) { Seed = seed, DataFolder = copy };
-        var (monkey, keeper) = (new Monkey(game, seed), new Keeper(game, report));
+        var (monkey, keeper) = (new Monkey(game, seed, novelty), new Keeper(game, report));
         report.Attempt("monkey", () =>
         {
             game.Start();

@@ -26,6 +26,9 @@ public abstract class ModelHandlerSO : ModelData
 
     /// <summary>Overwrites the record in use, keeping what the text lacks; bad text throws and changes nothing.</summary>
     public abstract void SetDataFromJSON(string json);
+
+    /// <summary>The record in use, as JSON, followed by the ending.</summary>
+    public abstract string ToString(string ending);
 }
 
 /// <summary>A handler over a record of type <typeparamref name="T"/>.</summary>
@@ -47,6 +50,8 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
 
     /// <summary>The record in use, as JSON.</summary>
     public override string ToString() => Json.Write(Data);
+
+    public override string ToString(string ending) => Json.Write(Data!, ending);
 
     /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>
     protected virtual T CreateBuiltInData() => typeof(T).Instantiate<T>();

@@ -9,6 +9,7 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
     private const string RestoreCart = "RestorePurchase";
     private const string UnknownPrice = "...";
     private string m_CartType = "";
+    private int m_Finishing;
 
     public event Action? OnIapServiceLoaded;
     public event Action<bool>? OnLockScreenRequired;
@@ -27,6 +28,7 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
         set;
     }
 
+    private GameSaveTP Saves => Context.ServiceHandler.Get<GameSaveTP>();
     private DesktopTP Desktop => Context.ServiceHandler.Get<DesktopTP>();
     private ShopCH Shop => Config.GetCH<ShopCH>();
     private GlobalGSH Global => GameSave.GetGSH<GlobalGSH>();
@@ -50,17 +52,26 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
 
     public bool CallPurchaseProduct(string productId, string cartType, string? productSubId = null)
     {
-        if (IapState != IAPState.Loaded || IsPurchasing || Shop.GetProductById(productId) is not { } product)
+        if (
+            IapState != IAPState.Loaded
+            || IsPurchasing
+            || m_Finishing > 0
+            || Shop.GetProductById(productId) is not { } product
+        )
             return false;
         var pending = new PendingPurchase(product.ProductID, productSubId ?? "");
         BuyingList.Add(pending);
         OnEditBuyingList?.Invoke(BuyingList);
         OnPurchaseStarted?.Invoke(product.ProductID);
         Begin(cartType);
-        Store.Purchase(
-            product,
-            transaction => Validate(transaction, pending),
-            failure => End(() => Complete(pending, null, failure))
+        AfterSaved(
+            () =>
+                Store.Purchase(
+                    product,
+                    transaction => Validate(transaction, pending),
+                    failure => End(() => Complete(pending, null, failure))
+                ),
+            () => End(() => Complete(pending, null, PurchaseFailure.PurchasingUnavailable))
         );
         return true;
     }
@@ -110,8 +121,12 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
         {
             // One that is no longer pending was credited just before the game stopped.
             if (BuyingList.Find(pending => pending.m_Id == transaction.productId) is { } pending)
+            {
                 Complete(pending, transaction, null);
-            Store.Finish(transaction);
+                FinishOnceSaved(transaction);
+            }
+            else
+                Store.Finish(transaction);
         }
         if (BuyingList.Count > 0)
         {
@@ -141,9 +156,37 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
                         if (transaction.IsOwned)
                             ReportOwnedProducts();
                         Complete(pending, transaction, null);
-                        Store.Finish(transaction);
+                        FinishOnceSaved(transaction);
                     })
             );
+
+    /// <summary>
+    /// The store's ledger is written at once, the save a few frames later, so a stop in between must find the two
+    /// agreeing: a payment is asked for only once the save knows that it is awaited, and finished only once the save
+    /// holds what it bought. Unfinished, it is delivered at the next start, to the purchase that the save still awaits.
+    /// </summary>
+    private void AfterSaved(Action then, Action? otherwise = null) =>
+        Saves.SaveAllUnsavedStates(stored =>
+        {
+            if (stored)
+                then();
+            else
+                otherwise?.Invoke();
+        });
+
+    // Until the last payment is finished, a new purchase of the same product would be taken for it at the next start.
+    private void FinishOnceSaved(StoreTransaction transaction)
+    {
+        m_Finishing++;
+        AfterSaved(
+            () =>
+            {
+                m_Finishing--;
+                Store.Finish(transaction);
+            },
+            () => m_Finishing--
+        );
+    }
 
     private void Begin(string cartType)
     {

@@ -83,6 +83,38 @@ public sealed class SaveServiceTests : StageTest
         Assert.Equal((7, SaveRecovery.None), (Gems, m_Service.Recovery));
     }
 
+    /// <summary>A player of the top rank is made with room to grow past it, which the game caps in use.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AHighestRankIsAllowedAsFarAsAPlayerIsMadeWithRoomToGrow(int beyond, bool allowed)
+    {
+        var players = m_Service.Config.GetCH<PlayerCH>();
+        var room = players.m_PlayerPotentialsHandlers.Max(potential => potential.MaxRankUpgrade);
+        var player = new PlayerSubGSHData { m_Rank = players.MaxRank, m_MaxRank = players.MaxRank + room + beyond };
+        var club = new ClubSubGSHData(1, "GB") { m_AvailablePlayers = [player] };
+        var save = new GlobalGSHData { m_ActiveClubs = [club] };
+        var check = () => GameStateValues.Check(save, m_Service.Config, new SaveMender(mayRepair: false));
+        if (allowed)
+            check();
+        else
+            Assert.Throws<InvalidDataException>(check);
+    }
+
+    [Fact]
+    public void DamagedSettingsBroughtBackFromAnOlderCopyAreToldAsSettingsAlone()
+    {
+        Device.MusicVolume = 0.25f;
+        SaveWithGems(7);
+        Device.MusicVolume = 0.5f;
+        SaveWithGems(8);
+        m_Store.SetString(DeviceKey, m_Store.GetString(DeviceKey)[..20]);
+
+        Boot();
+        Assert.Equal((8, SaveRecovery.RestoredSettings), (Gems, m_Service.Recovery));
+        Assert.Equal(0.25f, Device.MusicVolume);
+    }
+
     [Theory]
     [InlineData("m_UserInventory.m_Level", "-5", true)]
     [InlineData("m_UserInventory.m_Level", "2147483647", true)]

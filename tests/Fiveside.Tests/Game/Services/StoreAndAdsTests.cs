@@ -39,6 +39,28 @@ public class StoreAndAdsTests : GameTest
         Assert.True(Assert.Single(Store.Store.Transactions).finished);
     }
 
+    /// <summary>
+    /// The store's ledger is written at once and the save a frame later: a kill in any frame of a purchase, with the
+    /// ledger ahead of the save, neither loses the pack nor gives it twice, and the next purchase is credited too.
+    /// </summary>
+    [Fact]
+    public void APurchaseKilledInAnyFrameIsCreditedOnce()
+    {
+        Game.SlowCommits = true;
+        Restart(after: 5);
+        for (var frames = 0; frames < 12; frames++)
+        {
+            var before = PacksCredited;
+            Buy(Pack.ProductID, framesAfterConfirm: frames);
+            Restart(after: 5);
+            var paid = Store.Store.Transactions.Count;
+            Assert.Equal(paid, PacksCredited);
+            Assert.InRange(PacksCredited, before, before + 1);
+            Assert.Empty(Save.PendingPurchases);
+            Assert.All(Store.Store.Transactions, payment => Assert.True(payment.finished));
+        }
+    }
+
     [Theory]
     [InlineData(false, "AdAlreadyPlaying success")]
     [InlineData(true, "AdAlreadyPlaying cancel")]
@@ -115,12 +137,12 @@ public class StoreAndAdsTests : GameTest
         );
     }
 
-    private void Buy(string productId)
+    private void Buy(string productId, int? framesAfterConfirm = null)
     {
-        Assert.True(Store.CallPurchaseProduct(productId, "Shop"));
+        Game.Stage.Run(() => Assert.True(Store.CallPurchaseProduct(productId, "Shop")));
         Game.Wait(0.4);
         Game.Tap("Store_Confirm");
-        Game.Wait(0.3);
+        Game.Tick(framesAfterConfirm ?? 18);
     }
 
     private void Press(string name) =>

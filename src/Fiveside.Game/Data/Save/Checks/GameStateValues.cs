@@ -27,12 +27,17 @@ public static class GameStateValues
                 || save.m_FtueState.m_NextTutorialNarratorNeeded == NarratorPopupStep.FtueScriptableMatch,
             "the save has no club although its first match was played"
         );
-        var maxRank = config.GetCH<PlayerCH>().MaxRank;
+        var players = config.GetCH<PlayerCH>();
+
+        // A player is made with room to grow past their rank, which may reach beyond the table: the game caps it in use.
+        var highest =
+            players.MaxRank
+            + players.m_PlayerPotentialsHandlers.Select(potential => potential.MaxRankUpgrade).DefaultIfEmpty().Max();
         foreach (var club in save.m_ActiveClubs)
-            CheckClub(club, maxRank, mender);
+            CheckClub(club, (players.MaxRank, highest), mender);
     }
 
-    private static void CheckClub(ClubSubGSHData club, int maxRank, SaveMender mender)
+    private static void CheckClub(ClubSubGSHData club, (int Rank, int Highest) ranks, SaveMender mender)
     {
         mender.Within(ref club.m_Rank, 1, int.MaxValue, "a club's rank");
         mender.Outside(ref club.m_Appearance.m_ClubName!, MaxNameLength, "a club's name");
@@ -48,14 +53,14 @@ public static class GameStateValues
         foreach (
             var player in players.SelectMany(player => (PlayerSubGSHData[])[player, .. player.m_ReplacementPlayers])
         )
-            CheckPlayer(player, maxRank, mender);
+            CheckPlayer(player, ranks, mender);
     }
 
-    private static void CheckPlayer(PlayerSubGSHData player, int maxRank, SaveMender mender)
+    private static void CheckPlayer(PlayerSubGSHData player, (int Rank, int Highest) ranks, SaveMender mender)
     {
-        mender.Within(ref player.m_Rank, 1, maxRank, "a player's rank");
-        mender.Within(ref player.m_MaxRank, 0, maxRank, "a player's highest rank");
-        mender.Within(ref player.m_DifficultyModeAddedRank, 0, maxRank, "the rank a difficulty adds to a player");
+        mender.Within(ref player.m_Rank, 1, ranks.Rank, "a player's rank");
+        mender.Within(ref player.m_MaxRank, 0, ranks.Highest, "a player's highest rank");
+        mender.Within(ref player.m_DifficultyModeAddedRank, 0, ranks.Rank, "the rank a difficulty adds to a player");
         mender.Within(ref player.m_Xp, 0, int.MaxValue, "a player's experience");
         mender.Amount(ref player.m_AvailableAmount, "a player's uncollected coins");
         if (player.m_PlayerAttribute is < 0 or > (float)SaveMender.MaxAmount)

@@ -62,6 +62,10 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
 
     public void SaveAllUnsavedStates() => Actor.SaveGameSave(new(), Handlers);
 
+    /// <summary>Saves, and says on the main thread whether the save is now stored, which may be a few frames later.</summary>
+    public void SaveAllUnsavedStates(Action<bool> stored) =>
+        Actor.SaveGameSave(new(_ => stored(true), _ => stored(false)), Handlers);
+
     /// <summary>The player has read what became of the save.</summary>
     public void AcknowledgeRecovery() => m_HasAcknowledged = true;
 

@@ -8,6 +8,9 @@ public enum SaveRecovery
     /// <summary>Values that no rule produces were mended in the only copy there was.</summary>
     Repaired,
 
+    /// <summary>The newest copy of the settings was unusable, and an older one was loaded; the club was not touched.</summary>
+    RestoredSettings,
+
     /// <summary>The newest copy was unusable, and an older one was loaded.</summary>
     RestoredCopy,
     LostSettings,

@@ -31,7 +31,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     public override void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
         // Every text is made before any is stored, so a failure cannot leave one root newer than the other.
-        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler + EndSafeguard));
+        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler.ToString(EndSafeguard)));
         foreach (var (key, text) in texts)
             Write(key, text);
         Store.CommitLater(stored => report.CompleteProcess(Committed(stored)));
@@ -171,6 +171,10 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         var outcome = Outcome(copies);
         if (files?.Damage is not null && copies.Chosen is not null)
             outcome = Worst(outcome, SaveRecovery.RestoredCopy);
+
+        // Only the club's own copy makes it a club restored.
+        if (root is LocalUserGSH && outcome == SaveRecovery.RestoredCopy)
+            outcome = SaveRecovery.RestoredSettings;
 
         // Settings that say a game was played, with no game anywhere, mean that the game was lost.
         if (root is GlobalGSH && copies.Chosen is null && (files?.Damage is not null || WasPlayed()))
