@@ -27,6 +27,8 @@ public sealed partial class Career
     private Outcome Step()
     {
         m_Visited.UnionWith(m_Game.Screens);
+        if (DaysToFinish is not null && Mode == LevelDifficultyMode.Hard)
+            HardOpenedOnDay ??= Day;
         // An ad is watched to its end, as a player who wants its reward does.
         if (m_Game.Shows("CloseAd"))
         {
@@ -44,6 +46,7 @@ public sealed partial class Career
         {
             "PrematchController" => m_WantsMatch ? KickOff() : GoBack(),
             "EnergyDrinksController" => Refill(),
+            "WorldMapController" when m_WantsMatch && WantsHard => OpenHard(),
             "WorldMapController" when m_WantsMatch => Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}")
                 ? Outcome.Acted
                 : GoBack(),
@@ -142,7 +145,9 @@ public sealed partial class Career
         if (m_Game.Clock.Now < m_NextMatchAt || m_ChoresDone.Contains("play"))
             return Outcome.Nothing;
         m_ChoresDone.Add("play");
-        m_WantsMatch = (m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
+        // With Normal won, the map's tabs lead on to Hard.
+        m_WantsMatch =
+            (!WantsHard && m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
         return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
@@ -219,6 +224,20 @@ public sealed partial class Career
         while (Top == "PlayerDetailsController" && Tap("Close")) { }
         return trained ? Outcome.Progressed : Outcome.Acted;
     }
+
+    /// <summary>Once Normal is won, the world map's Hard tab, and its lesson, which the next steps read through.</summary>
+    private Outcome OpenHard()
+    {
+        if (!Tap($"Mode{LevelDifficultyMode.Hard}"))
+        {
+            m_WantsMatch = false;
+            return GoBack();
+        }
+        m_Game.Wait(1);
+        return Outcome.Acted;
+    }
+
+    private bool WantsHard => DaysToFinish is not null && Mode == LevelDifficultyMode.Normal;
 
     /// <summary>The next level, or the one before it again when the next looked too strong; the map is scrolled to it.</summary>
     private Outcome ChooseLevel()
@@ -329,8 +348,8 @@ public sealed partial class Career
             var won = match.GetLead(match.UserTeam.m_TeamSide) > 0;
             WonFirstMatch |= m_Matches++ == 0 && won;
             m_Wins += won ? 1 : 0;
-            if (won && match.Level == Economy.Levels && match.Level >= Level)
-                DaysToFinish = Day;
+            if (won && match.Level == Economy.Levels && Mode == LevelDifficultyMode.Normal)
+                DaysToFinish ??= Day;
             // After any match the next level is looked at again: training may have changed the odds.
             m_ReplayFor = null;
             if (Level != m_LastLevel)

@@ -70,15 +70,21 @@ public sealed partial class Career
     private double Day => (m_Game.Clock.Now - m_Start).TotalDays;
     private GlobalGSH Save => m_Game.GetGSH<GlobalGSH>();
     private int Level => Save.User.LDProgression.CurrentLevel;
-    private bool IsOver => DaysToFinish is not null;
+    private LevelDifficultyMode Mode => Save.User.LDProgression.CurrentDifficultyMode;
 
-    /// <summary>Plays from a new club until the days are over or the last level is won, and leaves the game running.</summary>
+    /// <summary>When Hard was first chosen on the map, once Normal was won.</summary>
+    public double? HardOpenedOnDay { get; private set; }
+
+    /// <summary>The level reached in Hard, once it is open.</summary>
+    public int HardLevel => Save.User.LDProgression.GetCurrentLevel(LevelDifficultyMode.Hard);
+
+    /// <summary>Plays from a new club until the days are over, on to Hard once Normal is won, and leaves the game running.</summary>
     public void Run(int days)
     {
         m_Script.Run(["first-visit"]);
         TutorialSeconds = Day * Seconds.Day;
         Visit(FirstVisitSeconds - TutorialSeconds);
-        for (var visit = 1; visit < days * VisitsPerDay && !IsOver; visit++)
+        for (var visit = 1; visit < days * VisitsPerDay; visit++)
         {
             var (day, slot) = Math.DivRem(visit, VisitsPerDay);
             if (slot == 0 && DayOver is not null)
@@ -97,7 +103,7 @@ public sealed partial class Career
         var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
         (m_WantsMatch, m_NextMatchAt) = (false, m_Game.Clock.Now);
         m_ChoresDone.Clear();
-        while (m_Game.Clock.Now < end && !IsOver)
+        while (m_Game.Clock.Now < end)
         {
             var (before, screen) = (m_Game.Clock.Now, Top);
             var outcome = Step();
