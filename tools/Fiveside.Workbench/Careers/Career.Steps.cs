@@ -348,11 +348,13 @@ public sealed partial class Career
             var won = match.GetLead(match.UserTeam.m_TeamSide) > 0;
             WonFirstMatch |= m_Matches++ == 0 && won;
             m_Wins += won ? 1 : 0;
+            var inNormal = DaysToFinish is null;
             if (won && match.Level == Economy.Levels && Mode == LevelDifficultyMode.Normal)
                 DaysToFinish ??= Day;
             // After any match the next level is looked at again: training may have changed the odds.
             m_ReplayFor = null;
-            if (Level != m_LastLevel)
+            // The waits for a new level are Normal's; Hard's levels begin again from the first.
+            if (inNormal && Level != m_LastLevel)
                 (LongestStallDays, m_LevelSince, m_LastLevel) = (
                     Math.Max(LongestStallDays, Day - m_LevelSince),
                     Day,

@@ -37,7 +37,7 @@ public sealed partial class Career
         m_Script.RunFile(routines);
     }
 
-    /// <summary>The club as each visit ended.</summary>
+    /// <summary>The club as each visit ended, with its level in Normal.</summary>
     public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
     public double TutorialSeconds { get; private set; }
     public bool WonFirstMatch { get; private set; }
@@ -70,6 +70,7 @@ public sealed partial class Career
     private double Day => (m_Game.Clock.Now - m_Start).TotalDays;
     private GlobalGSH Save => m_Game.GetGSH<GlobalGSH>();
     private int Level => Save.User.LDProgression.CurrentLevel;
+    private int NormalLevel => Save.User.LDProgression.GetCurrentLevel(LevelDifficultyMode.Normal);
     private LevelDifficultyMode Mode => Save.User.LDProgression.CurrentDifficultyMode;
 
     /// <summary>When Hard was first chosen on the map, once Normal was won.</summary>
@@ -123,9 +124,10 @@ public sealed partial class Career
         m_TapsPerVisit.Add(m_Taps - taps);
         if (ShotsFolder is not null)
             m_Game.Shot(Path.Combine(ShotsFolder, $"{History.Count:000}-day{Day:00.0}.png"));
-        LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        if (DaysToFinish is null)
+            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
         var club = Save.UserClub;
-        History.Add((Day, Level, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
+        History.Add((Day, NormalLevel, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
         Trace(
             string.Join(
                 " ",
