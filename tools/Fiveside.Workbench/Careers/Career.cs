@@ -12,6 +12,9 @@ public sealed partial class Career
     private const double VisitSeconds = 7 * Seconds.Minute;
     private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
 
+    /// <summary>How long a visit may run on for the match under way: one match, its intro and its result.</summary>
+    private const double MostOvertimeSeconds = 4 * Seconds.Minute;
+
     /// <summary>What a player looks at before deciding there is nothing to do right now.</summary>
     private const double IdleSeconds = 2;
 
@@ -70,6 +73,7 @@ public sealed partial class Career
     private double Day => (m_Game.Clock.Now - m_Start).TotalDays;
     private GlobalGSH Save => m_Game.GetGSH<GlobalGSH>();
     private int Level => Save.User.LDProgression.CurrentLevel;
+    private bool IsInMatch => m_Game.Screens.Any(screen => screen is "MatchController" or "PostmatchController");
     private int NormalLevel => Save.User.LDProgression.GetCurrentLevel(LevelDifficultyMode.Normal);
     private LevelDifficultyMode Mode => Save.User.LDProgression.CurrentDifficultyMode;
 
@@ -104,7 +108,8 @@ public sealed partial class Career
         var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
         (m_WantsMatch, m_NextMatchAt) = (false, m_Game.Clock.Now);
         m_ChoresDone.Clear();
-        while (m_Game.Clock.Now < end)
+        // A match under way is played to its result, as the campaign does, rather than left when the time is up.
+        while (m_Game.Clock.Now < end || (IsInMatch && m_Game.Clock.Now < end.AddSeconds(MostOvertimeSeconds)))
         {
             var (before, screen) = (m_Game.Clock.Now, Top);
             var outcome = Step();
