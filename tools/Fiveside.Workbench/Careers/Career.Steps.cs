@@ -47,9 +47,7 @@ public sealed partial class Career
             "PrematchController" => m_WantsMatch ? KickOff() : GoBack(),
             "EnergyDrinksController" => Refill(),
             "WorldMapController" when m_WantsMatch && WantsHard => OpenHard(),
-            "WorldMapController" when m_WantsMatch => Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}")
-                ? Outcome.Acted
-                : GoBack(),
+            "WorldMapController" when m_WantsMatch => ChooseRegion(),
             "WorldMapRegionController" when m_WantsMatch => ChooseLevel(),
             "PlayerDetailsController" => Train(),
             "NotEnoughCurrencyController" => Tap("Close") ? Outcome.Acted : GoBack(),
@@ -236,6 +234,47 @@ public sealed partial class Career
         m_Game.Wait(1);
         return Outcome.Acted;
     }
+
+    /// <summary>
+    /// The region of the level to play. The world map opens on the furthest region reached, which in a later mode may
+    /// be beyond the level wanted: a player lets it settle, then swipes back, and forwards, to bring the region into reach.
+    /// </summary>
+    private Outcome ChooseRegion()
+    {
+        if (Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}"))
+        {
+            m_Swipes = 0;
+            return Outcome.Acted;
+        }
+        if (m_Swipes >= SettleSeconds + s_Swipes.Length)
+        {
+            var region = $"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}";
+            Trace($"no {region} on the world map: {m_Game.Look().WhyNot(region)}");
+            (m_Swipes, m_WantsMatch) = (0, false);
+            return GoBack();
+        }
+        if (m_Swipes++ < SettleSeconds)
+            m_Game.Wait(1);
+        else
+        {
+            var (from, to) = s_Swipes[m_Swipes - SettleSeconds - 1];
+            m_Game.Drag(from, to);
+            m_Taps++;
+            m_Game.Wait(1);
+        }
+        return Outcome.Acted;
+    }
+
+    // Swipes over the world map: twice towards the first regions, then three times back towards the last.
+    private static readonly (Vector2 From, Vector2 To)[] s_Swipes =
+    [
+        (new(200, 1000), new(900, 1000)),
+        (new(200, 1000), new(900, 1000)),
+        (new(900, 1000), new(200, 1000)),
+        (new(900, 1000), new(200, 1000)),
+        (new(900, 1000), new(200, 1000)),
+    ];
+    private int m_Swipes;
 
     private bool WantsHard => DaysToFinish is not null && Mode == LevelDifficultyMode.Normal;
 
