@@ -27,6 +27,8 @@ public sealed partial class Career
     private Outcome Step()
     {
         m_Visited.UnionWith(m_Game.Screens);
+        if (DaysToFinish is not null && Mode == LevelDifficultyMode.Hard)
+            HardOpenedOnDay ??= Day;
         // An ad is watched to its end, as a player who wants its reward does.
         if (m_Game.Shows("CloseAd"))
         {
@@ -44,9 +46,8 @@ public sealed partial class Career
         {
             "PrematchController" => m_WantsMatch ? KickOff() : GoBack(),
             "EnergyDrinksController" => Refill(),
-            "WorldMapController" when m_WantsMatch => Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}")
-                ? Outcome.Acted
-                : GoBack(),
+            "WorldMapController" when m_WantsMatch && WantsHard => OpenHard(),
+            "WorldMapController" when m_WantsMatch => ChooseRegion(),
             "WorldMapRegionController" when m_WantsMatch => ChooseLevel(),
             "PlayerDetailsController" => Train(),
             "NotEnoughCurrencyController" => Tap("Close") ? Outcome.Acted : GoBack(),
@@ -142,7 +143,9 @@ public sealed partial class Career
         if (m_Game.Clock.Now < m_NextMatchAt || m_ChoresDone.Contains("play"))
             return Outcome.Nothing;
         m_ChoresDone.Add("play");
-        m_WantsMatch = (m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
+        // With Normal won, the map's tabs lead on to Hard.
+        m_WantsMatch =
+            (!WantsHard && m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
         return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
@@ -219,6 +222,61 @@ public sealed partial class Career
         while (Top == "PlayerDetailsController" && Tap("Close")) { }
         return trained ? Outcome.Progressed : Outcome.Acted;
     }
+
+    /// <summary>Once Normal is won, the world map's Hard tab, and its lesson, which the next steps read through.</summary>
+    private Outcome OpenHard()
+    {
+        if (!Tap($"Mode{LevelDifficultyMode.Hard}"))
+        {
+            m_WantsMatch = false;
+            return GoBack();
+        }
+        m_Game.Wait(1);
+        return Outcome.Acted;
+    }
+
+    /// <summary>
+    /// The region of the level to play. The world map opens on the furthest region reached, which in a later mode may
+    /// be beyond the level wanted: a player lets it settle, then swipes back, and forwards, to bring the region into reach.
+    /// </summary>
+    private Outcome ChooseRegion()
+    {
+        if (Tap($"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}"))
+        {
+            m_Swipes = 0;
+            return Outcome.Acted;
+        }
+        if (m_Swipes >= SettleSeconds + s_Swipes.Length)
+        {
+            var region = $"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}";
+            Trace($"no {region} on the world map: {m_Game.Look().WhyNot(region)}");
+            (m_Swipes, m_WantsMatch) = (0, false);
+            return GoBack();
+        }
+        if (m_Swipes++ < SettleSeconds)
+            m_Game.Wait(1);
+        else
+        {
+            var (from, to) = s_Swipes[m_Swipes - SettleSeconds - 1];
+            m_Game.Drag(from, to);
+            m_Taps++;
+            m_Game.Wait(1);
+        }
+        return Outcome.Acted;
+    }
+
+    // Swipes over the world map: twice towards the first regions, then three times back towards the last.
+    private static readonly (Vector2 From, Vector2 To)[] s_Swipes =
+    [
+        (new(200, 1000), new(900, 1000)),
+        (new(200, 1000), new(900, 1000)),
+        (new(900, 1000), new(200, 1000)),
+        (new(900, 1000), new(200, 1000)),
+        (new(900, 1000), new(200, 1000)),
+    ];
+    private int m_Swipes;
+
+    private bool WantsHard => DaysToFinish is not null && Mode == LevelDifficultyMode.Normal;
 
     /// <summary>The next level, or the one before it again when the next looked too strong; the map is scrolled to it.</summary>
     private Outcome ChooseLevel()
@@ -329,11 +387,13 @@ public sealed partial class Career
             var won = match.GetLead(match.UserTeam.m_TeamSide) > 0;
             WonFirstMatch |= m_Matches++ == 0 && won;
             m_Wins += won ? 1 : 0;
-            if (won && match.Level == Economy.Levels && match.Level >= Level)
-                DaysToFinish = Day;
+            var inNormal = DaysToFinish is null;
+            if (won && match.Level == Economy.Levels && Mode == LevelDifficultyMode.Normal)
+                DaysToFinish ??= Day;
             // After any match the next level is looked at again: training may have changed the odds.
             m_ReplayFor = null;
-            if (Level != m_LastLevel)
+            // The waits for a new level are Normal's; Hard's levels begin again from the first.
+            if (inNormal && Level != m_LastLevel)
                 (LongestStallDays, m_LevelSince, m_LastLevel) = (
                     Math.Max(LongestStallDays, Day - m_LevelSince),
                     Day,

@@ -12,6 +12,9 @@ public sealed partial class Career
     private const double VisitSeconds = 7 * Seconds.Minute;
     private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
 
+    /// <summary>How long a visit may run on for the match under way: one match, its intro and its result.</summary>
+    private const double MostOvertimeSeconds = 4 * Seconds.Minute;
+
     /// <summary>What a player looks at before deciding there is nothing to do right now.</summary>
     private const double IdleSeconds = 2;
 
@@ -37,7 +40,7 @@ public sealed partial class Career
         m_Script.RunFile(routines);
     }
 
-    /// <summary>The club as each visit ended.</summary>
+    /// <summary>The club as each visit ended, with its level in Normal.</summary>
     public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
     public double TutorialSeconds { get; private set; }
     public bool WonFirstMatch { get; private set; }
@@ -70,15 +73,23 @@ public sealed partial class Career
     private double Day => (m_Game.Clock.Now - m_Start).TotalDays;
     private GlobalGSH Save => m_Game.GetGSH<GlobalGSH>();
     private int Level => Save.User.LDProgression.CurrentLevel;
-    private bool IsOver => DaysToFinish is not null;
+    private bool IsInMatch => m_Game.Screens.Any(screen => screen is "MatchController" or "PostmatchController");
+    private int NormalLevel => Save.User.LDProgression.GetCurrentLevel(LevelDifficultyMode.Normal);
+    private LevelDifficultyMode Mode => Save.User.LDProgression.CurrentDifficultyMode;
 
-    /// <summary>Plays from a new club until the days are over or the last level is won, and leaves the game running.</summary>
+    /// <summary>When Hard was first chosen on the map, once Normal was won.</summary>
+    public double? HardOpenedOnDay { get; private set; }
+
+    /// <summary>The level reached in Hard, once it is open.</summary>
+    public int HardLevel => Save.User.LDProgression.GetCurrentLevel(LevelDifficultyMode.Hard);
+
+    /// <summary>Plays from a new club until the days are over, on to Hard once Normal is won, and leaves the game running.</summary>
     public void Run(int days)
     {
         m_Script.Run(["first-visit"]);
         TutorialSeconds = Day * Seconds.Day;
         Visit(FirstVisitSeconds - TutorialSeconds);
-        for (var visit = 1; visit < days * VisitsPerDay && !IsOver; visit++)
+        for (var visit = 1; visit < days * VisitsPerDay; visit++)
         {
             var (day, slot) = Math.DivRem(visit, VisitsPerDay);
             if (slot == 0 && DayOver is not null)
@@ -97,7 +108,8 @@ public sealed partial class Career
         var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
         (m_WantsMatch, m_NextMatchAt) = (false, m_Game.Clock.Now);
         m_ChoresDone.Clear();
-        while (m_Game.Clock.Now < end && !IsOver)
+        // A match under way is played to its result, as the campaign does, rather than left when the time is up.
+        while (m_Game.Clock.Now < end || (IsInMatch && m_Game.Clock.Now < end.AddSeconds(MostOvertimeSeconds)))
         {
             var (before, screen) = (m_Game.Clock.Now, Top);
             var outcome = Step();
@@ -117,9 +129,10 @@ public sealed partial class Career
         m_TapsPerVisit.Add(m_Taps - taps);
         if (ShotsFolder is not null)
             m_Game.Shot(Path.Combine(ShotsFolder, $"{History.Count:000}-day{Day:00.0}.png"));
-        LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        if (DaysToFinish is null)
+            LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
         var club = Save.UserClub;
-        History.Add((Day, Level, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
+        History.Add((Day, NormalLevel, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
         Trace(
             string.Join(
                 " ",

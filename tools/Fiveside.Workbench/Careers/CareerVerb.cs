@@ -38,6 +38,9 @@ public sealed class CareerVerb : Verb
         report["levelAfterDayOne"] = career.LevelAfterDayOne;
         report["levelAtEnd"] = career.History[^1].Level;
         report["daysToFinishNormal"] = career.DaysToFinish is { } finish ? Math.Round(finish, 1) : null;
+        report["hardOpened"] = career.HardOpenedOnDay is not null;
+        report["daysToOpenHard"] = career.HardOpenedOnDay is { } hard ? Math.Round(hard, 1) : null;
+        report["hardLevelAtEnd"] = career.HardOpenedOnDay is null ? null : career.HardLevel;
         report["longestStallDays"] = Math.Round(career.LongestStallDays, 2);
         report["winRate"] = Math.Round(career.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(career.EmptyVisitRate, 3);
