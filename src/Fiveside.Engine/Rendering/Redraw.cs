@@ -10,6 +10,12 @@ public sealed class Redraw
     /// <summary>Frames a second for decorations alone, which still looks smooth for motion that slow.</summary>
     public const double DecorationRate = 20;
 
+    /// <summary>
+    /// Frames a second for decorations alone that cover more than three quarters of the screen's rows, such as rays turning behind
+    /// everything: each of their frames is nearly a whole picture, and soft motion that slow still reads as smooth.
+    /// </summary>
+    public const double LargeDecorationRate = 12;
+
     // A frame that comes a little early at 60 frames a second still counts as due.
     private const double Early = 0.004;
 
@@ -30,10 +36,13 @@ public sealed class Redraw
             return Camera.Screen;
         if (!changed.IsEmpty)
             return changed.Union(decorations);
-        if (!decorations.IsEmpty && now - m_LastDrawn >= 1 / DecorationRate - Early)
+        if (!decorations.IsEmpty && now - m_LastDrawn >= 1 / RateOf(decorations) - Early)
             return decorations;
         return null;
     }
+
+    private static double RateOf(Rect decorations) =>
+        decorations.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate;
 
     /// <summary>The picture that the last <see cref="Due"/> asked for is now shown.</summary>
     public void Drawn(double now)

@@ -107,6 +107,28 @@ public class RedrawTests : StageTest
         Assert.Equal(Camera.Screen, Next());
     }
 
+    [Theory]
+    [InlineData(700, Redraw.DecorationRate)]
+    [InlineData(2400, Redraw.LargeDecorationRate)]
+    public void DecorationsOverMostOfTheScreenAreDrawnLessOften(float size, double rate)
+    {
+        Root.Add(Picture("Icon_Ball", size).Playing(rays => Clip(24).Spin(rays).Loop()));
+        var redraw = new Redraw();
+        var now = 0.0;
+        var drawn = 0;
+        for (var frame = 0; frame < 121; frame++)
+        {
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is null)
+                continue;
+            redraw.Drawn(now);
+            drawn++;
+        }
+        // The first frame is drawn whole, then two seconds at the decorations' rate.
+        Assert.InRange(drawn - 1, 2 * rate - 1, 2 * rate + 1);
+    }
+
     [Fact]
     public void ATintMadeOnceForAllLooksAsTheTintDrawnEachTime()
     {
