@@ -8,11 +8,16 @@ public sealed class StagedMatch
     private readonly GameSession m_Game;
 
     /// <summary>Opens the screen, and stops as the kick-off is lined up. Home kick off; neither side has mana.</summary>
-    public StagedMatch(GameSession game, int theme = 1, MatchSide userSide = MatchSide.Home)
+    public StagedMatch(
+        GameSession game,
+        int theme = 1,
+        MatchSide userSide = MatchSide.Home,
+        int level = MatchBench.OrdinaryLevel
+    )
     {
         (m_Game, Rules) = (game, game.GetMC<MatchManagementMC>());
         var (home, away) = new MatchBench(game).Clubs();
-        game.Open(new MatchController(home, away, userSide, MatchBench.OrdinaryLevel, theme, 0), settleSeconds: 0);
+        game.Open(new MatchController(home, away, userSide, level, theme, 0), settleSeconds: 0);
         Until(() => Rules.m_MatchData?.m_HomeTeam.m_TeamData == home && Data.m_State == MatchState.KickOff);
         Field = game.Stage.Root.Find<MatchFieldSubView>()!;
         Rules.Debug.IsActive = true;

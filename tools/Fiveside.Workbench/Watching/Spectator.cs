@@ -11,15 +11,29 @@ public sealed class Spectator(GameSession game, Random random)
     private const int HighestLevel = 20;
     private const int VipSeconds = 3600;
 
+    /// <summary>How long a lesson may hold the match on a sight that a player would take for a stall.</summary>
+    private const double LessonPatience = 1;
+
+    /// <summary>How far, as a share of the pitch, the gauge's ball may be from the rules' ball.</summary>
+    private const float GaugeSlack = 0.01f;
+
     /// <summary>What is left of a tap or a swipe, one step a frame.</summary>
     private readonly Queue<Action> m_Gesture = [];
     private double m_NextPress;
+    private double m_LessonOnEmptyPitch;
+    private double m_LessonWithGaugeAstray;
 
     public int Speed { get; init; } = 1;
+
+    /// <summary>Every match at this level, rather than at one drawn.</summary>
+    public int? Level { get; init; }
 
     /// <summary>Even frames and one speed throughout, so that the match can be timed.</summary>
     public bool IsSteady { get; init; }
     public bool IsStuck { get; private set; }
+
+    /// <summary>A lesson was shown during the match.</summary>
+    public bool SawLesson { get; private set; }
     public double Seconds { get; private set; }
 
     /// <returns>What went wrong, if anything did.</returns>
@@ -51,9 +65,36 @@ public sealed class Spectator(GameSession game, Random random)
             // A goal is counted as it is decided, and shown once it has been celebrated.
             if (match.m_State != MatchState.GSO && shown != score)
                 return $"the header shows {shown} for a score of {score}";
+            if (LessonFault(match, view) is { } fault)
+                return fault;
         }
         return null;
     }
+
+    /// <summary>A lesson stops the match, so what it stops on must look like play: an attacker and the ball where the gauge says.</summary>
+    private string? LessonFault(MatchData match, MatchView view)
+    {
+        SawLesson |= view.Ftue.Display;
+        var field = view.Field;
+        var isEmpty = !match.m_AttackingGroup.Any(player => field.IsOnScreen(field.GetPlayerView(player)));
+        var shown = view.Header.GaugeBallShare;
+        var ball = MatchHeaderSubView.ShareOf(match.m_MidfieldPoint, match.m_FieldSize);
+        var isAstray = MathF.Abs(shown - ball) > GaugeSlack;
+        m_LessonOnEmptyPitch = view.Ftue.Display && isEmpty ? m_LessonOnEmptyPitch + game.FrameSeconds : 0;
+        m_LessonWithGaugeAstray = view.Ftue.Display && isAstray ? m_LessonWithGaugeAstray + game.FrameSeconds : 0;
+        var where = $"at {MinuteOf(match)}' in {match.m_State}, the {match.m_CurrentBallPossession} side on the ball";
+        return m_LessonOnEmptyPitch > LessonPatience ? $"a lesson waits on a pitch with no attacker on it, {where}"
+            : m_LessonWithGaugeAstray > LessonPatience
+                ? $"a lesson waits with the gauge's ball at {shown:0.00} of the pitch and the ball at {ball:0.00}, {where}"
+            : null;
+    }
+
+    private int MinuteOf(MatchData match) =>
+        (int)(
+            (match.m_InitialMatchTime - match.m_CurrentMatchTime)
+            / match.m_InitialMatchTime
+            * game.GetCH<MatchCH>().MatchDurationDisplayed
+        );
 
     private static (MatchState State, float TimeLeft, int Shooter) ProgressOf(MatchData match) =>
         (match.m_State, match.m_CurrentMatchTime, match.m_ShooterIndex);
@@ -68,7 +109,8 @@ public sealed class Spectator(GameSession game, Random random)
         save.User.AddTimeToTempVip(VipSeconds);
 
         var (home, away) = new MatchBench(game).Clubs(rankLead: random.Next(-2, 3));
-        var (level, theme) = (random.Next(1, HighestLevel), random.Next(StadiumTheme.All.Count) + 1);
+        var (drawn, theme) = (random.Next(1, HighestLevel), random.Next(StadiumTheme.All.Count) + 1);
+        var level = Level ?? drawn;
         var screen = game.Open(
             new MatchController(home, away, (MatchSide)random.Next(2), level, theme, 0),
             settleSeconds: 0

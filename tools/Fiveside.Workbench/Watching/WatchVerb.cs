@@ -8,7 +8,7 @@ public sealed class WatchVerb : Verb
     /// <summary>One round of speeds in so many is played on steady frames.</summary>
     private const int SteadyEvery = 4;
 
-    public override string Usage => "--count N [--shots DIR]";
+    public override string Usage => "--count N [--level N] [--shots DIR]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -18,7 +18,7 @@ public sealed class WatchVerb : Verb
         if (shots is not null)
             Directory.CreateDirectory(shots);
 
-        var (stuck, seconds) = (0, new List<double>());
+        var (stuck, lessons, seconds) = (0, 0, new List<double>());
         for (var index = 0; index < count; index++)
         {
             // Each match has a seed of its own, which alone decides it: --seed S --count 1 plays it again.
@@ -29,6 +29,7 @@ public sealed class WatchVerb : Verb
             {
                 Speed = speed,
                 IsSteady = isSteady,
+                Level = arguments.Has("--level") ? (int)arguments.Number("--level") : null,
             };
             var fault = spectator.Watch();
             if (shots is not null)
@@ -38,9 +39,11 @@ public sealed class WatchVerb : Verb
             else if (isSteady && speed == 1)
                 seconds.Add(spectator.Seconds);
             stuck += spectator.IsStuck ? 1 : 0;
+            lessons += spectator.SawLesson ? 1 : 0;
         }
         report["matches"] = count;
         report["stuck"] = stuck;
+        report["lessons"] = lessons;
         report["secondsPerMatch"] = Math.Round(seconds.DefaultIfEmpty().Average(), 1);
     }
 }

@@ -40,7 +40,14 @@ public sealed partial class MatchController
 
     private void TryCallPlayerSkillFtueCutscene()
     {
-        if (!m_IsPlayerSkillFtueDue || MatchData.m_State != MatchState.Midfield || m_ThrowBackPending)
+        // The lesson stops the match where it stands. After the keeper's throw the new attackers are still coming on,
+        // and stopped then it would hold an empty pitch under a gauge that has not caught up with the ball.
+        if (
+            !m_IsPlayerSkillFtueDue
+            || MatchData.m_State != MatchState.Midfield
+            || m_ThrowBackPending
+            || !m_Field.IsAttackInView
+        )
             return;
         var isAttacking = MatchData.AttackingTeam.m_IsUser;
         var pupil = MatchData.UserTeam.m_MidfieldPlayers.Find(player =>

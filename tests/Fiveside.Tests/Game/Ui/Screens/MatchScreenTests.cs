@@ -70,6 +70,31 @@ public sealed class MatchScreenTests : GameTest
         Assert.True(Footer.Node.FindAll<MatchSkillSubView>().Count(skill => skill.Ready) >= 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_skill_lesson_stops_the_match_only_once_the_new_attackers_are_in_view(bool byTackle)
+    {
+        var match = new StagedMatch(Game, level: Game.GetCH<MatchCH>().TutorialTriggerLevelPlayerSkill);
+        match.WithAttackers(1);
+        // Charged to defend, so the lesson is due on the frame the ball changes hands.
+        foreach (var player in match.Data.UserTeam.m_MidfieldPlayers)
+            player.ForceAddMana(float.MaxValue, isAttacking: false);
+        if (byTackle)
+            match.Tackle(TackleResult.Success);
+        else
+            match.Attack(GSOResult.Failure);
+        Until(() => View.Ftue.Display);
+
+        var (field, data) = (match.Field, match.Data);
+        Assert.Equal(MatchSide.Away, data.m_CurrentBallPossession);
+        Assert.All(data.m_AttackingGroup, player =>
+            Assert.True(field.IsOnScreen(field.GetPlayerView(player)), $"{player.Position} is coming on")
+        );
+        var ball = MatchHeaderSubView.ShareOf(data.m_MidfieldPoint, data.m_FieldSize);
+        Assert.Equal(ball, View.Header.GaugeBallShare, tolerance: 0.01);
+    }
+
     [Fact]
     public void The_pass_lesson_lights_the_team_mates_to_pass_to_until_the_pass()
     {
@@ -87,6 +112,26 @@ public sealed class MatchScreenTests : GameTest
         Game.WaitFor("Pass");
         Game.Tap("Pass");
         Assert.Empty(Lights());
+    }
+
+    [Fact]
+    public void The_pass_lesson_waits_for_the_attackers_to_come_on_after_the_keepers_throw()
+    {
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
+        var match = new StagedMatch(Game, userSide: MatchSide.Away, level: level).WithAttackers(1);
+        match.Attack(GSOResult.Failure);
+        // The keeper's throw gives the ball to the user's side, and a team-mate joins the moment play resumes.
+        match.Until(() => match.Data is { m_CurrentBallPossession: MatchSide.Away, m_State: MatchState.Midfield });
+        match.Data.m_AllyJoinCooldown = 0;
+        // On a machine that stutters, the lesson's wait passes in fewer frames than the players' walk.
+        Game.FrameSeconds = Time.MaxDelta;
+        Until(() => View.Ftue.Display);
+
+        var field = match.Field;
+        Assert.Equal(2, match.Data.AttackingGroupCount);
+        Assert.All(match.Data.m_AttackingGroup, player =>
+            Assert.True(field.IsOnScreen(field.GetPlayerView(player)), $"{player.Position} is coming on")
+        );
     }
 
     [Fact]

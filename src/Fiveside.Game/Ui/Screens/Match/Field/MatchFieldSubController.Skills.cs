@@ -12,6 +12,9 @@ public sealed partial class MatchFieldSubController
 
     public bool IsOnScreen(MatchPlayerData player) => m_View.IsOnScreen(ActorOf(player));
 
+    /// <summary>Everybody with the ball is on the pitch in view, none of them still coming on.</summary>
+    public bool IsAttackInView => Group.Count > 0 && Group.TrueForAll(IsOnScreen);
+
     public void TriggerSkill(MatchPlayerData player, SkillSubGSH skill, bool isCutscene)
     {
         m_SkillReadySignControllers.GetValueOrDefault(player)?.TriggerSkill();

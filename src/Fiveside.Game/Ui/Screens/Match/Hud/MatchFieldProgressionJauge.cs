@@ -13,6 +13,9 @@ public sealed class MatchFieldProgressionJauge : Widget
     /// <summary>Left to right.</summary>
     public IReadOnlyList<Panel> Bars { get; } = [new Panel().Fill(), new Panel().Fill(), new Panel().Fill()];
 
+    /// <summary>Where the ball is drawn, as a share of the pitch from the home goal.</summary>
+    public float BallShare { get; private set; }
+
     /// <summary>1 or 2 while the home or the away side's pass is in the air, else 0.</summary>
     public int JaugeState
     {
@@ -27,8 +30,9 @@ public sealed class MatchFieldProgressionJauge : Widget
             Bars[i].Node.AnchorMin = new(i == 0 ? 0 : percentages[i - 1], 0);
             Bars[i].Node.AnchorMax = new(i < percentages.Length ? percentages[i] : 1, 1);
         }
-        m_Marker.AnchorMin = m_Marker.AnchorMax = new(percentages[ballPositionIndex], 0.5f);
-        m_Ball.Node.Rotation = -1440 * percentages[ballPositionIndex];
+        BallShare = percentages[ballPositionIndex];
+        m_Marker.AnchorMin = m_Marker.AnchorMax = new(BallShare, 0.5f);
+        m_Ball.Node.Rotation = -1440 * BallShare;
     }
 
     protected override Node Compose() =>

@@ -55,6 +55,9 @@ public sealed partial class MatchHeaderSubView(bool isLive = true) : SubView
         set => Animator.SetFloat(TIMER_PROGRESSION_KEY, value);
     }
 
+    /// <summary>Where the gauge shows the ball, as a share of the pitch from the home goal.</summary>
+    public float GaugeBallShare => m_FieldProgression.BallShare;
+
     public int JaugeState
     {
         set => Animator.SetInteger(JAUGE_STATE_KEY, value);
@@ -131,5 +134,5 @@ public sealed partial class MatchHeaderSubView(bool isLive = true) : SubView
 
     public void EndClearBallDistance() => JaugeState = 0;
 
-    private static float ShareOf(float point, float fieldSize) => point / fieldSize + 0.5f;
+    public static float ShareOf(float point, float fieldSize) => point / fieldSize + 0.5f;
 }
