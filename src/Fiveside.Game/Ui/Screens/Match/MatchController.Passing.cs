@@ -45,8 +45,8 @@ public sealed partial class MatchController
             yield return Wait.Seconds(AtMatchSpeed(MatchView.FtuePassingDelayBetweenTriggerAndCutscene));
             // What a cut-scene ends in could take the ball away, with the match frozen on a pass that cannot be made.
             // The delay is real time and the players walk on in match time, which long frames hold back, so the
-            // lesson also waits for them to be in view: it names a team-mate the player must be able to see.
-            yield return Wait.While(() => IsCutscenePending || !m_Field.IsAttackInView);
+            // lesson also waits for them to be in their places: it names a team-mate the player must be able to see.
+            yield return Wait.While(() => IsCutscenePending || !m_Field.IsAttackInPlace);
         }
         m_Field.TriggerPassingOpportunity(true);
         m_Footer.TriggerPassingOpportunity();

@@ -41,12 +41,13 @@ public sealed partial class MatchController
     private void TryCallPlayerSkillFtueCutscene()
     {
         // The lesson stops the match where it stands. After the keeper's throw the new attackers are still coming on,
-        // and stopped then it would hold an empty pitch under a gauge that has not caught up with the ball.
+        // and stopped then it would hold an empty pitch under a gauge that has not caught up with the ball; an ally
+        // joining or the group closing up after a tackle is a shorter walk, waited for as well.
         if (
             !m_IsPlayerSkillFtueDue
             || MatchData.m_State != MatchState.Midfield
             || m_ThrowBackPending
-            || !m_Field.IsAttackInView
+            || !m_Field.IsAttackInPlace
         )
             return;
         var isAttacking = MatchData.AttackingTeam.m_IsUser;

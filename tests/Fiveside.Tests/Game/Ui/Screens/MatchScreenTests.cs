@@ -73,7 +73,7 @@ public sealed class MatchScreenTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_skill_lesson_stops_the_match_only_once_the_new_attackers_are_in_view(bool byTackle)
+    public void The_skill_lesson_stops_the_match_only_once_the_new_attackers_are_in_place(bool byTackle)
     {
         var match = new StagedMatch(Game, level: Game.GetCH<MatchCH>().TutorialTriggerLevelPlayerSkill);
         match.WithAttackers(1);
@@ -86,11 +86,9 @@ public sealed class MatchScreenTests : GameTest
             match.Attack(GSOResult.Failure);
         Until(() => View.Ftue.Display);
 
-        var (field, data) = (match.Field, match.Data);
+        var data = match.Data;
         Assert.Equal(MatchSide.Away, data.m_CurrentBallPossession);
-        Assert.All(data.m_AttackingGroup, player =>
-            Assert.True(field.IsOnScreen(field.GetPlayerView(player)), $"{player.Position} is coming on")
-        );
+        AssertPlayInSight(match);
         var ball = MatchHeaderSubView.ShareOf(data.m_MidfieldPoint, data.m_FieldSize);
         Assert.Equal(ball, View.Header.GaugeBallShare, tolerance: 0.01);
     }
@@ -127,11 +125,8 @@ public sealed class MatchScreenTests : GameTest
         Game.FrameSeconds = Time.MaxDelta;
         Until(() => View.Ftue.Display);
 
-        var field = match.Field;
         Assert.Equal(2, match.Data.AttackingGroupCount);
-        Assert.All(match.Data.m_AttackingGroup, player =>
-            Assert.True(field.IsOnScreen(field.GetPlayerView(player)), $"{player.Position} is coming on")
-        );
+        AssertPlayInSight(match);
     }
 
     [Fact]
@@ -233,6 +228,16 @@ public sealed class MatchScreenTests : GameTest
         scene.GetNextActions(0);
 
         Assert.Equal(1, ends);
+    }
+
+    /// <summary>What a lesson may stop the match on: every attacker in sight, and the one with the ball on it.</summary>
+    private static void AssertPlayInSight(StagedMatch match)
+    {
+        var (field, data) = (match.Field, match.Data);
+        foreach (var player in data.m_AttackingGroup)
+            Assert.True(field.IsOnScreen(field.GetPlayerView(player)), $"{player.Position} is coming on");
+        var carrier = field.GetPlayerView(data.BallCarrier).m_Position;
+        Assert.Equal(Formation.Midfield[0].For(data.m_CurrentBallPossession), carrier);
     }
 
     private IEnumerable<Node> Lights() => Game.Stage.Root.Subtree().Where(node => node.Name == "ReceiverLight");

@@ -12,8 +12,12 @@ public sealed partial class MatchFieldSubController
 
     public bool IsOnScreen(MatchPlayerData player) => m_View.IsOnScreen(ActorOf(player));
 
-    /// <summary>Everybody with the ball is on the pitch in view, none of them still coming on.</summary>
-    public bool IsAttackInView => Group.Count > 0 && Group.TrueForAll(IsOnScreen);
+    /// <summary>Everybody with the ball is in view and has reached his place, none of them still coming on.</summary>
+    public bool IsAttackInPlace =>
+        Group.Count > 0
+        && Group.TrueForAll(player =>
+            ActorOf(player) is var actor && m_View.IsOnScreen(actor) && actor.IsAt(actor.m_Target)
+        );
 
     public void TriggerSkill(MatchPlayerData player, SkillSubGSH skill, bool isCutscene)
     {
