@@ -1,11 +1,12 @@
 using Fiveside.Desktop;
+using Fiveside.Workbench.Balancing;
 using SkiaSharp;
 
 namespace Fiveside.Workbench.Timing;
 
 /// <summary>
-/// Draws a few screens with OpenGL, in a real window, and with our own renderer, at the same moment, and fails where
-/// the two pictures differ by more than the smoothing of edges does.
+/// Draws a few screens, home with its squad and a match with OpenGL, in a real window, and with our own renderer, at
+/// the same moment, and fails where the two pictures differ by more than the smoothing of edges does.
 /// </summary>
 public sealed class RenderersVerb : Verb
 {
@@ -29,6 +30,13 @@ public sealed class RenderersVerb : Verb
         nameof(RankingController),
     ];
 
+    // Scenes with a squad on the pitch come last, since they sign a squad and leave the tutorial behind.
+    private static readonly (string Name, Action<GameSession> Stage)[] s_Scenes =
+    [
+        ("HomeWithSquad", game => HomeScenes.Open(game, level: 3)),
+        ("Match", game => new StagedMatch(game, theme: 6).WithAttackers(3)),
+    ];
+
     public override string Usage => "[--shots DIR]";
 
     public override void Run(Arguments arguments, Report report)
@@ -44,6 +52,19 @@ public sealed class RenderersVerb : Verb
             if (catalogue.Make(type, out var missing) is not { } screen)
                 throw new WorkbenchException($"{name} cannot be made: it needs {missing}");
             game.Cleared().Open(screen, SettleSeconds);
+            CompareNow(name);
+        }
+        foreach (var (name, stage) in s_Scenes)
+        {
+            stage(game.Cleared());
+            CompareNow(name);
+        }
+        report["driver"] = window.Driver;
+        report["screens"] = compared;
+
+        // Both pictures are of the same frame: nothing moves between them.
+        void CompareNow(string name)
+        {
             using var drawnByGl = window.Picture(Width, Height);
             using var ours = new BandedRenderer(Width, Height);
             ours.Draw(game.Stage);
@@ -57,8 +78,6 @@ public sealed class RenderersVerb : Verb
             if (share > MostUnlikeShare)
                 report.Fail($"{name} drawn with OpenGL differs from our own drawing on {share:P1} of its pixels");
         }
-        report["driver"] = window.Driver;
-        report["screens"] = compared;
     }
 
     /// <summary>The share of pixels that differ, and the mean difference of a channel, out of 255.</summary>
