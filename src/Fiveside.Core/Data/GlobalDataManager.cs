@@ -2,11 +2,14 @@ using System.Reflection;
 
 namespace Fiveside.Core.Data;
 
-/// <summary>The configuration and the save of one run. Each routing makes its own, so nothing carries over.</summary>
+/// <summary>
+/// The configuration and the save handlers. The game keeps one set as it ships, and each routing works on a copy of it,
+/// so that nothing carries over from one routing to the next.
+/// </summary>
 public sealed class GlobalDataManager(GameConfigurationManager config, GameSaveManager gameSave)
 {
-    public GameConfigurationManager Config { get; } = config;
-    public GameSaveManager GameSave { get; } = gameSave;
+    public GameConfigurationManager Config { get; private set; } = config;
+    public GameSaveManager GameSave { get; private set; } = gameSave;
 
     /// <summary>A fresh instance of every handler that the framework and the game declare.</summary>
     public static GlobalDataManager Discover(Assembly game)
@@ -16,6 +19,17 @@ public sealed class GlobalDataManager(GameConfigurationManager config, GameSaveM
             .Select(type => type.Instantiate<ModelHandlerSO>())
             .ToLookup(handler => handler is IGameState);
         return new(new(handlers[false]), new(handlers[true]));
+    }
+
+    /// <summary>Another manager of the same two lists. <see cref="Duplicate"/> then makes it a run's own.</summary>
+    public GlobalDataManager Copy() => new(Config, GameSave);
+
+    /// <summary>Puts copies of both managers and of every handler in place of these.</summary>
+    public void Duplicate()
+    {
+        (Config, GameSave) = (Config.Copy(), GameSave.Copy());
+        Config.Duplicate();
+        GameSave.Duplicate();
     }
 
     public void InitializeContext()

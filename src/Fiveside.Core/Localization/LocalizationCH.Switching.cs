@@ -87,7 +87,7 @@ public sealed partial class LocalizationCH
     public void LoadLanguageLocal(TranslationLanguage language)
     {
         language = LanguageFilter(language);
-        var path = $"_Generic/Localization/{language.Name}";
+        var path = $"{GenericGlobals.LocalizationLocalAssetsPath}{language.Name}";
         LocalLanguageDataBase? table;
         try
         {

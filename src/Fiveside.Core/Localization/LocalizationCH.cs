@@ -19,6 +19,8 @@ public sealed partial class LocalizationCH : ModelCH<LocalizationCHData>
         IsInitialized = true;
     }
 
+    protected override ModelHandlerSO NewCopy() => new LocalizationCH(m_LanguageSettings);
+
     public static event Action? OnLanguageChanged;
     public event Action? OnLangueChanged;
     public event Action? OnLocalizationInitialized;

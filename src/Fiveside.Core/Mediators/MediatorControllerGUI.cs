@@ -12,15 +12,19 @@ public sealed class MediatorControllerGUI
     public const float MediumHeight = Camera.ScreenHeight / 21;
     public const float LargeHeight = Camera.ScreenHeight / 15;
     public const float SpacedHeight = Camera.ScreenHeight / 80;
-    private const float Margin = 0.1f;
     private float m_Cursor;
 
     /// <summary>The panel host is open.</summary>
     public bool GUIEnabled { get; internal set; }
     public MediatorController? m_SelectedMediatorGUI { get; internal set; }
-    public Vector2 m_UniversalMargin { get; } = Camera.ScreenSize * Margin;
-    public Vector2 m_IdealSize { get; } = Camera.ScreenSize * (1 - 2 * Margin);
+    public Vector2 m_UniversalMargin { get; } = Camera.ScreenSize * MediatorControllerGroup.IdealScreenSpaceFactor;
+    public Vector2 m_IdealSize { get; } =
+        Camera.ScreenSize * (Vector2.One - 2 * MediatorControllerGroup.IdealScreenSpaceFactor);
     public float FullWidth => m_IdealSize.X;
+    public float HalfWidth => FullWidth / 2;
+    public float ThirdWidth => FullWidth / 3;
+    public float FourthWidth => FullWidth / 4;
+    public float FifthWidth => FullWidth / 5;
 
     /// <summary>Takes the next row, whole.</summary>
     public Rect NextLine(float height = MediumHeight)
@@ -31,6 +35,10 @@ public sealed class MediatorControllerGUI
 
     /// <summary>Takes the next row, in equal cells.</summary>
     public Rect[] Cells(int count, float height = MediumHeight) => Gui.Row(NextLine(height), count);
+
+    /// <summary>Takes the next row, in as many cells of about that width as it holds, such as <see cref="ThirdWidth"/>.</summary>
+    public Rect[] Cells(float width, float height = MediumHeight) =>
+        Cells(Math.Max(1, (int)MathF.Round(FullWidth / width)), height);
 
     public void DrawSpace() => m_Cursor += SpacedHeight;
 

@@ -5,6 +5,9 @@ public sealed partial class MediatorControllerGroup
 {
     private const float FrameTimeSmoothing = 0.1f;
     private const float ButtonSize = Camera.ScreenWidth / 10;
+
+    /// <summary>The margin around the panels, as a share of the screen's width and height.</summary>
+    public static readonly Vector2 IdealScreenSpaceFactor = new(0.1f, 0.1f);
     private readonly MediatorControllerGUI m_GUIInfos = new();
     private float m_DeltaTime;
 

@@ -9,10 +9,10 @@ public sealed class Router : Widget
     private bool m_RefreshingFocus;
     private bool m_FocusIsStale;
 
-    public Router(SpecificSystemProcess process, List<string> launchParameters)
+    /// <param name="data">The routing's own copy of the game's data.</param>
+    public Router(SpecificSystemProcess process, GlobalDataManager data, List<string> launchParameters)
     {
-        (m_SpecificSystem, m_LaunchParameters) = (process, launchParameters);
-        GlobalData = process.CreateData();
+        (m_SpecificSystem, GlobalData, m_LaunchParameters) = (process, data, launchParameters);
         Services = new(GlobalData);
         MediatorView = process.CreateMediatorView();
         MediatorView.BackKeyAudience = BackKeyAudience;

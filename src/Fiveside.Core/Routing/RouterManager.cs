@@ -13,9 +13,16 @@ public sealed partial class RouterManager(Func<SpecificSystemProcess> createProc
     public List<string> m_DebugLaunchParameters { get; init; } = [];
     public Router ActualRouter { get; private set; } = null!;
 
+    /// <summary>The data as the game ships it, made by the first routing's process. Routings work on copies.</summary>
+    public GlobalDataManager? m_DataHandler { get; private set; }
+
     public Router StartNewRouting(RouterState state)
     {
-        ActualRouter = new(createProcess(), m_DebugLaunchParameters);
+        var process = createProcess();
+        m_DataHandler ??= process.CreateData();
+        var data = m_DataHandler.Copy();
+        data.Duplicate();
+        ActualRouter = new(process, data, m_DebugLaunchParameters);
         Node.Add(ActualRouter);
         ActualRouter.Initialize(state);
         return ActualRouter;

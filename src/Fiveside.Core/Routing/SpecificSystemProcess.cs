@@ -6,6 +6,7 @@ public abstract class SpecificSystemProcess
     public Router Router { get; private set; } = null!;
     public RouterState State { get; private set; }
 
+    /// <summary>The data as the game ships it; made once, and copied for each routing.</summary>
     public abstract GlobalDataManager CreateData();
 
     public abstract GlobalAssetLinker CreateLinker();

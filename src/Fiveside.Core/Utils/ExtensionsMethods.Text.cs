@@ -25,6 +25,10 @@ public static partial class ExtensionsMethods
     public static string RemoveNonBMPCharacters(this string text) =>
         string.Concat(text.Where(letter => !char.IsSurrogate(letter)));
 
+    /// <summary>Puts a text pair first in a JSON object's text, as it stands: nothing in it is escaped.</summary>
+    public static string AddJsonField(this string toAdd, string key, string value) =>
+        toAdd.Insert(1, $"\n  \"{key}\":\"{value}\",");
+
     /// <summary>Transparent black for a text that is not a colour.</summary>
     public static Color GetColor(this string? colorText) =>
         Color.TryParse(colorText, out var color) ? color : Color.Clear;

@@ -14,6 +14,9 @@ public static class GenericGlobals
     /// <summary>The preferences key of the configuration variant.</summary>
     public const string ABTestGroupKey = "GameConfig_ABTestGroup";
 
+    /// <summary>Where a language's own table is looked for, before its name.</summary>
+    public const string LocalizationLocalAssetsPath = "_Generic/Localization/";
+
     /// <summary>The drawing layer above every route's.</summary>
     public const string TopLayer = "8";
 

@@ -11,7 +11,12 @@ public sealed partial class CheatMC
     public override void OnGUI(MediatorControllerGUI infos)
     {
         infos.DrawLabel("Cheat Panel");
-        foreach (var (index, cell) in infos.Cells(3, MediatorControllerGUI.ThinHeight).Take(s_Tabs.Length).Index())
+        foreach (
+            var (index, cell) in infos
+                .Cells(infos.ThirdWidth, MediatorControllerGUI.ThinHeight)
+                .Take(s_Tabs.Length)
+                .Index()
+        )
         {
             if (infos.DrawChoice(cell, s_Tabs[index], chosen: index == m_GUITabId))
                 m_GUITabId = index;
@@ -62,7 +67,7 @@ public sealed partial class CheatMC
     private void DisplayCurrencies(MediatorControllerGUI infos)
     {
         Heading(infos, "Add/Reset Currencies");
-        var fields = infos.Cells(4);
+        var fields = infos.Cells(infos.FourthWidth);
         Gui.Label(fields[0], "Amount:");
         m_AmountToAdd = Gui.TextField(fields[1], m_AmountToAdd);
         Gui.Label(fields[2], "SubID:");
@@ -95,7 +100,7 @@ public sealed partial class CheatMC
     {
         var skills = Config.GetCH<PlayerCH>().m_PlayerSkillsHandler;
         Heading(infos, "Add/Remove Skill tokens");
-        var cells = infos.Cells(3);
+        var cells = infos.Cells(infos.ThirdWidth);
         Gui.Label(cells[0], "Amount:");
         m_AmountToAdd = Gui.TextField(cells[1], m_AmountToAdd);
         if (Gui.Button(cells[2], "Add for all"))

@@ -4,7 +4,6 @@ namespace Fiveside.Game.Developer;
 public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
 {
     public const int MaxLogs = 200;
-    private const int GroupsAtOnce = 5;
     private const float RowHeight = Camera.ScreenHeight / 20;
     private const int RowCharacters = 96;
     private static readonly GuiStyle s_Entry = GuiStyle.Button with { Alignment = Anchor.TopLeft, FontSize = 28 };
@@ -63,15 +62,15 @@ public sealed class ConsoleLogMC : MediatorController, IConsoleLogMC
 
     private void DrawGroups(MediatorControllerGUI infos, float height)
     {
-        var cells = infos.Cells(GroupsAtOnce, height);
+        var cells = infos.Cells(infos.FifthWidth, height);
         foreach (var (cell, group) in cells.Zip(m_Groups.Skip(m_GroupSelectIndex)))
         {
             if (infos.DrawChoice(cell, group, chosen: group == m_SelectedGroup))
                 m_SelectedGroup = group;
         }
-        if (m_Groups.Count > GroupsAtOnce && Gui.Button(cells[0] with { X = 0, Width = cells[0].X }, ">>"))
+        if (m_Groups.Count > cells.Length && Gui.Button(cells[0] with { X = 0, Width = cells[0].X }, ">>"))
             m_GroupSelectIndex =
-                m_GroupSelectIndex + GroupsAtOnce < m_Groups.Count ? m_GroupSelectIndex + GroupsAtOnce : 0;
+                m_GroupSelectIndex + cells.Length < m_Groups.Count ? m_GroupSelectIndex + cells.Length : 0;
     }
 
     private void DrawLogs(Rect view)

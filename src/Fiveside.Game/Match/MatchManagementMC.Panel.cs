@@ -68,7 +68,7 @@ public sealed partial class MatchManagementMC
     /// <summary>A labelled number, with a button after it if one is named. True when that is pressed.</summary>
     private static bool NumberRow(MediatorControllerGUI infos, string label, ref int value, string? button = null)
     {
-        var cells = infos.Cells(3);
+        var cells = infos.Cells(infos.ThirdWidth);
         Gui.Label(cells[0], label);
         value = Gui.IntField(cells[1], value);
         return button is not null && Gui.Button(cells[2], button);
@@ -76,7 +76,7 @@ public sealed partial class MatchManagementMC
 
     private static T CycleRow<T>(MediatorControllerGUI infos, string label, T value, T[] choices)
     {
-        var cells = infos.Cells(2);
+        var cells = infos.Cells(infos.HalfWidth);
         Gui.Label(cells[0], label);
         return Gui.Button(cells[1], $"{value}") ? choices[(Array.IndexOf(choices, value) + 1) % choices.Length] : value;
     }
@@ -92,7 +92,7 @@ public sealed partial class MatchManagementMC
         infos.DrawLabel("Start simulation");
         NumberRow(infos, "Opponent team level: ", ref m_DebugSimulationOpponentLevel);
         NumberRow(infos, "Nb match: ", ref m_DebugSimulationNbMatches);
-        var cells = infos.Cells(3);
+        var cells = infos.Cells(infos.ThirdWidth);
         Gui.Label(cells[0], "Use AIs ");
         m_DebugSimulationUseAi = infos.DrawSwitch(
             cells[1],
@@ -134,7 +134,7 @@ public sealed partial class MatchManagementMC
         )
             m_MatchData.SetupField(m_GUIFieldDistance);
         infos.DrawLabel("Triggers");
-        var cells = infos.Cells(2);
+        var cells = infos.Cells(infos.HalfWidth);
         Gui.Label(cells[0], "Passing event");
         if (Gui.Button(cells[1], "Trigger") && IsMatchRunning)
             TryTriggerPassingOpportunity(m_MatchData.UserTeam);
@@ -143,7 +143,7 @@ public sealed partial class MatchManagementMC
     private void DisplayGeneralDebug(MediatorControllerGUI infos)
     {
         infos.DrawLabel("Match setup");
-        var cells = infos.Cells(4);
+        var cells = infos.Cells(infos.FourthWidth);
         if (Gui.Button(cells[0], "Scripted match"))
             GenerateScriptedMatch(null);
         Debug.SimulationMode = infos.DrawSwitch(cells[1], "mode: Simulation", Debug.SimulationMode);
@@ -180,7 +180,7 @@ public sealed partial class MatchManagementMC
     private void DisplayCaptureModes(MediatorControllerGUI infos)
     {
         infos.DrawLabel("Capture modes");
-        Rect[] cells = [.. infos.Cells(3), .. infos.Cells(3)];
+        Rect[] cells = [.. infos.Cells(infos.ThirdWidth), .. infos.Cells(infos.ThirdWidth)];
         if (Flipped(cells[0], "interface:", DebugCaptureInterfaceMode))
             SwitchDebugCaptureInterface();
         foreach (var position in Enum.GetValues<PlayerPosition>())
@@ -200,7 +200,7 @@ public sealed partial class MatchManagementMC
         Titles("Active skill ID:lvl", "Passive 1 ID:lvl", "Passive 2 ID:lvl", "Passive 3 ID:lvl");
         foreach (var (position, row) in m_DebugOpponents.Index())
         {
-            var cells = infos.Cells(4);
+            var cells = infos.Cells(infos.FourthWidth);
             Gui.Label(cells[0], $"{(PlayerPosition)position}");
             (row.Rank, row.Stars, row.Potential) = (
                 Gui.IntField(cells[1], row.Rank),

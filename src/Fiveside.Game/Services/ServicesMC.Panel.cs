@@ -22,7 +22,7 @@ public sealed partial class ServicesMC
     private void DrawAdsSection(MediatorControllerGUI infos)
     {
         infos.DrawLabel($"Ads: {Local.TotalAdsWatched} watched");
-        var cells = infos.Cells(2);
+        var cells = infos.Cells(infos.HalfWidth);
         Ads.IsRVAdsAvailable = infos.DrawSwitch(cells[0], "Available", Ads.IsRVAdsAvailable);
         Ads.UseDebugAds = infos.DrawSwitch(cells[1], "Instant", Ads.UseDebugAds);
         infos.DrawButtons(
@@ -39,7 +39,7 @@ public sealed partial class ServicesMC
             ("Save", () => SaveCloudSave(force: true)),
             ("Give VIP", () => ProcessGiftCode(new(GiftType.VIP, "1")))
         );
-        var cells = infos.Cells(2);
+        var cells = infos.Cells(infos.HalfWidth);
         m_UseTestGiftCodes = infos.DrawSwitch(cells[0], "Test gift codes", m_UseTestGiftCodes);
         if (infos.DrawSwitch(cells[1], "Offline", m_PretendOffline) == m_PretendOffline)
             return;
@@ -51,7 +51,7 @@ public sealed partial class ServicesMC
     {
         var (configuration, stats) = (Services.Get<GameConfigTP>(), Services.Get<StatsRecorderTP>());
         infos.DrawLabel($"Version {Misc.BuildVersion}");
-        var cells = infos.Cells(2);
+        var cells = infos.Cells(infos.HalfWidth);
         m_UseFakeConfig = infos.DrawSwitch(cells[0], m_UseFakeConfig ? "FAKE" : "Real", m_UseFakeConfig);
         if (Gui.Button(cells[1], "Get Config"))
             configuration.GetExternalConfig(m_UseFakeConfig, null, null);

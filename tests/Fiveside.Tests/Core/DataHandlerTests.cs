@@ -7,6 +7,8 @@ public class DataHandlerTests : StageTest
         protected override GameConfigurationData CreateBuiltInData() => new() { variant = variant, version = "1" };
     }
 
+    private sealed class PlainCH : ModelCH<GameConfigurationData>;
+
     private sealed class Ledger : GameSaveData;
 
     private sealed class LedgerGSH : ModelGSH<Ledger>;
@@ -64,6 +66,29 @@ public class DataHandlerTests : StageTest
         root.GetUniqueID();
         save.ApplySave(snapshot);
         Assert.Equal(1, root.GetUniqueID());
+    }
+
+    [Fact]
+    public void ARunWorksOnDeepCopiesThatTakeNeitherListenersNorTheVariantInUse()
+    {
+        var (tuning, ledger, heard) = (new PlainCH { UseLocal = false }, new LedgerGSH(), 0);
+        tuning.SetDataFromJSON("""{"version":"2"}""");
+        tuning.AddListenerToModel(() => heard++);
+        ledger.GetUniqueID();
+        var shipped = new GlobalDataManager(new(tuning) { ConfigVersion = "9", UsedVariant = "B" }, new(ledger));
+
+        var run = shipped.Copy();
+        run.Duplicate();
+        var (copy, saved) = (run.Config.GetCH<PlainCH>(), run.GameSave.GetGSH<LedgerGSH>());
+        copy.Data.version = "3";
+        copy.SetAsUpdated();
+        Assert.Equal(
+            (false, "9", "NotDefined", 1),
+            (copy.UseLocal, run.Config.ConfigVersion, run.Config.UsedVariant, saved.GetUniqueID())
+        );
+        Assert.Equal(("2", 0, 1), (tuning.Data.version, heard, ledger.GetUniqueID()));
+        Assert.Same(tuning, shipped.Config.GetCH<PlainCH>());
+        Assert.Same(ledger, shipped.GameSave.GetGSH<LedgerGSH>());
     }
 
     [Fact]

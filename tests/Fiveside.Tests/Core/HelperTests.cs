@@ -132,5 +132,37 @@ public class HelperTests : StageTest
         Assert.Equal(["second", "second True", "first", "first True"], heard);
     }
 
+    [Fact]
+    public void RectanglesAndPointsPassBetweenTheWorldTheScreenAndNodes()
+    {
+        var rect = new Rect(9, 9, 9, 9);
+        rect.CreateRectFromPoints(new(4, 1), new(2, 5));
+        Assert.Equal(new Rect(2, 1, 2, 4), rect);
+
+        var panel = Root.Add(new Node { Pivot = new(0, 1), Scale = new(2) }.Sized(200, 100));
+        panel.ScreenPosition = new(300, 400);
+        Assert.Equal(new Rect(300, 200, 400, 200), panel.RectTransformToScreenSpace(overlayCanvas: true));
+        Assert.Equal(new Rect(100, 300, 400, 200), panel.RectTransformToScreenSpace(overlayCanvas: false));
+
+        var shifted = Root.Add(new Node());
+        shifted.ScreenPosition = Camera.ScreenSize / 2 + new Vector2(100, 0);
+        var world = new Vector2(1, 2);
+        Assert.Equal(world, Root.WorldToCanvasPosition(Root, world));
+        var seenFromShifted = Root.WorldToCanvasPosition(shifted, world);
+        Assert.InRange(
+            Vector2.Distance(world - new Vector2(100, 0) / Camera.CanvasUnitsPerWorldUnit, seenFromShifted),
+            0,
+            1e-4f
+        );
+        Assert.Equal(default, Ballistics.GetShotParameters(Vector3.Zero, Vector3.One, 9.81f));
+    }
+
+    [Fact]
+    public void AFieldGoesFirstInAJsonTextAsItStands()
+    {
+        Assert.Equal("{\n  \"name\":\"A \"B\"\",\"x\":1}", "{\"x\":1}".AddJsonField("name", "A \"B\""));
+        Assert.Equal("{\n  \"k\":\"v\",}", "{}".AddJsonField("k", "v"));
+    }
+
     private sealed class Piece : Component;
 }

@@ -76,7 +76,7 @@ public sealed class LibraryGallery : Gallery
             var badge = Picture("Icon_Ball", 200).Named("Badge");
             var element = new CustomizableElement(
                 Box(badge).Sized(220),
-                new CustomizableLink(["Badge"], m_AssetPath: "Badge")
+                new CustomizableLink(["Badge"], m_AssetPath: new("Badge"))
             );
             Stage.Current.Tasks.After(0.1f, () => element.Customize(request), element);
             return element;

@@ -13,6 +13,16 @@ public sealed class GameConfigurationManager(params IEnumerable<ModelHandlerSO> 
 
     public event Action<string>? OnGameConfigVariantUpdated;
 
+    /// <summary>A manager of the same handlers, which has not yet taken up any variant.</summary>
+    public GameConfigurationManager Copy() => new(m_AvailableConfigHandlers) { ConfigVersion = ConfigVersion };
+
+    /// <summary>Puts a copy of each handler in its place, so that a run never changes the handlers it started from.</summary>
+    public void Duplicate()
+    {
+        for (var i = 0; i < m_AvailableConfigHandlers.Count; i++)
+            m_AvailableConfigHandlers[i] = m_AvailableConfigHandlers[i].Copy();
+    }
+
     public void AssignContext(GlobalDataManager.DataContext context)
     {
         foreach (var handler in m_AvailableConfigHandlers)

@@ -1,7 +1,7 @@
 namespace Fiveside.Core.Data.Models;
 
 /// <summary>Owns one record of configuration or saved data. Concrete handlers are found by type discovery.</summary>
-public abstract class ModelHandlerSO : ModelData
+public abstract class ModelHandlerSO : ModelDataSO
 {
     protected ModelHandlerSO() => m_ExternalDataKey = GUID = GetType().Name;
 
@@ -11,7 +11,19 @@ public abstract class ModelHandlerSO : ModelData
     public virtual string ExternalDataKey => m_ExternalDataKey;
 
     /// <summary>The handler's identity in a whole-save snapshot.</summary>
-    public string GUID { get; init; }
+    public string GUID { get; private set; }
+
+    /// <summary>
+    /// A copy for a run: its settings and both records, copied deeply, but none of its listeners, context or run state.
+    /// </summary>
+    public ModelHandlerSO Copy()
+    {
+        var copy = NewCopy();
+        (copy.m_ExternalDataKey, copy.GUID) = (m_ExternalDataKey, GUID);
+        copy.UseLocal = UseLocal;
+        CopyRecordsTo(copy);
+        return copy;
+    }
 
     /// <summary>Whether the built-in record is in use, rather than the one received from outside.</summary>
     public bool UseLocal { get; set; } = true;
@@ -29,6 +41,11 @@ public abstract class ModelHandlerSO : ModelData
 
     /// <summary>The record in use, as JSON, followed by the ending.</summary>
     public abstract string ToString(string ending);
+
+    /// <summary>A new handler of this kind, made as this one was. Handlers made with arguments say how.</summary>
+    protected virtual ModelHandlerSO NewCopy() => GetType().Instantiate<ModelHandlerSO>();
+
+    private protected abstract void CopyRecordsTo(ModelHandlerSO copy);
 }
 
 /// <summary>A handler over a record of type <typeparamref name="T"/>.</summary>
@@ -52,6 +69,13 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
     public override string ToString() => Json.Write(Data);
 
     public override string ToString(string ending) => Json.Write(Data!, ending);
+
+    private protected override void CopyRecordsTo(ModelHandlerSO copy)
+    {
+        var other = (ModelHandlerSO<T>)copy;
+        other.m_DataEditor = m_DataEditor is null ? null : Json.Copy(m_DataEditor);
+        other.m_DataBridge = m_DataBridge is null ? null : Json.Copy(m_DataBridge);
+    }
 
     /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>
     protected virtual T CreateBuiltInData() => typeof(T).Instantiate<T>();

@@ -7,6 +7,15 @@ public sealed class GameSaveManager(params IEnumerable<ModelHandlerSO> handlers)
 
     private IEnumerable<IGameState> Roots => m_AvailableGameSaveHandlers.OfType<IGameState>();
 
+    public GameSaveManager Copy() => new(m_AvailableGameSaveHandlers);
+
+    /// <inheritdoc cref="GameConfigurationManager.Duplicate"/>
+    public void Duplicate()
+    {
+        for (var i = 0; i < m_AvailableGameSaveHandlers.Count; i++)
+            m_AvailableGameSaveHandlers[i] = m_AvailableGameSaveHandlers[i].Copy();
+    }
+
     public void AssignContext(GlobalDataManager.DataContext context)
     {
         foreach (var root in Roots)

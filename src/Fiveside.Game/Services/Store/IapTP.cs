@@ -4,7 +4,7 @@ namespace Fiveside.Game.Services.Store;
 /// Sells the shop's products. A purchase is saved as pending before it is paid, and leaves that list in the same save
 /// that credits it, so it is credited exactly once wherever the game stops.
 /// </summary>
-public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService(context)
+public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService<IapThirdPartyActor>(context)
 {
     private const string RestoreCart = "RestorePurchase";
     private const string UnknownPrice = "...";
@@ -22,11 +22,7 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
 
     public IAPState IapState { get; private set; }
     public bool IsPurchasing { get; private set; }
-    public IStore Store
-    {
-        get => field ??= new DesktopStore(Desktop);
-        set;
-    }
+    public IapThirdPartyActor Store => m_ActorsTPList[0];
 
     private GameSaveTP Saves => Context.ServiceHandler.Get<GameSaveTP>();
     private DesktopTP Desktop => Context.ServiceHandler.Get<DesktopTP>();
@@ -112,7 +108,11 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
         OnIapServiceLoaded?.Invoke();
     }
 
-    public override void Destroy() => IapState = IAPState.NotLoaded;
+    public override void Destroy()
+    {
+        base.Destroy();
+        IapState = IAPState.NotLoaded;
+    }
 
     private void Connect()
     {

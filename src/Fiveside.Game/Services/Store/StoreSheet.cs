@@ -12,7 +12,7 @@ public sealed class StoreSheet(IapProductSubCH product, Action onBuy, Action onC
         var (icon, name) = product.ItemType switch
         {
             ItemType.HCPack => ("CurrencyIcon_HC", "Store_Product_Gems".Translate(product.HCGranted)),
-            ItemType.VIP => ("Icon_Crown", "Store_Product_Vip".Translate(DesktopStore.SubscriptionDays)),
+            ItemType.VIP => ("Icon_Crown", "Store_Product_Vip".Translate(DesktopStoreTPA.SubscriptionDays)),
             _ => ("Icon_Gift", "Store_Product_Offer".Translate()),
         };
         return Paper(

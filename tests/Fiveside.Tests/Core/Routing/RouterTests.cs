@@ -266,7 +266,9 @@ public sealed class RouterTests : RoutingTest
         Tick(3);
 
         Assert.Same(Router, Assert.Single(Root.FindAll<Router>()));
-        Assert.NotSame(old.GlobalData, Router.GlobalData);
+        Assert.NotSame(old.GlobalData.Config, Router.GlobalData.Config);
+        var shipped = RouterManager.Instance.m_DataHandler!.GameSave;
+        Assert.False(shipped == old.GlobalData.GameSave || shipped == Router.GlobalData.GameSave);
         Assert.True(screen.View.IsDestroyed && Open(new Probe()).HasFocus);
     }
 

@@ -65,9 +65,44 @@ public sealed class SmallComponentTests : StageTest
         badge.Active(1, BadgeState.Notification);
         badge.UnActive();
         badge.Active(2, BadgeState.Notification);
+        var tip = Root.Add(Box().Hidden()).Add(new CustomTooltip());
+        tip.ShowTooltip(0, stayDisplayed: true);
+        tip.HideTooltip();
+        tip.ShowTooltip(0, stayDisplayed: true);
         badge.SetActive(true);
+        tip.Node.Parent!.SetActive(true);
         RunFor(0.5);
         Assert.Equal(Vector2.One, badge.Node.Children[0].PoseScale);
+        Assert.True(tip.Node.Children[0].ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void HeldWritesKeepTheirFirstPlaceTakeTheirLastValueAndPlayOnceTheAnimatorRuns()
+    {
+        var fired = 0;
+        var holder = Root.Add(Box().Hidden());
+        var animator = holder.Attach(new Animator(Trigger("Go", Set(() => fired++)), Number("Lit")));
+        var wrapper = holder.Attach(new QuorvelAnimator(animator));
+        wrapper.SetTrigger("Go");
+        wrapper.SetBool("Lit", true);
+        wrapper.SetInteger("Lit", 3);
+        wrapper.SetTrigger("Go");
+        wrapper.SetBool("Lit", false);
+        Assert.Equal(
+            ["Trigger:Go:0", "Bool:Lit:0", "Integer:Lit:3"],
+            wrapper.PendingAnimatorActions.Select(a => $"{a}")
+        );
+        holder.SetActive(true);
+        Tick();
+        Assert.Equal((1, 3f), (fired, animator.GetFloat("Lit")));
+        Assert.Empty(wrapper.PendingAnimatorActions);
+        wrapper.SetBool("Lit", false);
+        Assert.Equal((0f, 0), (animator.GetFloat("Lit"), wrapper.PendingAnimatorActions.Count));
+
+        var orphan = holder.Attach(new QuorvelAnimator(null));
+        orphan.SetTrigger("Go");
+        orphan.CheckAnimatorAvailability();
+        Assert.Single(orphan.PendingAnimatorActions);
     }
 
     [Fact]
@@ -122,7 +157,7 @@ public sealed class SmallComponentTests : StageTest
     {
         var badge = Picture(null).Named("Badge");
         var element = Root.Add(
-            new CustomizableElement(Box(badge), new CustomizableLink(["Badge"], m_AssetPath: "Badge"))
+            new CustomizableElement(Box(badge), new CustomizableLink(["Badge"], m_AssetPath: new("Badge")))
             {
                 m_LogError = true,
             }
@@ -167,20 +202,34 @@ public sealed class SmallComponentTests : StageTest
         var animator = Root.Add(
             new Animator(
                 Flag("Lit"),
+                Trigger("Go"),
                 State("In", Clip(0.1f)).With(new EndStateEvent()),
                 State("Out", Clip(0.1f)).With(new EndStateEvent())
             )
         );
+        AnimatorNecessities[] necessities =
+        [
+            new("Out") { m_AnimState = true, m_EndCallback = true },
+            new("Lit", AnimatorParameterType.Bool),
+            new("Go"),
+        ];
         var (machine, ends) = (
-            new GraphicalStateMachine(new GFXState("Out", animator), new GFXState("Lit", animator)),
+            new GraphicalStateMachine(necessities.Select(necessity => new GFXState(necessity, animator))),
             0
         );
         machine.Play("Out", () => ends++);
         machine.PlayWithBool("Lit", true);
         animator.SetBool("Lit", false);
+        machine.PlayWithFloat("Go", 1);
+        animator.ResetTrigger("Go");
         machine.RebindParameters();
         RunFor(0.5);
-        Assert.Equal((1, true), (ends, animator.GetBool("Lit")));
+        Assert.Equal((1, true, false), (ends, animator.GetBool("Lit"), animator.GetBool("Go")));
+        Assert.False(machine.UpdateStates(necessities));
+        Assert.True(machine.UpdateStates([.. necessities.Reverse()]));
+        Assert.True(machine.UpdateStates([new("Lit", AnimatorParameterType.Bool), new("New")]));
+        Assert.Single(machine.GetAllUniqueAnimators());
+        Assert.Null(machine.GetState("New"));
     }
 
     private void Tap(Vector2 point) => Drag(point, Vector2.Zero);

@@ -128,7 +128,7 @@ public class UserRuleTests : SquadTest
 
         Restart(Seconds.Day);
         Assert.True(Save.User.IsVip);
-        Restart(DesktopStore.SubscriptionDays * Seconds.Day);
+        Restart(DesktopStoreTPA.SubscriptionDays * Seconds.Day);
         Assert.False(Save.User.IsVip);
         Assert.Equal(keys, User.GetNbAvailableKeys());
     }

@@ -35,7 +35,7 @@ public sealed class NotificationBadge : Widget
     public void Active(string text, BadgeState state)
     {
         if (state != State || text != m_ValueText.Text)
-            Triggers.SetTrigger(KeyOf(state));
+            Triggers.SetExclusiveTrigger(KeyOf(state));
         (State, m_ValueText.Text) = (state, text);
     }
 

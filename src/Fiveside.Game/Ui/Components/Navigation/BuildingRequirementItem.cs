@@ -9,11 +9,11 @@ public sealed class BuildingRequirementItem : Widget
 
     public Signal OnButtonClicked => m_Button.Clicked;
 
-    public void Setup(int level, Sprite? icon, Action openPopup)
+    public void Setup(int level, Sprite? icon, Action OpenPopup)
     {
         (m_Icon.Sprite, m_Level.Text) = (icon, "Building_Level".Translate(level));
         OnButtonClicked.RemoveAllListeners();
-        OnButtonClicked.AddListener(openPopup);
+        OnButtonClicked.AddListener(OpenPopup);
     }
 
     protected override Node Compose() =>

@@ -89,7 +89,8 @@ public sealed class CustomizableElement(IElement looks, params CustomizableLink[
     private Node? TargetOf(CustomizableLink link)
     {
         var target = link.m_AssetRef
-            ?? link.m_AssetPath.Split('/')
+            ?? ((string)link.m_AssetPath)
+                .Split('/')
                 .Aggregate((Node?)Node, (node, name) => node?.Children.FirstOrDefault(child => child.Name == name));
         if (target is null)
             AddLog($"{link.m_AssetPath} no transform founded", error: true);

@@ -15,4 +15,4 @@ public sealed record CustomizationRequest(CustomizationOperation m_Operation, st
 }
 
 /// <summary>A part and the keys it answers to. Without a reference, it is found by its path of names below the element.</summary>
-public sealed record CustomizableLink(string[] m_Keys, Node? m_AssetRef = null, string m_AssetPath = "");
+public sealed record CustomizableLink(string[] m_Keys, Node? m_AssetRef = null, SoftLinks m_AssetPath = default);

@@ -128,7 +128,7 @@ public class CustomTooltip : Widget
     public void ToggleTooltipState(float f)
     {
         IsTooltipShown = !IsTooltipShown;
-        Triggers.SetTrigger(IsTooltipShown ? ShowTooltipKey : HideTooltipKey);
+        Triggers.SetExclusiveTrigger(IsTooltipShown ? ShowTooltipKey : HideTooltipKey);
         (IsTooltipShown ? OnShowtooltip : OnHidetooltip)?.Invoke();
         if (!IsRunning)
             return;

@@ -1,30 +1,36 @@
 namespace Fiveside.Game.Services.Store;
 
 /// <summary>A store that charges nothing: it asks for confirmation, and keeps a ledger apart from the save.</summary>
-public sealed class DesktopStore(DesktopTP desktop) : IStore
+public sealed class DesktopStoreTPA(ThirdPartyContext context) : IapThirdPartyActor(context)
 {
     public const int SubscriptionDays = 30;
     private readonly List<StoreTransaction> m_Ledger = ReadLedger();
 
-    public IReadOnlyList<StoreTransaction> Transactions => m_Ledger;
+    public override IReadOnlyList<StoreTransaction> Transactions => m_Ledger;
+
+    private DesktopTP Desktop => Services.Get<DesktopTP>();
 
     private static string LedgerPath => ServiceSettings.Resolve("store-ledger.json");
 
-    public void Purchase(IapProductSubCH product, Action<StoreTransaction> onPaid, Action<PurchaseFailure> onFailed)
+    public override void Purchase(
+        IapProductSubCH product,
+        Action<StoreTransaction> onPaid,
+        Action<PurchaseFailure> onFailed
+    )
     {
         if (m_Ledger.Exists(transaction => transaction.productId == product.ProductID && transaction.IsOwned))
             Fail(PurchaseFailure.DuplicateTransaction);
         else
-            desktop.Show(new StoreSheet(product, Pay, () => Fail(PurchaseFailure.UserCancelled)));
+            Desktop.Show(new StoreSheet(product, Pay, () => Fail(PurchaseFailure.UserCancelled)));
 
-        void Fail(PurchaseFailure failure) => desktop.Later(() => onFailed(failure));
+        void Fail(PurchaseFailure failure) => Desktop.Later(() => onFailed(failure));
 
         void Pay()
         {
             var transaction = NewTransaction(product);
             m_Ledger.Add(transaction);
             if (WriteLedger())
-                desktop.Later(() => onPaid(transaction));
+                Desktop.Later(() => onPaid(transaction));
             else
             {
                 m_Ledger.Remove(transaction);
@@ -33,13 +39,13 @@ public sealed class DesktopStore(DesktopTP desktop) : IStore
         }
     }
 
-    public void Finish(StoreTransaction transaction)
+    public override void Finish(StoreTransaction transaction)
     {
         transaction.finished = true;
         WriteLedger();
     }
 
-    public void Refund(StoreTransaction transaction)
+    public override void Refund(StoreTransaction transaction)
     {
         m_Ledger.Remove(transaction);
         WriteLedger();

@@ -27,16 +27,20 @@ public sealed class StoreTransaction
         || (productType == IapProductType.Subscription && QuorvelDate.NowLong < date + period);
 }
 
-/// <summary>Where products are paid for.</summary>
-public interface IStore
+/// <summary>Where products are paid for. The store service uses the first of these that the game has.</summary>
+public abstract class IapThirdPartyActor(ThirdPartyContext context) : ThirdPartyActor(context)
 {
-    IReadOnlyList<StoreTransaction> Transactions { get; }
+    public abstract IReadOnlyList<StoreTransaction> Transactions { get; }
 
     /// <summary>Calls one of the two, on a later frame.</summary>
-    void Purchase(IapProductSubCH product, Action<StoreTransaction> onPaid, Action<PurchaseFailure> onFailed);
+    public abstract void Purchase(
+        IapProductSubCH product,
+        Action<StoreTransaction> onPaid,
+        Action<PurchaseFailure> onFailed
+    );
 
-    void Finish(StoreTransaction transaction);
+    public abstract void Finish(StoreTransaction transaction);
 
     /// <summary>Forgets a payment that was not accepted.</summary>
-    void Refund(StoreTransaction transaction);
+    public abstract void Refund(StoreTransaction transaction);
 }
