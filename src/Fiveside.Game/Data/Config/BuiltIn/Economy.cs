@@ -48,10 +48,23 @@ public static class Economy
     /// <summary>The price of leaving a rank for the next.</summary>
     public static double RankUpCost(double rank) => Rounded(TrainingCost(rank) * RankUpShare);
 
+    /// <summary>
+    /// The first club that a new squad cannot train past in its first sitting. From there the opponents climb gently, so
+    /// that the first day still ends with the first region won.
+    /// </summary>
+    private const int WallLevel = 4;
+
+    private const double WallRank = 12.5,
+        FirstRegionChampionRank = 14.5;
+
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>
-        FirstRank
-        + (LastOpponentRank - FirstRank) * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
+        level is >= WallLevel and <= LevelsPerRegion
+            ? WallRank
+                + (FirstRegionChampionRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
+            : FirstRank
+                + (LastOpponentRank - FirstRank)
+                    * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
 
     /// <summary>A price cut to two significant figures.</summary>
     public static double Rounded(double price)
