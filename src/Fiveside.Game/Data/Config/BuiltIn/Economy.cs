@@ -38,8 +38,17 @@ public static class Economy
     /// <summary>Soft currency a second from one untrained common player, before any boon or boost.</summary>
     public static double Income(double rank) => Math.Pow(IncomeGrowth, rank - FirstRank);
 
+    /// <summary>
+    /// Above Normal's champion each rank costs this much more again, so that the harder modes' ranks and the club's
+    /// last ranks are earned over weeks rather than days.
+    /// </summary>
+    private const double LateEffortGrowth = 1.09;
+
     /// <summary>What a price at this rank is, as a multiple of the same price at the first rank.</summary>
-    public static double PriceFactor(double rank) => Income(rank) * Math.Pow(1 + rank - FirstRank, EffortExponent);
+    public static double PriceFactor(double rank) =>
+        Income(rank)
+        * Math.Pow(1 + rank - FirstRank, EffortExponent)
+        * Math.Pow(LateEffortGrowth, Math.Max(0, rank - LastOpponentRank));
 
     /// <summary>The price of all one player's training within a rank.</summary>
     public static double TrainingCost(double rank) =>
