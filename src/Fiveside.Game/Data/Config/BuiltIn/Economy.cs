@@ -69,8 +69,7 @@ public static class Economy
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>
         level is >= WallLevel and <= LevelsPerRegion
-            ? WallRank
-                + (FirstRegionChampionRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
+            ? WallRank + (FirstRegionChampionRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
             : FirstRank
                 + (LastOpponentRank - FirstRank)
                     * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
