@@ -138,7 +138,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
         var squad = m_Bot.Club.m_AvailablePlayers;
         var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
         return FormattableString.Invariant(
-            $"day {Day:0.00} {Progress.CurrentDifficultyMode} level {Level} rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {ClubRank} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} gems {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} videos {m_Bot.VideosWatched}{(busy ? "" : " empty")}"
+            $"day {Day:0.00} {Progress.CurrentDifficultyMode} level {Level} team value {m_Bot.Club.DisplayedTeamValue} rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {ClubRank} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} gems {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} videos {m_Bot.VideosWatched}{(busy ? "" : " empty")}"
         );
     }
 
@@ -155,7 +155,14 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
                     .FirstOrDefault(won => Progress.GetStarsByLevel(won) < AllStars);
         if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
+        var chances = m_Bot.Chances(level);
         var won = m_Bot.Play(level).Result == MatchResult.Win;
+        if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)
+            Console.Error.WriteLine(
+                FormattableString.Invariant(
+                    $"  {Day * Seconds.Day / Seconds.Minute:0.0} min level {level} chances {chances} {(won ? "won" : "lost")} energy {m_Bot.Wallet.GetAmount(CurrencyType.ENERGY):0} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0}"
+                )
+            );
         WonFirstMatch |= m_Matches++ == 0 && won;
         m_Wins += won ? 1 : 0;
         if (!won || level != next)

@@ -97,6 +97,7 @@ public sealed class ClubMapGallery : Gallery
         });
         studio.Game("ladder", game => Ladder(game, vip: false));
         studio.Game("ladder-vip", game => Ladder(game, vip: true));
+        studio.Game("ladder-late", game => Ladder(game, vip: false, rank: BuiltInClubBuilding.ClubRanks - 1));
         studio.Game("ladder-climbing", game =>
         {
             Ladder(game, vip: false);
@@ -156,13 +157,16 @@ public sealed class ClubMapGallery : Gallery
         game.Wait(1);
     }
 
-    private static void Ladder(GameSession game, bool vip)
+    private static void Ladder(GameSession game, bool vip, int rank = 3)
     {
-        Map(game, 5, 3, hqDone: true, save =>
+        var hq = rank < BuiltInClubBuilding.Stages ? 5 : BuiltInClubBuilding.Stages;
+        Map(game, hq, hq - 2, hqDone: true, save =>
         {
-            var rank = save.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator)!;
-            rank.Data.m_Level = 3;
-            save.UpgradeClubRank(3);
+            var boon = save.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator)!;
+            boon.Data.m_Level = rank;
+            save.UpgradeClubRank(rank);
+            if (rank >= BuiltInClubBuilding.Stages)
+                save.User.Currency.SetAmount(CurrencyType.SC, 1e15);
             if (vip)
                 save.User.IsVip = true;
         });

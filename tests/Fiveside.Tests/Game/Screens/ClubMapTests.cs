@@ -268,6 +268,34 @@ public sealed class ClubMapTests : GameTest
         Assert.Equal(2, RankBoon.Level);
     }
 
+    [Fact]
+    public void TheClubsRanksPastTheLastStageWaitForTheWholeHeadquartersAndPayTheirOwnBonus()
+    {
+        const int LastStage = BuiltInClubBuilding.Stages;
+        OpenMap(hqDone: true, hq: LastStage - 1);
+        Game.Stage.Run(() => RankBoon.Upgrade(LastStage));
+        Game.Wait(1);
+        Game.TapAny("Continue");
+        Game.Wait(1);
+        (Coins, Gems) = (1e15, 0);
+        Game.Open(new ClubBoonQuickAccessController(RankBoon), 0.5);
+        Game.TapAny("UpgradeBoon");
+        Assert.Equal((1e15, true), (Coins, RankBoon.IsOver));
+
+        Game.Back();
+        Game.Stage.Run(() => HQ.Upgrade(LastStage));
+        Game.Wait(1);
+        Game.TapAny("Continue");
+        Game.Open(new ClubBoonQuickAccessController(RankBoon), 0.5);
+        Game.Tap("UpgradeBoon");
+        Assert.Equal(1e15 - BuiltInClubBuilding.ClubRankCost(LastStage), Coins);
+        Assert.False(RankBoon.IsOver);
+        Game.Stage.Run(() => RankBoon.Upgrade(LastStage + 1));
+        Assert.Equal(LastStage + 1, Save.SelectedClub!.Rank);
+        Assert.Equal(10 * (LastStage + 1), Gems);
+        Assert.Equal(BuiltInClubBuilding.ClubRanks, RankBoon.UpgradeConfig.MaxLevel);
+    }
+
     /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
     private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
     {

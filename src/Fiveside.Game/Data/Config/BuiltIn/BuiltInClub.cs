@@ -90,7 +90,7 @@ internal static class BuiltInClub
         {
             m_MaxLengthClubDetailsCityName = 14,
             m_CountryClub = [.. Nations.All.Select(Country)],
-            m_ClubEconomic = Series.Of(1, BuiltInClubBuilding.Stages, Rank),
+            m_ClubEconomic = Series.Of(1, BuiltInClubBuilding.ClubRanks, Rank),
             m_ClubCityNames =
             [
                 .. Cities.Select(city => new ClubCityNamesSubCHData
@@ -174,7 +174,10 @@ internal static class BuiltInClub
             m_PrestigeCost = rank == 1 ? 0 : BuiltInClubBuilding.ClubRankCost(rank - 1),
             m_PrestigeHCBonus = 10 * rank,
             m_ChestId = BuiltInChestGeneration.ShopChestId(
-                1 + (rank - 1) * BuiltInChestGeneration.KeyKinds / BuiltInClubBuilding.Stages
+                Math.Min(
+                    1 + (rank - 1) * BuiltInChestGeneration.KeyKinds / BuiltInClubBuilding.Stages,
+                    BuiltInChestGeneration.KeyKinds
+                )
             ),
             m_NbKey = 2,
         };

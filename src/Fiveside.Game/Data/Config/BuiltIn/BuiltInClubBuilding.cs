@@ -3,8 +3,14 @@ namespace Fiveside.Game.Data.Config.BuiltIn;
 /// <summary>The built-in data of <see cref="ClubBuildingCH"/>. Each stage of growth is priced for one level of the world map.</summary>
 internal static class BuiltInClubBuilding
 {
-    /// <summary>The last level of a building, and so the club's last rank.</summary>
+    /// <summary>The last level of a building.</summary>
     public const int Stages = 10;
+
+    /// <summary>
+    /// The club's last rank. The first ones follow the headquarters' stages through Normal; the rest are climbed once
+    /// it stands whole, with the squad's ranks above Normal's champion.
+    /// </summary>
+    public const int ClubRanks = 20;
 
     /// <summary>The world-map level at which the club map opens, and the levels between two stages.</summary>
     public const int OpeningLevel = 7;
@@ -37,7 +43,18 @@ internal static class BuiltInClubBuilding
     }
 
     /// <summary>The price of leaving a club rank for the next.</summary>
-    public static double ClubRankCost(int rank) => Price(rank, ClubRankShare);
+    public static double ClubRankCost(int rank) =>
+        rank < Stages
+            ? Price(rank, ClubRankShare)
+            : Economy.Rounded(
+                ClubRankShare
+                    * Economy.TrainingCost(
+                        Economy.LastOpponentRank
+                            + (Economy.LastRank - 1 - Economy.LastOpponentRank)
+                                * (rank - Stages)
+                                / (ClubRanks - 1 - Stages)
+                    )
+            );
 
     private static double Price(int stage, double share) =>
         Economy.Rounded(
@@ -88,14 +105,7 @@ internal static class BuiltInClubBuilding
 
     private static IEnumerable<ClubBuildingBoonSubCHData> Bonuses() =>
         [
-            Boon(
-                BoonType.SCMultiplicator,
-                BuildingType.HQ,
-                Stages,
-                steps => 1 + IncomeGainPerClubRank * steps,
-                PercentGained,
-                ClubRankShare
-            ),
+            ClubRankBoon(),
             .. Series.Of(0, 4, position =>
                 Boon(
                     BoonType.FootballTalent_GK + position,
@@ -175,6 +185,29 @@ internal static class BuiltInClubBuilding
             m_RequiredBuildingLevel = Series.Of(0, levels, level =>
                 Math.Min(StageOf(level) + (type == BoonType.SCMultiplicator ? 1 : 0), Stages)
             ),
+        };
+    }
+
+    /// <summary>The club's rank, which its headquarters' first boon is; past the last stage each rank takes longer still.</summary>
+    private static ClubBuildingBoonSubCHData ClubRankBoon()
+    {
+        var values = Series.Of(0, ClubRanks - 1, steps => 1 + IncomeGainPerClubRank * steps);
+        return new()
+        {
+            m_Id = (int)BoonType.SCMultiplicator,
+            m_BuildingId = BuildingType.HQ,
+            m_IsActive = true,
+            m_MinLevelNumber = 1,
+            m_MaxLevelNumber = ClubRanks,
+            m_DisplayOrder = (int)BoonType.SCMultiplicator,
+            m_Value = values,
+            m_DisplayValue = values.ConvertAll(value => Maths.RoundToInt(PercentGained(value))),
+            m_CurrencyIds = [CurrencyType.SC],
+            m_UpgradeCost = Series.Of(1, ClubRanks, rank => rank == ClubRanks ? -1 : ClubRankCost(rank)),
+            m_UpgradeTime = Series.Of(1, ClubRanks, rank => UpgradeSeconds(Math.Min(rank, Stages)) / 2),
+
+            // Indexed by the rank itself: each rank waits for the headquarters' next stage, then for its last.
+            m_RequiredBuildingLevel = Series.Of(0, ClubRanks, rank => Math.Min(Math.Max(rank, 1) + 1, Stages)),
         };
     }
 

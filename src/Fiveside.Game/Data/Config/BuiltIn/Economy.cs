@@ -38,8 +38,17 @@ public static class Economy
     /// <summary>Soft currency a second from one untrained common player, before any boon or boost.</summary>
     public static double Income(double rank) => Math.Pow(IncomeGrowth, rank - FirstRank);
 
+    /// <summary>
+    /// Above Normal's champion each rank costs this much more again, so that the harder modes' ranks and the club's
+    /// last ranks are earned over weeks rather than days.
+    /// </summary>
+    private const double LateEffortGrowth = 1.09;
+
     /// <summary>What a price at this rank is, as a multiple of the same price at the first rank.</summary>
-    public static double PriceFactor(double rank) => Income(rank) * Math.Pow(1 + rank - FirstRank, EffortExponent);
+    public static double PriceFactor(double rank) =>
+        Income(rank)
+        * Math.Pow(1 + rank - FirstRank, EffortExponent)
+        * Math.Pow(LateEffortGrowth, Math.Max(0, rank - LastOpponentRank));
 
     /// <summary>The price of all one player's training within a rank.</summary>
     public static double TrainingCost(double rank) =>
@@ -48,10 +57,22 @@ public static class Economy
     /// <summary>The price of leaving a rank for the next.</summary>
     public static double RankUpCost(double rank) => Rounded(TrainingCost(rank) * RankUpShare);
 
+    /// <summary>
+    /// The first club that a new squad cannot train past in its first sitting. From there the opponents climb gently, so
+    /// that the first day still ends with the first region won.
+    /// </summary>
+    private const int WallLevel = 4;
+
+    private const double WallRank = 12.5,
+        FirstRegionChampionRank = 14.5;
+
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>
-        FirstRank
-        + (LastOpponentRank - FirstRank) * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
+        level is >= WallLevel and <= LevelsPerRegion
+            ? WallRank + (FirstRegionChampionRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
+            : FirstRank
+                + (LastOpponentRank - FirstRank)
+                    * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
 
     /// <summary>A price cut to two significant figures.</summary>
     public static double Rounded(double price)
