@@ -12,12 +12,16 @@ public class RedrawTests : StageTest
     private readonly Panel m_Slider = Solid(Color.Lerp(Color.White, Color.Black, 0.3f)).Sized(220, 90);
     private readonly Image m_Badge = Picture("Icon_Ball", 640).Tinted(Color.Black).At(Anchor.BottomLeft, 80, 300);
     private readonly Image m_Rays = Picture("Icon_Ball", 700).Playing(rays => Clip(24).Spin(rays).Loop());
+    private readonly Image m_Fan = Picture(new RayFan(), "Fx_Rays", 900)
+        .Tinted(Color.White.WithAlpha(0.6f))
+        .Playing(rays => Clip(24).Spin(rays).Loop());
 
     private void Build() =>
         Root.Add(
             Box(
                 new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(),
                 m_Rays,
+                m_Fan,
                 Box(m_Slider).Sized(900, 400).At(Anchor.Bottom, 0, 400).Clipped(),
                 m_Score,
                 m_Badge
@@ -100,7 +104,11 @@ public class RedrawTests : StageTest
         Assert.True(scored.Value.Width < Camera.ScreenWidth || scored.Value.Height < Camera.ScreenHeight);
 
         // Without a decoration, a still picture is never drawn again.
-        Stage.Run(() => m_Rays.Node.Destroy());
+        Stage.Run(() =>
+        {
+            m_Rays.Node.Destroy();
+            m_Fan.Node.Destroy();
+        });
         Assert.NotNull(Next());
         Assert.All(Enumerable.Range(0, 30), _ => Assert.Null(Next()));
         redraw.Forget();
