@@ -42,8 +42,13 @@ public sealed class RayFan : Image
         if (square.Width <= 0 || canvas.QuickReject(square))
             return;
         var matrix = canvas.TotalMatrix;
-        var side = (int)MathF.Round(new Vector2(matrix.ScaleX, matrix.SkewY).Length() * square.Width);
-        if (FadeOf(side, Color.ToSkia()) is not { } fade)
+        var (across, down) = (new Vector2(matrix.ScaleX, matrix.SkewY), new Vector2(matrix.SkewX, matrix.ScaleY));
+        var side = (int)MathF.Round(across.Length() * square.Width);
+        // Squashed or slanted, the fade is no longer round, so it is shaded where it lands.
+        var round =
+            MathF.Abs(across.Length() - down.Length()) * square.Width < 1
+            && MathF.Abs(Vector2.Dot(across, down)) < 1e-3f * across.LengthSquared();
+        if (!round || FadeOf(side, Color.ToSkia()) is not { } fade)
         {
             canvas.DrawPath(Fan(square), painter.Fill(Shade(square)));
             return;
