@@ -115,6 +115,41 @@ public class RedrawTests : StageTest
         Assert.Equal(Camera.Screen, Next());
     }
 
+    [Fact]
+    public void WhatChangesBehindADimOverTheWholeScreenIsDrawnAtTheDecorationsRate()
+    {
+        var runner = Solid(Color.White).Sized(200, 200);
+        var dim = Solid(Color.Black.WithAlpha(0.8f));
+        var score = Text("0", s_Style).Sized(300, 120);
+        Root.Add(Box(runner, dim, score));
+        var redraw = new Redraw();
+        var now = 0.0;
+        int Drawn(Action<int> change)
+        {
+            var drawn = 0;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Stage.Run(() => change(frame));
+                Tick();
+                now += FrameSeconds;
+                if (redraw.Due(Stage, now) is null)
+                    continue;
+                redraw.Drawn(now);
+                drawn++;
+            }
+            return drawn;
+        }
+
+        Drawn(_ => { });
+        Assert.InRange(Drawn(frame => runner.Node.Offset = new(frame * 4, 0)), 19, 21);
+        Assert.Equal(60, Drawn(frame => score.Text = $"{frame + 1}"));
+        // A lighter dim hides little, and a dim that does not reach every edge leaves motion in plain sight.
+        dim.Color = Color.Black.WithAlpha(0.5f);
+        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)));
+        (dim.Color, dim.Node.Scale) = (Color.Black, new(0.9f, 1));
+        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)));
+    }
+
     [Theory]
     [InlineData(700, Redraw.DecorationRate)]
     [InlineData(2400, Redraw.LargeDecorationRate)]
