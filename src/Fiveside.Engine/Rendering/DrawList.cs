@@ -12,13 +12,18 @@ internal sealed class DrawList
     // Outlines and shadows spill a little over their rectangle.
     private const float CullMargin = 48;
 
+    // Behind a veil over the whole screen that lets at most this much through, such as a popup's dim, motion is faint.
+    private const float FaintBehindVeil = 0.3f;
+
     private readonly List<Item> m_Items = [];
     private readonly List<Clip> m_Clips = [];
     private readonly List<int> m_ClipLooks = [];
     private readonly Painter m_Painter = new();
 
-    // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still.
+    // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still, nor
+    // how much it lets through.
     private static readonly Dictionary<Type, bool> s_TellsItsLook = [];
+    private static readonly Dictionary<Type, bool> s_Veils = [];
 
     public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
         m_Items
@@ -54,19 +59,21 @@ internal sealed class DrawList
 
     /// <summary>
     /// Compares what would be drawn now with what <paramref name="redraw"/> last saw drawn, graphic by graphic, and
-    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations and the
-    /// rest. Whole when graphics changed their order, since what covers what is then unknown.
+    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations, with
+    /// whatever changed behind a dim over the whole screen, and the rest. Whole when graphics changed their order, since
+    /// what covers what is then unknown.
     /// </summary>
     public (Rect Changed, Rect Decorations, bool Whole) Compare(Redraw redraw)
     {
         var (shown, next) = (redraw.Shown, redraw.Next);
         next.Clear();
         var (changed, decorations, whole) = (default(Rect), default(Rect), false);
-        var (matched, lastIndex) = (0, -1);
+        var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
             var graphic = item.Graphic;
+            var faint = index < veil;
             var area = graphic.StaysInRect
                 ? item.Rect.Inflate(CullMargin).Transform(item.Matrix).Intersect(AreaOf(item.Clip))
                 : AreaOf(item.Clip);
@@ -78,7 +85,10 @@ internal sealed class DrawList
             next[graphic] = now;
             if (!shown.TryGetValue(graphic, out var before))
             {
-                changed = changed.Union(area);
+                if (faint)
+                    decorations = decorations.Union(area);
+                else
+                    changed = changed.Union(area);
                 continue;
             }
             matched++;
@@ -86,16 +96,21 @@ internal sealed class DrawList
             lastIndex = before.Index;
             if (!says || !before.Says)
             {
-                if (graphic.IsDecoration)
+                if (graphic.IsDecoration || faint)
                     decorations = decorations.Union(area).Union(before.Area);
                 else
                     changed = changed.Union(area).Union(before.Area);
             }
             else if (before.Look != now.Look)
-                changed = changed.Union(area).Union(before.Area);
+            {
+                if (faint)
+                    decorations = decorations.Union(area).Union(before.Area);
+                else
+                    changed = changed.Union(area).Union(before.Area);
+            }
             else if (before.Place != now.Place || before.Area != area)
             {
-                if (item.Decorative)
+                if (item.Decorative || faint)
                     decorations = decorations.Union(area).Union(before.Area);
                 else
                     changed = changed.Union(area).Union(before.Area);
@@ -106,6 +121,32 @@ internal sealed class DrawList
                 if (!next.ContainsKey(graphic))
                     changed = changed.Union(before.Area);
         return (changed, decorations, whole);
+    }
+
+    /// <summary>
+    /// The index of the front-most flat veil over the whole screen that lets little through, or -1: what changes behind
+    /// it is counted with the decorations.
+    /// </summary>
+    private int LastVeil()
+    {
+        for (var i = m_Items.Count - 1; i >= 0; i--)
+        {
+            var item = m_Items[i];
+            if (
+                item.Clip == NoClip
+                && 1 - (1 - item.Graphic.ShowsThrough) * item.Alpha <= FaintBehindVeil
+                && item.Matrix.M12 == 0
+                && item.Matrix.M21 == 0
+                && Veils(item.Graphic.GetType())
+                && item.Rect.Transform(item.Matrix).Inflate(1) is var covered
+                && covered.X <= 0
+                && covered.Y <= 0
+                && covered.Right >= Camera.ScreenWidth
+                && covered.Top >= Camera.ScreenHeight
+            )
+                return i;
+        }
+        return -1;
     }
 
     public Graphic? HitTest(Vector2 point)
@@ -228,6 +269,17 @@ internal sealed class DrawList
                 )
             );
         }
+    }
+
+    private static bool Veils(Type type)
+    {
+        if (!s_Veils.TryGetValue(type, out var veils))
+        {
+            var drawn = type.GetMethod(nameof(Graphic.Draw), [typeof(Painter)])!.DeclaringType!;
+            var told = type.GetProperty(nameof(Graphic.ShowsThrough))!.GetMethod!.DeclaringType!;
+            s_Veils[type] = veils = told == drawn || told.IsSubclassOf(drawn);
+        }
+        return veils;
     }
 
     private static bool TellsItsLook(Type type)

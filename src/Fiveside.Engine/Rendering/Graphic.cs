@@ -24,6 +24,12 @@ public abstract class Graphic : Component
     /// </summary>
     public virtual bool IsDecoration => false;
 
+    /// <summary>
+    /// How much of what is behind it still shows through, over the whole of its rectangle, at full opacity: 1, as by
+    /// default, for one that leaves any of it as it is.
+    /// </summary>
+    public virtual float ShowsThrough => 1;
+
     /// <summary>Whether a point, in the node's own space, is on it.</summary>
     public virtual bool Contains(Vector2 point) => Node.Rect.Contains(point);
 }

@@ -2,7 +2,8 @@ namespace Fiveside.Engine.Rendering;
 
 /// <summary>
 /// What a window shows of the stage, graphic by graphic, so that it draws again only the part of the screen that
-/// changed, and the slow motion of decorations at a lower rate while nothing else changes. The window must keep its
+/// changed, and the slow motion of decorations, and whatever changes behind a dim over the whole screen, at a lower
+/// rate while nothing else changes. The window must keep its
 /// picture between frames to draw only a part of it.
 /// </summary>
 public sealed class Redraw

@@ -34,9 +34,13 @@ public static class Layouts
     public static Node Gap(float size) => new Node().Sized(size);
 
     /// <summary>At the sprite's own size, or fitted in a square. A null key leaves it empty, to be set later.</summary>
-    public static Image Picture(string? key, float? size = null)
+    public static Image Picture(string? key, float? size = null) => Picture(new Image(), key, size);
+
+    /// <summary>The same, for an image that draws its sprite in a way of its own.</summary>
+    public static T Picture<T>(T image, string? key, float? size = null)
+        where T : Image
     {
-        var image = new Image { Sprite = key is null ? null : Sprites.Get(key) };
+        image.Sprite = key is null ? null : Sprites.Get(key);
         (image.Node.FitWidth, image.Node.FitHeight) = (true, true);
         return size is { } side ? image.Sized(side) : image;
     }

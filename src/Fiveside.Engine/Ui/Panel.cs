@@ -39,6 +39,10 @@ public class Panel : Graphic
 
     public override bool StaysInRect => true;
 
+    // Only a flat plate with square corners covers the whole of its rectangle.
+    public override float ShowsThrough =>
+        BottomColor is null && Radius <= 0 && Lip <= 0 && Taper == 0 ? 1 - Math.Clamp(Color.A, 0, 1) : 1;
+
     public override bool AddLook(ref HashCode look)
     {
         look.Add(HashCode.Combine(Color, BottomColor, Radius, Outline, OutlineColor));

@@ -12,12 +12,16 @@ public class RedrawTests : StageTest
     private readonly Panel m_Slider = Solid(Color.Lerp(Color.White, Color.Black, 0.3f)).Sized(220, 90);
     private readonly Image m_Badge = Picture("Icon_Ball", 640).Tinted(Color.Black).At(Anchor.BottomLeft, 80, 300);
     private readonly Image m_Rays = Picture("Icon_Ball", 700).Playing(rays => Clip(24).Spin(rays).Loop());
+    private readonly Image m_Fan = Picture(new RayFan(), "Fx_Rays", 900)
+        .Tinted(Color.White.WithAlpha(0.6f))
+        .Playing(rays => Clip(24).Spin(rays).Loop());
 
     private void Build() =>
         Root.Add(
             Box(
                 new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(),
                 m_Rays,
+                m_Fan,
                 Box(m_Slider).Sized(900, 400).At(Anchor.Bottom, 0, 400).Clipped(),
                 m_Score,
                 m_Badge
@@ -100,11 +104,50 @@ public class RedrawTests : StageTest
         Assert.True(scored.Value.Width < Camera.ScreenWidth || scored.Value.Height < Camera.ScreenHeight);
 
         // Without a decoration, a still picture is never drawn again.
-        Stage.Run(() => m_Rays.Node.Destroy());
+        Stage.Run(() =>
+        {
+            m_Rays.Node.Destroy();
+            m_Fan.Node.Destroy();
+        });
         Assert.NotNull(Next());
         Assert.All(Enumerable.Range(0, 30), _ => Assert.Null(Next()));
         redraw.Forget();
         Assert.Equal(Camera.Screen, Next());
+    }
+
+    [Fact]
+    public void WhatChangesBehindADimOverTheWholeScreenIsDrawnAtTheDecorationsRate()
+    {
+        var runner = Solid(Color.White).Sized(200, 200);
+        var dim = Solid(Color.Black.WithAlpha(0.8f));
+        var score = Text("0", s_Style).Sized(300, 120);
+        Root.Add(Box(runner, dim, score));
+        var redraw = new Redraw();
+        var now = 0.0;
+        int Drawn(Action<int> change)
+        {
+            var drawn = 0;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Stage.Run(() => change(frame));
+                Tick();
+                now += FrameSeconds;
+                if (redraw.Due(Stage, now) is null)
+                    continue;
+                redraw.Drawn(now);
+                drawn++;
+            }
+            return drawn;
+        }
+
+        Drawn(_ => { });
+        Assert.InRange(Drawn(frame => runner.Node.Offset = new(frame * 4, 0)), 19, 21);
+        Assert.Equal(60, Drawn(frame => score.Text = $"{frame + 1}"));
+        // A lighter dim hides little, and a dim that does not reach every edge leaves motion in plain sight.
+        dim.Color = Color.Black.WithAlpha(0.5f);
+        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)));
+        (dim.Color, dim.Node.Scale) = (Color.Black, new(0.9f, 1));
+        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)));
     }
 
     [Theory]

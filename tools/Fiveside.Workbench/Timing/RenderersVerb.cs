@@ -13,6 +13,7 @@ public sealed class RenderersVerb : Verb
     private const int Width = 540;
     private const int Height = 960;
     private const double SettleSeconds = 1.5;
+    private const int WarmDraws = 3;
 
     // A pixel differs when a channel is this far apart; smoothed edges and gradients stay well within it.
     private const int Unlike = 48;
@@ -65,8 +66,15 @@ public sealed class RenderersVerb : Verb
         // Both pictures are of the same frame: nothing moves between them.
         void CompareNow(string name)
         {
-            using var drawnByGl = window.Picture(Width, Height);
             using var ours = new BandedRenderer(Width, Height);
+            // What is made once a picture holds still, such as a tint or the fade of turning rays, is drawn as a
+            // player sees it.
+            for (var draw = 0; draw < WarmDraws; draw++)
+            {
+                window.Picture(Width, Height).Dispose();
+                ours.Draw(game.Stage);
+            }
+            using var drawnByGl = window.Picture(Width, Height);
             ours.Draw(game.Stage);
             var (share, mean) = Compare(drawnByGl, ours.Pixels);
             compared[name] = new Dictionary<string, double> { ["unlikeShare"] = share, ["meanDifference"] = mean };

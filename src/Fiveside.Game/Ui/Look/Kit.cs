@@ -78,7 +78,10 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays, for behind whatever is precious.</summary>
     public static Image Rays(Color color, float size) =>
-        Picture("Fx_Rays", size).Tinted(color).On(Anchor.Center).Playing(rays => Clip(24).Spin(rays).Loop());
+        Picture(new RayFan(), "Fx_Rays", size)
+            .Tinted(color)
+            .On(Anchor.Center)
+            .Playing(rays => Clip(24).Spin(rays).Loop());
 
     public static Image Glow(Color color, float size) => Picture("Fx_Glow", size).Tinted(color).On(Anchor.Center);
 

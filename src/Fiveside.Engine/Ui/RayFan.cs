@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Ui;
+
+/// <summary>
+/// Rays from the middle of its square, fading outwards: the effects' drawing of rays, drawn as shapes in the place of
+/// the picture its sprite holds. Turned, a picture costs a blend of several of its pixels for every pixel drawn, and
+/// rays cover much of the screen. Held at one size, the fade is copied pixel for pixel from an image made once, through
+/// the rays' shape, which costs a fraction of shading it afresh.
+/// </summary>
+public sealed class RayFan : Image
+{
+    // As in the drawing: a dozen wedges 14.4 degrees wide, reaching the edge of the square, opaque at the middle, at
+    // 60% halfway out and clear at the edge.
+    private const int Rays = 12;
+    private const float HalfWidth = 7.21f * MathF.PI / 180;
+    private const int AsksBeforeMaking = 2;
+    private const long BudgetBytes = 48 << 20;
+    private const int MostAsked = 64;
+    private static readonly float[] s_FadeStops = [0, 0.5f, 1];
+    private static readonly float[] s_FadeAlphas = [1, 0.6f, 0];
+    private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
+    private static readonly Dictionary<(int Side, SKColor Color), Fade> s_Fades = [];
+    private static long s_FadeBytes;
+    private static long s_Uses;
+
+    private readonly SKPaint m_Fade = new();
+    private SKRect m_PathFor;
+    private SKPath? m_Path;
+    private (SKRect, Color) m_ShadeFor;
+    private SKShader? m_Shade;
+
+    // Drawn its own way, it still depends on nothing but what an image does.
+    public override bool AddLook(ref HashCode look) => base.AddLook(ref look);
+
+    public override void Draw(Painter painter)
+    {
+        if (Sprite is null || !(Color.A > 0) || !(FillAmount > 0))
+            return;
+        var canvas = painter.Canvas;
+        var square = painter.Bounds.AspectFit(new(Sprite.Size.X, Sprite.Size.Y));
+        if (square.Width <= 0 || canvas.QuickReject(square))
+            return;
+        var matrix = canvas.TotalMatrix;
+        var (across, down) = (new Vector2(matrix.ScaleX, matrix.SkewY), new Vector2(matrix.SkewX, matrix.ScaleY));
+        var side = (int)MathF.Round(across.Length() * square.Width);
+        // Squashed or slanted, the fade is no longer round, so it is shaded where it lands.
+        var round =
+            MathF.Abs(across.Length() - down.Length()) * square.Width < 1
+            && MathF.Abs(Vector2.Dot(across, down)) < 1e-3f * across.LengthSquared();
+        if (!round || FadeOf(side, Color.ToSkia()) is not { } fade)
+        {
+            canvas.DrawPath(Fan(square), painter.Fill(Shade(square)));
+            return;
+        }
+        // The fade is round, so it is copied upright, whichever way the rays are turned.
+        var middle = matrix.MapPoint(square.MidX, square.MidY);
+        m_Fade.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(painter.Alpha * 255), 0, 255));
+        canvas.Save();
+        canvas.ClipPath(Fan(square), antialias: true);
+        canvas.ResetMatrix();
+        canvas.DrawImage(fade, MathF.Round(middle.X - side / 2f), MathF.Round(middle.Y - side / 2f), s_Exact, m_Fade);
+        canvas.Restore();
+    }
+
+    /// <summary>The fade, in pixels, once asked for often enough at one size and colour; null until then.</summary>
+    private static SKImage? FadeOf(int side, SKColor color)
+    {
+        if (side < 2 || side > 4096)
+            return null;
+        var key = (side, color);
+        s_Fades.TryGetValue(key, out var fade);
+        if (fade.Image is null && fade.Asks + 1 < AsksBeforeMaking)
+        {
+            // Sizes that a pop or a pulse passes through are forgotten.
+            if (s_Fades.Count >= MostAsked)
+                foreach (var passing in s_Fades.Where(pair => pair.Value.Image is null).ToList())
+                    s_Fades.Remove(passing.Key);
+            s_Fades[key] = fade with { Asks = fade.Asks + 1 };
+            return null;
+        }
+        if (fade.Image is null)
+        {
+            if (s_FadeBytes > BudgetBytes)
+                Trim();
+            fade = fade with { Image = Paint(side, color) };
+            s_FadeBytes += 4L * side * side;
+        }
+        s_Fades[key] = fade with { LastUse = ++s_Uses };
+        return fade.Image;
+    }
+
+    private static SKImage Paint(int side, SKColor color)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var shade = Shading(SKRect.Create(side, side), color))
+        using (var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src })
+            canvas.DrawRect(SKRect.Create(side, side), paint);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static void Trim()
+    {
+        foreach (
+            var (key, fade) in s_Fades
+                .Where(pair => pair.Value.Image is not null)
+                .OrderBy(pair => pair.Value.LastUse)
+                .ToList()
+        )
+        {
+            if (s_FadeBytes <= BudgetBytes / 2)
+                return;
+            s_Fades.Remove(key);
+            s_FadeBytes -= 4L * key.Side * key.Side;
+            fade.Image!.Dispose();
+        }
+    }
+
+    private SKPath Fan(SKRect square)
+    {
+        if (m_Path is not null && square == m_PathFor)
+            return m_Path;
+        var (middle, reach) = (new SKPoint(square.MidX, square.MidY), square.Width / 2);
+        using var builder = new SKPathBuilder();
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            var angle = ray * 2 * MathF.PI / Rays;
+            builder.MoveTo(middle);
+            builder.LineTo(middle + Towards(angle - HalfWidth, reach));
+            builder.LineTo(middle + Towards(angle + HalfWidth, reach));
+            builder.Close();
+        }
+        m_Path?.Dispose();
+        m_PathFor = square;
+        return m_Path = builder.Detach();
+    }
+
+    // Up the screen first, as in the drawing; the canvas has y down.
+    private static SKPoint Towards(float angle, float reach) =>
+        new(MathF.Sin(angle) * reach, -MathF.Cos(angle) * reach);
+
+    private SKShader Shade(SKRect square)
+    {
+        if (m_Shade is not null && m_ShadeFor == (square, Color))
+            return m_Shade;
+        m_Shade?.Dispose();
+        m_ShadeFor = (square, Color);
+        return m_Shade = Shading(square, Color.ToSkia());
+    }
+
+    private static SKShader Shading(SKRect square, SKColor color) =>
+        SKShader.CreateRadialGradient(
+            new(square.MidX, square.MidY),
+            square.Width / 2,
+            [.. s_FadeAlphas.Select(alpha => color.WithAlpha((byte)MathF.Round(color.Alpha * alpha)))],
+            s_FadeStops,
+            SKShaderTileMode.Clamp
+        );
+
+    private readonly record struct Fade(SKImage? Image, int Asks, long LastUse);
+}

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Fiveside.Tests.Engine;
+
+public class RayFanTests : StageTest
+{
+    private const int Width = 270;
+    private const int Height = 480;
+
+    [Fact]
+    public void RaysHeldAtOneSizeLookAsRaysShadedAfresh()
+    {
+        var rays = Picture(new RayFan(), "Fx_Rays", 1600).Tinted(new Color(0.9f, 0.8f, 1, 0.5f));
+        rays.Node.PoseRotation = 30;
+        Root.Add(Box(new Panel { Color = new Color(0.2f, 0.2f, 0.5f) }.Fill(), rays).Faded(0.8f));
+        Tick();
+        using var renderer = new BandedRenderer(Width, Height);
+        renderer.Draw(Stage);
+        using var afresh = renderer.Pixels.Copy();
+        renderer.Draw(Stage);
+        renderer.Draw(Stage);
+        var held = renderer.Pixels;
+
+        var worst = afresh.Pixels.Zip(held.Pixels).Max(pair => Difference(pair.First, pair.Second));
+        Assert.InRange(worst, 0, 6);
+        // Between two rays, halfway out, the backdrop shows; on a ray it is lit.
+        var (lit, dark) = (held.GetPixel(Width / 2, Height / 2 - 100), held.GetPixel(Width / 2 + 27, Height / 2 - 100));
+        Assert.True(lit.Red > dark.Red + 40, $"a ray {lit} and a gap {dark}");
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+}
