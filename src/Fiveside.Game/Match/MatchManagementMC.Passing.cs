@@ -24,7 +24,7 @@ public sealed partial class MatchManagementMC
         return !m_MatchData.IsScriptedMatch
             && team == m_MatchData.AttackingTeam
             && m_MatchData.AttackingGroupCount > 1
-            && !team.m_PassingOpportunityInProgress
+            && !team.PassingOpportunityInProgress
             && team.NbPassDone < m_MatchConfig.MaxPassInMatch
             && IsPassingSystemAvailable()
             && !team.m_MidfieldPlayers.Exists(player => player.IsBlocked);
@@ -93,7 +93,7 @@ public sealed partial class MatchManagementMC
 
     private void TryCancelPassingOpportunity(MatchTeamData team)
     {
-        if (!team.m_PassingOpportunityInProgress)
+        if (!team.PassingOpportunityInProgress)
             return;
         team.m_PassingOpportunityInProgress = false;
         if (

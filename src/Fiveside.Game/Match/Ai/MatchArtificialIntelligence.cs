@@ -78,7 +78,7 @@ public class MatchArtificialIntelligence(
     // Both timers run only while a pass is on offer, and keep their values from one offer to the next.
     private void CheckPassingOpportunityCall(float time)
     {
-        if (!m_IsActivated || !Team.m_PassingOpportunityInProgress || !matchMC.CheckPassAvailability(side))
+        if (!m_IsActivated || !Team.PassingOpportunityInProgress || !matchMC.CheckPassAvailability(side))
             return;
         if (m_PassingSequenceCooldown is null)
             m_PassingSequenceCooldown = PassingOpportunityIsTriggered(time) ? GetPassingSequenceCooldown() : null;

@@ -42,7 +42,10 @@ public sealed class MatchTeamData
 
     /// <summary>Passes completed.</summary>
     public int m_PassingSequenceDone { get; set; }
-    public bool m_PassingOpportunityInProgress { get; set; }
+
+    /// <summary>Set while a pass is offered to the side, until a sequence starts or the offer is withdrawn.</summary>
+    public bool m_PassingOpportunityInProgress;
+    public bool PassingOpportunityInProgress => m_PassingOpportunityInProgress;
 
     public MatchPlayerData PlayerAt(PlayerPosition position) => Players.First(player => player.Position == position);
 

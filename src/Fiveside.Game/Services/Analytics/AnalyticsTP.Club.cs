@@ -46,36 +46,52 @@ public sealed partial class AnalyticsTP
         static int LevelFromOne(BoonSubGSH? boon) => boon is null ? 0 : boon.Level - boon.UpgradeConfig.MinLevel + 1;
     }
 
-    public void EventBuildingUpgradeShortened_HC() =>
+    public void EventBuildingUpgradeShortened_HC()
+    {
         UpgradeShortened(
             ClubBuildingPaymentMethod.HC,
             ClubBuildingContext.BUILDING,
-            ++Local.NbBuildingUpgradeShortenedWithHC,
-            Local.NbBoonUpgradeShortenedWithHC
+            ++Local.NbBuildingUpgradeShortenedWithHC
         );
+        EventAllUpgradeShortened_HC();
+    }
 
-    public void EventBoonUpgradeShortened_HC() =>
+    public void EventBoonUpgradeShortened_HC()
+    {
+        UpgradeShortened(ClubBuildingPaymentMethod.HC, ClubBuildingContext.BOON, ++Local.NbBoonUpgradeShortenedWithHC);
+        EventAllUpgradeShortened_HC();
+    }
+
+    /// <summary>Reports the shortenings paid with gems, of buildings and boons together.</summary>
+    public void EventAllUpgradeShortened_HC() =>
         UpgradeShortened(
             ClubBuildingPaymentMethod.HC,
-            ClubBuildingContext.BOON,
-            ++Local.NbBoonUpgradeShortenedWithHC,
-            Local.NbBuildingUpgradeShortenedWithHC
+            ClubBuildingContext.ALL,
+            Local.NbBuildingUpgradeShortenedWithHC + Local.NbBoonUpgradeShortenedWithHC
         );
 
-    public void EventBuildingUpgradeShortened_RV() =>
+    public void EventBuildingUpgradeShortened_RV()
+    {
         UpgradeShortened(
             ClubBuildingPaymentMethod.RV,
             ClubBuildingContext.BUILDING,
-            ++Local.NbBuildingUpgradeShortenedWithRV,
-            Local.NbBoonUpgradeShortenedWithRV
+            ++Local.NbBuildingUpgradeShortenedWithRV
         );
+        EventAllUpgradeShortened_RV();
+    }
 
-    public void EventBoonUpgradeShortened_RV() =>
+    public void EventBoonUpgradeShortened_RV()
+    {
+        UpgradeShortened(ClubBuildingPaymentMethod.RV, ClubBuildingContext.BOON, ++Local.NbBoonUpgradeShortenedWithRV);
+        EventAllUpgradeShortened_RV();
+    }
+
+    /// <summary>Reports the shortenings paid with an ad, of buildings and boons together.</summary>
+    public void EventAllUpgradeShortened_RV() =>
         UpgradeShortened(
             ClubBuildingPaymentMethod.RV,
-            ClubBuildingContext.BOON,
-            ++Local.NbBoonUpgradeShortenedWithRV,
-            Local.NbBuildingUpgradeShortenedWithRV
+            ClubBuildingContext.ALL,
+            Local.NbBuildingUpgradeShortenedWithRV + Local.NbBoonUpgradeShortenedWithRV
         );
 
     public void EventClubBuildingSkipTimer(ClubBuildingContext context, ClubBuildingPaymentMethod paymentMethod)
@@ -113,28 +129,17 @@ public sealed partial class AnalyticsTP
             Design(eventType, "All", allLevels);
     }
 
-    /// <summary>Reports once for this kind of upgrade, and once for both kinds together.</summary>
-    private void UpgradeShortened(
-        ClubBuildingPaymentMethod payment,
-        ClubBuildingContext kind,
-        int ofThisKind,
-        int ofOtherKind
-    )
+    /// <summary>Reports a count of shortenings when it is a milestone, and the timer skipped at every call.</summary>
+    private void UpgradeShortened(ClubBuildingPaymentMethod payment, ClubBuildingContext scope, int count)
     {
         var eventType =
             payment == ClubBuildingPaymentMethod.HC ? clubBuildingUpgradeShortened_HC : clubBuildingUpgradeShortened_RV;
-        Report(kind, ofThisKind);
-        Report(ClubBuildingContext.ALL, ofThisKind + ofOtherKind);
-
-        void Report(ClubBuildingContext scope, int count)
+        if (s_ClubMilestones.Contains(count))
         {
-            if (s_ClubMilestones.Contains(count))
-            {
-                Send(eventType, (ParamName.clubBuildingContext, scope), (ParamName.nbTimes, count));
-                Design(eventType, scope, count);
-            }
-            EventClubBuildingSkipTimer(scope, payment);
-            EventClubBuildingSkipTimer(scope, ClubBuildingPaymentMethod.ALL);
+            Send(eventType, (ParamName.clubBuildingContext, scope), (ParamName.nbTimes, count));
+            Design(eventType, scope, count);
         }
+        EventClubBuildingSkipTimer(scope, payment);
+        EventClubBuildingSkipTimer(scope, ClubBuildingPaymentMethod.ALL);
     }
 }

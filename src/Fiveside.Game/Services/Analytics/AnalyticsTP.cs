@@ -6,6 +6,13 @@ public sealed partial class AnalyticsTP(ThirdPartyContext context) : ThirdPartyS
     /// <summary>The receivers have been started; until then events are dropped and nothing is marked as sent.</summary>
     private bool m_Routing;
 
+    /// <summary>Each event's and each user property's receivers, in calling order; empty until the start.</summary>
+    private readonly Dictionary<EventType, Type[]> m_EventTypeToActor = [];
+    private readonly Dictionary<ParamName, Type[]> m_ParamNameToActor = [];
+
+    /// <summary>The attribution conversion value that an event earns. No event earns one yet.</summary>
+    private readonly Dictionary<EventType, int> m_ConversionValueEvents = [];
+
     /// <summary>A description of each event, on test devices.</summary>
     public event Action<string>? OnEventSent;
 
@@ -21,6 +28,7 @@ public sealed partial class AnalyticsTP(ThirdPartyContext context) : ThirdPartyS
             return;
         }
         m_Routing = true;
+        InitializeEnumToActors();
         m_StaticCommonParams[ParamName.userDeviceId] = Host.Current.Device.Id;
         m_StaticCommonParams[ParamName.configurationVersion] = Config.ConfigVersion;
         m_StaticCommonParams[ParamName.isTestDevice] = IsTestDevice ? "1" : "0";
@@ -38,29 +46,40 @@ public sealed partial class AnalyticsTP(ThirdPartyContext context) : ThirdPartyS
             eventParams[name] = value;
         if (IsTestDevice)
             Describe(eventType, eventParams);
-        if (!m_Routing)
+        if (!m_EventTypeToActor.TryGetValue(eventType, out var receivers))
         {
             Log.Info($"no actor for this event : {eventType}");
             return;
         }
         Tell(
-            Receivers(EventRouting.ReceiversOf(eventType)),
+            Receivers(receivers),
             actor => actor.SendEvent(eventType, eventParams),
             actor => $"sending event {eventType} to {actor.GetType().Name} "
         );
+        UpdateConversionValue(eventType);
     }
 
     public void UpdateUserProperty(ParamName property, object? value)
     {
-        if (!m_Routing)
+        if (!m_ParamNameToActor.TryGetValue(property, out var receivers))
             Log.Info($"no actor for this param name : {property}");
         else if (EventParams.TextOf(value) is not "" and var text)
+            Tell(Receivers(receivers), actor => actor.UpdateUserProperty(property, text), _ => $"setting {property}");
+    }
+
+    /// <summary>Passes on the conversion value the event earns, if it earns one.</summary>
+    public void UpdateConversionValue(EventType eventType)
+    {
+        if (GetConversionValue(eventType) is >= 0 and var value)
             Tell(
-                Receivers(EventRouting.ReceiversOf(property)),
-                actor => actor.UpdateUserProperty(property, text),
-                _ => $"setting {property}"
+                m_ActorsTPList,
+                actor => actor.UpdateConversionValue(value),
+                _ => $"updating conversion value {value}"
             );
     }
+
+    /// <summary>-1 for an event that earns none.</summary>
+    public int GetConversionValue(EventType eventType) => m_ConversionValueEvents.GetValueOrDefault(eventType, -1);
 
     public void RenewConsent(bool agree) => m_ActorsTPList.ForEach(actor => actor.RenewConsent(agree));
 
@@ -128,6 +147,15 @@ public sealed partial class AnalyticsTP(ThirdPartyContext context) : ThirdPartyS
     }
 
     private void RefreshVipProperty() => UpdateUserProperty(ParamName.isVip, IsVip ? 1 : 0);
+
+    /// <summary>Every event and every user property gets an entry, an empty one when nothing receives it.</summary>
+    private void InitializeEnumToActors()
+    {
+        foreach (var eventType in Enum.GetValues<EventType>())
+            m_EventTypeToActor[eventType] = EventRouting.ReceiversOf(eventType);
+        foreach (var property in Enum.GetValues<ParamName>())
+            m_ParamNameToActor[property] = EventRouting.ReceiversOf(property);
+    }
 
     private void Describe(EventType eventType, EventParams eventParams)
     {

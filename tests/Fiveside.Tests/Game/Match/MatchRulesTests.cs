@@ -97,7 +97,7 @@ public sealed class MatchRulesTests : MatchTest
             var (passer, receiver) = (Group[0], Group[1]);
             Data.SetMidfieldPoint(0);
             Pass();
-            Assert.True(team.m_PassingOpportunityInProgress);
+            Assert.True(team.PassingOpportunityInProgress);
             Flow.OnTriggerPassingSequence!(team);
 
             Assert.Equal([receiver], Group);

@@ -159,6 +159,46 @@ public class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void ShorteningsAreCountedByKindAndTogether()
+    {
+        Analytics.EventBuildingUpgradeShortened_HC();
+        Analytics.EventBoonUpgradeShortened_HC();
+        Analytics.EventBoonUpgradeShortened_RV();
+        var design = Names("gameanalytics").ToList();
+        Assert.Equal(
+            [
+                "clubBuildingUpgradeShortened_HC:BUILDING:1",
+                "clubBuildingUpgradeShortened_HC:ALL:1",
+                "clubBuildingUpgradeShortened_HC:BOON:1",
+                "clubBuildingUpgradeShortened_HC:ALL:2",
+                "clubBuildingUpgradeShortened_RV:BOON:1",
+                "clubBuildingUpgradeShortened_RV:ALL:1",
+            ],
+            design.Where(name => name.StartsWith("clubBuildingUpgradeShortened"))
+        );
+        Assert.Equal(12, design.Count(name => name.StartsWith("clubBuildingSkipTimer:")));
+        Assert.Equal(2, Local.NbBoonUpgradeShortenedWithHC + Local.NbBuildingUpgradeShortenedWithHC);
+
+        // Asked on its own, the total reports the count it has already reported, and counts nothing.
+        Analytics.EventAllUpgradeShortened_HC();
+        Assert.Equal(2, Names("gameanalytics").Count(name => name == "clubBuildingUpgradeShortened_HC:ALL:2"));
+        Assert.Equal(2, Local.NbBoonUpgradeShortenedWithHC + Local.NbBuildingUpgradeShortenedWithHC);
+    }
+
+    [Fact]
+    public void NoEventEarnsAConversionValueAndTheAttributionReceiverPassesOnOneItIsGiven()
+    {
+        Assert.All(Enum.GetValues<AnalyticsTP.EventType>(), type =>
+            Assert.Equal(-1, Analytics.GetConversionValue(type))
+        );
+        Analytics.QuorvelEvent(AnalyticsTP.EventType.matchStarted);
+        Assert.DoesNotContain(Calls("adjust"), call => Text(call, "call") == "conversionValue");
+
+        Analytics.Get<AdjustTPA>()!.UpdateConversionValue(12);
+        Assert.Equal("12", Text(Calls("adjust").Single(call => Text(call, "call") == "conversionValue"), "value"));
+    }
+
+    [Fact]
     public void AJournalNeverGrowsFarPastItsCap()
     {
         using (var journal = new AnalyticsJournal("flood"))

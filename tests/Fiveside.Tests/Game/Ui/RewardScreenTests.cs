@@ -46,6 +46,9 @@ public sealed class RewardScreenTests : SquadTest
         // Three stars at the first try: both star rewards, side by side.
         var view = Game.Stage.Root.Find<PostmatchView>()!;
         Assert.True(view.FirstStarReward.Node.Active && view.SecondStarReward.Node.Active);
+        // The whole squad lined up for the climb up the table, each in his own place.
+        Assert.All(Club.m_AvailablePlayers, player => Assert.True(view.GetRankedPlayer(player.Position)!.Node.Active));
+        Assert.Null(view.GetRankedPlayer((PlayerPosition)5));
         first.ReturnToHome();
         Game.Wait(2);
 

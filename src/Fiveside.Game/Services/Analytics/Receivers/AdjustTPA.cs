@@ -49,6 +49,19 @@ public sealed class AdjustTPA(ThirdPartyContext context) : AnalyticsThirdPartAct
         );
     }
 
+    public override void UpdateConversionValue(int conversionValue)
+    {
+        Log.Info($"[AdjustTPA] Update Conversion Value: {conversionValue}");
+        try
+        {
+            Platform.Call("conversionValue", ("value", conversionValue));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"An exception occured while updating Adjust Conversion Value ({conversionValue}) : {exception}");
+        }
+    }
+
     public override void RenewConsent(bool reniew) => Platform.Call("measurementConsent", ("value", reniew));
 
     public override void SetMessagingToken(string token) => Platform.Call("pushToken", ("value", EventParams.Redacted));

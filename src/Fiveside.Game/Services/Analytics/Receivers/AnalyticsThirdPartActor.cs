@@ -29,6 +29,8 @@ public abstract class AnalyticsThirdPartActor(ThirdPartyContext context, string 
 
     public virtual void UpdateUserProperty(ParamName paramName, string value) { }
 
+    public virtual void UpdateConversionValue(int conversionValue) { }
+
     public virtual void RenewConsent(bool reniew) { }
 
     public virtual void SetMessagingToken(string token) { }

@@ -46,7 +46,11 @@ public sealed partial class RvAdsSubController
 
     public int GetDurationIteration() => AdsContextConfig.GetIterationDuration(IsVip, Iteration);
 
-    public void ForceRefreshAds()
+    /// <summary>For a host whose own state changed what the offer shows.</summary>
+    public void ForceRefreshAds() => RefreshAds();
+
+    /// <summary>Reads the offer's row afresh, then its state, and tells the host.</summary>
+    private void RefreshAds()
     {
         // A host may close as it grants the reward, or while the ad is playing.
         if (IsDestroyed)

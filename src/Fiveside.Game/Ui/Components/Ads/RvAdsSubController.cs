@@ -85,7 +85,7 @@ public sealed partial class RvAdsSubController(AdPlacement placement, int watche
         if (iteration == Iteration)
             return;
         Iteration = iteration;
-        ForceRefreshAds();
+        RefreshAds();
     }
 
     public void SwitchCollectButton(Button button)
@@ -109,7 +109,7 @@ public sealed partial class RvAdsSubController(AdPlacement placement, int watche
         if (IsCounted)
             Iteration++;
         OnGetReward?.Invoke();
-        ForceRefreshAds();
+        RefreshAds();
     }
 
     public void WatchAd()
@@ -159,13 +159,13 @@ public sealed partial class RvAdsSubController(AdPlacement placement, int watche
         if (m_TimerReference?.RemainingTimeInSCeil is not { } seconds || seconds == m_OldRemainingTime)
             return;
         m_OldRemainingTime = seconds;
-        ForceRefreshAds();
+        RefreshAds();
     }
 
     private void RefreshVip(bool vip)
     {
         m_View.IsVIP = IsVip = vip;
-        ForceRefreshAds();
+        RefreshAds();
     }
 
     private void OnAvailabilityChanged(bool isAvailable) => UpdateAdsAvailabilityState();

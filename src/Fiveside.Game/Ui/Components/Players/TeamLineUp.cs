@@ -18,9 +18,14 @@ public sealed class TeamLineUp(float height = 380) : Widget
         ),
     ];
 
+    /// <summary>The figure standing in the position's place; none for a position the photograph has no place for.</summary>
+    public PlayerAppearanceView? FigureAt(PlayerPosition position) =>
+        (int)position >= 0 && (int)position < m_Players.Length ? m_Players[(int)position] : null;
+
     public void Show(PlayerSubGSH player, string pose = SpineSoccerPlayerAnimations.IdleCards)
     {
-        var figure = m_Players[(int)player.Position];
+        if (FigureAt(player.Position) is not { } figure)
+            return;
         figure.SetActive(true);
         figure.Mirrored = s_Places[(int)player.Position] > 0;
         figure.SoccerPlayerInitialization(player.PlayerAppearance);

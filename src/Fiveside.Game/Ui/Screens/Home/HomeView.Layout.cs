@@ -45,7 +45,7 @@ public sealed partial class HomeView
             ),
             Flag(IsPlayingHash, Show(m_Spinner), Clip(0.18f).Hide(m_Spinner).FadeIn(m_SubViewContainer)),
             Flag(
-                FinaleFtueHash,
+                FinaleFtueKey,
                 Clip(0.3f).Show(m_FinalePrize).PopIn(m_FinalePrize).Next(0.6f).Next(0.25f).PopOut(m_FinalePrize)
             )
         );

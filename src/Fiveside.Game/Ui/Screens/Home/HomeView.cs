@@ -9,7 +9,7 @@ public sealed partial class HomeView : MainView
     public const float FooterHeight = 168;
     private const string FooterStateHash = "FooterState";
     private const string IsPlayingHash = "IsPlaying";
-    private const string FinaleFtueHash = "finaleFtue";
+    private const string FinaleFtueKey = "finaleFtue";
     private const float SecondsBeforeLateFinaleFtue = 1;
 
     public bool SubViewLoaded { get; private set; }
@@ -19,7 +19,7 @@ public sealed partial class HomeView : MainView
     /// <summary>The tutorial's end reward is playing.</summary>
     public bool FinaleFtue
     {
-        set => Animator.SetBool(FinaleFtueHash, value);
+        set => Animator.SetBool(FinaleFtueKey, value);
     }
 
     public bool TrailActive

@@ -55,7 +55,7 @@ public sealed partial class MatchController
             m_MatchMC.IncrementPassingHelperThreshold();
             m_Field.TriggerPassingOpportunityHelp();
         }
-        if (isTutorial && MatchData.AttackingTeam.m_PassingOpportunityInProgress)
+        if (isTutorial && MatchData.AttackingTeam.PassingOpportunityInProgress)
             CallPassingSystemFtueCutscene();
     }
 

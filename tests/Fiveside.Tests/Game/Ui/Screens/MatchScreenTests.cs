@@ -24,7 +24,7 @@ public sealed class MatchScreenTests : GameTest
         Game.Tap(Sight.Flip(Card(PlayerPosition.DefenderRight).ScreenRect.Center));
 
         // Pressed before the script allows it, the button has to come back for the prompt.
-        Until(() => Rules.m_MatchData.UserTeam.m_PassingOpportunityInProgress);
+        Until(() => Rules.m_MatchData.UserTeam.PassingOpportunityInProgress);
         View.Field.OnPassingOpportunityClicked.Invoke();
         Assert.False(Rules.m_MatchData.UserTeam.PlayerAt(PlayerPosition.DefenderRight).SkillReadyToUse(false, false));
         Game.Wait(1);
@@ -135,7 +135,7 @@ public sealed class MatchScreenTests : GameTest
         var (home, away) = new MatchBench(Game).Clubs();
         var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
         var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
-        Until(() => match.UserTeam.m_PassingOpportunityInProgress);
+        Until(() => match.UserTeam.PassingOpportunityInProgress);
 
         match.SetMidfieldPoint(match.AttackedGoalPoint);
         Game.Wait(1);

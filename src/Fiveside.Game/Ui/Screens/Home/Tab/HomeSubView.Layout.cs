@@ -79,8 +79,8 @@ public sealed partial class HomeSubView
 
     protected override Animator Animate() =>
         new(
-            Choice(AnimatorFtueStateHash, state => m_MatchHint.IsShown = state == 1),
-            Flag(AnimatorFtueChestStateHash, shown => m_ChestHint.IsShown = shown),
+            Choice(AnimatorFtueStateKey, state => m_MatchHint.IsShown = state == 1),
+            Flag(AnimatorFtueChestStateKey, shown => m_ChestHint.IsShown = shown),
             Flag(
                 ChestsShownKey,
                 Clip(0.35f).FadeIn(ChestContainer).SlideIn(ChestContainer, 0, -ChestsHeight, Ease.OutBack)

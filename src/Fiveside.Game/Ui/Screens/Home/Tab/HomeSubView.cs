@@ -4,8 +4,8 @@ namespace Fiveside.Game.Ui.Screens.Home.Tab;
 public sealed partial class HomeSubView : SubView
 {
     public const float SecondsBeforeDestroyingTutorial = 3;
-    private const string AnimatorFtueStateHash = "FtueState";
-    private const string AnimatorFtueChestStateHash = "FirstChestAvailable";
+    private const string AnimatorFtueStateKey = "FtueState";
+    private const string AnimatorFtueChestStateKey = "FirstChestAvailable";
     private const string ChestsShownKey = "ChestsShown";
     private const int HelpersAboveScreen = 3;
 
@@ -20,11 +20,11 @@ public sealed partial class HomeSubView : SubView
     /// <summary>1 points at the first match.</summary>
     public int FtueState
     {
-        set => Animator.SetInteger(AnimatorFtueStateHash, value);
+        set => Animator.SetInteger(AnimatorFtueStateKey, value);
     }
     public bool FtueChestState
     {
-        set => Animator.SetBool(AnimatorFtueChestStateHash, value);
+        set => Animator.SetBool(AnimatorFtueChestStateKey, value);
     }
     public bool AppUpdateAvailable
     {

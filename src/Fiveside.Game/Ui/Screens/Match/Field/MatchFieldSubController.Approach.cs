@@ -126,11 +126,18 @@ public sealed partial class MatchFieldSubController
 
     public void ComputeCutsceneGoal(GSOResult result)
     {
-        Play(
-            result == GSOResult.Success ? KeySounds.Reaction_Crowd_GoalScored : KeySounds.Match_Reaction_Crowd_Oooh_Fail
-        );
+        if (result == GSOResult.Success)
+            ComputeCutsceneGoalSuccess(result);
+        else
+            ComputeGoalEndFailure(result);
         OnComputeGoalEnd?.Invoke(result);
     }
+
+    /// <summary>The crowd's roar at a goal the cut-scene has shown.</summary>
+    public void ComputeCutsceneGoalSuccess(GSOResult result) => Play(KeySounds.Reaction_Crowd_GoalScored);
+
+    /// <summary>The crowd's groan at a chance that came to nothing.</summary>
+    public void ComputeGoalEndFailure(GSOResult result) => Play(KeySounds.Match_Reaction_Crowd_Oooh_Fail);
 
     public void HideGoalCutscene() => m_MatchCutsceneFlow.ResetFlow();
 

@@ -86,12 +86,12 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
     {
         var attackers = m_MatchData.AttackingTeam;
         var isTaught = Rules.IsInPassingSystemFtueMode()
-            ? attackers.m_PassingOpportunityInProgress
+            ? attackers.PassingOpportunityInProgress
             : Rules.IsPassingSystemAvailable();
         m_View.RefreshPassState(
             !isInGSO && IsAttacking && isTaught,
             MatchConfig.MaxPassInMatch - m_MatchData.UserTeam.NbPassDone,
-            attackers.m_PassingOpportunityInProgress
+            attackers.PassingOpportunityInProgress
         );
         m_View.RefreshMatchState(IsAttacking, isInGSO);
     }

@@ -96,6 +96,9 @@ public sealed partial class PostmatchView : MainView
 
     public void SetUserPlacement(int place) => m_UserPlacement = place;
 
+    /// <summary>The player of the user's club standing in that position's place in the ranking sequence.</summary>
+    public PlayerAppearanceView? GetRankedPlayer(PlayerPosition position) => m_Team.FigureAt(position);
+
     public void SetPlayerRankedAppearance(PlayerSubGSH player) =>
         m_Team.Show(player, SpineSoccerPlayerAnimations.MATCH_Victory);
 

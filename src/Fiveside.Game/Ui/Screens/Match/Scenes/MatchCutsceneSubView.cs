@@ -32,8 +32,15 @@ public abstract class MatchCutsceneSubView : SubView
         )
         {
             if (players.ElementAtOrDefault(entry.m_PlayerIndex) is { } player)
-                (entry.m_Spine as PlayerAppearanceView)?.SoccerPlayerInitialization(player.PlayerAppearance);
+                SetupPlayer(player, entry.m_Spine);
         }
+    }
+
+    /// <summary>Dresses a skeleton of the scene as the player; a skeleton that is not a footballer keeps its look.</summary>
+    public void SetupPlayer(PlayerSubGSH player, SpineAppearanceView spine)
+    {
+        if (spine is PlayerAppearanceView figure)
+            figure.SoccerPlayerInitialization(player.PlayerAppearance);
     }
 
     public void PlayAction(CutsceneAction action)

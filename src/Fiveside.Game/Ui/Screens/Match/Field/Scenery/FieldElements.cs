@@ -6,10 +6,13 @@ public sealed class FieldElements(Func<IElement> make) : Widget
     public Node Take(int index)
     {
         while (Node.Children.Count <= index)
-            Node.Add(make());
+            DuplicateFieldElement();
         Node.Children[index].Active = true;
         return Node.Children[index];
     }
+
+    /// <summary>One more copy at the end, hidden until it is placed.</summary>
+    public void DuplicateFieldElement() => Node.Add(make()).Node.Active = false;
 
     public void HideFrom(int index)
     {
