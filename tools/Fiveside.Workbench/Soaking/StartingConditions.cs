@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Fiveside.Workbench.Damaging;
+
 namespace Fiveside.Workbench.Soaking;
 
 /// <summary>
@@ -42,6 +45,17 @@ public static class StartingConditions
             record.TimePlayed += (float)(HoursPlayedElsewhere * Seconds.Hour);
             DataFiles.Write(path, record);
         }),
+        // Normal has just been won, and the map has not yet been opened on the next mode.
+        new("normal-won", "NarratorDifficultyModeController", (folder, dice) =>
+            new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
+            {
+                var progress = record["m_UserInventory"]!["m_LDProgression"]!;
+                if (progress["m_CurrentDifficultyMode"]!.GetValue<int>() == (int)LevelDifficultyMode.Normal)
+                    throw new WorkbenchException("the save still plays Normal, so it may not have won it");
+                progress["m_CurrentDifficultyMode"] = (int)LevelDifficultyMode.Normal;
+                record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
+            })
+        ),
     ];
 
     public static StartingCondition Named(string name) =>
