@@ -40,9 +40,13 @@ public static class StartingConditions
             var path = Path.Combine(folder, new ServiceSettings().cloudFolder, $"{CloudSaveRecord.SaveName}.json");
             var record = (File.Exists(path) ? DataFiles.Read<CloudSaveRecord>(path) : null)
                 ?? throw new WorkbenchException("the save has no cloud record to be ahead of it: it was never linked");
-            record.Origin = "another computer";
-            record.DeviceName = "Study";
-            record.TimePlayed += (float)(HoursPlayedElsewhere * Seconds.Hour);
+            // What the record says of itself must be what its save holds, or the copy would stay ahead once loaded.
+            var played = HoursPlayedElsewhere * Seconds.Hour;
+            var device = JsonNode.Parse(record.Roots[LocalUserGSH.PreferencesKey].TrimEnd())!.AsObject();
+            device["m_TotalTimePlayed"] = device["m_TotalTimePlayed"]!.GetValue<double>() + played;
+            record.Roots[LocalUserGSH.PreferencesKey] = device.ToJsonString() + LocalGameSaveTPA.EndSafeguard;
+            (record.Origin, record.DeviceName) = ("another computer", "Study");
+            record.TimePlayed += (float)played;
             DataFiles.Write(path, record);
         }),
         // Normal has just been won, and the map has not yet been opened on the next mode.
