@@ -32,9 +32,6 @@ public sealed class Keeper(GameSession game, Report report)
             var screens = game.Screens;
             var front = screens.LastOrDefault() ?? "none";
             Reached.UnionWith(screens);
-            // The rating request lives no whole frame: it hands over at once to the computer's own question.
-            if (game.Stage.Root.Find<RatingSheet>() is not null)
-                Reached.Add(nameof(AppRatingController));
             var seen = string.Join('\n', [front, controls.Count, .. sight.Texts.Select(label => label.PlainText)]);
             if (++Actions % MovesBetweenChecks == 0 || !Stays.ContainsKey(front))
                 Check();
