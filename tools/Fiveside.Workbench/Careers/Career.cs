@@ -101,6 +101,14 @@ public sealed partial class Career
             m_Game.Loaded();
             Visit(VisitSeconds);
         }
+        // The last day ends with the run rather than with a new morning, and its save is kept all the same.
+        if (DayOver is not null)
+        {
+            m_Game.Close();
+            DayOver(days);
+            m_Game.Away(0);
+            m_Game.Loaded();
+        }
     }
 
     private void Visit(double seconds)

@@ -3,7 +3,7 @@ namespace Fiveside.Workbench.Soaking;
 /// <summary>Tries to break the game with random input.</summary>
 public sealed class MonkeyVerb : Verb
 {
-    public override string Usage => "--minutes M [--count N] [--data-dir DIR]";
+    public override string Usage => "--minutes M [--count N] [--data-dir DIR [--start KIND]]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -11,8 +11,11 @@ public sealed class MonkeyVerb : Verb
         var (seconds, save) = (arguments.Number("--minutes") * Seconds.Minute, arguments.Find("--data-dir"));
         if (save is not null && !Directory.Exists(save))
             throw new WorkbenchException($"there is no folder {save}");
+        var start = arguments.Find("--start") is { } name ? StartingConditions.Named(name) : null;
+        if (start is not null && save is null)
+            throw new WorkbenchException("--start needs --data-dir");
         for (var run = 0; run < arguments.Number("--count", 1) && !report.HasFailed; run++)
-            keepers.Add(Play(arguments.Seed + run, seconds, save, novelty, report));
+            keepers.Add(Play(arguments.Seed + run, seconds, save, start, novelty, report));
 
         report["runs"] = keepers.Count;
         report["runsPastTutorial"] = keepers.Count(keeper => keeper.IsPastTutorial);
@@ -32,6 +35,8 @@ public sealed class MonkeyVerb : Verb
         var longest = keepers.Select(keeper => keeper.LongestStay).DefaultIfEmpty().Max();
         report["longestStay"] = $"{longest.Seconds:0} s on [{longest.Screens}]";
         report["deadEnds"] = keepers.Count(keeper => keeper.FoundDeadEnd);
+        if (start is not null)
+            report["startScreenReached"] = keepers.Count(keeper => keeper.Reached.Contains(start.Screen));
     }
 
     /// <summary>The samples and the match tools open only from the developer panel, which no player sees.</summary>
@@ -40,9 +45,18 @@ public sealed class MonkeyVerb : Verb
         || screen.Namespace.Contains(".Samples.", StringComparison.Ordinal)
         || screen.Namespace.EndsWith(".Tools", StringComparison.Ordinal);
 
-    private static Keeper Play(int seed, double seconds, string? save, Novelty novelty, Report report)
+    private static Keeper Play(
+        int seed,
+        double seconds,
+        string? save,
+        StartingCondition? start,
+        Novelty novelty,
+        Report report
+    )
     {
         var copy = save is null ? null : CopyOf(save);
+        if (copy is not null)
+            start?.Make(copy, new Random(seed));
         using var game = new GameSession(report) { Seed = seed, DataFolder = copy };
         var (monkey, keeper) = (new Monkey(game, seed, novelty), new Keeper(game, report));
         report.Attempt("monkey", () =>
@@ -56,6 +70,8 @@ public sealed class MonkeyVerb : Verb
         if (report.HasFailed)
         {
             report.Print($"# To repeat, from a copy of the same save: tools/workbench play FILE --seed {seed}");
+            if (start is not null)
+                report.Print($"# (the copy {start.Name}, as the monkey's --start makes it)");
             monkey.Script.ForEach(report.Print);
         }
         return keeper;

@@ -60,6 +60,25 @@ public sealed class ClubDetailsTests : GameTest
         Assert.Equal(Coins, Wallet.GetAmount(CurrencyType.SC));
     }
 
+    [Theory]
+    [InlineData("ResetClub", "Close")]
+    [InlineData("Close", "ResetClub")]
+    [InlineData("SaveClub", "ResetClub")]
+    public void TwoTapsInOneFrameAskOneQuestionThatOutlivesTheEditorHarmlessly(string first, string second)
+    {
+        OpenEditor();
+        Game.Tap("SwapAffix");
+        Game.Jab(Game.PointOn(first), Game.PointOn(second));
+        Game.Wait(0.5);
+        Assert.Single(Game.Screens, nameof(GenericConfirmationPopUpController));
+
+        // A saved club closes its editor once the animation is over, with the question still open.
+        Game.Wait(3);
+        Game.Tap("Generic_Confirm");
+        Game.Wait(1);
+        Assert.DoesNotContain(nameof(GenericConfirmationPopUpController), Game.Screens);
+    }
+
     private ClubDetailsController OpenEditor()
     {
         HomeScenes.Open(Game, level: 4, save =>

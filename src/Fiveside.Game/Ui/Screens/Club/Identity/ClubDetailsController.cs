@@ -27,6 +27,7 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
     private bool m_InitJerseyDone;
     private bool m_InitAffixDone;
     private bool m_IsPayed;
+    private GenericConfirmationPopUpController? m_Question;
     private bool m_IsReady;
 
     public ClubDetailsController(
@@ -234,7 +235,7 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
     public void ResetChanges()
     {
         if (CheckModification())
-            GoTo(new GenericConfirmationPopUpController("ClubDetail_ResetChanges", OnResetConfirm));
+            Ask("ClubDetail_ResetChanges", OnResetConfirm);
     }
 
     public void CloseClubDetails()
@@ -244,7 +245,19 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
         if (!CheckModification() || m_IsPayed)
             Close(this);
         else
-            GoTo(new GenericConfirmationPopUpController("ClubDetail_AreYouSure", () => Close(this)));
+            Ask("ClubDetail_AreYouSure", () => Close(this));
+    }
+
+    /// <summary>
+    /// One question at a time: the editor keeps its focus until the next frame, so a second tap in the same one would
+    /// otherwise open another, whose answer could come after the first had closed the editor.
+    /// </summary>
+    private void Ask(string question, Action onConfirm)
+    {
+        if (m_Question is { IsDestroyed: false })
+            return;
+        m_Question = new GenericConfirmationPopUpController(question, onConfirm);
+        GoTo(m_Question);
     }
 
     public void EndPrestige()
@@ -256,8 +269,11 @@ public sealed partial class ClubDetailsController : BasicBehaviourController<Clu
         Close(this);
     }
 
+    // A saved club closes the editor when its animation ends, which may be under the question.
     private void OnResetConfirm()
     {
+        if (!m_View.IsAlive())
+            return;
         m_Appearance = m_SelectedClub.Appearance;
         m_ColorChanged = false;
         m_View.ApplyColors(m_Appearance);
