@@ -51,8 +51,8 @@ public sealed partial class MatchFieldSubController
         {
             m_View.EndTriggerSkill(player);
             UnFreezeGame(player);
-            if (actor.GetCurrentAnimation(BodyTrack) == "")
-                Resume(actor, playerAnimBeforeSkill, playerAnimWasLooping);
+            // The movement kept when the cut-scene began plays again from its start, whatever the body shows now.
+            Resume(actor, playerAnimBeforeSkill, playerAnimWasLooping);
             onEnd();
         }
     }

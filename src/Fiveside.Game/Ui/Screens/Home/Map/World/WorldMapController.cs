@@ -21,8 +21,8 @@ public sealed class WorldMapController(Action? onViewReady)
         m_View.AddListenerOnBackButtonPressed(TryClose);
         Listening.Add(l => Levels.OnBackHome += l, l => Levels.OnBackHome -= l, BackHome);
         InitDifficultyMode();
-        base.OnViewReady();
         onViewReady?.Invoke();
+        base.OnViewReady();
         Analytics.SimpleEventWithTimePlayed(AnalyticsTP.EventType.worldMapScreenDisplayed);
     }
 
