@@ -29,6 +29,12 @@ public abstract class ModelHandlerSO : ModelData
 
     /// <summary>The record in use, as JSON, followed by the ending.</summary>
     public abstract string ToString(string ending);
+
+    /// <summary>
+    /// Takes the record as it is now, cheaply, and gives what makes its <see cref="ToString(string)"/> text from that moment:
+    /// a call that may be made later, on any thread, whatever the game has changed meanwhile.
+    /// </summary>
+    public abstract Func<string> TextLater(string ending);
 }
 
 /// <summary>A handler over a record of type <typeparamref name="T"/>.</summary>
@@ -52,6 +58,12 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
     public override string ToString() => Json.Write(Data);
 
     public override string ToString(string ending) => Json.Write(Data!, ending);
+
+    public override Func<string> TextLater(string ending)
+    {
+        var snapshot = Json.Snapshot(Data);
+        return () => Json.Write(snapshot, ending);
+    }
 
     /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>
     protected virtual T CreateBuiltInData() => typeof(T).Instantiate<T>();
