@@ -13,7 +13,8 @@ public sealed record TrialResult(
     string? ClubAfterRestart,
     double CoinsAfterRestart,
     string RecoveryAfterRestart,
-    List<string> Exceptions
+    List<string> Exceptions,
+    bool WarnedCannotSave = false
 )
 {
     public static TrialResult Parse(string line) => JsonSerializer.Deserialize<TrialResult>(line)!;
@@ -28,9 +29,20 @@ public static class DamageTrial
 
     public static TrialResult Run(string folder, int seed, Report log)
     {
-        var (club, coins, recovery, told) = Start(folder, seed, log, out var startSeconds);
-        var (clubAfter, coinsAfter, recoveryAfter, _) = Start(folder, seed, log, out _);
-        return new(startSeconds, club, coins, recovery, told, clubAfter, coinsAfter, recoveryAfter, log.Exceptions);
+        var (club, coins, recovery, told, warned) = Start(folder, seed, log, out var startSeconds);
+        var (clubAfter, coinsAfter, recoveryAfter, _, _) = Start(folder, seed, log, out _);
+        return new(
+            startSeconds,
+            club,
+            coins,
+            recovery,
+            told,
+            clubAfter,
+            coinsAfter,
+            recoveryAfter,
+            log.Exceptions,
+            warned
+        );
     }
 
     /// <summary>What tells one club from another, whatever its name became, and the name as it is shown.</summary>
@@ -39,7 +51,7 @@ public static class DamageTrial
             ? $"rank {club.Rank}, {string.Join(" ", club.m_AvailablePlayers.Select(player => player.Name))} | {club.ClubFullName}"
             : null;
 
-    private static (string? Club, double Coins, string Recovery, bool Told) Start(
+    private static (string? Club, double Coins, string Recovery, bool Told, bool Warned) Start(
         string folder,
         int seed,
         Report log,
@@ -56,10 +68,10 @@ public static class DamageTrial
         var save = game.GetGSH<GlobalGSH>();
         var told = game.Screen<SaveRecoveryController>() is not null;
         var recovery = game.Router.Services.Get<GameSaveTP>().Recovery.ToString();
-        var result = (Fingerprint(save), save.User.Currency.GetAmount(CurrencyType.SC), recovery, told);
+        var (club, coins) = (Fingerprint(save), save.User.Currency.GetAmount(CurrencyType.SC));
 
-        // A few seconds of play, which saves, then the quit path.
+        // A few seconds of play, which saves, then the quit path. A save that fails says so, over the game, for longer.
         game.Wait(4);
-        return result;
+        return (club, coins, recovery, told, game.Screen<SaveWarningController>() is not null);
     }
 }

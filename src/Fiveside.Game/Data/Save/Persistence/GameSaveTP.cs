@@ -66,6 +66,9 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     public void SaveAllUnsavedStates(Action<bool> stored) =>
         Actor.SaveGameSave(new(_ => stored(true), _ => stored(false)), Handlers);
 
+    /// <summary>Stores at once what the next frame would: every save asked for so far.</summary>
+    public void StoreMadeTexts() => Actor.StoreMadeTexts();
+
     /// <summary>The player has read what became of the save.</summary>
     public void AcknowledgeRecovery() => m_HasAcknowledged = true;
 

@@ -33,7 +33,11 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
 
     public abstract void ClearGameSave(AsyncProcessReport report, bool newUser);
 
+    /// <summary>Takes the roots as they are now. The report completes once they are stored, which may be a frame later.</summary>
     public abstract void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
+
+    /// <summary>Waits until every save asked for so far is in the store, as the next frame would.</summary>
+    public abstract void StoreMadeTexts();
 
     public abstract void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
 

@@ -71,8 +71,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         frame.Post(_ => StoreMadeTexts(), null);
     }
 
-    /// <summary>Waits for the texts of every save asked for so far and stores them, so that the store holds the game as it is.</summary>
-    public void StoreMadeTexts()
+    public override void StoreMadeTexts()
     {
         Task making;
         lock (m_Made)
