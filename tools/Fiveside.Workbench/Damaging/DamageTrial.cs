@@ -14,7 +14,8 @@ public sealed record TrialResult(
     double CoinsAfterRestart,
     string RecoveryAfterRestart,
     List<string> Exceptions,
-    bool WarnedCannotSave = false
+    bool WarnedCannotSave = false,
+    Dictionary<string, double>? StartPhases = null
 )
 {
     public static TrialResult Parse(string line) => JsonSerializer.Deserialize<TrialResult>(line)!;
@@ -29,10 +30,11 @@ public static class DamageTrial
 
     public static TrialResult Run(string folder, int seed, Report log)
     {
-        var (club, coins, recovery, told, warned) = Start(folder, seed, log, out var startSeconds);
-        var (clubAfter, coinsAfter, recoveryAfter, _, _) = Start(folder, seed, log, out _);
+        var phases = new Dictionary<string, double>();
+        var (club, coins, recovery, told, warned) = Start(folder, seed, log, phases);
+        var (clubAfter, coinsAfter, recoveryAfter, _, _) = Start(folder, seed, log, []);
         return new(
-            startSeconds,
+            phases["total"],
             club,
             coins,
             recovery,
@@ -41,7 +43,8 @@ public static class DamageTrial
             coinsAfter,
             recoveryAfter,
             log.Exceptions,
-            warned
+            warned,
+            phases
         );
     }
 
@@ -55,15 +58,23 @@ public static class DamageTrial
         string folder,
         int seed,
         Report log,
-        out double seconds
+        Dictionary<string, double> phases
     )
     {
-        var watch = Stopwatch.StartNew();
+        // Where a start spends its time, and how much of it the process had a processor for: a start that waits on a
+        // busy machine takes far longer than it works.
+        using var process = Process.GetCurrentProcess();
+        var (watch, working) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        void Phase(string name) => phases[name] = Math.Round(watch.Elapsed.TotalSeconds, 3);
         using var game = new GameSession(log) { Seed = seed, DataFolder = folder };
         game.Start();
+        Phase("opened");
         game.WaitFor(nameof(PreLoadController));
+        Phase("loadingShown");
         game.WaitUntil(() => game.HasRules && game.Screen<PreLoadController>() is null, LoadingPatience);
-        seconds = watch.Elapsed.TotalSeconds;
+        Phase("total");
+        process.Refresh();
+        phases["processorSeconds"] = Math.Round((process.TotalProcessorTime - working).TotalSeconds, 3);
         game.Wait(1);
         var save = game.GetGSH<GlobalGSH>();
         var told = game.Screen<SaveRecoveryController>() is not null;

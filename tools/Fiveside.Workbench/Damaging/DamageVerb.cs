@@ -174,6 +174,16 @@ public sealed class DamageVerb : Verb
             .GroupBy(outcome => outcome.Kind)
             .ToDictionary(group => group.Key, group => group.Count());
         report["slowStarts"] = results.Count(result => result.StartSeconds > LongestStartSeconds);
+        report["slowestStarts"] = outcomes
+            .Where(outcome => outcome.Result is not null)
+            .OrderByDescending(outcome => outcome.Result!.StartSeconds)
+            .Take(5)
+            .Select(outcome => new Dictionary<string, object?>
+            {
+                ["kind"] = outcome.Kind,
+                ["seed"] = outcome.Seed,
+                ["phases"] = outcome.Result!.StartPhases,
+            });
         report["slowestStartSeconds"] =
             results.Count == 0 ? 0 : Math.Round(results.Max(result => result.StartSeconds), 2);
         report["byKind"] = outcomes
