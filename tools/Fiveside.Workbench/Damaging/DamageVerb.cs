@@ -167,9 +167,7 @@ public sealed class DamageVerb : Verb
         report["exceptions"] = results.Sum(result => result.Exceptions.Count);
         report["hangs"] = outcomes.Count(outcome => outcome.Verdict == "hang");
         report["trialsAsPlainUser"] = s_CanDropPrivileges
-            ? outcomes
-                .Where(outcome => DamageKinds.All.Any(kind => kind.Kind == outcome.Kind && kind.NeedsPlainUser))
-                .Count()
+            ? outcomes.Count(outcome => DamageKinds.All.Any(kind => kind.Kind == outcome.Kind && kind.NeedsPlainUser))
             : 0;
         report["toldCannotSave"] = outcomes
             .Where(outcome => outcome.Result?.WarnedCannotSave == true)
