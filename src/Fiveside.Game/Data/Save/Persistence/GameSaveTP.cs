@@ -13,6 +13,13 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     /// <summary>What reading the save had to do about damage. The start-up tells the player before anything else.</summary>
     public SaveRecovery Recovery => Actor.Recovery;
 
+    /// <summary>Raised as each save takes the game as it stands; what it took is committed later, in the same order.</summary>
+    public event Action? SaveTaken
+    {
+        add => Actor.OnSaveTaken += value;
+        remove => Actor.OnSaveTaken -= value;
+    }
+
     /// <summary>The files in which damaged copies were kept.</summary>
     public IReadOnlyList<string> KeptCopies => Actor.KeptCopies;
 

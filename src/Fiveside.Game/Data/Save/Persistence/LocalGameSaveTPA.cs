@@ -38,6 +38,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     {
         // Every root is taken at the same moment, so a failure cannot leave one root newer than the other.
         var makers = list.ConvertAll(handler => (handler.m_ExternalDataKey, Make: handler.TextLater(EndSafeguard)));
+        SaveTaken();
         if (Stage.NextFrame is not { } frame)
         {
             StoreMadeTexts();
