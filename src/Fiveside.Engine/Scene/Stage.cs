@@ -46,6 +46,18 @@ public sealed partial class Stage : IDisposable
     /// <summary>Raised once as the stage closes, while everything still exists.</summary>
     public event Action? Quitting;
 
+    /// <summary>From the moment the stage starts to close: nothing asked for a later frame will run.</summary>
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>
+    /// What runs work at the start of the next frame, when asked from within a frame of a stage that is not closing; null
+    /// elsewhere, where there may be no next frame.
+    /// </summary>
+    public static SynchronizationContext? NextFrame =>
+        s_Current is { IsQuitting: false } stage && SynchronizationContext.Current == stage.m_MainThread
+            ? stage.m_MainThread
+            : null;
+
     /// <summary>Runs one frame, the given number of real seconds after the last.</summary>
     public void Tick(double seconds)
     {
@@ -83,6 +95,7 @@ public sealed partial class Stage : IDisposable
     {
         if (s_Current != this)
             return;
+        IsQuitting = true;
         Notify(() => Quitting?.Invoke());
         Root.DestroyChildren();
         Run(DestroyCondemned);

@@ -86,6 +86,13 @@ public static partial class Json
         Apply(changes);
     }
 
+    /// <summary>
+    /// A deep copy of what the record stores, made without writing it: a fraction of the cost of
+    /// <see cref="Write(object, string)"/>, which may then be given the copy on another thread and writes the same text.
+    /// </summary>
+    public static T Snapshot<T>(T record)
+        where T : class => (T)RecordCopier.Copy(record)!;
+
     /// <summary>A deep copy of everything that would be stored.</summary>
     public static T Copy<T>(T record) => Read<T>(Write(record));
 

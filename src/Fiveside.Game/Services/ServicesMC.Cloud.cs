@@ -28,6 +28,15 @@ public sealed partial class ServicesMC
     private void OnCloudSaveLoaded()
     {
         m_ManualSignInPending = false;
+
+        // A club lost at this start waits for the player's choice, on the notice that says so and offers this copy.
+        if (!Services.Get<GameSaveTP>().IsAwaitingChoice)
+            FollowLoadedCloudSave();
+    }
+
+    /// <summary>Once the cloud has answered: offers its copy when it is further on, and otherwise links it to this save.</summary>
+    public void FollowLoadedCloudSave()
+    {
         var wasReset = Local.ResetAskedByUser;
         if (!wasReset && Cloud.IsCloudSaveMoreAdvanced)
         {

@@ -24,6 +24,23 @@ public class JsonTests
         public int Computed => cache;
     }
 
+    /// <summary>A value that refers to a list, as a club's looks do, and the collections a save is made of.</summary>
+    public struct Looks
+    {
+        public string[]? colours;
+        public int badge;
+    }
+
+    public sealed class Holder
+    {
+        public Looks looks = new() { colours = ["#112233", "#445566"] };
+        public List<Record> records = [new() { items = [new() { id = 2 }], weights = [0.5f] }];
+        public Dictionary<string, Header> byName = new() { ["a"] = new() };
+        public List<Looks> history = [new() { colours = ["#000000"] }];
+        public object? anything = new Header { id = 5 };
+        public int? maybe = 4;
+    }
+
     [Fact]
     public void RecordsRoundTripExactly()
     {
@@ -55,5 +72,25 @@ public class JsonTests
         var record = new Record();
         Assert.ThrowsAny<JsonException>(() => Json.Overwrite(text, record));
         Assert.Equal(Json.Write(new Record()), Json.Write(record));
+    }
+
+    [Fact]
+    public void ASnapshotWritesTheSameTextAndNothingDoneToTheRecordAfterReachesIt()
+    {
+        var holder = new Holder();
+        var before = Json.Write(holder, "  ");
+        var snapshot = Json.Snapshot(holder);
+        Assert.Equal(before, Json.Write(snapshot, "  "));
+
+        // Every level a change can reach: a value's list, a record in a list, its nested list, a map, a boxed record.
+        holder.looks.colours![0] = "#FFFFFF";
+        holder.records[0].items[0]!.id = 3;
+        holder.records[0].weights[0] = 9;
+        holder.records.Add(new());
+        holder.byName["a"].id = 8;
+        holder.history[0].colours![0] = "#FFFFFF";
+        ((Header)holder.anything!).id = 6;
+        Assert.Equal(before, Json.Write(snapshot, "  "));
+        Assert.NotEqual(before, Json.Write(holder, "  "));
     }
 }

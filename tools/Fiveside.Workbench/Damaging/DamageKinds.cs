@@ -43,7 +43,7 @@ public static class DamageKinds
             File.Move(f.Main, f.File("elsewhere.json"));
             f.Link(f.Main, f.File("elsewhere.json"));
         }),
-        new("read-only file", false, f => Chmod(f.Main, UnixFileMode.UserRead)),
+        new("read-only file", false, f => Chmod(f.Main, UnixFileMode.UserRead), NeedsPlainUser: true),
         new("extra keys", false, f =>
             f.EditRecord(DamagedFolder.Game, record => record["m_Unknown" + f.Dice.Next(99)] = new JsonArray(1, "two"))
         ),
@@ -117,7 +117,12 @@ public static class DamageKinds
             File.WriteAllText(f.File(FilePreferences.DraftName), "{\"GameSave_Global\":\"{\\\"m_Ac")
         ),
         new("full disk", false, f => Directory.CreateDirectory(f.File(FilePreferences.DraftName))),
-        new("unwritable folder", false, f => Chmod(f.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute)),
+        new(
+            "unwritable folder",
+            false,
+            f => Chmod(f.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute),
+            NeedsPlainUser: true
+        ),
         // Every copy is spoilt: there is nothing to bring back.
         new("both files truncated", true, f =>
         {

@@ -13,7 +13,9 @@ public sealed record TrialResult(
     string? ClubAfterRestart,
     double CoinsAfterRestart,
     string RecoveryAfterRestart,
-    List<string> Exceptions
+    List<string> Exceptions,
+    bool WarnedCannotSave = false,
+    Dictionary<string, double>? StartPhases = null
 )
 {
     public static TrialResult Parse(string line) => JsonSerializer.Deserialize<TrialResult>(line)!;
@@ -28,9 +30,22 @@ public static class DamageTrial
 
     public static TrialResult Run(string folder, int seed, Report log)
     {
-        var (club, coins, recovery, told) = Start(folder, seed, log, out var startSeconds);
-        var (clubAfter, coinsAfter, recoveryAfter, _) = Start(folder, seed, log, out _);
-        return new(startSeconds, club, coins, recovery, told, clubAfter, coinsAfter, recoveryAfter, log.Exceptions);
+        var phases = new Dictionary<string, double>();
+        var (club, coins, recovery, told, warned) = Start(folder, seed, log, phases);
+        var (clubAfter, coinsAfter, recoveryAfter, _, _) = Start(folder, seed, log, []);
+        return new(
+            phases["total"],
+            club,
+            coins,
+            recovery,
+            told,
+            clubAfter,
+            coinsAfter,
+            recoveryAfter,
+            log.Exceptions,
+            warned,
+            phases
+        );
     }
 
     /// <summary>What tells one club from another, whatever its name became, and the name as it is shown.</summary>
@@ -39,27 +54,35 @@ public static class DamageTrial
             ? $"rank {club.Rank}, {string.Join(" ", club.m_AvailablePlayers.Select(player => player.Name))} | {club.ClubFullName}"
             : null;
 
-    private static (string? Club, double Coins, string Recovery, bool Told) Start(
+    private static (string? Club, double Coins, string Recovery, bool Told, bool Warned) Start(
         string folder,
         int seed,
         Report log,
-        out double seconds
+        Dictionary<string, double> phases
     )
     {
-        var watch = Stopwatch.StartNew();
+        // Where a start spends its time, and how much of it the process had a processor for: a start that waits on a
+        // busy machine takes far longer than it works.
+        using var process = Process.GetCurrentProcess();
+        var (watch, working) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        void Phase(string name) => phases[name] = Math.Round(watch.Elapsed.TotalSeconds, 3);
         using var game = new GameSession(log) { Seed = seed, DataFolder = folder };
         game.Start();
+        Phase("opened");
         game.WaitFor(nameof(PreLoadController));
+        Phase("loadingShown");
         game.WaitUntil(() => game.HasRules && game.Screen<PreLoadController>() is null, LoadingPatience);
-        seconds = watch.Elapsed.TotalSeconds;
+        Phase("total");
+        process.Refresh();
+        phases["processorSeconds"] = Math.Round((process.TotalProcessorTime - working).TotalSeconds, 3);
         game.Wait(1);
         var save = game.GetGSH<GlobalGSH>();
         var told = game.Screen<SaveRecoveryController>() is not null;
         var recovery = game.Router.Services.Get<GameSaveTP>().Recovery.ToString();
-        var result = (Fingerprint(save), save.User.Currency.GetAmount(CurrencyType.SC), recovery, told);
+        var (club, coins) = (Fingerprint(save), save.User.Currency.GetAmount(CurrencyType.SC));
 
-        // A few seconds of play, which saves, then the quit path.
+        // A few seconds of play, which saves, then the quit path. A save that fails says so, over the game, for longer.
         game.Wait(4);
-        return result;
+        return (club, coins, recovery, told, game.Screen<SaveWarningController>() is not null);
     }
 }

@@ -11,6 +11,11 @@ public sealed class DamageVerb : Verb
     private const double LongestStartSeconds = 5;
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(90);
 
+    // The account that trials about permissions run as when the workbench runs as the administrator.
+    private const string PlainUser = "65534";
+    private static readonly bool s_CanDropPrivileges =
+        Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv") && File.Exists("/usr/bin/chown");
+
     public override string Usage => "[--count N] [--only KIND] [--trial DIR]";
 
     public override void Run(Arguments arguments, Report report)
@@ -23,6 +28,12 @@ public sealed class DamageVerb : Verb
         var scratch = Directory.CreateTempSubdirectory("fiveside-damage").FullName;
         try
         {
+            // A plain user must be able to reach the trials' folders, which it is given.
+            if (s_CanDropPrivileges && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(
+                    scratch,
+                    File.GetUnixFileMode(scratch) | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
+                );
             var (golden, club) = MakeClub(Path.Combine(scratch, "golden"), arguments.Seed, report);
             var kinds = DamageKinds.All.Where(kind => arguments.Selects(kind.Kind)).ToList();
             var seeds = Enumerable.Range(arguments.Seed, (int)arguments.Number("--count", 1));
@@ -87,8 +98,21 @@ public sealed class DamageVerb : Verb
     {
         var folder = Path.Combine(scratch, $"{seed}-{index}");
         Copy(golden, folder);
+        var asPlainUser = damage.NeedsPlainUser && s_CanDropPrivileges;
+        if (asPlainUser)
+            GiveToPlainUser(folder);
         damage.Apply(new(folder, new(seed * 1000 + index)));
-        using var trial = Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}"]);
+        using var trial = asPlainUser
+            ? Subprocess.Start(
+                [Name, "--trial", folder, "--seed", $"{seed}"],
+                "setpriv",
+                $"--reuid={PlainUser}",
+                $"--regid={PlainUser}",
+                "--clear-groups",
+                "env",
+                $"HOME={Path.GetTempPath()}"
+            )
+            : Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}"]);
         var lines = new ConcurrentQueue<string>();
         trial.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
         trial.BeginOutputReadLine();
@@ -142,7 +166,24 @@ public sealed class DamageVerb : Verb
         report["lostWithNoCopyLeft"] = outcomes.Count(outcome => outcome.Verdict == "lost" && outcome.SparesNoCopy);
         report["exceptions"] = results.Sum(result => result.Exceptions.Count);
         report["hangs"] = outcomes.Count(outcome => outcome.Verdict == "hang");
+        report["trialsAsPlainUser"] = s_CanDropPrivileges
+            ? outcomes.Count(outcome => DamageKinds.All.Any(kind => kind.Kind == outcome.Kind && kind.NeedsPlainUser))
+            : 0;
+        report["toldCannotSave"] = outcomes
+            .Where(outcome => outcome.Result?.WarnedCannotSave == true)
+            .GroupBy(outcome => outcome.Kind)
+            .ToDictionary(group => group.Key, group => group.Count());
         report["slowStarts"] = results.Count(result => result.StartSeconds > LongestStartSeconds);
+        report["slowestStarts"] = outcomes
+            .Where(outcome => outcome.Result is not null)
+            .OrderByDescending(outcome => outcome.Result!.StartSeconds)
+            .Take(5)
+            .Select(outcome => new Dictionary<string, object?>
+            {
+                ["kind"] = outcome.Kind,
+                ["seed"] = outcome.Seed,
+                ["phases"] = outcome.Result!.StartPhases,
+            });
         report["slowestStartSeconds"] =
             results.Count == 0 ? 0 : Math.Round(results.Max(result => result.StartSeconds), 2);
         report["byKind"] = outcomes
@@ -166,6 +207,14 @@ public sealed class DamageVerb : Verb
             if (outcome.Result?.StartSeconds > LongestStartSeconds)
                 report.Fail($"{outcome.Kind}, seed {outcome.Seed}: started in {outcome.Result.StartSeconds:0.0} s");
         }
+    }
+
+    private static void GiveToPlainUser(string folder)
+    {
+        using var chown = Process.Start("/usr/bin/chown", ["-R", $"{PlainUser}:{PlainUser}", folder]);
+        chown.WaitForExit();
+        if (chown.ExitCode != 0)
+            throw new WorkbenchException($"{folder} could not be given to a plain user");
     }
 
     private static void Copy(string from, string to)

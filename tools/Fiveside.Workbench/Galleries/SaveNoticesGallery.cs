@@ -20,6 +20,19 @@ public sealed class SaveNoticesGallery : Gallery
                 save[GameKey] = "{";
                 save.Remove(GameKey + LocalGameSaveTPA.BackupSuffix);
             }));
+        studio.Game("LostWithCloudCopy", game =>
+        {
+            game.Loaded();
+            game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, 777);
+            game.GetMC<ServicesMC>().ManualSignIn();
+            game.Tick(5);
+            game.Close();
+            game.Save[GameKey] = "{";
+            game.Save.Remove(GameKey + LocalGameSaveTPA.BackupSuffix);
+            game.Start();
+            game.WaitFor("UseCloud");
+            game.Wait(1);
+        });
         studio.Game("SettingsReset", game => Damaged(game, save => save[LocalUserGSH.PreferencesKey] = "[]"));
         studio.Game("SettingsRestored", game => Damaged(game, save =>
             {

@@ -185,14 +185,20 @@ public sealed class KillsVerb : Verb
         game.Start().Loaded().Cleared();
         if (scenario.Prepare(game) is { } unusable)
             throw new WorkbenchException(unusable);
+        game.Router.Services.Get<GameSaveTP>().StoreMadeTexts();
         if (!Host.Current.Preferences.Commit())
             throw new WorkbenchException("the prepared save could not be committed");
         var (dice, made) = (new Random(seed), 0);
         report.Print(KillScenario.Made + scenario.State(game));
+
+        // A save takes the game as it stands and is committed a frame later, when the game may have moved on: each
+        // commit holds the state of the save that asked for it.
+        var taken = new Queue<string>();
+        game.Router.Services.Get<GameSaveTP>().SaveTaken += () => taken.Enqueue(scenario.State(game));
         game.WatchCommits = () =>
         {
             var index = ++made;
-            report.Print(KillScenario.Made + scenario.State(game));
+            report.Print(KillScenario.Made + (taken.TryDequeue(out var state) ? state : scenario.State(game)));
             return () => report.Print($"{KillScenario.Kept}{index}");
         };
         report.Print(Ready);

@@ -104,8 +104,10 @@ public sealed class BenchVerb : Verb
         report["bytesPerFrame"] = new[] { home, match }.Max(frames =>
             Percentile(frames.Select(frame => (double)frame.Bytes), 50)
         );
-        report["saveMainThreadMsP50"] = Percentile(saves.Select(save => save.Call), 50);
-        report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
+        report["saveMainThreadMsP50"] = Percentile(saves.Select(save => Math.Max(save.Call, save.Landing)), 50);
+        report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => Math.Max(save.Call, save.Landing)), 2);
+        report["saveCallMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
+        report["saveLandingMsMax"] = Math.Round(saves.Max(save => save.Landing), 2);
         report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
 
         var screens = new ScreenVisits(game, window, report);
@@ -157,21 +159,31 @@ public sealed class BenchVerb : Verb
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
     }
 
-    /// <summary>What a save costs the frame that asks for it: the call alone, and the whole frame.</summary>
-    private static List<(double Call, double Frame)> TimeSaves(GameSession game, TimedWindow window)
+    /// <summary>
+    /// What a save costs the main thread: the call, in the frame that asks for it, and storing its texts at the start of
+    /// the next, a frame's length later as in the game; then that whole next frame.
+    /// </summary>
+    private static List<(double Call, double Landing, double Frame)> TimeSaves(GameSession game, TimedWindow window)
     {
-        var user = game.GetMC<UserManagementMC>();
-        var saves = new List<(double, double)>();
+        var (user, saving) = (game.GetMC<UserManagementMC>(), game.Router.Services.Get<GameSaveTP>());
+        var saves = new List<(double, double, double)>();
         for (var save = 0; save < SavesTimed; save++)
         {
-            var call = 0.0;
-            var frame = window.Frame(() =>
+            var (call, landing) = (0.0, 0.0);
+            game.Stage.Run(() =>
             {
                 var start = Stopwatch.GetTimestamp();
                 user.Save(true);
                 call = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             });
-            saves.Add((call, frame.Total));
+            Thread.Sleep(TimeSpan.FromSeconds(1 / 60.0));
+            var frame = window.Frame(() =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                saving.StoreMadeTexts();
+                landing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            });
+            saves.Add((call, landing, frame.Total));
             window.Frames(0.25);
         }
         return saves;

@@ -46,6 +46,12 @@ public abstract class ModelHandlerSO : ModelDataSO
     protected virtual ModelHandlerSO NewCopy() => GetType().Instantiate<ModelHandlerSO>();
 
     private protected abstract void CopyRecordsTo(ModelHandlerSO copy);
+
+    /// <summary>
+    /// Takes the record as it is now, cheaply, and gives what makes its <see cref="ToString(string)"/> text from that moment:
+    /// a call that may be made later, on any thread, whatever the game has changed meanwhile.
+    /// </summary>
+    public abstract Func<string> TextLater(string ending);
 }
 
 /// <summary>A handler over a record of type <typeparamref name="T"/>.</summary>
@@ -75,6 +81,12 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
         var other = (ModelHandlerSO<T>)copy;
         other.m_DataEditor = m_DataEditor is null ? null : Json.Copy(m_DataEditor);
         other.m_DataBridge = m_DataBridge is null ? null : Json.Copy(m_DataBridge);
+    }
+
+    public override Func<string> TextLater(string ending)
+    {
+        var snapshot = Json.Snapshot(Data);
+        return () => Json.Write(snapshot, ending);
     }
 
     /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>

@@ -23,6 +23,39 @@ public class UserRuleTests : SquadTest
     }
 
     [Fact]
+    public void ASaveKeepsTheGameAsItWasAskedForAndLandsOnTheNextFrame()
+    {
+        string Stored() => Game.Save[GlobalGSH.PreferencesKey];
+        foreach (var root in (ModelHandlerSO[])[Save, Game.GetGSH<LocalUserGSH>()])
+            Assert.Equal(root.ToString(" "), root.TextLater(" ")());
+        Game.Stage.Run(() =>
+        {
+            Coins = 123456;
+            User.Save(true);
+            Coins = 654321;
+        });
+        Assert.DoesNotContain("123456", Stored());
+        Game.Tick();
+        Assert.Contains("123456", Stored());
+        Assert.DoesNotContain("654321", Stored());
+
+        // Killed before its frame, a save is lost and the one before it stands; a clean quit stores it and what came after.
+        Game.Stage.Run(() => User.Save(true));
+        Game.Kill(0);
+        Game.Loaded();
+        Assert.Equal(123456, Coins);
+        Game.Stage.Run(() =>
+        {
+            Coins = 222222;
+            User.Save(true);
+            Coins = 333333;
+        });
+        Game.Away(0);
+        Game.Loaded();
+        Assert.Equal(333333, Coins);
+    }
+
+    [Fact]
     public void AKilledGameLosesWhatItHadNotSavedAndAClosedOneSavesOnItsWayOut()
     {
         Coins = 123456;

@@ -47,6 +47,52 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(Directory.GetFiles(Path.Combine(m_Root, "laptop", "saves"), "before-cloud*"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClubLostHereIsOfferedFromTheCloudAndComesBackIfThePlayerTakesIt(bool takesIt)
+    {
+        PlayAndUpload("desk");
+        m_Game.Dispose();
+
+        // Every copy of the game is spoilt; the settings, and with them the sign-in, are whole.
+        var folder = Path.Combine(m_Root, "desk");
+        foreach (var name in (string[])[FilePreferences.FileName, FilePreferences.SpareName])
+        {
+            var file = Path.Combine(folder, name);
+            var values = DataFiles.Read<Dictionary<string, string>>(file)!;
+            foreach (var key in values.Keys.Where(key => key.StartsWith(GlobalGSH.PreferencesKey)).ToList())
+                values[key] = values[key][..(values[key].Length / 2)];
+            DataFiles.Write(file, values);
+        }
+        m_Game = new GameSession(m_Log) { DataFolder = folder }.Start();
+        m_Game.WaitFor("UseCloud");
+        Assert.Equal(SaveRecovery.LostProgress, m_Game.Router.Services.Get<GameSaveTP>().Recovery);
+        Assert.NotEqual(777, Wallet.GetAmount(CurrencyType.HC));
+        Assert.False(Cloud.IsCloudSaveLinked, "the cloud's copy must wait for the answer");
+
+        // Two taps in one frame on either answer: it is taken once.
+        var answer = m_Game.PointOn(takesIt ? "UseCloud" : "Continue");
+        m_Game.Jab(answer, answer);
+        m_Game.Loaded().Cleared().Wait(0.2);
+        if (!takesIt)
+        {
+            // The new club goes on, and only now may the cloud follow it.
+            Assert.NotEqual(777, Wallet.GetAmount(CurrencyType.HC));
+            Assert.True(Cloud.IsCloudSaveLinked);
+            Assert.False(Directory.Exists(Path.Combine(folder, "saves")));
+            return;
+        }
+        Assert.Equal(777, Wallet.GetAmount(CurrencyType.HC));
+        Assert.Single(Directory.GetFiles(Path.Combine(folder, "saves"), "before-cloud*"));
+
+        // What was taken is stored: a kill now brings the same club back, with nothing more to tell.
+        m_Game.Kill(0);
+        m_Game.Loaded().Cleared();
+        Assert.Equal(777, Wallet.GetAmount(CurrencyType.HC));
+        Assert.Equal(SaveRecovery.None, m_Game.Router.Services.Get<GameSaveTP>().Recovery);
+    }
+
     [Fact]
     public void AResetAskedByTheUserOverwritesTheCloud()
     {

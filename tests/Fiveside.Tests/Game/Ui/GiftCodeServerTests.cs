@@ -36,7 +36,9 @@ public sealed class GiftCodeServerTests : IDisposable
         Assert.True(Wallet.GetAmount(CurrencyType.SC) > coins, "the chest's contents are credited on the answer");
         Assert.False(m_Game.Shows("Gift_Logo"), "a logo is never granted, so it is not listed");
 
-        // What a game killed before OK would find on its next start.
+        // What a game killed before OK would find on its next start, once the answer's save has landed and is committed.
+        m_Game.Tick();
+        Host.Current.Preferences.Commit();
         var killed = Path.Combine(m_Root, "killed");
         CopyFolder(Folder, killed);
 

@@ -13,6 +13,13 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     /// <summary>What reading the save had to do about damage. The start-up tells the player before anything else.</summary>
     public SaveRecovery Recovery => Actor.Recovery;
 
+    /// <summary>Raised as each save takes the game as it stands; what it took is committed later, in the same order.</summary>
+    public event Action? SaveTaken
+    {
+        add => Actor.OnSaveTaken += value;
+        remove => Actor.OnSaveTaken -= value;
+    }
+
     /// <summary>The files in which damaged copies were kept.</summary>
     public IReadOnlyList<string> KeptCopies => Actor.KeptCopies;
 
@@ -65,6 +72,9 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     /// <summary>Saves, and says on the main thread whether the save is now stored, which may be a few frames later.</summary>
     public void SaveAllUnsavedStates(Action<bool> stored) =>
         Actor.SaveGameSave(new(_ => stored(true), _ => stored(false)), Handlers);
+
+    /// <summary>Stores at once what the next frame would: every save asked for so far.</summary>
+    public void StoreMadeTexts() => Actor.StoreMadeTexts();
 
     /// <summary>The player has read what became of the save.</summary>
     public void AcknowledgeRecovery() => m_HasAcknowledged = true;

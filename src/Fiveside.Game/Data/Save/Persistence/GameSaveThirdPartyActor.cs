@@ -31,9 +31,16 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
     /// <summary>Raised once, on the first commit that fails, with the reason.</summary>
     public event Action? OnSaveFailed;
 
+    /// <summary>Raised on the main thread as a save takes the roots; the commits of saves are asked for in the same order.</summary>
+    public event Action? OnSaveTaken;
+
     public abstract void ClearGameSave(AsyncProcessReport report, bool newUser);
 
+    /// <summary>Takes the roots as they are now. The report completes once they are stored, which may be a frame later.</summary>
     public abstract void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
+
+    /// <summary>Waits until every save asked for so far is in the store, as the next frame would.</summary>
+    public abstract void StoreMadeTexts();
 
     public abstract void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
 
@@ -44,4 +51,6 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
     public abstract bool ReplaceGameSave(Dictionary<string, string> gameSave);
 
     protected void SaveFailed() => OnSaveFailed?.Invoke();
+
+    protected void SaveTaken() => OnSaveTaken?.Invoke();
 }

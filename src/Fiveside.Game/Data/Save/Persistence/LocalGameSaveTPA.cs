@@ -13,6 +13,8 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
 
     private readonly Dictionary<string, string> m_Checked = [];
     private readonly Dictionary<string, SaveCopies> m_Surveyed = [];
+    private readonly Queue<MadeTexts> m_Made = [];
+    private Task m_Making = Task.CompletedTask;
     private bool m_HasFailedToSave;
 
     private static IPreferences Store => Host.Current.Preferences;
@@ -27,18 +29,83 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     // Nothing is saved on quit, and the preferences belong to the host.
     public override void Destroy() { }
 
-    /// <remarks>The texts are made here; the report completes once they are stored, which may be a few frames later.</remarks>
+    /// <remarks>
+    /// The roots are copied here, which is cheap; their texts are made on another thread and stored at the start of the
+    /// next frame, in the order the saves were asked for. The report completes once they are committed. Outside a frame, or while the game
+    /// closes, there may be no later frame to store them on, so everything is done at once.
+    /// </remarks>
     public override void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
-        // Every text is made before any is stored, so a failure cannot leave one root newer than the other.
-        var texts = list.ConvertAll(handler => (handler.m_ExternalDataKey, handler.ToString(EndSafeguard)));
-        foreach (var (key, text) in texts)
+        // Every root is taken at the same moment, so a failure cannot leave one root newer than the other.
+        var makers = list.ConvertAll(handler => (handler.m_ExternalDataKey, Make: handler.TextLater(EndSafeguard)));
+        SaveTaken();
+        if (Stage.NextFrame is not { } frame)
+        {
+            StoreMadeTexts();
+            Keep(new(report, makers.ConvertAll(maker => (maker.m_ExternalDataKey, maker.Make())), null));
+            return;
+        }
+        lock (m_Made)
+        {
+            m_Making = m_Making.ContinueWith(
+                _ =>
+                {
+                    MadeTexts made;
+                    try
+                    {
+                        made = new(report, makers.ConvertAll(maker => (maker.m_ExternalDataKey, maker.Make())), null);
+                    }
+                    catch (Exception failure)
+                    {
+                        made = new(report, [], failure);
+                    }
+                    lock (m_Made)
+                        m_Made.Enqueue(made);
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default
+            );
+        }
+
+        // A frame is far longer than the texts take, so the next one seldom waits; and a save always lands on it.
+        frame.Post(_ => StoreMadeTexts(), null);
+    }
+
+    public override void StoreMadeTexts()
+    {
+        Task making;
+        lock (m_Made)
+            making = m_Making;
+        making.Wait();
+        while (true)
+        {
+            MadeTexts made;
+            lock (m_Made)
+            {
+                if (!m_Made.TryDequeue(out made!))
+                    return;
+            }
+            Keep(made);
+        }
+    }
+
+    private void Keep(MadeTexts made)
+    {
+        if (made.Failure is { } failure)
+        {
+            Log.Exception(failure);
+            made.Report.CompleteProcess(Committed(false));
+            return;
+        }
+        foreach (var (key, text) in made.Texts)
             Write(key, text);
-        Store.CommitLater(stored => report.CompleteProcess(Committed(stored)));
+        Store.CommitLater(stored => made.Report.CompleteProcess(Committed(stored)));
     }
 
     public override void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
+        StoreMadeTexts();
         foreach (var root in list.OfType<ISaveRoot>())
             Read(root);
         report.CompleteProcess(ErrorTypes.OK);
@@ -49,6 +116,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         Log.Info($"<color=red>[GameSave]</color> Clear GameSave (newUser={newUser}) from the preferences");
         var localUser = GameSave.GetGSH<LocalUserGSH>();
         localUser.State = newUser ? GameSaveStateType.NewUser : GameSaveStateType.Restart;
+        StoreMadeTexts();
         Store.DeleteAll();
         m_Checked.Clear();
         if (newUser)
@@ -57,14 +125,18 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             SaveGameSave(report, [localUser]);
     }
 
-    public override Dictionary<string, string> GetGameSaveJSON() =>
-        Roots
+    public override Dictionary<string, string> GetGameSaveJSON()
+    {
+        StoreMadeTexts();
+        return Roots
             .Select(root => root.ExternalDataKey)
             .Where(key => Store.GetString(key) != "")
             .ToDictionary(key => key, key => Store.GetString(key));
+    }
 
     public override bool ReplaceGameSave(Dictionary<string, string> gameSave)
     {
+        StoreMadeTexts();
         // The texts come from outside: only the roots' own keys are written, and only with what the roots can read.
         var roots = Roots.Where(root => gameSave.ContainsKey(root.ExternalDataKey)).ToList();
         var usable = roots.ConvertAll(root => (root, Text: Usable(root, gameSave[root.ExternalDataKey])));
@@ -233,4 +305,11 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             number++;
         Store.SetString(key + AsideSuffix + number, Store.GetString(key));
     }
+
+    /// <summary>The texts of one save, or why they could not be made.</summary>
+    private sealed record MadeTexts(
+        AsyncProcessReport Report,
+        List<(string Key, string Text)> Texts,
+        Exception? Failure
+    );
 }

@@ -45,6 +45,10 @@ public sealed class SaveRecoveryController : BasicBehaviourController<SaveRecove
             return;
         m_HasAnswered = true;
         Saves.AcknowledgeRecovery();
+
+        // The cloud's copy was kept waiting for this answer; it now goes the way of any other.
+        if (Cloud.m_CloudSaveState == CloudSaveState.LOADED)
+            Mediators.GetMC<ServicesMC>().FollowLoadedCloudSave();
         Close(this);
         m_OnClosed();
     }
