@@ -5,8 +5,14 @@ namespace Fiveside.Engine.Rendering;
 /// <summary>Rasterised sprites, by colouring and size. Past its budget it drops those unused for longest.</summary>
 public static class SpriteCache
 {
-    private const long BudgetBytes = 96 << 20;
+    // About what the busiest screen shows at once, at the window's size: a match, or every screen visited in turn,
+    // asks for more only as a pulse or pop passes through another scale.
+    private const long BudgetBytes = 64 << 20;
     private const float MaxSide = 4096;
+
+    // A flash or glow blown up past the whole window is kept at this many pixels and drawn enlarged: its edges are
+    // soft, and its image alone would otherwise take a tenth of the budget, and as much again for each tint.
+    private const float MaxPixels = 1.5f * (1 << 20);
     private const int AsksBeforeTinting = 3;
     private const int MostTintsAsked = 8;
     private const int LeastTintedPixels = 256 * 256;
@@ -74,7 +80,10 @@ public static class SpriteCache
 
     private static Entry Find(Sprite sprite, float scale)
     {
-        var largest = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var largest = MathF.Min(
+            MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y),
+            MathF.Sqrt(MaxPixels / (sprite.Size.X * sprite.Size.Y))
+        );
         scale = MathF.Min(MathF.Max(scale, 1 / 16f), largest);
         if (s_Entries.TryGetValue(sprite, out var entries))
         {

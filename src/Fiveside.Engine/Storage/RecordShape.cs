@@ -7,7 +7,9 @@ namespace Fiveside.Engine.Storage;
 internal sealed class RecordShape
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly Dictionary<Type, RecordShape> s_Shapes = [];
+
+    // Writers may be made ahead on another thread while the main one reads.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, RecordShape> s_Shapes = [];
     private readonly Type m_Type;
     private readonly ConstructorInfo? m_Constructor;
 
@@ -21,8 +23,7 @@ internal sealed class RecordShape
 
     public OrderedDictionary<string, FieldInfo> Fields { get; } = [];
 
-    public static RecordShape Of(Type type) =>
-        s_Shapes.TryGetValue(type, out var shape) ? shape : s_Shapes[type] = new(type);
+    public static RecordShape Of(Type type) => s_Shapes.GetOrAdd(type, static type => new(type));
 
     /// <summary>A record with no parameterless constructor starts zeroed, without its field initialisers.</summary>
     public object Create() => m_Constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(m_Type);
