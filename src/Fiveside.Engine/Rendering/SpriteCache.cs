@@ -61,6 +61,9 @@ public static class SpriteCache
                 tints[tint] = new(null, 1);
             return null;
         }
+        // A tinted copy costs as much as its image, so it makes room like a new image does.
+        if (Bytes + entry.Bytes > BudgetBytes)
+            Trim(keep: entry);
         var image = Tint(entry.Image, tint);
         tints[tint] = new(image, AsksBeforeTinting);
         Bytes += entry.Bytes;
@@ -129,9 +132,13 @@ public static class SpriteCache
         }
     }
 
-    private static void Trim()
+    private static void Trim(Entry? keep = null)
     {
-        var oldestFirst = s_Entries.Values.SelectMany(entries => entries).OrderBy(entry => entry.LastUse).ToList();
+        var oldestFirst = s_Entries
+            .Values.SelectMany(entries => entries)
+            .Where(entry => entry != keep)
+            .OrderBy(entry => entry.LastUse)
+            .ToList();
         foreach (var entry in oldestFirst.TakeWhile(_ => Bytes > BudgetBytes * 3 / 4))
         {
             var siblings = s_Entries[entry.Sprite];
