@@ -49,6 +49,8 @@ public sealed class BenchVerb : Verb
 
     private static void Measure(string folder, int matches, int visits, Renderer renderer, Report report)
     {
+        // As the desktop game does first.
+        NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
         // Where the start goes: each moment in milliseconds since the process began.
         var start = new Dictionary<string, double>();
