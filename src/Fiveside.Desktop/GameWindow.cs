@@ -28,6 +28,11 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         Renderer renderer = Renderer.Auto
     )
     {
+        // The icon is the first drawing read, and the reader's code takes a good while to load the first time: it is
+        // drawn on another thread while the display and the window open.
+        var icon = Task.Run(() =>
+            Sprites.FromSvg(File.ReadAllText(Sprites.FileOf(IconSprite)!)).Rasterise(IconSide, IconSide)
+        );
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fiveside");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("there is no display to open a window on.");
@@ -55,7 +60,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
                     : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(m_Window, WidthFor(MinHeight), MinHeight);
-        SetIcon();
+        using (var drawn = icon.GetAwaiter().GetResult())
+            SetIcon(drawn);
         SDL_ShowWindow(m_Window);
     }
 
@@ -154,9 +160,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         return m_Window is not null;
     }
 
-    private void SetIcon()
+    private void SetIcon(SKBitmap drawn)
     {
-        using var drawn = Sprites.Get(IconSprite)!.Rasterise(IconSide, IconSide);
         using var straight = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var pixels = drawn.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);

@@ -60,6 +60,18 @@ public static partial class ExtensionsMethods
             ? MathUtils.LerpDouble(outputSelector(list[from]), outputSelector(list[to]), t)
             : 0;
 
+    /// <summary>As above, with a state for the output that a closure would otherwise carry.</summary>
+    public static double Interpolate<T, TState>(
+        this IReadOnlyList<T> list,
+        float inputValue,
+        Func<T, float> inputSelector,
+        TState state,
+        Func<T, TState, double> outputSelector
+    ) =>
+        Locate(list, list.Count, inputValue, inputSelector) is var (from, to, t)
+            ? MathUtils.LerpDouble(outputSelector(list[from], state), outputSelector(list[to], state), t)
+            : 0;
+
     private readonly record struct Segment(int From, int To, float Fraction);
 
     private static Segment? Locate<T>(IReadOnlyList<T> rows, int count, float x, Func<T, float> inputOf)

@@ -5,12 +5,15 @@ using Svg.Skia;
 
 namespace Fiveside.Engine.Rendering;
 
-/// <summary>An SVG text, parsed only once somebody needs its pixels.</summary>
+/// <summary>
+/// An SVG text, parsed only once somebody needs its pixels. Only the recorded picture is kept: the parsed document
+/// behind it is several times its size on the heap, and a picture can be drawn again at any size.
+/// </summary>
 internal sealed partial class Drawing
 {
-    private readonly string m_Svg;
-    private SKSvg? m_Original;
-    private SKSvg? m_Blank;
+    private string? m_Svg;
+    private SKPicture? m_Original;
+    private SKPicture? m_Blank;
 
     public Drawing(string svg)
     {
@@ -30,14 +33,21 @@ internal sealed partial class Drawing
     public Vector2 Size { get; }
     public Vector2 Corner { get; }
     public bool HasPlaceholders { get; }
-    public SKPicture Picture => (m_Original ??= Parse(m_Svg)).Picture!;
-    public SKPicture WithoutPlaceholders => (m_Blank ??= Parse(Placeholder().Replace(m_Svg, "#000000"))).Picture!;
+    public SKPicture Picture => m_Original ?? Keep(m_Original = Parse(m_Svg!));
 
-    private static SKSvg Parse(string text)
+    public SKPicture WithoutPlaceholders => m_Blank ?? Keep(m_Blank = Parse(Placeholder().Replace(m_Svg!, "#000000")));
+
+    // The text is needed until every picture that can be asked for has been made.
+    private SKPicture Keep(SKPicture made)
     {
-        var svg = new SKSvg();
-        return svg.FromSvg(text) is null ? throw new FormatException("An SVG sprite cannot be read.") : svg;
+        if (m_Original is not null && (m_Blank is not null || !HasPlaceholders))
+            m_Svg = null;
+        return made;
     }
+
+    // The document is left to the collector; the picture, which holds its own references, outlives it.
+    private static SKPicture Parse(string text) =>
+        new SKSvg().FromSvg(text) ?? throw new FormatException("An SVG sprite cannot be read.");
 
     [GeneratedRegex("""viewBox=["'](?<x>[-\d.]+)[ ,]+(?<y>[-\d.]+)[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();

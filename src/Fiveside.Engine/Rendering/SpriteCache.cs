@@ -5,8 +5,14 @@ namespace Fiveside.Engine.Rendering;
 /// <summary>Rasterised sprites, by colouring and size. Past its budget it drops those unused for longest.</summary>
 public static class SpriteCache
 {
-    private const long BudgetBytes = 96 << 20;
+    // About what the busiest screen shows at once, at the window's size: a match, or every screen visited in turn,
+    // asks for more only as a pulse or pop passes through another scale.
+    private const long BudgetBytes = 64 << 20;
     private const float MaxSide = 4096;
+
+    // A flash or glow blown up past the whole window is kept at this many pixels and drawn enlarged: its edges are
+    // soft, and its image alone would otherwise take a tenth of the budget, and as much again for each tint.
+    private const float MaxPixels = 1.5f * (1 << 20);
     private const int AsksBeforeTinting = 3;
     private const int MostTintsAsked = 8;
     private const int LeastTintedPixels = 256 * 256;
@@ -55,6 +61,9 @@ public static class SpriteCache
                 tints[tint] = new(null, 1);
             return null;
         }
+        // A tinted copy costs as much as its image, so it makes room like a new image does.
+        if (Bytes + entry.Bytes > BudgetBytes)
+            Trim(keep: entry);
         var image = Tint(entry.Image, tint);
         tints[tint] = new(image, AsksBeforeTinting);
         Bytes += entry.Bytes;
@@ -74,7 +83,10 @@ public static class SpriteCache
 
     private static Entry Find(Sprite sprite, float scale)
     {
-        var largest = MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var largest = MathF.Min(
+            MaxSide / MathF.Max(sprite.Size.X, sprite.Size.Y),
+            MathF.Sqrt(MaxPixels / (sprite.Size.X * sprite.Size.Y))
+        );
         scale = MathF.Min(MathF.Max(scale, 1 / 16f), largest);
         if (s_Entries.TryGetValue(sprite, out var entries))
         {
@@ -120,9 +132,13 @@ public static class SpriteCache
         }
     }
 
-    private static void Trim()
+    private static void Trim(Entry? keep = null)
     {
-        var oldestFirst = s_Entries.Values.SelectMany(entries => entries).OrderBy(entry => entry.LastUse).ToList();
+        var oldestFirst = s_Entries
+            .Values.SelectMany(entries => entries)
+            .Where(entry => entry != keep)
+            .OrderBy(entry => entry.LastUse)
+            .ToList();
         foreach (var entry in oldestFirst.TakeWhile(_ => Bytes > BudgetBytes * 3 / 4))
         {
             var siblings = s_Entries[entry.Sprite];

@@ -28,6 +28,13 @@ public static partial class Json
     [ThreadStatic]
     private static Utf8JsonWriter? t_Writer;
 
+    /// <summary>Makes ahead, on the calling thread, what writing these record types needs; see <see cref="RecordWriter.Prepare"/>.</summary>
+    public static void PrepareWriting(IEnumerable<Type> recordTypes)
+    {
+        foreach (var type in recordTypes)
+            RecordWriter.Prepare(type);
+    }
+
     public static string Write(object? record, bool indented = false)
     {
         using var stream = new MemoryStream();

@@ -8,7 +8,7 @@ internal sealed class RecordShape
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // Saves are written on a thread of their own while the game reads and copies records.
+    // Saves are written on a thread of their own, and writers may be made ahead on another, while the game reads.
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, RecordShape> s_Shapes = [];
     private readonly Type m_Type;
     private readonly ConstructorInfo? m_Constructor;

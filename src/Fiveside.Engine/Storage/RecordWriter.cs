@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -49,6 +50,40 @@ internal sealed class RecordWriter
         && type != typeof(DateTime)
         && type != typeof(decimal)
         && !typeof(IEnumerable).IsAssignableFrom(type);
+
+    /// <summary>
+    /// Makes the writers of a record type and of every record and list it holds, which the first save would otherwise
+    /// make on the main thread at a cost of several hundred milliseconds. Safe on any thread; a record that a field
+    /// holds only as a base type gets its writer when it is first met.
+    /// </summary>
+    public static void Prepare(Type type) => Prepare(type, []);
+
+    private static void Prepare(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            return;
+        if (IsInlined(type))
+        {
+            foreach (var field in RecordShape.Of(type).Fields.Values)
+                Prepare(field.FieldType, seen);
+        }
+        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var item = type.GetGenericArguments()[0];
+            RuntimeHelpers.RunClassConstructor(typeof(Element<>).MakeGenericType(item).TypeHandle);
+            Prepare(item, seen);
+        }
+        else if (
+            type is { IsClass: true, IsAbstract: false }
+            && type != typeof(string)
+            && !typeof(IEnumerable).IsAssignableFrom(type)
+        )
+        {
+            s_Writers.GetOrAdd(type, static type => new(type));
+            foreach (var field in RecordShape.Of(type).Fields.Values)
+                Prepare(field.FieldType, seen);
+        }
+    }
 
     public static void Write(Utf8JsonWriter writer, object record)
     {

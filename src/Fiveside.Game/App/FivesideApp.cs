@@ -8,10 +8,34 @@ public static class FivesideApp
     public static void Start(IEnumerable<string> launchParameters)
     {
         SpriteFamily.DefineAll();
+        PrepareSaving();
         Stage.Current.Run(() =>
             Stage.Current.Root.Add(
                 new RouterManager(() => new GameSystemProcess()) { m_DebugLaunchParameters = [.. launchParameters] }
             )
         );
+    }
+
+    // The first save of a run, which comes soon after the start, would make the writers of every stored record on the
+    // main thread: they are made on another while the game loads. Should that fail, the save makes them as it always
+    // could, and meets the same fault there.
+    private static void PrepareSaving() =>
+        Task.Run(() => Json.PrepareWriting(SavedRecordTypes(typeof(FivesideApp).Assembly)));
+
+    /// <summary>The record type of each handler of the save.</summary>
+    internal static IEnumerable<Type> SavedRecordTypes(System.Reflection.Assembly game) =>
+        from type in game.GetTypes()
+        where type is { IsAbstract: false, IsClass: true } && typeof(ISaveRoot).IsAssignableFrom(type)
+        let handler = BaseTypes(type).FirstOrDefault(IsModelHandler)
+        where handler is not null
+        select handler.GetGenericArguments()[0];
+
+    private static bool IsModelHandler(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ModelHandlerSO<>);
+
+    private static IEnumerable<Type> BaseTypes(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type;
     }
 }

@@ -41,6 +41,33 @@ public class JsonTests
         public int? maybe = 4;
     }
 
+    public sealed class Fixture
+    {
+        public List<Part> parts = [new(), new()];
+        public Part? spare = new();
+        public Vector2Int cell = new(2, 3);
+    }
+
+    public sealed class Part
+    {
+        public string name = "part";
+        public List<int> sizes = [1, 2];
+    }
+
+    [Fact]
+    public async Task WritersMadeAheadOnOtherThreadsWhileTheMainOneWritesWriteTheSame()
+    {
+        var ahead = Enumerable.Range(0, 4).Select(_ => Task.Run(() => Json.PrepareWriting([typeof(Fixture)]))).ToList();
+        var first = Json.Write(new Fixture());
+        await Task.WhenAll(ahead);
+
+        Assert.Equal(
+            """{"parts":[{"name":"part","sizes":[1,2]},{"name":"part","sizes":[1,2]}],"spare":{"name":"part","sizes":[1,2]},"cell":{"X":2,"Y":3}}""",
+            first
+        );
+        Assert.Equal(first, Json.Write(new Fixture()));
+    }
+
     [Fact]
     public void RecordsRoundTripExactly()
     {

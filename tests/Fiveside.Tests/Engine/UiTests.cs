@@ -127,6 +127,43 @@ public sealed class UiTests : StageTest
         );
     }
 
+    [Fact]
+    public void ADrawingKeptOnlyAsItsPictureStillDrawsInItsOwnColoursThenRecolouredThenAtAnotherSize()
+    {
+        var sprite = Sprites.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0h10v10H0z" fill="#ff0000"/></svg>"""
+        );
+        var image = Root.Add(
+            new Image { Sprite = sprite }
+                .Stretched()
+                .Fill()
+        );
+        string Middle(int width, int height)
+        {
+            using var picture = Snapshot.Take(width, height);
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(width / 2, height / 2).ToString();
+        }
+
+        var own = Middle(54, 96);
+        image.Sprite = sprite.Recoloured(Color.Cyan);
+        var recoloured = Middle(54, 96);
+        var smaller = Middle(18, 32);
+
+        Assert.Equal(["#ffff0000", "#ff00ffff", "#ff00ffff"], [own, recoloured, smaller]);
+    }
+
+    [Fact]
+    public void ASpriteBlownUpFarPastTheWindowIsKeptAtABoundedSizeWhileOrdinaryOnesStaySharp()
+    {
+        var sprite = Sprites.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400"><circle cx="200" cy="200" r="200"/></svg>"""
+        );
+        var (sharp, huge) = (SpriteCache.Get(sprite, 1), SpriteCache.Get(sprite, 4));
+        Assert.Equal((400, 400), (sharp.Width, sharp.Height));
+        Assert.InRange(huge.Width * huge.Height, 1_000_000, 1_600_000);
+    }
+
     private Button NamedButton(string name) =>
         new Button().Sized(300).Also(button => button.Clicked.AddListener(() => m_Clicks.Add(name)));
 

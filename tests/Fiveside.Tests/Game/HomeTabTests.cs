@@ -28,6 +28,19 @@ public sealed class HomeTabTests : GameTest
     }
 
     [Fact]
+    public void TheEnergyCountdownFollowsTheSecondsThoughItIsWrittenOnlyWhenOneChanges()
+    {
+        HomeScenes.Open(Game, level: 5, save => save.User.Currency.SetAmount(CurrencyType.ENERGY, 0));
+        var timer = Save.User.EnergyTimer;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            var seconds = TimeSpan.FromSeconds(timer.RemainingTimeInSCeil);
+            Game.WaitFor($"\"{seconds.TimeSpanToStringWithExplicitUnits(false, true, true, true).Trim()}\"", 0.1);
+            Game.Wait(1.5);
+        }
+    }
+
+    [Fact]
     public void TheFirstFixtureSaysWhatAMatchCosts()
     {
         HomeScenes.Open(Game, level: 0);

@@ -49,18 +49,38 @@ public sealed class BenchVerb : Verb
 
     private static void Measure(string folder, int matches, int visits, Renderer renderer, Report report)
     {
+        // As the desktop game does first.
+        NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
+        // Where the start goes: each moment in milliseconds since the process began.
+        var start = new Dictionary<string, double>();
+        void Reached(string moment) => start[moment] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        Reached("measuring");
         using var game = new GameSession(report) { DataFolder = folder };
         using var window = new TimedWindow(game, report, renderer);
+        Reached("window");
         game.Start();
+        Reached("gameStarted");
+        window.Frame();
+        Reached("firstFrame");
+        // The start-up steps are done once the loading bar is sent to its end; it then glides there and lingers.
+        window.RunInRealTime(until: () =>
+            game.Stage.Root.FindAll<PreLoadView>().ToList() is [_, ..] views
+            && views.All(view => view.LoadProgress >= 1)
+        );
+        Reached("loaded");
         window.RunInRealTime(until: () =>
             game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null
         );
-        report["startMs"] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
-        // The working set as each part ends, to see which one makes the peak.
+        Reached("home");
+        report["startMs"] = start["home"];
+        report["startPhasesMs"] = start;
+        // The working set as each part ends, to see which one makes the peak, and what it is made of.
         var workingSet = new Dictionary<string, long>();
+        var memory = new Dictionary<string, Memory>();
         void Note(string part)
         {
+            memory[part] = Memory.Now();
             process.Refresh();
             workingSet[part] = process.WorkingSet64 / Megabyte;
         }
@@ -124,6 +144,7 @@ public sealed class BenchVerb : Verb
         var rounds = Enumerable.Range(0, visits).Select(round => screens.VisitAll($"visit-{round + 1}")).ToList();
         report["heapMbAfterFirstAndLastVisits"] = rounds.Take(1).Concat(rounds.TakeLast(1));
         report["heapMbAfterEachVisit"] = rounds;
+        report["nodesAfterEachVisit"] = screens.NodesAfterEachVisit;
         Note("visits");
 
         var heap = Enumerable
@@ -154,6 +175,7 @@ public sealed class BenchVerb : Verb
         };
         Note("cycles");
         report["workingSetMbAfter"] = workingSet;
+        report["memoryMbAfter"] = memory;
         process.Refresh();
         report["workingSetMb"] = process.WorkingSet64 / Megabyte;
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;

@@ -20,6 +20,9 @@ public sealed class ScreenVisits(GameSession game, TimedWindow window, Report re
     /// </summary>
     public SortedDictionary<string, List<string>> Faults { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The nodes on the stage after each round of visits.</summary>
+    public List<int> NodesAfterEachVisit { get; } = [];
+
     /// <summary>The screens that could not be opened, and why.</summary>
     public SortedDictionary<string, string> NotOpened { get; } = new(StringComparer.Ordinal);
 
@@ -51,6 +54,7 @@ public sealed class ScreenVisits(GameSession game, TimedWindow window, Report re
             Guarded(type, () => Visit(type, timed: false));
         game.Cleared();
         putRanksBack();
+        NodesAfterEachVisit.Add(game.Stage.Root.Subtree().Count());
         return Heap.Megabytes(label);
     }
 
@@ -96,6 +100,13 @@ public sealed class ScreenVisits(GameSession game, TimedWindow window, Report re
         if (!timed)
             window.Frames(VisitSeconds);
         game.Cleared();
+        // A screen that hands over to the device's own sheet (the rating request) leaves it waiting for an answer,
+        // which a player gives before anything else: without one, every visit would stack one more.
+        if (game.Stage.Root.FindAll<ServiceSheet>().Any())
+        {
+            game.Back();
+            game.Wait(VisitSeconds);
+        }
         return slowest;
     }
 }

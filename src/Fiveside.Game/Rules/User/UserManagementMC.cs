@@ -158,8 +158,14 @@ public sealed partial class UserManagementMC : MediatorController
         UserData.EnergyDrinksAdsTimer.UpdateTimer();
         if (UserData.TempVipTimer is { IsOver: false } temporaryVip)
             temporaryVip.UpdateTimer();
-        foreach (var offer in GetRunningSpecialOffers())
-            offer.Timer?.UpdateTimer();
+        // The same offers as GetRunningSpecialOffers, without a list made on every frame. An offer that ends may
+        // change the list, so it is walked by index: one passed over is polled on the next frame.
+        var offers = UserData.SpecialOffersHandlers;
+        for (var i = 0; i < offers.Count; i++)
+        {
+            if (offers[i] is { IsRunning: true, SOConfig: not null } offer)
+                offer.Timer?.UpdateTimer();
+        }
     }
 
     private void CollectHC(int amount, CurrencyItemId source)

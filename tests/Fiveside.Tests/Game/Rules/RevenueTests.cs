@@ -62,6 +62,35 @@ public sealed class RevenueTests : SquadTest
         Assert.Equal(0, Revenue.GenerateRevenueProcess(QuorvelDate.Now.AddSeconds(0.1), isTrueGeneration: true));
     }
 
+    [Fact]
+    public void TheRulesKeepTimeOnEveryFrameWithoutAllocating()
+    {
+        // A boost and a best player's bonus running, and loops coming to an end now and then: frames of a tenth of a
+        // second, so that the players' loops of a few seconds end within the measure.
+        Save.GlobalBoost.BoostFactor = 2;
+        Save.GlobalBoost.SetDuration(3_600_000);
+        Save.GlobalBoost.RestartTimer();
+        Striker.m_BestPlayerBonusTimer = TimerSubGSH.Over(new(QuorvelDate.NowLong, 3_600_000), Save);
+        Game.Wait(1);
+        var earned = Striker.AvailableAmount;
+        // The first second meets every path once. What is left after it is the odd check as a loop ends, far below
+        // what one lookup through a closure for each player on each frame would cost (over 25 KB).
+        AllocatedByASecond();
+        Assert.InRange(AllocatedByASecond(), 0, 1024);
+        Assert.True(Striker.AvailableAmount > earned);
+
+        long AllocatedByASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Game.Clock.Advance(0.1);
+                Game.Router.Mediators.Update();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     private void Play(double loops)
     {
         Game.Clock.Advance(loops * Striker.GenerationDelayContext);

@@ -51,8 +51,16 @@ public sealed partial class ClubCH : ModelCH<ClubCHData>
     public string? GetTeamKitStringId(int id) => m_AiClubColorsHandlers.Find(set => set.ColorSetID == id)?.TeamKitId;
 
     /// <summary>A rank without a row gets the last.</summary>
-    public ClubEconomicSpecsSubCH GetSpecsByClubRank(int rank) =>
-        m_ClubSpecsPerNumbHandlers.Find(row => row.ClubNumber == rank) ?? m_ClubSpecsPerNumbHandlers[^1];
+    public ClubEconomicSpecsSubCH GetSpecsByClubRank(int rank)
+    {
+        // Asked for by every player's income on every frame, so it looks without a closure.
+        foreach (var row in m_ClubSpecsPerNumbHandlers)
+        {
+            if (row.ClubNumber == rank)
+                return row;
+        }
+        return m_ClubSpecsPerNumbHandlers[^1];
+    }
 
     public ClubUpdatesCostSubCH GetCostByUpdateNumber(int numberOfUpdates)
     {

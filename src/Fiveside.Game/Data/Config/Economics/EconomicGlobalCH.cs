@@ -18,8 +18,16 @@ public sealed class EconomicGlobalCH : ModelCH<EconomicGlobalCHData>
 
     public int MaxLevel => m_UserLevellingHandlers.Count - 1;
 
-    public UserLevellingSubCH? GetUserLevellingConfigByLevel(int level) =>
-        m_UserLevellingHandlers.Find(row => row.UserLevel == level);
+    public UserLevellingSubCH? GetUserLevellingConfigByLevel(int level)
+    {
+        // Asked for by every player's income on every frame, so it looks without a closure.
+        foreach (var row in m_UserLevellingHandlers)
+        {
+            if (row.UserLevel == level)
+                return row;
+        }
+        return null;
+    }
 
     public int GetXpNeededToLevelUp(int currentLevel) =>
         currentLevel >= MaxLevel ? 0 : m_UserLevellingHandlers[currentLevel + 1].XpNeededToLevelUp;

@@ -101,7 +101,13 @@ public sealed class PlayerCH : ModelCH<PlayerCHData>
             : TrainingCurve(xp, point => point.GetUpgradeCost(playerRank, clubRank));
 
     public double GetBaseRevenueGenerationByBULevel(int xp, int playerRank) =>
-        TrainingCurve(xp, point => point.GetBaseRevenueGeneration(playerRank));
+        // Every player's income asks for it on every frame: the rank goes in as a state, not in a closure.
+        m_PlayerLevelsHandlers.Interpolate(
+            xp,
+            static point => point.BaseUpgradeLevel,
+            playerRank,
+            static (point, rank) => point.GetBaseRevenueGeneration(rank)
+        );
 
     public float GetBaseActualAttributeByBULevel(int xp) =>
         m_PlayerLevelsHandlers.Interpolate(xp, point => point.BaseUpgradeLevel, point => point.BaseActualAttribute);

@@ -48,7 +48,16 @@ public sealed class FtueCH : ModelCH<FtueCHData>
     public ContentAvailabilitySubCH? GetContentAvailability(ContentAvailabilityTypes type) =>
         m_ContentAvailabilityHandlers.Find(gate => gate.Type == type);
 
-    public TutorialTaskSubCH? GetTutorialTask(int id) => m_TutorialTaskHandlers.Find(task => task.Id == id);
+    public TutorialTaskSubCH? GetTutorialTask(int id)
+    {
+        // Asked for on every frame through the current task, so it looks without a closure.
+        foreach (var task in m_TutorialTaskHandlers)
+        {
+            if (task.Id == id)
+                return task;
+        }
+        return null;
+    }
 
     public List<string[]> GetFtueColors()
     {

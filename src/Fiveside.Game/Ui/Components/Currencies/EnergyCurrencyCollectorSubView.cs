@@ -8,6 +8,7 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
     private readonly Label m_TimerText = Text("", Styles.Tag.Sized(28).In(Palette.Lemon));
     private readonly Canvas m_Canvas = new() { OverrideSorting = false };
     private GlobalGameMediatorView? m_Followed;
+    private int m_ShownSeconds = -1;
 
     public int m_UnlimitedMatches { get; set; }
 
@@ -40,12 +41,17 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
     public void UpdateTimer(float remainingTimeInS, bool isDisplayed)
     {
         if (m_UnlimitedMatches > 0 || !isDisplayed || remainingTimeInS < 0)
+        {
+            m_ShownSeconds = -1;
             DisplayUnlimitedMatches();
-        else
-            Tag = TimeSpan
-                .FromSeconds(MathF.Ceiling(remainingTimeInS))
-                .TimeSpanToStringWithExplicitUnits(false, true, true, true)
-                .Trim();
+            return;
+        }
+        // Asked for on every frame, while the text changes once a second.
+        var seconds = (int)MathF.Ceiling(remainingTimeInS);
+        if (seconds == m_ShownSeconds)
+            return;
+        m_ShownSeconds = seconds;
+        Tag = TimeSpan.FromSeconds(seconds).TimeSpanToStringWithExplicitUnits(false, true, true, true).Trim();
     }
 
     /// <summary>Lets the pre-match screen lift the counter above itself.</summary>

@@ -13,6 +13,7 @@ public sealed class BuildingUpgradeComponent : SubView
     private TimerSubGSH? m_Timer;
     private int m_Id;
     private bool m_IsBuilding;
+    private int m_ShownSeconds = -1;
 
     public Action<int, bool>? OnButtonCLicked { get; set; }
     public Action? OnTimerEnd { get; set; }
@@ -22,7 +23,7 @@ public sealed class BuildingUpgradeComponent : SubView
     public void SetupComponent(TimerSubGSH timer, int id, bool isBuilding, Action<int, bool>? onClick)
     {
         KillComponent();
-        (m_Timer, m_Id, m_IsBuilding, OnButtonCLicked) = (timer, id, isBuilding, onClick);
+        (m_Timer, m_Id, m_IsBuilding, OnButtonCLicked, m_ShownSeconds) = (timer, id, isBuilding, onClick, -1);
         timer.OnTimeRemainingChange += UpdateTimer;
         timer.OnTimerOver += EndTimer;
         m_Icon.SetSprite(isBuilding ? $"BuildingIcon_{(BuildingType)id}_lv1" : $"Boon_{(BoonType)id}");
@@ -42,7 +43,11 @@ public sealed class BuildingUpgradeComponent : SubView
         if (m_Timer is null)
             return;
         m_TimerImageFill.FillAmount = (float)m_Timer.RemainingTime / m_Timer.Duration;
-        var left = TimeSpan.FromSeconds(m_Timer.RemainingTimeInSCeil);
+        // Asked for on every frame, while the text changes once a second.
+        if (m_Timer.RemainingTimeInSCeil == m_ShownSeconds)
+            return;
+        m_ShownSeconds = m_Timer.RemainingTimeInSCeil;
+        var left = TimeSpan.FromSeconds(m_ShownSeconds);
         m_TimerText.Text = left.TimeSpanToStringWithExplicitUnits(
                 false,
                 left.TotalMinutes < 1,

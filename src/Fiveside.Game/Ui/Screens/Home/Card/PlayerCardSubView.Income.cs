@@ -16,6 +16,7 @@ public sealed partial class PlayerCardSubView
 
     private readonly List<Node> m_Emitters = [];
     private Routine? m_AfkFeedback;
+    private (float Multiplier, string? Format) m_ScBonusShown = (float.NaN, null);
 
     public Signal OnCollectClicked { get; } = new();
     public Signal OnMouseButtonUp { get; } = new();
@@ -58,7 +59,13 @@ public sealed partial class PlayerCardSubView
     public void SetScBonus(float multiplier, float duration)
     {
         m_ScBonusIndicator.SetActive(duration > 0);
-        m_ScBonusText.Text = "Generic_Multiplicator".Translate(multiplier);
+        // Asked for on every frame while the bonus runs: the text is made again only when it would differ.
+        var format = "Generic_Multiplicator".Translate();
+        if (multiplier != m_ScBonusShown.Multiplier || !ReferenceEquals(format, m_ScBonusShown.Format))
+        {
+            m_ScBonusText.Text = "Generic_Multiplicator".Translate(multiplier);
+            m_ScBonusShown = (multiplier, format);
+        }
         m_ScBonusDuration.FillAmount = duration;
     }
 

@@ -4,6 +4,9 @@ namespace Fiveside.Game.Ui.Screens.Shop.Chests;
 public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubController<ChestSubView>
 {
     private TimerSubGSH? m_Timer;
+
+    // The countdown last written into the caption; anything else written there forgets it.
+    private int m_ShownSeconds = -1;
     private bool m_IsAdsButtonClicked;
 
     /// <summary>Raised when the slot is found full of tokens.</summary>
@@ -60,9 +63,9 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
         if (IsFree)
             RefreshFreeChest(isVip);
         else if (Slot.SlotType == ChestSlotType.Chest_Openable)
-            m_View.Caption = "ChestPopup_Open".Translate();
+            (m_View.Caption, m_ShownSeconds) = ("ChestPopup_Open".Translate(), -1);
         else if (Slot.SlotType == ChestSlotType.Chest_Unlockable)
-            m_View.Caption = ChestTexts.Wait(config?.UnlockTime ?? 0);
+            (m_View.Caption, m_ShownSeconds) = (ChestTexts.Wait(config?.UnlockTime ?? 0), -1);
         Follow(IsFree ? Slot.FreeChestTimer : Slot.Chest.OpenningTimer);
 
         if (Slot.NbToken < chests.NbTokenToUnlock)
@@ -142,7 +145,7 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
             : AdsService.IsAvailable ? FreeChestRVAdsState.Available
             : ServicesMC.InternetAvailability ? FreeChestRVAdsState.AdsLoading
             : FreeChestRVAdsState.NoInternet;
-        m_View.Caption = "Generic_Free".Translate();
+        (m_View.Caption, m_ShownSeconds) = ("Generic_Free".Translate(), -1);
         m_View.VipTip =
             isOnOffer && !isVip && FreeChestId(true) != FreeChestId(false)
                 ? "VIP_RvAds_BetterHoSChestTip".Translate("VIP_RvAds_BetterChestTip".Translate())
@@ -153,7 +156,7 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
     {
         m_Timer?.OnTimeRemainingChange -= ShowTimeLeft;
         m_Timer?.OnTimerOver -= RefreshView;
-        m_Timer = timer is { IsOver: false } ? timer : null;
+        (m_Timer, m_ShownSeconds) = (timer is { IsOver: false } ? timer : null, -1);
         m_Timer?.OnTimeRemainingChange += ShowTimeLeft;
         m_Timer?.OnTimerOver += RefreshView;
         ShowTimeLeft();
@@ -163,7 +166,12 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
     {
         if (m_Timer is not { IsOver: false })
             return;
-        m_View.Caption = ChestTexts.Wait(m_Timer.RemainingTimeInSCeil);
+        // Asked for on every frame, while the text changes once a second.
+        if (m_Timer.RemainingTimeInSCeil != m_ShownSeconds)
+            (m_View.Caption, m_ShownSeconds) = (
+                ChestTexts.Wait(m_Timer.RemainingTimeInSCeil),
+                m_Timer.RemainingTimeInSCeil
+            );
         if (IsFree)
             return;
         var price = ChestMC.GetOpenNowPrice(Slot.Chest);
