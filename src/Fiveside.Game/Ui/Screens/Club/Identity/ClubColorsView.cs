@@ -33,10 +33,20 @@ public sealed partial class ClubColorsView : MainView
         HomeJerseyDisplayed = appearance.m_HomeJerseyDisplayed;
         foreach (var (index, button) in m_ColorButtons.Index())
             button.ButtonColor = appearance.GetClubColor(index);
-        m_ClubJersey.CopyContent(appearance.m_TeamKitKey);
         SelectColor(selectedColor);
         ChangeColorPicker(selectedColor);
+        SetJersey();
         ApplyColors();
+    }
+
+    /// <summary>The preview shows the club's kit in the colours being edited, the away way round when it is away.</summary>
+    public void SetJersey()
+    {
+        m_ClubJersey.CopyContent(m_Appearance.m_TeamKitKey);
+        m_ClubJersey.ApplyColor(
+            Array.ConvertAll(m_ColorButtons, button => button.ButtonColor),
+            invertColor: !HomeJerseyDisplayed
+        );
     }
 
     /// <summary>Each colour has a board of its own: bold shirt colours, the trims that go with them, and bright details.</summary>
