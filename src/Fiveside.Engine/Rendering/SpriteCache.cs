@@ -55,6 +55,10 @@ public static class SpriteCache
                 tints[tint] = new(null, 1);
             return null;
         }
+        // A copy only saves time. Past the budget the filter draws the tint instead: copies that overran it would
+        // have the next new image drop nearly everything kept.
+        if (Bytes + entry.Bytes > BudgetBytes)
+            return null;
         var image = Tint(entry.Image, tint);
         tints[tint] = new(image, AsksBeforeTinting);
         Bytes += entry.Bytes;
