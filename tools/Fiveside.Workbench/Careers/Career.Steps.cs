@@ -182,11 +182,13 @@ public sealed partial class Career
     private readonly HashSet<int> m_NoSuccessorFor = [];
 
     /// <summary>From large steps to single ones, with the most rounds of the squad at each.</summary>
-    private static readonly (string Multiplier, int Rounds)[] s_Training = [("x100", 2), ("x10", 2), ("x1", 1)];
+    private static readonly (string Multiplier, int Rounds)[] s_Training = [("x10", 8), ("x1", 2)];
 
     /// <summary>
     /// Trains the squad evenly as far as the coins go, in rounds of the sheets, large steps first and small ones
-    /// after, so that the cheapest training comes first as the prices show; and ranks up whoever is ready.
+    /// after, so that the cheapest training comes first as the prices show; and ranks up whoever is ready. A large
+    /// step is taken only while the coins would pay it for the rest of the round too, or the first sheets would take
+    /// what the others needed.
     /// </summary>
     private Outcome Train()
     {
@@ -224,7 +226,11 @@ public sealed partial class Career
                         m_ChoresDone.Remove("train");
                         return Outcome.Progressed;
                     }
-                    any |= m_Game.Shows("Train") && CanPay("Train") && Tap("Train");
+                    any |=
+                        m_Game.Shows("Train")
+                        && CanPay("Train")
+                        && (multiplier == "x1" || PaysForTheRest("Train", s_Cards.Length - player))
+                        && Tap("Train");
                     Tap("NextPlayer");
                 }
                 trained |= any;
