@@ -48,6 +48,9 @@ public sealed partial class Career
         AmountsIn(button).DefaultIfEmpty(0).Max() <= Coins
         && !m_Game.Stage.Root.Subtree().Any(node => node.Name == button && node.ActiveInHierarchy && IsShort(node));
 
+    /// <summary>Whether the coins pay what the button asks that many times over, as for each sheet still to come in a round.</summary>
+    private bool PaysForTheRest(string button, int times) => AmountsIn(button).DefaultIfEmpty(0).Max() * times <= Coins;
+
     /// <summary>Whether a price inside the control is written in the colour of one that cannot be paid.</summary>
     private static bool IsShort(Node control) =>
         control.FindAll<Label>().Any(label => label.Node.ActiveInHierarchy && label.Color == PriceButton.Shortfall);

@@ -178,12 +178,17 @@ public sealed partial class Career
         return Coins > coins;
     }
 
+    /// <summary>The squad's places, in the order the sheets go round, whose candidates the coins did not pay for.</summary>
+    private readonly HashSet<int> m_NoSuccessorFor = [];
+
     /// <summary>From large steps to single ones, with the most rounds of the squad at each.</summary>
-    private static readonly (string Multiplier, int Rounds)[] s_Training = [("x100", 2), ("x10", 2), ("x1", 1)];
+    private static readonly (string Multiplier, int Rounds)[] s_Training = [("x10", 8), ("x1", 2)];
 
     /// <summary>
     /// Trains the squad evenly as far as the coins go, in rounds of the sheets, large steps first and small ones
-    /// after, so that the cheapest training comes first as the prices show; and ranks up whoever is ready.
+    /// after, so that the cheapest training comes first as the prices show; and ranks up whoever is ready. A large
+    /// step is taken only while the coins would pay it for the rest of the round too, or the first sheets would take
+    /// what the others needed.
     /// </summary>
     private Outcome Train()
     {
@@ -203,15 +208,29 @@ public sealed partial class Career
                         m_ChoresDone.Remove("train");
                         return Outcome.Progressed;
                     }
-                    if (
-                        (m_Game.Shows("Replace") && Replace())
-                        || (m_Game.Shows("RaiseMaxRank") && CanPay("RaiseMaxRank") && RaiseMaxRank())
-                    )
+                    if (m_Game.Shows("Replace") && !m_NoSuccessorFor.Contains(player))
+                    {
+                        // The candidates' page closes the player's sheet: once it shows none the coins pay for, the
+                        // squad is opened again and trained, and his candidates wait for the next match's coins.
+                        if (Replace())
+                        {
+                            m_ChoresDone.Remove("train");
+                            return Outcome.Progressed;
+                        }
+                        m_NoSuccessorFor.Add(player);
+                        m_ChoresDone.Remove("train");
+                        return Outcome.Acted;
+                    }
+                    if (m_Game.Shows("RaiseMaxRank") && CanPay("RaiseMaxRank") && RaiseMaxRank())
                     {
                         m_ChoresDone.Remove("train");
                         return Outcome.Progressed;
                     }
-                    any |= m_Game.Shows("Train") && CanPay("Train") && Tap("Train");
+                    any |=
+                        m_Game.Shows("Train")
+                        && CanPay("Train")
+                        && (multiplier == "x1" || PaysForTheRest("Train", s_Cards.Length - player))
+                        && Tap("Train");
                     Tap("NextPlayer");
                 }
                 trained |= any;
@@ -387,11 +406,13 @@ public sealed partial class Career
             var won = match.GetLead(match.UserTeam.m_TeamSide) > 0;
             WonFirstMatch |= m_Matches++ == 0 && won;
             m_Wins += won ? 1 : 0;
+            Trace($"MATCH level {match.Level} {(won ? "won" : "lost")}, {Club()}");
             var inNormal = DaysToFinish is null;
             if (won && match.Level == Economy.Levels && Mode == LevelDifficultyMode.Normal)
                 DaysToFinish ??= Day;
             // After any match the next level is looked at again: training may have changed the odds.
             m_ReplayFor = null;
+            m_NoSuccessorFor.Clear();
             // The waits for a new level are Normal's; Hard's levels begin again from the first.
             if (inNormal && Level != m_LastLevel)
                 (LongestStallDays, m_LevelSince, m_LastLevel) = (

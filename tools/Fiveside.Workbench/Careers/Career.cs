@@ -149,7 +149,18 @@ public sealed partial class Career
         );
         m_TimeOn.Clear();
         Trace(
-            $"VISIT level {Level}, team value {club.DisplayedTeamValue}, {m_Matches} matches, {m_Taps - taps} taps, income {m_Game.GetMC<RevenueGenerationMC>().IncomeRate:0.0}"
+            $"VISIT level {Level}, team value {club.DisplayedTeamValue}, {m_Matches} matches, {m_Taps - taps} taps, income {m_Game.GetMC<RevenueGenerationMC>().IncomeRate:0.0}, {Club()}"
+        );
+    }
+
+    /// <summary>The squad and the wallet as the campaign's trace gives them, so that the two can be set side by side.</summary>
+    private string Club()
+    {
+        var squad = Save.UserClub.m_AvailablePlayers;
+        var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
+        var wallet = Save.User.Currency;
+        return FormattableString.Invariant(
+            $"rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {Save.UserClub.Rank} coins {wallet.GetAmount(CurrencyType.SC):0} gems {wallet.GetAmount(CurrencyType.HC):0}"
         );
     }
 

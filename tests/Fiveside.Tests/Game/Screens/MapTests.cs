@@ -70,6 +70,24 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void AFinishedRegionWhoseWayOnTheWorldMapShowedMeanwhileCanBeReplayed()
+    {
+        // The region opens as just finished, and holds its levels for the walk; the world map beneath lights the way
+        // on before the walk ends, as it does when the region is chosen while that map still moves.
+        MapScenes.At(Game, 11, _ => (Progress.LastRegionReached, Progress.LastLevelReachedWorldMap) = (0, 9));
+        Save.User.Data.m_LockedXPGain = true;
+        Game.Open(new WorldMapRegionController(10, false, false), 2);
+        Press("Level10");
+        Assert.Null(Game.Screen<PrematchController>());
+
+        Game.Stage.Run(() => (Progress.LastRegionReached, Save.User.Data.m_LockedXPGain) = (1, false));
+        Game.Wait(4);
+        Assert.NotNull(Game.Screen<WorldMapRegionController>());
+        Press("Level10");
+        Assert.NotNull(Game.Screen<PrematchController>());
+    }
+
+    [Fact]
     public void APennantFliesOverTheRivalsOnlyOnceHardIsOpen()
     {
         int[] pennants = [PennantsAt(HardOpensAt, played: false), PennantsAt(HardOpensAt, played: true)];

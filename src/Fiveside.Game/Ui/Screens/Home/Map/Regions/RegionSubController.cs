@@ -95,6 +95,10 @@ public sealed class RegionSubController(int region, bool overridePrematchOpening
         yield return WalkPath();
         if (PlayCutsceneIfNeeded(simulation: false))
             yield break;
+        // The region looked just finished when it opened, but the way on was already shown on the world map (the
+        // player left before the walk): its levels are open to replay like any other's.
+        foreach (var panel in m_Opponents)
+            panel.m_CanLaunchPrematch = true;
         yield return Wait.Seconds(NarrationDelay);
         CheckNarrationEvent();
     }
