@@ -59,7 +59,10 @@ public sealed class PlayerScreensGallery : Gallery
     {
         var player = Striker(game);
         var boons = game.GetGSH<GlobalGSH>().User.ClubBuilding;
-        foreach (var type in Enum.GetValues<BoonType>().Where(type => type.ToString().StartsWith(family, StringComparison.Ordinal)))
+        foreach (
+            var type in Enum.GetValues<BoonType>()
+                .Where(type => type.ToString().StartsWith(family, StringComparison.Ordinal))
+        )
             boons.GetBoon(type)!.Data.m_Level = 6;
         game.Open(PlayerDetailsController.WithSquad(Groomed(player, PlayerPotential.Rare, 2.5f, 5)), 1.6);
         game.Tap(badge);
