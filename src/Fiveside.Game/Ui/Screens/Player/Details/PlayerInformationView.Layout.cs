@@ -191,7 +191,7 @@ public sealed partial class PlayerInformationView
                 gap: Space.Small,
                 // The badge sits on the seam between the card and the bar's plain end, so its bubble opens over the
                 // showroom above rather than on the bar's caption.
-                PlayerAttributes.Grow(3).Holding(m_TalentBoon.On(Anchor.TopLeft, 20, 24)),
+                PlayerAttributes.Grow(3).Holding(m_TalentBoon.On(Anchor.TopLeft, 30, 24)),
                 PlayerCashGeneration.Grow(3.7f),
                 Column(Kit.Caption("PlayerDetails_Storage"), m_IncomeGenerationLoop)
                     .Padded(Space.Medium, Space.Small)
