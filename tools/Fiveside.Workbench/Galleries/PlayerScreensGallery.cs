@@ -31,6 +31,8 @@ public sealed class PlayerScreensGallery : Gallery
                 )
             )
         );
+        studio.Game("TalentBoon", game => Boosted(game, "FootballTalent_", "TalentBoon"));
+        studio.Game("MaxRankBoon", game => Boosted(game, "MaxPlayerRank_", "MaxRankBoon"));
         studio.Take("TrainStrip", (game, path) =>
         {
             Details(game.Start(), PlayerPotential.Rare, stars: 1.7f);
@@ -51,6 +53,21 @@ public sealed class PlayerScreensGallery : Gallery
 
     private static void Details(GameSession game, PlayerPotential potential, float stars, int ranksLeft = 5) =>
         game.Open(PlayerDetailsController.WithSquad(Groomed(Striker(game), potential, stars, ranksLeft)), 1.6);
+
+    // Every boon of a family raised, and the sheet's badge for it pressed.
+    private static void Boosted(GameSession game, string family, string badge)
+    {
+        var player = Striker(game);
+        var boons = game.GetGSH<GlobalGSH>().User.ClubBuilding;
+        foreach (
+            var type in Enum.GetValues<BoonType>()
+                .Where(type => type.ToString().StartsWith(family, StringComparison.Ordinal))
+        )
+            boons.GetBoon(type)!.Data.m_Level = 6;
+        game.Open(PlayerDetailsController.WithSquad(Groomed(player, PlayerPotential.Rare, 2.5f, 5)), 1.6);
+        game.Tap(badge);
+        game.Wait(0.6);
+    }
 
     private static GameSession RankUp(GameSession game, float chance)
     {

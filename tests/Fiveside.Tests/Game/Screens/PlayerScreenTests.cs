@@ -65,6 +65,25 @@ public sealed class PlayerScreenTests : SquadTest
     }
 
     [Theory]
+    [InlineData("TalentBoon", "FootballTalent_")]
+    [InlineData("MaxRankBoon", "MaxPlayerRank_")]
+    public void EachBoonBadgeOpensItsBubbleOnNothingElseThePlayerReads(string badge, string family)
+    {
+        foreach (
+            var type in Enum.GetValues<BoonType>()
+                .Where(type => type.ToString().StartsWith(family, StringComparison.Ordinal))
+        )
+            Save.User.ClubBuilding.GetBoon(type)!.Data.m_Level = 6;
+        Game.Open(PlayerDetailsController.WithSquad(Striker), 0.4);
+
+        Game.Tap(badge);
+        Game.Wait(0.4);
+
+        Assert.True(Game.Look().Shows("\"Base value\""), Game.Look().WhyNot("\"Base value\""));
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+    }
+
+    [Theory]
     [InlineData(100, false)]
     [InlineData(100, true)]
     [InlineData(-1, true)]

@@ -10,6 +10,12 @@ public sealed class BoonBadge(TooltipPositions side) : Widget
         Box(Layers(Picture("Icon_House", 40)).Sized(64).With(Plates.Pill(Palette.Green))).Sized(Space.SmallButtonHeight)
     );
 
+    /// <summary>What its bubble stays inside; the screen by default.</summary>
+    public Node? Within
+    {
+        set => m_Tooltip.Within = value;
+    }
+
     public void Setup(BoonSubGSH boon, float baseValue, float bonus)
     {
         var isActive = boon.Level > boon.UpgradeConfig.MinLevel;

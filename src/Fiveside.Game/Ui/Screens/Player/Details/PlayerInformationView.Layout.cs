@@ -124,6 +124,7 @@ public sealed partial class PlayerInformationView
         m_FTUEMaxTooltip.Within = m_Frame.Sheet;
         m_FTUEMaxTooltip.Target = m_Multipliers[^1].Node;
         m_FTUEMaxTooltip.Sides = [TooltipPositions.Top, TooltipPositions.TopLeft];
+        m_MaxRankBoon.Within = m_TalentBoon.Within = m_Frame.Sheet;
         m_Frame.Node.Add(m_BackgroundCloseButton).Node.SiblingIndex = m_Frame.Sheet.SiblingIndex;
         m_BackgroundCloseButton.Activated += () => Sounds?.PlaySfx(KeySounds.Tap_Close);
         return m_Frame;
@@ -171,9 +172,9 @@ public sealed partial class PlayerInformationView
                     )
                     .Aligned(Anchor.Left)
                     .At(Anchor.TopLeft, Space.Medium, -Space.Medium),
-                PlayerRank
-                    .At(Anchor.TopRight, -Space.Medium, -Space.Medium)
-                    .Holding(m_MaxRankBoon.On(Anchor.BottomLeft, -24, 24)),
+                // The shield lets presses through, so its boon badge stands beside it rather than in it.
+                Layers(PlayerRank, m_MaxRankBoon.On(Anchor.BottomLeft, -24, 24))
+                    .At(Anchor.TopRight, -Space.Medium, -Space.Medium),
                 ReplacementButton.At(Anchor.BottomRight, -Space.Medium, Space.Medium),
                 m_Gains.PassThrough(),
                 m_StarBurst.On(Anchor.Bottom),
@@ -188,7 +189,9 @@ public sealed partial class PlayerInformationView
     private Node Statistics() =>
         Row(
                 gap: Space.Small,
-                PlayerAttributes.Grow(3).Holding(m_TalentBoon.On(Anchor.TopRight, -24, -16)),
+                // The badge sits on the seam between the card and the bar's plain end, so its bubble opens over the
+                // showroom above rather than on the bar's caption.
+                PlayerAttributes.Grow(3).Holding(m_TalentBoon.On(Anchor.TopLeft, 30, 24)),
                 PlayerCashGeneration.Grow(3.7f),
                 Column(Kit.Caption("PlayerDetails_Storage"), m_IncomeGenerationLoop)
                     .Padded(Space.Medium, Space.Small)
