@@ -47,11 +47,19 @@ public sealed class Router : Widget
     public List<string> m_LaunchParameters { get; }
     public RouterSaveState? SavedSaveState { get; private set; }
 
+    /// <summary>
+    /// A screen has been told that its view is ready. It comes even for one that closes itself at once, which
+    /// <see cref="Screens"/> never shows.
+    /// </summary>
+    public event Action<MainController>? OnScreenReady;
+
     /// <summary>It has been told to go, and does nothing more.</summary>
     public bool IsStopped { get; private set; }
 
     /// <summary>The screens that are open or loading, back to front.</summary>
     public IEnumerable<MainController> Screens => m_RouteLayers.SelectMany(layer => layer.Controllers);
+
+    internal void ScreenReady(MainController controller) => OnScreenReady?.Invoke(controller);
 
     public void Initialize(RouterState state)
     {

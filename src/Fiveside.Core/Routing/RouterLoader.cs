@@ -115,7 +115,11 @@ internal sealed class RouterLoader(Router router, MainController controller, IEn
     {
         HasOpened = true;
         view.Render(true);
+        // A screen may close itself as it becomes ready; it was shown all the same.
+        var isShown = !controller.IsDestroyed;
         controller.OnViewReady();
+        if (isShown)
+            router.ScreenReady(controller);
         if (m_IsOver)
             return;
         End();

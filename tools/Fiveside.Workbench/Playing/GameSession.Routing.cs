@@ -7,6 +7,9 @@ public sealed partial class GameSession
     /// <summary>The class names of the open screens' controllers, back to front.</summary>
     public List<string> Screens => [.. OpenScreens.Select(screen => screen.GetType().Name)];
 
+    /// <summary>The router of the running game, once start-up has made it.</summary>
+    public Router? OpenRouter => m_Stage?.Root.Find<Router>();
+
     /// <summary>Start-up has read the save and made the rules.</summary>
     public bool HasRules => Stage.Root.Find<Router>()?.Mediators?.GetMC<UserManagementMC>() is not null;
 

@@ -11,6 +11,7 @@ public sealed class Keeper(GameSession game, Report report)
 
     private readonly Sameness m_Sight = new();
     private readonly Sameness m_Screens = new();
+    private Router? m_Router;
 
     /// <summary>The seconds spent with each screen in front.</summary>
     public Dictionary<string, double> Stays { get; } = [];
@@ -27,6 +28,7 @@ public sealed class Keeper(GameSession game, Report report)
     {
         while (seconds > 0 && !report.HasFailed)
         {
+            Follow();
             var sight = game.Look();
             var controls = sight.Controls.Where(control => control.Node.InteractableInHierarchy).ToList();
             var screens = game.Screens;
@@ -41,6 +43,19 @@ public sealed class Keeper(GameSession game, Report report)
             seconds -= spent;
         }
         Check();
+    }
+
+    // Some screens hand over to another within the frame they open in; the router still tells of them.
+    private void Follow()
+    {
+        if (game.OpenRouter is not { } router || router == m_Router)
+            return;
+        m_Router = router;
+        router.OnScreenReady += screen =>
+        {
+            if (screen is not SoundManagerController)
+                Reached.Add(screen.GetType().Name);
+        };
     }
 
     // Buttons that do nothing are no way out, so only a change counts; a ticking timer buys some more time.

@@ -11,6 +11,9 @@ public static class StartingConditions
 {
     private const double HoursPlayedElsewhere = 2;
 
+    // The defeats in a row after which the map's region advises training, when nothing is left to win.
+    private const int DefeatsBeforeAdvice = 3;
+
     public static IReadOnlyList<StartingCondition> All { get; } =
     [
         // The newest file was cut short, by a crash or a power cut; the spare holds the club.
@@ -60,6 +63,52 @@ public static class StartingConditions
                 record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
             })
         ),
+        // A bad run: three defeats in a row and the club no stronger than when it began; the map's region, once
+        // opened, sees whether any open level is still within reach.
+        new("bad-run", "YouShouldTrainController", (folder, dice) =>
+            new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
+            {
+                var progress = record["m_UserInventory"]!["m_LDProgression"]!;
+                var club = record["m_ActiveClubs"]!.AsArray().FirstOrDefault()
+                    ?? throw new WorkbenchException("the save has no club to lose with");
+                progress["m_NbLossInARow"] = DefeatsBeforeAdvice;
+                progress["m_NbConfirmationDisplayed"] = 0;
+                // No gain since the streak began: the value it was measured against is at least today's.
+                progress["m_LastUserTeamValue"] = Math.Max(
+                    progress["m_LastUserTeamValue"]!.GetValue<double>(),
+                    club["m_DisplayedTeamValue"]!.GetValue<double>()
+                );
+            })
+        ),
+        // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one win
+        // short of the next level-up: the bar is one point from full, where the last one left it full.
+        new("rating-due", "AppRatingController", (folder, dice) =>
+        {
+            var (saves, waiting) = (new DamagedFolder(folder, dice), false);
+            saves.EditRecord(DamagedFolder.Game, record =>
+            {
+                var user = record["m_UserInventory"]!;
+                var experience = user["m_UserCurrenciesSub"]!["m_Currencies"]!
+                    .AsArray()
+                    .Single(currency => currency!["m_Id"]!.GetValue<int>() == (int)CurrencyType.XP)!;
+                // The older copy may be from before the bar filled, already short of it.
+                if (!user["m_LockedXPGain"]!.GetValue<bool>() || experience["m_Amount"]!.GetValue<double>() < 1)
+                    return;
+                (user["m_LockedXPGain"], waiting) = (false, true);
+                experience["m_Amount"] = experience["m_Amount"]!.GetValue<double>() - 1;
+            });
+            if (!waiting)
+                throw new WorkbenchException("the save has no level-up waiting, so how far the next one is is unknown");
+            saves.EditRecord(DamagedFolder.Device, device =>
+            {
+                if (device["m_TotalTimePlayed"]!.GetValue<double>() < Seconds.Hour)
+                    throw new WorkbenchException("the save has not been played for an hour, so it cannot be asked yet");
+                var services = device["m_ServicesData"]!;
+                services["m_NumberOfAppRatingDisplayed"] = 0;
+                services["m_IsAppRatingPopupActivated"] = true;
+                services["m_LastAppRatingPopupDisplayedTime"] = 0;
+            });
+        }),
     ];
 
     public static StartingCondition Named(string name) =>

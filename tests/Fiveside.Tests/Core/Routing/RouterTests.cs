@@ -143,10 +143,14 @@ public sealed class RouterTests : RoutingTest
     [Fact]
     public void AScreenMayCloseAsItOpensAndOneThatThrowsOnClosingStillGoes()
     {
+        var told = new List<MainController>();
+        Router.OnScreenReady += told.Add;
         var home = Open(new Probe());
         var brief = Open(new Probe(Route.Over, Popup) { WhenReady = screen => screen.OnClose() });
         Assert.Equal(["ready", "destroy"], brief.Heard);
         Assert.False(brief.View.Node.ActiveInHierarchy);
+        // Gone before the frame ended, it was still shown, and the router says so.
+        Assert.Equal([home, brief], told);
 
         var (faulty, part) = (Open(new Probe(Route.Over, Popup) { WhenDestroyed = Throw }), new Part());
         faulty.LoadDataSubController(part, faulty.View.Part);
@@ -163,6 +167,8 @@ public sealed class RouterTests : RoutingTest
     [InlineData("lacks an asset", ErrorTypes.AssetLoadError)]
     public void AScreenThatCannotLoadGivesWayToTheErrorScreen(string fault, ErrorTypes shown)
     {
+        var told = new List<MainController>();
+        Router.OnScreenReady += told.Add;
         Linker.AddDictionary("Broken", new(() => throw new IOException("unreadable")));
         Linker.AddTemplate("Needy", ObjectLink.Of(() => new ProbeView { Needs = ["Broken"] }));
         var screen = Open(
@@ -180,6 +186,7 @@ public sealed class RouterTests : RoutingTest
         Assert.False(Router.AssetManager.HasAsset("Broken"));
         Assert.Equal($"{shown}", Root.Find<ErrorDisplayerView>()!.Title);
         Assert.IsType<ErrorDisplayerController>(Assert.Single(Router.Screens));
+        Assert.IsType<ErrorDisplayerController>(Assert.Single(told));
         PressBack();
         Assert.Empty(Router.Screens);
     }
