@@ -182,7 +182,10 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
             () =>
             {
                 m_Finishing--;
-                Store.Finish(transaction);
+                // A save that answers once the store has closed, as the game quits, leaves the payment to the next
+                // start, which finishes it against the save.
+                if (m_ActorsTPList.Count > 0)
+                    Store.Finish(transaction);
             },
             () => m_Finishing--
         );

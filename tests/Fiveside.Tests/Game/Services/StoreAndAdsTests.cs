@@ -61,6 +61,25 @@ public class StoreAndAdsTests : GameTest
         }
     }
 
+    /// <summary>
+    /// The answer that finishes a payment can come once the store has closed, when the game quits between a purchase
+    /// and its save: the payment is then left for the next start, which finishes it against the save.
+    /// </summary>
+    [Fact]
+    public void APaymentWhoseSaveAnswersAfterTheStoreClosedIsFinishedAtTheNextStart()
+    {
+        Game.SlowCommits = true;
+        Restart(after: 5);
+        Buy(Pack.ProductID, framesAfterConfirm: 0);
+        var closed = Store;
+        closed.Destroy();
+        Game.Tick(30);
+        Restart(after: 5);
+        Assert.Equal(1, PacksCredited);
+        Assert.Empty(Save.PendingPurchases);
+        Assert.True(Assert.Single(Store.Store.Transactions).finished);
+    }
+
     [Theory]
     [InlineData(false, "AdAlreadyPlaying success")]
     [InlineData(true, "AdAlreadyPlaying cancel")]
