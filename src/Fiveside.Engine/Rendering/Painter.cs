@@ -7,6 +7,7 @@ public sealed class Painter
 {
     private const int MaxTints = 256;
     private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
     private static readonly Dictionary<SKColor, SKColorFilter> s_Tints = [];
     private readonly SKPaint m_Shape = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint m_Image = new();
@@ -40,12 +41,41 @@ public sealed class Painter
         var zoom = new Vector2(MathF.Abs(target.Width), MathF.Abs(target.Height)) / sprite.Size;
         if (!(tint.A > 0) || Canvas.QuickReject(target))
             return;
-        var scale = ScaleFor(zoom);
         var opaque = tint.WithAlpha(1).ToSkia();
+        if (CopiedAsItIs(sprite, target, tint))
+            return;
+        var scale = ScaleFor(zoom);
         if (opaque != SKColors.White && SpriteCache.Tinted(sprite, scale, opaque) is { } tinted)
             Canvas.DrawImage(tinted, target, s_Smooth, ImagePaint(Color.White.WithAlpha(tint.A)));
         else
             Canvas.DrawImage(SpriteCache.Get(sprite, scale), target, s_Smooth, ImagePaint(tint));
+    }
+
+    // Upright, unmirrored and large, a sprite is copied pixel for pixel from an image of exactly its size, on whole
+    // pixels, which costs a fraction of sampling a scaled one.
+    private bool CopiedAsItIs(Sprite sprite, SKRect target, Color tint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (
+            matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 }
+            || target is not { Width: > 0, Height: > 0 }
+        )
+            return false;
+        var pixels = matrix.MapRect(target);
+        var (width, height) = ((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
+        if (SpriteCache.AtSize(sprite, width, height, tint.WithAlpha(1).ToSkia()) is not { } copy)
+            return false;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(
+            copy,
+            MathF.Round(pixels.Left),
+            MathF.Round(pixels.Top),
+            s_Exact,
+            ImagePaint(Color.White.WithAlpha(tint.A))
+        );
+        Canvas.Restore();
+        return true;
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its border as drawn.</summary>

@@ -21,6 +21,7 @@ public sealed class Redraw
     private const double Early = 0.004;
 
     private bool m_Whole = true;
+    private (int Seen, int Asked) m_Copies;
     private double m_LastDrawn = double.NegativeInfinity;
 
     internal Dictionary<Graphic, Entry> Shown { get; private set; } = [];
@@ -33,7 +34,9 @@ public sealed class Redraw
     public Rect? Due(Stage stage, double now)
     {
         var (changed, decorations, whole) = stage.Compare(this);
-        if (m_Whole || whole)
+        // A sprite newly copied pixel for pixel may be on the screen as it was drawn before, scaled.
+        m_Copies.Asked = SpriteCache.CopiesMade;
+        if (m_Whole || whole || m_Copies.Asked != m_Copies.Seen)
             return Camera.Screen;
         if (!changed.IsEmpty)
             return changed.Union(decorations);
@@ -49,7 +52,7 @@ public sealed class Redraw
     public void Drawn(double now)
     {
         (Shown, Next) = (Next, Shown);
-        (m_Whole, m_LastDrawn) = (false, now);
+        (m_Whole, m_LastDrawn, m_Copies.Seen) = (false, now, m_Copies.Asked);
     }
 
     /// <summary>The next <see cref="Due"/> asks for the whole screen, as when the window lost its picture.</summary>

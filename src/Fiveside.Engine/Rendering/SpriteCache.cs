@@ -16,13 +16,24 @@ public static class SpriteCache
     private const int AsksBeforeTinting = 3;
     private const int MostTintsAsked = 8;
     private const int LeastTintedPixels = 256 * 256;
+    private const int LeastCopiedPixels = 192 * 192;
+    private const int AsksBeforeCopying = 2;
+    private const int MostSizesAsked = 64;
     private static readonly Dictionary<Sprite, List<Entry>> s_Entries = [];
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height, SKColor Tint), Copy> s_Copies = [];
     private static long s_Uses;
 
     public static long Bytes { get; private set; }
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
-    public static int Count => s_Entries.Values.Sum(entries => entries.Count);
+    public static int Count =>
+        s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Values.Count(copy => copy.Image is not null);
+
+    /// <summary>
+    /// Counts the images made to be copied pixel for pixel. Where one was drawn sampled before, the picture left on
+    /// the screen is a shade off the one that drawing it now gives.
+    /// </summary>
+    public static int CopiesMade { get; private set; }
 
     /// <summary>How many sprites (each colouring its own) have images kept.</summary>
     public static int Sprites => s_Entries.Count;
@@ -68,6 +79,45 @@ public static class SpriteCache
         tints[tint] = new(image, AsksBeforeTinting);
         Bytes += entry.Bytes;
         return image;
+    }
+
+    /// <summary>
+    /// The sprite rasterised at exactly this many pixels and multiplied by an opaque tint, to be copied pixel for
+    /// pixel, once that size and tint have been asked for a few times: drawing a large image scaled costs a blend of
+    /// several of its pixels for every pixel drawn. Null until then, as for a size that keeps changing, and for a small
+    /// image.
+    /// </summary>
+    internal static SKImage? AtSize(Sprite sprite, int width, int height, SKColor tint)
+    {
+        if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
+            return null;
+        var key = (sprite, width, height, tint);
+        s_Copies.TryGetValue(key, out var copy);
+        if (copy.Image is null && copy.Asks + 1 < AsksBeforeCopying)
+        {
+            // Sizes that a pop or a pulse passes through are forgotten.
+            if (s_Copies.Count >= MostSizesAsked)
+                foreach (var passing in s_Copies.Where(pair => pair.Value.Image is null).ToList())
+                    s_Copies.Remove(passing.Key);
+            s_Copies[key] = copy with { Asks = copy.Asks + 1 };
+            return null;
+        }
+        if (copy.Image is null)
+        {
+            if (Bytes > BudgetBytes)
+                Trim();
+            using var bitmap = sprite.Rasterise(width, height);
+            bitmap.SetImmutable();
+            var image = SKImage.FromBitmap(bitmap);
+            if (tint != SKColors.White)
+                using (var untinted = image)
+                    image = Tint(untinted, tint);
+            copy = copy with { Image = image, Bytes = bitmap.ByteCount };
+            Bytes += copy.Bytes;
+            CopiesMade++;
+        }
+        s_Copies[key] = copy with { LastUse = ++s_Uses };
+        return copy.Image;
     }
 
     private static SKImage Tint(SKImage image, SKColor tint)
@@ -124,6 +174,11 @@ public static class SpriteCache
     /// <summary>Drops every image of a sprite in its own colours; recoloured ones age out as usual.</summary>
     internal static void Forget(Sprite sprite)
     {
+        foreach (var (key, copy) in s_Copies.Where(pair => pair.Key.Sprite == sprite).ToList())
+        {
+            s_Copies.Remove(key);
+            Drop(copy);
+        }
         if (!s_Entries.Remove(sprite, out var entries))
             return;
         foreach (var entry in entries)
@@ -146,6 +201,23 @@ public static class SpriteCache
                 s_Entries.Remove(entry.Sprite);
             Drop(entry);
         }
+        foreach (
+            var (key, copy) in s_Copies
+                .Where(pair => pair.Value.Image is not null)
+                .OrderBy(pair => pair.Value.LastUse)
+                .TakeWhile(_ => Bytes > BudgetBytes * 3 / 4)
+                .ToList()
+        )
+        {
+            s_Copies.Remove(key);
+            Drop(copy);
+        }
+    }
+
+    private static void Drop(Copy copy)
+    {
+        Bytes -= copy.Bytes;
+        copy.Image?.Dispose();
     }
 
     private static void Drop(Entry entry)
@@ -172,4 +244,6 @@ public static class SpriteCache
     }
 
     private readonly record struct TintedImage(SKImage? Image, int Asks);
+
+    private readonly record struct Copy(SKImage? Image, int Asks, int Bytes, long LastUse);
 }

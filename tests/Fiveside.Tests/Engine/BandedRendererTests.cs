@@ -9,6 +9,8 @@ public class BandedRendererTests : StageTest
     {
         var ball = Root.Add(Picture("Icon_Ball", 900));
         using var renderer = new BandedRenderer(271, 483);
+        // Upright and drawn twice at one size, the ball is then copied pixel for pixel by both.
+        renderer.Draw(Stage);
         for (var frame = 0; frame < 20; frame++)
         {
             ball.Node.PoseRotation = frame * 17;

@@ -197,4 +197,58 @@ public class RedrawTests : StageTest
         // Made once, it is drawn the quicker way, which rounds smoothed edges a shade differently, and no more.
         Assert.InRange(worst, 1, 8);
     }
+
+    [Fact]
+    public void ALargeUprightSpriteCopiedPixelForPixelLooksAsItDrawnScaled()
+    {
+        // An odd size and place, so that the copy is made here and lands between pixels.
+        Root.Add(Picture("Icon_Ball", 1037).Tinted(new Color(0.3f, 0.8f, 0.5f, 0.9f)).At(Anchor.Center, 33.3f, -17.7f));
+        Tick();
+        var made = SpriteCache.CopiesMade;
+        using var sampled = SKBitmap.FromImage(Snapshot.Take());
+        using var copied = SKBitmap.FromImage(Snapshot.Take());
+        Assert.Equal(made + 1, SpriteCache.CopiesMade);
+        var differences = sampled
+            .Pixels.Zip(copied.Pixels)
+            .Select(pair =>
+                Math.Max(
+                    Math.Abs(pair.First.Alpha - pair.Second.Alpha),
+                    Math.Max(
+                        Math.Abs(pair.First.Red - pair.Second.Red),
+                        Math.Max(
+                            Math.Abs(pair.First.Green - pair.Second.Green),
+                            Math.Abs(pair.First.Blue - pair.Second.Blue)
+                        )
+                    )
+                )
+            )
+            .ToList();
+        // On whole pixels its edges move by half a pixel at most, and its tint and size are kept.
+        Assert.True(differences.Count(difference => difference > 48) < differences.Count / 200);
+        Assert.True(differences.Average() < 1.5, $"mean difference {differences.Average()}");
+    }
+
+    [Fact]
+    public void ASpriteNewlyCopiedIsDrawnAgainWhereItWasDrawnScaled()
+    {
+        var score = Text("0", s_Style).Sized(300, 120).At(Anchor.Top, 0, -100);
+        Root.Add(Box(Picture("Icon_Ball", 1011).At(Anchor.Bottom, 0, 600), score));
+        var redraw = new Redraw();
+        using var partly = new BandedRenderer(Width * 2, Height * 2);
+        using var wholly = new BandedRenderer(Width * 2, Height * 2);
+        var now = 0.0;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Stage.Run(() => score.Text = $"{frame}");
+            Tick();
+            now += FrameSeconds;
+            var changed = redraw.Due(Stage, now) ?? throw new InvalidOperationException("the score changed");
+            partly.Draw(Stage, Stage.PixelsOf(changed, Width * 2, Height * 2));
+            redraw.Drawn(now);
+            // The first whole picture asks for the ball's size a second time, and so is drawn with the copy.
+            wholly.Draw(Stage);
+            if (frame > 0)
+                Assert.True(partly.Pixels.Pixels.SequenceEqual(wholly.Pixels.Pixels), $"frame {frame} differs");
+        }
+    }
 }
