@@ -341,8 +341,11 @@ public sealed partial class Career
     ];
     private int m_Scrolls;
 
-    /// <summary>The next level, or the one before when the next looked too strong.</summary>
-    private int LevelToPlay => m_ReplayFor == Level && Level > 1 ? Level - 1 : Level;
+    /// <summary>
+    /// The next level, or, when the next looked too strong, the last one before it that did not look a close call.
+    /// </summary>
+    private int LevelToPlay =>
+        m_ReplayFor == Level && Level > 1 ? Math.Max(Level - (m_StepsBackFor == Level ? m_StepsBack : 1), 1) : Level;
 
     private bool TapLevel(int level, params string[] targets)
     {
@@ -362,8 +365,23 @@ public sealed partial class Career
             m_ChoresDone.Remove("play");
             return Tap("Close") ? Outcome.Acted : GoBack();
         }
+        var odds = s_Verdicts.FirstOrDefault(verdict => m_Game.Shows($"\"{verdict}\""), "no verdict");
+        if (
+            m_ReplayFor == Level
+            && m_Chosen < Level
+            && m_Chosen > 1
+            && Level - m_Chosen < MostStepsBack
+            && Array.IndexOf(s_Verdicts, odds) is >= 0 and < FirstComfortableVerdict
+        )
+        {
+            // A level won before that is still a close call earns little for the risk: a player goes further back.
+            (m_StepsBackFor, m_StepsBack) = (Level, Level - m_Chosen + 1);
+            m_ChoresDone.Remove("play");
+            return Tap("Close") ? Outcome.Acted : GoBack();
+        }
         if (!Tap("KickOff"))
             return Outcome.Nothing;
+        m_OddsRead = odds;
         m_RefillTried &= Top == "EnergyDrinksController";
         return Outcome.Acted;
     }
@@ -406,7 +424,7 @@ public sealed partial class Career
             var won = match.GetLead(match.UserTeam.m_TeamSide) > 0;
             WonFirstMatch |= m_Matches++ == 0 && won;
             m_Wins += won ? 1 : 0;
-            Trace($"MATCH level {match.Level} {(won ? "won" : "lost")}, {Club()}");
+            Trace($"MATCH level {match.Level} {(won ? "won" : "lost")} at \"{m_OddsRead}\", {Club()}");
             var inNormal = DaysToFinish is null;
             if (won && match.Level == Economy.Levels && Mode == LevelDifficultyMode.Normal)
                 DaysToFinish ??= Day;
@@ -460,4 +478,27 @@ public sealed partial class Career
     // The level that looked too strong, until it is won; and the level of the pre-match screen last opened.
     private int? m_ReplayFor;
     private int m_Chosen;
+
+    // The pre-match screen's verdicts, from the worst odds to the best, and the one read before the last kick-off.
+    private static readonly string[] s_Verdicts =
+    [
+        "Out of our league",
+        "An uphill battle",
+        "They have the edge",
+        "Too close to call",
+        "We have the edge",
+        "We are favourites",
+        "Ours to lose",
+    ];
+    private string m_OddsRead = "";
+
+    // While the next level looks too strong, how far back the level to play again lies, and for which next level.
+    private int m_StepsBack = 1;
+    private int m_StepsBackFor;
+
+    /// <summary>The verdict from which a level is replayed without a second thought: "We have the edge".</summary>
+    private const int FirstComfortableVerdict = 4;
+
+    /// <summary>How far back from the next level a player looks for one to play again.</summary>
+    private const int MostStepsBack = 5;
 }
