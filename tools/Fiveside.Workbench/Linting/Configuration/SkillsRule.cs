@@ -50,6 +50,7 @@ public sealed class SkillsRule : ConfigurationRule<PlayerCH>
                     skill.Name,
                     $"{skill.Name}_Description",
                     $"{skill.Name}_UpgradeDescription",
+                    $"{skill.Name}_ValueDescriptionUpgraded",
                     skill.ValueFormatKey,
                     skill.FavourableContextValueFormatKey,
                 ]
