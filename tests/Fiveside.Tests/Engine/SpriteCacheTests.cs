@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Fiveside.Tests.Engine;
+
+public sealed class SpriteCacheTests
+{
+    private const long Budget = 64L << 20;
+
+    [Fact]
+    public void Tinted_copies_make_room_and_never_take_the_cache_past_its_budget()
+    {
+        // Each is as large as the cache keeps an image, so a few of them and their copies overrun the budget.
+        var large = Enumerable.Range(0, 16).Select(side => new Square(2048 + side)).ToList();
+        try
+        {
+            foreach (var sprite in large)
+            {
+                SpriteCache.Get(sprite, 1);
+                // The copy is made at the third ask.
+                SKImage? copy = null;
+                for (var ask = 0; ask < 3; ask++)
+                    copy = SpriteCache.Tinted(sprite, 1, SKColors.Red);
+                Assert.NotNull(copy);
+                Assert.InRange(SpriteCache.Bytes, 0, Budget);
+            }
+        }
+        finally
+        {
+            large.ForEach(SpriteCache.Forget);
+        }
+    }
+
+    private sealed record Square(float Side) : Sprite
+    {
+        public override Vector2 Size => new(Side);
+
+        internal override SKBitmap Rasterise(int width, int height) => new(width, height);
+    }
+}
