@@ -47,7 +47,9 @@ public sealed class Redraw
         var changes = stage.Compare(this, now);
         // A sprite newly copied pixel for pixel may be on the screen as it was drawn before, scaled.
         m_Copies.Asked = SpriteCache.CopiesMade;
-        var whole = m_Whole || changes.Whole || m_Copies.Asked != m_Copies.Seen;
+        // What covers what may have changed, or a copy replaced a scaled drawing: the still layer is no good either.
+        var anew = changes.Whole || m_Copies.Asked != m_Copies.Seen;
+        var whole = m_Whole || anew;
         var area = changes.Changed;
         m_Remaking = false;
         if (changes.Layerable == 0)
@@ -62,7 +64,7 @@ public sealed class Redraw
             var stale = !m_Faint.IsEmpty || changes.Layerable > changes.Held;
             // Made again along with a frame drawn anyway, where there is one, rather than on a frame of its own.
             var along = !area.IsEmpty || changes.Decorations.IsEmpty || DecorationsDue(changes.Decorations, now);
-            if (whole || !changes.Holds || stale && along && now - m_Layer.Made >= 1 / BehindDimRate - Early)
+            if (anew || !changes.Holds || stale && along && now - m_Layer.Made >= 1 / BehindDimRate - Early)
             {
                 stage.HoldStill(true);
                 m_Remaking = true;

@@ -88,6 +88,8 @@ public class RedrawTests : StageTest
     {
         using var layered = new BandedRenderer(Width, Height);
         using var plain = new BandedRenderer(Width, Height);
+        // Let go, the layer is made again at once.
+        Stage.HoldStill(false);
         redraw.Forget();
         layered.Draw(Stage, Stage.PixelsOf(redraw.Due(Stage, now)!.Value, Width, Height));
         redraw.Drawn(now);
