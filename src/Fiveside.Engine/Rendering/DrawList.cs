@@ -29,7 +29,7 @@ internal sealed class DrawList
     private readonly List<Graphic> m_Layerable = [];
     private readonly List<Rect> m_Bounds = [];
     private readonly List<Rect> m_Above = [];
-    private int m_LayerableLook;
+    private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
     // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still, nor
@@ -145,12 +145,13 @@ internal sealed class DrawList
         if (veil < 0)
             return new(changed, decorations, faint, whole, 0, false, 0);
         var layerable = Layerable(veil, next, now);
-        return new(changed, decorations, faint, whole, layerable, Holds(veil, next), m_Layer.Held.Count);
+        return new(changed, decorations, faint, whole, layerable, Holds(veil, next), m_Layer.InFront);
     }
 
     /// <summary>
-    /// Whether the still layer holds what is drawn now: everything up to the dim, and in front only graphics that look
-    /// as they did and that nothing drawn after the layer covers, since the layer goes under all of it.
+    /// Whether the still layer holds what is drawn now: the dim and, in front, graphics that look as they did and that
+    /// nothing drawn after the layer covers, since the layer goes under all of it. Whatever comes, goes or moves behind
+    /// the dim shows as the layer holds it until the layer is made again.
     /// </summary>
     private bool Holds(int veil, Dictionary<Graphic, Redraw.Entry> entries)
     {
@@ -159,23 +160,20 @@ internal sealed class DrawList
             return false;
         var (look, found) = (new HashCode(), 0);
         m_Above.Clear();
-        for (var index = 0; index < m_Items.Count; index++)
+        for (var index = veil; index < m_Items.Count; index++)
         {
             var graphic = m_Items[index].Graphic;
-            var entry = entries[graphic];
             if (!held.Contains(graphic))
             {
-                if (index <= veil)
-                    return false;
                 m_Above.Add(m_Bounds[index]);
                 continue;
             }
             if (index > veil && Covered(m_Bounds[index]))
                 return false;
             found++;
-            AddToLook(ref look, graphic, entry, index >= veil);
+            AddToLook(ref look, graphic, entries[graphic]);
         }
-        return found == held.Count && look.ToHashCode() == m_Layer.Look;
+        return found == m_Layer.InFront && look.ToHashCode() == m_Layer.Look;
     }
 
     /// <summary>
@@ -186,7 +184,7 @@ internal sealed class DrawList
     {
         m_Layerable.Clear();
         m_Above.Clear();
-        var look = new HashCode();
+        var (look, inFront) = (new HashCode(), 0);
         for (var index = 0; index < m_Items.Count; index++)
         {
             var graphic = m_Items[index].Graphic;
@@ -200,10 +198,14 @@ internal sealed class DrawList
                 continue;
             }
             m_Layerable.Add(graphic);
-            AddToLook(ref look, graphic, entry, index >= veil);
+            if (index >= veil)
+            {
+                inFront++;
+                AddToLook(ref look, graphic, entry);
+            }
         }
-        m_LayerableLook = look.ToHashCode();
-        return m_Layerable.Count;
+        m_LayerableLook = (look.ToHashCode(), inFront);
+        return inFront;
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
@@ -215,13 +217,10 @@ internal sealed class DrawList
         return false;
     }
 
-    // Behind the dim only which graphics are there counts, since their motion is drawn at its own rate.
-    private static void AddToLook(ref HashCode look, Graphic graphic, in Redraw.Entry entry, bool notBehind)
-    {
-        look.Add(RuntimeHelpers.GetHashCode(graphic));
-        if (notBehind)
-            look.Add(HashCode.Combine(entry.Says, entry.Look, entry.Place, entry.Area));
-    }
+    private static void AddToLook(ref HashCode look, Graphic graphic, in Redraw.Entry entry) =>
+        look.Add(
+            HashCode.Combine(RuntimeHelpers.GetHashCode(graphic), entry.Says, entry.Look, entry.Place, entry.Area)
+        );
 
     /// <summary>
     /// From the next drawing on, holds in the still layer the graphics that the last comparison found it could hold,
@@ -230,7 +229,7 @@ internal sealed class DrawList
     public void Hold(bool hold)
     {
         if (hold)
-            m_Layer.Ask(m_Layerable, m_LayerableLook);
+            m_Layer.Ask(m_Layerable, m_LayerableLook.Look, m_LayerableLook.InFront);
         else
             m_Layer.Dispose();
     }
@@ -308,17 +307,19 @@ internal sealed class DrawList
         canvas.ResetMatrix();
         canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
         canvas.Restore();
-        Draw(canvas, toPixels, m_Layer.Held, held: false);
+        Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
     }
 
     /// <param name="layer">With <paramref name="held"/>, the graphics to draw, or else those not to draw; null for all.</param>
-    private void Draw(SKCanvas canvas, Matrix3x2 toPixels, HashSet<Graphic>? layer, bool held)
+    /// <param name="from">The first graphic to draw: what comes behind the dim waits for the layer to be made again.</param>
+    private void Draw(SKCanvas canvas, Matrix3x2 toPixels, HashSet<Graphic>? layer, bool held, int from = 0)
     {
         m_Painter.Canvas = canvas;
         var unclipped = canvas.Save();
         var clip = NoClip;
-        foreach (var item in m_Items)
+        for (var index = from; index < m_Items.Count; index++)
         {
+            var item = m_Items[index];
             if (layer is not null && layer.Contains(item.Graphic) != held)
                 continue;
             if (item.Clip != clip)
@@ -484,9 +485,11 @@ internal sealed class DrawList
         (int Layer, int Order, int Index) Depth
     );
 
-    /// <param name="Layerable">How many graphics a still layer could hold now: 0 with no dim over the screen.</param>
+    /// <param name="Layerable">
+    /// How many graphics from the dim on a still layer could hold now: 0 with no dim over the screen.
+    /// </param>
     /// <param name="Holds">Whether the layer holds graphics that still show what it holds.</param>
-    /// <param name="Held">How many graphics the layer holds.</param>
+    /// <param name="Held">How many graphics from the dim on the layer holds.</param>
     public readonly record struct Changes(
         Rect Changed,
         Rect Decorations,

@@ -13,20 +13,24 @@ internal sealed class StillLayer : IDisposable
     private SKBitmap? m_Pixels;
     private SKImage? m_Image;
     private bool m_Remake;
+    private (int Look, int InFront) m_AskedLook;
     private SKPicture? m_Unpainted;
 
     /// <summary>The graphics it holds, which are drawn into it in the order of the stage.</summary>
     public HashSet<Graphic> Held { get; private set; } = [];
 
-    /// <summary>What it holds, as <see cref="DrawList"/> describes its graphics.</summary>
+    /// <summary>What it holds from the dim on, as <see cref="DrawList"/> describes those graphics.</summary>
     public int Look { get; private set; }
 
+    /// <summary>How many of its graphics are the dim and what stands in front of it.</summary>
+    public int InFront { get; private set; }
+
     /// <summary>At the next drawing, holds these graphics as they are then, described by that look.</summary>
-    public void Ask(IEnumerable<Graphic> graphics, int look)
+    public void Ask(IEnumerable<Graphic> graphics, int look, int inFront)
     {
         m_Asked.Clear();
         m_Asked.UnionWith(graphics);
-        (m_Remake, Look) = (true, look);
+        (m_Remake, m_AskedLook) = (true, (look, inFront));
     }
 
     /// <summary>What was asked for and not drawn is not wanted any more.</summary>
@@ -49,6 +53,7 @@ internal sealed class StillLayer : IDisposable
             }
             m_Image?.Dispose();
             (Held, m_Asked, m_Remake) = (m_Asked, Held, false);
+            (Look, InFront) = m_AskedLook;
             if (deferred)
             {
                 using var recorder = new SKPictureRecorder();
@@ -89,7 +94,7 @@ internal sealed class StillLayer : IDisposable
         m_Unpainted = null;
         m_Image?.Dispose();
         m_Pixels?.Dispose();
-        (m_Image, m_Pixels, Look) = (null, null, 0);
+        (m_Image, m_Pixels, Look, InFront) = (null, null, 0, 0);
         Held.Clear();
     }
 }

@@ -54,6 +54,7 @@ public class RedrawTests : StageTest
             () => m_Badge.Color = Color.White,
             () => m_Score.Node.Alpha = 0.4f,
             () => m_Badge.Node.Destroy(),
+            () => m_Rays.Node.Active = !m_Rays.Node.Active,
         ];
         for (var frame = 0; frame < 60; frame++)
         {
