@@ -36,6 +36,26 @@ public sealed class HomeFieldTests : GameTest
     }
 
     [Fact]
+    public void EachOfTheKeepersOnOfferIsCardedWithHisOwnPassiveAndWhatItDoesInOneSentence()
+    {
+        TapPlace(PlayerPosition.GoalKeeper);
+        var offer = Save.UserClub.GetMarketPlayersForPosition(PlayerPosition.GoalKeeper, isVIP: false);
+        var cards = Game.Stage.Root.FindAll<TransferMarketPlayerCardSubView>().ToList();
+
+        Assert.Equal(4, cards.Count);
+        var shown = cards.Select(card => card.Node.FindAll<Label>().Select(label => label.Text).ToList()).ToList();
+        foreach (var keeper in offer)
+        {
+            var (skill, config) = (keeper.PassiveSkills[0], keeper.PassiveSkills[0].SkillConfig!);
+            var sentence = SkillTexts.Description(config.Name, SkillTexts.DescriptionValues(config, skill.Level));
+            var texts = Assert.Single(shown, texts => texts.Contains(keeper.LastName));
+            Assert.Contains(config.Name.Translate(), texts);
+            Assert.Contains(sentence, texts);
+            Assert.Matches(@"^[^.{}]+[.!]$", sentence.Replace("...", ""));
+        }
+    }
+
+    [Fact]
     public void EachTaskPaysOnceAndLeadsToTheNext()
     {
         var gems = Gems;
