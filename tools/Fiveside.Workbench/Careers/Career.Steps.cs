@@ -344,7 +344,7 @@ public sealed partial class Career
             return Outcome.Acted;
         }
         // The map glides to the level it opens on: a player lets it settle, then drags it to bring the level into reach.
-        if (m_Scrolls < SettleSeconds + s_Scrolls.Length)
+        if (m_Scrolls < SettleSeconds + MostScrolls)
         {
             Trace(m_Game.Look().WhyNot($"Level{level}"));
             if (m_Scrolls++ < SettleSeconds)
@@ -352,7 +352,7 @@ public sealed partial class Career
                 m_Game.Wait(1);
                 return Outcome.Acted;
             }
-            var (from, to) = s_Scrolls[m_Scrolls - SettleSeconds - 1];
+            var (from, to) = DragTowards(level) ?? s_Scrolls[(m_Scrolls - SettleSeconds - 1) % s_Scrolls.Length];
             m_Game.Drag(from, to);
             m_Taps++;
             m_Game.Wait(1);
@@ -362,8 +362,53 @@ public sealed partial class Career
         if (ShotsFolder is not null)
             m_Game.Shot(Path.Combine(ShotsFolder, $"no-level{level}-{m_Taps}.png"));
         (m_Scrolls, m_WantsMatch) = (0, false);
+        // A level played again for its stars that the map would not bring into reach is given up for another.
+        if (m_ReplayFor == Level && StarToTake() == level)
+        {
+            m_OutOfReach.Add((Mode, level));
+            m_ChoresDone.Remove("play");
+        }
         return Tap("BackToWorld") ? Outcome.Acted : GoBack();
     }
+
+    /// <summary>
+    /// A drag that brings the map's path towards the level, read from the numbers of the medallions in sight: the
+    /// level lies beyond the lowest of them or beyond the highest. None while fewer than two are in sight, or while the
+    /// level lies between them.
+    /// </summary>
+    private (Vector2 From, Vector2 To)? DragTowards(int level)
+    {
+        var seen = m_Game
+            .Look()
+            .Controls.Select(control =>
+                (
+                    Number: control.Node.Name.StartsWith("Level", StringComparison.Ordinal)
+                    && int.TryParse(control.Node.Name.AsSpan(5), out var number)
+                        ? number
+                        : 0,
+                    control.Point
+                )
+            )
+            .Where(medallion => medallion.Number > 0)
+            .ToList();
+        if (seen.Select(medallion => medallion.Number).Distinct().Count() < 2)
+            return null;
+        var (lowest, highest) = (seen.MinBy(medallion => medallion.Number), seen.MaxBy(medallion => medallion.Number));
+        if (level > lowest.Number && level < highest.Number)
+            return null;
+        var way = level < lowest.Number ? lowest.Point - highest.Point : highest.Point - lowest.Point;
+        var side = MathF.Sign(way.Y);
+        if (side == 0)
+            return null;
+        // The finger moves against the way the level lies, pulling it into sight.
+        return (new(540, 1050 + ScrollLength / 2 * side), new(540, 1050 - ScrollLength / 2 * side));
+    }
+
+    private const int MostScrolls = 8;
+    private const float ScrollLength = 500;
+
+    // Levels played again for their stars that the map did not bring into reach.
+    private readonly HashSet<(LevelDifficultyMode, int)> m_OutOfReach = [];
 
     private const int SettleSeconds = 4;
 
@@ -392,7 +437,9 @@ public sealed partial class Career
         Enumerable
             .Range(1, Math.Min(Level, Economy.Levels + 1) - 1)
             .Select(level => (int?)level)
-            .FirstOrDefault(level => m_Stars.GetValueOrDefault((Mode, level!.Value)) < AllStars);
+            .FirstOrDefault(level =>
+                m_Stars.GetValueOrDefault((Mode, level!.Value)) < AllStars && !m_OutOfReach.Contains((Mode, level.Value))
+            );
 
     private const int AllStars = 3;
 
