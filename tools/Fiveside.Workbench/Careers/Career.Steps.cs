@@ -438,7 +438,8 @@ public sealed partial class Career
             .Range(1, Math.Min(Level, Economy.Levels + 1) - 1)
             .Select(level => (int?)level)
             .FirstOrDefault(level =>
-                m_Stars.GetValueOrDefault((Mode, level!.Value)) < AllStars && !m_OutOfReach.Contains((Mode, level.Value))
+                m_Stars.GetValueOrDefault((Mode, level!.Value)) < AllStars
+                && !m_OutOfReach.Contains((Mode, level.Value))
             );
 
     private const int AllStars = 3;
