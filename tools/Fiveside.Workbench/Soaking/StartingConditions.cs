@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fiveside.Workbench.Damaging;
+using static System.FormattableString;
 
 namespace Fiveside.Workbench.Soaking;
 
@@ -80,35 +81,17 @@ public static class StartingConditions
                 );
             })
         ),
-        // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one win
-        // short of the next level-up: the bar is one point from full, where the last one left it full.
-        new("rating-due", "AppRatingController", (folder, dice) =>
-        {
-            var (saves, waiting) = (new DamagedFolder(folder, dice), false);
-            saves.EditRecord(DamagedFolder.Game, record =>
-            {
-                var user = record["m_UserInventory"]!;
-                var experience = user["m_UserCurrenciesSub"]!["m_Currencies"]!
-                    .AsArray()
-                    .Single(currency => currency!["m_Id"]!.GetValue<int>() == (int)CurrencyType.XP)!;
-                // The older copy may be from before the bar filled, already short of it.
-                if (!user["m_LockedXPGain"]!.GetValue<bool>() || experience["m_Amount"]!.GetValue<double>() < 1)
-                    return;
-                (user["m_LockedXPGain"], waiting) = (false, true);
-                experience["m_Amount"] = experience["m_Amount"]!.GetValue<double>() - 1;
-            });
-            if (!waiting)
-                throw new WorkbenchException("the save has no level-up waiting, so how far the next one is is unknown");
-            saves.EditRecord(DamagedFolder.Device, device =>
-            {
-                if (device["m_TotalTimePlayed"]!.GetValue<double>() < Seconds.Hour)
-                    throw new WorkbenchException("the save has not been played for an hour, so it cannot be asked yet");
-                var services = device["m_ServicesData"]!;
-                services["m_NumberOfAppRatingDisplayed"] = 0;
-                services["m_IsAppRatingPopupActivated"] = true;
-                services["m_LastAppRatingPopupDisplayedTime"] = 0;
-            });
-        }),
+        // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one point
+        // short of the next level-up: the bar is one point from full, where the last one left it full. The player
+        // leaves the game on its first screen long enough for a session to be old enough to ask, and keeps to that
+        // session until asked.
+        new("rating-due", "AppRatingController", RatingDue, HoldsTheSession: true, Prelude: game =>
+            [
+                Invariant(
+                    $"skip {game.GetCH<ServiceGlobalsCH>().m_AppRatingHandler.MinTimePlayedInCurrentSession / 1000.0 + 1:0}"
+                ),
+            ]
+        ),
     ];
 
     public static StartingCondition Named(string name) =>
@@ -116,7 +99,45 @@ public static class StartingConditions
         ?? throw new WorkbenchException(
             $"there is no starting condition {name}; there are {string.Join(", ", All.Select(c => c.Name))}"
         );
+
+    private static void RatingDue(string folder, Random dice)
+    {
+        var (saves, waiting) = (new DamagedFolder(folder, dice), false);
+        saves.EditRecord(DamagedFolder.Game, record =>
+        {
+            var user = record["m_UserInventory"]!;
+            var experience = user["m_UserCurrenciesSub"]!["m_Currencies"]!
+                .AsArray()
+                .Single(currency => currency!["m_Id"]!.GetValue<int>() == (int)CurrencyType.XP)!;
+            // The older copy may be from before the bar filled, already short of it.
+            if (!user["m_LockedXPGain"]!.GetValue<bool>() || experience["m_Amount"]!.GetValue<double>() < 1)
+                return;
+            (user["m_LockedXPGain"], waiting) = (false, true);
+            experience["m_Amount"] = experience["m_Amount"]!.GetValue<double>() - 1;
+        });
+        if (!waiting)
+            throw new WorkbenchException("the save has no level-up waiting, so how far the next one is is unknown");
+        saves.EditRecord(DamagedFolder.Device, device =>
+        {
+            if (device["m_TotalTimePlayed"]!.GetValue<double>() < Seconds.Hour)
+                throw new WorkbenchException("the save has not been played for an hour, so it cannot be asked yet");
+            var services = device["m_ServicesData"]!;
+            services["m_NumberOfAppRatingDisplayed"] = 0;
+            services["m_IsAppRatingPopupActivated"] = true;
+            services["m_LastAppRatingPopupDisplayedTime"] = 0;
+        });
+    }
 }
 
-/// <summary>A condition of the data folder, and the screen that it leads the game to.</summary>
-public sealed record StartingCondition(string Name, string Screen, Action<string, Random> Make);
+/// <summary>
+/// A condition of the data folder, and the screen that it leads the game to. <paramref name="Prelude"/> gives the
+/// moves that the player makes first, once the game has started; with <paramref name="HoldsTheSession"/>, the monkey
+/// then keeps to that session of the game until the screen has come.
+/// </summary>
+public sealed record StartingCondition(
+    string Name,
+    string Screen,
+    Action<string, Random> Make,
+    bool HoldsTheSession = false,
+    Func<GameSession, string[]>? Prelude = null
+);
