@@ -82,7 +82,7 @@ public static class StartingConditions
             })
         ),
         // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one point
-        // short of the next level-up: the bar is one point from full, where the last one left it full. The player
+        // short of the next level-up. The player
         // leaves the game on its first screen long enough for a session to be old enough to ask, and keeps to that
         // session until asked.
         new("rating-due", "AppRatingController", RatingDue, HoldsTheSession: true, Prelude: game =>
@@ -102,21 +102,21 @@ public static class StartingConditions
 
     private static void RatingDue(string folder, Random dice)
     {
-        var (saves, waiting) = (new DamagedFolder(folder, dice), false);
+        var saves = new DamagedFolder(folder, dice);
+        var levels = BuiltInEconomicGlobal.Create().m_UserLevelling;
+        // Every copy, the older ones too, is left one point short of its own next level, its bar open.
         saves.EditRecord(DamagedFolder.Game, record =>
         {
             var user = record["m_UserInventory"]!;
+            var level = user["m_Level"]!.GetValue<int>();
+            var next = levels.Find(row => row.m_UserLevel == level + 1)
+                ?? throw new WorkbenchException($"the club is at level {level}, the last, so it levels up no more");
             var experience = user["m_UserCurrenciesSub"]!["m_Currencies"]!
                 .AsArray()
                 .Single(currency => currency!["m_Id"]!.GetValue<int>() == (int)CurrencyType.XP)!;
-            // The older copy may be from before the bar filled, already short of it.
-            if (!user["m_LockedXPGain"]!.GetValue<bool>() || experience["m_Amount"]!.GetValue<double>() < 1)
-                return;
-            (user["m_LockedXPGain"], waiting) = (false, true);
-            experience["m_Amount"] = experience["m_Amount"]!.GetValue<double>() - 1;
+            user["m_LockedXPGain"] = false;
+            experience["m_Amount"] = next.m_XpNeededToLevelUp - 1;
         });
-        if (!waiting)
-            throw new WorkbenchException("the save has no level-up waiting, so how far the next one is is unknown");
         saves.EditRecord(DamagedFolder.Device, device =>
         {
             if (device["m_TotalTimePlayed"]!.GetValue<double>() < Seconds.Hour)
