@@ -65,7 +65,7 @@ public sealed class MonkeyVerb : Verb
         {
             game.Start();
             if (start?.Prelude is { } prelude)
-                monkey.Begin(prelude(game));
+                monkey.Begin(prelude);
             keeper.Watch(monkey, seconds);
         });
         game.Close();

@@ -82,14 +82,16 @@ public static class StartingConditions
             })
         ),
         // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one point
-        // short of the next level-up. The player
-        // leaves the game on its first screen long enough for a session to be old enough to ask, and keeps to that
-        // session until asked.
-        new("rating-due", "AppRatingController", RatingDue, HoldsTheSession: true, Prelude: game =>
+        // short of the next level-up. The player leaves the game on its first screen until the session is old enough
+        // to be asked, then keeps to that session until asked.
+        new(
+            "rating-due",
+            "AppRatingController",
+            RatingDue,
+            HoldsTheSession: true,
+            Prelude:
             [
-                Invariant(
-                    $"skip {game.GetCH<ServiceGlobalsCH>().m_AppRatingHandler.MinTimePlayedInCurrentSession / 1000.0 + 1:0}"
-                ),
+                Invariant($"skip {BuiltInServiceGlobals.Create().m_AppRating.m_MinTimePlayedInCurrentSession + 1:0}"),
             ]
         ),
     ];
@@ -139,5 +141,5 @@ public sealed record StartingCondition(
     string Screen,
     Action<string, Random> Make,
     bool HoldsTheSession = false,
-    Func<GameSession, string[]>? Prelude = null
+    string[]? Prelude = null
 );
