@@ -53,7 +53,7 @@ public static class StartingConditions
             record.TimePlayed += (float)played;
             DataFiles.Write(path, record);
         }),
-        // Normal has just been won, and the map has not yet been opened on the next mode.
+        // Normal has just been won, and the map has not yet been opened on the next mode, which it points out.
         new("normal-won", "NarratorDifficultyModeController", (folder, dice) =>
             new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
             {
@@ -61,7 +61,9 @@ public static class StartingConditions
                 if (progress["m_CurrentDifficultyMode"]!.GetValue<int>() == (int)LevelDifficultyMode.Normal)
                     throw new WorkbenchException("the save still plays Normal, so it may not have won it");
                 progress["m_CurrentDifficultyMode"] = (int)LevelDifficultyMode.Normal;
+                // Nor has any other mode been seen, or the map would not point the next one out.
                 record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
+                record["m_FtueState"]!["m_DiscoveredDifficultyModes"] = new JsonArray((int)LevelDifficultyMode.Normal);
             })
         ),
         // A bad run: three defeats in a row and the club no stronger than when it began; the map's region, once
