@@ -43,6 +43,9 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     /// </summary>
     public Func<bool> HoldsTheSession { get; set; } = () => false;
 
+    /// <summary>While true, the monkey presses what the game's hand points at one move in two, as a player looking for something.</summary>
+    public Func<bool> FollowsTheHand { get; set; } = () => false;
+
     /// <summary>Moves made before the monkey's own, part of its script.</summary>
     public void Begin(IReadOnlyList<string> lines)
     {
@@ -110,7 +113,9 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     private Vector2 Choose(List<(Node Node, Vector2 Point)> controls)
     {
         var (node, point) =
-            m_Dice.Next(FollowsTheHandOneIn) == 0 && PointedAt(controls) is { Count: > 0 } pointed ? AnyOf(pointed)
+            m_Dice.Next(FollowsTheHand() ? 2 : FollowsTheHandOneIn) == 0
+            && PointedAt(controls) is { Count: > 0 } pointed
+                ? AnyOf(pointed)
             : m_Dice.Next(2) == 0 ? Novel(controls)
             : Unfamiliar(controls);
         m_Presses[Sight.NameOf(node)] = Math.Min(Familiarity(node) + 1, PressesToKnowAControl);

@@ -61,6 +61,8 @@ public sealed class MonkeyVerb : Verb
         var (monkey, keeper) = (new Monkey(game, seed, novelty), new Keeper(game, report));
         if (start is { HoldsTheSession: true })
             monkey.HoldsTheSession = () => !keeper.Reached.Contains(start.Screen);
+        if (start is { FollowsTheHand: true })
+            monkey.FollowsTheHand = () => !keeper.Reached.Contains(start.Screen);
         report.Attempt("monkey", () =>
         {
             game.Start();

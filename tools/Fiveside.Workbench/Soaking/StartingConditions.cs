@@ -53,18 +53,25 @@ public static class StartingConditions
             record.TimePlayed += (float)played;
             DataFiles.Write(path, record);
         }),
-        // Normal has just been won, and the map has not yet been opened on the next mode, which it points out.
-        new("normal-won", "NarratorDifficultyModeController", (folder, dice) =>
-            new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
-            {
-                var progress = record["m_UserInventory"]!["m_LDProgression"]!;
-                if (progress["m_CurrentDifficultyMode"]!.GetValue<int>() == (int)LevelDifficultyMode.Normal)
-                    throw new WorkbenchException("the save still plays Normal, so it may not have won it");
-                progress["m_CurrentDifficultyMode"] = (int)LevelDifficultyMode.Normal;
-                // Nor has any other mode been seen, or the map would not point the next one out.
-                record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
-                record["m_FtueState"]!["m_DiscoveredDifficultyModes"] = new JsonArray((int)LevelDifficultyMode.Normal);
-            })
+        // Normal has just been won, and the map has not yet been opened on the next mode, which it points out. The
+        // player goes to the map to see what comes next, and follows the game's hand until shown the new mode.
+        new(
+            "normal-won",
+            "NarratorDifficultyModeController",
+            (folder, dice) => new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
+                {
+                    var progress = record["m_UserInventory"]!["m_LDProgression"]!;
+                    if (progress["m_CurrentDifficultyMode"]!.GetValue<int>() == (int)LevelDifficultyMode.Normal)
+                        throw new WorkbenchException("the save still plays Normal, so it may not have won it");
+                    progress["m_CurrentDifficultyMode"] = (int)LevelDifficultyMode.Normal;
+                    // Nor has any other mode been seen, or the map would not point the next one out.
+                    record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
+                    record["m_FtueState"]!["m_DiscoveredDifficultyModes"] = new JsonArray(
+                        (int)LevelDifficultyMode.Normal
+                    );
+                }),
+            Prelude: ["skip 3", "tap-if WorldMap", "skip 2"],
+            FollowsTheHand: true
         ),
         // A bad run: three defeats in a row and the club no stronger than when it began; the map's region, once
         // opened, sees whether any open level is still within reach.
@@ -135,13 +142,15 @@ public static class StartingConditions
 
 /// <summary>
 /// A condition of the data folder, and the screen that it leads the game to. <paramref name="Prelude"/> gives the
-/// moves that the player makes first, once the game has started; with <paramref name="HoldsTheSession"/>, the monkey
-/// then keeps to that session of the game until the screen has come.
+/// moves that the player makes first, once the game has started. Until the screen has come, the monkey then keeps to
+/// that session of the game with <paramref name="HoldsTheSession"/>, and with <paramref name="FollowsTheHand"/> it
+/// presses what the game's hand points at one move in two.
 /// </summary>
 public sealed record StartingCondition(
     string Name,
     string Screen,
     Action<string, Random> Make,
     bool HoldsTheSession = false,
-    string[]? Prelude = null
+    string[]? Prelude = null,
+    bool FollowsTheHand = false
 );
