@@ -38,8 +38,8 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     public List<string> Script { get; } = [];
 
     /// <summary>
-    /// While true, the monkey stays in one session of the game: it neither goes away, restarts nor moves the clock, so
-    /// that a screen due only some minutes into a session can come.
+    /// While true, the monkey stays in one session of the game: it neither goes away, restarts, starts its club again
+    /// nor moves the clock, so that a screen due only some minutes into a session can come.
     /// </summary>
     public Func<bool> HoldsTheSession { get; set; } = () => false;
 
@@ -74,6 +74,9 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
         if (game.Stage.Input.Focus is not null && m_Dice.Next(3) > 0)
             return [$"type \"{AnyOf(s_Typing)}{AnyOf(["", @"\n"])}\""];
         var (roll, holds) = (m_Dice.Next(1000), HoldsTheSession());
+        // Nor does it start its club again, which starts a session too.
+        if (holds && game.Screens.LastOrDefault() == nameof(RestartClubConfirmationPopUpController))
+            return ["back"];
         return roll switch
         {
             < 8 when holds => [$"tap {Control()}"],
