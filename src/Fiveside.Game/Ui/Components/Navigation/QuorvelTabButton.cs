@@ -106,8 +106,9 @@ public class QuorvelTabButton : Widget
             m_Pointer
                 .Holding(m_PointingArrow.AsHint(HintKind.Hand, HintPriority.Suggestion, Button.Node))
                 // Within the tab itself, bobbing included: any higher and it would lie on what scrolls above the footer.
-                // From above, its tip rests on the tab's rim and it bobs up into the room left there.
-                .On(Anchor.Top, 0, m_PointedFromAbove ? 22 : -60)
+                // From above, its tip rests on the tab's rim and it bobs up into the room left there, right of the middle,
+                // clear of a wide button above the tab's left.
+                .On(Anchor.Top, m_PointedFromAbove ? 50 : 0, m_PointedFromAbove ? 22 : -60)
                 .Raised()
                 .Hidden()
         );
