@@ -35,7 +35,8 @@ public class WorkbenchTests : StageTest
 
     // A badge in a shield that lets presses through, a button that does so itself, and one whose face is all another
     // button's: each looks pressable, and every tap on it goes elsewhere. A cell that lets its presses through to the
-    // card it is on is a part of the card.
+    // card it is on is a part of the card, and a medallion scrolled out of its strip is out of sight, though its glow
+    // still shows at the strip's edge.
     [Theory]
     [InlineData("tap Badge", "Badge takes no press: a tap on it goes to Sheet")]
     [InlineData("tap Ghost", "Ghost takes no press: a tap on it goes to Sheet")]
@@ -47,7 +48,7 @@ public class WorkbenchTests : StageTest
     {
         using var game = new GameSession(Logged).StartBare();
         var (sheet, clicks) = (new Button().Named("Sheet").Fill(), new List<string>());
-        var controls = new[] { "Kick", "Badge", "Ghost", "Frame", "Inner", "Idle", "Card", "Cell" }.ToDictionary(
+        var controls = new[] { "Kick", "Badge", "Ghost", "Frame", "Inner", "Idle", "Card", "Cell", "Far" }.ToDictionary(
             name => name,
             name =>
                 new Button()
@@ -66,7 +67,11 @@ public class WorkbenchTests : StageTest
                     .PassThrough(),
                 controls["Ghost"].At(Anchor.TopRight).PassThrough(),
                 controls["Frame"].At(Anchor.BottomLeft).Holding(controls["Inner"].Fill()),
-                controls["Card"].At(Anchor.BottomRight).Holding(controls["Cell"].Sized(100).PassThrough())
+                controls["Card"].At(Anchor.BottomRight).Holding(controls["Cell"].Sized(100).PassThrough()),
+                Box(controls["Far"].At(Anchor.Left, 520).Holding(Picture("Icon_Ball", 300)))
+                    .Sized(500, 300)
+                    .At(Anchor.Left, 0, 400)
+                    .Clipped()
             )
         );
         game.Tick();

@@ -34,15 +34,16 @@ public sealed class Sight
         select (node, Flip(point.Value));
 
     /// <summary>
-    /// The enabled controls that nothing in front hides, yet on which no point takes a press, each with where a tap on it
+    /// The enabled buttons that nothing in front hides, yet on which no point takes a press, each with where a tap on it
     /// goes instead: to something behind it, or nowhere, because it or a node that holds it lets presses through. A
-    /// part of a control that hands its presses to that control, such as a skill on a card, is the card's, not dead.
+    /// part of a button that hands its presses to that button, such as a skill on a card, is the card's, not dead. A
+    /// strip that only scrolls has no look of its own to be pressed, so one that lets presses through is not listed.
     /// </summary>
     public IEnumerable<string> DeadControls =>
         from node in ControlNodes
         where
             node.InteractableInHierarchy
-            && node.Get<BoxCollider>() is null
+            && node.Get<IPressHandler>() is Component { IsRunning: true }
             && ShowsItsFace(node)
             && Reach(node) is null
             && PointsOn(node).Any(point => CoverOf(node, point) is null)
