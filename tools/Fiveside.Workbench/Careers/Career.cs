@@ -5,7 +5,7 @@ namespace Fiveside.Workbench.Careers;
 /// then a few short ones each day. It decides from what the screens show and acts by taps, swipes and waits; the save
 /// is read only to report how far it got.
 /// </summary>
-public sealed partial class Career
+public sealed partial class Career : IPacedRun
 {
     private const int VisitsPerDay = 6;
     private const double FirstVisitSeconds = 20 * Seconds.Minute;

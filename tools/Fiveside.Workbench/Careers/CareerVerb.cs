@@ -44,17 +44,7 @@ public sealed class CareerVerb : Verb
         report["longestStallDays"] = Math.Round(career.LongestStallDays, 2);
         report["winRate"] = Math.Round(career.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(career.EmptyVisitRate, 3);
-        report["daysAfterNormal"] = career.DaysToFinish is { } won ? Math.Round(career.History[^1].Day - won, 1) : null;
-        report["visitsAfterNormal"] = career.VisitsAfterNormal;
-        report["emptyVisitRateAfterNormal"] = career.EmptyVisitRateAfterNormal is { } rate ? Math.Round(rate, 3) : null;
-        report["longestStallAfterNormalDays"] = Math.Round(career.LongestStallAfterNormalDays, 2);
-        report["levelsAtEnd"] = Enum.GetValues<LevelDifficultyMode>()
-            .ToDictionary(mode => mode.ToString(), mode => career.LevelIn(mode));
-        report["daysToFinish"] = career.Finished.ToDictionary(
-            mode => mode.Key.ToString(),
-            mode => Math.Round(mode.Value, 1)
-        );
-        report["clubRankAtEnd"] = career.ClubRank;
+        PaceReport.AddAfterNormal(report, career);
         report["screensVisited"] = career.ScreensVisited.Order().ToList();
         report["tapsPerVisit"] = Math.Round(career.TapsPerVisit, 1);
         report["stuckVisits"] = career.StuckVisits;
