@@ -33,6 +33,66 @@ public class WorkbenchTests : StageTest
         Assert.Equal(failure is null ? 1 : 0, clicks);
     }
 
+    // A badge in a shield that lets presses through, a button that does so itself, and one whose face is all another
+    // button's: each looks pressable, and every tap on it goes elsewhere. A cell that lets its presses through to the
+    // card it is on is a part of the card, and a medallion scrolled out of its strip is out of sight, though its glow
+    // still shows at the strip's edge.
+    [Theory]
+    [InlineData("tap Badge", "Badge takes no press: a tap on it goes to Sheet")]
+    [InlineData("tap Ghost", "Ghost takes no press: a tap on it goes to Sheet")]
+    [InlineData("tap Frame", "Frame takes no press: a tap on it goes to Frame/Inner")]
+    [InlineData("tap \"Rank\"", "\"Rank\" takes no press: a tap on it goes to Sheet")]
+    [InlineData("tap Cell", "Cell takes no press: a tap on it goes to Card")]
+    [InlineData("press Kick", null)]
+    public void AControlIsPressedOnlyWhereTheStageHandsItThePress(string step, string? failure)
+    {
+        using var game = new GameSession(Logged).StartBare();
+        var (sheet, clicks) = (new Button().Named("Sheet").Fill(), new List<string>());
+        var controls = new[] { "Kick", "Badge", "Ghost", "Frame", "Inner", "Idle", "Card", "Cell", "Far" }.ToDictionary(
+            name => name,
+            name =>
+                new Button()
+                    .Named(name)
+                    .Sized(200, 100)
+                    .Also(button => button.Clicked.AddListener(() => clicks.Add(name)))
+        );
+        sheet.Clicked.AddListener(() => clicks.Add("Sheet"));
+        controls["Idle"].Interactable = false;
+        game.Stage.Root.Add(
+            Box(
+                sheet,
+                controls["Kick"].At(Anchor.TopLeft),
+                Box(controls["Badge"].Holding(Text("Rank", s_Style)), controls["Idle"].At(Anchor.Bottom))
+                    .Named("Shield")
+                    .PassThrough(),
+                controls["Ghost"].At(Anchor.TopRight).PassThrough(),
+                controls["Frame"].At(Anchor.BottomLeft).Holding(controls["Inner"].Fill()),
+                controls["Card"].At(Anchor.BottomRight).Holding(controls["Cell"].Sized(100).PassThrough()),
+                Box(controls["Far"].At(Anchor.Left, 520).Holding(Picture("Icon_Ball", 300)))
+                    .Sized(500, 300)
+                    .At(Anchor.Left, 0, 400)
+                    .Clipped()
+            )
+        );
+        game.Tick();
+
+        var thrown = Record.Exception(() => new PlayScript(game, _ => { }).Run([step]));
+
+        Assert.Equal(failure is null ? null : $"line 1, {step}: {failure}", thrown?.Message);
+        Assert.Equal(failure is null ? ["Kick"] : [], clicks);
+        var sight = game.Look();
+        Assert.Equal(["Sheet", "Kick", "Inner", "Card"], sight.Controls.Select(control => control.Node.Name));
+        Assert.Equal(
+            [
+                "Shield/Badge \"Rank\" [440 910 200x100], a tap on it goes to Sheet",
+                "Ghost [880 0 200x100], a tap on it goes to Sheet",
+                "Frame [0 1820 200x100], a tap on it goes to Frame/Inner",
+            ],
+            sight.DeadControls
+        );
+        Assert.Contains("dead   Ghost [880 0 200x100], a tap on it goes to Sheet", sight.Describe());
+    }
+
     [Fact]
     public void TheClockAndTheCommittedSaveCarryOnInADataFolder()
     {

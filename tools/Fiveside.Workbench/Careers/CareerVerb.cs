@@ -51,6 +51,7 @@ public sealed class CareerVerb : Verb
         report["stalls"] = career.Stalls.Take(10).ToList();
         report["videoRefills"] = career.Refills;
         report["backKeyOnly"] = career.BackKeyOnly.Order().ToList();
+        report["deadControls"] = game.DeadControls;
         if (career.StuckVisits > 0)
             report.Fail($"{career.StuckVisits} visits found nothing to do");
         // The back key is the desktop's way back, but a player with a mouse alone must find a way off every screen.

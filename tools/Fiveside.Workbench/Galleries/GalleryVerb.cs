@@ -20,6 +20,10 @@ public sealed class GalleryVerb : Verb
         // As on a journey: two hints at once, or one on a text or button it does not point at, is a fault of the screen.
         if (studio.HintFaults.Count > 0)
             report.Fail($"hints at fault: {string.Join("; ", studio.HintFaults)}");
+        // A control that looks pressable and that no point on takes a press: every tap on it lands on something else.
+        report["deadControls"] = studio.DeadControls;
+        if (studio.DeadControls.Count > 0)
+            report.Fail($"dead controls: {string.Join("; ", studio.DeadControls)}");
         // Only the whole gallery can tell what no picture shows.
         if (arguments.Find("--only") is not null)
             return;

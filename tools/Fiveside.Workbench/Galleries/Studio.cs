@@ -19,6 +19,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
     public GalleryCensus Census { get; } = new();
     public List<string> Overflows { get; } = [];
     public List<string> HintFaults { get; } = [];
+    public List<string> DeadControls { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
     public void Widget<T>(string name, Func<T> build, Action<T>? pose = null, double seconds = 1)
@@ -104,6 +105,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
             Census.Record(game);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
             HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
+            DeadControls.AddRange(game.DeadControls.Select(control => $"{name}: {control}"));
             Pictures++;
             report.Print(path);
         });

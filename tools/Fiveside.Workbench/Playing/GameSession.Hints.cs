@@ -8,9 +8,15 @@ public sealed partial class GameSession
     /// <summary>Each text seen so far that is smaller than the game allows.</summary>
     public SortedSet<string> SmallTexts { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Each control seen so far that looks pressable and takes no press; see <see cref="Sight.DeadControls"/>.</summary>
+    public SortedSet<string> DeadControls { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Checks the hints, the texts and the controls on the screen.</summary>
     public void CheckHints()
     {
         var screens = string.Join('+', Screens.TakeLast(2));
+        foreach (var control in Look().DeadControls)
+            DeadControls.Add($"{screens}: {control}");
         foreach (var fault in HintCheck.Faults(Stage))
             HintFaults.Add($"{screens}: {fault}");
         foreach (var fault in TextSizeCheck.Faults(Stage))

@@ -6,6 +6,9 @@ public sealed class Sight
     // Where to try a finger within a rectangle, the middle first.
     private static readonly float[] s_Fractions = [0.5f, 0.15f, 0.85f];
 
+    // Where to look harder before calling a control dead: a finer grid, which finds a part that takes the press.
+    private static readonly float[] s_FineFractions = [.. Enumerable.Range(0, 9).Select(step => 0.02f + step * 0.12f)];
+
     private readonly Stage m_Stage;
     private readonly List<(Graphic Graphic, Rect Area)> m_BackToFront;
 
@@ -25,12 +28,45 @@ public sealed class Sight
 
     /// <summary>The controls a finger can reach, disabled ones too, each with a point on it counted from the top left.</summary>
     public IEnumerable<(Node Node, Vector2 Point)> Controls =>
-        from node in ActiveNodes
-        where
-            node.Components.Any(part => part is { IsRunning: true } and (IPressHandler or IDragHandler or BoxCollider))
+        from node in ControlNodes
         let point = Reach(node)
         where point is not null
         select (node, Flip(point.Value));
+
+    /// <summary>
+    /// The enabled buttons that nothing in front hides, yet on which no point takes a press, each with where a tap on it
+    /// goes instead: to something behind it, or nowhere, because it or a node that holds it lets presses through. A
+    /// part of a button that hands its presses to that button, such as a skill on a card, is the card's, not dead. A
+    /// strip that only scrolls has no look of its own to be pressed, so one that lets presses through is not listed.
+    /// </summary>
+    public IEnumerable<string> DeadControls =>
+        from node in ControlNodes
+        where
+            node.InteractableInHierarchy
+            && node.Get<IPressHandler>() is Component { IsRunning: true }
+            && ShowsItsFace(node)
+            && Reach(node) is null
+            && PointsOn(node).Any(point => CoverOf(node, point) is null)
+        let points = PointsOn(node, s_FineFractions).ToList()
+        where !points.Any(point => Takes(node, point) || IsHeldBy(node, m_Stage.HitTestAgain(point)))
+        let elsewhere = points.Select(m_Stage.HitTestAgain).FirstOrDefault(hit => hit is not null)
+        select $"{Name(node)}, a tap on it goes to {(elsewhere is null ? "nothing" : NameOf(elsewhere.Node))}";
+
+    // A control's own area, where it takes presses, is out of sight when a mask cuts it off, though a glow or a badge
+    // of it may still show.
+    private bool ShowsItsFace(Node node) =>
+        node.Get<HitArea>() is not { } face || m_Depths[node].Any(depth => m_BackToFront[depth].Graphic == face);
+
+    // Whether the hit's press goes to a control that holds the node.
+    private static bool IsHeldBy(Node node, Graphic? hit) =>
+        hit?.Node.FindInAncestors<IPressHandler>() is Component { Node: var holder }
+        && holder != node
+        && node.IsWithin(holder);
+
+    private IEnumerable<Node> ControlNodes =>
+        ActiveNodes.Where(node =>
+            node.Components.Any(part => part is { IsRunning: true } and (IPressHandler or IDragHandler or BoxCollider))
+        );
 
     public IEnumerable<string> Overflows =>
         Labels.Where(label => label.Overflows).Select(label => $"{Quote(label)} in {NameOf(label.Node)}");
@@ -83,6 +119,12 @@ public sealed class Sight
             { } cover
         )
             return $"{target} is covered by {NameOf(cover.Node)}";
+        // In sight and uncovered, yet no point on it takes the press.
+        if (Matches(target).SelectMany(PointsOn).ToList() is [_, ..] points)
+        {
+            var elsewhere = points.Select(m_Stage.HitTestAgain).FirstOrDefault(hit => hit is not null);
+            return $"{target} takes no press: a tap on it goes to {(elsewhere is null ? "nothing" : NameOf(elsewhere.Node))}";
+        }
         var unseen = target.StartsWith('"')
             ? WithText(m_Stage.Root.FindAll<Label>(), target).FirstOrDefault()
             : m_Stage.Root.Subtree().FirstOrDefault(node => node.Name == target);
@@ -95,7 +137,8 @@ public sealed class Sight
     public IEnumerable<string> Describe() =>
         Texts
             .Select(label => $"text   {Quote(label)} {Place(label.Node)}")
-            .Concat(Controls.Select(control => Describe(control.Node)));
+            .Concat(Controls.Select(control => Describe(control.Node)))
+            .Concat(DeadControls.Select(control => $"dead   {control}"));
 
     private static IEnumerable<Node> Ancestry(Node? node)
     {
@@ -129,8 +172,14 @@ public sealed class Sight
     private string Describe(Node control)
     {
         var verb = control.Get<IPressHandler>() is null && control.Get<IDragHandler>() is not null ? "drag " : "press";
+        return $"{verb}  {Name(control)}{(control.InteractableInHierarchy ? "" : " disabled")}";
+    }
+
+    // Its path, the first two texts on it and its place.
+    private string Name(Node control)
+    {
         var caption = Labels.Where(label => label.Node.IsWithin(control)).Take(2).Select(label => Quote(label) + " ");
-        return $"{verb}  {NameOf(control)} {string.Concat(caption)}{Place(control)}{(control.InteractableInHierarchy ? "" : " disabled")}";
+        return $"{NameOf(control)} {string.Concat(caption)}{Place(control)}";
     }
 
     private IEnumerable<Node> Matches(string target) =>
@@ -145,12 +194,34 @@ public sealed class Sight
             );
 
     private Vector2? Reach(Node node) =>
-        PointsOn(node).Where(point => CoverOf(node, point) is null).Cast<Vector2?>().FirstOrDefault();
+        PointsOn(node).Where(point => Takes(node, point)).Cast<Vector2?>().FirstOrDefault();
 
-    private IEnumerable<Vector2> PointsOn(Node node) =>
+    /// <summary>
+    /// Whether a tap at this point reaches the node as the stage routes it: the press goes to the handler nearest the
+    /// graphic hit, so on a control, or a part of one, it must be that control's. A bare area that is polled for swipes,
+    /// or a node in no control, is reached where nothing in front of it takes the press.
+    /// </summary>
+    private bool Takes(Node node, Vector2 point)
+    {
+        if (node.Get<BoxCollider>() is null && Ancestry(node).FirstOrDefault(IsControl) is { } control)
+        {
+            var hit = m_Stage.HitTestAgain(point)?.Node;
+            return control.Get<IPressHandler>() is { } handler
+                ? hit?.FindInAncestors<IPressHandler>() == handler
+                : hit?.IsWithin(control) == true;
+        }
+        return CoverOf(node, point) is null;
+    }
+
+    private static bool IsControl(Node node) =>
+        node.Components.Any(part => part is { IsRunning: true } and (IPressHandler or IDragHandler));
+
+    private IEnumerable<Vector2> PointsOn(Node node) => PointsOn(node, s_Fractions);
+
+    private IEnumerable<Vector2> PointsOn(Node node, float[] fractions) =>
         AreaOf(node) is { Width: > 0, Height: > 0 } area
-            ? from y in s_Fractions
-            from x in s_Fractions
+            ? from y in fractions
+            from x in fractions
             select area.Min + area.Size * new Vector2(x, y)
             : [];
 

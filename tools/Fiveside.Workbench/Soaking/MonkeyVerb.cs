@@ -7,7 +7,11 @@ public sealed class MonkeyVerb : Verb
 
     public override void Run(Arguments arguments, Report report)
     {
-        var (keepers, novelty) = (new List<Keeper>(), new Novelty());
+        var (keepers, novelty, dead) = (
+            new List<Keeper>(),
+            new Novelty(),
+            new SortedSet<string>(StringComparer.Ordinal)
+        );
         var (seconds, save) = (arguments.Number("--minutes") * Seconds.Minute, arguments.Find("--data-dir"));
         if (save is not null && !Directory.Exists(save))
             throw new WorkbenchException($"there is no folder {save}");
@@ -15,7 +19,7 @@ public sealed class MonkeyVerb : Verb
         if (start is not null && save is null)
             throw new WorkbenchException("--start needs --data-dir");
         for (var run = 0; run < arguments.Number("--count", 1) && !report.HasFailed; run++)
-            keepers.Add(Play(arguments.Seed + run, seconds, save, start, novelty, report));
+            keepers.Add(Play(arguments.Seed + run, seconds, save, start, novelty, dead, report));
 
         report["runs"] = keepers.Count;
         report["runsPastTutorial"] = keepers.Count(keeper => keeper.IsPastTutorial);
@@ -35,6 +39,7 @@ public sealed class MonkeyVerb : Verb
         var longest = keepers.Select(keeper => keeper.LongestStay).DefaultIfEmpty().Max();
         report["longestStay"] = $"{longest.Seconds:0} s on [{longest.Screens}]";
         report["deadEnds"] = keepers.Count(keeper => keeper.FoundDeadEnd);
+        report["deadControls"] = dead;
         if (start is not null)
             report["startScreenReached"] = keepers.Count(keeper => keeper.Reached.Contains(start.Screen));
     }
@@ -51,6 +56,7 @@ public sealed class MonkeyVerb : Verb
         string? save,
         StartingCondition? start,
         Novelty novelty,
+        SortedSet<string> dead,
         Report report
     )
     {
@@ -70,6 +76,7 @@ public sealed class MonkeyVerb : Verb
                 monkey.Begin(prelude);
             keeper.Watch(monkey, seconds);
         });
+        dead.UnionWith(game.DeadControls);
         game.Close();
         if (copy is not null)
             Directory.Delete(copy, recursive: true);

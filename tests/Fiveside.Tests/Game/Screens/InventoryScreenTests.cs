@@ -147,6 +147,29 @@ public sealed class InventoryScreenTests : SquadTest
         Game.WaitFor($"\"{"SkillDetail_CurrencyButton_MaxLevel".Translate()}\"", 0.5);
     }
 
+    // The skill's cell beside its name shows and hides the details, and the button beside them offers what they do not.
+    [Fact]
+    public void ATapOnTheSkillShowsAndHidesItsDetails()
+    {
+        var bench = Game.Open(new InventorySkillController(Striker.AttackSkill!.Id, upgradablePlayers: true), 0.5);
+        void Offers(string button, bool open)
+        {
+            Assert.Equal(open, bench.DetailsOpen);
+            Assert.True(Game.Shows(button), Game.Look().WhyNot(button));
+            Assert.False(Game.Shows(open ? "OpenDetails" : "CloseDetails"));
+        }
+        Offers("OpenDetails", open: false);
+
+        Game.Tap("SkillButton");
+        Game.Wait(0.5);
+        Offers("CloseDetails", open: true);
+        Game.Tap("SkillButton");
+        Game.Wait(0.5);
+
+        Offers("OpenDetails", open: false);
+        Assert.Empty(Game.Look().DeadControls);
+    }
+
     [Fact]
     public void ATokenNobodyHasOpensOnItsDetailsAtTheFirstLevel()
     {

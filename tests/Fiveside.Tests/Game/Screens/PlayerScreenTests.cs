@@ -51,9 +51,11 @@ public sealed class PlayerScreenTests : SquadTest
         Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 1);
         Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
 
-        Game.Tap("Train");
+        // The rank-up takes the train button's place: a second tap there, as it arrives, buys nothing.
+        var train = Game.PointOn("Train");
+        Game.Tap(train);
         Coins = price;
-        Game.Tap("RankUp");
+        Game.Tap(train);
         Assert.Equal(price, Coins);
         Game.Wait(0.6);
         Game.Tap("RankUp");

@@ -59,4 +59,24 @@ public sealed class SaveNoticeTests : GameTest
         Assert.Null(Game.Screen<SaveRecoveryController>());
         Assert.Single(Save.m_ActiveClubsHandlers);
     }
+
+    // The strip lies over the header's counters: a tap on it closes it and opens nothing of what lies under it, while
+    // the rest of the screen can still be pressed.
+    [Fact]
+    public void ATapOnTheWarningThatSavesFailClosesItAndReachesNothingUnderIt()
+    {
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        var home = Game.Screens;
+        Game.Open(new SaveWarningController(), settleSeconds: 0.6);
+
+        Game.Tap("SaveWarning");
+        Game.Wait(0.5);
+
+        Assert.Equal(home, Game.Screens);
+        Game.Open(new SaveWarningController(), settleSeconds: 0.6);
+        Game.Tap("\"Goalkeeper\"");
+        Game.Wait(1);
+        Assert.Equal([.. home, nameof(SaveWarningController)], Game.Screens.Take(home.Count + 1));
+        Assert.True(Game.Screens.Count > home.Count + 1, "the empty place opened nothing");
+    }
 }

@@ -93,4 +93,37 @@ public sealed class PlayerCardTests : SquadTest
         skill.Level = skill.SkillConfig.MaxLevel;
         Assert.Equal(UpgradeStateType.MAXLEVEL, State());
     }
+
+    // A cell that may not open its skill's details, or a match card that explains a skill, is no button at all: a tap
+    // on it is for what it stands on.
+    [Theory]
+    [InlineData("cell", true)]
+    [InlineData("cell", false)]
+    [InlineData("card", false)]
+    public void A_skill_opens_its_details_where_it_may_and_elsewhere_hands_a_tap_to_what_it_is_on(
+        string look,
+        bool canOpen
+    )
+    {
+        var (stand, standClicks) = (new Button().Named("Stand").Sized(400), 0);
+        stand.Clicked.AddListener(() => standClicks++);
+        Game.Stage.Run(() => m_Easel.Board.Add(stand));
+        var skill = new SkillSubGSH(new(SkillType.Attack, 1, 1), Striker.Context, Save).BuildData<SkillSubGSH>();
+        var shown =
+            look == "cell"
+                ? m_Easel.Load(new SkillSubController(skill, canOpen, BaseStateType.NORMAL, false, Striker)).Node
+                : m_Easel
+                    .Load(new MatchSkillLightSubController(skill.SkillConfig!, SkillFavourableContext.Leader))
+                    .Node;
+        Game.Wait(0.2);
+
+        Game.Tap(s_Middle);
+        Game.Wait(1);
+
+        Assert.Equal(canOpen, Game.Screen<SkillDetailController>() is not null);
+        Assert.Equal(canOpen ? 0 : 1, standClicks);
+        var sight = new Sight(Game.Stage);
+        Assert.Equal(canOpen, sight.Controls.Any(control => control.Node.IsWithin(shown)));
+        Assert.Empty(sight.DeadControls);
+    }
 }

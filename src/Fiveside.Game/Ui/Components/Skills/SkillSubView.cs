@@ -57,7 +57,7 @@ public sealed class SkillSubView : SkillTile
         set => m_UpgradeText.Text = "Generic_Add".Translate(value);
     }
 
-    /// <summary>When false, presses go through the cell to whatever it stands on.</summary>
+    /// <summary>When false the cell is no button: presses go through it to whatever it stands on.</summary>
     public bool CanOpenPSU
     {
         set => Animator.SetBool(CanOpenPSUKey, value);
@@ -87,7 +87,7 @@ public sealed class SkillSubView : SkillTile
     protected override Animator Animate() =>
         new(
             TierLook(),
-            Flag(CanOpenPSUKey, canOpen => Node.BlocksPointer = canOpen),
+            Flag(CanOpenPSUKey, canOpen => (Node.BlocksPointer, Node.Get<Button>()!.Enabled) = (canOpen, canOpen)),
             Choice(
                 BaseStateKey,
                 Case(

@@ -15,10 +15,20 @@ public sealed partial class InventorySkillView
     private readonly Node m_Selected = Row(gap: Space.Medium).FillWidth();
     private readonly Node m_Details = Column(gap: Space.Medium).FillWidth().Hidden();
     private readonly Node m_NoPlayer = Kit.Label("InventorySkill_NoPlayer", Styles.Body.Sized(34)).Wide(820).Hidden();
+
+    // The cell opens no popup of its own, so presses go through it: to this, which shows and hides the details here.
+    private Button m_SkillButton = null!;
     private readonly KitButton m_OpenDetailsButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96)
         .Named("OpenDetails");
+
+    // Shown with the details, in the place of the button that opens them.
     private readonly KitButton m_CloseDetailsButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 96)
-        .Named("CloseDetails");
+        .Named("CloseDetails")
+        .Hidden();
+
+    // The two buttons' place, which the popup of a skill nobody has hides whole: showing it again leaves each button
+    // as the details left it.
+    private Node m_DetailsButtons = null!;
     private readonly KitButton m_SkillFavourableTooltipButton = Kit.Button(
             Tone.Special,
             Picture("Icon_Podium", 56),
@@ -31,12 +41,15 @@ public sealed partial class InventorySkillView
     // Beside the button, pointing at it, where it covers neither the type nor the description above.
     private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).Rotated(-90).On(Anchor.Right, 56, 0).Hidden();
 
-    protected override Node Compose() =>
-        Kit.Popup(
+    protected override Node Compose()
+    {
+        m_SkillButton = Kit.Pressable(Layers(SkillSubViewButton)).Named("SkillButton");
+        m_DetailsButtons = Layers(m_OpenDetailsButton, m_CloseDetailsButton);
+        return Kit.Popup(
                 m_Title,
                 Row(
                         gap: Space.Medium,
-                        SkillSubViewButton,
+                        m_SkillButton,
                         // The boosts sit under the type, so that a long type or boost word has the row's width.
                         Column(
                                 gap: Space.Tiny,
@@ -46,7 +59,7 @@ public sealed partial class InventorySkillView
                             )
                             .Aligned(Anchor.Left)
                             .Grow(),
-                        Layers(m_OpenDetailsButton, m_CloseDetailsButton)
+                        m_DetailsButtons
                     )
                     .FillWidth(),
                 m_Details.Holding(
@@ -75,6 +88,7 @@ public sealed partial class InventorySkillView
                 )
             )
             .OnPressBeside(OnBackgroundClicked.Invoke);
+    }
 
     protected override Animator Animate() =>
         new(
@@ -85,8 +99,7 @@ public sealed partial class InventorySkillView
             ),
             Flag(
                 NoPlayerKey,
-                Show(m_NoPlayer)
-                    .Hide(PRUPlayerCardSubView, SkillCurrencyButton, m_Bench, m_OpenDetailsButton, m_CloseDetailsButton)
+                Show(m_NoPlayer).Hide(PRUPlayerCardSubView, SkillCurrencyButton, m_Bench, m_DetailsButtons)
             ),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
             Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 16, 0).Loop())

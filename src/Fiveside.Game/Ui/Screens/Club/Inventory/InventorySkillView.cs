@@ -13,13 +13,13 @@ public sealed partial class InventorySkillView : MainView
     public Node BenchContainer => m_BenchContainer;
     public SkillCurrencyButton SkillCurrencyButton { get; } = new SkillCurrencyButton().Named("UpgradeSkill");
     public SkillSubView SkillSubViewDetails { get; } = new SkillSubView().Named("DetailsSkill");
-    public SkillSubView SkillSubViewButton { get; } = new SkillSubView().Named("SkillButton");
+    public SkillSubView SkillSubViewButton { get; } = new();
     public PRUPlayerCardSubView PRUPlayerCardSubView { get; } = new PRUPlayerCardSubView().Named("SelectedPlayer");
     public Signal OnCloseButtonClicked => OnActionClose;
     public Signal OnBackgroundClicked { get; } = new();
     public Signal OnOpenDetailsButtonClicked => m_OpenDetailsButton.Clicked;
     public Signal OnCloseDetailsButtonClicked => m_CloseDetailsButton.Clicked;
-    public Signal OnSkillButtonClicked => SkillSubViewButton.OnClick;
+    public Signal OnSkillButtonClicked => m_SkillButton.Clicked;
     public Signal OnSkillFavourableTooltipButtonClicked => m_SkillFavourableTooltipButton.Clicked;
 
     public bool NoPlayerState

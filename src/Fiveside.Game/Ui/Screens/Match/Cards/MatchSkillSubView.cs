@@ -58,10 +58,13 @@ public sealed partial class MatchSkillSubView : SubView
         set => Animator.SetInteger(PotentialKey, (int)value);
     }
 
-    /// <summary>The button without a player, for explaining a skill.</summary>
+    /// <summary>The button without a player, for explaining a skill: it is no button then, and presses go through it.</summary>
     [Asset(LightKey)]
     public static MatchSkillSubView Light() =>
-        new MatchSkillSubView().Also(view => view.StandIconInForPlayer()).PassThrough();
+        new MatchSkillSubView()
+            .Also(view => view.StandIconInForPlayer())
+            .PassThrough()
+            .Also(view => view.m_SkillButton.Enabled = false);
 
     /// <summary>With no skill, the card shows its player's name alone.</summary>
     public void SetSkill(PlayerSkillsSubCH? config)

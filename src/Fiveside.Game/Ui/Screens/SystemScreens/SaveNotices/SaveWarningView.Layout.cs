@@ -4,24 +4,25 @@ public sealed partial class SaveWarningView
 {
     private readonly Button m_Strip = new();
 
+    // The box around the strip draws nothing, so a press beside the strip reaches the screen behind; the strip takes
+    // its own, which a box that let presses through would hand on to whatever lies under it.
     protected override Node Compose() =>
         Box(
-                Row(
-                        gap: Space.Small,
-                        Picture("Icon_Warning", 96),
-                        Column(
-                                gap: 4,
-                                Kit.Label("SaveWarning_Title", Styles.Sticker.Sized(44)).Aligned(Anchor.Left),
-                                Kit.Label("SaveWarning_Text", Styles.Note.In(Color.White)).FillWidth()
-                            )
-                            .Grow()
-                    )
-                    .Padded(Space.Medium)
-                    .Wide(980)
-                    .With(Plates.Tile(Palette.Red), m_Strip)
-                    .Named("SaveWarning")
-                    .At(Anchor.Top, 0, -150)
-                    .Playing(strip => Clip(0.35f).SlideIn(strip, 0, 220))
-            )
-            .PassThrough();
+            Row(
+                    gap: Space.Small,
+                    Picture("Icon_Warning", 96),
+                    Column(
+                            gap: 4,
+                            Kit.Label("SaveWarning_Title", Styles.Sticker.Sized(44)).Aligned(Anchor.Left),
+                            Kit.Label("SaveWarning_Text", Styles.Note.In(Color.White)).FillWidth()
+                        )
+                        .Grow()
+                )
+                .Padded(Space.Medium)
+                .Wide(980)
+                .With(Plates.Tile(Palette.Red), m_Strip)
+                .Named("SaveWarning")
+                .At(Anchor.Top, 0, -150)
+                .Playing(strip => Clip(0.35f).SlideIn(strip, 0, 220))
+        );
 }
