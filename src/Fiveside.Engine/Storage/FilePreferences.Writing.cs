@@ -5,6 +5,7 @@ namespace Fiveside.Engine.Storage;
 
 public sealed partial class FilePreferences
 {
+    private const int SegmentChars = 4096;
     private readonly object m_Gate = new();
     private Pending? m_Pending;
     private Thread? m_Writer;
@@ -142,18 +143,36 @@ public sealed partial class FilePreferences
     private void WriteDraft(Dictionary<string, string> values)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-                json.WriteString(key, value);
-            json.WriteEndObject();
-        }
+        Write(values, buffer);
         if (buffer.Length > MaxBytes)
             throw new IOException($"The preferences have grown to {buffer.Length / 1024} KB, more than a save can be.");
         using var file = new FileStream(PathOf(DraftName), FileMode.Create, FileAccess.Write, FileShare.None);
         file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
         file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>The values as the file holds them: one object, each value a text.</summary>
+    internal static void Write(Dictionary<string, string> values, Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            // A value is a save in JSON, whose every quote is escaped. Given a whole text, the writer borrows six
+            // times its length for the escaping from the shared pool, which keeps it: a save of 200 KB would hold
+            // megabytes for as long as the game runs. A piece at a time, it borrows only six times a piece.
+            var text = value.AsSpan();
+            do
+            {
+                var length = Math.Min(text.Length, SegmentChars);
+                if (length < text.Length && char.IsHighSurrogate(text[length - 1]))
+                    length--;
+                json.WriteStringValueSegment(text[..length], isFinalSegment: length == text.Length);
+                text = text[length..];
+            } while (!text.IsEmpty);
+        }
+        json.WriteEndObject();
     }
 
     private void TryDeleteDraft()
