@@ -19,12 +19,35 @@ public sealed partial class GameSystemProcess : SpecificSystemProcess
         linker.AddDictionary(EffectsGeneric, AssetDictionaryLink.OfSprites("Fx_"));
         linker.AddDictionary(AssetManagerId.CurrenciesDictionary, AssetDictionaryLink.OfSprites("CurrencyIcon_"));
         linker.AddDictionary(AssetManagerId.ClubLogos, AssetDictionaryLink.OfSprites("Club_Logo_"));
+        linker.AddDictionary(AssetManagerId.ColorPickers, ColourBoards());
         linker.AddDictionary(
             SoundsGeneric,
             AssetDictionaryLink.OfSounds(SoundsGeneric, KeySounds.Tap_Open, KeySounds.Popup_Appearance)
         );
         return linker;
     }
+
+    /// <summary>
+    /// The board of each club colour under its slot, "0" to "2", with the drawing over it beside. They load under the
+    /// dictionary's own key first, so that no other asset of the game need fear a key as bare as "0".
+    /// </summary>
+    private static AssetDictionaryLink ColourBoards() =>
+        new(() =>
+        {
+            var boards = new AssetDictionaryObject { name = AssetManagerId.ColorPickers, m_ConcatDicKeyToAsset = true };
+            foreach (var slot in (string[])["0", "1", "2"])
+            {
+                boards.m_Dictionary.m_SpriteEntries.Add(new(slot, Sprites.Get($"ColorPicker_Palette_{slot}")));
+                boards.m_Dictionary.m_SpriteEntries.Add(
+                    new(slot + ClubColorsView.SwatchesSuffix, Sprites.Get($"ColorPicker_Swatches_{slot}"))
+                );
+            }
+            return boards;
+        })
+        {
+            m_AssetPath = $"{AssetManagerId.ColorPickers}.dictionary",
+            m_ClearMemoryType = AssetLinkClearTypes.OnSceneSwitch,
+        };
 
     public override void OnRouterInitializeComplete()
     {

@@ -36,6 +36,30 @@ public sealed class HomeFieldTests : GameTest
     }
 
     [Fact]
+    public void EachOfTheKeepersOnOfferIsCardedWithHisOwnPassiveAndWhatItDoesInOneSentence()
+    {
+        TapPlace(PlayerPosition.GoalKeeper);
+        var offer = Save.UserClub.GetMarketPlayersForPosition(PlayerPosition.GoalKeeper, isVIP: false);
+        var cards = Game.Stage.Root.FindAll<TransferMarketPlayerCardSubView>().ToList();
+
+        Assert.Equal(4, cards.Count);
+        var shown = cards.Select(card => card.Node.FindAll<Label>().ToList()).ToList();
+        var sentenceDepths = new List<float>();
+        foreach (var keeper in offer)
+        {
+            var (skill, config) = (keeper.PassiveSkills[0], keeper.PassiveSkills[0].SkillConfig!);
+            var sentence = SkillTexts.Description(config.Name, SkillTexts.DescriptionValues(config, skill.Level));
+            var labels = Assert.Single(shown, labels => labels.Any(label => label.Text == keeper.LastName));
+            Assert.Contains(labels, label => label.Text == config.Name.Translate());
+            var told = Assert.Single(labels, label => label.Text == sentence);
+            Assert.Matches(@"^[^.{}]+[.!]$", sentence.Replace("...", ""));
+            sentenceDepths.Add(told.Node.ScreenRect.Top - cards[shown.IndexOf(labels)].Node.ScreenRect.Top);
+        }
+        // A name on one line and one on two, side by side, still start their sentences level.
+        Assert.Single(sentenceDepths.Select(depth => MathF.Round(depth)).Distinct());
+    }
+
+    [Fact]
     public void EachTaskPaysOnceAndLeadsToTheNext()
     {
         var gems = Gems;

@@ -70,6 +70,19 @@ public sealed class StoryGallery : Gallery
             game => new ClubColorsController(game.GetGSH<GlobalGSH>().UserClub.Appearance, 0, null, null),
             ["HomeAway"]
         );
+        // Each colour has a board of its own: a tap on the second swatch brings its board, and the third opens on its.
+        Screen(
+            studio,
+            "ClubColors-Second",
+            game => new ClubColorsController(game.GetGSH<GlobalGSH>().UserClub.Appearance, 0, null, null),
+            ["Color1"]
+        );
+        Screen(studio, "ClubColors-Third", game => new ClubColorsController(
+            game.GetGSH<GlobalGSH>().UserClub.Appearance,
+            2,
+            null,
+            null
+        ));
         studio.Widget("ClubChoices", () =>
         {
             ClubSnapScrollSubView logos = new(() => new LogoChoiceComponent()),

@@ -12,6 +12,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
     private const int SkipDays = 60;
 
     private readonly Dictionary<string, List<ScriptLine>> m_Routines = [];
+    private readonly Dictionary<string, double> m_Tallies = [];
     private string m_Folder = "";
 
     /// <summary>Called with the name of each <c>mark</c> that is passed.</summary>
@@ -79,7 +80,13 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["skip-to", var level] => () => SkipTo((int)Number(level)),
             ["prepare", var name] => () => PreparedSave.Apply(game, name),
-            ["expect", .. var fact] => () => JourneyFacts.Expect(game, fact),
+            ["expect", .. var fact] => () => JourneyFacts.Expect(game, fact, m_Tallies),
+            ["tally", var kind, var subId] => () =>
+                print(
+                    FormattableString.Invariant(
+                        $"tally  {kind} {subId} {JourneyFacts.Tally(game, kind, subId, m_Tallies)}"
+                    )
+                ),
             ["minimise", var seconds] => () => game.Minimise(Number(seconds)),
             ["clock", var seconds] => () => game.Clock.Advance(Number(seconds)),
             ["shot", var file] => () => game.Shot(file.Trim('"')),

@@ -9,12 +9,32 @@ public sealed class SkillsAndCraftsSave : PreparedSave
     public const int Level = 12;
     public const int CraftBuildingLevel = 3;
 
+    /// <summary>
+    /// The spare tokens the journey picks in the workshop by name (<c>Token21</c> ...): three for a lucky token and four
+    /// for a squad one, all of the lowest tier, which the squad's skills are of too.
+    /// </summary>
+    public static readonly int[] WorkshopPicks = [14, 21, 27, 30, 34, 38];
+
     public override string Name => "skills-and-crafts";
 
     protected override void Prepare(GameSession game)
     {
         game.Loaded().Cleared();
         HomeScenes.Open(game, Level, save => Stock(game, save));
+        CheckWorkshopPicks(game.GetCH<PlayerCH>());
+    }
+
+    /// <summary>A change to the skill catalogue that takes away a pick of the journey is told here, not as a tap that fails.</summary>
+    private static void CheckWorkshopPicks(PlayerCH skills)
+    {
+        foreach (var id in WorkshopPicks)
+            if (skills.GetPlayerSkillById(id) is not { Tier: SkillTier.D, InventoryDisplayOrder: >= 0 })
+                throw new WorkbenchException(
+                    $"the workshop of this journey picks the tokens of skills {string.Join(", ", WorkshopPicks)}, "
+                        + $"each a tier D skill of the bag, and skill {id} is "
+                        + (skills.GetPlayerSkillById(id) is { } skill ? $"of tier {skill.Tier}" : "gone")
+                        + ": choose the picks again from what the workshop lists"
+                );
     }
 
     /// <summary>What the journey spends: enough tokens for one upgrade of the striker's attack skill, Quick Feet, and no more.</summary>

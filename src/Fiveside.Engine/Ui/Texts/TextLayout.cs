@@ -6,7 +6,7 @@ namespace Fiveside.Engine.Ui.Texts;
 /// <summary>Spans broken into lines at one size, kept for as long as the text and its box stay the same.</summary>
 internal sealed partial class TextLayout
 {
-    private const float LineHeight = 1.2f;
+    private const float LineHeight = TextStyle.LineSpacing;
     private const float CapHeight = 0.71f;
     private const float IconSize = 1.15f;
     private readonly List<Line> m_Lines = [];

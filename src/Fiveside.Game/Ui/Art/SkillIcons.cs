@@ -36,6 +36,8 @@ public sealed class SkillIcons : SpriteFamily
             3 or >= 18 and <= 21 => "Dribble",
             7 or >= 35 and <= 38 => "Tackle",
             10 or >= 31 and <= 34 => "Save",
+            SkillCatalog.QuickThrow => "Speed",
+            SkillCatalog.CrowdFavourite => "Coin",
             8 or 29 or 30 => "Defense",
             >= 23 and <= 25 => "Attack",
             26 or 27 => "Mana",

@@ -5,12 +5,13 @@ public sealed class SquadRuleTests : SquadTest
     private const double Fortune = 1e100;
 
     [Theory]
-    [InlineData(PlayerPosition.GoalKeeper, 2)]
-    [InlineData(PlayerPosition.DefenderLeft, 4)]
-    [InlineData(PlayerPosition.AttackerLeft, 4)]
-    public void TheTutorialsCandidatesShareRankPotentialAndActivesAndDifferInTheirOnePassive(
-        PlayerPosition position,
-        int kinds
+    [InlineData(PlayerPosition.GoalKeeper)]
+    [InlineData(PlayerPosition.DefenderRight)]
+    [InlineData(PlayerPosition.DefenderLeft)]
+    [InlineData(PlayerPosition.AttackerRight)]
+    [InlineData(PlayerPosition.AttackerLeft)]
+    public void TheTutorialsFourCandidatesForAPlaceDifferInTheirOnePassiveAndNoPassiveThereOutdoesAnother(
+        PlayerPosition position
     )
     {
         var candidates = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal, true, position);
@@ -19,9 +20,48 @@ public sealed class SquadRuleTests : SquadTest
         Assert.Single(candidates.Select(player => (player.Rank, player.Potential, player.BaseMaxRank)).Distinct());
         Assert.Single(candidates.Select(player => (player.AttackSkill?.Id, player.DefenseSkill?.Id)).Distinct());
         Assert.All(candidates, player => Assert.Single(player.PassiveSkills));
-        // As many kinds as the position can be given, up to one each.
-        Assert.Equal(kinds, candidates.Select(player => player.PassiveSkills[0].Id).Distinct().Count());
+        Assert.Equal(4, candidates.Select(player => player.PassiveSkills[0].Id).Distinct().Count());
+
+        // Whichever four are drawn, none is the plain better of another: each passive the place can be given at
+        // that potential and rank does something, or does it more, than every other does.
+        var model = candidates[0];
+        var weights = model
+            .GetSkillsWeights_Position(SkillType.Passive)
+            .ToList()
+            .Multiply(model.GetSkillsFactors_Potential(SkillType.Passive))
+            .Multiply(model.GetSkillsFactors_Rank(SkillType.Passive));
+        var pool = model
+            .GetSkillsIds_Position(SkillType.Passive)
+            .Where((_, index) => weights[index] > 0)
+            .Select(id => PlayerConfig.GetPlayerSkillById(id)!)
+            .ToList();
+        Assert.Superset(
+            candidates.Select(player => player.PassiveSkills[0].Id).ToHashSet(),
+            pool.Select(skill => skill.Id).ToHashSet()
+        );
+        foreach (var skill in pool)
+        foreach (var other in pool.Where(other => other != skill))
+            Assert.False(
+                Outdoes(other, skill),
+                $"{other.Name.Translate()} does all that {skill.Name.Translate()} does"
+            );
     }
+
+    /// <summary>Whether one skill does at level 1 every thing the other does, at least as much and as long.</summary>
+    private static bool Outdoes(PlayerSkillsSubCH skill, PlayerSkillsSubCH other)
+    {
+        var strengths = Strengths(skill);
+        return Strengths(other).All(effect => strengths.GetValueOrDefault(effect.Key) >= effect.Value);
+    }
+
+    private static Dictionary<EffectType, float> Strengths(PlayerSkillsSubCH skill) =>
+        skill
+            .GameplayParameters.Where(effect => effect.m_EffectType != EffectType.None)
+            .GroupBy(effect => effect.m_EffectType)
+            .ToDictionary(
+                group => group.Key,
+                group => group.Sum(effect => effect.m_ValuePerLevel[0] * Math.Max(effect.m_DurationPerLevel[0], 1))
+            );
 
     [Fact]
     public void TrainingCostsExactlyItsPriceRaisesTheTeamAndIsSaved()

@@ -91,7 +91,7 @@ public sealed class GameWidgetTests : StageTest
         }
         var changes = 0;
         picker.OnColorChanged = () => changes++;
-        var palette = Sprites.Get("ColorPicker_Palette")!;
+        var palette = Sprites.Get("ColorPicker_Palette_0")!;
         Stage.Input.Press(Swatch(0, 0));
         Tick();
         Assert.Equal(palette.ReadPixel(new(0.5f / 6, 1 - 0.5f / 4)), picker.SelectedColor);

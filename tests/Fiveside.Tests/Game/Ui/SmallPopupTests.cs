@@ -116,12 +116,75 @@ public sealed class SmallPopupTests : GameTest
         ClubAppearance chosen = default;
         Game.Open(new ClubColorsController(club, selectedColor: 2, appearance => chosen = appearance, null));
         foreach (var target in taps.Split(' ').Append("Close"))
-            Game.Tap(target);
+        {
+            if (target == "Palette")
+                TapSwatch(column: 1, row: 0);
+            else
+                Game.Tap(target);
+        }
 
         Assert.Equal(wearsHome, chosen.m_HomeJerseyDisplayed);
         Assert.Equal(colors[..2], chosen.ClubColors[..2]);
         Assert.NotEqual(colors[2], chosen.TertiaryColor);
         Assert.All(chosen.m_ClubColors!, color => Assert.Matches("^#[0-9A-F]{6}FF$", color));
         Assert.Equal(colors, Save.UserClub.Appearance.ClubColors);
+    }
+
+    [Fact]
+    public void EachColourHasABoardOfItsOwnThatHoldsTheClubColoursItIsGivenAndFollowsTheSlotTapped()
+    {
+        // Every colour the game starts a club with is on its slot's board as it stands, so none is nudged on opening.
+        for (var slot = 0; slot < 3; slot++)
+        {
+            var board = Sprites.Get($"ColorPicker_Palette_{slot}")!;
+            var swatches = Enumerable
+                .Range(0, Swatches.Columns * Swatches.Rows)
+                .Select(index => board.ReadPixel(Swatches.Centre(index % Swatches.Columns, index / Swatches.Columns)))
+                .ToList();
+            Assert.Equal(swatches.Count, swatches.Distinct().Count());
+            foreach (var scheme in BuiltInClub.Schemes)
+                Assert.Contains(Color.Hex("#" + scheme[slot]), swatches);
+        }
+
+        var club = Save.UserClub.Appearance;
+        ClubAppearance chosen = default;
+        Game.Open(new ClubColorsController(club, selectedColor: 2, appearance => chosen = appearance, null));
+        var picker = Game.Stage.Root.Find<ColorPicker>()!;
+        Sprite Board(int slot) =>
+            Game.Stage.Root.Find<ClubColorsView>()!.AssetBank.GetAsset($"ColorPickerDictionary_{slot}")!;
+        Assert.Same(Sprites.Get("ColorPicker_Palette_2"), picker.Palette);
+        Assert.Equal(club.TertiaryColor, picker.SelectedColor);
+
+        Game.Tap("Color0");
+        Assert.Same(Board(0), picker.Palette);
+        Assert.Equal(club.PrimaryColor, picker.SelectedColor);
+        TapSwatch(column: 3, row: 1);
+        var shirt = picker.SelectedColor;
+        Assert.Equal(Board(0).ReadPixel(Swatches.Centre(3, 1)), shirt);
+
+        Game.Tap("Color1");
+        Assert.Same(Board(1), picker.Palette);
+        TapSwatch(column: 3, row: 1);
+        Assert.NotEqual(shirt, picker.SelectedColor);
+        Game.Tap("Close");
+
+        Assert.Equal([shirt, Board(1).ReadPixel(Swatches.Centre(3, 1)), club.TertiaryColor], chosen.ClubColors);
+    }
+
+    private void TapSwatch(int column, int row)
+    {
+        var board = Game.Stage.Root.Find<ColorPicker>()!.Node.ScreenRect;
+        var centre = Swatches.Centre(column, row);
+        Game.Tap(Sight.Flip(new(board.X + centre.X * board.Width, board.Top - (1 - centre.Y) * board.Height)));
+    }
+
+    /// <summary>A board is six swatches across and four down, each in the middle of its cell.</summary>
+    private static class Swatches
+    {
+        public const int Columns = 6,
+            Rows = 4;
+
+        /// <summary>In fractions of the board from the bottom left, as a picture is read.</summary>
+        public static Vector2 Centre(int column, int row) => new((column + 0.5f) / Columns, 1 - (row + 0.5f) / Rows);
     }
 }

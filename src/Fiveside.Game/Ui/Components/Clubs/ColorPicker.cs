@@ -3,6 +3,7 @@ namespace Fiveside.Game.Ui.Components.Clubs;
 /// <summary>
 /// Swatches on a board; the palette colour under the finger is the selected one, and a ring marks its swatch. The
 /// palette is a flat map of the swatches, which a sticker drawing of them covers; the gaps between them pick nothing.
+/// Each of the club's colours has a board of its own, the first one's until another is given.
 /// </summary>
 public sealed class ColorPicker : Widget
 {
@@ -10,7 +11,8 @@ public sealed class ColorPicker : Widget
     private const float FarthestMatch = 1;
     private const float SameColour = 0.02f;
 
-    private readonly Image m_Image = Picture("ColorPicker_Palette").Stretched().Fill();
+    private readonly Image m_Image = Picture("ColorPicker_Palette_0").Stretched().Fill();
+    private readonly Image m_Swatches = Picture("ColorPicker_Swatches_0").Stretched().Fill();
     private readonly SelectionRing m_Ring = new();
     private readonly Node m_Picker;
     private Color m_SelectedColor = Color.White;
@@ -29,10 +31,19 @@ public sealed class ColorPicker : Widget
         set => StartTask(SelectColor(value));
     }
 
+    /// <summary>The palette that is picked from.</summary>
+    public Sprite? Palette => m_Image.Sprite;
+
+    /// <summary>A colour set just before is looked for on the new palette, since the search waits a frame.</summary>
     public void ChangeColorPickerImage(Sprite? sprite) => m_Image.Sprite = sprite;
 
-    protected override Node Compose() =>
-        Box(m_Image, Picture("ColorPicker_Swatches").Stretched().Fill().PassThrough(), m_Picker).Sized(800, 533);
+    /// <summary>The drawing of the palette's swatches, which lies over it and picks nothing.</summary>
+    public Sprite? Swatches
+    {
+        set => m_Swatches.Sprite = value;
+    }
+
+    protected override Node Compose() => Box(m_Image, m_Swatches.PassThrough(), m_Picker).Sized(800, 533);
 
     protected override Animator Animate() => new(Trigger("Picked", m_Ring.Appearing));
 

@@ -8,6 +8,7 @@ public sealed class SkillContainerSubView : SubView
     private const string IsGKPlayerKey = "IsGKPlayer";
     private const string HasPassiveKey = "HasPassive";
     private const string IsLightKey = "IsLight";
+    private const int NameLines = 2;
 
     private readonly Label m_HeaderText = Text("", Styles.Button.Sized(30));
     private readonly Panel m_HeaderPlate = Plates.Pill(Palette.Grey);
@@ -29,7 +30,12 @@ public sealed class SkillContainerSubView : SubView
     /// <summary>Null captions the passives "Passive"; a lone one may be captioned with its name instead.</summary>
     public string? PassiveName
     {
-        set => m_Captions[2].Text = value ?? "SkillBlock_Passive".Translate();
+        set
+        {
+            m_Captions[2].Text = value ?? "SkillBlock_Passive".Translate();
+            // A name keeps the room of two lines, so that what stands under the skills of cards side by side lines up.
+            m_Captions[2].Node.MinSize = new(0, value is null ? 0 : Styles.Caption.HeightOf(NameLines));
+        }
     }
 
     public void SetPlayerInformation(PlayerPotential potential, bool isGK, bool hasPassive, bool isLight)

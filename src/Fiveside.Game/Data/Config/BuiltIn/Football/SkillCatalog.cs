@@ -11,6 +11,10 @@ public static class SkillCatalog
     public const int FirstAttackSkill = 17,
         FirstDefenseSkill = 38;
 
+    /// <summary>Keeper skills that came after the named ones, so their names are keyed by id.</summary>
+    public const int QuickThrow = 39,
+        CrowdFavourite = 40;
+
     // Ally and tackle rates are read from one player of a team, so whatever changes them targets the whole team.
     // A tackle starts as soon as it is applied, so it comes after the effects that prepare it.
     public static IReadOnlyList<SkillDesign> All { get; } =
@@ -59,7 +63,8 @@ public static class SkillCatalog
             new(OffensiveCooling, TeamOpposing, 25, 6),
             new(SilencePsk, TeamOpposing, 1, 4)
         ),
-        Passive(14, SkillRole.Attacker, D, Own(ScoringBoost, 20)),
+        // The first finisher shoots harder than the next two, which trade some of that for coins or for pace.
+        Passive(14, SkillRole.Attacker, D, Own(ScoringBoost, 45)),
         Passive(13, SkillRole.Attacker, C, Own(ScoringBoost, 30), Own(ScIncomeBoost, 10)),
         Passive(12, SkillRole.Attacker, B, Own(ScoringBoost, 40), Own(AccelerationBallCarrier, 5)),
         Passive(11, SkillRole.Attacker, A, Own(ScoringBoost, 50), Own(OffensiveFrenzyBallCarrier, 20)),
@@ -71,8 +76,12 @@ public static class SkillCatalog
             Own(CriticalChanceBoost, 30),
             Own(AccelerationBallCarrier, 5)
         ),
-        Passive(34, SkillRole.Keeper, D, Own(BlockingBoost, 10)),
-        Passive(33, SkillRole.Keeper, C, Own(BlockingBoost, 15), Own(ClearingDistanceBoost, 10)),
+        // The first keepers choose between four ways to play: stop shots, clear long, throw out quick, or pull a
+        // crowd. None of the four does all that another does and more.
+        Passive(34, SkillRole.Keeper, D, Own(BlockingBoost, 30)),
+        Passive(33, SkillRole.Keeper, C, Own(BlockingBoost, 20), Own(ClearingDistanceBoost, 50)),
+        Passive(QuickThrow, SkillRole.Keeper, D, new EffectDesign(OffensiveFrenzyClearingBall, TeamSelf, 30, 5)),
+        Passive(CrowdFavourite, SkillRole.Keeper, D, Own(ScIncomeBoost, 25)),
         Passive(32, SkillRole.Keeper, B, Own(BlockingBoost, 20), new(OffensiveFrenzyClearingBall, TeamSelf, 40, 4)),
         Passive(31, SkillRole.Keeper, A, Own(BlockingBoost, 30), new(ChanceSummonAttackerClearingBall, Self, 25, 1)),
         Passive(

@@ -4,6 +4,9 @@ namespace Fiveside.Game.Ui.Screens.Club.Identity;
 [Asset("ClubColors")]
 public sealed partial class ClubColorsView : MainView
 {
+    /// <summary>Beside each board in the dictionary, under its key and this, lies the drawing over it.</summary>
+    public const string SwatchesSuffix = "_Swatches";
+
     public ClubAppearance m_Appearance;
     private int m_SelectedColor;
 
@@ -30,9 +33,29 @@ public sealed partial class ClubColorsView : MainView
         HomeJerseyDisplayed = appearance.m_HomeJerseyDisplayed;
         foreach (var (index, button) in m_ColorButtons.Index())
             button.ButtonColor = appearance.GetClubColor(index);
-        m_ClubJersey.CopyContent(appearance.m_TeamKitKey);
         SelectColor(selectedColor);
+        ChangeColorPicker(selectedColor);
+        SetJersey();
         ApplyColors();
+    }
+
+    /// <summary>The preview shows the club's kit in the colours being edited, the away way round when it is away.</summary>
+    public void SetJersey()
+    {
+        m_ClubJersey.CopyContent(m_Appearance.m_TeamKitKey);
+        m_ClubJersey.ApplyColor(
+            Array.ConvertAll(m_ColorButtons, button => button.ButtonColor),
+            invertColor: !HomeJerseyDisplayed
+        );
+    }
+
+    /// <summary>Each colour has a board of its own: bold shirt colours, the trims that go with them, and bright details.</summary>
+    public void ChangeColorPicker(int colorIndex)
+    {
+        var key =
+            $"{AssetManagerId.ColorPickers}_{colorIndex.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+        m_ColorPicker.ChangeColorPickerImage(AssetBank.GetAsset(key));
+        m_ColorPicker.Swatches = AssetBank.GetAsset(key + SwatchesSuffix);
     }
 
     public void SelectColor(int colorIndex)
@@ -64,7 +87,17 @@ public sealed partial class ClubColorsView : MainView
     {
         m_ColorPicker.OnColorChanged += OnSelectedColorChanged;
         foreach (var (index, button) in m_ColorButtons.Index())
-            button.OnClick.AddListener(() => SelectColor(index));
+            button.OnClick.AddListener(() =>
+            {
+                SelectColor(index);
+                ChangeColorPicker(index);
+            });
+    }
+
+    public override void DeclareAssetDependencies(AssetDependencyClaim claim)
+    {
+        base.DeclareAssetDependencies(claim);
+        claim.NeedDictionaries(AssetManagerId.ColorPickers);
     }
 
     private void OnSelectedColorChanged() => m_ColorButtons[m_SelectedColor].ButtonColor = m_ColorPicker.SelectedColor;

@@ -11,10 +11,8 @@ public sealed partial class TransferMarketPlayerCardSubView
     private readonly Label m_PlayerName = Text("", Styles.Button.Sized(40));
     private readonly Panel m_NamePlate = Plates.Pill(Palette.Navy);
     private readonly Panel m_Frame = Plates.Paper();
-    private readonly Label m_Speciality = Text("", Styles.Note.Sized(28).In(Palette.Ink))
-        .FillWidth()
-        .AtLeast(0, 72)
-        .Hidden();
+    private readonly Label m_Speciality = Text("", Styles.Note.Sized(28).In(Palette.Ink)).FillWidth().Hidden();
+    private readonly StackLayout m_Details = Column(gap: Space.Small).Aligned(Anchor.Top).FillWidth();
     private Button m_PlayerCardButton = null!;
 
     public PlayerPotentialComponent PlayerPotentialComponent { get; } = new(textSize: 28);
@@ -28,8 +26,7 @@ public sealed partial class TransferMarketPlayerCardSubView
                         gap: Space.Small,
                         Showcase().FillWidth().Grow(),
                         Gap(Space.Large),
-                        SkillContainerSubView,
-                        m_Speciality,
+                        m_Details.Holding(SkillContainerSubView, m_Speciality),
                         CurrencyButton.FillWidth().Tall(116)
                     )
                     .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Large))

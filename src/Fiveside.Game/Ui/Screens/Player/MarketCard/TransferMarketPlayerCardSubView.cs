@@ -6,7 +6,13 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
 {
     private const string m_PotentialKey = "Potential";
     private const string m_PositionKey = "Position";
-    private const float SpecialityFigureScale = 0.7f;
+    private const float SpecialityFigureScale = 0.58f;
+
+    /// <summary>
+    /// The skills and the sentence as they stand at their longest: a name on two lines and a sentence on three. Cards
+    /// side by side then line up, and no figure is pushed out of the top of its own.
+    /// </summary>
+    private const float SpecialityDetailsHeight = 366;
 
     public Signal OnPlayerCardClicked => m_PlayerCardButton.Clicked;
 
@@ -22,6 +28,7 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
         {
             m_Speciality.Text = value ?? "";
             m_Speciality.SetActive(value is not null);
+            m_Details.Node.MinSize = new(0, value is null ? 0 : SpecialityDetailsHeight);
             // The sentence takes a little of the figure's room, and the figure stays on its card.
             m_PlayerAppearance.Scaled(value is null ? 1 : SpecialityFigureScale);
         }
