@@ -5,7 +5,6 @@ namespace Fiveside.Engine.Storage;
 
 public sealed partial class FilePreferences
 {
-    private const int SegmentChars = 4096;
     private readonly object m_Gate = new();
     private Pending? m_Pending;
     private Thread? m_Writer;
@@ -159,18 +158,7 @@ public sealed partial class FilePreferences
         foreach (var (key, value) in values)
         {
             json.WritePropertyName(key);
-            // A value is a save in JSON, whose every quote is escaped. Given a whole text, the writer borrows six
-            // times its length for the escaping from the shared pool, which keeps it: a save of 200 KB would hold
-            // megabytes for as long as the game runs. A piece at a time, it borrows only six times a piece.
-            var text = value.AsSpan();
-            do
-            {
-                var length = Math.Min(text.Length, SegmentChars);
-                if (length < text.Length && char.IsHighSurrogate(text[length - 1]))
-                    length--;
-                json.WriteStringValueSegment(text[..length], isFinalSegment: length == text.Length);
-                text = text[length..];
-            } while (!text.IsEmpty);
+            Json.WriteText(json, value);
         }
         json.WriteEndObject();
     }

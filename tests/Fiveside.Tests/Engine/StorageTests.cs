@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -231,6 +232,8 @@ public class StorageTests : StageTest
             json.WriteEndObject();
         }
         Assert.Equal(whole.ToArray(), pieces.ToArray());
+        // As the cloud's copy holds it.
+        Assert.Equal(Encoding.UTF8.GetString(whole.ToArray()), Json.Write(values));
         // Escaping it whole borrows twelve bytes for each of its characters, and the pool keeps them.
         Assert.InRange(allocated, 0, 6L * text.Length);
         Store(text);
