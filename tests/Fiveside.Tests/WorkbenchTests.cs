@@ -50,6 +50,21 @@ public class WorkbenchTests : StageTest
         Assert.NotEqual(firstId, Rand.Guid());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMonkeyHeldToItsSessionNeitherLeavesNorMovesTheClock(bool holds)
+    {
+        using var game = new GameSession(Logged).StartBare();
+        var monkey = new Monkey(game, seed: 5, new Novelty()) { HoldsTheSession = () => holds };
+
+        for (var move = 0; move < 1500; move++)
+            monkey.Move([]);
+
+        var leaves = monkey.Script.Count(line => line.Split(' ')[0] is "away" or "minimise" or "clock");
+        Assert.Equal(holds, leaves == 0);
+    }
+
     [Fact]
     public void ALintProblemNamesItsRow()
     {

@@ -8,6 +8,7 @@ public sealed class BandedRenderer : IDisposable
     private const int MostThreads = 8;
     private const int BandsPerThread = 2;
     private const int Finished = int.MaxValue / 2;
+    private const int SmallShare = 3;
 
     private readonly SKPictureRecorder m_Recorder = new();
     private readonly SemaphoreSlim m_Work = new(0);
@@ -16,6 +17,8 @@ public sealed class BandedRenderer : IDisposable
     private readonly Thread[] m_Painters;
     private readonly int m_RowsPerBand;
     private SKPicture? m_Frame;
+    private SKSurface[] m_Target = [];
+    private (IntPtr Pixels, SKSurface[] Bands) m_LayerBands = (IntPtr.Zero, []);
     private int m_NextBand;
     private int m_LastBand;
     private volatile bool m_Disposed;
@@ -27,7 +30,9 @@ public sealed class BandedRenderer : IDisposable
         var rows = m_RowsPerBand = Maths.CeilToInt((float)height / (threads * BandsPerThread));
         m_Bands =
         [
-            .. Enumerable.Range(0, Maths.CeilToInt((float)height / rows)).Select(band => Band(band * rows, rows)),
+            .. Enumerable
+                .Range(0, Maths.CeilToInt((float)height / rows))
+                .Select(band => Band(Pixels, band * rows, rows)),
         ];
         m_NextBand = Finished;
         m_Painters =
@@ -50,20 +55,54 @@ public sealed class BandedRenderer : IDisposable
             m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true),
             Pixels.Width,
             Pixels.Height,
-            area
+            area,
+            paintsLayer: true
         );
-        using var frame = m_Frame = m_Recorder.EndRecording();
+        using var frame = m_Recorder.EndRecording();
+        // A still layer made again is painted first, since the frame copies it.
+        if (stage.TakeUnpaintedLayer() is var (layer, into))
+            using (layer)
+                Paint(layer, BandsOver(into), new SKRectI(0, 0, into.Width, into.Height));
+        Paint(frame, m_Bands, pixels);
+    }
+
+    private void Paint(SKPicture picture, SKSurface[] bands, SKRectI pixels)
+    {
+        (m_Frame, m_Target) = (picture, bands);
         var first = pixels.Top / m_RowsPerBand;
-        m_LastBand = Math.Min(m_Bands.Length, (pixels.Bottom + m_RowsPerBand - 1) / m_RowsPerBand);
+        m_LastBand = Math.Min(bands.Length, (pixels.Bottom + m_RowsPerBand - 1) / m_RowsPerBand);
         m_Unpainted.Reset(m_LastBand - first);
         Volatile.Write(ref m_NextBand, first);
-        // Only as many painters as there are bands besides the one this thread takes.
-        if (Math.Min(m_Painters.Length - m_Work.CurrentCount, m_LastBand - first - 1) is > 0 and var wanted)
+        // Only as many painters as there are bands besides the one this thread takes. A strip of a few rows, such as
+        // what moves in front of a still layer, costs more in waking them than they save.
+        if (
+            pixels.Height > Pixels.Height / SmallShare
+            && Math.Min(m_Painters.Length - m_Work.CurrentCount, m_LastBand - first - 1) is > 0 and var wanted
+        )
             m_Work.Release(wanted);
         PaintBands();
         m_Unpainted.Wait();
         // A painter that wakes late must find no band to take, whatever the next frame's last band.
         Volatile.Write(ref m_NextBand, Finished);
+    }
+
+    // The layer's bitmap is the size of the picture, and stays the same while the layer is kept.
+    private SKSurface[] BandsOver(SKBitmap layer)
+    {
+        if (m_LayerBands.Pixels != layer.GetPixels())
+        {
+            foreach (var band in m_LayerBands.Bands)
+                band.Dispose();
+            m_LayerBands = (
+                layer.GetPixels(),
+                [
+                    .. Enumerable
+                        .Range(0, m_Bands.Length)
+                        .Select(band => Band(layer, band * m_RowsPerBand, m_RowsPerBand)),
+                ]
+            );
+        }
+        return m_LayerBands.Bands;
     }
 
     public void Dispose()
@@ -72,14 +111,16 @@ public sealed class BandedRenderer : IDisposable
         m_Work.Release(m_Painters.Length + 1);
         foreach (var painter in m_Painters)
             painter.Join();
-        foreach (var part in (IDisposable[])[.. m_Bands, m_Recorder, m_Work, m_Unpainted, Pixels])
+        foreach (
+            var part in (IDisposable[])[.. m_Bands, .. m_LayerBands.Bands, m_Recorder, m_Work, m_Unpainted, Pixels]
+        )
             part.Dispose();
     }
 
-    private SKSurface Band(int top, int rows)
+    private static SKSurface Band(SKBitmap pixels, int top, int rows)
     {
-        var area = Pixels.Info.WithSize(Pixels.Width, Math.Min(rows, Pixels.Height - top));
-        var band = SKSurface.Create(area, Pixels.GetPixels() + top * Pixels.RowBytes, Pixels.RowBytes);
+        var area = pixels.Info.WithSize(pixels.Width, Math.Min(rows, pixels.Height - top));
+        var band = SKSurface.Create(area, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
         band.Canvas.Translate(0, -top);
         return band;
     }
@@ -95,7 +136,7 @@ public sealed class BandedRenderer : IDisposable
     {
         while (Interlocked.Increment(ref m_NextBand) - 1 is var band && band < Volatile.Read(ref m_LastBand))
         {
-            m_Bands[band].Canvas.DrawPicture(m_Frame);
+            m_Target[band].Canvas.DrawPicture(m_Frame);
             m_Unpainted.Signal();
         }
     }

@@ -12,17 +12,30 @@ internal sealed class DrawList
     // Outlines and shadows spill a little over their rectangle.
     private const float CullMargin = 48;
 
+    // Nearer the truth, for telling whether two graphics overlap: half an outline, and an italic's lean.
+    private const float Spill = 16;
+
     // Behind a veil over the whole screen that lets at most this much through, such as a popup's dim, motion is faint.
     private const float FaintBehindVeil = 0.3f;
+
+    // A graphic in front of a dim that has not changed for this many seconds may join the still layer.
+    private const double Settled = 0.5;
 
     private readonly List<Item> m_Items = [];
     private readonly List<Clip> m_Clips = [];
     private readonly List<int> m_ClipLooks = [];
     private readonly Painter m_Painter = new();
+    private readonly StillLayer m_Layer = new();
+    private readonly List<Graphic> m_Layerable = [];
+    private readonly List<Rect> m_Bounds = [];
+    private readonly List<Rect> m_Above = [];
+    private (int Look, int InFront) m_LayerableLook;
+    private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
     // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still, nor
     // how much it lets through.
     private static readonly Dictionary<Type, bool> s_TellsItsLook = [];
+    private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
     private static readonly Dictionary<Type, bool> s_Veils = [];
 
     public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
@@ -59,34 +72,44 @@ internal sealed class DrawList
 
     /// <summary>
     /// Compares what would be drawn now with what <paramref name="redraw"/> last saw drawn, graphic by graphic, and
-    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations, with
-    /// whatever changed behind a dim over the whole screen, and the rest. Whole when graphics changed their order, since
-    /// what covers what is then unknown.
+    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations, whatever
+    /// changed behind a dim over the whole screen, and the rest. Whole when graphics changed their order, since what
+    /// covers what is then unknown. Behind such a dim, it also says how many of the first graphics could be held in the
+    /// <see cref="StillLayer"/>, and whether what the layer holds still stands.
     /// </summary>
-    public (Rect Changed, Rect Decorations, bool Whole) Compare(Redraw redraw)
+    /// <param name="now">In seconds, to tell graphics that stand still from those that just changed.</param>
+    public Changes Compare(Redraw redraw, double now)
     {
         var (shown, next) = (redraw.Shown, redraw.Next);
         next.Clear();
-        var (changed, decorations, whole) = (default(Rect), default(Rect), false);
+        m_Layer.Unask();
+        m_Bounds.Clear();
+        var (changed, decorations, faint, whole) = (default(Rect), default(Rect), default(Rect), false);
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
             var graphic = item.Graphic;
-            var faint = index < veil;
+            var behind = index < veil;
             var area = graphic.StaysInRect
                 ? item.Rect.Inflate(CullMargin).Transform(item.Matrix).Intersect(AreaOf(item.Clip))
                 : AreaOf(item.Clip);
+            m_Bounds.Add(
+                graphic.StaysInRect
+                    ? item.Rect.Inflate(Spill).Transform(item.Matrix).Intersect(AreaOf(item.Clip))
+                    : area
+            );
             var look = new HashCode();
             var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
             look.Add(item.Alpha);
             look.Add(item.Clip == NoClip ? 0 : m_ClipLooks[item.Clip]);
-            var now = new Redraw.Entry(says, look.ToHashCode(), HashCode.Combine(item.Rect, item.Matrix), area, index);
-            next[graphic] = now;
+            var place = HashCode.Combine(item.Rect, item.Matrix);
+            var entry = new Redraw.Entry(says, look.ToHashCode(), place, area, index, behind, now);
             if (!shown.TryGetValue(graphic, out var before))
             {
-                if (faint)
-                    decorations = decorations.Union(area);
+                next[graphic] = entry;
+                if (behind)
+                    faint = faint.Union(area);
                 else
                     changed = changed.Union(area);
                 continue;
@@ -94,33 +117,121 @@ internal sealed class DrawList
             matched++;
             whole |= before.Index < lastIndex;
             lastIndex = before.Index;
-            if (!says || !before.Says)
-            {
-                if (graphic.IsDecoration || faint)
-                    decorations = decorations.Union(area).Union(before.Area);
-                else
-                    changed = changed.Union(area).Union(before.Area);
-            }
-            else if (before.Look != now.Look)
-            {
-                if (faint)
-                    decorations = decorations.Union(area).Union(before.Area);
-                else
-                    changed = changed.Union(area).Union(before.Area);
-            }
-            else if (before.Place != now.Place || before.Area != area)
-            {
-                if (item.Decorative || faint)
-                    decorations = decorations.Union(area).Union(before.Area);
-                else
-                    changed = changed.Union(area).Union(before.Area);
-            }
+            var (moved, decorative) =
+                (!says || !before.Says) ? (true, graphic.IsDecoration)
+                : before.Look != entry.Look ? (true, false)
+                : before.Place != entry.Place || before.Area != area ? (true, item.Decorative)
+                : (false, false);
+            next[graphic] = moved ? entry : entry with { Since = before.Since };
+            if (!moved)
+                continue;
+            var swept = area.Union(before.Area);
+            if (behind)
+                faint = faint.Union(swept);
+            else if (decorative)
+                decorations = decorations.Union(swept);
+            else
+                changed = changed.Union(swept);
         }
         if (matched < shown.Count)
             foreach (var (graphic, before) in shown)
                 if (!next.ContainsKey(graphic))
-                    changed = changed.Union(before.Area);
-        return (changed, decorations, whole);
+                {
+                    if (before.Behind && veil >= 0)
+                        faint = faint.Union(before.Area);
+                    else
+                        changed = changed.Union(before.Area);
+                }
+        if (veil < 0)
+            return new(changed, decorations, faint, whole, 0, false, 0);
+        var layerable = Layerable(veil, next, now);
+        return new(changed, decorations, faint, whole, layerable, Holds(veil, next), m_Layer.InFront);
+    }
+
+    /// <summary>
+    /// Whether the still layer holds what is drawn now: the dim and, in front, graphics that look as they did and that
+    /// nothing drawn after the layer covers, since the layer goes under all of it. Whatever comes, goes or moves behind
+    /// the dim shows as the layer holds it until the layer is made again.
+    /// </summary>
+    private bool Holds(int veil, Dictionary<Graphic, Redraw.Entry> entries)
+    {
+        var held = m_Layer.Held;
+        if (held.Count == 0)
+            return false;
+        var (look, found) = (new HashCode(), 0);
+        m_Above.Clear();
+        for (var index = veil; index < m_Items.Count; index++)
+        {
+            var graphic = m_Items[index].Graphic;
+            if (!held.Contains(graphic))
+            {
+                m_Above.Add(m_Bounds[index]);
+                continue;
+            }
+            if (index > veil && Covered(m_Bounds[index]))
+                return false;
+            found++;
+            AddToLook(ref look, graphic, entries[graphic]);
+        }
+        return found == m_Layer.InFront && look.ToHashCode() == m_Layer.Look;
+    }
+
+    /// <summary>
+    /// Picks the graphics that a still layer could hold now: everything up to the dim, then whatever in front has
+    /// stood still for a while, unless it lies over something that moves. Returns how many.
+    /// </summary>
+    private int Layerable(int veil, Dictionary<Graphic, Redraw.Entry> entries, double now)
+    {
+        m_Layerable.Clear();
+        m_Above.Clear();
+        var (look, inFront) = (new HashCode(), 0);
+        for (var index = 0; index < m_Items.Count; index++)
+        {
+            var graphic = m_Items[index].Graphic;
+            var entry = entries[graphic];
+            var still =
+                index <= veil
+                || entry.Says && now - entry.Since >= Settled && !graphic.IsDecoration && !Covered(m_Bounds[index]);
+            if (!still)
+            {
+                m_Above.Add(m_Bounds[index]);
+                continue;
+            }
+            m_Layerable.Add(graphic);
+            if (index >= veil)
+            {
+                inFront++;
+                AddToLook(ref look, graphic, entry);
+            }
+        }
+        m_LayerableLook = (look.ToHashCode(), inFront);
+        return inFront;
+    }
+
+    // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
+    private bool Covered(Rect bounds)
+    {
+        foreach (var above in m_Above)
+            if (!above.IsEmpty && above.Overlaps(bounds))
+                return true;
+        return false;
+    }
+
+    private static void AddToLook(ref HashCode look, Graphic graphic, in Redraw.Entry entry) =>
+        look.Add(
+            HashCode.Combine(RuntimeHelpers.GetHashCode(graphic), entry.Says, entry.Look, entry.Place, entry.Area)
+        );
+
+    /// <summary>
+    /// From the next drawing on, holds in the still layer the graphics that the last comparison found it could hold,
+    /// as they are then; false lets the layer go.
+    /// </summary>
+    public void Hold(bool hold)
+    {
+        if (hold)
+            m_Layer.Ask(m_Layerable, m_LayerableLook.Look, m_LayerableLook.InFront);
+        else
+            m_Layer.Dispose();
     }
 
     /// <summary>
@@ -166,13 +277,51 @@ internal sealed class DrawList
     }
 
     /// <param name="toPixels">From screen points to the canvas's pixels.</param>
-    public void Draw(SKCanvas canvas, Matrix3x2 toPixels)
+    /// <param name="ground">Prepares a canvas for the graphics: clears it and clips it to the screen.</param>
+    /// <param name="paintsLayer">Whether the caller paints a still layer made again; see <see cref="TakeUnpaintedLayer"/>.</param>
+    public void Draw(
+        SKCanvas canvas,
+        Matrix3x2 toPixels,
+        (int Width, int Height) size,
+        Action<SKCanvas> ground,
+        bool paintsLayer
+    )
+    {
+        ground(canvas);
+        var layer = m_Layer.ImageFor(
+            size.Width,
+            size.Height,
+            under =>
+            {
+                ground(under);
+                Draw(under, toPixels, m_Layer.Held, held: true);
+            },
+            paintsLayer
+        );
+        if (layer is null)
+        {
+            Draw(canvas, toPixels, null, held: false);
+            return;
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
+        canvas.Restore();
+        Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
+    }
+
+    /// <param name="layer">With <paramref name="held"/>, the graphics to draw, or else those not to draw; null for all.</param>
+    /// <param name="from">The first graphic to draw: what comes behind the dim waits for the layer to be made again.</param>
+    private void Draw(SKCanvas canvas, Matrix3x2 toPixels, HashSet<Graphic>? layer, bool held, int from = 0)
     {
         m_Painter.Canvas = canvas;
         var unclipped = canvas.Save();
         var clip = NoClip;
-        foreach (var item in m_Items)
+        for (var index = from; index < m_Items.Count; index++)
         {
+            var item = m_Items[index];
+            if (layer is not null && layer.Contains(item.Graphic) != held)
+                continue;
             if (item.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -198,6 +347,12 @@ internal sealed class DrawList
         }
         canvas.RestoreToCount(unclipped);
     }
+
+    /// <summary>
+    /// The still layer's drawing, when the last <see cref="Draw"/> made it again and left it to be painted, before the
+    /// picture that copies it is.
+    /// </summary>
+    public (SKPicture Picture, SKBitmap Into)? TakeUnpaintedLayer() => m_Layer.TakeUnpainted();
 
     private void Visit(Node node, Inherited outer)
     {
@@ -328,6 +483,21 @@ internal sealed class DrawList
         bool Solid,
         bool Decorative,
         (int Layer, int Order, int Index) Depth
+    );
+
+    /// <param name="Layerable">
+    /// How many graphics from the dim on a still layer could hold now: 0 with no dim over the screen.
+    /// </param>
+    /// <param name="Holds">Whether the layer holds graphics that still show what it holds.</param>
+    /// <param name="Held">How many graphics from the dim on the layer holds.</param>
+    public readonly record struct Changes(
+        Rect Changed,
+        Rect Decorations,
+        Rect Faint,
+        bool Whole,
+        int Layerable,
+        bool Holds,
+        int Held
     );
 
     private readonly record struct Clip(Mask Mask, Rect Rect, Matrix3x2 Matrix, int Outer, Rect Area);

@@ -2,9 +2,9 @@ namespace Fiveside.Engine.Rendering;
 
 /// <summary>
 /// What a window shows of the stage, graphic by graphic, so that it draws again only the part of the screen that
-/// changed, and the slow motion of decorations, and whatever changes behind a dim over the whole screen, at a lower
-/// rate while nothing else changes. The window must keep its
-/// picture between frames to draw only a part of it.
+/// changed, and the slow motion of decorations at a lower rate while nothing else changes. Behind a dim over the whole
+/// screen, the stage keeps what lies there, the dim and whatever stands still in front as one image, made again at a
+/// lower rate still. The window must keep its picture between frames to draw only a part of it.
 /// </summary>
 public sealed class Redraw
 {
@@ -17,12 +17,23 @@ public sealed class Redraw
     /// </summary>
     public const double LargeDecorationRate = 12;
 
+    /// <summary>
+    /// Frames a second for whatever moves behind a dim over the whole screen, which lets at most a third of it through:
+    /// it is then drawn once, with the dim and whatever stands still in front, and copied until it changes.
+    /// </summary>
+    public const double BehindDimRate = 4;
+
     // A frame that comes a little early at 60 frames a second still counts as due.
     private const double Early = 0.004;
 
     private bool m_Whole = true;
     private (int Seen, int Asked) m_Copies;
     private double m_LastDrawn = double.NegativeInfinity;
+
+    // The stage's still layer: whether there is one, when it was made, and what changed behind the dim since.
+    private (bool Held, double Made) m_Layer;
+    private bool m_Remaking;
+    private Rect m_Faint;
 
     internal Dictionary<Graphic, Entry> Shown { get; private set; } = [];
     internal Dictionary<Graphic, Entry> Next { get; private set; } = [];
@@ -33,26 +44,52 @@ public sealed class Redraw
     /// </summary>
     public Rect? Due(Stage stage, double now)
     {
-        var (changed, decorations, whole) = stage.Compare(this);
+        var changes = stage.Compare(this, now);
         // A sprite newly copied pixel for pixel may be on the screen as it was drawn before, scaled.
         m_Copies.Asked = SpriteCache.CopiesMade;
-        if (m_Whole || whole || m_Copies.Asked != m_Copies.Seen)
+        // What covers what may have changed, or a copy replaced a scaled drawing: the still layer is no good either.
+        var anew = changes.Whole || m_Copies.Asked != m_Copies.Seen;
+        var whole = m_Whole || anew;
+        var area = changes.Changed;
+        m_Remaking = false;
+        if (changes.Layerable == 0)
+        {
+            if (m_Layer.Held)
+                stage.HoldStill(false);
+            (m_Layer, m_Faint) = (default, default);
+        }
+        else
+        {
+            m_Faint = m_Faint.Union(changes.Faint);
+            var stale = !m_Faint.IsEmpty || changes.Layerable > changes.Held;
+            // Made again along with a frame drawn anyway, where there is one, rather than on a frame of its own.
+            var along = !area.IsEmpty || changes.Decorations.IsEmpty || DecorationsDue(changes.Decorations, now);
+            if (anew || !changes.Holds || stale && along && now - m_Layer.Made >= 1 / BehindDimRate - Early)
+            {
+                stage.HoldStill(true);
+                m_Remaking = true;
+                area = area.Union(m_Faint);
+            }
+        }
+        if (whole)
             return Camera.Screen;
-        if (!changed.IsEmpty)
-            return changed.Union(decorations);
-        if (!decorations.IsEmpty && now - m_LastDrawn >= 1 / RateOf(decorations) - Early)
-            return decorations;
-        return null;
+        if (!area.IsEmpty)
+            return area.Union(changes.Decorations);
+        return DecorationsDue(changes.Decorations, now) ? changes.Decorations : null;
     }
 
-    private static double RateOf(Rect decorations) =>
-        decorations.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate;
+    private bool DecorationsDue(Rect decorations, double now) =>
+        !decorations.IsEmpty
+        && now - m_LastDrawn
+            >= 1 / (decorations.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate) - Early;
 
     /// <summary>The picture that the last <see cref="Due"/> asked for is now shown.</summary>
     public void Drawn(double now)
     {
         (Shown, Next) = (Next, Shown);
         (m_Whole, m_LastDrawn, m_Copies.Seen) = (false, now, m_Copies.Asked);
+        if (m_Remaking)
+            (m_Layer, m_Faint, m_Remaking) = ((true, now), default, false);
     }
 
     /// <summary>The next <see cref="Due"/> asks for the whole screen, as when the window lost its picture.</summary>
@@ -61,5 +98,15 @@ public sealed class Redraw
     /// <param name="Says">False for a graphic that cannot say what it shows, which then changes every frame.</param>
     /// <param name="Place">Its rectangle and where the tree puts it.</param>
     /// <param name="Area">The part of the screen it may draw on.</param>
-    internal readonly record struct Entry(bool Says, int Look, int Place, Rect Area, int Index);
+    /// <param name="Behind">Whether it lies behind a dim over the whole screen.</param>
+    /// <param name="Since">When it last changed, in seconds.</param>
+    internal readonly record struct Entry(
+        bool Says,
+        int Look,
+        int Place,
+        Rect Area,
+        int Index,
+        bool Behind,
+        double Since
+    );
 }

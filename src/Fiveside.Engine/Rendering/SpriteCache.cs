@@ -21,13 +21,16 @@ public static class SpriteCache
     private const int MostSizesAsked = 64;
     private static readonly Dictionary<Sprite, List<Entry>> s_Entries = [];
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height, SKColor Tint), Copy> s_Copies = [];
+    private static readonly Demand<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_CopiesAsked = new(
+        AsksBeforeCopying,
+        MostSizesAsked
+    );
     private static long s_Uses;
 
     public static long Bytes { get; private set; }
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
-    public static int Count =>
-        s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Values.Count(copy => copy.Image is not null);
+    public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;
 
     /// <summary>
     /// Counts the images made to be copied pixel for pixel. Where one was drawn sampled before, the picture left on
@@ -53,30 +56,15 @@ public static class SpriteCache
             return null;
         var tints = entry.Tints ??= [];
         if (tints.TryGetValue(tint, out var tinted))
-        {
-            if (tinted.Image is not null)
-                return tinted.Image;
-            if (tinted.Asks + 1 < AsksBeforeTinting)
-            {
-                tints[tint] = tinted with { Asks = tinted.Asks + 1 };
-                return null;
-            }
-        }
-        else
-        {
-            // Tints that came and went are forgotten; those already made are kept with their image.
-            if (tints.Count >= MostTintsAsked)
-                foreach (var passing in tints.Where(pair => pair.Value.Image is null).ToList())
-                    tints.Remove(passing.Key);
-            if (tints.Count < MostTintsAsked)
-                tints[tint] = new(null, 1);
+            return tinted;
+        // A tint that keeps changing is never made, and an image has a few made at most.
+        if (tints.Count >= MostTintsAsked || !(entry.TintsAsked ??= new(AsksBeforeTinting, MostTintsAsked)).Ask(tint))
             return null;
-        }
         // A tinted copy costs as much as its image, so it makes room like a new image does.
         if (Bytes + entry.Bytes > BudgetBytes)
             Trim(keep: entry);
         var image = Tint(entry.Image, tint);
-        tints[tint] = new(image, AsksBeforeTinting);
+        tints[tint] = image;
         Bytes += entry.Bytes;
         return image;
     }
@@ -92,18 +80,10 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
-        s_Copies.TryGetValue(key, out var copy);
-        if (copy.Image is null && copy.Asks + 1 < AsksBeforeCopying)
+        if (!s_Copies.TryGetValue(key, out var copy))
         {
-            // Sizes that a pop or a pulse passes through are forgotten.
-            if (s_Copies.Count >= MostSizesAsked)
-                foreach (var passing in s_Copies.Where(pair => pair.Value.Image is null).ToList())
-                    s_Copies.Remove(passing.Key);
-            s_Copies[key] = copy with { Asks = copy.Asks + 1 };
-            return null;
-        }
-        if (copy.Image is null)
-        {
+            if (!s_CopiesAsked.Ask(key))
+                return null;
             if (Bytes > BudgetBytes)
                 Trim();
             using var bitmap = sprite.Rasterise(width, height);
@@ -112,7 +92,7 @@ public static class SpriteCache
             if (tint != SKColors.White)
                 using (var untinted = image)
                     image = Tint(untinted, tint);
-            copy = copy with { Image = image, Bytes = bitmap.ByteCount };
+            copy = new(image, bitmap.ByteCount, 0);
             Bytes += copy.Bytes;
             CopiesMade++;
         }
@@ -203,7 +183,6 @@ public static class SpriteCache
         }
         foreach (
             var (key, copy) in s_Copies
-                .Where(pair => pair.Value.Image is not null)
                 .OrderBy(pair => pair.Value.LastUse)
                 .TakeWhile(_ => Bytes > BudgetBytes * 3 / 4)
                 .ToList()
@@ -217,7 +196,7 @@ public static class SpriteCache
     private static void Drop(Copy copy)
     {
         Bytes -= copy.Bytes;
-        copy.Image?.Dispose();
+        copy.Image.Dispose();
     }
 
     private static void Drop(Entry entry)
@@ -228,10 +207,8 @@ public static class SpriteCache
             return;
         foreach (var tinted in entry.Tints.Values)
         {
-            if (tinted.Image is null)
-                continue;
             Bytes -= entry.Bytes;
-            tinted.Image.Dispose();
+            tinted.Dispose();
         }
     }
 
@@ -239,11 +216,11 @@ public static class SpriteCache
     {
         public long LastUse { get; set; }
 
-        /// <summary>The tints asked for, and the image of those asked for often enough.</summary>
-        public Dictionary<SKColor, TintedImage>? Tints { get; set; }
+        /// <summary>The tints made, of those asked for often enough.</summary>
+        public Dictionary<SKColor, SKImage>? Tints { get; set; }
+
+        public Demand<SKColor>? TintsAsked { get; set; }
     }
 
-    private readonly record struct TintedImage(SKImage? Image, int Asks);
-
-    private readonly record struct Copy(SKImage? Image, int Asks, int Bytes, long LastUse);
+    private readonly record struct Copy(SKImage Image, int Bytes, long LastUse);
 }

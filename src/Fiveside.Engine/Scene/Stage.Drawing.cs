@@ -22,7 +22,14 @@ public sealed partial class Stage
 
     /// <summary>Draws the stage, letterboxed, on a canvas of the given size in pixels.</summary>
     /// <param name="area">Only these pixels, leaving the others as they are; see <see cref="PixelsOf"/>.</param>
-    public void Draw(SKCanvas canvas, int width, int height, SKRectI? area = null)
+    public void Draw(SKCanvas canvas, int width, int height, SKRectI? area = null) =>
+        Draw(canvas, width, height, area, paintsLayer: false);
+
+    /// <param name="paintsLayer">
+    /// Whether the caller takes a still layer made again with <see cref="TakeUnpaintedLayer"/> and paints it before
+    /// the canvas's drawing, rather than have it painted here.
+    /// </param>
+    internal void Draw(SKCanvas canvas, int width, int height, SKRectI? area, bool paintsLayer)
     {
         var toPixels = new Viewport(width, height).ToPixels;
         var screen = Camera.Screen.Transform(toPixels);
@@ -33,9 +40,18 @@ public sealed partial class Stage
         canvas.Save();
         if (area is { } pixels)
             canvas.ClipRect(pixels);
-        canvas.Clear(s_Backdrop);
-        canvas.ClipRect(new SKRect(screen.X, screen.Y, screen.Right, screen.Top));
-        m_DrawList.Draw(canvas, toPixels);
+        var shown = new SKRect(screen.X, screen.Y, screen.Right, screen.Top);
+        m_DrawList.Draw(
+            canvas,
+            toPixels,
+            (width, height),
+            ground =>
+            {
+                ground.Clear(s_Backdrop);
+                ground.ClipRect(shown);
+            },
+            paintsLayer
+        );
         canvas.Restore();
     }
 
@@ -54,12 +70,18 @@ public sealed partial class Stage
     }
 
     /// <summary>Compares the picture with what a window last drew; see <see cref="Redraw.Due"/>.</summary>
-    internal (Rect Changed, Rect Decorations, bool Whole) Compare(Redraw redraw)
+    internal DrawList.Changes Compare(Redraw redraw, double now)
     {
         m_DrawList.Collect(Root);
         m_Collected = true;
-        return m_DrawList.Compare(redraw);
+        return m_DrawList.Compare(redraw, now);
     }
+
+    /// <summary>See <see cref="DrawList.TakeUnpaintedLayer"/>.</summary>
+    internal (SKPicture Picture, SKBitmap Into)? TakeUnpaintedLayer() => m_DrawList.TakeUnpaintedLayer();
+
+    /// <summary>Keeps still graphics as one image from the next drawing on, or lets it go; see <see cref="DrawList.Hold"/>.</summary>
+    internal void HoldStill(bool hold) => m_DrawList.Hold(hold);
 
     /// <summary>The front-most graphic that takes the pointer at a screen point.</summary>
     public Graphic? HitTest(Vector2 point)

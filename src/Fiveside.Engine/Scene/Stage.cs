@@ -99,6 +99,7 @@ public sealed partial class Stage : IDisposable
         Notify(() => Quitting?.Invoke());
         Root.DestroyChildren();
         Run(DestroyCondemned);
+        HoldStill(false);
         s_Current = null;
     }
 

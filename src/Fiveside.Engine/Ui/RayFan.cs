@@ -21,6 +21,7 @@ public sealed class RayFan : Image
     private static readonly float[] s_FadeAlphas = [1, 0.6f, 0];
     private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
     private static readonly Dictionary<(int Side, SKColor Color), Fade> s_Fades = [];
+    private static readonly Demand<(int Side, SKColor Color)> s_FadesAsked = new(AsksBeforeMaking, MostAsked);
     private static long s_FadeBytes;
     private static long s_Uses;
 
@@ -69,21 +70,13 @@ public sealed class RayFan : Image
         if (side < 2 || side > 4096)
             return null;
         var key = (side, color);
-        s_Fades.TryGetValue(key, out var fade);
-        if (fade.Image is null && fade.Asks + 1 < AsksBeforeMaking)
+        if (!s_Fades.TryGetValue(key, out var fade))
         {
-            // Sizes that a pop or a pulse passes through are forgotten.
-            if (s_Fades.Count >= MostAsked)
-                foreach (var passing in s_Fades.Where(pair => pair.Value.Image is null).ToList())
-                    s_Fades.Remove(passing.Key);
-            s_Fades[key] = fade with { Asks = fade.Asks + 1 };
-            return null;
-        }
-        if (fade.Image is null)
-        {
+            if (!s_FadesAsked.Ask(key))
+                return null;
             if (s_FadeBytes > BudgetBytes)
                 Trim();
-            fade = fade with { Image = Paint(side, color) };
+            fade = new(Paint(side, color), 0);
             s_FadeBytes += 4L * side * side;
         }
         s_Fades[key] = fade with { LastUse = ++s_Uses };
@@ -103,18 +96,13 @@ public sealed class RayFan : Image
 
     private static void Trim()
     {
-        foreach (
-            var (key, fade) in s_Fades
-                .Where(pair => pair.Value.Image is not null)
-                .OrderBy(pair => pair.Value.LastUse)
-                .ToList()
-        )
+        foreach (var (key, fade) in s_Fades.OrderBy(pair => pair.Value.LastUse).ToList())
         {
             if (s_FadeBytes <= BudgetBytes / 2)
                 return;
             s_Fades.Remove(key);
             s_FadeBytes -= 4L * key.Side * key.Side;
-            fade.Image!.Dispose();
+            fade.Image.Dispose();
         }
     }
 
@@ -159,5 +147,5 @@ public sealed class RayFan : Image
             SKShaderTileMode.Clamp
         );
 
-    private readonly record struct Fade(SKImage? Image, int Asks, long LastUse);
+    private readonly record struct Fade(SKImage Image, long LastUse);
 }

@@ -16,22 +16,26 @@ public class RedrawTests : StageTest
         .Tinted(Color.White.WithAlpha(0.6f))
         .Playing(rays => Clip(24).Spin(rays).Loop());
 
-    private void Build() =>
+    // Dimmed, the rays turn behind a popup's dim and what changes stands in front of it, the badge over the slider.
+    private void Build(bool dimmed = false) =>
         Root.Add(
             Box(
                 new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(),
                 m_Rays,
                 m_Fan,
+                dimmed ? Solid(Color.Black.WithAlpha(0.75f)) : null,
                 Box(m_Slider).Sized(900, 400).At(Anchor.Bottom, 0, 400).Clipped(),
                 m_Score,
                 m_Badge
             )
         );
 
-    [Fact]
-    public void DrawingOnlyWhatChangedGivesThePictureThatDrawingEverythingGives()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DrawingOnlyWhatChangedGivesThePictureThatDrawingEverythingGives(bool dimmed)
     {
-        Build();
+        Build(dimmed);
         var redraw = new Redraw();
         using var partly = new BandedRenderer(Width, Height);
         using var wholly = new BandedRenderer(Width, Height);
@@ -50,6 +54,7 @@ public class RedrawTests : StageTest
             () => m_Badge.Color = Color.White,
             () => m_Score.Node.Alpha = 0.4f,
             () => m_Badge.Node.Destroy(),
+            () => m_Rays.Node.Active = !m_Rays.Node.Active,
         ];
         for (var frame = 0; frame < 60; frame++)
         {
@@ -72,8 +77,26 @@ public class RedrawTests : StageTest
                 .Take(5)
                 .ToList();
             Assert.True(unlike.Count == 0, $"frame {frame} drawn in {area} differs: {string.Join("; ", unlike)}");
+            if (dimmed && frame % 10 == 9)
+                AssertLayerDrawsAsTheGraphicsThemselves(redraw, now);
         }
         Assert.InRange(partial, 20, 60);
+    }
+
+    // The still layer let go, the stage draws each graphic afresh, in its order: the same picture, once what moves
+    // behind the dim is drawn again.
+    private void AssertLayerDrawsAsTheGraphicsThemselves(Redraw redraw, double now)
+    {
+        using var layered = new BandedRenderer(Width, Height);
+        using var plain = new BandedRenderer(Width, Height);
+        // Let go, the layer is made again at once.
+        Stage.HoldStill(false);
+        redraw.Forget();
+        layered.Draw(Stage, Stage.PixelsOf(redraw.Due(Stage, now)!.Value, Width, Height));
+        redraw.Drawn(now);
+        Stage.HoldStill(false);
+        plain.Draw(Stage);
+        Assert.True(layered.Pixels.Pixels.SequenceEqual(plain.Pixels.Pixels), "the layer changes the picture");
     }
 
     [Fact]
@@ -116,38 +139,47 @@ public class RedrawTests : StageTest
     }
 
     [Fact]
-    public void WhatChangesBehindADimOverTheWholeScreenIsDrawnAtTheDecorationsRate()
+    public void WhatChangesBehindADimOverTheWholeScreenIsDrawnAtItsOwnRateAndWhatIsInFrontAtOnce()
     {
         var runner = Solid(Color.White).Sized(200, 200);
         var dim = Solid(Color.Black.WithAlpha(0.8f));
         var score = Text("0", s_Style).Sized(300, 120);
         Root.Add(Box(runner, dim, score));
         var redraw = new Redraw();
+        using var window = new BandedRenderer(Width, Height);
         var now = 0.0;
-        int Drawn(Action<int> change)
+        List<Rect> Drawn(Action<int> change)
         {
-            var drawn = 0;
+            var drawn = new List<Rect>();
             for (var frame = 0; frame < 60; frame++)
             {
                 Stage.Run(() => change(frame));
                 Tick();
                 now += FrameSeconds;
-                if (redraw.Due(Stage, now) is null)
+                if (redraw.Due(Stage, now) is not { } area)
                     continue;
+                window.Draw(Stage, Stage.PixelsOf(area, Width, Height));
                 redraw.Drawn(now);
-                drawn++;
+                drawn.Add(area);
             }
             return drawn;
         }
 
         Drawn(_ => { });
-        Assert.InRange(Drawn(frame => runner.Node.Offset = new(frame * 4, 0)), 19, 21);
-        Assert.Equal(60, Drawn(frame => score.Text = $"{frame + 1}"));
+        Assert.InRange(
+            Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count,
+            Redraw.BehindDimRate - 1,
+            Redraw.BehindDimRate + 1
+        );
+        // In front, each change is drawn at once, and alone while nothing moves behind.
+        var scored = Drawn(frame => score.Text = $"{frame + 1}");
+        Assert.Equal(60, scored.Count);
+        Assert.All(scored.Skip(1), area => Assert.True(area.Height < Camera.ScreenHeight / 4));
         // A lighter dim hides little, and a dim that does not reach every edge leaves motion in plain sight.
         dim.Color = Color.Black.WithAlpha(0.5f);
-        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)));
+        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count);
         (dim.Color, dim.Node.Scale) = (Color.Black, new(0.9f, 1));
-        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)));
+        Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)).Count);
     }
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Fiveside.Workbench.Balancing;
 /// the harder modes and then back for their stars, as a player who keeps the game does.
 /// </summary>
 /// <param name="stopAtLevel">The bot hands the club over once this level is next and the club is the favourite to win it.</param>
-public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
+public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) : IPacedRun
 {
     private const int VisitsPerDay = 6;
     private const double FirstVisitSeconds = 20 * Seconds.Minute;
@@ -52,6 +52,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue)
 
     /// <summary>The day on which each mode's last level was won.</summary>
     public Dictionary<LevelDifficultyMode, double> Finished { get; } = [];
+    IReadOnlyDictionary<LevelDifficultyMode, double> IPacedRun.Finished => Finished;
     public int LevelAfterFirstVisit => History[0].Level;
     public int LevelAfterDayOne => History.Last(visit => visit.Day < 1).Level;
     public double WinRate => (double)m_Wins / m_Matches;

@@ -27,21 +27,7 @@ public sealed class CampaignVerb : Verb
         report["longestStallDays"] = Math.Round(campaign.LongestStallDays, 2);
         report["winRate"] = Math.Round(campaign.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(campaign.EmptyVisitRate, 3);
-        report["daysAfterNormal"] = campaign.DaysToFinish is { } won
-            ? Math.Round(campaign.History[^1].Day - won, 1)
-            : null;
-        report["visitsAfterNormal"] = campaign.VisitsAfterNormal;
-        report["emptyVisitRateAfterNormal"] = campaign.EmptyVisitRateAfterNormal is { } rate
-            ? Math.Round(rate, 3)
-            : null;
-        report["longestStallAfterNormalDays"] = Math.Round(campaign.LongestStallAfterNormalDays, 2);
-        report["levelsAtEnd"] = Enum.GetValues<LevelDifficultyMode>()
-            .ToDictionary(mode => mode.ToString(), mode => campaign.LevelIn(mode));
-        report["daysToFinish"] = campaign.Finished.ToDictionary(
-            mode => mode.Key.ToString(),
-            mode => Math.Round(mode.Value, 1)
-        );
-        report["clubRankAtEnd"] = campaign.ClubRank;
+        PaceReport.AddAfterNormal(report, campaign);
         if (arguments.Find("--plot") is { } file)
             Plot.Save(
                 file,

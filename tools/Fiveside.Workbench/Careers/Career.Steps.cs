@@ -29,6 +29,8 @@ public sealed partial class Career
         m_Visited.UnionWith(m_Game.Screens);
         if (DaysToFinish is not null && Mode == LevelDifficultyMode.Hard)
             HardOpenedOnDay ??= Day;
+        if (Mode != m_LastMode)
+            (m_LastMode, m_LastLevel) = (Mode, Level);
         // An ad is watched to its end, as a player who wants its reward does.
         if (m_Game.Shows("CloseAd"))
         {
@@ -46,12 +48,12 @@ public sealed partial class Career
         {
             "PrematchController" => m_WantsMatch ? KickOff() : GoBack(),
             "EnergyDrinksController" => Refill(),
-            "WorldMapController" when m_WantsMatch && WantsHard => OpenHard(),
+            "WorldMapController" when m_WantsMatch && WantsNextMode => OpenNextMode(),
             "WorldMapController" when m_WantsMatch => ChooseRegion(),
             "WorldMapRegionController" when m_WantsMatch => ChooseLevel(),
             "PlayerDetailsController" => Train(),
             "NotEnoughCurrencyController" => Tap("Close") ? Outcome.Acted : GoBack(),
-            "ChestConfirmationController" => Tap("StartUnlock", "Open") ? Outcome.Progressed : GoBack(),
+            "ChestConfirmationController" => Tap("StartUnlock", "Open") ? Did("chest") : GoBack(),
             "PlayerPositionSelectionController" => Tap("CancelSelection") ? Outcome.Acted : GoBack(),
             "HomeController" => AtHome(),
             _ => GoBack(),
@@ -129,7 +131,7 @@ public sealed partial class Career
             if (Top != "HomeController")
                 return Outcome.Acted;
             if (chore())
-                return Outcome.Progressed;
+                return Did(m_ChoreOn);
         }
         if (Top != "HomeController")
             return Outcome.Acted;
@@ -143,9 +145,9 @@ public sealed partial class Career
         if (m_Game.Clock.Now < m_NextMatchAt || m_ChoresDone.Contains("play"))
             return Outcome.Nothing;
         m_ChoresDone.Add("play");
-        // With Normal won, the map's tabs lead on to Hard.
+        // With a mode won, the map's tabs lead on to the next.
         m_WantsMatch =
-            (!WantsHard && m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
+            (!WantsNextMode && m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
         return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
@@ -153,7 +155,19 @@ public sealed partial class Career
     private bool GoHome() => Tap("HomeTab") && m_Game.WaitUntil(() => m_Game.Shows("Card_GoalKeeper"), 5);
 
     /// <summary>Runs a chore once between two matches; true if it did something.</summary>
-    private bool Chore(string name, Func<bool> chore) => m_ChoresDone.Add(name) && chore();
+    private bool Chore(string name, Func<bool> chore) => m_ChoresDone.Add(m_ChoreOn = name) && chore();
+
+    private string m_ChoreOn = "";
+
+    /// <summary>Counts what the visit did, for the trace, and says it made the club grow.</summary>
+    private Outcome Did(string what)
+    {
+        m_Did[what] = m_Did.GetValueOrDefault(what) + 1;
+        return Outcome.Progressed;
+    }
+
+    // What this visit did, by kind.
+    private readonly Dictionary<string, int> m_Did = [];
 
     /// <summary>Out of energy: a video refills it when one is offered, or else the match waits for it to come back.</summary>
     private Outcome Refill()
@@ -162,7 +176,7 @@ public sealed partial class Career
         if (!m_RefillTried && m_Game.Look().IsEnabled("RefillWithAd") && Tap("RefillWithAd"))
         {
             (m_RefillTried, m_Refills) = (true, m_Refills + 1);
-            return Outcome.Progressed;
+            return Did("video");
         }
         m_WantsMatch = false;
         m_NextMatchAt = m_Game.Clock.Now.AddSeconds(EnergyWaitSeconds);
@@ -206,7 +220,7 @@ public sealed partial class Career
                     {
                         Routine("rank-up-here");
                         m_ChoresDone.Remove("train");
-                        return Outcome.Progressed;
+                        return Did("rank-up");
                     }
                     if (m_Game.Shows("Replace") && !m_NoSuccessorFor.Contains(player))
                     {
@@ -215,7 +229,7 @@ public sealed partial class Career
                         if (Replace())
                         {
                             m_ChoresDone.Remove("train");
-                            return Outcome.Progressed;
+                            return Did("replace");
                         }
                         m_NoSuccessorFor.Add(player);
                         m_ChoresDone.Remove("train");
@@ -224,7 +238,7 @@ public sealed partial class Career
                     if (m_Game.Shows("RaiseMaxRank") && CanPay("RaiseMaxRank") && RaiseMaxRank())
                     {
                         m_ChoresDone.Remove("train");
-                        return Outcome.Progressed;
+                        return Did("last-ranks");
                     }
                     any |=
                         m_Game.Shows("Train")
@@ -239,13 +253,23 @@ public sealed partial class Career
             }
         }
         while (Top == "PlayerDetailsController" && Tap("Close")) { }
-        return trained ? Outcome.Progressed : Outcome.Acted;
+        return trained ? Did("train") : Outcome.Acted;
     }
 
-    /// <summary>Once Normal is won, the world map's Hard tab, and its lesson, which the next steps read through.</summary>
-    private Outcome OpenHard()
+    /// <summary>
+    /// Once a mode is won, the world map's tab of the easiest mode still to win that is not locked; the lesson that
+    /// Hard's tab opens first is read through by the next steps. With none, the last level is played again.
+    /// </summary>
+    private Outcome OpenNextMode()
     {
-        if (!Tap($"Mode{LevelDifficultyMode.Hard}"))
+        Snap("modes");
+        var next = s_LaterModes.FirstOrDefault(mode => !m_Won.ContainsKey(mode) && IsLit($"Mode{mode}"));
+        if (next == LevelDifficultyMode.Normal)
+        {
+            m_NoModeToOpen = true;
+            return Outcome.Acted;
+        }
+        if (!Tap($"Mode{next}"))
         {
             m_WantsMatch = false;
             return GoBack();
@@ -253,6 +277,13 @@ public sealed partial class Career
         m_Game.Wait(1);
         return Outcome.Acted;
     }
+
+    private static readonly LevelDifficultyMode[] s_LaterModes =
+    [
+        LevelDifficultyMode.Hard,
+        LevelDifficultyMode.Expert,
+        LevelDifficultyMode.Hell,
+    ];
 
     /// <summary>
     /// The region of the level to play. The world map opens on the furthest region reached, which in a later mode may
@@ -295,7 +326,13 @@ public sealed partial class Career
     ];
     private int m_Swipes;
 
-    private bool WantsHard => DaysToFinish is not null && Mode == LevelDifficultyMode.Normal;
+    /// <summary>The mode on the map is won, and the map showed another to take this visit.</summary>
+    private bool WantsNextMode => m_Won.ContainsKey(Mode) && !m_NoModeToOpen;
+
+    // The day on which each mode's last level was won; whether the map showed no other mode open this visit, in
+    // which case the last level is played again.
+    private readonly Dictionary<LevelDifficultyMode, double> m_Won = [];
+    private bool m_NoModeToOpen;
 
     /// <summary>The next level, or the one before it again when the next looked too strong; the map is scrolled to it.</summary>
     private Outcome ChooseLevel()
@@ -307,7 +344,7 @@ public sealed partial class Career
             return Outcome.Acted;
         }
         // The map glides to the level it opens on: a player lets it settle, then drags it to bring the level into reach.
-        if (m_Scrolls < SettleSeconds + s_Scrolls.Length)
+        if (m_Scrolls < SettleSeconds + MostScrolls)
         {
             Trace(m_Game.Look().WhyNot($"Level{level}"));
             if (m_Scrolls++ < SettleSeconds)
@@ -315,7 +352,7 @@ public sealed partial class Career
                 m_Game.Wait(1);
                 return Outcome.Acted;
             }
-            var (from, to) = s_Scrolls[m_Scrolls - SettleSeconds - 1];
+            var (from, to) = DragTowards(level) ?? s_Scrolls[(m_Scrolls - SettleSeconds - 1) % s_Scrolls.Length];
             m_Game.Drag(from, to);
             m_Taps++;
             m_Game.Wait(1);
@@ -325,8 +362,53 @@ public sealed partial class Career
         if (ShotsFolder is not null)
             m_Game.Shot(Path.Combine(ShotsFolder, $"no-level{level}-{m_Taps}.png"));
         (m_Scrolls, m_WantsMatch) = (0, false);
+        // A level played again for its stars that the map would not bring into reach is given up for another.
+        if (m_ReplayFor == Level && StarToTake() == level)
+        {
+            m_OutOfReach.Add((Mode, level));
+            m_ChoresDone.Remove("play");
+        }
         return Tap("BackToWorld") ? Outcome.Acted : GoBack();
     }
+
+    /// <summary>
+    /// A drag that brings the map's path towards the level, read from the numbers of the medallions in sight: the
+    /// level lies beyond the lowest of them or beyond the highest. None while fewer than two are in sight, or while the
+    /// level lies between them.
+    /// </summary>
+    private (Vector2 From, Vector2 To)? DragTowards(int level)
+    {
+        var seen = m_Game
+            .Look()
+            .Controls.Select(control =>
+                (
+                    Number: control.Node.Name.StartsWith("Level", StringComparison.Ordinal)
+                    && int.TryParse(control.Node.Name.AsSpan(5), out var number)
+                        ? number
+                        : 0,
+                    control.Point
+                )
+            )
+            .Where(medallion => medallion.Number > 0)
+            .ToList();
+        if (seen.Select(medallion => medallion.Number).Distinct().Count() < 2)
+            return null;
+        var (lowest, highest) = (seen.MinBy(medallion => medallion.Number), seen.MaxBy(medallion => medallion.Number));
+        if (level > lowest.Number && level < highest.Number)
+            return null;
+        var way = level < lowest.Number ? lowest.Point - highest.Point : highest.Point - lowest.Point;
+        var side = MathF.Sign(way.Y);
+        if (side == 0)
+            return null;
+        // The finger moves against the way the level lies, pulling it into sight.
+        return (new(540, 1050 + ScrollLength / 2 * side), new(540, 1050 - ScrollLength / 2 * side));
+    }
+
+    private const int MostScrolls = 8;
+    private const float ScrollLength = 500;
+
+    // Levels played again for their stars that the map did not bring into reach.
+    private readonly HashSet<(LevelDifficultyMode, int)> m_OutOfReach = [];
 
     private const int SettleSeconds = 4;
 
@@ -342,10 +424,28 @@ public sealed partial class Career
     private int m_Scrolls;
 
     /// <summary>
-    /// The next level, or, when the next looked too strong, the last one before it that did not look a close call.
+    /// The next level; or, when the next looked too strong, the first one won with a star still to take, as the
+    /// campaign bot does; or, with every star taken, the last one before it that did not look a close call.
     /// </summary>
     private int LevelToPlay =>
-        m_ReplayFor == Level && Level > 1 ? Math.Max(Level - (m_StepsBackFor == Level ? m_StepsBack : 1), 1) : Level;
+        m_ReplayFor != Level || Level <= 1 ? Math.Min(Level, Economy.Levels)
+        : StarToTake() is { } level ? level
+        : Math.Max(Level - (m_StepsBackFor == Level ? m_StepsBack : 1), 1);
+
+    /// <summary>The first level of this mode before the next whose result, and so its medallion on the map, lacks a star.</summary>
+    private int? StarToTake() =>
+        Enumerable
+            .Range(1, Math.Min(Level, Economy.Levels + 1) - 1)
+            .Select(level => (int?)level)
+            .FirstOrDefault(level =>
+                m_Stars.GetValueOrDefault((Mode, level!.Value)) < AllStars
+                && !m_OutOfReach.Contains((Mode, level.Value))
+            );
+
+    private const int AllStars = 3;
+
+    // The most stars each level has been won with: the result screen awards them, and the map shows them after.
+    private readonly Dictionary<(LevelDifficultyMode, int), int> m_Stars = [];
 
     private bool TapLevel(int level, params string[] targets)
     {
@@ -355,7 +455,10 @@ public sealed partial class Career
         return true;
     }
 
-    /// <summary>As the campaign bot does, the next level is tried only when the odds are no worse than "they have the edge".</summary>
+    /// <summary>
+    /// As the campaign bot does, the next level is tried only when the odds are no worse than "they have the edge"; a
+    /// level played again for its stars is played at any odds.
+    /// </summary>
     private Outcome KickOff()
     {
         if (m_Chosen == Level && (m_Game.Shows("\"An uphill battle\"") || m_Game.Shows("\"Out of our league\"")))
@@ -368,6 +471,7 @@ public sealed partial class Career
         var odds = s_Verdicts.FirstOrDefault(verdict => m_Game.Shows($"\"{verdict}\""), "no verdict");
         if (
             m_ReplayFor == Level
+            && StarToTake() is null
             && m_Chosen < Level
             && m_Chosen > 1
             && Level - m_Chosen < MostStepsBack
@@ -423,21 +527,34 @@ public sealed partial class Career
             var match = m_Game.GetMC<MatchManagementMC>().m_MatchData;
             var won = match.GetLead(match.UserTeam.m_TeamSide) > 0;
             WonFirstMatch |= m_Matches++ == 0 && won;
+            Did(won ? $"won-{Mode}" : $"lost-{Mode}");
             m_Wins += won ? 1 : 0;
             Trace($"MATCH level {match.Level} {(won ? "won" : "lost")} at \"{m_OddsRead}\", {Club()}");
             var inNormal = DaysToFinish is null;
-            if (won && match.Level == Economy.Levels && Mode == LevelDifficultyMode.Normal)
-                DaysToFinish ??= Day;
+            if (won)
+            {
+                var stars = m_Game.GetCH<LDProgressionCH>().GetStars(match.GetLead(match.UserTeam.m_TeamSide));
+                m_Stars[(Mode, match.Level)] = Math.Max(m_Stars.GetValueOrDefault((Mode, match.Level)), stars);
+            }
+            if (won && match.Level == Economy.Levels)
+            {
+                m_Won.TryAdd(Mode, Day);
+                if (Mode == LevelDifficultyMode.Normal)
+                    DaysToFinish ??= Day;
+            }
             // After any match the next level is looked at again: training may have changed the odds.
             m_ReplayFor = null;
             m_NoSuccessorFor.Clear();
-            // The waits for a new level are Normal's; Hard's levels begin again from the first.
-            if (inNormal && Level != m_LastLevel)
-                (LongestStallDays, m_LevelSince, m_LastLevel) = (
-                    Math.Max(LongestStallDays, Day - m_LevelSince),
-                    Day,
-                    Level
-                );
+            // A new level in any mode ends a wait: Normal's are kept apart from those after it.
+            if (Level != m_LastLevel)
+            {
+                if (inNormal)
+                    LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+                else
+                    LongestStallAfterNormalDays = Math.Max(LongestStallAfterNormalDays, Day - m_LevelSince);
+                (m_LevelSince, m_LastLevel) = (Day, Level);
+                Did("new-level");
+            }
             // After a match, home has something new to offer: its chores start again, all but those of once a visit
             // after a win, and only the quick ones after a loss.
             m_WantsMatch = false;
@@ -451,7 +568,9 @@ public sealed partial class Career
         return Outcome.Progressed;
     }
 
+    // The mode and level last seen after a match; a change of mode starts its levels again without a new one won.
     private int m_LastLevel;
+    private LevelDifficultyMode m_LastMode;
 
     /// <summary>
     /// What a player looks at once a visit rather than after every match: the free gift, the video boost, the club map,

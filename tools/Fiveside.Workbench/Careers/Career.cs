@@ -5,7 +5,7 @@ namespace Fiveside.Workbench.Careers;
 /// then a few short ones each day. It decides from what the screens show and acts by taps, swipes and waits; the save
 /// is read only to report how far it got.
 /// </summary>
-public sealed partial class Career
+public sealed partial class Career : IPacedRun
 {
     private const int VisitsPerDay = 6;
     private const double FirstVisitSeconds = 20 * Seconds.Minute;
@@ -32,6 +32,7 @@ public sealed partial class Career
     private int m_Wins;
     private int m_Matches;
     private int m_EmptyVisits;
+    private int m_EmptyVisitsAfterNormal;
 
     public Career(GameSession game, string routines)
     {
@@ -46,6 +47,19 @@ public sealed partial class Career
     public bool WonFirstMatch { get; private set; }
     public double? DaysToFinish { get; private set; }
     public double LongestStallDays { get; private set; }
+
+    /// <summary>After Normal, the longest the career went without a new level in any mode.</summary>
+    public double LongestStallAfterNormalDays { get; private set; }
+    public int VisitsAfterNormal { get; private set; }
+    public double? EmptyVisitRateAfterNormal =>
+        VisitsAfterNormal > 0 ? (double)m_EmptyVisitsAfterNormal / VisitsAfterNormal : null;
+
+    /// <summary>The day on which each mode's last level was won.</summary>
+    public IReadOnlyDictionary<LevelDifficultyMode, double> Finished => m_Won;
+
+    public int LevelIn(LevelDifficultyMode mode) => Save.User.LDProgression.GetCurrentLevel(mode);
+
+    public int ClubRank => Save.UserClub.Rank;
     public int StuckVisits { get; private set; }
 
     /// <summary>Where to keep a picture of the end of every visit, if anywhere.</summary>
@@ -114,7 +128,8 @@ public sealed partial class Career
     private void Visit(double seconds)
     {
         var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
-        (m_WantsMatch, m_NextMatchAt) = (false, m_Game.Clock.Now);
+        var afterNormal = DaysToFinish is not null;
+        (m_WantsMatch, m_NextMatchAt, m_NoModeToOpen) = (false, m_Game.Clock.Now, false);
         m_ChoresDone.Clear();
         // A match under way is played to its result, as the campaign does, rather than left when the time is up.
         while (m_Game.Clock.Now < end || (IsInMatch && m_Game.Clock.Now < end.AddSeconds(MostOvertimeSeconds)))
@@ -139,6 +154,13 @@ public sealed partial class Career
             m_Game.Shot(Path.Combine(ShotsFolder, $"{History.Count:000}-day{Day:00.0}.png"));
         if (DaysToFinish is null)
             LongestStallDays = Math.Max(LongestStallDays, Day - m_LevelSince);
+        else
+            LongestStallAfterNormalDays = Math.Max(LongestStallAfterNormalDays, Day - m_LevelSince);
+        if (afterNormal)
+            (VisitsAfterNormal, m_EmptyVisitsAfterNormal) = (
+                VisitsAfterNormal + 1,
+                m_EmptyVisitsAfterNormal + (busy ? 0 : 1)
+            );
         var club = Save.UserClub;
         History.Add((Day, NormalLevel, club.DisplayedTeamValue, m_Game.GetMC<RevenueGenerationMC>().IncomeRate));
         Trace(
@@ -148,6 +170,8 @@ public sealed partial class Career
             )
         );
         m_TimeOn.Clear();
+        Trace($"DID {string.Join(" ", m_Did.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}"))}");
+        m_Did.Clear();
         Trace(
             $"VISIT level {Level}, team value {club.DisplayedTeamValue}, {m_Matches} matches, {m_Taps - taps} taps, income {m_Game.GetMC<RevenueGenerationMC>().IncomeRate:0.0}, {Club()}"
         );

@@ -44,6 +44,7 @@ public sealed class CareerVerb : Verb
         report["longestStallDays"] = Math.Round(career.LongestStallDays, 2);
         report["winRate"] = Math.Round(career.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(career.EmptyVisitRate, 3);
+        PaceReport.AddAfterNormal(report, career);
         report["screensVisited"] = career.ScreensVisited.Order().ToList();
         report["tapsPerVisit"] = Math.Round(career.TapsPerVisit, 1);
         report["stuckVisits"] = career.StuckVisits;

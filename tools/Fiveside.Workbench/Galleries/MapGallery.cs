@@ -8,6 +8,12 @@ public sealed class MapGallery : Gallery
         studio.Game("world-first", game => At(game, 1).Open(new WorldMapController(null)));
         // Hard opens with Normal's last level.
         studio.Game("world-new-mode", game => At(game, Economy.Levels + 1).Open(new WorldMapController(null)));
+        // The arrow over the new mode's tab bobs between the tab's rim and the words above it.
+        studio.Take("world-new-mode-arrow", (game, path) =>
+        {
+            At(game.Start(), Economy.Levels + 1).Open(new WorldMapController(null));
+            game.Strip(path, 6, 0.7);
+        });
         studio.Game("world-end", game => At(game, 61, LearnModes).Open(new WorldMapController(null)));
         studio.Take("world-unlock", (game, path) =>
         {

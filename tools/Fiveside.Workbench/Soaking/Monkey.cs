@@ -6,6 +6,7 @@ namespace Fiveside.Workbench.Soaking;
 public sealed class Monkey(GameSession game, int seed, Novelty novelty)
 {
     private const int PressesToKnowAControl = 8;
+    private const int FollowsTheHandOneIn = 5;
 
     private static readonly double[] s_Absences =
     [
@@ -36,6 +37,22 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
 
     public List<string> Script { get; } = [];
 
+    /// <summary>
+    /// While true, the monkey stays in one session of the game: it neither goes away, restarts, starts its club again
+    /// nor moves the clock, so that a screen due only some minutes into a session can come.
+    /// </summary>
+    public Func<bool> HoldsTheSession { get; set; } = () => false;
+
+    /// <summary>While true, the monkey presses what the game's hand points at one move in two, as a player looking for something.</summary>
+    public Func<bool> FollowsTheHand { get; set; } = () => false;
+
+    /// <summary>Moves made before the monkey's own, part of its script.</summary>
+    public void Begin(IReadOnlyList<string> lines)
+    {
+        Script.AddRange(lines);
+        m_Player.Run(lines);
+    }
+
     /// <summary>Makes one move, pauses, and returns the seconds that both took.</summary>
     public double Move(List<(Node Node, Vector2 Point)> controls)
     {
@@ -56,8 +73,13 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
         string Control() => controls.Count > 0 ? Words(Choose(controls)) : Anywhere();
         if (game.Stage.Input.Focus is not null && m_Dice.Next(3) > 0)
             return [$"type \"{AnyOf(s_Typing)}{AnyOf(["", @"\n"])}\""];
-        return m_Dice.Next(1000) switch
+        var (roll, holds) = (m_Dice.Next(1000), HoldsTheSession());
+        // Nor does it start its club again, which starts a session too.
+        if (holds && game.Screens.LastOrDefault() == nameof(RestartClubConfirmationPopUpController))
+            return ["back"];
+        return roll switch
         {
+            < 8 when holds => [$"tap {Control()}"],
             < 2 when !IsInOpeningMatch() => [Invariant($"away {AnyOf(s_Absences)}")],
             < 5 when !IsInOpeningMatch() => [Invariant($"minimise {AnyOf(s_Absences)}")],
             < 1 => [Invariant($"{AnyOf(["away", "minimise"])} {AnyOf(s_Absences)}")],
@@ -87,16 +109,37 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
         };
 
     /// <summary>
-    /// Half the time, a control weighed by what is new to every monkey of the run (see <see cref="Novelty"/>); else, of
-    /// two drawn, the less familiar to this one, and failing that often the larger, which tends to lead onwards.
+    /// Now and then, what the game's hand points at, as a player follows it. Otherwise, half the time, a control weighed
+    /// by what is new to every monkey of the run (see <see cref="Novelty"/>); else, of two drawn, the less familiar to
+    /// this one, and failing that often the larger, which tends to lead onwards.
     /// </summary>
     private Vector2 Choose(List<(Node Node, Vector2 Point)> controls)
     {
-        var (node, point) = m_Dice.Next(2) == 0 ? Novel(controls) : Unfamiliar(controls);
+        var (node, point) =
+            m_Dice.Next(FollowsTheHand() ? 2 : FollowsTheHandOneIn) == 0
+            && PointedAt(controls) is { Count: > 0 } pointed
+                ? AnyOf(pointed)
+            : m_Dice.Next(2) == 0 ? Novel(controls)
+            : Unfamiliar(controls);
         m_Presses[Sight.NameOf(node)] = Math.Min(Familiarity(node) + 1, PressesToKnowAControl);
         m_Pressed = Known(node);
         novelty.Pressed(m_Pressed);
         return point;
+    }
+
+    // The controls on or within what a shown hand points at.
+    private List<(Node Node, Vector2 Point)> PointedAt(List<(Node Node, Vector2 Point)> controls)
+    {
+        var targets = game
+            .Stage.Root.FindAll<Hint>()
+            .Where(hint =>
+                hint is { Kind: HintKind.Hand, IsRunning: true, Granted: true, IsShowing: true }
+                && hint.Node.Alpha > Visibility.Invisible
+            )
+            .Select(hint => hint.Target)
+            .OfType<Node>()
+            .ToList();
+        return controls.FindAll(control => targets.Any(target => control.Node.IsWithin(target)));
     }
 
     private (Node Node, Vector2 Point) Unfamiliar(List<(Node Node, Vector2 Point)> controls)

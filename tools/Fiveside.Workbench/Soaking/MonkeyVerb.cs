@@ -59,9 +59,15 @@ public sealed class MonkeyVerb : Verb
             start?.Make(copy, new Random(seed));
         using var game = new GameSession(report) { Seed = seed, DataFolder = copy };
         var (monkey, keeper) = (new Monkey(game, seed, novelty), new Keeper(game, report));
+        if (start is { HoldsTheSession: true })
+            monkey.HoldsTheSession = () => !keeper.Reached.Contains(start.Screen);
+        if (start is { FollowsTheHand: true })
+            monkey.FollowsTheHand = () => !keeper.Reached.Contains(start.Screen);
         report.Attempt("monkey", () =>
         {
             game.Start();
+            if (start?.Prelude is { } prelude)
+                monkey.Begin(prelude);
             keeper.Watch(monkey, seconds);
         });
         game.Close();

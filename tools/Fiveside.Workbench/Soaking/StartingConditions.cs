@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fiveside.Workbench.Damaging;
+using static System.FormattableString;
 
 namespace Fiveside.Workbench.Soaking;
 
@@ -52,16 +53,25 @@ public static class StartingConditions
             record.TimePlayed += (float)played;
             DataFiles.Write(path, record);
         }),
-        // Normal has just been won, and the map has not yet been opened on the next mode.
-        new("normal-won", "NarratorDifficultyModeController", (folder, dice) =>
-            new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
-            {
-                var progress = record["m_UserInventory"]!["m_LDProgression"]!;
-                if (progress["m_CurrentDifficultyMode"]!.GetValue<int>() == (int)LevelDifficultyMode.Normal)
-                    throw new WorkbenchException("the save still plays Normal, so it may not have won it");
-                progress["m_CurrentDifficultyMode"] = (int)LevelDifficultyMode.Normal;
-                record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
-            })
+        // Normal has just been won, and the map has not yet been opened on the next mode, which it points out. The
+        // player goes to the map to see what comes next, and follows the game's hand until shown the new mode.
+        new(
+            "normal-won",
+            "NarratorDifficultyModeController",
+            (folder, dice) => new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
+                {
+                    var progress = record["m_UserInventory"]!["m_LDProgression"]!;
+                    if (progress["m_CurrentDifficultyMode"]!.GetValue<int>() == (int)LevelDifficultyMode.Normal)
+                        throw new WorkbenchException("the save still plays Normal, so it may not have won it");
+                    progress["m_CurrentDifficultyMode"] = (int)LevelDifficultyMode.Normal;
+                    // Nor has any other mode been seen, or the map would not point the next one out.
+                    record["m_FtueState"]!["m_FtueDifficultyModeComplete"] = false;
+                    record["m_FtueState"]!["m_DiscoveredDifficultyModes"] = new JsonArray(
+                        (int)LevelDifficultyMode.Normal
+                    );
+                }),
+            Prelude: ["skip 3", "tap-if WorldMap", "skip 2"],
+            FollowsTheHand: true
         ),
         // A bad run: three defeats in a row and the club no stronger than when it began; the map's region, once
         // opened, sees whether any open level is still within reach.
@@ -80,35 +90,19 @@ public static class StartingConditions
                 );
             })
         ),
-        // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one win
-        // short of the next level-up: the bar is one point from full, where the last one left it full.
-        new("rating-due", "AppRatingController", (folder, dice) =>
-        {
-            var (saves, waiting) = (new DamagedFolder(folder, dice), false);
-            saves.EditRecord(DamagedFolder.Game, record =>
-            {
-                var user = record["m_UserInventory"]!;
-                var experience = user["m_UserCurrenciesSub"]!["m_Currencies"]!
-                    .AsArray()
-                    .Single(currency => currency!["m_Id"]!.GetValue<int>() == (int)CurrencyType.XP)!;
-                // The older copy may be from before the bar filled, already short of it.
-                if (!user["m_LockedXPGain"]!.GetValue<bool>() || experience["m_Amount"]!.GetValue<double>() < 1)
-                    return;
-                (user["m_LockedXPGain"], waiting) = (false, true);
-                experience["m_Amount"] = experience["m_Amount"]!.GetValue<double>() - 1;
-            });
-            if (!waiting)
-                throw new WorkbenchException("the save has no level-up waiting, so how far the next one is is unknown");
-            saves.EditRecord(DamagedFolder.Device, device =>
-            {
-                if (device["m_TotalTimePlayed"]!.GetValue<double>() < Seconds.Hour)
-                    throw new WorkbenchException("the save has not been played for an hour, so it cannot be asked yet");
-                var services = device["m_ServicesData"]!;
-                services["m_NumberOfAppRatingDisplayed"] = 0;
-                services["m_IsAppRatingPopupActivated"] = true;
-                services["m_LastAppRatingPopupDisplayedTime"] = 0;
-            });
-        }),
+        // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one point
+        // short of the next level-up. The player leaves the game on its first screen until the session is old enough
+        // to be asked, then keeps to that session until asked.
+        new(
+            "rating-due",
+            "AppRatingController",
+            RatingDue,
+            HoldsTheSession: true,
+            Prelude:
+            [
+                Invariant($"skip {BuiltInServiceGlobals.Create().m_AppRating.m_MinTimePlayedInCurrentSession + 1:0}"),
+            ]
+        ),
     ];
 
     public static StartingCondition Named(string name) =>
@@ -116,7 +110,47 @@ public static class StartingConditions
         ?? throw new WorkbenchException(
             $"there is no starting condition {name}; there are {string.Join(", ", All.Select(c => c.Name))}"
         );
+
+    private static void RatingDue(string folder, Random dice)
+    {
+        var saves = new DamagedFolder(folder, dice);
+        var levels = BuiltInEconomicGlobal.Create().m_UserLevelling;
+        // Every copy, the older ones too, is left one point short of its own next level, its bar open.
+        saves.EditRecord(DamagedFolder.Game, record =>
+        {
+            var user = record["m_UserInventory"]!;
+            var level = user["m_Level"]!.GetValue<int>();
+            var next = levels.Find(row => row.m_UserLevel == level + 1)
+                ?? throw new WorkbenchException($"the club is at level {level}, the last, so it levels up no more");
+            var experience = user["m_UserCurrenciesSub"]!["m_Currencies"]!
+                .AsArray()
+                .Single(currency => currency!["m_Id"]!.GetValue<int>() == (int)CurrencyType.XP)!;
+            user["m_LockedXPGain"] = false;
+            experience["m_Amount"] = next.m_XpNeededToLevelUp - 1;
+        });
+        saves.EditRecord(DamagedFolder.Device, device =>
+        {
+            if (device["m_TotalTimePlayed"]!.GetValue<double>() < Seconds.Hour)
+                throw new WorkbenchException("the save has not been played for an hour, so it cannot be asked yet");
+            var services = device["m_ServicesData"]!;
+            services["m_NumberOfAppRatingDisplayed"] = 0;
+            services["m_IsAppRatingPopupActivated"] = true;
+            services["m_LastAppRatingPopupDisplayedTime"] = 0;
+        });
+    }
 }
 
-/// <summary>A condition of the data folder, and the screen that it leads the game to.</summary>
-public sealed record StartingCondition(string Name, string Screen, Action<string, Random> Make);
+/// <summary>
+/// A condition of the data folder, and the screen that it leads the game to. <paramref name="Prelude"/> gives the
+/// moves that the player makes first, once the game has started. Until the screen has come, the monkey then keeps to
+/// that session of the game with <paramref name="HoldsTheSession"/>, and with <paramref name="FollowsTheHand"/> it
+/// presses what the game's hand points at one move in two.
+/// </summary>
+public sealed record StartingCondition(
+    string Name,
+    string Screen,
+    Action<string, Random> Make,
+    bool HoldsTheSession = false,
+    string[]? Prelude = null,
+    bool FollowsTheHand = false
+);

@@ -92,6 +92,11 @@ public sealed class BenchVerb : Verb
         game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
         var stillPopup = window.CoreShare(StillSeconds);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        window.Frames(1);
+        // The same question as asked before a video, over home, where the squad moves behind the dim.
+        game.Open(new GDPRController(GDPRController.PopupState.RvAds, _ => { }));
+        var popupOverHome = window.CoreShare(StillSeconds);
+        game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
         var stillHome = window.CoreShare(StillSeconds);
         var home = window.Frames(HomeSeconds);
         var saves = TimeSaves(game, window);
@@ -104,12 +109,14 @@ public sealed class BenchVerb : Verb
         report["coreShare"] = new Dictionary<string, object>
         {
             ["stillPopup"] = stillPopup.Share,
+            ["popupOverHome"] = popupOverHome.Share,
             ["home"] = stillHome.Share,
             ["match"] = playing.Share,
         };
         report["framesDrawnShare"] = new Dictionary<string, object>
         {
             ["stillPopup"] = stillPopup.Drawn,
+            ["popupOverHome"] = popupOverHome.Drawn,
             ["home"] = stillHome.Drawn,
             ["match"] = playing.Drawn,
         };

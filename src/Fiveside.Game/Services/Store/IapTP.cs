@@ -164,10 +164,14 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
     /// The store's ledger is written at once, the save a few frames later, so a stop in between must find the two
     /// agreeing: a payment is asked for only once the save knows that it is awaited, and finished only once the save
     /// holds what it bought. Unfinished, it is delivered at the next start, to the purchase that the save still awaits.
+    /// A save that answers once the store has closed, as the game quits, does nothing more: the next start settles
+    /// against the save what it was for, finishing a payment that the save holds and dropping a purchase never paid.
     /// </summary>
     private void AfterSaved(Action then, Action? otherwise = null) =>
         Saves.SaveAllUnsavedStates(stored =>
         {
+            if (m_ActorsTPList.Count == 0)
+                return;
             if (stored)
                 then();
             else
@@ -182,10 +186,7 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
             () =>
             {
                 m_Finishing--;
-                // A save that answers once the store has closed, as the game quits, leaves the payment to the next
-                // start, which finishes it against the save.
-                if (m_ActorsTPList.Count > 0)
-                    Store.Finish(transaction);
+                Store.Finish(transaction);
             },
             () => m_Finishing--
         );

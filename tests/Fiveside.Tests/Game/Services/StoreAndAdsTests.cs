@@ -80,6 +80,25 @@ public class StoreAndAdsTests : GameTest
         Assert.True(Assert.Single(Store.Store.Transactions).finished);
     }
 
+    /// <summary>
+    /// Likewise the save that a purchase waits for before the payment is asked: once the store has closed, nothing is
+    /// asked, and the next start drops the purchase that was never paid.
+    /// </summary>
+    [Fact]
+    public void APurchaseWhoseSaveAnswersAfterTheStoreClosedIsNeitherPaidNorCredited()
+    {
+        Game.SlowCommits = true;
+        Restart(after: 5);
+        var before = PacksCredited;
+        Game.Stage.Run(() => Assert.True(Store.CallPurchaseProduct(Pack.ProductID, "Shop")));
+        Store.Destroy();
+        Game.Tick(30);
+        Restart(after: 5);
+        Assert.Equal(before, PacksCredited);
+        Assert.Empty(Save.PendingPurchases);
+        Assert.Empty(Store.Store.Transactions);
+    }
+
     [Theory]
     [InlineData(false, "AdAlreadyPlaying success")]
     [InlineData(true, "AdAlreadyPlaying cancel")]

@@ -20,6 +20,7 @@ public class QuorvelTabButton : Widget
     private readonly Node m_LockLevelPill;
     protected readonly Node m_Lock;
     private readonly Image m_Glow = Picture("Fx_Glow").Stretched().Tinted(Palette.Lemon);
+    private bool m_PointedFromAbove;
 
     /// <param name="content">What stands on it, in a row.</param>
     public QuorvelTabButton(params IElement?[] content)
@@ -76,6 +77,16 @@ public class QuorvelTabButton : Widget
 
     public void SetEnableArrows(bool enable) => m_PointingArrow.SetActive(enable);
 
+    /// <summary>
+    /// Points the tab out from just above it, for a tab whose words fill it and with room above it to spare; by default
+    /// the arrow stays within the tab, over its icon.
+    /// </summary>
+    public QuorvelTabButton PointedFromAbove()
+    {
+        m_PointedFromAbove = true;
+        return this;
+    }
+
     public void SetBadge(bool active, int value, BadgeState state) => SetBadge(active, $"{value}", state);
 
     public void SetBadge(bool active, string text, BadgeState state)
@@ -95,7 +106,8 @@ public class QuorvelTabButton : Widget
             m_Pointer
                 .Holding(m_PointingArrow.AsHint(HintKind.Hand, HintPriority.Suggestion, Button.Node))
                 // Within the tab itself, bobbing included: any higher and it would lie on what scrolls above the footer.
-                .On(Anchor.Top, 0, -60)
+                // From above, its tip rests on the tab's rim and it bobs up into the room left there.
+                .On(Anchor.Top, 0, m_PointedFromAbove ? 22 : -60)
                 .Raised()
                 .Hidden()
         );

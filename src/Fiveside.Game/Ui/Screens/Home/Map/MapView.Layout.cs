@@ -60,9 +60,9 @@ public abstract partial class MapView
         ];
 
     private static QuorvelTabButton Tab(LevelDifficultyMode mode) =>
-        new QuorvelTabButton(Kit.Label(DifficultyArt.NameOf(mode), Styles.Button)).Also(tab =>
-            tab.Button.Named($"Mode{mode}")
-        );
+        new QuorvelTabButton(Kit.Label(DifficultyArt.NameOf(mode), Styles.Button))
+            .PointedFromAbove()
+            .Also(tab => tab.Button.Named($"Mode{mode}"));
 
     // Its outline shows only on the side of the map.
     private static Node Band(Vector2 edge, params IElement[] rows) =>
