@@ -38,8 +38,11 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             throw new LaunchException("there is no display to open a window on.");
         size ??= FittingSize();
         GlSurface.RequestBuffers();
+        // Asked to draw by itself, the game leaves an emulated OpenGL alone, and so never loads one where no card is fitted.
+        var noCard = renderer == Renderer.Auto && !GraphicsCard.MayBeFitted();
         if (
             renderer != Renderer.Raster
+            && !noCard
             && Open(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL)
             && GlSurface.Create(m_Window, verticalSync, forced: renderer == Renderer.Gl) is { } accelerated
         )
@@ -51,7 +54,10 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             throw new LaunchException($"cannot draw with OpenGL: {SDL_GetError()}");
         else
         {
-            log.Write(LogLevel.Info, $"Drawing without a graphics card. {SDL_GetError()}");
+            log.Write(
+                LogLevel.Info,
+                $"Drawing without a graphics card. {(noCard ? "The system shows none." : SDL_GetError())}"
+            );
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             // Asking for the pixels can replace the native window, so it is done while that is still hidden.
             m_Surface =

@@ -142,18 +142,25 @@ public sealed partial class FilePreferences
     private void WriteDraft(Dictionary<string, string> values)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-                json.WriteString(key, value);
-            json.WriteEndObject();
-        }
+        Write(values, buffer);
         if (buffer.Length > MaxBytes)
             throw new IOException($"The preferences have grown to {buffer.Length / 1024} KB, more than a save can be.");
         using var file = new FileStream(PathOf(DraftName), FileMode.Create, FileAccess.Write, FileShare.None);
         file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
         file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>The values as the file holds them: one object, each value a text.</summary>
+    internal static void Write(Dictionary<string, string> values, Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            Json.WriteText(json, value);
+        }
+        json.WriteEndObject();
     }
 
     private void TryDeleteDraft()

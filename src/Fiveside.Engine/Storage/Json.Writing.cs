@@ -27,7 +27,10 @@ public static partial class Json
             case DateTime date:
                 writer.WriteStringValue(date);
                 break;
-            case string or char or float or double:
+            case string text:
+                WriteText(writer, text);
+                break;
+            case char or float or double:
                 writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
             case int whole:
@@ -51,6 +54,29 @@ public static partial class Json
             default:
                 RecordWriter.Write(writer, value);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A text as a JSON string. A long one is written a piece at a time: given a whole text to escape, the writer borrows
+    /// six times its length from the shared pool, which keeps what it lends, so a save held as a text (in the preferences,
+    /// in the cloud's copy) would hold megabytes for as long as the game runs once it grew past a size.
+    /// </summary>
+    internal static void WriteText(Utf8JsonWriter writer, string value)
+    {
+        if (value.Length <= TextPieceChars)
+        {
+            writer.WriteStringValue(value);
+            return;
+        }
+        var text = value.AsSpan();
+        while (!text.IsEmpty)
+        {
+            var length = Math.Min(text.Length, TextPieceChars);
+            if (length < text.Length && char.IsHighSurrogate(text[length - 1]))
+                length--;
+            writer.WriteStringValueSegment(text[..length], isFinalSegment: length == text.Length);
+            text = text[length..];
         }
     }
 

@@ -14,6 +14,7 @@ public static partial class Json
 {
     private const int InitialBufferBytes = 1 << 18;
     private const int LargestKeptBufferBytes = 1 << 23;
+    private const int TextPieceChars = 4096;
 
     // What the writer does is always well formed, so checking each step of it would only cost time.
     private static readonly JsonWriterOptions s_Saving = new()

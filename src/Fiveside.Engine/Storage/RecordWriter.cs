@@ -205,7 +205,7 @@ internal sealed class RecordWriter
         if (value is null)
             writer.WriteNullValue();
         else
-            writer.WriteStringValue(value);
+            Json.WriteText(writer, value);
     }
 
     private static void WriteAny(Utf8JsonWriter writer, object? value) => Json.WriteValue(writer, value);

@@ -1,3 +1,7 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Fiveside.Tests.Engine;
 
 public class StorageTests : StageTest
@@ -201,5 +205,38 @@ public class StorageTests : StageTest
 
         Assert.EndsWith("[Save] line 99", File.ReadAllLines(PathOf("game.log"))[^1]);
         Assert.InRange(Directory.GetFiles(Host.DataFolder).Sum(file => new FileInfo(file).Length), 500, 1100);
+    }
+
+    [Fact]
+    public void ALargeSaveIsWrittenAsBeforeWithoutBorrowingSixTimesItsSize()
+    {
+        // A save's JSON, much of it quotes to escape, with a pair of surrogates across the writer's every piece.
+        var text = string.Concat(
+            Enumerable.Range(0, 40_000).Select(row => row % 1000 == 0 ? "\u263A\n\\😀" : $"\"k{row}\":\"Zoë\",")
+        );
+        text = text[..4095] + "😀" + text[4095..];
+        var values = new Dictionary<string, string> { ["empty"] = "", ["save"] = text };
+
+        // Written first: the pool would otherwise lend what the whole escaping below borrowed.
+        using var pieces = new MemoryStream(capacity: 2 * text.Length);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        FilePreferences.Write(values, pieces);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        using var whole = new MemoryStream();
+        using (var json = new Utf8JsonWriter(whole, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+        }
+        Assert.Equal(whole.ToArray(), pieces.ToArray());
+        // As the cloud's copy holds it.
+        Assert.Equal(Encoding.UTF8.GetString(whole.ToArray()), Json.Write(values));
+        // Escaping it whole borrows twelve bytes for each of its characters, and the pool keeps them.
+        Assert.InRange(allocated, 0, 6L * text.Length);
+        Store(text);
+        Assert.Equal(text, Stored());
     }
 }

@@ -4,7 +4,7 @@ namespace Fiveside.Workbench.Timing;
 
 /// <summary>
 /// What the process holds, in megabytes: its resident memory split as the system counts it (anonymous, mapped files,
-/// shared), the managed heap's live objects and what the collector has committed for them, and the native images that
+/// shared) and the most it has held so far, the managed heap's live objects and what the collector has committed for them, and the native images that
 /// the sprite cache and Skia's own caches keep.
 /// </summary>
 public sealed record Memory(
@@ -12,6 +12,7 @@ public sealed record Memory(
     double Anonymous,
     double Files,
     double Shared,
+    double Peak,
     double LiveHeap,
     double HeapCommitted,
     double SpriteImages,
@@ -29,6 +30,7 @@ public sealed record Memory(
             Mb(status.GetValueOrDefault("RssAnon")),
             Mb(status.GetValueOrDefault("RssFile")),
             Mb(status.GetValueOrDefault("RssShmem")),
+            Mb(status.GetValueOrDefault("VmHWM")),
             Mb(heap),
             Mb(GC.GetGCMemoryInfo().TotalCommittedBytes),
             Mb(SpriteCache.Bytes),
