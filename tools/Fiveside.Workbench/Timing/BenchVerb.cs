@@ -136,6 +136,10 @@ public sealed class BenchVerb : Verb
         report["saveCallMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
         report["saveLandingMsMax"] = Math.Round(saves.Max(save => save.Landing), 2);
         report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
+        report["saveFrameRulesMsP50"] = Percentile(saves.Select(save => save.Rules), 50);
+        report["saveFrameRulesMsMax"] = Math.Round(saves.Max(save => save.Rules), 2);
+        report["saveLaterRulesMsP50"] = Percentile(saves.Select(save => save.LaterRules), 50);
+        report["saveLaterRulesMsMax"] = Math.Round(saves.Max(save => save.LaterRules), 2);
 
         var screens = new ScreenVisits(game, window, report);
         screens.OpenEach();
@@ -190,12 +194,17 @@ public sealed class BenchVerb : Verb
 
     /// <summary>
     /// What a save costs the main thread: the call, in the frame that asks for it, and storing its texts at the start of
-    /// the next, a frame's length later as in the game; then that whole next frame.
+    /// the next, a frame's length later as in the game; then that whole next frame and its rules part (the logic, with
+    /// the texts stored), and the worst rules part of the frames in the quarter of a second after it, when the save is
+    /// confirmed and what waited for it runs.
     /// </summary>
-    private static List<(double Call, double Landing, double Frame)> TimeSaves(GameSession game, TimedWindow window)
+    private static List<(double Call, double Landing, double Frame, double Rules, double LaterRules)> TimeSaves(
+        GameSession game,
+        TimedWindow window
+    )
     {
         var (user, saving) = (game.GetMC<UserManagementMC>(), game.Router.Services.Get<GameSaveTP>());
-        var saves = new List<(double, double, double)>();
+        var saves = new List<(double, double, double, double, double)>();
         for (var save = 0; save < SavesTimed; save++)
         {
             var (call, landing) = (0.0, 0.0);
@@ -212,8 +221,8 @@ public sealed class BenchVerb : Verb
                 saving.StoreMadeTexts();
                 landing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             });
-            saves.Add((call, landing, frame.Total));
-            window.Frames(0.25);
+            var later = window.Frames(0.25);
+            saves.Add((call, landing, frame.Total, frame.Update, later.Max(next => next.Update)));
         }
         return saves;
     }

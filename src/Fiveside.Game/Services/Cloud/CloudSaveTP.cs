@@ -119,15 +119,18 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         OnCloudSaveLoaded?.Invoke();
     }
 
+    // A save that has just been cleared must not be written again before the restart.
+    private bool MayUpload =>
+        IsCloudSaveLinked && GameSave.GetGSH<LocalUserGSH>().State == GameSaveStateType.Ok && !Saves.IsAwaitingChoice;
+
+    /// <summary>
+    /// Saves the game as it is now and copies that save on the next frame, which starts by storing its texts: made on
+    /// another thread meanwhile, they are then ready, and the copy does not wait for them.
+    /// </summary>
     private void Upload()
     {
         m_SaveQueued = false;
-        // A save that has just been cleared must not be written again before the restart.
-        if (
-            !IsCloudSaveLinked
-            || GameSave.GetGSH<LocalUserGSH>().State != GameSaveStateType.Ok
-            || Saves.IsAwaitingChoice
-        )
+        if (!MayUpload)
             return;
         if (Actor.HasChanged)
         {
@@ -135,6 +138,19 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             return;
         }
         Saves.SaveAllUnsavedStates();
+        Desktop.Later(() => Attempt(CloudSaveErrorType.SAVE_ERROR, CopyStoredSave));
+    }
+
+    // Whatever happened while the save was stored is looked at again.
+    private void CopyStoredSave()
+    {
+        if (!MayUpload)
+            return;
+        if (Actor.HasChanged)
+        {
+            Download();
+            return;
+        }
         var record = DescribeLocalSave();
         record.Roots = Saves.GetGameSaveJSON();
         Actor.Write(record);
