@@ -145,9 +145,15 @@ public sealed partial class Career
         if (m_Game.Clock.Now < m_NextMatchAt || m_ChoresDone.Contains("play"))
             return Outcome.Nothing;
         m_ChoresDone.Add("play");
-        // With a mode won, the map's tabs lead on to the next.
+        // With a mode won, the map's tabs lead on to the next. While the tutorial still points at the map, home's
+        // medallions open nothing, and the map is taken instead.
         m_WantsMatch =
-            (!WantsNextMode && m_ReplayFor is null && TapLevel(Level, "Play", $"HomeLevel{Level}")) || Tap("WorldMap");
+            (
+                !WantsNextMode
+                && m_ReplayFor is null
+                && TapLevel(Level, "Play", $"HomeLevel{Level}")
+                && m_Game.WaitUntil(() => Top != "HomeController", 2)
+            ) || Tap("WorldMap");
         return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
