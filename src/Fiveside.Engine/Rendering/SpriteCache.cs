@@ -167,6 +167,16 @@ public static class SpriteCache
         }
     }
 
+    /// <summary>Drops every image, as if nothing had been drawn yet; for a measure that must not start near the budget.</summary>
+    internal static void Clear()
+    {
+        foreach (var sprite in s_Entries.Keys.ToList())
+            Forget(sprite);
+        foreach (var copy in s_Copies.Values)
+            Drop(copy);
+        s_Copies.Clear();
+    }
+
     private static void Trim(Entry? keep = null)
     {
         var oldestFirst = s_Entries

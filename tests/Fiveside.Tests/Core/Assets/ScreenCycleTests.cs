@@ -7,11 +7,14 @@ public sealed class ScreenCycleTests : SquadTest
     [Fact]
     public void OpeningAndClosingEveryScreenTwentyTimesLeavesNothingBehind()
     {
+        // The cache is shared by every test before this one. Near its budget, making room for one large image lets in
+        // several small ones, so the count would say nothing of what the cycles leave behind.
+        SpriteCache.Clear();
         var (first, last, screens) = ScreenCycles.Run(Game, rounds: 20);
 
         Assert.True(screens >= 40, $"only {screens} screens could be made");
         Assert.Equal(first.Nodes, last.Nodes);
-        // The cache keeps to its budget, so once it has made room it may hold fewer images than before, never more.
+        // Started empty, the cache holds no more sprites after the cycles, and only a few more sizes.
         // A sprite caught in the middle of a pulse may be drawn at a size it had not been yet, which is one more
         // image; sizes go in steps, so that happens a few times at most.
         Assert.InRange(last.CachedSprites, 0, first.CachedSprites);
