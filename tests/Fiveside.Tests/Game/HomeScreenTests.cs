@@ -207,4 +207,34 @@ public sealed class HomeScreenTests : GameTest
         Game.WaitFor("Play");
         Assert.Equal((1, Save.User.ChestSlotHandlers.Count), (landed, Game.Stage.Root.FindAll<ChestSubView>().Count()));
     }
+
+    [Fact]
+    public void TheButtonsDownTheSidesStayClearOfTheCardsAndTheirPurses()
+    {
+        // A VIP with a boost running: the left side at its tallest, and the club far enough on to share its team.
+        HomeScenes.Open(Game, level: 30, save =>
+        {
+            save.User.IsVip = true;
+            save.GlobalBoostIndex = 1;
+            save.GlobalBoost.SetDuration(1_400_000);
+            save.GlobalBoost.RestartTimer(QuorvelDate.NowLong - 300_000);
+        });
+        Game.Wait(1);
+        var nodes = Game.Stage.Root.Subtree().Where(node => node.ActiveInHierarchy).ToList();
+        var cards = nodes.Where(node => node.Name.StartsWith("Card_", StringComparison.Ordinal)).Select(Footprint);
+        Assert.Equal(5, cards.Count());
+
+        string[] sides = ["BoostMore", "FreeChestKey", "ShareTeam", "Settings", "DailyRewards"];
+        var shown = nodes.Where(node => sides.Contains(node.Name)).ToList();
+        Assert.Superset(sides[..^1].ToHashSet(), shown.Select(node => node.Name).ToHashSet());
+        foreach (var side in shown)
+            Assert.False(cards.Any(card => card.Overlaps(side.ScreenRect)), $"{side.Name} lies on a card");
+    }
+
+    /// <summary>A card's shield with its wings, 60 units out on each side, and its purse, 70 above it.</summary>
+    private static Rect Footprint(Node card)
+    {
+        var (rect, unit) = (card.ScreenRect, card.ScreenRect.Width / PlayerCardSubView.Width);
+        return new(rect.X - 60 * unit, rect.Y, rect.Width + 120 * unit, rect.Height + 70 * unit);
+    }
 }
