@@ -85,6 +85,9 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         OnSaveReplaced?.Invoke();
     }
 
+    /// <summary>Waits, at most that long, for the copies on their way to land; their answers come at the next frame.</summary>
+    public bool FinishCopies(TimeSpan patience) => Actor.Finish(patience);
+
     public CloudSaveRecord DescribeLocalSave()
     {
         var (game, device) = (GameSave.GetGSH<GlobalGSH>(), Host.Current.Device);
@@ -141,7 +144,8 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         Desktop.Later(() => Attempt(CloudSaveErrorType.SAVE_ERROR, CopyStoredSave));
     }
 
-    // Whatever happened while the save was stored is looked at again.
+    // Whatever happened while the save was stored is looked at again. The record's text is made and written away from
+    // the frame; the cloud's copy is this one only once it has landed.
     private void CopyStoredSave()
     {
         if (!MayUpload)
@@ -153,9 +157,28 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         }
         var record = DescribeLocalSave();
         record.Roots = Saves.GetGameSaveJSON();
-        Actor.Write(record);
-        CloudSave = record;
-        OnCloudSaveStateUpdated?.Invoke();
+        Actor.Write(record, (outcome, failure) => Follow(record, outcome, failure));
+    }
+
+    private void Follow(CloudSaveRecord record, CloudCopyOutcome outcome, Exception? failure)
+    {
+        switch (outcome)
+        {
+            case CloudCopyOutcome.Written:
+                CloudSave = record;
+                OnCloudSaveStateUpdated?.Invoke();
+                break;
+
+            // Another computer saved while this copy was on its way: what it saved is read, and offered if it is further on.
+            case CloudCopyOutcome.ChangedElsewhere when IsCloudSaveLinked:
+                Attempt(CloudSaveErrorType.LOAD_ERROR, Download);
+                break;
+            case CloudCopyOutcome.Failed when failure is not null:
+                if (!failure.IsFileProblem())
+                    Log.Exception(failure);
+                Fail(new(CloudSaveErrorType.SAVE_ERROR, failure.HResult & ushort.MaxValue, failure.Message));
+                break;
+        }
     }
 
     private void Attempt(CloudSaveErrorType failure, Action operation)
