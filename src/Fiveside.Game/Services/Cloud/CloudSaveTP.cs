@@ -127,8 +127,8 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         IsCloudSaveLinked && GameSave.GetGSH<LocalUserGSH>().State == GameSaveStateType.Ok && !Saves.IsAwaitingChoice;
 
     /// <summary>
-    /// Saves the game as it is now and copies that save on the next frame, which starts by storing its texts: made on
-    /// another thread meanwhile, they are then ready, and the copy does not wait for them.
+    /// Saves the game as it is now and hands that save to the cloud's writer on the next frame, which starts by storing
+    /// its texts: made on another thread meanwhile, they are then ready, and the copy does not wait for them.
     /// </summary>
     private void Upload()
     {
