@@ -127,8 +127,9 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         IsCloudSaveLinked && GameSave.GetGSH<LocalUserGSH>().State == GameSaveStateType.Ok && !Saves.IsAwaitingChoice;
 
     /// <summary>
-    /// Saves the game as it is now and hands that save to the cloud's writer on the next frame, which starts by storing
-    /// its texts: made on another thread meanwhile, they are then ready, and the copy does not wait for them.
+    /// Saves the game as it is now and hands that save to the cloud's writer once it is committed here: the cloud never
+    /// holds a save of this computer that a kill could take from this computer's own, which would then be offered as
+    /// further on. Its texts are made on another thread and committed on a third, and the copy waits for neither.
     /// </summary>
     private void Upload()
     {
@@ -140,13 +141,16 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             Download();
             return;
         }
-        Saves.SaveAllUnsavedStates();
-        Desktop.Later(() => Attempt(CloudSaveErrorType.SAVE_ERROR, CopyStoredSave));
+        Saves.SaveAllUnsavedStates(roots =>
+        {
+            if (roots is not null)
+                Attempt(CloudSaveErrorType.SAVE_ERROR, () => Copy(roots));
+        });
     }
 
     // Whatever happened while the save was stored is looked at again. The record's text is made and written away from
     // the frame; the cloud's copy is this one only once it has landed.
-    private void CopyStoredSave()
+    private void Copy(Dictionary<string, string> roots)
     {
         if (!MayUpload)
             return;
@@ -156,7 +160,7 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             return;
         }
         var record = DescribeLocalSave();
-        record.Roots = Saves.GetGameSaveJSON();
+        record.Roots = roots;
         Actor.Write(record, (outcome, failure) => Follow(record, outcome, failure));
     }
 

@@ -33,8 +33,7 @@ public sealed class CloudRecordFileTests : IDisposable
         for (var rank = 2; rank < 200; rank++)
         {
             Write(file, rank);
-            do
-                Assert.False(file.HasChanged, $"copy {rank} taken for somebody else's");
+            do Assert.False(file.HasChanged, $"copy {rank} taken for somebody else's");
             while (!file.Finish(TimeSpan.Zero));
         }
         Settle(file);

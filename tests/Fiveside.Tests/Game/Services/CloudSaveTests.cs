@@ -145,6 +145,8 @@ public sealed class CloudSaveTests : IDisposable
         Wallet.SetAmount(CurrencyType.HC, 901);
         m_Game.GetMC<UserManagementMC>().Save(true);
         m_Game.Tick(2);
+        Host.Current.Preferences.Commit();
+        m_Game.Tick(1);
         m_Game.Dispose();
 
         Assert.Equal(901, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
@@ -214,9 +216,11 @@ public sealed class CloudSaveTests : IDisposable
         Settle();
     }
 
-    // The copy is written on a thread of its own, in real time, and answered at the next frame.
+    // The save is committed, and then copied, on threads of their own, in real time; each answers at the next frame.
     private void Settle()
     {
+        Host.Current.Preferences.Commit();
+        m_Game.Tick(2);
         Assert.True(Cloud.FinishCopies(TimeSpan.FromSeconds(10)));
         m_Game.Tick(1);
     }
