@@ -24,6 +24,7 @@ public enum CloudCopyOutcome
 /// it is written beside the record and moved over it. Our own copy is never taken for somebody else's, and a record
 /// that somebody else wrote while ours was being written is never written over.
 /// </summary>
+/// <param name="beforeLanding">Called on the writer's thread when a copy is written beside the record, just before it lands.</param>
 public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
 {
     private readonly object m_Gate = new();
