@@ -71,12 +71,28 @@ public static class StartingConditions
             FollowsTheHand: true
         ),
         // A bad run: past every level it is stronger than, in each open mode, the club has lost as many in a row as the
-        // map bears, and is no stronger than when the defeats began. The player then opens the map.
+        // map bears, and is no stronger than when the defeats began. The player puts away what start-up shows (and
+        // claims the level-ups of those wins), then opens the map and a region on it, before training could make the
+        // club stronger.
         new(
             "bad-run",
             "YouShouldTrainController",
             (_, _) => { },
-            Prelude: ["prepare out-of-reach", "skip 3", "tap-if WorldMap", "skip 2"]
+            Prelude:
+            [
+                "prepare out-of-reach",
+                "skip 3",
+                "until WorldMapController|WorldMapRegionController|YouShouldTrainController 60",
+                "back",
+                "skip 1",
+                "tap-if Claim WorldMap",
+                "skip 1",
+                "end",
+                "until WorldMapRegionController|YouShouldTrainController 60",
+                $"tap-if {string.Join(' ', Enumerable.Range(0, Economy.Levels / Economy.LevelsPerRegion).Select(region => $"Region{region}"))}",
+                "skip 1",
+                "end",
+            ]
         ),
         // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one point
         // short of the next level-up. The player leaves the game on its first screen until the session is old enough
