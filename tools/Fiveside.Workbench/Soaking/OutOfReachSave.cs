@@ -31,7 +31,9 @@ public sealed class OutOfReachSave : PreparedSave
         {
             var level = progress.GetCurrentLevel(beatable);
             if (level > config.MaxLevel)
-                throw new WorkbenchException($"{beatable} is won to its end, and its last level is still within reach");
+                throw new WorkbenchException(
+                    $"{beatable} is won to its end and its last level stays within reach, so the club cannot be out of reach"
+                );
             progress.CurrentDifficultyMode = beatable;
             Settle(game, level, won: true);
         }
