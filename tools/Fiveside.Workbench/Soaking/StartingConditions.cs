@@ -25,15 +25,29 @@ public static class StartingConditions
         new("full-disk", "SaveWarningController", (folder, _) =>
             Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName))
         ),
-        // A newer version has been announced, which the player may take or put off.
-        new("update", "AppUpdatePopupController", (folder, _) =>
-            DataFiles.Write(
-                Path.Combine(folder, new ServiceSettings().remoteConfigFile),
-                new FirebaseRemoteConfigTPA.RemoteValues
-                {
-                    APP_UPDATE_DATA = new() { m_Thresholds = [new(AppVersioningOS.Android, "99.0")] },
-                }
-            )
+        // A newer version has been announced, which the player may take or put off. The player puts away what
+        // start-up shows and taps home's new button.
+        new(
+            "update",
+            "AppUpdatePopupController",
+            (folder, _) =>
+                DataFiles.Write(
+                    Path.Combine(folder, new ServiceSettings().remoteConfigFile),
+                    new FirebaseRemoteConfigTPA.RemoteValues
+                    {
+                        APP_UPDATE_DATA = new() { m_Thresholds = [new(AppVersioningOS.Android, "99.0")] },
+                    }
+                ),
+            Prelude:
+            [
+                "skip 3",
+                "until AppUpdatePopupController 60",
+                "back",
+                "skip 1",
+                "tap-if Claim Update",
+                "skip 1",
+                "end",
+            ]
         ),
         // The same club has been played on for longer on another computer that shares the cloud folder.
         new("cloud-ahead", "CloudSaveMoreAdvancedController", (folder, _) =>
