@@ -1,6 +1,6 @@
 using Fiveside.Workbench.Balancing;
 
-namespace Fiveside.Workbench.Soaking;
+namespace Fiveside.Workbench.Playing;
 
 /// <summary>
 /// A club that has won its way, against the odds, past every level it is stronger than in each mode open to it, then
