@@ -24,8 +24,19 @@ public sealed class BandedRenderer : IDisposable
     private volatile bool m_Disposed;
 
     public BandedRenderer(int width, int height)
+        : this(new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul)) { }
+
+    /// <summary>
+    /// Draws straight into pixels that another owns, four bytes each in the order blue, green, red and one left alone
+    /// (as a window's are), which must outlive it.
+    /// </summary>
+    public BandedRenderer(int width, int height, IntPtr pixels, int rowBytes)
+        : this(Over(width, height, pixels, rowBytes)) { }
+
+    private BandedRenderer(SKBitmap pixels)
     {
-        Pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        Pixels = pixels;
+        var height = pixels.Height;
         var threads = Math.Min(Environment.ProcessorCount, MostThreads);
         var rows = m_RowsPerBand = Maths.CeilToInt((float)height / (threads * BandsPerThread));
         m_Bands =
@@ -115,6 +126,17 @@ public sealed class BandedRenderer : IDisposable
             var part in (IDisposable[])[.. m_Bands, .. m_LayerBands.Bands, m_Recorder, m_Work, m_Unpainted, Pixels]
         )
             part.Dispose();
+    }
+
+    private static SKBitmap Over(int width, int height, IntPtr pixels, int rowBytes)
+    {
+        var bitmap = new SKBitmap();
+        bitmap.InstallPixels(
+            new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
+            pixels,
+            rowBytes
+        );
+        return bitmap;
     }
 
     private static SKSurface Band(SKBitmap pixels, int top, int rows)

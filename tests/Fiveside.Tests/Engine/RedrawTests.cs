@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fiveside.Tests.Engine;
@@ -30,14 +31,23 @@ public class RedrawTests : StageTest
             )
         );
 
+    // Borrowed, the picture is drawn into pixels of another's, laid out as a window's can be, with spare bytes past
+    // each row that are never to be touched.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void DrawingOnlyWhatChangedGivesThePictureThatDrawingEverythingGives(bool dimmed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void DrawingOnlyWhatChangedGivesThePictureThatDrawingEverythingGives(bool dimmed, bool borrowed)
     {
         Build(dimmed);
         var redraw = new Redraw();
-        using var partly = new BandedRenderer(Width, Height);
+        const int RowBytes = Width * 4 + 36;
+        const byte Untouched = 0x5a;
+        var window = GC.AllocateArray<byte>(RowBytes * Height, pinned: true);
+        Array.Fill(window, Untouched);
+        using var partly = borrowed
+            ? new BandedRenderer(Width, Height, Marshal.UnsafeAddrOfPinnedArrayElement(window, 0), RowBytes)
+            : new BandedRenderer(Width, Height);
         using var wholly = new BandedRenderer(Width, Height);
         var (partial, now) = (0, 0.0);
         // A tint drawn a few times is made once for all, which moves smoothed edges by a shade.
@@ -69,8 +79,8 @@ public class RedrawTests : StageTest
             partly.Draw(Stage, area);
             redraw.Drawn(now);
             wholly.Draw(Stage);
-            var unlike = partly
-                .Pixels.Pixels.Zip(wholly.Pixels.Pixels)
+            var unlike = Colours(partly.Pixels)
+                .Zip(wholly.Pixels.Pixels)
                 .Select((pair, index) => (pair, index))
                 .Where(p => p.pair.First != p.pair.Second)
                 .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
@@ -81,6 +91,20 @@ public class RedrawTests : StageTest
                 AssertLayerDrawsAsTheGraphicsThemselves(redraw, now);
         }
         Assert.InRange(partial, 20, 60);
+        if (borrowed)
+            Assert.All(Enumerable.Range(0, Height), row =>
+                Assert.All(window[(row * RowBytes + Width * 4)..((row + 1) * RowBytes)], b =>
+                    Assert.Equal(Untouched, b)
+                )
+            );
+    }
+
+    private static SKColor[] Colours(SKBitmap pixels)
+    {
+        using var packed = new SKBitmap(pixels.Info);
+        using var source = pixels.PeekPixels();
+        source.ReadPixels(packed.Info, packed.GetPixels(), packed.RowBytes);
+        return packed.Pixels;
     }
 
     // The still layer let go, the stage draws each graphic afresh, in its order: the same picture, once what moves
