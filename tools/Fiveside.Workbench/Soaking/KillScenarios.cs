@@ -41,6 +41,16 @@ public abstract class KillScenario
             : $"came back as none of the states it went through: {now}; kept: {states[kept]}";
     }
 
+    /// <summary>
+    /// Waits, in the process that kills, for the moment to kill the game: a random one within that many milliseconds
+    /// unless the scenario waits for one of its own. <paramref name="folder"/> is the game's data folder.
+    /// </summary>
+    public virtual void AwaitKill(string folder, int kill, Random dice, int longest) =>
+        Thread.Sleep(dice.Next(longest));
+
+    /// <summary>Whether, just after the kill, the folder shows that the scenario's work was cut off half-way.</summary>
+    public virtual bool WasCutOff(string folder) => false;
+
     /// <summary>As the game does it within a frame, where a save is committed later, off the main thread.</summary>
     protected static void InFrame(GameSession game, Action action) => game.Stage.Run(action);
 
@@ -237,6 +247,31 @@ public sealed class CloudKill : KillScenario
     /// <summary>The music volume in small steps: a setting that only this scenario moves, and which the cloud copies.</summary>
     public override string State(GameSession game) => Marker(game.GetGSH<LocalUserGSH>().MusicVolume);
 
+    /// <summary>Every other kill waits for a copy on its way: its text is then being written beside the record.</summary>
+    public override void AwaitKill(string folder, int kill, Random dice, int longest)
+    {
+        if (kill % 2 == 0)
+        {
+            base.AwaitKill(folder, kill, dice, longest);
+            return;
+        }
+        Thread.Sleep(dice.Next(longest / 2));
+        var (draft, patience) = (Draft(folder), Stopwatch.StartNew());
+        while (!File.Exists(draft) && patience.Elapsed.TotalSeconds < 10)
+            Thread.SpinWait(100);
+    }
+
+    /// <summary>A draft left beside the record: the kill came while the copy was being written, before it took the record's place.</summary>
+    public override bool WasCutOff(string folder) => File.Exists(Draft(folder));
+
+    private static string RecordPath(string folder)
+    {
+        var settings = DataFiles.Read<ServiceSettings>(Path.Combine(folder, ServiceSettings.FileName)) ?? new();
+        return Path.Combine(folder, settings.cloudFolder, $"{CloudSaveRecord.SaveName}.json");
+    }
+
+    private static string Draft(string folder) => $"{RecordPath(folder)}.new";
+
     private static long Steps(float volume) => (long)Math.Round(volume * Scale);
 
     private static string Marker(float volume) => Invariant($"volume step {Steps(volume)}");
@@ -246,8 +281,7 @@ public sealed class CloudKill : KillScenario
     {
         if (base.Check(game, states, kept, everMade) is { } local)
             return local;
-        var folder = Path.Combine(game.Folder, game.Router.Services.Get<DesktopTP>().Settings.cloudFolder);
-        var path = Path.Combine(folder, $"{CloudSaveRecord.SaveName}.json");
+        var path = RecordPath(game.Folder);
         CloudSaveRecord? record;
         try
         {

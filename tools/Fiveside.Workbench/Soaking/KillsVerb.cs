@@ -86,7 +86,7 @@ public sealed class KillsVerb : Verb
     )
     {
         var folder = Directory.CreateTempSubdirectory("fiveside").FullName;
-        var (faults, states, everMade) = (0, 0, new HashSet<string>());
+        var (faults, states, cutOff, everMade) = (0, 0, 0, new HashSet<string>());
         try
         {
             CopyFolder(save, folder);
@@ -120,9 +120,10 @@ public sealed class KillsVerb : Verb
                     report.Fail($"{scenario.Name}: the game stopped before it was ready");
                     break;
                 }
-                Thread.Sleep(dice.Next(LongestGameLifeMilliseconds));
+                scenario.AwaitKill(folder, kill, dice, LongestGameLifeMilliseconds);
                 saver.Kill();
                 saver.WaitForExit();
+                cutOff += scenario.WasCutOff(folder) ? 1 : 0;
                 foreach (var printed in saver.StandardOutput.ReadToEnd().Split('\n'))
                     Take(printed);
                 everMade.UnionWith(made);
@@ -147,6 +148,7 @@ public sealed class KillsVerb : Verb
         {
             ["kills"] = kills,
             ["statesReached"] = states,
+            ["cutOffMidWay"] = cutOff,
             ["faults"] = faults,
         };
     }

@@ -1,40 +1,60 @@
 namespace Fiveside.Game.Services.Cloud;
 
-/// <summary>A place that keeps one cloud record. Its operations throw when the place or the record cannot be used.</summary>
+/// <summary>A place that keeps one cloud record. Reading throws when the place or the record cannot be used.</summary>
 public abstract class CloudSaveThirdPartyActor(ThirdPartyContext context) : ThirdPartyActor(context)
 {
     /// <summary>Somebody else has written the record since it was last read or written here.</summary>
     public abstract bool HasChanged { get; }
 
+    /// <summary>The record, or null when there is none. A copy still waiting to be written is dropped.</summary>
     public abstract CloudSaveRecord? Read();
 
-    public abstract void Write(CloudSaveRecord record);
+    /// <summary>
+    /// Writes the record away from the frame, the newest copy first, and says on the main thread how it ended: the
+    /// failure, when it failed. A copy that somebody else's record overtook is not written, and says so.
+    /// </summary>
+    public abstract void Write(CloudSaveRecord record, Action<CloudCopyOutcome, Exception?> answer);
+
+    /// <summary>Waits, at most that long, until every copy asked for has landed or been dropped. False if one has not.</summary>
+    public abstract bool Finish(TimeSpan patience);
 }
 
 /// <summary>Keeps the record as a file in the cloud folder of the settings.</summary>
 public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPartyActor(context)
 {
-    private DateTime m_KnownWriteTime;
+    /// <summary>How long a closing game waits for the copy being written, which a slow drive may hold up.</summary>
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
 
-    public override bool HasChanged => File.GetLastWriteTimeUtc(RecordPath) != m_KnownWriteTime;
+    private CloudRecordFile? m_File;
 
-    private string RecordPath =>
-        Path.Combine(
-            ServiceSettings.Resolve(Services.Get<DesktopTP>().Settings.cloudFolder),
-            $"{CloudSaveRecord.SaveName}.json"
+    public override bool HasChanged => File.HasChanged;
+
+    private CloudRecordFile File =>
+        m_File ??= new(
+            Path.Combine(
+                ServiceSettings.Resolve(Services.Get<DesktopTP>().Settings.cloudFolder),
+                $"{CloudSaveRecord.SaveName}.json"
+            )
         );
 
     public override CloudSaveRecord? Read()
     {
-        m_KnownWriteTime = File.GetLastWriteTimeUtc(RecordPath);
-        var record = DataFiles.Read<CloudSaveRecord>(RecordPath);
-        return record is null || IsWhole(record) ? record : throw new IOException($"{RecordPath} is not a whole save.");
+        var record = File.Read();
+        return record is null || IsWhole(record) ? record : throw new IOException($"{File.Path} is not a whole save.");
     }
 
-    public override void Write(CloudSaveRecord record)
+    public override void Write(CloudSaveRecord record, Action<CloudCopyOutcome, Exception?> answer) =>
+        File.Write(record, answer);
+
+    public override bool Finish(TimeSpan patience) => m_File?.Finish(patience) ?? true;
+
+    /// <summary>The copy being written lands before the game closes, unless the drive holds it up for too long.</summary>
+    public override void Destroy()
     {
-        DataFiles.Write(RecordPath, record);
-        m_KnownWriteTime = File.GetLastWriteTimeUtc(RecordPath);
+        if (m_File is not null && !m_File.Stop(QuitPatience))
+            Log.Warning(
+                $"CloudSaveUMTPA> The cloud's copy was still being written as the game closed; {m_File.Path} may keep the one before"
+            );
     }
 
     private static bool IsWhole(CloudSaveRecord record) =>

@@ -85,6 +85,9 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         OnSaveReplaced?.Invoke();
     }
 
+    /// <summary>Waits, at most that long, for the copies on their way to land; their answers come at the next frame.</summary>
+    public bool FinishCopies(TimeSpan patience) => Actor.Finish(patience);
+
     public CloudSaveRecord DescribeLocalSave()
     {
         var (game, device) = (GameSave.GetGSH<GlobalGSH>(), Host.Current.Device);
@@ -124,8 +127,9 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         IsCloudSaveLinked && GameSave.GetGSH<LocalUserGSH>().State == GameSaveStateType.Ok && !Saves.IsAwaitingChoice;
 
     /// <summary>
-    /// Saves the game as it is now and copies that save on the next frame, which starts by storing its texts: made on
-    /// another thread meanwhile, they are then ready, and the copy does not wait for them.
+    /// Saves the game as it is now and hands that save to the cloud's writer once it is committed here: the cloud never
+    /// holds a save of this computer that a kill could take from this computer's own, which would then be offered as
+    /// further on. Its texts are made on another thread and committed on a third, and the copy waits for neither.
     /// </summary>
     private void Upload()
     {
@@ -137,12 +141,16 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             Download();
             return;
         }
-        Saves.SaveAllUnsavedStates();
-        Desktop.Later(() => Attempt(CloudSaveErrorType.SAVE_ERROR, CopyStoredSave));
+        Saves.SaveAllUnsavedStates(roots =>
+        {
+            if (roots is not null)
+                Attempt(CloudSaveErrorType.SAVE_ERROR, () => Copy(roots));
+        });
     }
 
-    // Whatever happened while the save was stored is looked at again.
-    private void CopyStoredSave()
+    // Whatever happened while the save was stored is looked at again. The record's text is made and written away from
+    // the frame; the cloud's copy is this one only once it has landed.
+    private void Copy(Dictionary<string, string> roots)
     {
         if (!MayUpload)
             return;
@@ -152,10 +160,29 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             return;
         }
         var record = DescribeLocalSave();
-        record.Roots = Saves.GetGameSaveJSON();
-        Actor.Write(record);
-        CloudSave = record;
-        OnCloudSaveStateUpdated?.Invoke();
+        record.Roots = roots;
+        Actor.Write(record, (outcome, failure) => Follow(record, outcome, failure));
+    }
+
+    private void Follow(CloudSaveRecord record, CloudCopyOutcome outcome, Exception? failure)
+    {
+        switch (outcome)
+        {
+            case CloudCopyOutcome.Written:
+                CloudSave = record;
+                OnCloudSaveStateUpdated?.Invoke();
+                break;
+
+            // Another computer saved while this copy was on its way: what it saved is read, and offered if it is further on.
+            case CloudCopyOutcome.ChangedElsewhere when IsCloudSaveLinked:
+                Attempt(CloudSaveErrorType.LOAD_ERROR, Download);
+                break;
+            case CloudCopyOutcome.Failed when failure is not null:
+                if (!failure.IsFileProblem())
+                    Log.Exception(failure);
+                Fail(new(CloudSaveErrorType.SAVE_ERROR, failure.HResult & ushort.MaxValue, failure.Message));
+                break;
+        }
     }
 
     private void Attempt(CloudSaveErrorType failure, Action operation)

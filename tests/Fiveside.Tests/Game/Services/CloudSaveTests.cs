@@ -116,6 +116,43 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(record, File.ReadAllText(RecordPath));
     }
 
+    [Fact]
+    public void ACopyThatCannotBeWrittenIsReportedAsAFailureAndTheCloudKeepsTheLastOne()
+    {
+        PlayAndUpload("desk");
+        var errors = new List<CloudSaveError>();
+        Cloud.OnCloudSaveError += errors.Add;
+        var (record, saved) = (File.ReadAllText(RecordPath), Cloud.GetLastCloudSaveSaveTime);
+
+        // Something stands where the copy is written before it takes the record's place.
+        Directory.CreateDirectory($"{RecordPath}.new");
+        Wallet.SetAmount(CurrencyType.HC, 778);
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Tick(3);
+        Settle();
+
+        Assert.Equal(CloudSaveErrorType.SAVE_ERROR, Assert.Single(errors).Code);
+        Assert.Equal(CloudSaveState.ERROR, Cloud.m_CloudSaveState);
+        Assert.Equal(777, Cloud.CloudSave.HCAmount);
+        Assert.Equal(saved, Cloud.GetLastCloudSaveSaveTime);
+        Assert.Equal(record, File.ReadAllText(RecordPath));
+    }
+
+    [Fact]
+    public void AGameClosedWithACopyOnItsWayLetsItLand()
+    {
+        PlayAndUpload("desk");
+        Wallet.SetAmount(CurrencyType.HC, 901);
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Tick(2);
+        Host.Current.Preferences.Commit();
+        m_Game.Tick(1);
+        m_Game.Dispose();
+
+        Assert.Equal(901, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
+        Assert.Equal([RecordPath], Directory.GetFiles(Path.GetDirectoryName(RecordPath)!));
+    }
+
     [Theory]
     [InlineData("other", 2, 1, 1, true)]
     [InlineData("other", 1, 101, 1, true)]
@@ -176,5 +213,15 @@ public sealed class CloudSaveTests : IDisposable
         prepare?.Invoke();
         m_Game.GetMC<ServicesMC>().ManualSignIn();
         m_Game.Tick(5);
+        Settle();
+    }
+
+    // The save is committed, and then copied, on threads of their own, in real time; each answers at the next frame.
+    private void Settle()
+    {
+        Host.Current.Preferences.Commit();
+        m_Game.Tick(2);
+        Assert.True(Cloud.FinishCopies(TimeSpan.FromSeconds(10)));
+        m_Game.Tick(1);
     }
 }

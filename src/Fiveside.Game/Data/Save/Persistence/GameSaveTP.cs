@@ -73,6 +73,20 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     public void SaveAllUnsavedStates(Action<bool> stored) =>
         Actor.SaveGameSave(new(_ => stored(true), _ => stored(false)), Handlers);
 
+    /// <summary>
+    /// Saves, and hands over on the main thread the texts of this very save, by root, once its commit is answered:
+    /// whether or not the commit was stored, they are then the newest that this computer can have kept. Null when the
+    /// texts could not be made.
+    /// </summary>
+    public void SaveAllUnsavedStates(Action<Dictionary<string, string>?> committed) =>
+        Actor.SaveGameSave(
+            new(
+                report => committed(report.Subject as Dictionary<string, string>),
+                report => committed(report.Subject as Dictionary<string, string>)
+            ),
+            Handlers
+        );
+
     /// <summary>Stores at once what the next frame would: every save asked for so far.</summary>
     public void StoreMadeTexts() => Actor.StoreMadeTexts();
 

@@ -31,7 +31,8 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
 
     /// <remarks>
     /// The roots are copied here, which is cheap; their texts are made on another thread and stored at the start of the
-    /// next frame, in the order the saves were asked for. The report completes once they are committed. Outside a frame, or while the game
+    /// next frame, in the order the saves were asked for. The report completes once they are committed, with the texts
+    /// as its subject. Outside a frame, or while the game
     /// closes, there may be no later frame to store them on, so everything is done at once.
     /// </remarks>
     public override void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
@@ -100,6 +101,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         }
         foreach (var (key, text) in made.Texts)
             Write(key, text);
+        made.Report.SetProcessSubject(made.Texts.ToDictionary(pair => pair.Key, pair => pair.Text));
         Store.CommitLater(stored => made.Report.CompleteProcess(Committed(stored)));
     }
 
