@@ -125,6 +125,35 @@ public class WorkbenchTests : StageTest
         Assert.Equal(holds, leaves == 0);
     }
 
+    // Won past every level it can beat, then beaten at the next: the map's region finds nothing within reach and
+    // advises training, however close the levels the save started from were.
+    [Fact]
+    public void AClubOutOfReachOfEveryOpenLevelIsAdvisedToTrainOnTheMap()
+    {
+        using var game = new GameSession(Logged).Start();
+        var script = new PlayScript(game, _ => { });
+        script.Run(["prepare settled-club"]);
+        var bot = new ClubBot(game).Arrive();
+        var levels = game.GetMC<LDProgressionManagementMC>();
+        // Trained, the club is stronger than the second level's opponent, and weaker than the third's.
+        bot.Train();
+        var start = bot.Progress.CurrentLevel = 2;
+        Assert.True(levels.HaveWinnableMatches());
+        game.GetMC<UserManagementMC>().Save(true);
+        game.Away(0);
+
+        script.Run(["prepare out-of-reach"]);
+        game.Loaded();
+        levels = game.GetMC<LDProgressionManagementMC>();
+        var progress = game.GetGSH<GlobalGSH>().User.LDProgression;
+        var region = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(progress.CurrentLevel).Region;
+
+        Assert.True(progress.CurrentLevel > start);
+        Assert.False(levels.HaveWinnableMatches());
+        Assert.True(levels.IsInLosingStreak());
+        script.Run(["press WorldMap", $"press Region{region}", "wait-for YouShouldTrainController 5"]);
+    }
+
     [Fact]
     public void ALintProblemNamesItsRow()
     {

@@ -207,4 +207,37 @@ public sealed class HomeScreenTests : GameTest
         Game.WaitFor("Play");
         Assert.Equal((1, Save.User.ChestSlotHandlers.Count), (landed, Game.Stage.Root.FindAll<ChestSubView>().Count()));
     }
+
+    [Fact]
+    public void TheButtonsBesideThePitchStayClearOfTheCardsAndTheirPurses()
+    {
+        // A VIP with a boost running and an offer on: both sides at their tallest, and the club far enough on to share
+        // its team. The offers may run on down the right; what stands above them may not.
+        HomeScenes.Open(Game, level: 30, save =>
+        {
+            save.User.IsVip = true;
+            save.GlobalBoostIndex = 1;
+            save.GlobalBoost.SetDuration(1_400_000);
+            save.GlobalBoost.RestartTimer(QuorvelDate.NowLong - 300_000);
+        });
+        Game.Stage.Run(() => Game.GetMC<UserManagementMC>().RegisterSpecialOffer("StarterPack_001"));
+        Game.Wait(1);
+        var nodes = Game.Stage.Root.Subtree().Where(node => node.ActiveInHierarchy).ToList();
+        var cards = nodes.Where(node => node.Name.StartsWith("Card_", StringComparison.Ordinal)).Select(Footprint);
+        Assert.Equal(5, cards.Count());
+        Assert.Contains(nodes, node => node.Name.StartsWith("OfferButton", StringComparison.Ordinal));
+
+        string[] beside = ["BoostMore", "FreeChestKey", "ShareTeam", "Settings", "DailyRewards"];
+        var shown = nodes.Where(node => beside.Contains(node.Name)).ToList();
+        Assert.Superset(beside[..^1].ToHashSet(), shown.Select(node => node.Name).ToHashSet());
+        foreach (var button in shown)
+            Assert.False(cards.Any(card => card.Overlaps(button.ScreenRect)), $"{button.Name} lies on a card");
+    }
+
+    /// <summary>A card's shield with its wings, 60 units out on each side, and its purse, 70 above it.</summary>
+    private static Rect Footprint(Node card)
+    {
+        var (rect, unit) = (card.ScreenRect, card.ScreenRect.Width / PlayerCardSubView.Width);
+        return new(rect.X - 60 * unit, rect.Y, rect.Width + 120 * unit, rect.Height + 70 * unit);
+    }
 }

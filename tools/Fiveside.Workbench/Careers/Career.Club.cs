@@ -29,6 +29,9 @@ public sealed partial class Career
             {
                 Snap($"boons-{building}");
                 bought |= BuyAll("UpgradeBoon", "Climb");
+                // A building has more boons than its page shows at once: the rest are further down the list.
+                for (var page = 0; page < MostBoonPages && ScrollDown(); page++)
+                    bought |= BuyAll("UpgradeBoon", "Climb");
                 Tap("CloseBuilding");
             }
         }
@@ -186,6 +189,23 @@ public sealed partial class Career
 
     // Where the buttons already pressed on this page are.
     private readonly HashSet<Vector2> m_Refused = [];
+
+    private const int MostBoonPages = 4;
+
+    /// <summary>
+    /// Drags the list in front up by about a card and a half, with the thumb on the middle of the page; false once
+    /// the texts in sight no longer change, at the list's end.
+    /// </summary>
+    private bool ScrollDown()
+    {
+        var before = TextsInSight();
+        m_Game.Drag(new(540, 1500), new(540, 800));
+        m_Taps++;
+        m_Game.Wait(1);
+        return TextsInSight() != before;
+    }
+
+    private string TextsInSight() => string.Join("\n", m_Game.Look().Texts.Select(label => label.PlainText));
 
     /// <summary>Closes the screen and whatever it opened over itself.</summary>
     private void Leave(string screen)

@@ -12,9 +12,6 @@ public static class StartingConditions
 {
     private const double HoursPlayedElsewhere = 2;
 
-    // The defeats in a row after which the map's region advises training, when nothing is left to win.
-    private const int DefeatsBeforeAdvice = 3;
-
     public static IReadOnlyList<StartingCondition> All { get; } =
     [
         // The newest file was cut short, by a crash or a power cut; the spare holds the club.
@@ -28,15 +25,29 @@ public static class StartingConditions
         new("full-disk", "SaveWarningController", (folder, _) =>
             Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName))
         ),
-        // A newer version has been announced, which the player may take or put off.
-        new("update", "AppUpdatePopupController", (folder, _) =>
-            DataFiles.Write(
-                Path.Combine(folder, new ServiceSettings().remoteConfigFile),
-                new FirebaseRemoteConfigTPA.RemoteValues
-                {
-                    APP_UPDATE_DATA = new() { m_Thresholds = [new(AppVersioningOS.Android, "99.0")] },
-                }
-            )
+        // A newer version has been announced, which the player may take or put off. The player puts away what
+        // start-up shows and taps home's new button.
+        new(
+            "update",
+            "AppUpdatePopupController",
+            (folder, _) =>
+                DataFiles.Write(
+                    Path.Combine(folder, new ServiceSettings().remoteConfigFile),
+                    new FirebaseRemoteConfigTPA.RemoteValues
+                    {
+                        APP_UPDATE_DATA = new() { m_Thresholds = [new(AppVersioningOS.Android, "99.0")] },
+                    }
+                ),
+            Prelude:
+            [
+                "skip 3",
+                "until AppUpdatePopupController 60",
+                "back",
+                "skip 1",
+                "tap-if Claim Update",
+                "skip 1",
+                "end",
+            ]
         ),
         // The same club has been played on for longer on another computer that shares the cloud folder.
         new("cloud-ahead", "CloudSaveMoreAdvancedController", (folder, _) =>
@@ -73,22 +84,29 @@ public static class StartingConditions
             Prelude: ["skip 3", "tap-if WorldMap", "skip 2"],
             FollowsTheHand: true
         ),
-        // A bad run: three defeats in a row and the club no stronger than when it began; the map's region, once
-        // opened, sees whether any open level is still within reach.
-        new("bad-run", "YouShouldTrainController", (folder, dice) =>
-            new DamagedFolder(folder, dice).EditRecord(DamagedFolder.Game, record =>
-            {
-                var progress = record["m_UserInventory"]!["m_LDProgression"]!;
-                var club = record["m_ActiveClubs"]!.AsArray().FirstOrDefault()
-                    ?? throw new WorkbenchException("the save has no club to lose with");
-                progress["m_NbLossInARow"] = DefeatsBeforeAdvice;
-                progress["m_NbConfirmationDisplayed"] = 0;
-                // No gain since the streak began: the value it was measured against is at least today's.
-                progress["m_LastUserTeamValue"] = Math.Max(
-                    progress["m_LastUserTeamValue"]!.GetValue<double>(),
-                    club["m_DisplayedTeamValue"]!.GetValue<double>()
-                );
-            })
+        // A bad run: past every level it is stronger than, in each open mode, the club has lost as many in a row as the
+        // map bears, and is no stronger than when the defeats began. The player puts away what start-up shows (and
+        // claims the level-ups of those wins), then opens the map and a region on it, before training could make the
+        // club stronger.
+        new(
+            "bad-run",
+            "YouShouldTrainController",
+            (_, _) => { },
+            Prelude:
+            [
+                "prepare out-of-reach",
+                "skip 3",
+                "until WorldMapController|WorldMapRegionController|YouShouldTrainController 60",
+                "back",
+                "skip 1",
+                "tap-if Claim WorldMap",
+                "skip 1",
+                "end",
+                "until WorldMapRegionController|YouShouldTrainController 60",
+                $"tap-if {string.Join(' ', Enumerable.Range(0, Economy.Levels / Economy.LevelsPerRegion).Select(region => $"Region{region}"))}",
+                "skip 1",
+                "end",
+            ]
         ),
         // Over an hour played, never asked for a rating (its level-ups all came early in a session), and one point
         // short of the next level-up. The player leaves the game on its first screen until the session is old enough

@@ -62,8 +62,11 @@ public sealed partial class HomeSubView
         Box(
             Picture("Home_Pitch").Stretched().Fill(),
             PlayerFieldContainer.FillHeight(FieldBottom, HomeView.HeaderHeight),
-            Side(Anchor.TopLeft, GlobalBoost, FreeChestKey, m_ShareButton, m_AppUpdateContainer.Holding(AppUpdateItem)),
+            Side(Anchor.TopLeft, GlobalBoost, FreeChestKey, m_AppUpdateContainer.Holding(AppUpdateItem)),
             Side(Anchor.TopRight, m_SettingsButton, DailyRewardButtonContainer, SpecialOfferButtonsComponent),
+            // On the grass right of the goalkeeper, across from the upgrade tiles: down either side it met a
+            // defender's purse, once the boost, the key of the day or an offer stood above it.
+            m_ShareButton.At(Anchor.BottomRight, -Space.Medium, FieldBottom + Space.Medium),
             Row(gap: Space.Small, [.. UpgradesInProgress, TooMushUpgradeComponent.Holding(m_MoreUpgrades).Hidden()])
                 .Scaled(0.76f)
                 .At(Anchor.BottomLeft, Space.Medium, FieldBottom + Space.Medium),
