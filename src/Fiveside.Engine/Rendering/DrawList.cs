@@ -72,8 +72,8 @@ internal sealed class DrawList
 
     /// <summary>
     /// Compares what would be drawn now with what <paramref name="redraw"/> last saw drawn, graphic by graphic, and
-    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations, whatever
-    /// changed behind a dim over the whole screen, and the rest. Whole when graphics changed their order, since what
+    /// notes the new state there: the parts of the screen that changed, split into the motion of decorations, what came,
+    /// went or shows something else behind a dim over the whole screen, what merely moved there, and the rest. Whole when graphics changed their order, since what
     /// covers what is then unknown. Behind such a dim, it also says how many of the first graphics could be held in the
     /// <see cref="StillLayer"/>, and whether what the layer holds still stands.
     /// </summary>
@@ -84,21 +84,21 @@ internal sealed class DrawList
         next.Clear();
         m_Layer.Unask();
         m_Bounds.Clear();
-        var (changed, decorations, faint, whole) = (default(Rect), default(Rect), default(Rect), false);
+        var (changed, decorations, faint, paused, whole) = (
+            default(Rect),
+            default(Rect),
+            default(Rect),
+            default(Rect),
+            false
+        );
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
             var graphic = item.Graphic;
             var behind = index < veil;
-            var area = graphic.StaysInRect
-                ? item.Rect.Inflate(CullMargin).Transform(item.Matrix).Intersect(AreaOf(item.Clip))
-                : AreaOf(item.Clip);
-            m_Bounds.Add(
-                graphic.StaysInRect
-                    ? item.Rect.Inflate(Spill).Transform(item.Matrix).Intersect(AreaOf(item.Clip))
-                    : area
-            );
+            var area = graphic.StaysInRect ? Reach(item, CullMargin).Intersect(AreaOf(item.Clip)) : AreaOf(item.Clip);
+            m_Bounds.Add(graphic.StaysInRect ? Reach(item, Spill).Intersect(AreaOf(item.Clip)) : area);
             var look = new HashCode();
             var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
             look.Add(item.Alpha);
@@ -126,7 +126,10 @@ internal sealed class DrawList
             if (!moved)
                 continue;
             var swept = area.Union(before.Area);
-            if (behind)
+            // Behind the dim, only what shows something else makes the still layer stale; motion stands still there.
+            if (behind && (!says || !before.Says || before.Look == entry.Look))
+                paused = paused.Union(swept);
+            else if (behind)
                 faint = faint.Union(swept);
             else if (decorative)
                 decorations = decorations.Union(swept);
@@ -143,9 +146,9 @@ internal sealed class DrawList
                         changed = changed.Union(before.Area);
                 }
         if (veil < 0)
-            return new(changed, decorations, faint, whole, 0, false, 0);
+            return new(changed, decorations, faint, paused, whole, 0, false, 0);
         var layerable = Layerable(veil, next, now);
-        return new(changed, decorations, faint, whole, layerable, Holds(veil, next), m_Layer.InFront);
+        return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront);
     }
 
     /// <summary>
@@ -206,6 +209,22 @@ internal sealed class DrawList
         }
         m_LayerableLook = (look.ToHashCode(), inFront);
         return inFront;
+    }
+
+    /// <summary>
+    /// The part of the screen a graphic that stays in its rectangle may draw on, with a margin in its own units. One
+    /// that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no corners.
+    /// </summary>
+    private static Rect Reach(in Item item, float margin)
+    {
+        if (!item.Graphic.StaysInCircle)
+            return item.Rect.Inflate(margin).Transform(item.Matrix);
+        var (m, radius) = (item.Matrix, MathF.Min(item.Rect.Width, item.Rect.Height) / 2 + margin);
+        var half = new Vector2(
+            radius * MathF.Sqrt(m.M11 * m.M11 + m.M21 * m.M21),
+            radius * MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22)
+        );
+        return new(Vector2.Transform(item.Rect.Center, m) - half, 2 * half);
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
@@ -485,6 +504,11 @@ internal sealed class DrawList
         (int Layer, int Order, int Index) Depth
     );
 
+    /// <param name="Paused">
+    /// Where graphics moved behind a dim over the whole screen, or changed without being able to say how, as players'
+    /// bodies do: the still layer holds them as they were while the dim stays, and shows them as they are once it is
+    /// made again for another reason.
+    /// </param>
     /// <param name="Layerable">
     /// How many graphics from the dim on a still layer could hold now: 0 with no dim over the screen.
     /// </param>
@@ -494,6 +518,7 @@ internal sealed class DrawList
         Rect Changed,
         Rect Decorations,
         Rect Faint,
+        Rect Paused,
         bool Whole,
         int Layerable,
         bool Holds,

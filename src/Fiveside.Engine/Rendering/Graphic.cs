@@ -9,6 +9,12 @@ public abstract class Graphic : Component
     /// <summary>False for one that draws outside its rectangle, so that it is not skipped when that is out of sight.</summary>
     public virtual bool StaysInRect => false;
 
+    /// <summary>
+    /// True for one that stays in its rectangle and draws only within the circle inside it, such as rays from its
+    /// middle, so that turning it sweeps no more of the screen than it covers.
+    /// </summary>
+    public virtual bool StaysInCircle => false;
+
     public abstract void Draw(Painter painter);
 
     /// <summary>

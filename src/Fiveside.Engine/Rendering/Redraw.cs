@@ -3,8 +3,9 @@ namespace Fiveside.Engine.Rendering;
 /// <summary>
 /// What a window shows of the stage, graphic by graphic, so that it draws again only the part of the screen that
 /// changed, and the slow motion of decorations at a lower rate while nothing else changes. Behind a dim over the whole
-/// screen, the stage keeps what lies there, the dim and whatever stands still in front as one image, made again at a
-/// lower rate still. The window must keep its picture between frames to draw only a part of it.
+/// screen, the stage keeps what lies there, the dim and whatever stands still in front as one image, which holds the
+/// scene behind still while the dim stays and is made again, at a lower rate still, only when something there comes,
+/// goes or shows something else. The window must keep its picture between frames to draw only a part of it.
 /// </summary>
 public sealed class Redraw
 {
@@ -18,8 +19,10 @@ public sealed class Redraw
     public const double LargeDecorationRate = 12;
 
     /// <summary>
-    /// Frames a second for whatever moves behind a dim over the whole screen, which lets at most a third of it through:
-    /// it is then drawn once, with the dim and whatever stands still in front, and copied until it changes.
+    /// Frames a second for what comes, goes or shows something else behind a dim over the whole screen, which lets at
+    /// most a third of it through: it is then drawn once, with the dim and whatever stands still in front, and copied
+    /// until it changes. Motion there does not count: what lies behind a popup stands still while the dim is up, and
+    /// is shown as it is whenever the image is made again.
     /// </summary>
     public const double BehindDimRate = 4;
 
@@ -30,10 +33,12 @@ public sealed class Redraw
     private (int Seen, int Asked) m_Copies;
     private double m_LastDrawn = double.NegativeInfinity;
 
-    // The stage's still layer: whether there is one, when it was made, and what changed behind the dim since.
+    // The stage's still layer: whether there is one, when it was made, what changed behind the dim since, and where
+    // things moved there that it holds still.
     private (bool Held, double Made) m_Layer;
     private bool m_Remaking;
     private Rect m_Faint;
+    private Rect m_Paused;
 
     internal Dictionary<Graphic, Entry> Shown { get; private set; } = [];
     internal Dictionary<Graphic, Entry> Next { get; private set; } = [];
@@ -55,12 +60,17 @@ public sealed class Redraw
         if (changes.Layerable == 0)
         {
             if (m_Layer.Held)
+            {
+                // What the layer showed behind the dim as it stood is drawn as it is now.
                 stage.HoldStill(false);
-            (m_Layer, m_Faint) = (default, default);
+                area = area.Union(m_Faint).Union(m_Paused);
+            }
+            (m_Layer, m_Faint, m_Paused) = (default, default, default);
         }
         else
         {
             m_Faint = m_Faint.Union(changes.Faint);
+            m_Paused = m_Paused.Union(changes.Paused);
             var stale = !m_Faint.IsEmpty || changes.Layerable > changes.Held;
             // Made again along with a frame drawn anyway, where there is one, rather than on a frame of its own.
             var along = !area.IsEmpty || changes.Decorations.IsEmpty || DecorationsDue(changes.Decorations, now);
@@ -68,7 +78,7 @@ public sealed class Redraw
             {
                 stage.HoldStill(true);
                 m_Remaking = true;
-                area = area.Union(m_Faint);
+                area = area.Union(m_Faint).Union(m_Paused);
             }
         }
         if (whole)
@@ -89,7 +99,7 @@ public sealed class Redraw
         (Shown, Next) = (Next, Shown);
         (m_Whole, m_LastDrawn, m_Copies.Seen) = (false, now, m_Copies.Asked);
         if (m_Remaking)
-            (m_Layer, m_Faint, m_Remaking) = ((true, now), default, false);
+            (m_Layer, m_Faint, m_Paused, m_Remaking) = ((true, now), default, default, false);
     }
 
     /// <summary>The next <see cref="Due"/> asks for the whole screen, as when the window lost its picture.</summary>

@@ -31,6 +31,9 @@ public sealed class RayFan : Image
     private (SKRect, Color) m_ShadeFor;
     private SKShader? m_Shade;
 
+    // The wedges reach the edge of its square and no further, and the square lies in the middle of its rectangle.
+    public override bool StaysInCircle => Sprite is null || Sprite.Size.X == Sprite.Size.Y;
+
     // Drawn its own way, it still depends on nothing but what an image does.
     public override bool AddLook(ref HashCode look) => base.AddLook(ref look);
 

@@ -163,14 +163,16 @@ public class RedrawTests : StageTest
     }
 
     [Fact]
-    public void WhatChangesBehindADimOverTheWholeScreenIsDrawnAtItsOwnRateAndWhatIsInFrontAtOnce()
+    public void BehindADimOverTheWholeScreenMotionStandsStillAndWhatChangesIsDrawnAtItsOwnRate()
     {
         var runner = Solid(Color.White).Sized(200, 200);
+        var board = Text("0", s_Style).Sized(300, 120).At(Anchor.Top, 0, -100);
         var dim = Solid(Color.Black.WithAlpha(0.8f));
         var score = Text("0", s_Style).Sized(300, 120);
-        Root.Add(Box(runner, dim, score));
+        Root.Add(Box(runner, board, dim, score));
         var redraw = new Redraw();
         using var window = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
         var now = 0.0;
         List<Rect> Drawn(Action<int> change)
         {
@@ -190,17 +192,38 @@ public class RedrawTests : StageTest
         }
 
         Drawn(_ => { });
+        // Once the layer has taken in the score, settled in front, motion behind the dim draws nothing.
+        Assert.InRange(Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count, 0, 1);
+        Assert.Empty(Drawn(frame => runner.Node.Offset = new(240 + frame * 4, 0)));
         Assert.InRange(
-            Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count,
+            Drawn(frame => board.Text = $"{frame}").Count,
             Redraw.BehindDimRate - 1,
             Redraw.BehindDimRate + 1
         );
-        // In front, each change is drawn at once, and alone while nothing moves behind.
+        // Made again for what changed, the layer shows the runner where it now is, and so does the window.
+        Assert.Single(Drawn(_ => { }));
+        Stage.HoldStill(false);
+        whole.Draw(Stage);
+        Assert.True(
+            window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels),
+            "the window shows the runner where it was"
+        );
+        // In front, each change is drawn at once, and alone while nothing changes behind.
         var scored = Drawn(frame => score.Text = $"{frame + 1}");
         Assert.Equal(60, scored.Count);
         Assert.All(scored.Skip(1), area => Assert.True(area.Height < Camera.ScreenHeight / 4));
+        // Once the dim goes, what it held still is drawn as it now is.
+        Drawn(frame => runner.Node.Offset = new(480 - frame * 4, 0));
+        Drawn(frame => dim.Node.Active = frame > 0);
+        Stage.Run(() => dim.Node.Active = false);
+        Tick();
+        now += FrameSeconds;
+        window.Draw(Stage, Stage.PixelsOf(redraw.Due(Stage, now)!.Value, Width, Height));
+        redraw.Drawn(now);
+        whole.Draw(Stage);
+        Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the runner stands where it was held");
         // A lighter dim hides little, and a dim that does not reach every edge leaves motion in plain sight.
-        dim.Color = Color.Black.WithAlpha(0.5f);
+        (dim.Node.Active, dim.Color) = (true, Color.Black.WithAlpha(0.5f));
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count);
         (dim.Color, dim.Node.Scale) = (Color.Black, new(0.9f, 1));
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)).Count);

@@ -13,6 +13,7 @@ public sealed class BenchVerb : Verb
     private const int ScreenRounds = 20;
     private const int SavesTimed = 30;
     private const double StillSeconds = 10;
+    private const double MostCompiling = 20;
     private const double ScreenOpenBudgetMs = 100;
 
     public override string Usage => "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster]";
@@ -33,6 +34,21 @@ public sealed class BenchVerb : Verb
         else
             MeasureInNewProcess(arguments, matches, visits, report);
     }
+
+    // The first seconds on a screen, while the runtime's compiler is still at work on what it runs, and the same time
+    // once it has done.
+    private static Stillness Still(TimedWindow window)
+    {
+        var arrival = window.CoreShare(StillSeconds);
+        var compiledAfter = window.UntilCompiled(MostCompiling);
+        return new(arrival, compiledAfter, window.CoreShare(StillSeconds));
+    }
+
+    private readonly record struct Stillness(
+        (double Share, double Drawn, double Compiler) Arrival,
+        double CompiledAfter,
+        (double Share, double Drawn, double Compiler) Settled
+    );
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -90,14 +106,14 @@ public sealed class BenchVerb : Verb
         var bot = new ClubBot(game);
         window.Frames(3);
         game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
-        var stillPopup = window.CoreShare(StillSeconds);
+        var stillPopup = Still(window);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
         window.Frames(1);
         // The same question as asked before a video, over home, where the squad moves behind the dim.
         game.Open(new GDPRController(GDPRController.PopupState.RvAds, _ => { }));
-        var popupOverHome = window.CoreShare(StillSeconds);
+        var popupOverHome = Still(window);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
-        var stillHome = window.CoreShare(StillSeconds);
+        var stillHome = Still(window);
         var home = window.Frames(HomeSeconds);
         var saves = TimeSaves(game, window);
 
@@ -105,21 +121,20 @@ public sealed class BenchVerb : Verb
         Note("home");
         var match = window.Frames(MatchSeconds);
         Note("match");
-        var playing = window.CoreShare(StillSeconds);
-        report["coreShare"] = new Dictionary<string, object>
-        {
-            ["stillPopup"] = stillPopup.Share,
-            ["popupOverHome"] = popupOverHome.Share,
-            ["home"] = stillHome.Share,
-            ["match"] = playing.Share,
-        };
-        report["framesDrawnShare"] = new Dictionary<string, object>
-        {
-            ["stillPopup"] = stillPopup.Drawn,
-            ["popupOverHome"] = popupOverHome.Drawn,
-            ["home"] = stillHome.Drawn,
-            ["match"] = playing.Drawn,
-        };
+        var playing = Still(window);
+        Dictionary<string, object> OfEach(Func<Stillness, object> figure) =>
+            new()
+            {
+                ["stillPopup"] = figure(stillPopup),
+                ["popupOverHome"] = figure(popupOverHome),
+                ["home"] = figure(stillHome),
+                ["match"] = figure(playing),
+            };
+        report["coreShare"] = OfEach(still => still.Settled.Share);
+        report["framesDrawnShare"] = OfEach(still => still.Settled.Drawn);
+        report["coreShareOnArrival"] = OfEach(still => still.Arrival.Share);
+        report["compilerShareOnArrival"] = OfEach(still => still.Arrival.Compiler);
+        report["compiledAfterS"] = OfEach(still => still.CompiledAfter);
 
         report["homeFrameMsP50"] = Percentile(home.Select(frame => frame.Total), 50);
         report["homeFrameMsP99"] = Percentile(home.Select(frame => frame.Total), 99);

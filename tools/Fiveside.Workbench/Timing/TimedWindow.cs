@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Fiveside.Desktop;
 using SkiaSharp;
 
@@ -62,28 +63,57 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
 
     /// <summary>
     /// Runs as the desktop game does, 60 frames a second, drawing only what changed, for that many seconds of the wall
-    /// clock: the share of one core the whole process took, and the share of frames that were drawn.
+    /// clock: the share of one core the whole process took, the share of frames that were drawn, and the share of a
+    /// core the runtime's compiler took meanwhile.
     /// </summary>
-    public (double Share, double Drawn) CoreShare(double seconds)
+    public (double Share, double Drawn, double Compiler) CoreShare(double seconds)
     {
         using var process = Process.GetCurrentProcess();
-        var (step, frames, drawn) = (game.FrameSeconds, (int)(seconds * Refresh), 0);
+        process.Refresh();
+        var (cpu, compiled) = (process.TotalProcessorTime, JitInfo.GetCompilationTime());
+        var watch = Stopwatch.StartNew();
+        var drawn = RunAsTheGame(seconds, until: null);
+        process.Refresh();
+        var share = (process.TotalProcessorTime - cpu) / watch.Elapsed;
+        var compiler = (JitInfo.GetCompilationTime() - compiled) / watch.Elapsed;
+        return (Math.Round(share, 3), Math.Round(drawn, 3), Math.Round(compiler, 3));
+    }
+
+    /// <summary>
+    /// Runs as <see cref="CoreShare"/> does until the runtime's compiler has compiled nothing for a second, or for
+    /// <paramref name="most"/> seconds: the seconds it took.
+    /// </summary>
+    public double UntilCompiled(double most)
+    {
+        var watch = Stopwatch.StartNew();
+        var (quietSince, compiled) = (TimeSpan.Zero, JitInfo.GetCompilationTime());
+        RunAsTheGame(most, until: () =>
+        {
+            if (JitInfo.GetCompilationTime() is var now && now != compiled)
+                (quietSince, compiled) = (watch.Elapsed, now);
+            return watch.Elapsed - quietSince >= TimeSpan.FromSeconds(1);
+        });
+        return Math.Round(watch.Elapsed.TotalSeconds, 1);
+    }
+
+    // The share of frames drawn.
+    private double RunAsTheGame(double seconds, Func<bool>? until)
+    {
+        var (step, frames, drawn, frame) = (game.FrameSeconds, (int)(seconds * Refresh), 0, 0);
         game.FrameSeconds = 1 / Refresh;
         m_Window.Invalidate();
-        var cpu = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
-        for (var frame = 1; frame <= frames; frame++)
+        while (frame < frames && until?.Invoke() != true)
         {
+            frame++;
             game.Tick();
             if (m_Window.Present(game.Stage))
                 drawn++;
             if (TimeSpan.FromSeconds(frame / Refresh) - watch.Elapsed is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }
-        process.Refresh();
-        var share = (process.TotalProcessorTime - cpu) / watch.Elapsed;
         game.FrameSeconds = step;
-        return (Math.Round(share, 3), Math.Round((double)drawn / frames, 3));
+        return (double)drawn / Math.Max(frame, 1);
     }
 
     public void Dispose() => m_Window.Dispose();
