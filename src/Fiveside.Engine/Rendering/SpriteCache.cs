@@ -7,7 +7,7 @@ public static class SpriteCache
 {
     // About what the busiest screen shows at once, at the window's size: a match, or every screen visited in turn,
     // asks for more only as a pulse or pop passes through another scale.
-    private const long BudgetBytes = 64 << 20;
+    internal const long DefaultBudgetBytes = 64 << 20;
     private const float MaxSide = 4096;
 
     // A flash or glow blown up past the whole window is kept at this many pixels and drawn enlarged: its edges are
@@ -28,6 +28,9 @@ public static class SpriteCache
     private static long s_Uses;
 
     public static long Bytes { get; private set; }
+
+    /// <summary>What the cache may hold before it drops what was used longest ago.</summary>
+    internal static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;

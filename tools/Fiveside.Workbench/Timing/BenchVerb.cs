@@ -50,6 +50,15 @@ public sealed class BenchVerb : Verb
         (double Share, double Drawn, double Compiler) Settled
     );
 
+    // Run through the workbench's script, the process is the script's own, started before the script checked for a
+    // build and made one: the script says when it handed over to the runtime.
+    private static DateTime Began(Process process) =>
+        long.TryParse(Environment.GetEnvironmentVariable("WORKBENCH_EXEC_MS"), out var handedOver)
+        && DateTimeOffset.FromUnixTimeMilliseconds(handedOver).LocalDateTime is var exec
+        && exec >= process.StartTime
+            ? exec
+            : process.StartTime;
+
     private static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
@@ -69,8 +78,9 @@ public sealed class BenchVerb : Verb
         NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
         // Where the start goes: each moment in milliseconds since the process began.
+        var began = Began(process);
         var start = new Dictionary<string, double>();
-        void Reached(string moment) => start[moment] = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        void Reached(string moment) => start[moment] = Math.Round((DateTime.Now - began).TotalMilliseconds);
         Reached("measuring");
         using var game = new GameSession(report) { DataFolder = folder };
         using var window = new TimedWindow(game, report, renderer);

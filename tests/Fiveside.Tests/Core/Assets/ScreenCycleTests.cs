@@ -7,9 +7,24 @@ public sealed class ScreenCycleTests : SquadTest
     [Fact]
     public void OpeningAndClosingEveryScreenTwentyTimesLeavesNothingBehind()
     {
-        // The cache is shared by every test before this one. Near its budget, making room for one large image lets in
-        // several small ones, so the count would say nothing of what the cycles leave behind.
+        // The cache is shared by every test before this one, and near its budget, making room for one large image
+        // lets in several small ones, so the count would say nothing of what the cycles leave behind. It starts empty
+        // here, with room enough that nothing is dropped on the way.
         SpriteCache.Clear();
+        SpriteCache.BudgetBytes = 1L << 30;
+        try
+        {
+            CycleEveryScreen();
+        }
+        finally
+        {
+            SpriteCache.BudgetBytes = SpriteCache.DefaultBudgetBytes;
+            SpriteCache.Clear();
+        }
+    }
+
+    private void CycleEveryScreen()
+    {
         var (first, last, screens) = ScreenCycles.Run(Game, rounds: 20);
 
         Assert.True(screens >= 40, $"only {screens} screens could be made");
