@@ -22,12 +22,9 @@ public sealed class CloudRecordFileTests : IDisposable
     {
         var file = Open();
         file.Read();
-        m_Landing = Hold;
-        Write(file, 1);
-        Assert.True(m_Held.Wait(Patience));
+        HoldOnItsWay(file, 1);
         Assert.False(file.HasChanged, "the copy is still on its way");
-        m_Landing = () => { };
-        m_Release.Release();
+        LetItLand();
 
         // Asked while copies land one after another, the answer must never be yes: landing and learning its time are one.
         for (var rank = 2; rank < 200; rank++)
@@ -72,13 +69,10 @@ public sealed class CloudRecordFileTests : IDisposable
     {
         var file = Open();
         file.Read();
-        m_Landing = Hold;
-        Write(file, 1);
-        Assert.True(m_Held.Wait(Patience));
+        HoldOnItsWay(file, 1);
         Write(file, 2);
         Write(file, 3);
-        m_Landing = () => { };
-        m_Release.Release();
+        LetItLand();
         Settle(file);
         Assert.Equal(
             [(2, CloudCopyOutcome.Overtaken), (1, CloudCopyOutcome.Written), (3, CloudCopyOutcome.Written)],
@@ -87,9 +81,7 @@ public sealed class CloudRecordFileTests : IDisposable
 
         // A read while a copy is on its way: what it found stands, and the copy made without knowing it is dropped.
         m_Answers.Clear();
-        m_Landing = Hold;
-        Write(file, 4);
-        Assert.True(m_Held.Wait(Patience));
+        HoldOnItsWay(file, 4);
         Assert.Equal(3, file.Read()!.ClubRank);
         m_Release.Release();
         Settle(file);
@@ -118,27 +110,21 @@ public sealed class CloudRecordFileTests : IDisposable
     {
         var file = Open();
         file.Read();
-        m_Landing = Hold;
-        Write(file, 1);
-        Assert.True(m_Held.Wait(Patience));
+        HoldOnItsWay(file, 1);
         Write(file, 2);
-        m_Landing = () => { };
-        m_Release.Release();
+        LetItLand();
         Assert.True(file.Stop(Patience));
         Assert.Equal(2, Json.Read<CloudSaveRecord>(File.ReadAllText(RecordPath)).ClubRank);
 
         // A drive that holds the copy up: the stop gives up in time, and the record is never half written.
         var stuck = Open();
         stuck.Read();
-        m_Landing = Hold;
-        Write(stuck, 3);
-        Assert.True(m_Held.Wait(Patience));
+        HoldOnItsWay(stuck, 3);
         var stopping = System.Diagnostics.Stopwatch.StartNew();
         Assert.False(stuck.Stop(TimeSpan.FromMilliseconds(200)));
         Assert.InRange(stopping.Elapsed.TotalSeconds, 0.15, 5);
         Write(stuck, 4);
-        m_Landing = () => { };
-        m_Release.Release();
+        LetItLand();
         Assert.True(stuck.Finish(Patience));
         Assert.Equal(3, Json.Read<CloudSaveRecord>(File.ReadAllText(RecordPath)).ClubRank);
         m_Turns.RunPosted();
@@ -153,6 +139,20 @@ public sealed class CloudRecordFileTests : IDisposable
     }
 
     private CloudRecordFile Open() => new(RecordPath, () => m_Landing());
+
+    // Writes that copy and returns once it is about to land, where it waits until let go.
+    private void HoldOnItsWay(CloudRecordFile file, int rank)
+    {
+        m_Landing = Hold;
+        Write(file, rank);
+        Assert.True(m_Held.Wait(Patience));
+    }
+
+    private void LetItLand()
+    {
+        m_Landing = () => { };
+        m_Release.Release();
+    }
 
     private void Hold()
     {
