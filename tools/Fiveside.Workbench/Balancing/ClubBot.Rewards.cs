@@ -174,15 +174,9 @@ public sealed partial class ClubBot
         Wallet.Add(CurrencyType.CUP, grounds.CUPAmount);
         (grounds.HCAmount, grounds.CUPAmount) = (0, 0);
         var buildings = grounds.m_BuildingHandlers.FindAll(building => building.IsEnabled);
-        // The headquarters' page lists only the club's ladder of ranks: its other boons are on no page, so no player
-        // buys them.
         var boons = buildings
             .Where(building => building.Type != BuildingType.Craft)
-            .SelectMany(building =>
-                building.Type == BuildingType.HQ
-                    ? building.GetBoons().Where(boon => boon.Type == BoonType.SCMultiplicator)
-                    : building.GetBoons()
-            )
+            .SelectMany(building => building.GetBoons())
             .Where(boon => !boon.MaxBoonUpgradingReached)
             .ToLookup(boon => boon.Type == BoonType.SCMultiplicator);
         return boons[true].Any(Start) || buildings.Any(Start) || boons[false].Any(Start);

@@ -64,7 +64,8 @@ public class ClubLifeTests : GameTest
         Assert.Equal(gems + User.ClubCH.GetSpecsByClubRank(2).PrestigeHCBonus, m_Bot.Wallet.GetAmount(CurrencyType.HC));
         Assert.All(m_Bot.Wallet.m_CurrencyHandlers, currency => Assert.InRange(currency.Amount, 0, double.MaxValue));
 
-        // However rich, the club buys only what a page offers: the headquarters' own page is its ladder of ranks.
+        // However rich, the club buys only what a page offers: the headquarters' own page is its ladder of ranks,
+        // and once every page has been seen the club tab has nothing more to point at.
         m_Bot.Wallet.SetAmount(CurrencyType.SC, 1e15);
         m_Bot.Wallet.SetAmount(CurrencyType.CUP, 1e9);
         for (var day = 0; day < 5; day++)
@@ -73,12 +74,19 @@ public class ClubLifeTests : GameTest
                 Game.Tick();
             m_Bot.ReturnAfter(Seconds.Day);
         }
-        var headquarters = Save.User.ClubBuilding.GetBuilding(BuildingType.HQ)!;
+        var grounds = Save.User.ClubBuilding;
+        var headquarters = grounds.GetBuilding(BuildingType.HQ)!;
         Assert.True(headquarters.Level > 2);
         Assert.True(m_Bot.Club.Rank > 2);
-        Assert.All(headquarters.GetBoons().Where(boon => boon.Type != BoonType.SCMultiplicator), boon =>
-            Assert.Equal((boon.UpgradeConfig.MinLevel, true), (boon.Level, boon.IsOver))
+        Assert.All(headquarters.UpgradeConfig.BoonIds.Where(type => type != BoonType.SCMultiplicator), type =>
+            Assert.Equal((1, true), (grounds.GetBoon(type)!.Level, grounds.GetBoon(type)!.IsOver))
         );
+        foreach (var building in grounds.m_BuildingHandlers)
+        {
+            building.UpgradeHasBeenSeen = true;
+            building.GetBoons().ForEach(boon => boon.UpgradeHasBeenSeen = true);
+        }
+        Assert.Equal(0, Game.GetMC<ClubMapMC>().GetHomeBadgeCount());
     }
 
     private void Step(Func<bool> step) => Step(() => Assert.True(step()));
