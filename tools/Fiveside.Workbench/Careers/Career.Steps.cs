@@ -111,6 +111,13 @@ public sealed partial class Career
         if (!m_Game.Shows("Card_GoalKeeper") && GoHome())
             return Outcome.Acted;
         m_SpeedingUp = false;
+        // After a match, the club tab's badge says whether the club map has something new that can be paid for.
+        if (m_LookAtClubTab && m_Game.Shows("ClubTab"))
+        {
+            m_LookAtClubTab = false;
+            if (ClubTabHasNews())
+                m_ChoresDone.Remove("club");
+        }
         Func<bool>[] chores =
         [
             () => Chore("collect", CollectCoins),
@@ -160,6 +167,19 @@ public sealed partial class Career
         return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
+    /// <summary>Whether the club tab wears its badge, which counts what is new on the club map and can be paid for.</summary>
+    private bool ClubTabHasNews() =>
+        m_Game
+            .Stage.Root.FindAll<FooterTab>()
+            .Any(tab =>
+                tab.Node.ActiveInHierarchy
+                && tab.Node.Subtree().Any(node => node.Name == "ClubTab")
+                && tab.Node.FindAll<NotificationBadge>().Any(badge => badge.State != BadgeState.Hidden)
+            );
+
+    // Whether a match has ended since the club tab was last looked at.
+    private bool m_LookAtClubTab;
+
     /// <summary>Home's own page, once its squad has come onto the pitch.</summary>
     private bool GoHome() => Tap("HomeTab") && m_Game.WaitUntil(() => m_Game.Shows("Card_GoalKeeper"), 5);
 
@@ -189,6 +209,13 @@ public sealed partial class Career
         if (m_Game.Look().IsEnabled("WatchAd") && Tap("WatchAd"))
             return Did("speed-up");
         m_SpeedingUp = false;
+        // After a match, the club tab's badge says whether the club map has something new that can be paid for.
+        if (m_LookAtClubTab && m_Game.Shows("ClubTab"))
+        {
+            m_LookAtClubTab = false;
+            if (ClubTabHasNews())
+                m_ChoresDone.Remove("club");
+        }
         return GoBack();
     }
 
@@ -583,7 +610,7 @@ public sealed partial class Career
             }
             // After a match, home has something new to offer: its chores start again, all but those of once a visit
             // after a win, and only the quick ones after a loss.
-            m_WantsMatch = false;
+            (m_WantsMatch, m_LookAtClubTab) = (false, true);
             if (won)
                 m_ChoresDone.IntersectWith(s_OncePerVisit);
             else
