@@ -98,6 +98,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
         [
             m_Bot.TakeLevelUp,
             m_Bot.TakeGifts,
+            m_Bot.TakeBoost,
             m_Bot.TendChests,
             m_Bot.UpgradeSkill,
             m_Bot.Build,

@@ -39,6 +39,22 @@ public sealed partial class ClubBot
         return taken;
     }
 
+    /// <summary>Watches home's video that doubles the income for a while, once it is offered and the last boost is over.</summary>
+    public bool TakeBoost()
+    {
+        if (!Tutorial.IsContentAvailable(ContentAvailabilityTypes.RVAds_GlobalBoost))
+            return false;
+        Revenue.UpdateGlobalBoost(Save);
+        if (!Save.GlobalBoost.IsOver)
+            return false;
+        var offer = Ads.GetContextVariables(AdPlacement.RV_GlobalBoost)!;
+        Save.GlobalBoost.SetDuration(TimerData.Milliseconds(offer.GetResourceDuration(isVip: false, 0)));
+        Save.GlobalBoost.RestartTimer();
+        Save.GlobalBoostIndex++;
+        VideosWatched++;
+        return true;
+    }
+
     /// <summary>Watches an ad for energy, while the day still offers one.</summary>
     public bool RefillEnergy()
     {
@@ -153,8 +169,10 @@ public sealed partial class ClubBot
         if (!Tutorial.IsContentAvailable(ContentAvailabilityTypes.ClubMap))
             return false;
         var grounds = Save.User.ClubBuilding;
+        // The headquarters' bubbles on the club map hold the gems and cups it has made since.
+        Wallet.Add(CurrencyType.HC, grounds.HCAmount);
         Wallet.Add(CurrencyType.CUP, grounds.CUPAmount);
-        grounds.CUPAmount = 0;
+        (grounds.HCAmount, grounds.CUPAmount) = (0, 0);
         var buildings = grounds.m_BuildingHandlers.FindAll(building => building.IsEnabled);
         var boons = buildings
             .Where(building => building.Type != BuildingType.Craft)

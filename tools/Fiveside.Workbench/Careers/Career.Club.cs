@@ -221,10 +221,11 @@ public sealed partial class Career
     {
         if (!Tap("Replace") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerReplacementController"), 5))
             return false;
-        // The first candidate whose card shows a price the club can pay.
+        // The candidates whose cards show a price the club can pay, the highest potential that a card names first.
         var affordable = m_Game
             .Look()
             .Controls.Where(control => control.Node.Name == "MarketCard" && !IsShort(control.Node))
+            .OrderByDescending(control => PotentialOn(control.Node))
             .Select(control => control.Point)
             .ToList();
         foreach (var card in affordable.Take(4))
@@ -240,6 +241,20 @@ public sealed partial class Career
         }
         while (Top is "PlayerReplacementController" or "TMPlayerDetails" && Tap("Close")) { }
         return false;
+    }
+
+    /// <summary>The potential that a player's card names under his figure, from Common up; -1 for none.</summary>
+    private static int PotentialOn(Node card)
+    {
+        var words = card.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy)
+            .Select(label => label.PlainText)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return Enum.GetValues<PlayerPotential>()
+            .Where(potential => words.Contains($"PlayerPotential_{potential}".Translate()))
+            .Select(potential => (int)potential)
+            .DefaultIfEmpty(-1)
+            .Max();
     }
 
     /// <summary>The share of the two market values, on the comparison's gauge, at which a candidate is worth his price.</summary>

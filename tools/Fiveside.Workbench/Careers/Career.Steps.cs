@@ -53,7 +53,7 @@ public sealed partial class Career
             "WorldMapRegionController" when m_WantsMatch => ChooseLevel(),
             "PlayerDetailsController" => Train(),
             "NotEnoughCurrencyController" => Tap("Close") ? Outcome.Acted : GoBack(),
-            "ChestConfirmationController" => Tap("StartUnlock", "Open") ? Did("chest") : GoBack(),
+            "ChestConfirmationController" => ConfirmChest(),
             "PlayerPositionSelectionController" => Tap("CancelSelection") ? Outcome.Acted : GoBack(),
             "HomeController" => AtHome(),
             _ => GoBack(),
@@ -110,12 +110,22 @@ public sealed partial class Career
         // Another of home's pages may be in front, left there by a story that came up on it.
         if (!m_Game.Shows("Card_GoalKeeper") && GoHome())
             return Outcome.Acted;
+        m_SpeedingUp = false;
+        // After a match, the club tab's badge says whether the club map has something new that can be paid for.
+        if (m_LookAtClubTab && m_Game.Shows("ClubTab"))
+        {
+            m_LookAtClubTab = false;
+            if (ClubTabHasNews())
+                m_ChoresDone.Remove("club");
+        }
         Func<bool>[] chores =
         [
             () => Chore("collect", CollectCoins),
             () => Chore("open", () => Tap("Chest_Openable")),
             () => Chore("free", () => Tap("Free_Chest")),
-            () => !m_Game.Shows("Chest_Unlocking") && Chore("unlock", () => Tap("Chest_Unlockable")),
+            () => !m_Game.Shows("Chest_OpenningInProgress") && Chore("unlock", () => Tap("Chest_Unlockable")),
+            // The chest on its way offers a video that takes half an hour off its wait, once.
+            () => Chore("speed", () => m_SpeedingUp = Tap("Chest_OpenningInProgress")),
             () => Chore("gift", TakeDailyGift),
             // The video that doubles the income for a while, once a visit.
             () => Chore("boost", () => m_Game.Look().IsEnabled("Boost") && Tap("Boost")),
@@ -157,6 +167,19 @@ public sealed partial class Career
         return m_WantsMatch ? Outcome.Acted : Outcome.Nothing;
     }
 
+    /// <summary>Whether the club tab wears its badge, which counts what is new on the club map and can be paid for.</summary>
+    private bool ClubTabHasNews() =>
+        m_Game
+            .Stage.Root.FindAll<FooterTab>()
+            .Any(tab =>
+                tab.Node.ActiveInHierarchy
+                && tab.Node.Subtree().Any(node => node.Name == "ClubTab")
+                && tab.Node.FindAll<NotificationBadge>().Any(badge => badge.State != BadgeState.Hidden)
+            );
+
+    // Whether a match has ended since the club tab was last looked at.
+    private bool m_LookAtClubTab;
+
     /// <summary>Home's own page, once its squad has come onto the pitch.</summary>
     private bool GoHome() => Tap("HomeTab") && m_Game.WaitUntil(() => m_Game.Shows("Card_GoalKeeper"), 5);
 
@@ -174,6 +197,30 @@ public sealed partial class Career
 
     // What this visit did, by kind.
     private readonly Dictionary<string, int> m_Did = [];
+
+    /// <summary>
+    /// A chest's popup: the one on its way is sped up by its video when that is still offered, and left; another is
+    /// started or opened.
+    /// </summary>
+    private Outcome ConfirmChest()
+    {
+        if (!m_SpeedingUp)
+            return Tap("StartUnlock", "Open") ? Did("chest") : GoBack();
+        if (m_Game.Look().IsEnabled("WatchAd") && Tap("WatchAd"))
+            return Did("speed-up");
+        m_SpeedingUp = false;
+        // After a match, the club tab's badge says whether the club map has something new that can be paid for.
+        if (m_LookAtClubTab && m_Game.Shows("ClubTab"))
+        {
+            m_LookAtClubTab = false;
+            if (ClubTabHasNews())
+                m_ChoresDone.Remove("club");
+        }
+        return GoBack();
+    }
+
+    // Whether the chest popup in front was opened for its video.
+    private bool m_SpeedingUp;
 
     /// <summary>Out of energy: a video refills it when one is offered, or else the match waits for it to come back.</summary>
     private Outcome Refill()
@@ -563,7 +610,7 @@ public sealed partial class Career
             }
             // After a match, home has something new to offer: its chores start again, all but those of once a visit
             // after a win, and only the quick ones after a loss.
-            m_WantsMatch = false;
+            (m_WantsMatch, m_LookAtClubTab) = (false, true);
             if (won)
                 m_ChoresDone.IntersectWith(s_OncePerVisit);
             else
@@ -585,7 +632,7 @@ public sealed partial class Career
     private static readonly string[] s_OncePerVisit = ["gift", "boost", "club", "craft", "skills", "keys", "market"];
 
     /// <summary>The chores worth doing again after any match, even one lost.</summary>
-    private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "train", "play"];
+    private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "speed", "train", "play"];
 
     /// <summary>How long a player out of energy and videos leaves the next match.</summary>
     private const double EnergyWaitSeconds = 60;

@@ -55,12 +55,38 @@ public class ClubLifeTests : GameTest
         Step(User.RefreshDailyDeals);
         Assert.NotEqual(dealsDate, Save.User.DailyDealsLastGenerationDate);
 
-        var gems = m_Bot.Wallet.GetAmount(CurrencyType.HC);
+        // Building starts with the gems that the headquarters made overnight, from its bubble on the club map.
+        var gems = m_Bot.Wallet.GetAmount(CurrencyType.HC) + Save.User.ClubBuilding.HCAmount;
         Assert.True(m_Bot.Build());
+        Assert.Equal(0, Save.User.ClubBuilding.HCAmount);
         m_Bot.ReturnAfter(Night).ReturnAfter(0);
         Assert.Equal(2, m_Bot.Club.Rank);
         Assert.Equal(gems + User.ClubCH.GetSpecsByClubRank(2).PrestigeHCBonus, m_Bot.Wallet.GetAmount(CurrencyType.HC));
         Assert.All(m_Bot.Wallet.m_CurrencyHandlers, currency => Assert.InRange(currency.Amount, 0, double.MaxValue));
+
+        // However rich, the club buys only what a page offers: the headquarters' own page is its ladder of ranks,
+        // and once every page has been seen the club tab has nothing more to point at.
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 1e15);
+        m_Bot.Wallet.SetAmount(CurrencyType.CUP, 1e9);
+        for (var day = 0; day < 5; day++)
+        {
+            while (m_Bot.Build())
+                Game.Tick();
+            m_Bot.ReturnAfter(Seconds.Day);
+        }
+        var grounds = Save.User.ClubBuilding;
+        var headquarters = grounds.GetBuilding(BuildingType.HQ)!;
+        Assert.True(headquarters.Level > 2);
+        Assert.True(m_Bot.Club.Rank > 2);
+        Assert.All(headquarters.UpgradeConfig.BoonIds.Where(type => type != BoonType.SCMultiplicator), type =>
+            Assert.Equal((1, true), (grounds.GetBoon(type)!.Level, grounds.GetBoon(type)!.IsOver))
+        );
+        foreach (var building in grounds.m_BuildingHandlers)
+        {
+            building.UpgradeHasBeenSeen = true;
+            building.GetBoons().ForEach(boon => boon.UpgradeHasBeenSeen = true);
+        }
+        Assert.Equal(0, Game.GetMC<ClubMapMC>().GetHomeBadgeCount());
     }
 
     private void Step(Func<bool> step) => Step(() => Assert.True(step()));

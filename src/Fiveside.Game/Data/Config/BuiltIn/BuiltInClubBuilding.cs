@@ -126,26 +126,43 @@ internal static class BuiltInClubBuilding
                 )
             ),
             Boon(BoonType.MPRUCostReduction, BuildingType.LongTerm, levels: 5, steps => 100 - 10 * steps, PercentSaved),
-            Boon(
-                BoonType.CupGenerationSpeed,
-                BuildingType.HQ,
-                Stages,
-                steps => 100 - 5 * steps,
-                PercentSaved,
-                BoonShare
-            ),
-            Boon(
-                BoonType.CupGenerationMaxAmount,
-                BuildingType.HQ,
-                Stages,
-                steps => 1 + 0.25f * steps,
-                PercentGained,
-                BoonShare
-            ),
-            Boon(BoonType.HCGenerationSpeed, BuildingType.HQ, levels: 5, steps => 100 - 12 * steps, PercentSaved),
-            Boon(BoonType.HCGenerationMaxAmount, BuildingType.HQ, levels: 5, steps => 1 + 0.5f * steps, PercentGained),
+            // The headquarters' page is its ladder of ranks, so its generation boons are on no page: they stay
+            // switched off, and the headquarters makes its gems and cups at the first level's pace.
+            .. new[]
+            {
+                Boon(
+                    BoonType.CupGenerationSpeed,
+                    BuildingType.HQ,
+                    Stages,
+                    steps => 100 - 5 * steps,
+                    PercentSaved,
+                    BoonShare
+                ),
+                Boon(
+                    BoonType.CupGenerationMaxAmount,
+                    BuildingType.HQ,
+                    Stages,
+                    steps => 1 + 0.25f * steps,
+                    PercentGained,
+                    BoonShare
+                ),
+                Boon(BoonType.HCGenerationSpeed, BuildingType.HQ, levels: 5, steps => 100 - 12 * steps, PercentSaved),
+                Boon(
+                    BoonType.HCGenerationMaxAmount,
+                    BuildingType.HQ,
+                    levels: 5,
+                    steps => 1 + 0.5f * steps,
+                    PercentGained
+                ),
+            }.Select(Unoffered),
             Boon(BoonType.CraftingSpeed, BuildingType.Craft, Stages, steps => 100 - 6 * steps, PercentSaved, BoonShare),
         ];
+
+    private static ClubBuildingBoonSubCHData Unoffered(ClubBuildingBoonSubCHData boon)
+    {
+        boon.m_IsActive = false;
+        return boon;
+    }
 
     private static float Itself(float value) => value;
 

@@ -59,20 +59,22 @@ public static class Economy
 
     /// <summary>
     /// The first club that a new squad cannot train past in its first sitting. From there the opponents climb gently, so
-    /// that the first day still ends with the first region won.
+    /// that the first day ends at the first region's champion, who stands a little apart and waits for the second.
     /// </summary>
     private const int WallLevel = 4;
 
     private const double WallRank = 12.5,
-        FirstRegionChampionRank = 14.5;
+        FirstRegionRunUpRank = 14.5,
+        FirstRegionChampionRank = 15.3;
 
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>
-        level is >= WallLevel and <= LevelsPerRegion
-            ? WallRank + (FirstRegionChampionRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
-            : FirstRank
-                + (LastOpponentRank - FirstRank)
-                    * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
+        level == LevelsPerRegion ? FirstRegionChampionRank
+        : level is >= WallLevel and < LevelsPerRegion
+            ? WallRank + (FirstRegionRunUpRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
+        : FirstRank
+            + (LastOpponentRank - FirstRank)
+                * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
 
     /// <summary>A price cut to two significant figures.</summary>
     public static double Rounded(double price)
