@@ -141,16 +141,19 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             Download();
             return;
         }
+        // Described as it is saved: by the time the save is committed the game has moved on, and a record that claimed
+        // more than its save holds would still be ahead of a computer that had just taken it, and offered to it again.
+        var record = DescribeLocalSave();
         Saves.SaveAllUnsavedStates(roots =>
         {
             if (roots is not null)
-                Attempt(CloudSaveErrorType.SAVE_ERROR, () => Copy(roots));
+                Attempt(CloudSaveErrorType.SAVE_ERROR, () => Copy(record, roots));
         });
     }
 
     // Whatever happened while the save was stored is looked at again. The record's text is made and written away from
     // the frame; the cloud's copy is this one only once it has landed.
-    private void Copy(Dictionary<string, string> roots)
+    private void Copy(CloudSaveRecord record, Dictionary<string, string> roots)
     {
         if (!MayUpload)
             return;
@@ -159,7 +162,6 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             Download();
             return;
         }
-        var record = DescribeLocalSave();
         record.Roots = roots;
         Actor.Write(record, (outcome, failure) => Follow(record, outcome, failure));
     }
