@@ -81,6 +81,14 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         var stored = Saves.GetGameSaveJSON();
         foreach (var root in GameSave.m_AvailableGameSaveHandlers.OfType<IGameState>())
             root.ApplySave(stored[root.ExternalDataKey]);
+        // A copy made by an earlier version can say that it has been played a little longer than the save it holds;
+        // once taken, it must not be further on than this computer, or it would be offered again at every start.
+        var device = GameSave.GetGSH<LocalUserGSH>();
+        if (device.TotalTimePlayed < CloudSave.TimePlayed)
+        {
+            device.TotalTimePlayed = CloudSave.TimePlayed;
+            Saves.SaveAllUnsavedStates();
+        }
         SetState(CloudSaveState.FETCHED);
         OnSaveReplaced?.Invoke();
     }

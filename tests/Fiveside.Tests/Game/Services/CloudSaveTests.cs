@@ -168,15 +168,19 @@ public sealed class CloudSaveTests : IDisposable
         var record = DataFiles.Read<CloudSaveRecord>(RecordPath)!;
         var device = JsonNode.Parse(record.Roots[LocalUserGSH.PreferencesKey].TrimEnd())!;
         Assert.Equal((float)device["m_TotalTimePlayed"]!.GetValue<double>(), record.TimePlayed);
+        TakeTheCloudSaveAt("laptop");
+    }
 
-        SignInAt("laptop");
-        m_Game.GetMC<ServicesMC>().m_HomeOppenned = true;
-        m_Game.Wait(1);
-        m_Game.Back();
-        m_Game.Tick(3);
-        m_Game.Loaded().Cleared().Wait(1);
-        Assert.False(Cloud.IsCloudSaveMoreAdvanced);
-        Assert.DoesNotContain(nameof(CloudSaveMoreAdvancedController), m_Game.Screens);
+    // As an earlier version made them, described a moment after their save was taken.
+    [Fact]
+    public void ACopyThatClaimsMorePlayThanItsSaveHoldsIsTakenOnce()
+    {
+        PlayAndUpload("desk");
+        var record = DataFiles.Read<CloudSaveRecord>(RecordPath)!;
+        record.TimePlayed += 3;
+        DataFiles.Write(RecordPath, record);
+        TakeTheCloudSaveAt("laptop");
+        Assert.Equal(777, Wallet.GetAmount(CurrencyType.HC));
     }
 
     [Theory]
@@ -223,6 +227,18 @@ public sealed class CloudSaveTests : IDisposable
             Wallet.SetAmount(CurrencyType.HC, 777);
             m_Game.GetGSH<LocalUserGSH>().TotalTimePlayed = 5000;
         });
+
+    private void TakeTheCloudSaveAt(string computer)
+    {
+        SignInAt(computer);
+        m_Game.GetMC<ServicesMC>().m_HomeOppenned = true;
+        m_Game.Wait(1);
+        m_Game.Back();
+        m_Game.Tick(3);
+        m_Game.Loaded().Cleared().Wait(1);
+        Assert.False(Cloud.IsCloudSaveMoreAdvanced);
+        Assert.DoesNotContain(nameof(CloudSaveMoreAdvancedController), m_Game.Screens);
+    }
 
     private void SignInAt(string computer, Action? prepare = null)
     {
