@@ -163,7 +163,8 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
     // the frame; the cloud's copy is this one only once it has landed.
     private void Copy(CloudSaveRecord record, Dictionary<string, string> roots)
     {
-        if (!MayUpload)
+        // A save that answers once the game has restarted, or is quitting, is copied by the next start.
+        if (m_ActorsTPList.Count == 0 || !MayUpload)
             return;
         if (Actor.HasChanged)
         {

@@ -141,6 +141,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatAnswersOnceTheGameHasRestartedIsNoFailure()
+    {
+        PlayAndUpload("desk");
+        var (cloud, errors) = (Cloud, new List<CloudSaveError>());
+        cloud.OnCloudSaveError += errors.Add;
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Tick(2);
+        cloud.Destroy();
+        Host.Current.Preferences.Commit();
+        m_Game.Tick(2);
+
+        Assert.Empty(errors);
+        Assert.DoesNotContain(m_Log.Errors, error => error.Contains("CloudSaveTP", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AGameClosedWithACopyOnItsWayLetsItLand()
     {
         PlayAndUpload("desk");
