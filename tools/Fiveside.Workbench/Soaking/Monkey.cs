@@ -144,28 +144,30 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     /// <summary>
     /// Now and then, what the game's hand points at, as a player follows it. Otherwise, half the time, a control weighed
     /// by what is new to every monkey of the run (see <see cref="Novelty"/>); else, of two drawn, the less familiar to
-    /// this one, and failing that often the larger, which tends to lead onwards. A control grown tiresome on these
-    /// screens is mostly passed over for the others.
+    /// this one, and failing that often the larger, which tends to lead onwards. Then a control grown tiresome on
+    /// these screens is mostly passed over for the others; the hand is followed all the same.
     /// </summary>
     private Vector2 Choose(List<(Node Node, Vector2 Point)> controls)
     {
-        if (
-            controls.FindAll(control => !IsTiresome(control.Node)) is { Count: > 0 } lively
-            && lively.Count < controls.Count
-            && m_Dice.Next(StillPressesATiresomeControlOneIn) > 0
-        )
-            controls = lively;
         var (node, point) =
             m_Dice.Next(FollowsTheHand() ? 2 : FollowsTheHandOneIn) == 0
             && PointedAt(controls) is { Count: > 0 } pointed
                 ? AnyOf(pointed)
-            : m_Dice.Next(2) == 0 ? Novel(controls)
-            : Unfamiliar(controls);
+            : Lively(controls) is var lively && m_Dice.Next(2) == 0 ? Novel(lively)
+            : Unfamiliar(lively);
         m_Presses[Sight.NameOf(node)] = Math.Min(Familiarity(node) + 1, PressesToKnowAControl);
         m_Pressed = Known(node);
         novelty.Pressed(m_Pressed);
         return point;
     }
+
+    // Mostly, the controls not grown tiresome, if there are any.
+    private List<(Node Node, Vector2 Point)> Lively(List<(Node Node, Vector2 Point)> controls) =>
+        controls.FindAll(control => !IsTiresome(control.Node)) is { Count: > 0 } lively
+        && lively.Count < controls.Count
+        && m_Dice.Next(StillPressesATiresomeControlOneIn) > 0
+            ? lively
+            : controls;
 
     // The controls on or within what a shown hand points at.
     private List<(Node Node, Vector2 Point)> PointedAt(List<(Node Node, Vector2 Point)> controls)
