@@ -119,10 +119,57 @@ public class WorkbenchTests : StageTest
         var monkey = new Monkey(game, seed: 5, new Novelty()) { HoldsTheSession = () => holds };
 
         for (var move = 0; move < 1500; move++)
-            monkey.Move([]);
+            monkey.Move([], "");
 
         var leaves = monkey.Script.Count(line => line.Split(' ')[0] is "away" or "minimise" or "clock");
         Assert.Equal(holds, leaves == 0);
+    }
+
+    // A talk of twelve pages whose back button turns a page back, played by monkeys one after another: each presses on
+    // more than back to get through, so to the next, which prefers what the run has pressed least, back looks new.
+    // Paging back and forth at random, they would soon stay in it for good.
+    [Fact]
+    public void MonkeysThatPageBackAndForthThroughATalkPressOnInTheEnd()
+    {
+        using var game = new GameSession(Logged).StartBare();
+        var novelty = new Novelty();
+        var (movesSpent, pagesBack) = (new List<int>(), 0);
+        for (var seed = 1; seed <= 5; seed++)
+        {
+            var (text, page) = (Text("Page 1", s_Style), 1);
+            var back = new Button().Named("Back").Sized(250, 100).At(Anchor.BottomLeft).Hidden();
+            var next = new Button().Named("Next").Sized(250, 100).At(Anchor.BottomRight);
+            var talk = Box(text, back, next);
+            void Turn(int by)
+            {
+                page += by;
+                text.Text = $"Page {page}";
+                back.SetActive(page > 1);
+                if (page > 12)
+                    talk.Destroy();
+            }
+            back.Clicked.AddListener(() =>
+            {
+                pagesBack++;
+                Turn(-1);
+            });
+            next.Clicked.AddListener(() => Turn(1));
+            game.Stage.Root.Add(talk);
+            var monkey = new Monkey(game, seed, novelty) { HoldsTheSession = () => true };
+            var moves = 0;
+            for (; !talk.IsDestroyed && moves < 150; moves++)
+            {
+                var sight = game.Look();
+                var seen = string.Join('\n', sight.Texts.Select(label => label.PlainText));
+                monkey.Move([.. sight.Controls.Where(control => control.Node.InteractableInHierarchy)], seen);
+            }
+            movesSpent.Add(moves);
+            talk.Destroy();
+        }
+
+        Assert.All(movesSpent, moves => Assert.True(moves < 150, $"{moves} moves in the talk"));
+        // Still a monkey: it turns back now and then.
+        Assert.True(pagesBack >= 5, $"{pagesBack} pages back");
     }
 
     // Won past every level it can beat, then beaten at the next: the map's region finds nothing within reach and

@@ -37,7 +37,7 @@ public sealed class Keeper(GameSession game, Report report)
             var seen = string.Join('\n', [front, controls.Count, .. sight.Texts.Select(label => label.PlainText)]);
             if (++Actions % MovesBetweenChecks == 0 || !Stays.ContainsKey(front))
                 Check();
-            var spent = monkey.Move(controls);
+            var spent = monkey.Move(controls, seen);
             Stays[front] = Stays.GetValueOrDefault(front) + spent;
             WatchForDeadEnd(seen, string.Join(", ", screens), spent);
             seconds -= spent;

@@ -8,6 +8,11 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     private const int PressesToKnowAControl = 8;
     private const int FollowsTheHandOneIn = 5;
 
+    // A player who has pressed a control this many times in a row on the same screens, and seen nothing new for it,
+    // mostly presses something else: he pages back and forth through a talk, but in the end he presses on.
+    private const int PressesToTireOfAControl = 6;
+    private const int StillPressesATiresomeControlOneIn = 4;
+
     private static readonly double[] s_Absences =
     [
         0,
@@ -34,6 +39,10 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     private readonly PlayScript m_Player = new(game, _ => { });
     private readonly Dictionary<string, int> m_Presses = [];
     private string? m_Pressed;
+    private string? m_LastPressed;
+    private string? m_Screens;
+    private readonly HashSet<string> m_SightsOfTheseScreens = [];
+    private readonly Dictionary<string, int> m_PressesWithNothingNew = [];
 
     public List<string> Script { get; } = [];
 
@@ -53,17 +62,41 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
         m_Player.Run(lines);
     }
 
-    /// <summary>Makes one move, pauses, and returns the seconds that both took.</summary>
-    public double Move(List<(Node Node, Vector2 Point)> controls)
+    /// <summary>
+    /// Makes one move, pauses, and returns the seconds that both took. <paramref name="sight"/> sums up what the screen
+    /// shows now, so that the monkey knows whether its last press showed it anything new.
+    /// </summary>
+    public double Move(List<(Node Node, Vector2 Point)> controls, string sight)
     {
+        Notice(sight);
         var (stage, start, before) = (game.Stage, Time.SinceStart, game.Screens.ToHashSet());
         m_Pressed = null;
         string[] lines = [.. NextMove(controls), NextPause()];
         Script.AddRange(lines);
         m_Player.Run(lines);
         novelty.Opened(m_Pressed, game.IsRunning ? game.Screens.Where(screen => !before.Contains(screen)) : []);
+        m_LastPressed = m_Pressed;
         return Time.SinceStart - (game.Stage == stage ? start : 0);
     }
+
+    // Other screens are a fresh start; on the same ones, the last press is tiresome for as long as it shows only what
+    // these screens have shown before.
+    private void Notice(string sight)
+    {
+        var screens = string.Join(", ", game.Screens);
+        if (screens != m_Screens)
+        {
+            (m_Screens, m_LastPressed) = (screens, null);
+            m_SightsOfTheseScreens.Clear();
+            m_PressesWithNothingNew.Clear();
+        }
+        var isNew = m_SightsOfTheseScreens.Add(sight);
+        if (m_LastPressed is { } pressed)
+            m_PressesWithNothingNew[pressed] = isNew ? 0 : m_PressesWithNothingNew.GetValueOrDefault(pressed) + 1;
+    }
+
+    private bool IsTiresome(Node control) =>
+        m_PressesWithNothingNew.GetValueOrDefault(Known(control)) >= PressesToTireOfAControl;
 
     private static string Words(Vector2 point) => Invariant($"{point.X:0} {point.Y:0}");
 
@@ -111,7 +144,8 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
     /// <summary>
     /// Now and then, what the game's hand points at, as a player follows it. Otherwise, half the time, a control weighed
     /// by what is new to every monkey of the run (see <see cref="Novelty"/>); else, of two drawn, the less familiar to
-    /// this one, and failing that often the larger, which tends to lead onwards.
+    /// this one, and failing that often the larger, which tends to lead onwards. Then a control grown tiresome on
+    /// these screens is mostly passed over for the others; the hand is followed all the same.
     /// </summary>
     private Vector2 Choose(List<(Node Node, Vector2 Point)> controls)
     {
@@ -119,13 +153,21 @@ public sealed class Monkey(GameSession game, int seed, Novelty novelty)
             m_Dice.Next(FollowsTheHand() ? 2 : FollowsTheHandOneIn) == 0
             && PointedAt(controls) is { Count: > 0 } pointed
                 ? AnyOf(pointed)
-            : m_Dice.Next(2) == 0 ? Novel(controls)
-            : Unfamiliar(controls);
+            : Lively(controls) is var lively && m_Dice.Next(2) == 0 ? Novel(lively)
+            : Unfamiliar(lively);
         m_Presses[Sight.NameOf(node)] = Math.Min(Familiarity(node) + 1, PressesToKnowAControl);
         m_Pressed = Known(node);
         novelty.Pressed(m_Pressed);
         return point;
     }
+
+    // Mostly, the controls not grown tiresome, if there are any.
+    private List<(Node Node, Vector2 Point)> Lively(List<(Node Node, Vector2 Point)> controls) =>
+        controls.FindAll(control => !IsTiresome(control.Node)) is { Count: > 0 } lively
+        && lively.Count < controls.Count
+        && m_Dice.Next(StillPressesATiresomeControlOneIn) > 0
+            ? lively
+            : controls;
 
     // The controls on or within what a shown hand points at.
     private List<(Node Node, Vector2 Point)> PointedAt(List<(Node Node, Vector2 Point)> controls)

@@ -81,6 +81,14 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         var stored = Saves.GetGameSaveJSON();
         foreach (var root in GameSave.m_AvailableGameSaveHandlers.OfType<IGameState>())
             root.ApplySave(stored[root.ExternalDataKey]);
+        // A copy made by an earlier version can say that it has been played a little longer than the save it holds;
+        // once taken, it must not be further on than this computer, or it would be offered again at every start.
+        var device = GameSave.GetGSH<LocalUserGSH>();
+        if (device.TotalTimePlayed < CloudSave.TimePlayed)
+        {
+            device.TotalTimePlayed = CloudSave.TimePlayed;
+            Saves.SaveAllUnsavedStates();
+        }
         SetState(CloudSaveState.FETCHED);
         OnSaveReplaced?.Invoke();
     }
@@ -141,25 +149,28 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
             Download();
             return;
         }
+        // Described as it is saved: by the time the save is committed the game has moved on, and a record that claimed
+        // more than its save holds would still be ahead of a computer that had just taken it, and offered to it again.
+        var record = DescribeLocalSave();
         Saves.SaveAllUnsavedStates(roots =>
         {
             if (roots is not null)
-                Attempt(CloudSaveErrorType.SAVE_ERROR, () => Copy(roots));
+                Attempt(CloudSaveErrorType.SAVE_ERROR, () => Copy(record, roots));
         });
     }
 
     // Whatever happened while the save was stored is looked at again. The record's text is made and written away from
     // the frame; the cloud's copy is this one only once it has landed.
-    private void Copy(Dictionary<string, string> roots)
+    private void Copy(CloudSaveRecord record, Dictionary<string, string> roots)
     {
-        if (!MayUpload)
+        // A save that answers once the game has restarted, or is quitting, is copied by the next start.
+        if (m_ActorsTPList.Count == 0 || !MayUpload)
             return;
         if (Actor.HasChanged)
         {
             Download();
             return;
         }
-        var record = DescribeLocalSave();
         record.Roots = roots;
         Actor.Write(record, (outcome, failure) => Follow(record, outcome, failure));
     }

@@ -51,6 +51,18 @@ public sealed class SaveModelTests : StageTest
         Assert.Single(Logged.Errors);
     }
 
+    // Years of income, or a clock moved on by years, fill the wallet no further than a save may hold.
+    [Fact]
+    public void TheWalletFillsNoFurtherThanASaveMayHold()
+    {
+        var wallet = User.Currency;
+        wallet.Add(CurrencyType.SC, SaveMender.MaxAmount - 10);
+        wallet.Add(CurrencyType.SC, 1000);
+
+        Assert.Equal(SaveMender.MaxAmount, wallet.GetAmount(CurrencyType.SC));
+        m_Save.Check(Json.Write(m_Save.Data), mayRepair: false);
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(0.5, "0.5")]

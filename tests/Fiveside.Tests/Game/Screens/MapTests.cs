@@ -156,11 +156,10 @@ public sealed class MapTests : GameTest
         Game.WaitFor("\"Expert is still locked\"", 1);
         Press("ModeHard");
         Assert.Equal(LevelDifficultyMode.Normal, Progress.CurrentDifficultyMode);
-        for (var step = 0; step < 10 && Game.Screen<NarratorDifficultyModeController>() is { } lesson; step++)
-        {
-            Game.Stage.Run(() => lesson.NextEvent(forced: true));
-            Game.Wait(1);
-        }
+        // Its continue button alone leads through it.
+        for (var step = 0; step < 10 && Game.Screen<NarratorDifficultyModeController>() is not null; step++)
+            Press("Continue");
+        Assert.Null(Game.Screen<NarratorDifficultyModeController>());
         Assert.Equal((LevelDifficultyMode.Hard, 0), (Progress.CurrentDifficultyMode, Progress.LastRegionReached));
 
         Game.Wait(1);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fiveside.Tests.Game.Services;
 
 public sealed class CloudSaveTests : IDisposable
@@ -139,6 +141,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatAnswersOnceTheGameHasRestartedIsNoFailure()
+    {
+        PlayAndUpload("desk");
+        var (cloud, errors) = (Cloud, new List<CloudSaveError>());
+        cloud.OnCloudSaveError += errors.Add;
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Tick(2);
+        cloud.Destroy();
+        Host.Current.Preferences.Commit();
+        m_Game.Tick(2);
+
+        Assert.Empty(errors);
+        Assert.DoesNotContain(m_Log.Errors, error => error.Contains("CloudSaveTP", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AGameClosedWithACopyOnItsWayLetsItLand()
     {
         PlayAndUpload("desk");
@@ -151,6 +169,34 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(901, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
         Assert.Equal([RecordPath], Directory.GetFiles(Path.GetDirectoryName(RecordPath)!));
+    }
+
+    // The game plays on while its save is committed, before the copy is made: the copy must say what its own save
+    // holds, or the computer that takes it would find it still further on, take it again at every start, and never play.
+    [Fact]
+    public void ACopySaysHowFarItsOwnSaveHasComeSoThatTakingItEndsTheOffer()
+    {
+        PlayAndUpload("desk");
+        m_Game.GetMC<UserManagementMC>().Save(true);
+        m_Game.Tick(2);
+        m_Game.GetGSH<LocalUserGSH>().TotalTimePlayed += 30;
+        Settle();
+        var record = DataFiles.Read<CloudSaveRecord>(RecordPath)!;
+        var device = JsonNode.Parse(record.Roots[LocalUserGSH.PreferencesKey].TrimEnd())!;
+        Assert.Equal((float)device["m_TotalTimePlayed"]!.GetValue<double>(), record.TimePlayed);
+        TakeTheCloudSaveAt("laptop");
+    }
+
+    // As an earlier version made them, described a moment after their save was taken.
+    [Fact]
+    public void ACopyThatClaimsMorePlayThanItsSaveHoldsIsTakenOnce()
+    {
+        PlayAndUpload("desk");
+        var record = DataFiles.Read<CloudSaveRecord>(RecordPath)!;
+        record.TimePlayed += 3;
+        DataFiles.Write(RecordPath, record);
+        TakeTheCloudSaveAt("laptop");
+        Assert.Equal(777, Wallet.GetAmount(CurrencyType.HC));
     }
 
     [Theory]
@@ -197,6 +243,18 @@ public sealed class CloudSaveTests : IDisposable
             Wallet.SetAmount(CurrencyType.HC, 777);
             m_Game.GetGSH<LocalUserGSH>().TotalTimePlayed = 5000;
         });
+
+    private void TakeTheCloudSaveAt(string computer)
+    {
+        SignInAt(computer);
+        m_Game.GetMC<ServicesMC>().m_HomeOppenned = true;
+        m_Game.Wait(1);
+        m_Game.Back();
+        m_Game.Tick(3);
+        m_Game.Loaded().Cleared().Wait(1);
+        Assert.False(Cloud.IsCloudSaveMoreAdvanced);
+        Assert.DoesNotContain(nameof(CloudSaveMoreAdvancedController), m_Game.Screens);
+    }
 
     private void SignInAt(string computer, Action? prepare = null)
     {

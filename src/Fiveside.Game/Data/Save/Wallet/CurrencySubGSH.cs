@@ -27,6 +27,8 @@ public sealed class CurrencySubGSH(CurrencySubGSHData data, DataContext context,
             Log.Error($"Currency> Ignored an amount that is not a number for {(CurrencyType)Id} ({SubId})");
             return;
         }
+        // A fortune past what a save may hold would make the save look damaged at the next start.
+        amount = Math.Min(amount, SaveMender.MaxAmount);
         Data.m_Amount = amount;
         OnAmountChangeImmediate?.Invoke(amount);
         if (sendOnAmountChangeImmediately)
