@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fiveside.Workbench.Careers;
 
 // The chores away from the pitch: the club's buildings and boons, skills from the inventory, and the shop's free gift.
@@ -328,54 +326,17 @@ public sealed partial class Career
             .Select(control => (control.Node, control.Point))
             .ToList();
 
-    /// <summary>
-    /// Whether the comparison shows the candidate worth his price: clearly stronger on its gauge (his share of the two
-    /// market values), or, while the gauge calls him no weaker, able to climb higher than the starter, by the max rank
-    /// written on each of their figures.
-    /// </summary>
+    /// <summary>What the comparison's gauge settles at: the candidate's share of the two market values.</summary>
     private bool IsClearlyStronger()
     {
         if (!Tap("Compare") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerComparisonController"), 5))
             return false;
         m_Game.Wait(1);
         var gauge = m_Game.Stage.Root.FindAll<BalanceGauge>().FirstOrDefault(gauge => gauge.Node.ActiveInHierarchy);
-        var (candidate, starter) = MaxRanksCompared();
-        Trace($"compared: {gauge?.Value:0.00}, max {candidate} against {starter}");
+        Trace($"compared: {gauge?.Value:0.00}");
         Snap("comparison");
         Leave("PlayerComparisonController");
-        return gauge?.Value >= WorthwhileShare || (gauge?.Value >= EvenShare && candidate > starter);
-    }
-
-    /// <summary>The gauge's middle, where the two market values are equal.</summary>
-    private const float EvenShare = 0.5f;
-
-    /// <summary>The max ranks that the comparison writes under the candidate, on the left, and the starter; 0 if unread.</summary>
-    private (int Candidate, int Starter) MaxRanksCompared()
-    {
-        var pattern = "PlayerDetails_MaxRank".Translate("{0}").Split("{0}");
-        var ranks = m_Game
-            .Look()
-            .Texts.Where(label =>
-                label.PlainText.StartsWith(pattern[0], StringComparison.Ordinal)
-                && label.PlainText.EndsWith(pattern[^1], StringComparison.Ordinal)
-            )
-            .Select(label =>
-                (
-                    label.Node.ScreenRect.Center.X,
-                    Rank: int.TryParse(
-                        label.PlainText[pattern[0].Length..^pattern[^1].Length],
-                        NumberStyles.None,
-                        CultureInfo.InvariantCulture,
-                        out var rank
-                    )
-                        ? rank
-                        : 0
-                )
-            )
-            .Where(read => read.Rank > 0)
-            .OrderBy(read => read.X)
-            .ToList();
-        return ranks is [var left, .., var right] ? (left.Rank, right.Rank) : (0, 0);
+        return gauge?.Value >= WorthwhileShare;
     }
 
     /// <summary>
