@@ -262,9 +262,13 @@ public sealed partial class Career
 
     private const int MostCardsLookedAt = 6;
 
+    /// <summary>How many cards one look at the market opens at most, the newcomers in the signed players' places too.</summary>
+    private const int MostLooksAtOnce = 12;
+
     /// <summary>
-    /// Looks through the market's cards that the coins pay for, compares each with the starter in his place, and signs the
-    /// first that the gauge shows clearly stronger.
+    /// Looks through the market's cards that the coins pay for, compares each with the starter in his place, and signs
+    /// every one that the gauge shows clearly stronger while the coins last. A signed player's place on the market is
+    /// taken by a newcomer at once, and his card is looked at in turn.
     /// </summary>
     private bool SignFromMarket()
     {
@@ -273,36 +277,54 @@ public sealed partial class Career
         m_Game.Wait(1);
         Tap("BlackFilter");
         Snap("market");
-        var signed = false;
-        for (var card = 0; card < MostCardsLookedAt && !signed; card++)
+        var signings = 0;
+        for (int card = 0, looks = 0; card < MostCardsLookedAt && looks < MostLooksAtOnce; card++)
         {
-            var cards = m_Game
-                .Look()
-                .Controls.Where(control => control.Node.Name == "MarketCard" && control.Node.InteractableInHierarchy)
-                .ToList();
+            var cards = MarketCards();
+            // A welcome after a signing may have led away from the market: it is opened again.
+            if (cards.Count == 0 && Tap("MarketTab"))
+            {
+                m_Game.Wait(1);
+                Tap("BlackFilter");
+                cards = MarketCards();
+            }
             if (card >= cards.Count)
                 break;
             if (IsShort(cards[card].Node))
                 continue;
             m_Game.Tap(cards[card].Point);
             m_Taps++;
+            looks++;
             if (!m_Game.WaitUntil(() => m_Game.Shows("TMPlayerDetails"), 5))
                 break;
             m_Game.Wait(1);
-            if (
+            var signed =
                 IsClearlyStronger()
                 && m_Game.Look().IsEnabled("Sign")
                 && CanPay("Sign")
                 && Coins is var coins
                 && Tap("Sign")
-            )
-                signed = ConfirmSigning(coins);
+                && ConfirmSigning(coins);
             Leave("TMPlayerDetails");
             Leave("NotEnoughTokenPopupController");
+            if (signed)
+            {
+                signings++;
+                // The newcomer in his place is the next card to look at.
+                card--;
+            }
         }
+        Trace($"market: {signings} signed");
         GoHome();
-        return signed;
+        return signings > 0;
     }
+
+    private List<(Node Node, Vector2 Point)> MarketCards() =>
+        m_Game
+            .Look()
+            .Controls.Where(control => control.Node.Name == "MarketCard" && control.Node.InteractableInHierarchy)
+            .Select(control => (control.Node, control.Point))
+            .ToList();
 
     /// <summary>What the comparison's gauge settles at: the candidate's share of the two market values.</summary>
     private bool IsClearlyStronger()

@@ -627,9 +627,10 @@ public sealed partial class Career
 
     /// <summary>
     /// What a player looks at once a visit rather than after every match: the free gift, the video boost, the club map,
-    /// the workshop, the bag and the market. Their taps cost the visit's time, which matches would use.
+    /// the workshop and the bag. Their taps cost the visit's time, which matches would use. The market is looked at
+    /// again after each win, for the coins it brought; its cards that they cannot pay for cost no tap.
     /// </summary>
-    private static readonly string[] s_OncePerVisit = ["gift", "boost", "club", "craft", "skills", "keys", "market"];
+    private static readonly string[] s_OncePerVisit = ["gift", "boost", "club", "craft", "skills", "keys"];
 
     /// <summary>The chores worth doing again after any match, even one lost.</summary>
     private static readonly string[] s_EveryMatch = ["collect", "open", "free", "unlock", "speed", "train", "play"];
