@@ -177,14 +177,17 @@ public sealed partial class Career : IPacedRun
         );
     }
 
-    /// <summary>The squad and the wallet as the campaign's trace gives them, so that the two can be set side by side.</summary>
+    /// <summary>
+    /// The squad and the wallet as the campaign's trace gives them, so that the two can be set side by side, and each
+    /// place's potential, rank and limit.
+    /// </summary>
     private string Club()
     {
         var squad = Save.UserClub.m_AvailablePlayers;
         var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
         var wallet = Save.User.Currency;
         return FormattableString.Invariant(
-            $"rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {Save.UserClub.Rank} coins {wallet.GetAmount(CurrencyType.SC):0} gems {wallet.GetAmount(CurrencyType.HC):0}"
+            $"rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {Save.UserClub.Rank} coins {wallet.GetAmount(CurrencyType.SC):0} gems {wallet.GetAmount(CurrencyType.HC):0} squad {string.Join(" ", squad.OrderBy(player => player.Position).Select(player => $"{player.Position}:{player.Potential}:{player.Rank}/{player.MaxRank}"))}"
         );
     }
 
