@@ -289,6 +289,9 @@ public sealed partial class Career
         m_Game.Wait(1);
         Tap("BlackFilter");
         Snap("market");
+        Trace(
+            $"market for {Coins:0} coins: {string.Join("; ", MarketCards().Select(card => $"{(IsShort(card.Node) ? "short " : "")}{TextsOn(card.Node)}"))}"
+        );
         var signings = 0;
         for (int card = 0, looks = 0; card < MostCardsLookedAt && looks < MostLooksAtOnce; card++)
         {
@@ -384,6 +387,7 @@ public sealed partial class Career
             {
                 // The newcomer's own card below bears his place's name too: the one held up on the pitch is pressed.
                 Trace($"place on {card.Name}");
+                Snap("place");
                 m_Game.Tap(Sight.Flip(card.ScreenRect.Center));
                 m_Taps++;
                 m_Game.Wait(0.5);
