@@ -109,6 +109,9 @@ public sealed class Router : Widget
     /// <summary>Gives the focus to every shown screen from the top down to the first that blocks what is behind it.</summary>
     public void RefreshFocus()
     {
+        // A routing that has been told to go gives the focus to nothing, not even as its screens end one by one.
+        if (IsStopped)
+            return;
         // A screen may open or close others when its focus changes; the walk then starts again rather than nesting.
         m_FocusIsStale = true;
         if (m_RefreshingFocus)
@@ -155,10 +158,14 @@ public sealed class Router : Widget
 
     public void ApplyState(RouterSaveState state) => GlobalData.GameSave.ApplySave(state.m_GameSave);
 
+    /// <summary>Stops the rules and ends every screen, front first, then takes the routing off the stage. Again, it does nothing.</summary>
     public void Destroy()
     {
+        if (IsStopped)
+            return;
         IsStopped = true;
         Mediators.Stop();
+        EndScreens();
         Node.Destroy();
     }
 
@@ -198,6 +205,15 @@ public sealed class Router : Widget
     }
 
     private RouterLayer LayerOf(MainController controller) => m_RouteLayers[(int)controller.RouteLayerType];
+
+    // Each screen, open or still loading, is closed as any other, so that its controller lets go of what it listens to.
+    // One left as it was would stay subscribed to what outlives the routing, the language's change among them, and
+    // would keep the whole routing, its save and its data, alive for as long as the process runs.
+    private void EndScreens()
+    {
+        foreach (var screen in Screens.Reverse().ToList())
+            Close(screen, immediate: true);
+    }
 
     private bool Admit([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] MainController? controller)
     {

@@ -49,7 +49,7 @@ public sealed partial class RouterManager(Func<SpecificSystemProcess> createProc
         s_Instance = this;
         Stage.Current.SceneLoaded += _ => ActualRouter.OnNewScene();
         Stage.Current.FocusChanged += focused => LiveMediators?.OnApplicationFocus(focused);
-        Stage.Current.Quitting += () => LiveMediators?.OnApplicationQuit();
+        Stage.Current.Quitting += OnApplicationQuit;
         Stage.Current.PauseChanged += OnApplicationPause;
         InitializeGlobalSettings();
     }
@@ -62,6 +62,13 @@ public sealed partial class RouterManager(Func<SpecificSystemProcess> createProc
     }
 
     private MediatorControllerGroup? LiveMediators => ActualRouter.IsStopped ? null : ActualRouter.Mediators;
+
+    // The rules save, then the routing ends as at a restart, since the process may go on to start another stage.
+    private void OnApplicationQuit()
+    {
+        LiveMediators?.OnApplicationQuit();
+        ActualRouter.Destroy();
+    }
 
     private void OnApplicationPause(bool paused)
     {

@@ -26,4 +26,7 @@ internal sealed class Demand<TKey>(int asksBeforeMaking, int mostCounted)
         m_Asks[key] = asks;
         return false;
     }
+
+    /// <summary>Forgets every ask counted so far.</summary>
+    public void Forget() => m_Asks.Clear();
 }

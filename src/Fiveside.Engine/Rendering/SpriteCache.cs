@@ -170,7 +170,10 @@ public static class SpriteCache
         }
     }
 
-    /// <summary>Drops every image, as if nothing had been drawn yet; for a measure that must not start near the budget.</summary>
+    /// <summary>
+    /// Drops every image, and forgets what was asked for, as if nothing had been drawn yet; for a measure that must not
+    /// start near the budget, nor with asks counted by whatever was drawn before it.
+    /// </summary>
     internal static void Clear()
     {
         foreach (var sprite in s_Entries.Keys.ToList())
@@ -178,6 +181,9 @@ public static class SpriteCache
         foreach (var copy in s_Copies.Values)
             Drop(copy);
         s_Copies.Clear();
+        // An ask left over would make its copy one ask early, and shift when the counts are next forgotten: which
+        // copies the first rounds of a measure make would then hang on what was drawn before it.
+        s_CopiesAsked.Forget();
     }
 
     private static void Trim(Entry? keep = null)

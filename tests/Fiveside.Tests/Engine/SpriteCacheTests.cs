@@ -30,6 +30,24 @@ public sealed class SpriteCacheTests
         }
     }
 
+    [Fact]
+    public void A_cleared_cache_counts_the_asks_for_a_sized_copy_anew()
+    {
+        // Made at the second ask; one asked for before the clear must not count towards it.
+        var sprite = new Square(300);
+        try
+        {
+            Assert.Null(SpriteCache.AtSize(sprite, 300, 300, SKColors.White));
+            SpriteCache.Clear();
+            Assert.Null(SpriteCache.AtSize(sprite, 300, 300, SKColors.White));
+            Assert.NotNull(SpriteCache.AtSize(sprite, 300, 300, SKColors.White));
+        }
+        finally
+        {
+            SpriteCache.Forget(sprite);
+        }
+    }
+
     private sealed record Square(float Side) : Sprite
     {
         public override Vector2 Size => new(Side);

@@ -9,7 +9,8 @@ public sealed class ScreenCycleTests : SquadTest
     {
         // The cache is shared by every test before this one, and near its budget, making room for one large image
         // lets in several small ones, so the count would say nothing of what the cycles leave behind. It starts empty
-        // here, with room enough that nothing is dropped on the way.
+        // here, with room enough that nothing is dropped on the way, and with no ask counted: the sizes that an earlier
+        // test asked for once would move some copies of the first two rounds into later ones.
         SpriteCache.Clear();
         SpriteCache.BudgetBytes = 1L << 30;
         try

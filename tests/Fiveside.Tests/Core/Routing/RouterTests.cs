@@ -276,7 +276,8 @@ public sealed class RouterTests : RoutingTest
         Assert.NotSame(old.GlobalData.Config, Router.GlobalData.Config);
         var shipped = RouterManager.Instance.m_DataHandler!.GameSave;
         Assert.False(shipped == old.GlobalData.GameSave || shipped == Router.GlobalData.GameSave);
-        Assert.True(screen.View.IsDestroyed && Open(new Probe()).HasFocus);
+        // Its controller is ended too, so that it lets go of whatever it listens to.
+        Assert.True(screen.IsDestroyed && screen.View.IsDestroyed && Open(new Probe()).HasFocus);
     }
 
     private static void Throw() => throw new InvalidOperationException("on purpose");
