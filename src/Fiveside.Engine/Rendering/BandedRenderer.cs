@@ -139,11 +139,13 @@ public sealed class BandedRenderer : IDisposable
         return bitmap;
     }
 
+    // Each band spans all the pixels and is clipped to its rows, so that every pixel is sampled and smoothed at its
+    // own place in the picture: a band that began at its first row would map turned pictures through another matrix,
+    // which rounds a shade differently.
     private static SKSurface Band(SKBitmap pixels, int top, int rows)
     {
-        var area = pixels.Info.WithSize(pixels.Width, Math.Min(rows, pixels.Height - top));
-        var band = SKSurface.Create(area, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-        band.Canvas.Translate(0, -top);
+        var band = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        band.Canvas.ClipRect(SKRect.Create(0, top, pixels.Width, Math.Min(rows, pixels.Height - top)));
         return band;
     }
 

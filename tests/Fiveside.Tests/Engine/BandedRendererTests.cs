@@ -23,4 +23,39 @@ public class BandedRendererTests : StageTest
             Assert.InRange(unlike, 0, 50);
         }
     }
+
+    // Turned, scaled or both, a picture is sampled between its pixels. Painted in bands, or as strips of rows that
+    // start wherever they may, each pixel must be exactly what one canvas over the whole picture gives.
+    [Theory]
+    [InlineData(33f, 1f)]
+    [InlineData(0f, 1.37f)]
+    [InlineData(-71f, 0.83f)]
+    public void BandsAndStripsGiveThePixelsOfThePicturePaintedInOnePiece(float turn, float scale)
+    {
+        const int Width = 271;
+        const int Height = 483;
+        var ball = Root.Add(Picture("Icon_Ball", 700).At(Anchor.Center, 13.3f, -7.7f));
+        (ball.Node.PoseRotation, ball.Node.PoseScale) = (turn, new(scale, scale));
+        using var banded = new BandedRenderer(Width, Height);
+        using var strips = new BandedRenderer(Width, Height);
+        // Drawn a few times first, so that every drawing below uses the same sprite images.
+        for (var warm = 0; warm < 3; warm++)
+            banded.Draw(Stage);
+        using var surface = SKSurface.Create(banded.Pixels.Info);
+        Stage.Draw(surface.Canvas, Width, Height);
+        using var image = surface.Snapshot();
+        using var onePiece = SKBitmap.FromImage(image);
+        foreach (var (top, rows) in new[] { (0, 101), (101, 62), (163, 1), (164, 119), (283, 200) })
+            strips.Draw(Stage, new SKRectI(0, top, Width, top + rows));
+        foreach (var (name, pixels) in new[] { ("bands", banded.Pixels), ("strips", strips.Pixels) })
+        {
+            var unlike = pixels
+                .Pixels.Zip(onePiece.Pixels)
+                .Select((pair, index) => (pair, index))
+                .Where(p => p.pair.First != p.pair.Second)
+                .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
+                .ToList();
+            Assert.True(unlike.Count == 0, $"{name}: {unlike.Count} differ: {string.Join("; ", unlike.Take(6))}");
+        }
+    }
 }
