@@ -140,7 +140,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
         var squad = m_Bot.Club.m_AvailablePlayers;
         var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
         return FormattableString.Invariant(
-            $"day {Day:0.00} {Progress.CurrentDifficultyMode} level {Level} team value {m_Bot.Club.DisplayedTeamValue} rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {ClubRank} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} gems {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} videos {m_Bot.VideosWatched}{(busy ? "" : " empty")}"
+            $"day {Day:0.00} {Progress.CurrentDifficultyMode} level {Level} team value {m_Bot.Club.DisplayedTeamValue} rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {ClubRank} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0} gems {m_Bot.Wallet.GetAmount(CurrencyType.HC):0} videos {m_Bot.VideosWatched} signed {m_Bot.Signings} replaced {m_Bot.Replacements} last ranks {m_Bot.LastRanksBought}{(busy ? "" : " empty")}"
         );
     }
 

@@ -9,6 +9,9 @@ public sealed partial class ClubBot
     /// <summary>The ads watched for their rewards, which the campaign charges for in time.</summary>
     public int VideosWatched { get; private set; }
 
+    /// <summary>The last ranks bought for gems so far, over the whole squad.</summary>
+    public int LastRanksBought { get; private set; }
+
     /// <summary>Takes what is free each day: the calendar's day, the shop's gift, then its gifts for an ad, and the free chest.</summary>
     public bool TakeGifts()
     {
@@ -117,18 +120,20 @@ public sealed partial class ClubBot
                 continue;
             player.BaseMaxRank += ranks;
             Clubs.GenerateReplacementPlayers(player);
+            LastRanksBought += ranks;
             return true;
         }
         return false;
     }
 
+    /// <summary>Claims a waiting level-up as its popup does, with the rewards of the level reached.</summary>
     public bool TakeLevelUp()
     {
         if (!Save.User.LockedXPGain)
             return false;
-        var level = Save.User.Level;
-        var rewards = User.ConfigUser.GetUserLevellingConfigByLevel(level)!;
-        User.ConfirmLevelUp(User.CalculateUserXpLevelUpReward(level), rewards.HCReward, rewards.ULUCurrencyReward);
+        var reached = Save.User.Level + 1;
+        var rewards = User.ConfigUser.GetUserLevellingConfigByLevel(reached)!;
+        User.ConfirmLevelUp(User.CalculateUserXpLevelUpReward(reached), rewards.HCReward, rewards.ULUCurrencyReward);
         return true;
     }
 

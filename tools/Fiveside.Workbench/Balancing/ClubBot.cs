@@ -11,6 +11,10 @@ public sealed partial class ClubBot(GameSession game)
     public CurrencyContainerSubGSH Wallet => Save.User.Currency;
     public LDProgressionSubGSH Progress => Save.User.LDProgression;
     public double IncomeRate => Revenue.IncomeRate;
+
+    /// <summary>Players signed from the market, and players replaced from their candidates, so far.</summary>
+    public int Signings { get; private set; }
+    public int Replacements { get; private set; }
     public bool IsInTutorial => !Tutorial.IsTutorialCompleted();
 
     private List<PlayerSubGSH> Squad => Club.m_AvailablePlayers;
@@ -96,16 +100,21 @@ public sealed partial class ClubBot(GameSession game)
         return true;
     }
 
-    /// <summary>Replaces a player who can go no further by the best candidate that can be paid, as his details sign him.</summary>
+    /// <summary>
+    /// Replaces a player who can go no further by the best candidate whose fee and tokens can be paid, as his details
+    /// sign him: their signing button asks for both.
+    /// </summary>
     public bool Replace()
     {
-        double Fee(PlayerSubGSH candidate) => Players.GetHiringCost(candidate, PlayerRecruitmentSource.TransferMarket);
         var successor = Squad
             .Where(player => Players.GetIndicatorsState(player) == IndicatorsState.CanBeReplaced)
             .SelectMany(player => Club.GetReplacementPlayers(player.Position).m_Players)
-            .Where(candidate => Wallet.CanSpend(CurrencyType.SC, Fee(candidate)))
+            .Where(CanSign)
             .MaxBy(candidate => candidate.Potential);
-        return successor is not null && Clubs.TryBuyPlayer(successor, Club);
+        if (successor is null || !Clubs.TryBuyPlayer(successor, Club))
+            return false;
+        Replacements++;
+        return true;
     }
 
     public bool SignFromMarket()
@@ -115,17 +124,38 @@ public sealed partial class ClubBot(GameSession game)
         float Gain(PlayerSubGSH offered) =>
             Levels.GetPlayerActualValue(offered)
             - Levels.GetPlayerActualValue(Club.GetCurrentPlayerAtPosition(offered.Position)!);
-        return Clubs
-            .GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)
-            .Where(offered => Gain(offered) > WorthwhileGain)
-            .Where(offered =>
-                offered.RequirementTokens.TrueForAll(token =>
-                    Wallet.CanSpend(CurrencyType.REQUIREMENT_TOKEN, token.Amount, token.Type)
-                )
-            )
-            .OrderByDescending(Gain)
-            .Any(offered => Clubs.TryBuyPlayer(offered, Club));
+        if (
+            !LookAtMarket()
+                .Where(offered => Gain(offered) > WorthwhileGain && CanSign(offered))
+                .OrderByDescending(Gain)
+                .Any(offered => Clubs.TryBuyPlayer(offered, Club))
+        )
+            return false;
+        Signings++;
+        return true;
     }
+
+    /// <summary>
+    /// The market as its tab shows it: the first look deals the hand-picked batch, and every look keeps the next batch
+    /// from coming for a few minutes.
+    /// </summary>
+    private List<PlayerSubGSH> LookAtMarket()
+    {
+        Clubs.CheckTransferMarketRefreshDelayMinDuration(Club);
+        if (!Save.UserInfos.HasOpenTMOnce)
+        {
+            Save.UserInfos.HasOpenTMOnce = true;
+            Clubs.GenerateFirstTMBatch();
+        }
+        return Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal);
+    }
+
+    /// <summary>Whether the wallet holds a player's fee and the signing tokens that he asks for.</summary>
+    private bool CanSign(PlayerSubGSH player) =>
+        Wallet.CanSpend(CurrencyType.SC, Players.GetHiringCost(player, PlayerRecruitmentSource.TransferMarket))
+        && player.RequirementTokens.TrueForAll(token =>
+            Wallet.CanSpend(CurrencyType.REQUIREMENT_TOKEN, token.Amount, token.Type)
+        );
 
     public bool UpgradeSkill() =>
         Squad.Any(player =>

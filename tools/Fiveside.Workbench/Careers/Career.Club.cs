@@ -228,6 +228,11 @@ public sealed partial class Career
             .OrderByDescending(control => PotentialOn(control.Node))
             .Select(control => control.Point)
             .ToList();
+        var cards = m_Game.Look().Controls.Where(control => control.Node.Name == "MarketCard");
+        Trace(
+            $"candidates for {Coins:0} coins: {string.Join("; ", cards.Select(card => $"{(IsShort(card.Node) ? "short " : "")}{TextsOn(card.Node)}"))}"
+        );
+        Snap("replacement");
         foreach (var card in affordable.Take(4))
         {
             m_Game.Tap(card);
@@ -242,6 +247,13 @@ public sealed partial class Career
         while (Top is "PlayerReplacementController" or "TMPlayerDetails" && Tap("Close")) { }
         return false;
     }
+
+    /// <summary>What a card says, for the trace.</summary>
+    private static string TextsOn(Node card) =>
+        string.Join(
+            "|",
+            card.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.PlainText)
+        );
 
     /// <summary>The potential that a player's card names under his figure, from Common up; -1 for none.</summary>
     private static int PotentialOn(Node card)
@@ -277,6 +289,9 @@ public sealed partial class Career
         m_Game.Wait(1);
         Tap("BlackFilter");
         Snap("market");
+        Trace(
+            $"market for {Coins:0} coins: {string.Join("; ", MarketCards().Select(card => $"{(IsShort(card.Node) ? "short " : "")}{TextsOn(card.Node)}"))}"
+        );
         var signings = 0;
         for (int card = 0, looks = 0; card < MostCardsLookedAt && looks < MostLooksAtOnce; card++)
         {
@@ -292,6 +307,7 @@ public sealed partial class Career
                 break;
             if (IsShort(cards[card].Node))
                 continue;
+            Trace($"card {TextsOn(cards[card].Node)}");
             m_Game.Tap(cards[card].Point);
             m_Taps++;
             looks++;
@@ -333,15 +349,30 @@ public sealed partial class Career
             return false;
         m_Game.Wait(1);
         var gauge = m_Game.Stage.Root.FindAll<BalanceGauge>().FirstOrDefault(gauge => gauge.Node.ActiveInHierarchy);
-        Trace($"compared: {gauge?.Value:0.00}");
+        m_ComparedPlace = PlaceNamed();
+        Trace($"compared: {gauge?.Value:0.00} with {m_ComparedPlace}");
         Snap("comparison");
         Leave("PlayerComparisonController");
         return gauge?.Value >= WorthwhileShare;
     }
 
+    /// <summary>The card on the pitch of the place whose name the screen's title gives, such as "Left back".</summary>
+    private string? PlaceNamed()
+    {
+        var words = m_Game
+            .Look()
+            .Texts.Select(label => label.PlainText.Trim())
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return s_Cards.FirstOrDefault(card => words.Contains($"PlayerPosition_{card["Card_".Length..]}".Translate()));
+    }
+
+    // The place of the starter whom the last comparison weighed the candidate against.
+    private string? m_ComparedPlace;
+
     /// <summary>
-    /// After the signing button: the place he takes (the cards the pitch holds up for him), the starter he replaces, and
-    /// the welcome. He is signed if the header shows the coins gone.
+    /// After the signing button: the place he takes (the cards the pitch holds up for him: the starter he was compared
+    /// with, whose place the comparison named), the starter he replaces, and the welcome. He is signed if the header
+    /// shows the coins gone.
     /// </summary>
     private bool ConfirmSigning(double coins)
     {
@@ -349,10 +380,14 @@ public sealed partial class Career
         {
             if (Tap("PlayerDetails_Replace") || Tap(s_Onwards))
                 continue;
-            if (Top == "PlayerPositionSelectionController" && SelectableCards().FirstOrDefault() is { } card)
+            if (
+                Top == "PlayerPositionSelectionController"
+                && SelectableCards().OrderBy(card => card.Name != m_ComparedPlace).FirstOrDefault() is { } card
+            )
             {
                 // The newcomer's own card below bears his place's name too: the one held up on the pitch is pressed.
                 Trace($"place on {card.Name}");
+                Snap("place");
                 m_Game.Tap(Sight.Flip(card.ScreenRect.Center));
                 m_Taps++;
                 m_Game.Wait(0.5);

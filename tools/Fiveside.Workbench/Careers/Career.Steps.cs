@@ -184,7 +184,7 @@ public sealed partial class Career
     private bool GoHome() => Tap("HomeTab") && m_Game.WaitUntil(() => m_Game.Shows("Card_GoalKeeper"), 5);
 
     /// <summary>Runs a chore once between two matches; true if it did something.</summary>
-    private bool Chore(string name, Func<bool> chore) => m_ChoresDone.Add(m_ChoreOn = name) && chore();
+    private bool Chore(string name, Func<bool> chore) => m_ChoresDone.Add(m_ChoreOn = name) && Spending(name, chore);
 
     private string m_ChoreOn = "";
 
@@ -248,14 +248,18 @@ public sealed partial class Career
     /// <summary>The squad's places, in the order the sheets go round, whose candidates the coins did not pay for.</summary>
     private readonly HashSet<int> m_NoSuccessorFor = [];
 
+    /// <summary>How much dearer than the cheapest training of the last round a sheet's may be and still be bought.</summary>
+    private const double CheaperBy = 2;
+
     /// <summary>From large steps to single ones, with the most rounds of the squad at each.</summary>
     private static readonly (string Multiplier, int Rounds)[] s_Training = [("x10", 8), ("x1", 2)];
 
     /// <summary>
-    /// Trains the squad evenly as far as the coins go, in rounds of the sheets, large steps first and small ones
-    /// after, so that the cheapest training comes first as the prices show; and ranks up whoever is ready. A large
-    /// step is taken only while the coins would pay it for the rest of the round too, or the first sheets would take
-    /// what the others needed.
+    /// Trains the squad as far as the coins go, in rounds of the sheets, large steps first and small ones after, so
+    /// that the cheapest training comes first as the prices show; and ranks up whoever is ready. After the first round a
+    /// sheet is trained only while its price is at most twice the cheapest of the round before: a newcomer, whose
+    /// training is still cheap, catches up before the coins go on the dearest. A large step is taken only while the
+    /// coins would pay it for the rest of the round too, or the first sheets would take what the others needed.
     /// </summary>
     private Outcome Train()
     {
@@ -263,9 +267,11 @@ public sealed partial class Career
         foreach (var (multiplier, rounds) in s_Training)
         {
             Tap($"Multiplier{multiplier}");
+            double? cheapest = null;
             for (var round = 0; round < rounds; round++)
             {
                 var any = false;
+                var lowest = double.MaxValue;
                 for (var player = 0; player < s_Cards.Length; player++)
                 {
                     // A new rank, a new player or new ranks to climb: the squad is worth training again.
@@ -293,14 +299,18 @@ public sealed partial class Career
                         m_ChoresDone.Remove("train");
                         return Did("last-ranks");
                     }
+                    var price = m_Game.Shows("Train") ? AmountsIn("Train").DefaultIfEmpty(0).Max() : double.MaxValue;
+                    lowest = Math.Min(lowest, price);
                     any |=
                         m_Game.Shows("Train")
                         && CanPay("Train")
+                        && (cheapest is null || price <= CheaperBy * cheapest)
                         && (multiplier == "x1" || PaysForTheRest("Train", s_Cards.Length - player))
                         && Tap("Train");
                     Tap("NextPlayer");
                 }
                 trained |= any;
+                cheapest = lowest;
                 if (!any)
                     break;
             }

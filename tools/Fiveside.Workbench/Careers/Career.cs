@@ -26,6 +26,7 @@ public sealed partial class Career : IPacedRun
 
     // Where each visit's time went, for the trace.
     private readonly Dictionary<string, double> m_TimeOn = [];
+    private readonly Dictionary<string, double> m_Spent = [];
     private readonly List<int> m_TapsPerVisit = [];
     private double m_LevelSince;
     private int m_Taps;
@@ -135,7 +136,7 @@ public sealed partial class Career : IPacedRun
         while (m_Game.Clock.Now < end || (IsInMatch && m_Game.Clock.Now < end.AddSeconds(MostOvertimeSeconds)))
         {
             var (before, screen) = (m_Game.Clock.Now, Top);
-            var outcome = Step();
+            var outcome = screen == "HomeController" ? Step() : Spending(screen, Step);
             m_TimeOn[screen] = m_TimeOn.GetValueOrDefault(screen) + (m_Game.Clock.Now - before).TotalSeconds;
             busy |= outcome == Outcome.Progressed;
             idle = outcome == Outcome.Nothing ? idle + 1 : 0;
@@ -173,18 +174,39 @@ public sealed partial class Career : IPacedRun
         Trace($"DID {string.Join(" ", m_Did.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}"))}");
         m_Did.Clear();
         Trace(
+            $"COINS {string.Join(" ", m_Spent.OrderByDescending(pair => pair.Value).Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value:0}")))}"
+        );
+        m_Spent.Clear();
+        Trace(
             $"VISIT level {Level}, team value {club.DisplayedTeamValue}, {m_Matches} matches, {m_Taps - taps} taps, income {m_Game.GetMC<RevenueGenerationMC>().IncomeRate:0.0}, {Club()}"
         );
     }
 
-    /// <summary>The squad and the wallet as the campaign's trace gives them, so that the two can be set side by side.</summary>
+    /// <summary>Counts, for the trace, the coins that came in (a key with +) or went out while doing that.</summary>
+    private T Spending<T>(string on, Func<T> doing)
+    {
+        var coins = Save.User.Currency.GetAmount(CurrencyType.SC);
+        var outcome = doing();
+        var spent = coins - Save.User.Currency.GetAmount(CurrencyType.SC);
+        if (spent != 0)
+        {
+            var key = (spent < 0 ? "+" : "") + on;
+            m_Spent[key] = m_Spent.GetValueOrDefault(key) + Math.Abs(spent);
+        }
+        return outcome;
+    }
+
+    /// <summary>
+    /// The squad and the wallet as the campaign's trace gives them, so that the two can be set side by side, and each
+    /// place's potential, rank and limit.
+    /// </summary>
     private string Club()
     {
         var squad = Save.UserClub.m_AvailablePlayers;
         var rank = squad.Average(player => player.Rank + (double)player.Xp / Economy.TrainingSteps);
         var wallet = Save.User.Currency;
         return FormattableString.Invariant(
-            $"rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {Save.UserClub.Rank} coins {wallet.GetAmount(CurrencyType.SC):0} gems {wallet.GetAmount(CurrencyType.HC):0}"
+            $"rank {rank:0.00} lowest max {squad.Min(player => player.MaxRank)} club {Save.UserClub.Rank} coins {wallet.GetAmount(CurrencyType.SC):0} gems {wallet.GetAmount(CurrencyType.HC):0} squad {string.Join(" ", squad.OrderBy(player => player.Position).Select(player => $"{player.Position}:{player.Potential}:{player.Rank}/{player.MaxRank}"))}"
         );
     }
 

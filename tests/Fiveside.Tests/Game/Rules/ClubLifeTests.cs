@@ -89,6 +89,71 @@ public class ClubLifeTests : GameTest
         Assert.Equal(0, Game.GetMC<ClubMapMC>().GetHomeBadgeCount());
     }
 
+    // The bot pays what the pages charge and is shown what they show: the level-up popup gives the rewards of the
+    // level reached, the market tab's first look deals its hand-picked batch, and a candidate's signing button asks
+    // for the tokens on his card as well as his fee.
+    [Fact]
+    public void TheBotIsChargedAndShownWhatThePagesChargeAndShow()
+    {
+        while (m_Bot.IsInTutorial)
+        {
+            m_Bot.FollowTutorial();
+            Game.Wait(20);
+        }
+        var levelling = User.ConfigUser;
+        Save.User.LevelUp(4 - Save.User.Level);
+        Save.User.LockXPGain();
+        var gems = m_Bot.Wallet.GetAmount(CurrencyType.HC);
+        Assert.NotEqual(
+            levelling.GetUserLevellingConfigByLevel(4)!.HCReward,
+            levelling.GetUserLevellingConfigByLevel(5)!.HCReward
+        );
+        Assert.True(m_Bot.TakeLevelUp());
+        Assert.Equal(5, Save.User.Level);
+        Assert.Equal(
+            gems + levelling.GetUserLevellingConfigByLevel(5)!.HCReward,
+            m_Bot.Wallet.GetAmount(CurrencyType.HC)
+        );
+
+        m_Bot.Progress.CurrentLevel = 4;
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 0);
+        Assert.False(m_Bot.SignFromMarket());
+        Assert.True(Save.UserInfos.HasOpenTMOnce);
+        var batch = Game.GetCH<TransferMarketCH>();
+        Assert.Equal(
+            batch.FTUEBatchPotential.Zip(batch.FTUEBatchPosition),
+            m_Bot
+                .Club.GetMarket(TransferMarketMode.Normal)
+                .Select(player => ((int)player.Potential, (int)player.Position))
+        );
+
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 1e9);
+        while (m_Bot.Train() || m_Bot.RankUp())
+            Game.Tick();
+        var kind = Game.GetCH<PlayerCH>().GetSpecsByPotential(PlayerPotential.Legendary).RTokenIds[0];
+        var star = Star(kind);
+        Assert.True(m_Bot.Replace());
+        Assert.DoesNotContain(star, m_Bot.Club.m_AvailablePlayers);
+        star = Star(kind);
+        m_Bot.Wallet.Add(CurrencyType.REQUIREMENT_TOKEN, 2, kind);
+        Assert.True(m_Bot.Replace());
+        Assert.Contains(star, m_Bot.Club.m_AvailablePlayers);
+        Assert.Equal(0, m_Bot.Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, kind));
+    }
+
+    /// <summary>Makes a candidate for a player at his limit the best of all, asking two signing tokens of a kind.</summary>
+    private PlayerSubGSH Star(int tokenKind)
+    {
+        var players = Game.GetMC<PlayerManagementMC>();
+        var limited = m_Bot.Club.m_AvailablePlayers.First(player =>
+            players.GetIndicatorsState(player) == IndicatorsState.CanBeReplaced
+        );
+        var star = m_Bot.Club.GetReplacementPlayers(limited.Position).m_Players[^1];
+        star.Potential = PlayerPotential.Legendary;
+        star.Data.m_RequirementTokens = [new(tokenKind, 2)];
+        return star;
+    }
+
     private void Step(Func<bool> step) => Step(() => Assert.True(step()));
 
     private void Step(Action step)
