@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Fiveside.Desktop;
 
 namespace Fiveside.Workbench.Timing;
@@ -45,9 +46,9 @@ public sealed class BenchVerb : Verb
     }
 
     private readonly record struct Stillness(
-        (double Share, double Drawn, double Compiler) Arrival,
+        (double Share, double Drawn, double Compiler, long Compiled) Arrival,
         double CompiledAfter,
-        (double Share, double Drawn, double Compiler) Settled
+        (double Share, double Drawn, double Compiler, long Compiled) Settled
     );
 
     // Run through the workbench's script, the process is the script's own, started before the script checked for a
@@ -101,6 +102,7 @@ public sealed class BenchVerb : Verb
         Reached("home");
         report["startMs"] = start["home"];
         report["startPhasesMs"] = start;
+        report["methodsCompiledByHome"] = JitInfo.GetCompiledMethodCount();
         // The working set as each part ends, to see which one makes the peak, and what it is made of.
         var workingSet = new Dictionary<string, long>();
         var memory = new Dictionary<string, Memory>();
@@ -144,6 +146,7 @@ public sealed class BenchVerb : Verb
         report["framesDrawnShare"] = OfEach(still => still.Settled.Drawn);
         report["coreShareOnArrival"] = OfEach(still => still.Arrival.Share);
         report["compilerShareOnArrival"] = OfEach(still => still.Arrival.Compiler);
+        report["methodsCompiledOnArrival"] = OfEach(still => still.Arrival.Compiled);
         report["compiledAfterS"] = OfEach(still => still.CompiledAfter);
 
         report["homeFrameMsP50"] = Percentile(home.Select(frame => frame.Total), 50);

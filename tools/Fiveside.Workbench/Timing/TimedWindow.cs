@@ -63,20 +63,29 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
 
     /// <summary>
     /// Runs as the desktop game does, 60 frames a second, drawing only what changed, for that many seconds of the wall
-    /// clock: the share of one core the whole process took, the share of frames that were drawn, and the share of a
-    /// core the runtime's compiler took meanwhile.
+    /// clock: the share of one core the whole process took, the share of frames that were drawn, the share of a core
+    /// the runtime's compiler took meanwhile, and how many methods it compiled.
     /// </summary>
-    public (double Share, double Drawn, double Compiler) CoreShare(double seconds)
+    public (double Share, double Drawn, double Compiler, long Compiled) CoreShare(double seconds)
     {
         using var process = Process.GetCurrentProcess();
         process.Refresh();
-        var (cpu, compiled) = (process.TotalProcessorTime, JitInfo.GetCompilationTime());
+        var (cpu, compiling, compiled) = (
+            process.TotalProcessorTime,
+            JitInfo.GetCompilationTime(),
+            JitInfo.GetCompiledMethodCount()
+        );
         var watch = Stopwatch.StartNew();
         var drawn = RunAsTheGame(seconds, until: null);
         process.Refresh();
         var share = (process.TotalProcessorTime - cpu) / watch.Elapsed;
-        var compiler = (JitInfo.GetCompilationTime() - compiled) / watch.Elapsed;
-        return (Math.Round(share, 3), Math.Round(drawn, 3), Math.Round(compiler, 3));
+        var compiler = (JitInfo.GetCompilationTime() - compiling) / watch.Elapsed;
+        return (
+            Math.Round(share, 3),
+            Math.Round(drawn, 3),
+            Math.Round(compiler, 3),
+            JitInfo.GetCompiledMethodCount() - compiled
+        );
     }
 
     /// <summary>
