@@ -49,7 +49,13 @@ public sealed partial class MatchFieldSubController(MatchData matchData) : SubCo
 
     public override void Destroy()
     {
-        m_View?.OnPassingOpportunityClicked.RemoveListener(TriggerPassingSequence);
+        if (m_View is { } view)
+        {
+            view.OnPassingOpportunityClicked.RemoveListener(TriggerPassingSequence);
+            foreach (var actor in view.Players)
+                actor.ForgetCallbacks();
+            view.Ball.ForgetCallbacks();
+        }
         base.Destroy();
     }
 
