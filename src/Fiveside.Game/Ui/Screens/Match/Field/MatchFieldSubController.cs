@@ -49,13 +49,7 @@ public sealed partial class MatchFieldSubController(MatchData matchData) : SubCo
 
     public override void Destroy()
     {
-        if (m_View is { } view)
-        {
-            view.OnPassingOpportunityClicked.RemoveListener(TriggerPassingSequence);
-            foreach (var actor in view.Players)
-                actor.ForgetCallbacks();
-            view.Ball.ForgetCallbacks();
-        }
+        m_View?.OnPassingOpportunityClicked.RemoveListener(TriggerPassingSequence);
         base.Destroy();
     }
 

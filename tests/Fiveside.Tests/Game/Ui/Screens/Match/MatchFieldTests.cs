@@ -182,24 +182,4 @@ public sealed class MatchFieldTests : GameTest
         Field.OnPassingOpportunityClicked.Invoke();
         m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
     }
-
-    [Fact]
-    public void AKeepersThrowThatFallsDueAsTheScreenClosesCallsIntoNoMatch()
-    {
-        m_Match.WithAttackers(1).Attack(GSOResult.Failure);
-        var keeper = Field.GetPlayerView(Data.DefendingTeam.m_Goal);
-        m_Match.Until(() =>
-            keeper.GetCurrentAnimation(SpineSoccerPlayerAnimationTrack.MainMovement)
-            == SpineSoccerPlayerAnimations.GOAL_ThrowBack
-        );
-        var figure = keeper.Node.Find<SpineAppearanceView>()!;
-
-        // The screen goes in the middle of a frame; the keeper's clip, still on stage until it ends, reaches its throw.
-        Game.Stage.Run(() =>
-        {
-            Game.Router.Close(Game.Screen<MatchController>()!, immediate: true);
-            figure.Skeleton.Advance(5);
-        });
-        Game.Wait(1);
-    }
 }

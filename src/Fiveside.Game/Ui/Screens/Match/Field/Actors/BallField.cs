@@ -37,12 +37,6 @@ public sealed partial class BallField : MatchActor
     public Action? OnEndGoalThrowbackFlow { get; set; }
     public Action? OnEndPassingFlow { get; set; }
 
-    public override void ForgetCallbacks()
-    {
-        base.ForgetCallbacks();
-        (OnEndTackleFlow, OnEndGoalThrowbackFlow, OnEndPassingFlow) = (null, null, null);
-    }
-
     public bool IsJiggling
     {
         set => Animator.SetBool("IsJiggling", value);

@@ -19,12 +19,6 @@ public abstract class MatchActor : Widget
     /// <summary>The height on screen of the ground under it.</summary>
     protected virtual float GroundY => m_Position.Y;
 
-    /// <summary>
-    /// Drops every action it would take on its own, for a field that is going away: its figure lives on until the frame
-    /// ends, and a clip still playing would call into a match that is no longer there.
-    /// </summary>
-    public virtual void ForgetCallbacks() => m_OnTargetReached = null;
-
     public bool IsAt(Vector2 point) => Vector2.DistanceSquared(m_Position, point) < SameSpotSquared;
 
     public virtual void SetTarget(Vector2 targetPosition, Action? onTargetReached = null)

@@ -30,18 +30,6 @@ public sealed partial class MatchPlayerField
     public Action? OnSkillTriggerEnd { get; set; }
     public Action? OnEsquiveEnd { get; set; }
 
-    public override void ForgetCallbacks()
-    {
-        base.ForgetCallbacks();
-        (OnShootPassingReady, OnBallShot, OnBallRelance, OnSkillTriggerEnd, OnEsquiveEnd) = (
-            null,
-            null,
-            null,
-            null,
-            null
-        );
-    }
-
     private string Body => GetCurrentAnimation(SpineSoccerPlayerAnimationTrack.MainMovement);
 
     /// <summary>A clip that only makes sense from its start, with the ball where it then was.</summary>
