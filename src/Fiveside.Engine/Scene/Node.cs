@@ -100,13 +100,18 @@ public sealed partial class Node(string name = "") : IElement
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Takes effect at the end of the frame; calling it again is harmless.</summary>
+    /// <summary>
+    /// Stops the tree at once: its components are disabled now and update no more, even later in this frame, and are
+    /// destroyed as it ends. Calling it again is harmless. A screen closed by something earlier in the frame must not go
+    /// on calling the controller that has already let it go.
+    /// </summary>
     public void Destroy()
     {
         if (IsDying)
             return;
         IsDying = true;
         Unlink();
+        Refresh();
         Stage.Current.Condemn(this);
     }
 
@@ -218,7 +223,7 @@ public sealed partial class Node(string name = "") : IElement
 
     private bool UpdateActivity()
     {
-        var active = IsOnStage && Active && (Parent?.ActiveInHierarchy ?? true);
+        var active = IsOnStage && Active && !IsDying && (Parent?.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy)
             return false;
         ActiveInHierarchy = active;

@@ -97,7 +97,8 @@ public sealed partial class Stage : IDisposable
             return;
         IsQuitting = true;
         Notify(() => Quitting?.Invoke());
-        Root.DestroyChildren();
+        // Their components are disabled as they go, inside a frame as every other hook is.
+        Run(Root.DestroyChildren);
         Run(DestroyCondemned);
         HoldStill(false);
         s_Current = null;

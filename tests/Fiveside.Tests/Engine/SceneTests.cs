@@ -20,9 +20,24 @@ public sealed class SceneTests : StageTest
         Tick(2);
 
         Assert.Equal(
-            "create in Parent,enable,start,update,late,disable,enable,update,late,disable,destroy",
+            "create in Parent,enable,start,update,late,disable,enable,disable,destroy",
             string.Join(',', m_Calls)
         );
+    }
+
+    [Fact]
+    public void ATreeDestroyedEarlierInTheFrameRunsNoMoreHooksInIt()
+    {
+        var doomed = Box(new Recorder(m_Calls));
+        var doom = new Doom(doomed);
+        Root.Add(Box(doom));
+        Root.Add(doomed);
+        Tick();
+        m_Calls.Clear();
+
+        doom.IsArmed = true;
+        Tick();
+        Assert.Equal(["disable", "destroy"], m_Calls);
     }
 
     [Fact]
@@ -130,6 +145,18 @@ public sealed class SceneTests : StageTest
         m_Calls.Add(name);
         yield return wait;
         m_Calls.Add("/" + name);
+    }
+
+    // Made before what it destroys, so its update comes first in the frame.
+    private sealed class Doom(Node doomed) : Component
+    {
+        public bool IsArmed { get; set; }
+
+        protected override void OnUpdate()
+        {
+            if (IsArmed)
+                doomed.Destroy();
+        }
     }
 
     private sealed class Recorder(List<string> calls) : Component

@@ -6,11 +6,19 @@ using Fiveside.Tests.Game.Rules;
 
 public sealed class RestartMemoryTests : SquadTest
 {
-    private const int Restarts = 12;
+    private const int Restarts = 24;
 
-    // A routing of this club, left behind with home open, keeps about 3.7 MB of the heap: a third of it over ten
-    // restarts is less than one routing, and many times what the save's counters and the services' logs add.
+    // The first restarts fill what lives as long as the process: the compiled code, the texts, the art.
+    private const int SettledAfter = 4;
+
+    // A routing of this club, left behind with home open, keeps about 3.7 MB of the heap: a third of it over the twenty
+    // restarts measured is less than one routing, and many times what the save's counters and the services' logs add.
     private const long MostGrowth = 1 << 20;
+
+    // Once settled, a restart leaves the heap as it found it, give or take a few objects. Now and then the pool's worker
+    // threads take or drop buffers of their own, 8 KB or a quarter of a megabyte at a time, either way: the middle of
+    // twenty steps is spared those, and a leak of a few kilobytes a restart shows in every step.
+    private const long MostStep = 2 << 10;
 
     [Theory]
     [InlineData(false)] // the game's own restart, after a long pause, a cloud save taken or a club started again
@@ -18,7 +26,7 @@ public sealed class RestartMemoryTests : SquadTest
     public void RestartsFromHomeLeaveNoOldRoutingBehind(bool wholeGame)
     {
         var olds = new List<WeakReference>();
-        long settled = 0;
+        var heap = new List<long>();
         for (var restart = 1; restart <= Restarts; restart++)
         {
             olds.Add(OpenHome(Game));
@@ -30,12 +38,15 @@ public sealed class RestartMemoryTests : SquadTest
                 Game.Tick();
             }
             Game.Loaded();
-            // The first restarts fill what lives as long as the process: the compiled code, the texts, the art.
-            if (restart == 2)
-                settled = Heap.Bytes();
+            // The test keeps every line of the log, a few kilobytes each start: those are its own, not the game's.
+            Logged.Lines.RemoveAll(line => line.Level < LogLevel.Error);
+            if (restart >= SettledAfter)
+                heap.Add(Heap.Bytes());
         }
 
-        Assert.InRange(Heap.Bytes() - settled, long.MinValue, MostGrowth);
+        var steps = heap.Zip(heap.Skip(1), (before, after) => after - before).Order().ToList();
+        Assert.InRange(heap[^1] - heap[0], long.MinValue, MostGrowth);
+        Assert.True(steps[steps.Count / 2] <= MostStep, $"steps of the heap, in bytes: {string.Join(", ", steps)}");
         Assert.DoesNotContain(olds, old => old.IsAlive);
     }
 
