@@ -105,6 +105,18 @@ public sealed class MarketScreenTests : SquadTest
     }
 
     [Fact]
+    public void APlayerWhoIsNotVipDrawsANewBatchForAVideo()
+    {
+        var popup = Game.Open(new PlayerReplacementController(Keeper));
+        var before = popup.m_PlayerSubGSHes.ToList();
+
+        Game.Tap("NewBatchAd");
+        Game.Wait(5);
+        Assert.Equal(1, Save.UserInfos.NbPlayerReplacementFreeBatchCollected);
+        Assert.NotEqual(before, popup.m_PlayerSubGSHes);
+    }
+
+    [Fact]
     public void AVipsFreeBatchesComeBackAtMidnightWithoutARestart()
     {
         Save.User.IsVip = true;

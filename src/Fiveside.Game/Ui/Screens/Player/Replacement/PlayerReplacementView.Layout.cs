@@ -3,12 +3,14 @@ namespace Fiveside.Game.Ui.Screens.Player.Replacement;
 public sealed partial class PlayerReplacementView
 {
     // Four market cards share the screen with the header and the buttons.
-    private const float CardScale = 0.74f;
+    private const float CardScale = 0.71f;
     private const float RowHeight = 812 * CardScale;
 
     private readonly Label m_PlayerReplacementText = Text("", Styles.LightBody).AtMost(900);
     private readonly Label m_RvAdsVipFreeAdsCount = Text("", Styles.Tag.Sized(30));
-    private readonly Node m_FreeCount = Box().Hidden();
+
+    // A VIP's free batches left today, over the video's button that every player has.
+    private Node m_FreeCount = null!;
     private readonly KitButton m_CloseButton = Kit.CloseButton();
 
     protected override Node Compose()
@@ -25,10 +27,12 @@ public sealed partial class PlayerReplacementView
                         Tier("PlayerReplacement_High", Palette.Purple, HighContainer),
                         Row(
                                 gap: Space.Medium,
-                                m_FreeCount
+                                Box()
                                     .Holding(
                                         RvAdsSubView.Fill(),
-                                        Kit.Chip(Palette.Purple, m_RvAdsVipFreeAdsCount).On(Anchor.Top, 0, 10)
+                                        m_FreeCount = Kit.Chip(Palette.Purple, m_RvAdsVipFreeAdsCount)
+                                            .On(Anchor.Top, 0, 10)
+                                            .Hidden()
                                     )
                                     .Sized(420, Space.ButtonHeight),
                                 Column(
