@@ -61,12 +61,23 @@ public sealed partial class Career
             foreach (var recipe in recipes)
             {
                 if (Tap(recipe) && m_Game.Look().IsEnabled("Craft") && CanPay("Craft") && Tap("Craft"))
-                    crafted = true;
+                {
+                    // The tokens a recipe takes are not on its button: a popup says when they are short.
+                    if (Top == "NotEnoughCurrencyController")
+                        Tap("Close");
+                    else
+                        crafted = true;
+                }
                 Tap("Collapse");
             }
-            // The boon that makes every craft quicker is bought like the others; then the craft in progress is sped
-            // up by its video, once a visit.
-            crafted |= BuyAll("UpgradeBoon") | SpeedUpUpgrades("workshop");
+            // The craft on the bench is sped up by its video, once a visit; the boon that makes every craft quicker,
+            // below the recipes, is bought like the others.
+            crafted |= SpeedUpUpgrades("workshop");
+            for (var page = 0; page < MostBoonPages && ScrollDown(); page++)
+            {
+                Snap($"workshop-{page}");
+                crafted |= BuyAll("UpgradeBoon") | SpeedUpUpgrades("workshop");
+            }
             Leave("ClubBuildingInterfaceController");
         }
         GoHome();

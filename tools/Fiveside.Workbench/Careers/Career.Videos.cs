@@ -117,16 +117,27 @@ public sealed partial class Career
     {
         var sped = false;
         ForgetVideosPressed(Top);
-        foreach (var (node, point) in VideoOffers())
+        // A speed-up moves the cards about, so the page is read again after each.
+        for (var i = 0; i < MostUpgradesAtOnce; i++)
         {
-            var craft = IsInside(node, "CraftAd");
-            var card = node.FindInAncestors<UpgradeSubView>()?.Node;
-            var key = craft ? "craft" : $"{page}:{(card is null ? "" : WordsOn(card))}";
-            if (!m_SpedUp.Contains(key) && WatchVideoAt(point, craft ? "craft-speed-up" : "upgrade-speed-up"))
-                sped = m_SpedUp.Add(key);
+            var offer = VideoOffers()
+                .Select(offer =>
+                    (offer.Point, Craft: IsInside(offer.Node, "CraftAd"), Key: SpeedUpKey(offer.Node, page))
+                )
+                .FirstOrDefault(offer => !m_SpedUp.Contains(offer.Key));
+            if (offer.Key is null)
+                break;
+            m_SpedUp.Add(offer.Key);
+            sped |= WatchVideoAt(offer.Point, offer.Craft ? "craft-speed-up" : "upgrade-speed-up");
         }
         return sped;
     }
+
+    /// <summary>What tells a running upgrade from the others: the craft on the bench, or the words on its card.</summary>
+    private static string SpeedUpKey(Node button, string page) =>
+        IsInside(button, "CraftAd") ? "craft"
+        : button.FindInAncestors<UpgradeSubView>()?.Node is { } card ? $"{page}:{WordsOn(card)}"
+        : page;
 
     private static bool IsInside(Node node, string name)
     {
