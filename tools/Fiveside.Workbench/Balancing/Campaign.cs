@@ -61,6 +61,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
     public double? EmptyVisitRateAfterNormal =>
         m_VisitsAfterNormal > 0 ? (double)m_EmptyVisitsAfterNormal / m_VisitsAfterNormal : null;
     public int ClubRank => m_Bot.Club.Rank;
+    public IReadOnlyDictionary<AdPlacement, int> Videos => m_Bot.Videos;
 
     private double Day => (game.Clock.Now - m_Start).TotalDays;
     private bool IsOver => Level == stopAtLevel && m_Bot.Chances(Level) > 0;
@@ -103,6 +104,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
             m_Bot.UpgradeSkill,
             m_Bot.Build,
             m_Bot.Craft,
+            m_Bot.SpeedUp,
             m_Bot.SignFromMarket,
             m_Bot.RankUp,
             m_Bot.Replace,
@@ -144,19 +146,21 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
         );
     }
 
-    // A level that looks too hard waits; meanwhile the bot goes back for the stars it has missed.
+    // A level that looks too hard, even with the pre-match screen's boost, waits; meanwhile the bot goes back for the
+    // stars it has missed.
     private bool PlayMatch()
     {
         ChooseMode();
         var next = Level;
         var level =
-            next != stopAtLevel && next <= Economy.Levels && m_Bot.Chances(next) >= WorstChances
+            next != stopAtLevel && next <= Economy.Levels && m_Bot.Chances(next, boosted: true) >= WorstChances
                 ? next
                 : Enumerable
                     .Range(1, Math.Min(next, Economy.Levels + 1) - 1)
                     .FirstOrDefault(won => Progress.GetStarsByLevel(won) < AllStars);
         if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
+        m_Bot.TakePrematchBoost(level);
         var chances = m_Bot.Chances(level);
         var won = m_Bot.Play(level).Result == MatchResult.Win;
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)

@@ -27,6 +27,11 @@ public sealed class CampaignVerb : Verb
         report["longestStallDays"] = Math.Round(campaign.LongestStallDays, 2);
         report["winRate"] = Math.Round(campaign.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(campaign.EmptyVisitRate, 3);
+        var played = campaign.History[^1].Day;
+        report["videosPerDay"] = Math.Round(campaign.Videos.Values.Sum() / played, 1);
+        report["videosPerDayByPlacement"] = campaign
+            .Videos.OrderBy(video => video.Key)
+            .ToDictionary(video => video.Key.ToString(), video => Math.Round(video.Value / played, 2));
         PaceReport.AddAfterNormal(report, campaign);
         if (arguments.Find("--plot") is { } file)
             Plot.Save(

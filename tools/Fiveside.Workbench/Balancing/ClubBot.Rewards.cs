@@ -6,9 +6,6 @@ public sealed partial class ClubBot
     private CraftManagementMC Crafts => game.GetMC<CraftManagementMC>();
     private AdsServiceCH Ads => game.GetCH<AdsServiceCH>();
 
-    /// <summary>The ads watched for their rewards, which the campaign charges for in time.</summary>
-    public int VideosWatched { get; private set; }
-
     /// <summary>The last ranks bought for gems so far, over the whole squad.</summary>
     public int LastRanksBought { get; private set; }
 
@@ -27,7 +24,11 @@ public sealed partial class ClubBot
         {
             var afterAd = !gift.SkipAd(isVip: false, given);
             if (User.ClaimDailyGift((int)gift.GetResourceBonus(isVip: false, given), afterAd, isVip: false))
-                (taken, VideosWatched) = (true, VideosWatched + (afterAd ? 1 : 0));
+            {
+                taken = true;
+                if (afterAd)
+                    Watched(AdPlacement.RV_DailyGiftHC);
+            }
         }
         var free = Ads.GetContextVariables(AdPlacement.RV_FreeChest)!;
         if (
@@ -37,7 +38,8 @@ public sealed partial class ClubBot
         )
         {
             Chests.OpenFreeChest(cooldown, chest, free.GetIterationDuration(isVip: false, 0));
-            (taken, VideosWatched) = (true, VideosWatched + 1);
+            taken = true;
+            Watched(AdPlacement.RV_FreeChest);
         }
         return taken;
     }
@@ -54,7 +56,7 @@ public sealed partial class ClubBot
         Save.GlobalBoost.SetDuration(TimerData.Milliseconds(offer.GetResourceDuration(isVip: false, 0)));
         Save.GlobalBoost.RestartTimer();
         Save.GlobalBoostIndex++;
-        VideosWatched++;
+        Watched(AdPlacement.RV_GlobalBoost);
         return true;
     }
 
@@ -68,7 +70,7 @@ public sealed partial class ClubBot
         var iteration = refill.GetMaxIterations(isVip: false) - left;
         if (!User.CreditEnergyAd(refill.GetResourceBonus(isVip: false, iteration), isVip: false))
             return false;
-        VideosWatched++;
+        Watched(AdPlacement.RV_EnergyDrink);
         return true;
     }
 
@@ -126,14 +128,15 @@ public sealed partial class ClubBot
         return false;
     }
 
-    /// <summary>Claims a waiting level-up as its popup does, with the rewards of the level reached.</summary>
+    /// <summary>Claims a waiting level-up as its popup does, with the rewards of the level reached and its videos.</summary>
     public bool TakeLevelUp()
     {
         if (!Save.User.LockedXPGain)
             return false;
         var reached = Save.User.Level + 1;
         var rewards = User.ConfigUser.GetUserLevellingConfigByLevel(reached)!;
-        User.ConfirmLevelUp(User.CalculateUserXpLevelUpReward(reached), rewards.HCReward, rewards.ULUCurrencyReward);
+        var (coins, gems) = LevelUpRewards(reached, rewards.HCReward);
+        User.ConfirmLevelUp(coins, gems, rewards.ULUCurrencyReward);
         return true;
     }
 
@@ -152,7 +155,7 @@ public sealed partial class ClubBot
                 unlocking,
                 Ads.GetContextVariables(AdPlacement.RV_ChestSpeedUp)!.GetResourceDuration(false, 0)
             );
-            VideosWatched++;
+            Watched(AdPlacement.RV_ChestSpeedUp);
             return true;
         }
         foreach (
@@ -179,10 +182,10 @@ public sealed partial class ClubBot
         Wallet.Add(CurrencyType.CUP, grounds.CUPAmount);
         (grounds.HCAmount, grounds.CUPAmount) = (0, 0);
         var buildings = grounds.m_BuildingHandlers.FindAll(building => building.IsEnabled);
+        // The workshop's recipes are crafted, not upgraded; its one boon that grows is bought like any other.
         var boons = buildings
-            .Where(building => building.Type != BuildingType.Craft)
             .SelectMany(building => building.GetBoons())
-            .Where(boon => !boon.MaxBoonUpgradingReached)
+            .Where(boon => !boon.MaxBoonUpgradingReached && CraftManagementMC.FamilyOf(boon.Type) == CraftFamily.None)
             .ToLookup(boon => boon.Type == BoonType.SCMultiplicator);
         return boons[true].Any(Start) || buildings.Any(Start) || boons[false].Any(Start);
     }

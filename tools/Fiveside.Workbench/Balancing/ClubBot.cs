@@ -1,6 +1,9 @@
 namespace Fiveside.Workbench.Balancing;
 
-/// <summary>Manages the user's club through the rules, with no screens, no ads and no purchases. Each step says whether it did anything.</summary>
+/// <summary>
+/// Manages the user's club through the rules, with no screens and no purchases, taking every video that a screen on its
+/// way offers. Each step says whether it did anything.
+/// </summary>
 public sealed partial class ClubBot(GameSession game)
 {
     /// <summary>A market player must be worth this much more than the one he replaces.</summary>
@@ -25,7 +28,7 @@ public sealed partial class ClubBot(GameSession game)
     private FtueManagementMC Tutorial => game.GetMC<FtueManagementMC>();
     private LDProgressionManagementMC Levels => game.GetMC<LDProgressionManagementMC>();
 
-    /// <summary>Gets a started game past its loading, and takes what was earned while away.</summary>
+    /// <summary>Gets a started game past its loading, and takes what was earned while away. A visit begins.</summary>
     public ClubBot Arrive()
     {
         game.Loaded().Cleared();
@@ -34,7 +37,8 @@ public sealed partial class ClubBot(GameSession game)
             Revenue.UpdateRevenue();
             Revenue.GenerateRevenue = true;
         }
-        Revenue.CollectAwayIncome();
+        m_SpedUp.Clear();
+        CollectAwayIncome();
         return this;
     }
 
@@ -102,16 +106,22 @@ public sealed partial class ClubBot(GameSession game)
 
     /// <summary>
     /// Replaces a player who can go no further by the best candidate whose fee and tokens can be paid, as his details
-    /// sign him: their signing button asks for both.
+    /// sign him: their signing button asks for both. With none to sign, the page deals new candidates for a video.
     /// </summary>
     public bool Replace()
     {
-        var successor = Squad
-            .Where(player => Players.GetIndicatorsState(player) == IndicatorsState.CanBeReplaced)
-            .SelectMany(player => Club.GetReplacementPlayers(player.Position).m_Players)
-            .Where(CanSign)
-            .MaxBy(candidate => candidate.Potential);
-        if (successor is null || !Clubs.TryBuyPlayer(successor, Club))
+        // A player at his limit leads to his replacement page whether or not the coins cover a candidate.
+        var due = Squad
+            .Where(player =>
+                Players.GetIndicatorsState(player)
+                    is IndicatorsState.CanBeReplaced
+                        or IndicatorsState.CanBeReplacedNotEnoughSC
+            )
+            .ToList();
+        var successor = due.SelectMany(CandidatesFor).Where(CanSign).MaxBy(candidate => candidate.Potential);
+        if (successor is null)
+            return due.Count > 0 && DealNewCandidates(due[0]);
+        if (!Clubs.TryBuyPlayer(successor, Club))
             return false;
         Replacements++;
         return true;
@@ -162,25 +172,32 @@ public sealed partial class ClubBot(GameSession game)
             Players.SortUpgradableSkill(player) is { } skill && Players.UpgradeSkill(player, skill, true, null)
         );
 
-    /// <summary>Plays a level with a bot in the user's place.</summary>
+    /// <summary>Plays a level with a bot in the user's place, with the pre-match boost if it was taken, and takes a win's videos.</summary>
     public MatchSettlement Play(int level)
     {
         var theme = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).Theme;
-        var match = new MatchData(Club, Levels.GetClub(level), MatchSide.Home, game.GetCH<MatchCH>(), level, theme);
+        var match = new MatchData(Club, Levels.GetClub(level), MatchSide.Home, game.GetCH<MatchCH>(), level, theme)
+        {
+            UserAddedValue = PrematchBoost(level),
+        };
         User.ConsumeEnergyForMatch(level);
         if (!new MatchSimulation(match, useAis: true).Play(game.GetMC<MatchManagementMC>()))
             throw new WorkbenchException($"a match of level {level} never ended");
         var settlement = MatchSettlement.Settle(User.Mediators, match);
-        if (settlement.BestPlayerSeconds > 0)
-            game.GetMC<MatchManagementMC>().GetBestPlayer(match).AddBestPlayerBoost((int)settlement.BestPlayerSeconds);
+        if (settlement.Result == MatchResult.Win)
+            TakePostMatchVideos(match, settlement);
         return settlement;
     }
 
     public bool CanPlay(int level) =>
         User.HasEnoughEnergyForMatch(game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).EnergyAdditionalCost);
 
-    /// <summary>How the pre-match screen rates the club's chances: 0 is even, and less is worse.</summary>
-    public int Chances(int level) => Levels.GetBalanceOfPower(Club, Levels.GetClub(level)).Class;
+    /// <summary>
+    /// How the pre-match screen rates the club's chances: 0 is even, and less is worse. With
+    /// <paramref name="boosted"/>, as it rates them once its video is watched.
+    /// </summary>
+    public int Chances(int level, bool boosted = false) =>
+        Levels.GetBalanceOfPower(Club, Levels.GetClub(level), PrematchBoost(level, boosted)).Class;
 
     private void SignStarter(PlayerPosition position)
     {

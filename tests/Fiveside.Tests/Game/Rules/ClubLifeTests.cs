@@ -141,6 +141,121 @@ public class ClubLifeTests : GameTest
         Assert.Equal(0, m_Bot.Wallet.GetAmount(CurrencyType.REQUIREMENT_TOKEN, kind));
     }
 
+    // Each video pays what its screen pays for it, and a button that is used up, or a boost already taken, pays nothing
+    // more: the level-up popup's two, the pre-match boost, a win's two, the replacement page's free batches and the
+    // club's speed-ups, once each a visit.
+    [Fact]
+    public void EachVideoPaysWhatItsScreenPays()
+    {
+        while (m_Bot.IsInTutorial)
+        {
+            m_Bot.FollowTutorial();
+            Game.Wait(20);
+        }
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 1e9);
+        while (m_Bot.Train() || m_Bot.RankUp())
+            Game.Tick();
+        // Every video's feature is open by this level of the map; the levels before it are left to win.
+        m_Bot.Progress.CurrentLevel = 15;
+        var ads = Game.GetCH<AdsServiceCH>();
+        float Bonus(AdPlacement placement) => ads.GetContextVariables(placement)!.GetResourceBonus(false, 0);
+        int Saved(AdPlacement placement) => ads.GetContextVariables(placement)!.GetResourceDuration(false, 0);
+        double Held(CurrencyType currency) => m_Bot.Wallet.GetAmount(currency);
+
+        Save.User.LockXPGain();
+        var reached = Save.User.Level + 1;
+        var (coins, gems) = (Held(CurrencyType.SC), Held(CurrencyType.HC));
+        var levelUpCoins = User.CalculateUserXpLevelUpReward(reached);
+        Assert.True(m_Bot.TakeLevelUp());
+        Assert.Equal(coins + levelUpCoins * Bonus(AdPlacement.RV_UserLevelUpSC), Held(CurrencyType.SC), 3);
+        Assert.Equal(
+            gems
+                + User.ConfigUser.GetUserLevellingConfigByLevel(reached)!.HCReward
+                + Bonus(AdPlacement.RV_UserLevelUpHC),
+            Held(CurrencyType.HC)
+        );
+
+        // The boost lasts until its level is played, and is taken again before each match.
+        Assert.True(m_Bot.TakePrematchBoost(2));
+        Assert.False(m_Bot.TakePrematchBoost(2));
+        m_Bot.Wallet.SetAmount(CurrencyType.ENERGY, 1000);
+        var level = 1;
+        Dictionary<PlayerSubGSH, long> ends;
+        MatchSettlement won;
+        do
+        {
+            m_Bot.TakePrematchBoost(++level);
+            ends = m_Bot.Club.m_AvailablePlayers.ToDictionary(
+                player => player,
+                player => player.Data.m_BestPlayerEndBoostDate
+            );
+            coins = Held(CurrencyType.SC);
+            won = m_Bot.Play(level);
+            Assert.False(m_Bot.Progress.GetPrematchRvAdStatus(level));
+        } while (won.Result != MatchResult.Win);
+        Assert.False(won.AlreadyReceived);
+        var starCoins = new[] { won.TwoStarReward, won.ThreeStarReward }
+            .Where(reward => reward?.Id == CurrencyType.SC)
+            .Sum(reward => reward!.Value.Quantity);
+        Assert.Equal(coins + won.Income * Bonus(AdPlacement.RV_PostmatchSC) + starCoins, Held(CurrencyType.SC), 3);
+        var boosted = Assert.Single(ends, end => end.Key.Data.m_BestPlayerEndBoostDate != end.Value).Key;
+        Assert.Equal(
+            won.BestPlayerSeconds + Saved(AdPlacement.RV_PostmatchBestPlayer),
+            (boosted.Data.m_BestPlayerEndBoostDate - boosted.Data.m_BestPlayerStartBoostDate) / 1000.0,
+            3
+        );
+
+        // With no coins, the page's three free batches are dealt one at a time, and then the page has none to give.
+        var players = Game.GetMC<PlayerManagementMC>();
+        var limited = m_Bot.Club.m_AvailablePlayers.First(player =>
+            players.GetIndicatorsState(player) == IndicatorsState.CanBeReplaced
+        );
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 0);
+        var free = Game.GetCH<ShopCH>().VipConfig.BPRFreeRebatchPerDay;
+        for (var batch = 0; batch < free; batch++)
+        {
+            var dealt = m_Bot.Club.GetReplacementPlayers(limited.Position).m_Players.ToList();
+            Assert.True(m_Bot.Replace());
+            Assert.Empty(dealt.Intersect(m_Bot.Club.GetReplacementPlayers(limited.Position).m_Players));
+        }
+        Assert.False(m_Bot.Replace());
+
+        m_Bot.Wallet.SetAmount(CurrencyType.SC, 1e15);
+        m_Bot.Wallet.SetAmount(CurrencyType.CUP, 1e9);
+        Assert.True(m_Bot.Build());
+        var grounds = Save.User.ClubBuilding;
+        var upgrading = grounds
+            .m_BuildingHandlers.Cast<TimerSubGSH>()
+            .Concat(grounds.m_BoonHandlers)
+            .Single(item => !item.IsOver);
+        // As long as a later level takes, so that one video does not finish it.
+        upgrading.AddDuration(TimerData.Milliseconds(Seconds.Hour));
+        upgrading.UpdateTimer();
+        var left = upgrading.RemainingTimeInS;
+        Assert.True(m_Bot.SpeedUp());
+        upgrading.UpdateTimer();
+        Assert.Equal(left - Saved(AdPlacement.RV_ClubULUSpeedUp), upgrading.RemainingTimeInS, 0);
+        Assert.False(m_Bot.SpeedUp());
+        m_Bot.ReturnAfter(0);
+        Assert.True(m_Bot.SpeedUp());
+
+        Assert.Equal(
+            [
+                (AdPlacement.RV_UserLevelUpSC, 1),
+                (AdPlacement.RV_UserLevelUpHC, 1),
+                (AdPlacement.RV_PostmatchSC, 1),
+                (AdPlacement.RV_PostmatchBestPlayer, 1),
+                (AdPlacement.RV_PrematchReward, level - 1),
+                (AdPlacement.RV_ReplacePlayerNewBatch, free),
+                (AdPlacement.RV_ClubULUSpeedUp, 2),
+            ],
+            m_Bot
+                .Videos.Where(video => video.Key is not (AdPlacement.RV_EnergyDrink or AdPlacement.RV_GlobalBoost))
+                .OrderBy(video => video.Key)
+                .Select(video => (video.Key, video.Value))
+        );
+    }
+
     /// <summary>Makes a candidate for a player at his limit the best of all, asking two signing tokens of a kind.</summary>
     private PlayerSubGSH Star(int tokenKind)
     {
