@@ -68,6 +68,7 @@ public sealed partial class Career
     private bool WatchVideoAt(Vector2 point, string what)
     {
         m_VideosPressed.Add(point);
+        Snap($"video-{what}");
         m_Game.Tap(point);
         m_Taps++;
         Trace($"video {what} on {Top}");
