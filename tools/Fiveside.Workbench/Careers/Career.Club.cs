@@ -156,7 +156,8 @@ public sealed partial class Career
     {
         if (!Tap("ShopTab"))
             return false;
-        var taken = m_Game.Look().IsEnabled("DailyGiftButton") && Tap("DailyGiftButton");
+        // The first gift of the day is free; the next ones are given for a video.
+        var taken = TapForVideo("daily-gift", "DailyGiftButton");
         for (var wait = 0; wait < 10 && Tap(s_Onwards); wait++) { }
         GoHome();
         return taken;

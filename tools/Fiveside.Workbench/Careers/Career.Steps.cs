@@ -127,7 +127,7 @@ public sealed partial class Career
         [
             () => Chore("collect", CollectCoins),
             () => Chore("open", () => Tap("Chest_Openable")),
-            () => Chore("free", () => Tap("Free_Chest")),
+            () => Chore("free", () => TapForVideo("free-chest", "Free_Chest")),
             () => !m_Game.Shows("Chest_OpenningInProgress") && Chore("unlock", () => Tap("Chest_Unlockable")),
             // The chest on its way offers a video that takes half an hour off its wait, once.
             () => Chore("speed", () => m_SpeedingUp = Tap("Chest_OpenningInProgress")),
@@ -231,10 +231,9 @@ public sealed partial class Career
     private Outcome Refill()
     {
         // A video that brought the popup back, with no match between, gave nothing: there are no more for now.
-        if (!m_RefillTried && m_Game.Look().IsEnabled("RefillWithAd") && Tap("RefillWithAd"))
+        if (!m_RefillTried && TapForVideo("energy", "RefillWithAd"))
         {
             (m_RefillTried, m_Refills) = (true, m_Refills + 1);
-            CountVideo("energy");
             return Did("video");
         }
         m_WantsMatch = false;

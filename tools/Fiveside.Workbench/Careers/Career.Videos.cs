@@ -11,7 +11,7 @@ public sealed partial class Career
     private const double SettleVideoSeconds = 1.5;
 
     /// <summary>The longest an ad may take to come up once its button is pressed.</summary>
-    private const double AdComingSeconds = 3;
+    private const double AdComingSeconds = 1.5;
 
     /// <summary>The longest an ad may run before the career gives up waiting for it to close by itself.</summary>
     private const double MostAdSeconds = 15;
@@ -72,15 +72,22 @@ public sealed partial class Career
         m_Game.Tap(point);
         m_Taps++;
         Trace($"video {what} on {Top}");
+        if (WatchAd(what))
+            return true;
+        Trace($"no ad came for {what}: {string.Join(",", m_Game.Screens)}");
+        return false;
+    }
+
+    /// <summary>After a tap that may bring up an ad: if one comes, it is counted and watched until it closes by itself.</summary>
+    private bool WatchAd(string what)
+    {
         if (!m_Game.WaitUntil(() => m_Game.Shows("CloseAd"), AdComingSeconds))
-        {
-            Trace($"no ad came for {what}: {string.Join(",", m_Game.Screens)}");
             return false;
-        }
         if (!m_Game.WaitUntil(() => !m_Game.Shows("CloseAd"), MostAdSeconds))
             Trace($"the ad for {what} is still on");
         m_Game.Wait(0.5);
-        CountVideo(what);
+        m_VideosFor[what] = m_VideosFor.GetValueOrDefault(what) + 1;
+        m_VisitVideos[what] = m_VisitVideos.GetValueOrDefault(what) + 1;
         return true;
     }
 
@@ -89,12 +96,6 @@ public sealed partial class Career
     {
         m_VideosOn = screen;
         m_VideosPressed.Clear();
-    }
-
-    private void CountVideo(string what)
-    {
-        m_VideosFor[what] = m_VideosFor.GetValueOrDefault(what) + 1;
-        m_VisitVideos[what] = m_VisitVideos.GetValueOrDefault(what) + 1;
     }
 
     /// <summary>
@@ -160,12 +161,17 @@ public sealed partial class Career
         );
 
     /// <summary>Home's video that doubles the income for a while, once a visit.</summary>
-    private bool TakeIncomeBoost()
+    private bool TakeIncomeBoost() => TapForVideo("income-boost", "Boost");
+
+    /// <summary>
+    /// Taps a button whose reward may come after an ad, such as the shop's gift after the free one, and watches the ad
+    /// if one comes. True once tapped.
+    /// </summary>
+    private bool TapForVideo(string what, string button)
     {
-        if (!m_Game.Look().IsEnabled("Boost") || !Tap("Boost"))
+        if (!m_Game.Look().IsEnabled(button) || !Tap(button))
             return false;
-        if (m_Game.WaitUntil(() => m_Game.Shows("CloseAd"), AdComingSeconds))
-            CountVideo("income-boost");
+        WatchAd(what);
         return true;
     }
 }
