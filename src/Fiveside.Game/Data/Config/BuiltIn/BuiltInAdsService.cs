@@ -39,11 +39,12 @@ internal static class BuiltInAdsService
             Reward(RV_MatchHalfTimeMP, uses: 1, bonus: 10, vipBonus: 10, Plus),
             Reward(RV_PostmatchSC, uses: 1, bonus: 2, vipBonus: 3, Times),
             Reward(RV_PostmatchBestPlayer, uses: 1, bonus: 0, vipBonus: 0, null, seconds: 10 * Seconds.Minute),
+            // Offered before every match, so only a small edge.
             Reward(
                 RV_PrematchReward,
                 uses: 1,
-                bonus: 0.3f * Economy.AttributePerRank,
-                vipBonus: 0.4f * Economy.AttributePerRank,
+                bonus: 0.15f * Economy.AttributePerRank,
+                vipBonus: 0.2f * Economy.AttributePerRank,
                 Plus
             ),
             Reward(RV_ReplacePlayerNewBatch, uses: 3, bonus: 0, vipBonus: 0, null),

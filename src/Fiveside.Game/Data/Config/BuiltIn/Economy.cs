@@ -23,8 +23,11 @@ public static class Economy
 
     private const double IncomeGrowth = 1.5;
 
-    /// <summary>How much longer each rank takes than the one before: the main dial of the game's length.</summary>
-    private const double EffortExponent = 1.6;
+    /// <summary>
+    /// How much longer each rank takes than the one before: the main dial of the game's length. It is set for a player
+    /// who takes the videos on the way, which double the income while away, a win's coins and a level-up's.
+    /// </summary>
+    private const double EffortExponent = 1.8;
 
     /// <summary>
     /// Normal's champion. The ranks above are the harder modes', which take a club that has won Normal on to the last
@@ -59,12 +62,13 @@ public static class Economy
 
     /// <summary>
     /// The first club that a new squad cannot train past in its first sitting. From there the opponents climb gently, so
-    /// that the first day ends at the first region's champion, who stands a little apart and waits for the second.
+    /// that the first day ends at the first region's champion, who stands a little apart and waits for the second; gently
+    /// enough for the first day's short visits, a good part of which goes to videos.
     /// </summary>
     private const int WallLevel = 4;
 
     private const double WallRank = 12.5,
-        FirstRegionRunUpRank = 14.5,
+        FirstRegionRunUpRank = 14.2,
         FirstRegionChampionRank = 15.3;
 
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
