@@ -32,7 +32,7 @@ public sealed partial class Career
     // for each of them a visit.
     private readonly HashSet<string> m_SpedUp = [];
 
-    /// <summary>Every video watched, the energy refills and the chest speed-ups too.</summary>
+    /// <summary>Every video watched, of every kind.</summary>
     public int VideosWatched => m_VideosFor.Values.Sum();
 
     /// <summary>Videos watched, by what they were for.</summary>
