@@ -22,16 +22,17 @@ public sealed partial class Career
                 continue;
             Snap($"building-{building}");
             bought |= BuyAll("UpgradeBuilding");
+            bought |= SpeedUpUpgrades($"{building}");
             Leave("ClubBuildingInterfaceController");
             Tap("CloseBuilding");
             // The boons, and the headquarters' ladder of ranks, are behind the building's star button on the map.
             if (Tap($"Boons{building}"))
             {
                 Snap($"boons-{building}");
-                bought |= BuyAll("UpgradeBoon", "Climb");
+                bought |= BuyAll("UpgradeBoon", "Climb") | SpeedUpUpgrades($"boons-{building}");
                 // A building has more boons than its page shows at once: the rest are further down the list.
                 for (var page = 0; page < MostBoonPages && ScrollDown(); page++)
-                    bought |= BuyAll("UpgradeBoon", "Climb");
+                    bought |= BuyAll("UpgradeBoon", "Climb") | SpeedUpUpgrades($"boons-{building}");
                 Tap("CloseBuilding");
             }
         }
@@ -48,7 +49,7 @@ public sealed partial class Career
         if (Tap($"Open{BuildingType.Craft}"))
         {
             // Its own level first, then the recipes behind its boons button.
-            crafted |= BuyAll("UpgradeBuilding");
+            crafted |= BuyAll("UpgradeBuilding") | SpeedUpUpgrades($"{BuildingType.Craft}");
             Tap("OpenBoons");
             Snap("workshop");
             var recipes = m_Game
@@ -60,8 +61,22 @@ public sealed partial class Career
             foreach (var recipe in recipes)
             {
                 if (Tap(recipe) && m_Game.Look().IsEnabled("Craft") && CanPay("Craft") && Tap("Craft"))
-                    crafted = true;
+                {
+                    // The tokens a recipe takes are not on its button: a popup says when they are short.
+                    if (Top == "NotEnoughCurrencyController")
+                        Tap("Close");
+                    else
+                        crafted = true;
+                }
                 Tap("Collapse");
+            }
+            // The craft on the bench is sped up by its video, once a visit; the boon that makes every craft quicker,
+            // below the recipes, is bought like the others.
+            crafted |= SpeedUpUpgrades("workshop");
+            for (var page = 0; page < MostBoonPages && ScrollDown(); page++)
+            {
+                Snap($"workshop-{page}");
+                crafted |= BuyAll("UpgradeBoon") | SpeedUpUpgrades("workshop");
             }
             Leave("ClubBuildingInterfaceController");
         }
@@ -141,7 +156,8 @@ public sealed partial class Career
     {
         if (!Tap("ShopTab"))
             return false;
-        var taken = m_Game.Look().IsEnabled("DailyGiftButton") && Tap("DailyGiftButton");
+        // The first gift of the day is free; the next ones are given for a video.
+        var taken = TapForVideo("daily-gift", "DailyGiftButton");
         for (var wait = 0; wait < 10 && Tap(s_Onwards); wait++) { }
         GoHome();
         return taken;
@@ -221,7 +237,35 @@ public sealed partial class Career
     {
         if (!Tap("Replace") || !m_Game.WaitUntil(() => m_Game.Shows("PlayerReplacementController"), 5))
             return false;
-        // The candidates whose cards show a price the club can pay, the highest potential that a card names first.
+        ForgetVideosPressed(Top);
+        for (var batch = 0; batch <= MostNewBatches; batch++)
+        {
+            if (batch > 0)
+            {
+                // None of the candidates could be signed: a new batch, for a video, while the page offers one.
+                if (Top != "PlayerReplacementController" || !WatchVideo("new-batch"))
+                    break;
+                m_Game.Wait(DealSeconds);
+            }
+            if (SignCandidate() is { } coins)
+                return ConfirmSigning(coins);
+        }
+        while (Top is "PlayerReplacementController" or "TMPlayerDetails" && Tap("Close")) { }
+        return false;
+    }
+
+    /// <summary>How many new batches of candidates a player asks for, one after the other, on one look at the page.</summary>
+    private const int MostNewBatches = 3;
+
+    /// <summary>How long the page takes to deal a new batch's cards.</summary>
+    private const double DealSeconds = 2;
+
+    /// <summary>
+    /// Opens the candidates whose cards show a price the club can pay, the highest potential that a card names first,
+    /// and presses the first one's signing button that the coins pay for; the coins held before it, or null if none.
+    /// </summary>
+    private double? SignCandidate()
+    {
         var affordable = m_Game
             .Look()
             .Controls.Where(control => control.Node.Name == "MarketCard" && !IsShort(control.Node))
@@ -241,11 +285,10 @@ public sealed partial class Career
                 break;
             m_Game.Wait(1);
             if (m_Game.Look().IsEnabled("Sign") && CanPay("Sign") && Coins is var coins && Tap("Sign"))
-                return ConfirmSigning(coins);
+                return coins;
             Leave("TMPlayerDetails");
         }
-        while (Top is "PlayerReplacementController" or "TMPlayerDetails" && Tap("Close")) { }
-        return false;
+        return null;
     }
 
     /// <summary>What a card says, for the trace.</summary>

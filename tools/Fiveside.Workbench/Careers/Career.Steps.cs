@@ -42,6 +42,11 @@ public sealed partial class Career
         if (m_Game.Screens.Contains("PostmatchController"))
             return LeaveResult();
         m_MatchSettled = false;
+        if (Top != m_VideosOn)
+            ForgetVideosPressed(null);
+        // A popup's videos add to what it hands out, so they come before its onward button.
+        if (TakePopupVideos())
+            return Did("video");
         if (Tap(s_Onwards))
             return Outcome.Acted;
         return Top switch
@@ -122,13 +127,13 @@ public sealed partial class Career
         [
             () => Chore("collect", CollectCoins),
             () => Chore("open", () => Tap("Chest_Openable")),
-            () => Chore("free", () => Tap("Free_Chest")),
+            () => Chore("free", () => TapForVideo("free-chest", "Free_Chest")),
             () => !m_Game.Shows("Chest_OpenningInProgress") && Chore("unlock", () => Tap("Chest_Unlockable")),
             // The chest on its way offers a video that takes half an hour off its wait, once.
             () => Chore("speed", () => m_SpeedingUp = Tap("Chest_OpenningInProgress")),
             () => Chore("gift", TakeDailyGift),
             // The video that doubles the income for a while, once a visit.
-            () => Chore("boost", () => m_Game.Look().IsEnabled("Boost") && Tap("Boost")),
+            () => Chore("boost", TakeIncomeBoost),
             () => Chore("club", TendClub),
             () => Chore("craft", Craft),
             () => Chore("skills", UpgradeSkills),
@@ -206,7 +211,7 @@ public sealed partial class Career
     {
         if (!m_SpeedingUp)
             return Tap("StartUnlock", "Open") ? Did("chest") : GoBack();
-        if (m_Game.Look().IsEnabled("WatchAd") && Tap("WatchAd"))
+        if (WatchVideo("chest-speed-up"))
             return Did("speed-up");
         m_SpeedingUp = false;
         // After a match, the club tab's badge says whether the club map has something new that can be paid for.
@@ -226,7 +231,7 @@ public sealed partial class Career
     private Outcome Refill()
     {
         // A video that brought the popup back, with no match between, gave nothing: there are no more for now.
-        if (!m_RefillTried && m_Game.Look().IsEnabled("RefillWithAd") && Tap("RefillWithAd"))
+        if (!m_RefillTried && TapForVideo("energy", "RefillWithAd"))
         {
             (m_RefillTried, m_Refills) = (true, m_Refills + 1);
             return Did("video");
@@ -524,6 +529,9 @@ public sealed partial class Career
     /// </summary>
     private Outcome KickOff()
     {
+        // The boost is offered for this match alone, and the odds the screen then gives are the boosted ones.
+        if (WatchVideo("pre-match"))
+            return Outcome.Acted;
         if (m_Chosen == Level && (m_Game.Shows("\"An uphill battle\"") || m_Game.Shows("\"Out of our league\"")))
         {
             // The level before is played again instead, by way of the map.
@@ -627,6 +635,9 @@ public sealed partial class Career
                 m_ChoresDone.ExceptWith(s_EveryMatch);
         }
         m_Game.Wait(2);
+        // A win's coins doubled, and its best player's boost made longer, each for a video, before moving on.
+        if (WatchVideo("post-match"))
+            return Outcome.Progressed;
         Tap("EndRanking", "Next", "Continue", "Home");
         return Outcome.Progressed;
     }

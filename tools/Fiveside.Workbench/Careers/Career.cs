@@ -132,6 +132,7 @@ public sealed partial class Career : IPacedRun
         var afterNormal = DaysToFinish is not null;
         (m_WantsMatch, m_NextMatchAt, m_NoModeToOpen) = (false, m_Game.Clock.Now, false);
         m_ChoresDone.Clear();
+        m_SpedUp.Clear();
         // A match under way is played to its result, as the campaign does, rather than left when the time is up.
         while (m_Game.Clock.Now < end || (IsInMatch && m_Game.Clock.Now < end.AddSeconds(MostOvertimeSeconds)))
         {
@@ -173,6 +174,10 @@ public sealed partial class Career : IPacedRun
         m_TimeOn.Clear();
         Trace($"DID {string.Join(" ", m_Did.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}"))}");
         m_Did.Clear();
+        Trace(
+            $"VIDEOS {string.Join(" ", m_VisitVideos.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}"))}"
+        );
+        m_VisitVideos.Clear();
         Trace(
             $"COINS {string.Join(" ", m_Spent.OrderByDescending(pair => pair.Value).Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value:0}")))}"
         );

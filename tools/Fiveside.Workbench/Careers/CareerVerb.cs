@@ -50,6 +50,8 @@ public sealed class CareerVerb : Verb
         report["stuckVisits"] = career.StuckVisits;
         report["stalls"] = career.Stalls.Take(10).ToList();
         report["videoRefills"] = career.Refills;
+        report["videosPerDay"] = Math.Round(career.VideosWatched / career.Days, 1);
+        report["videos"] = career.VideosFor.OrderBy(pair => pair.Key).ToDictionary();
         report["backKeyOnly"] = career.BackKeyOnly.Order().ToList();
         report["deadControls"] = game.DeadControls;
         if (career.StuckVisits > 0)
