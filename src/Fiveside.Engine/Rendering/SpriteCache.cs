@@ -15,7 +15,7 @@ public static class SpriteCache
     private const float MaxPixels = 1.5f * (1 << 20);
     private const int AsksBeforeTinting = 3;
     private const int MostTintsAsked = 8;
-    private const int LeastTintedPixels = 256 * 256;
+    private const int LeastTintedPixels = 128 * 128;
     private const int LeastCopiedPixels = 192 * 192;
     private const int AsksBeforeCopying = 2;
     private const int MostSizesAsked = 64;
@@ -54,7 +54,8 @@ public static class SpriteCache
     internal static SKImage? Tinted(Sprite sprite, float scale, SKColor tint)
     {
         var entry = Find(sprite, scale);
-        // Small images cost little through the filter, and many copies of them would cost memory.
+        // Small images cost little through the filter, and many copies of them would cost memory; a glow of a couple of
+        // hundred pixels across, drawn with every frame of the rays turning over it, already costs four times the copy.
         if (entry.Image.Width * entry.Image.Height < LeastTintedPixels)
             return null;
         var tints = entry.Tints ??= [];

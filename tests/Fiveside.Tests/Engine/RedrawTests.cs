@@ -251,11 +251,14 @@ public class RedrawTests : StageTest
         Assert.InRange(drawn - 1, 2 * rate - 1, 2 * rate + 1);
     }
 
-    [Fact]
-    public void ATintMadeOnceForAllLooksAsTheTintDrawnEachTime()
+    // Large, and as large as a glow behind turning rays, which the colour filter made four times dearer to draw.
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(340)]
+    public void ATintMadeOnceForAllLooksAsTheTintDrawnEachTime(float size)
     {
         Root.Add(
-            Picture("Icon_Ball", 1000).Tinted(new Color(1, 0.55f, 0.2f)).Also(ball => ball.Node.PoseRotation = 20)
+            Picture("Icon_Ball", size).Tinted(new Color(1, 0.55f, 0.2f)).Also(ball => ball.Node.PoseRotation = 20)
         );
         Tick();
         using var filtered = SKBitmap.FromImage(Snapshot.Take());
