@@ -364,9 +364,9 @@ public sealed partial class Career
             m_Swipes = 0;
             return Outcome.Acted;
         }
-        if (m_Swipes >= SettleSeconds + s_Swipes.Length)
+        var region = $"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}";
+        if (m_Swipes >= SettleSeconds + MostSwipes)
         {
-            var region = $"Region{(LevelToPlay - 1) / Economy.LevelsPerRegion}";
             Trace($"no {region} on the world map: {m_Game.Look().WhyNot(region)}");
             (m_Swipes, m_WantsMatch) = (0, false);
             return GoBack();
@@ -375,7 +375,7 @@ public sealed partial class Career
             m_Game.Wait(1);
         else
         {
-            var (from, to) = s_Swipes[m_Swipes - SettleSeconds - 1];
+            var (from, to) = SwipeTowards(region) ?? s_Swipes[(m_Swipes - SettleSeconds - 1) % s_Swipes.Length];
             m_Game.Drag(from, to);
             m_Taps++;
             m_Game.Wait(1);
@@ -383,7 +383,27 @@ public sealed partial class Career
         return Outcome.Acted;
     }
 
-    // Swipes over the world map: twice towards the first regions, then three times back towards the last.
+    /// <summary>
+    /// A region that the map holds beyond the screen's edge is brought in by swiping its way, as a player who sees the
+    /// map go on does: a mode's map of a dozen regions takes several swipes from one end to the other.
+    /// </summary>
+    private (Vector2 From, Vector2 To)? SwipeTowards(string region)
+    {
+        if (
+            m_Game.Stage.Root.Subtree().FirstOrDefault(node => node.Name == region && node.ActiveInHierarchy)
+            is not { } found
+        )
+            return null;
+        var x = Sight.Flip(found.ScreenRect.Center).X;
+        return x < 0 ? s_Swipes[0]
+            : x > Camera.ScreenWidth ? s_Swipes[^1]
+            : null;
+    }
+
+    private const int MostSwipes = 12;
+
+    // Swipes over the world map when no region shows the way: twice towards the first regions, then three times back
+    // towards the last.
     private static readonly (Vector2 From, Vector2 To)[] s_Swipes =
     [
         (new(200, 1000), new(900, 1000)),
