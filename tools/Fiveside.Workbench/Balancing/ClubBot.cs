@@ -110,14 +110,7 @@ public sealed partial class ClubBot(GameSession game)
     /// </summary>
     public bool Replace()
     {
-        // A player at his limit leads to his replacement page whether or not the coins cover a candidate.
-        var due = Squad
-            .Where(player =>
-                Players.GetIndicatorsState(player)
-                    is IndicatorsState.CanBeReplaced
-                        or IndicatorsState.CanBeReplacedNotEnoughSC
-            )
-            .ToList();
+        var due = Squad.Where(IsAtLimit).ToList();
         var successor = due.SelectMany(CandidatesFor).Where(CanSign).MaxBy(candidate => candidate.Potential);
         if (successor is null)
             return due.Count > 0 && DealNewCandidates(due[0]);
@@ -126,6 +119,10 @@ public sealed partial class ClubBot(GameSession game)
         Replacements++;
         return true;
     }
+
+    /// <summary>A player at his limit leads to his replacement page whether or not the coins cover a candidate.</summary>
+    private bool IsAtLimit(PlayerSubGSH player) =>
+        Players.GetIndicatorsState(player) is IndicatorsState.CanBeReplaced or IndicatorsState.CanBeReplacedNotEnoughSC;
 
     public bool SignFromMarket()
     {

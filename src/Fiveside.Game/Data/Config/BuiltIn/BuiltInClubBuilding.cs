@@ -21,10 +21,12 @@ internal static class BuiltInClubBuilding
     private const int FirstUpgradeSeconds = 10;
     private const double UpgradeTimeExponent = 3.6;
 
-    // Prices, as shares of one player's training within the rank that is usual at that stage.
+    // Prices, as shares of one player's training within the rank that is usual at that stage. The club's ranks past the
+    // headquarters' last stage ask half the share, which keeps the dearest of them to thirteen figures on its button.
     private const double HeadquartersShare = 1,
         BuildingShare = 0.6,
         ClubRankShare = 1.5,
+        LateClubRankShare = ClubRankShare / 2,
         BoonShare = 0.4;
 
     public static ClubBuildingCHData Create()
@@ -47,7 +49,7 @@ internal static class BuiltInClubBuilding
         rank < Stages
             ? Price(rank, ClubRankShare)
             : Economy.Rounded(
-                ClubRankShare
+                LateClubRankShare
                     * Economy.TrainingCost(
                         Economy.LastOpponentRank
                             + (Economy.LastRank - 1 - Economy.LastOpponentRank)

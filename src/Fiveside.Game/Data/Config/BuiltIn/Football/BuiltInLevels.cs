@@ -16,8 +16,8 @@ internal static class BuiltInLevels
             m_LevelDifficultyCurve = Series.Of(1, Economy.Levels + 1, Level),
             m_Regions = Series.Of(0, Regions, Region),
             m_SpecialOfferTriggers = BuiltInOffers.Triggers(),
-            // Each harder mode opens with the last level of the one before and takes the club a third of the way on from
-            // Normal's champion towards the last rank, so that a club that has won Normal still has ranks to climb.
+            // Each harder mode opens with the last level of the one before and takes the club further on from Normal's
+            // champion towards the last rank, so that a club that has won Normal still has ranks to climb.
             m_DifficultyModes =
             [
                 Mode(LevelDifficultyMode.Normal, opensAt: [0], climb: 0, skillLevels: [0, 0, 0, 0, 0]),
@@ -122,6 +122,12 @@ internal static class BuiltInLevels
         };
 
     /// <summary>
+    /// How far each mode's champion stands between Normal's and Hell's. A club grows fastest just after Normal, so Hard
+    /// takes half of the way, Expert a third and Hell the last sixth.
+    /// </summary>
+    private static readonly double[] s_ClimbShares = [0, 1 / 2.0, 5 / 6.0, 1];
+
+    /// <summary>
     /// The added ranks lay a mode's map from where the mode before it ended to its own share of the ranks above Normal's
     /// champion; no opponent passes the last rank.
     /// </summary>
@@ -132,12 +138,11 @@ internal static class BuiltInLevels
         List<int> skillLevels
     )
     {
-        const int Climbs = 3;
         // Hell's champion stays a rank below the last, with its skills for the edge.
         var above = Economy.LastRank - 1 - Economy.LastOpponentRank;
         var (from, to) = (
-            Economy.LastOpponentRank + above * (climb - 1) / Climbs,
-            Economy.LastOpponentRank + above * climb / Climbs
+            Economy.LastOpponentRank + above * s_ClimbShares[Math.Max(climb - 1, 0)],
+            Economy.LastOpponentRank + above * s_ClimbShares[climb]
         );
         double Progress(int level) =>
             (Economy.RankAtLevel(level) - Economy.FirstRank) / (Economy.LastOpponentRank - Economy.FirstRank);
