@@ -1,3 +1,5 @@
+using Fiveside.Game.Services.Ads;
+
 namespace Fiveside.Workbench.Balancing;
 
 /// <summary>
@@ -17,7 +19,8 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
     private const double TutorialStepSeconds = 6;
     private const double ActionSeconds = 4;
     private const double MatchSeconds = 130;
-    private const double VideoSeconds = 30;
+    // A video is the game's own spot, as long as the player sees it, and a tap either side of it.
+    private const double VideoSeconds = AdSheet.Seconds + ActionSeconds;
 
     /// <summary>The worst rating of its chances at which the bot still tries a new level.</summary>
     private const int WorstChances = -1;
