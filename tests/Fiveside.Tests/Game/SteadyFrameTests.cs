@@ -14,25 +14,24 @@ public sealed class SteadyFrameTests : GameTest
     [Fact]
     public void AGrownClubsHomeFrameAllocatesAlmostNothing()
     {
-        HomeScenes.Open(
-            Game,
-            level: 20,
-            save =>
+        HomeScenes.Open(Game, level: 20, save =>
+        {
+            // The income boost and each player's bonus run, and every purse holds something and goes on filling.
+            save.GlobalBoost.SetDuration(3_600_000);
+            save.GlobalBoost.RestartTimer();
+            save.GlobalBoostIndex = 1;
+            foreach (var player in save.SelectedClub!.m_AvailablePlayers)
             {
-                // The income boost and each player's bonus run, and every purse holds something and goes on filling.
-                save.GlobalBoost.SetDuration(3_600_000);
-                save.GlobalBoost.RestartTimer();
-                save.GlobalBoostIndex = 1;
-                foreach (var player in save.SelectedClub!.m_AvailablePlayers)
-                {
-                    player.AddBestPlayerBoost(600);
-                    player.AvailableAmount = 12_345;
-                }
+                player.AddBestPlayerBoost(600);
+                player.AvailableAmount = 12_345;
             }
-        );
+        });
         Game.GetMC<RevenueGenerationMC>().GenerateRevenue = true;
         var countdown = Game.Stage.Root.Find<AdsGlobalBoostSubView>()!;
-        using var renderer = new BandedRenderer(GameSession.DefaultPictureSize.Width, GameSession.DefaultPictureSize.Height);
+        using var renderer = new BandedRenderer(
+            GameSession.DefaultPictureSize.Width,
+            GameSession.DefaultPictureSize.Height
+        );
         Frames(60);
 
         var shown = Game.Look().Texts.Select(label => label.PlainText).ToList();

@@ -32,8 +32,5 @@ public sealed class SpecialOfferButtonSubController(SpecialOfferSubGSH offer, Sp
     }
 
     private void Refresh() =>
-        m_View?.SetTimer(
-            m_TimerWording.Of(offer.Timer?.RemainingTime ?? 0),
-            offer.HasExpireSoonStateEnabled
-        );
+        m_View?.SetTimer(m_TimerWording.Of(offer.Timer?.RemainingTime ?? 0), offer.HasExpireSoonStateEnabled);
 }

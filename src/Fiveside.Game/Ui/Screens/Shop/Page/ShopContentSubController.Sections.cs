@@ -40,8 +40,7 @@ public sealed partial class ShopContentSubController
         CreateDeals();
     }
 
-    private void ShowDealsTimer() =>
-        m_View?.DealsTimer = m_DealsWording.Of(User.DailyDealsTimer.RemainingTime);
+    private void ShowDealsTimer() => m_View?.DealsTimer = m_DealsWording.Of(User.DailyDealsTimer.RemainingTime);
 
     private void CreateChests()
     {
