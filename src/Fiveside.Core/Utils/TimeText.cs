@@ -28,7 +28,10 @@ public sealed class TimeText(int numberOfDetails, int numberOfUnitsIgnored)
         var days = milliseconds >= TimeSpan.MillisecondsPerDay ? "DateUnits_Days".Translate() : null;
         if (units != m_Shown.Units || !ReferenceEquals(days, m_Shown.Days))
         {
-            m_Text = QuorvelDate.LongToStringTime(milliseconds, numberOfDetails, numberOfUnitsIgnored).Trim();
+            // Shown to fewer units than it counts in, the text often stands; it is then kept as the same string.
+            var text = QuorvelDate.LongToStringTime(milliseconds, numberOfDetails, numberOfUnitsIgnored).Trim();
+            if (text != m_Text)
+                m_Text = text;
             m_Shown = (units, days);
         }
         return m_Text;
