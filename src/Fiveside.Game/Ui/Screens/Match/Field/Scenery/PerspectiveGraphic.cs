@@ -8,9 +8,9 @@ namespace Fiveside.Game.Ui.Screens.Match.Field.Scenery;
 /// </summary>
 public abstract class PerspectiveGraphic : Graphic
 {
-    // Rewound for each shape, since the canvas keeps a copy of what it draws. A builder's path is a new object for each
-    // shape, several on every frame of a match, so this one path is changed in place, by the calls that the builder
-    // stands in for.
+    // Rewound for each shape, since the canvas keeps a copy of what it draws. The pitch's shapes are drawn several times
+    // on every frame of a match, and one path changed in place, by the calls that a builder stands in for, costs the
+    // collector less than a new path for each.
     private static readonly SKPath s_Path = new();
 
     /// <summary>The node that is moved along the pitch.</summary>
