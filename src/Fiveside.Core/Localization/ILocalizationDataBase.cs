@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fiveside.Core.Localization;
 
 /// <summary>A table of texts by key, whatever the key's case. A key with no text answers "NotDefined".</summary>
@@ -26,13 +28,16 @@ public sealed class EmptyLanguageDataBase : ILocalizationDataBase
 public abstract class MappedLanguageDataBase<TKey> : ILocalizationDataBase
     where TKey : ILanguageKey
 {
-    protected Dictionary<string, TKey> m_KeyToObj { get; private set; } = [];
+    // Longer keys are lowered into a new string rather than on the stack.
+    private const int LongestKeyOnStack = 256;
+
+    protected Dictionary<string, TKey> m_KeyToObj { get; private set; } = new(StringComparer.Ordinal);
 
     protected abstract IEnumerable<TKey> Entries { get; }
 
     public void MapKeys()
     {
-        var map = new Dictionary<string, TKey>();
+        var map = new Dictionary<string, TKey>(StringComparer.Ordinal);
         // A configuration may hold a row without a key; it names nothing.
         foreach (var entry in Entries.Where(entry => entry.Key is not null))
             map.TryAdd(entry.Key.ToLowerInvariant(), entry);
@@ -40,13 +45,21 @@ public abstract class MappedLanguageDataBase<TKey> : ILocalizationDataBase
     }
 
     public virtual string GetKey(string pKey) =>
-        !string.IsNullOrEmpty(pKey)
-        && m_KeyToObj.TryGetValue(pKey.ToLowerInvariant(), out var entry)
-        && entry.Content is not (null or "")
+        !string.IsNullOrEmpty(pKey) && Find(pKey, out var entry) && entry.Content is not (null or "")
             ? entry.Content
             : Keys.UndefinedKey;
 
-    public bool HasKey(string pKey) => pKey is not null && m_KeyToObj.ContainsKey(pKey.ToLowerInvariant());
+    public bool HasKey(string pKey) => pKey is not null && Find(pKey, out _);
+
+    // Texts are looked up on every frame, so the lowered key is made on the stack.
+    private bool Find(string key, [MaybeNullWhen(false)] out TKey entry)
+    {
+        if (key.Length > LongestKeyOnStack)
+            return m_KeyToObj.TryGetValue(key.ToLowerInvariant(), out entry);
+        Span<char> lowered = stackalloc char[key.Length];
+        key.AsSpan().ToLowerInvariant(lowered);
+        return m_KeyToObj.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(lowered, out entry);
+    }
 }
 
 /// <summary>An entry of the configuration's table.</summary>

@@ -22,6 +22,8 @@ internal sealed class SelectorPart(Func<Animator, int> select, (int Value, Anima
     /// <summary>False when each case has a clip that takes over from the other.</summary>
     public bool Undoes { get; init; } = true;
 
+    // Asked on every change of any of its animator's parameters: a lambda over the value here would cost a closure
+    // on each call, even one that changes nothing.
     internal override void React(Animator animator, bool snap)
     {
         var value = select(animator);
@@ -30,12 +32,15 @@ internal sealed class SelectorPart(Func<Animator, int> select, (int Value, Anima
         var isFirst = m_Selected is null;
         m_Selected = value;
         Playback.Stop();
+        AnimationClip? clip = null;
+        var found = false;
         foreach (var other in cases)
         {
             if (Undoes && other.Value != value && (isFirst || other.Clip == Playback.Clip))
                 other.Clip?.Undo();
+            if (!found && other.Value == value)
+                (clip, found) = (other.Clip, true);
         }
-        var clip = cases.FirstOrDefault(each => each.Value == value).Clip;
         Playback.Start(clip, snap && clip is { Loops: false, Events.Count: 0 } ? 1 : 0);
     }
 }

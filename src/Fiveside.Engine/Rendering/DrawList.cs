@@ -32,6 +32,10 @@ internal sealed class DrawList
     private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
+    // What the drawing under way maps to pixels with, clears to and clips to, for the still layer's drawing too.
+    private (Matrix3x2 ToPixels, SKColor Backdrop, SKRect Screen) m_Drawing;
+    private Action<SKCanvas>? m_DrawHeld;
+
     // A graphic whose drawing is its own, and not the one its look describes, cannot be trusted to say it is still, nor
     // how much it lets through.
     private static readonly Dictionary<Type, bool> s_TellsItsLook = [];
@@ -296,27 +300,22 @@ internal sealed class DrawList
     }
 
     /// <param name="toPixels">From screen points to the canvas's pixels.</param>
-    /// <param name="ground">Prepares a canvas for the graphics: clears it and clips it to the screen.</param>
+    /// <param name="backdrop">What the canvas is cleared to before the graphics.</param>
+    /// <param name="screen">The screen's pixels, to which the graphics are clipped.</param>
     /// <param name="paintsLayer">Whether the caller paints a still layer made again; see <see cref="TakeUnpaintedLayer"/>.</param>
     public void Draw(
         SKCanvas canvas,
         Matrix3x2 toPixels,
         (int Width, int Height) size,
-        Action<SKCanvas> ground,
+        SKColor backdrop,
+        SKRect screen,
         bool paintsLayer
     )
     {
-        ground(canvas);
-        var layer = m_Layer.ImageFor(
-            size.Width,
-            size.Height,
-            under =>
-            {
-                ground(under);
-                Draw(under, toPixels, m_Layer.Held, held: true);
-            },
-            paintsLayer
-        );
+        m_Drawing = (toPixels, backdrop, screen);
+        Ground(canvas);
+        // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
+        var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
         if (layer is null)
         {
             Draw(canvas, toPixels, null, held: false);
@@ -327,6 +326,18 @@ internal sealed class DrawList
         canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
         canvas.Restore();
         Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
+    }
+
+    private void Ground(SKCanvas canvas)
+    {
+        canvas.Clear(m_Drawing.Backdrop);
+        canvas.ClipRect(m_Drawing.Screen);
+    }
+
+    private void DrawHeld(SKCanvas canvas)
+    {
+        Ground(canvas);
+        Draw(canvas, m_Drawing.ToPixels, m_Layer.Held, held: true);
     }
 
     /// <param name="layer">With <paramref name="held"/>, the graphics to draw, or else those not to draw; null for all.</param>

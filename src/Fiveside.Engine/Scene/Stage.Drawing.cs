@@ -41,17 +41,7 @@ public sealed partial class Stage
         if (area is { } pixels)
             canvas.ClipRect(pixels);
         var shown = new SKRect(screen.X, screen.Y, screen.Right, screen.Top);
-        m_DrawList.Draw(
-            canvas,
-            toPixels,
-            (width, height),
-            ground =>
-            {
-                ground.Clear(s_Backdrop);
-                ground.ClipRect(shown);
-            },
-            paintsLayer
-        );
+        m_DrawList.Draw(canvas, toPixels, (width, height), s_Backdrop, shown, paintsLayer);
         canvas.Restore();
     }
 

@@ -94,6 +94,30 @@ public class HelperTests : StageTest
         Assert.Equal(expected, QuorvelDate.GetStringTimeSpan(ms, details, ignored));
     }
 
+    // A countdown read on every frame, across the turn of a second, a minute, an hour and a day: always the text that
+    // the duration has, and the same string for as long as that text stands.
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(3, 2)]
+    public void ACountdownsTextChangesExactlyWhenTheTimeItShowsDoes(int details, int ignored)
+    {
+        Workbench.Sandbox.NewData();
+        var wording = new TimeText(details, ignored);
+        foreach (var start in (long[])[86_460_500, 3_600_500, 60_400, 1_200])
+        {
+            var last = wording.Of(start);
+            for (var ms = start; ms > start - 420_000 && ms >= 0; ms -= 137)
+            {
+                var text = wording.Of(ms);
+                Assert.Equal(QuorvelDate.GetStringTimeSpan(ms, details, ignored).Trim(), text);
+                Assert.True(text != last || ReferenceEquals(text, last), $"{ms} ms wrote \"{text}\" again");
+                last = text;
+            }
+        }
+    }
+
     [Fact]
     public void ViewCanvasesTakeOrdersFromTheLastUpAndGapsKeepTheirs()
     {

@@ -156,9 +156,10 @@ public sealed class BenchVerb : Verb
         report["updateMsP50"] = new[] { home, match }.Max(frames =>
             Percentile(frames.Select(frame => frame.Update), 50)
         );
-        report["bytesPerFrame"] = new[] { home, match }.Max(frames =>
-            Percentile(frames.Select(frame => (double)frame.Bytes), 50)
-        );
+        double MedianBytes(List<FrameCost> frames) => Percentile(frames.Select(frame => (double)frame.Bytes), 50);
+        report["bytesPerFrame"] = Math.Max(MedianBytes(home), MedianBytes(match));
+        report["homeBytesPerFrame"] = MedianBytes(home);
+        report["matchBytesPerFrame"] = MedianBytes(match);
         report["saveMainThreadMsP50"] = Percentile(saves.Select(save => Math.Max(save.Call, save.Landing)), 50);
         report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => Math.Max(save.Call, save.Landing)), 2);
         report["saveCallMsMax"] = Math.Round(saves.Max(save => save.Call), 2);

@@ -39,8 +39,12 @@ public static class Plates
     public static Panel Key(Color color) => Tile(color).Change(plate => (plate.Lip, plate.Gloss) = (12, 0.28f));
 
     /// <summary>Repaints a plate in a colour, lit from above.</summary>
-    public static Panel Shaded(this Panel plate, Color color) =>
-        plate.Change(p => (p.Color, p.BottomColor) = (color.Lighter(0.26f), color));
+    /// <remarks>A bar that moves repaints its plates on every frame, so this takes no closure.</remarks>
+    public static Panel Shaded(this Panel plate, Color color)
+    {
+        (plate.Color, plate.BottomColor) = (color.Lighter(0.26f), color);
+        return plate;
+    }
 
     private static Panel Outlined(Color color, float radius) =>
         new()

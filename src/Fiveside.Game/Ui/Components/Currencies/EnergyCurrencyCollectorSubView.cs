@@ -9,6 +9,7 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
     private readonly Canvas m_Canvas = new() { OverrideSorting = false };
     private GlobalGameMediatorView? m_Followed;
     private int m_ShownSeconds = -1;
+    private (int Matches, string? Wording) m_UnlimitedShown = (-1, null);
 
     public int m_UnlimitedMatches { get; set; }
 
@@ -31,8 +32,15 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
         DisplayUnlimitedMatches();
     }
 
-    public void DisplayUnlimitedMatches() =>
+    // Asked for on every frame while energy is full: the tag is written again only when it would differ.
+    public void DisplayUnlimitedMatches()
+    {
+        var wording = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".Translate() : "";
+        if ((m_UnlimitedMatches, wording) == m_UnlimitedShown)
+            return;
+        (m_UnlimitedShown, m_ShownSeconds) = ((m_UnlimitedMatches, wording), -1);
         Tag = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".Translate(m_UnlimitedMatches) : "";
+    }
 
     public void RefreshEnergyText(double amount, int totalEnergy) =>
         m_CurrencyText.Text = string.Create(CultureInfo.InvariantCulture, $"{amount}/{totalEnergy}");
@@ -50,7 +58,7 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
         var seconds = (int)MathF.Ceiling(remainingTimeInS);
         if (seconds == m_ShownSeconds)
             return;
-        m_ShownSeconds = seconds;
+        (m_ShownSeconds, m_UnlimitedShown) = (seconds, (-1, null));
         Tag = TimeSpan.FromSeconds(seconds).TimeSpanToStringWithExplicitUnits(false, true, true, true).Trim();
     }
 

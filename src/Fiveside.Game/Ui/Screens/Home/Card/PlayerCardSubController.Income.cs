@@ -5,11 +5,17 @@ public sealed partial class PlayerCardSubController
     /// <summary>The shower of coins is at its fullest for this many seconds' income.</summary>
     private const double RichestCollect = 3600;
 
+    // The purse's amount as it was last written, and the way numbers were written then.
+    private (double Amount, int Way) m_AmountShown = (double.NaN, 0);
+
     public void RefreshGeneration()
     {
         var waiting = Player.AvailableAmount;
         m_View.UpdateGenerationLoopCount(Player.NbGenerationLoopDone, Player.GetMaxGenerationLoop());
-        m_View.ScAmount = Revenue.GetDisplayForm(waiting);
+        // Asked for on every frame as the loop under way fills, while the amount changes once a loop.
+        var way = Global.User.Currency.DisplayTranslationId;
+        if (waiting != m_AmountShown.Amount || way != m_AmountShown.Way)
+            (m_View.ScAmount, m_AmountShown) = (Revenue.GetDisplayForm(waiting), (waiting, way));
         m_View.Collectable = IsLive && waiting > 0;
         m_View.IsMaxIncomeFeedbackDisplayed = Player.MaxGenerationLoopReached();
         m_View.GenerationBarState =

@@ -14,6 +14,7 @@ public sealed class AdsGlobalBoostSubView : SubView
         BackgroundBarColor = Palette.Orange,
     };
     private readonly Node m_More;
+    private readonly TimeText m_TimerWording = new(2, 1);
     private long m_GlobalBoostRemaining;
     private long m_GlobalBoostDuration;
 
@@ -69,7 +70,7 @@ public sealed class AdsGlobalBoostSubView : SubView
         set
         {
             m_GlobalBoostRemaining = value;
-            m_TimerTxt.Text = QuorvelDate.LongToStringTime(value, 2, 1).Trim();
+            m_TimerTxt.Text = m_TimerWording.Of(value);
             RefreshSlider();
         }
     }

@@ -8,6 +8,7 @@ namespace Fiveside.Game.Ui.Screens.Shop.DailyRewards;
 public sealed class DailyRewardsController : BasicBehaviourController<DailyRewardsView>, IAutoTriggerPopupController
 {
     private readonly DailyRewardSource m_Source;
+    private readonly TimeText m_NextInWording = new(2, 1);
     private bool m_ShowsVip;
     private bool m_Claiming;
     private bool m_Closed;
@@ -117,6 +118,6 @@ public sealed class DailyRewardsController : BasicBehaviourController<DailyRewar
     private void ShowWait()
     {
         if (Infos.CalendarClaimedToday)
-            m_View.NextIn = QuorvelDate.GetStringTimeSpan(User.DailyDealsTimer.RemainingTime, 2, 1).Trim();
+            m_View.NextIn = m_NextInWording.Of(User.DailyDealsTimer.RemainingTime);
     }
 }

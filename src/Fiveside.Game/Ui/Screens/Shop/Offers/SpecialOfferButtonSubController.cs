@@ -4,6 +4,8 @@ namespace Fiveside.Game.Ui.Screens.Shop.Offers;
 public sealed class SpecialOfferButtonSubController(SpecialOfferSubGSH offer, SpecialOfferTriggerSource trigger)
     : SubController<SpecialOfferButtonSubView>
 {
+    private readonly TimeText m_TimerWording = new(1, 1);
+
     public SpecialOfferSubGSH Offer => offer;
     public SpecialOfferTriggerSource Trigger => trigger;
 
@@ -30,8 +32,5 @@ public sealed class SpecialOfferButtonSubController(SpecialOfferSubGSH offer, Sp
     }
 
     private void Refresh() =>
-        m_View?.SetTimer(
-            QuorvelDate.GetStringTimeSpan(offer.Timer?.RemainingTime ?? 0, 1, 1).Trim(),
-            offer.HasExpireSoonStateEnabled
-        );
+        m_View?.SetTimer(m_TimerWording.Of(offer.Timer?.RemainingTime ?? 0), offer.HasExpireSoonStateEnabled);
 }

@@ -12,6 +12,7 @@ public sealed class SpecialOfferSubController(
 {
     // Two taps in quick succession hand the players over, or call the store, once.
     private const double AntiSpamSeconds = 0.5;
+    private readonly TimeText m_TimerWording = new(2, 1);
     private SpecialOfferSubCH m_Config = null!;
     private double m_LastPurchaseTime = double.NegativeInfinity;
 
@@ -95,7 +96,7 @@ public sealed class SpecialOfferSubController(
         var look = m_Config.PopupCusto;
         var left = offer.Timer?.RemainingTime ?? 0;
         m_View.SetTimer(
-            QuorvelDate.GetStringTimeSpan(left, 2, 1).Trim(),
+            m_TimerWording.Of(left),
             offer.HasExpireSoonStateEnabled,
             look.m_FooterValueColorStandard.GetColor(),
             look.m_FooterValueColorExpiringSoon.GetColor()

@@ -2,6 +2,8 @@ namespace Fiveside.Game.Ui.Screens.Shop.Page;
 
 public sealed partial class ShopContentSubController
 {
+    private readonly TimeText m_DealsWording = new(2, 1);
+
     private void CreateOffers()
     {
         if (m_View is null)
@@ -38,8 +40,7 @@ public sealed partial class ShopContentSubController
         CreateDeals();
     }
 
-    private void ShowDealsTimer() =>
-        m_View?.DealsTimer = QuorvelDate.GetStringTimeSpan(User.DailyDealsTimer.RemainingTime, 2, 1).Trim();
+    private void ShowDealsTimer() => m_View?.DealsTimer = m_DealsWording.Of(User.DailyDealsTimer.RemainingTime);
 
     private void CreateChests()
     {

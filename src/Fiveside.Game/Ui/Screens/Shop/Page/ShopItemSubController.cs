@@ -4,6 +4,7 @@ namespace Fiveside.Game.Ui.Screens.Shop.Page;
 public sealed class ShopItemSubController(ShopItemsSubCH item, int tier, int tiers, Action<ShopItemsSubCH> onBuy)
     : SubController<ShopItemSubView>
 {
+    private readonly TimeText m_RestWording = new(2, 1);
     private TimerSubGSH? m_Cooldown;
 
     public ShopItemsSubCH Item => item;
@@ -72,7 +73,7 @@ public sealed class ShopItemSubController(ShopItemsSubCH item, int tier, int tie
             return;
         m_View.IsCoolingDown = m_Cooldown is { IsOver: false };
         if (m_Cooldown is { IsOver: false } cooldown)
-            m_View.RestText = QuorvelDate.GetStringTimeSpan(cooldown.RemainingTime, 2, 1).Trim();
+            m_View.RestText = m_RestWording.Of(cooldown.RemainingTime);
         else
             Follow(null);
     }

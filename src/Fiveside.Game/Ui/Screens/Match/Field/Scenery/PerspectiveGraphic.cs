@@ -8,7 +8,10 @@ namespace Fiveside.Game.Ui.Screens.Match.Field.Scenery;
 /// </summary>
 public abstract class PerspectiveGraphic : Graphic
 {
-    private static readonly SKPathBuilder s_Builder = new();
+    // Rewound for each shape, since the canvas keeps a copy of what it draws. The pitch's shapes are drawn several times
+    // on every frame of a match, and one path changed in place, by the calls that a builder stands in for, costs the
+    // collector less than a new path for each.
+    private static readonly SKPath s_Path = new();
 
     /// <summary>The node that is moved along the pitch.</summary>
     protected virtual Node Anchor => Node;
@@ -21,10 +24,12 @@ public abstract class PerspectiveGraphic : Graphic
 
     protected static void Trace(Painter painter, SKPaint paint, params ReadOnlySpan<SKPoint> points)
     {
-        s_Builder.MoveTo(points[0]);
+#pragma warning disable CS0618
+        s_Path.Rewind();
+        s_Path.MoveTo(points[0]);
         foreach (var point in points[1..])
-            s_Builder.LineTo(point);
-        using var path = s_Builder.Detach();
-        painter.Canvas.DrawPath(path, paint);
+            s_Path.LineTo(point);
+#pragma warning restore CS0618
+        painter.Canvas.DrawPath(s_Path, paint);
     }
 }
