@@ -17,10 +17,12 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
     // What the screens take, which the bot does not see.
     private const double ScriptedMatchSeconds = 150;
     private const double TutorialStepSeconds = 6;
+
     // A chore through its screens: the tab, the panel coming in, the tap and what it shows. Played on the screens, a day's
     // visits hold 12-13 matches, as they do here at this charge.
     private const double ActionSeconds = 8;
     private const double MatchSeconds = 130;
+
     // A video is the game's own spot, as long as the player sees it, and a tap either side of it.
     private const double VideoSeconds = AdSheet.Seconds + ActionSeconds;
 
