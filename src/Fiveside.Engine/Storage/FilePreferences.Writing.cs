@@ -122,7 +122,9 @@ public sealed partial class FilePreferences
             if (!pending.ForgetSpare && m_Written is { } written && IsSame(written, pending.Values))
                 return true;
             if (m_Untouchable is { } untouchable)
-                throw new InTheWayException($"{untouchable} could not be read or set aside, so nothing is saved over it.");
+                throw new InTheWayException(
+                    $"{untouchable} could not be read or set aside, so nothing is saved over it."
+                );
             WriteDraft(pending.Values);
             SafeFile.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName), m_Log);
             if (pending.ForgetSpare)

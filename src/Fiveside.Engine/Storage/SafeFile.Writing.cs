@@ -85,7 +85,11 @@ public static partial class SafeFile
 
     /// <summary>A copy of a file that is read as any other, within the bound.</summary>
     public static void Copy(string from, string to, long maxBytes, ILogSink? log = null) =>
-        WriteWhole(to, ReadBytes(from, maxBytes) ?? throw new FileNotFoundException($"{Name(from)} is gone.", from), log: log);
+        WriteWhole(
+            to,
+            ReadBytes(from, maxBytes) ?? throw new FileNotFoundException($"{Name(from)} is gone.", from),
+            log: log
+        );
 
     public static void WriteWhole(string path, string text, ILogSink? log = null) =>
         WriteWhole(path, Encoding.UTF8.GetBytes(text), log: log);
@@ -183,7 +187,13 @@ public static partial class SafeFile
             return;
         try
         {
-            new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1).Dispose();
+            new FileStream(
+                path,
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.ReadWrite | FileShare.Delete,
+                1
+            ).Dispose();
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -195,11 +205,10 @@ public static partial class SafeFile
     {
         if (Directory.Exists(path) && !IsLink(path))
         {
-            var aside =
-                Enumerable
-                    .Range(1, MaxKeptAside)
-                    .Select(number => $"{path}.aside-{number}")
-                    .FirstOrDefault(name => !Exists(name))
+            var aside = Enumerable
+                .Range(1, MaxKeptAside)
+                .Select(number => $"{path}.aside-{number}")
+                .FirstOrDefault(name => !Exists(name))
                 ?? throw new InTheWayException(
                     $"A folder named {Name(path)} is in the way, and {MaxKeptAside} are kept aside already."
                 );

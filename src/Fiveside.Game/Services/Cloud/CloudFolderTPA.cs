@@ -40,7 +40,9 @@ public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPa
     public override CloudSaveRecord? Read()
     {
         var record = RecordFile.Read();
-        return record is null || IsWhole(record) ? record : throw new IOException($"{RecordFile.Path} is not a whole save.");
+        return record is null || IsWhole(record)
+            ? record
+            : throw new IOException($"{RecordFile.Path} is not a whole save.");
     }
 
     public override void Write(CloudSaveRecord record, Action<CloudCopyOutcome, Exception?> answer) =>

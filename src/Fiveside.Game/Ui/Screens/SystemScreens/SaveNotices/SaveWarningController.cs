@@ -10,6 +10,7 @@ public sealed class SaveWarningController : BasicBehaviourController<SaveWarning
     public override void OnViewReady()
     {
         base.OnViewReady();
+        m_View.Problem = (Host.Current.Preferences as IPreferenceCopies)?.LastWriteProblem ?? WriteProblem.Other;
         m_View.OnDismissed.AddListener(Dismiss);
         StartTask(CloseLater());
     }
