@@ -23,6 +23,8 @@ public sealed class DamageVerb : Verb
     {
         if (arguments.Find("--trial") is { } trial)
         {
+            // A log that cannot be written goes to the error stream, line by line: here that is only noise.
+            Console.SetError(TextWriter.Null);
             if (arguments.Has("--until-terminated"))
                 DamageTrial.RunUntilTerminated(trial, arguments.Seed, report);
             else

@@ -50,18 +50,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClubLostHereIsOfferedFromTheCloudAndComesBackIfThePlayerTakesIt(bool takesIt)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AClubLostHereIsOfferedFromTheCloudAndComesBackIfThePlayerTakesIt(bool takesIt, bool filesCutShort)
     {
         PlayAndUpload("desk");
         m_Game.Dispose();
 
-        // Every copy of the game is spoilt; the settings, and with them the sign-in, are whole.
+        // Every copy of the game is spoilt: its texts halved, with the settings and the sign-in whole, or both files
+        // cut short, which takes the settings too.
         var folder = Path.Combine(m_Root, "desk");
         foreach (var name in (string[])[FilePreferences.FileName, FilePreferences.SpareName])
         {
             var file = Path.Combine(folder, name);
+            if (filesCutShort)
+            {
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..1000]);
+                continue;
+            }
             var values = DataFiles.Read<Dictionary<string, string>>(file)!;
             foreach (var key in values.Keys.Where(key => key.StartsWith(GlobalGSH.PreferencesKey)).ToList())
                 values[key] = values[key][..(values[key].Length / 2)];
