@@ -47,6 +47,8 @@ public static class DamageKinds
         new("extra keys", false, f =>
             f.EditRecord(DamagedFolder.Game, record => record["m_Unknown" + f.Dice.Next(99)] = new JsonArray(1, "two"))
         ),
+        // Only the spare is spoilt: the newest file loads whole, and nobody is told of an older copy.
+        new("spare truncated", false, f => Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length)])),
         // The newest file is spoilt; an older copy holds the club.
         new("truncated file", false, f => Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length)])),
         new("random bytes", false, f => Bytes(f.Main, bytes => Scribble(bytes, f.Dice))),

@@ -192,6 +192,8 @@ public sealed class DamageVerb : Verb
             (false, _, true) => "lost",
             (false, _, false) => "lost without a word",
         };
+        if (verdict == "restored" && result.Recovery == nameof(SaveRecovery.RestoredCopy))
+            return "the newest copy, told as an older one";
         if (damage.CloudHoldsTheClub && verdict == "lost" && !result.CloudOffered)
             return "lost, and the cloud's copy not offered";
         if (result.ClubAfterRestart != result.Club || result.CoinsAfterRestart != result.Coins)

@@ -87,9 +87,12 @@ public sealed class CloudSaveTests : IDisposable
         m_Game.Loaded().Cleared().Wait(0.2);
         if (!takesIt)
         {
-            // The new club goes on, and only now may the cloud follow it.
+            // The new club goes on, and only now may the cloud follow it. With the settings gone too, the new club
+            // has no time played, so the cloud's copy is further on: it is offered again at home, and kept till then.
             Assert.NotEqual(777, Wallet.GetAmount(CurrencyType.HC));
-            Assert.True(Cloud.IsCloudSaveLinked);
+            Assert.Equal(!filesCutShort, Cloud.IsCloudSaveLinked);
+            Assert.Equal(filesCutShort, Cloud.IsCloudSaveMoreAdvanced);
+            Assert.Equal(777, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
             Assert.False(Directory.Exists(Path.Combine(folder, "saves")));
             return;
         }
@@ -134,8 +137,8 @@ public sealed class CloudSaveTests : IDisposable
         Cloud.OnCloudSaveError += errors.Add;
         var (record, saved) = (File.ReadAllText(RecordPath), Cloud.GetLastCloudSaveSaveTime);
 
-        // Something stands where the copy is written before it takes the record's place.
-        Directory.CreateDirectory($"{RecordPath}.new");
+        // Something stands where the copy is written before it takes the record's place, and cannot be moved aside.
+        CloudRecordFileTests.BlockTheDraft(RecordPath);
         Wallet.SetAmount(CurrencyType.HC, 778);
         m_Game.GetMC<UserManagementMC>().Save(true);
         m_Game.Tick(3);
