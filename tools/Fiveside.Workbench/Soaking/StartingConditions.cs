@@ -21,10 +21,14 @@ public static class StartingConditions
             var bytes = File.ReadAllBytes(save);
             File.WriteAllBytes(save, bytes[..dice.Next(bytes.Length / 2)]);
         }),
-        // Nothing can be written: the draft that every save goes through cannot be made.
+        // Nothing can be written: a folder stands where the draft that every save goes through is made, and so many
+        // are kept aside already that it cannot join them, as on a disk that has no room left for one more.
         new("full-disk", "SaveWarningController", (folder, _) =>
-            Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName))
-        ),
+        {
+            for (var number = 1; number <= 20; number++)
+                Directory.CreateDirectory(Path.Combine(folder, $"{FilePreferences.DraftName}.aside-{number}"));
+            Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName));
+        }),
         // A newer version has been announced, which the player may take or put off. The player puts away what
         // start-up shows and taps home's new button.
         new(
