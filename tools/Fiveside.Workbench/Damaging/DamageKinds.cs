@@ -166,16 +166,28 @@ public static class DamageKinds
 
     private static IEnumerable<Damage> InPlaceOf(string name) =>
         [
-            new($"{name} as a pipe", false, f => f.Pipe(Emptied(f, name))),
-            new($"{name} as a device", false, f => f.Link(Emptied(f, name), "/dev/zero")),
-            new($"{name} as a folder", false, f =>
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Emptied(f, name)).FullName, "inside"), "x")
+            new($"{name} as a pipe", false, f => f.Pipe(Emptied(f, name)), SavesPastIt: true),
+            new($"{name} as a device", false, f => f.Link(Emptied(f, name), "/dev/zero"), SavesPastIt: true),
+            new(
+                $"{name} as a folder",
+                false,
+                f =>
+                    File.WriteAllText(
+                        Path.Combine(Directory.CreateDirectory(Emptied(f, name)).FullName, "inside"),
+                        "x"
+                    ),
+                SavesPastIt: true
             ),
-            new($"huge {name}", false, f =>
-            {
-                using var file = File.Create(Emptied(f, name));
-                file.SetLength(HugeBytes);
-            }),
+            new(
+                $"huge {name}",
+                false,
+                f =>
+                {
+                    using var file = File.Create(Emptied(f, name));
+                    file.SetLength(HugeBytes);
+                },
+                SavesPastIt: true
+            ),
         ];
 
     /// <summary>The file's path, with nothing there and its folder made.</summary>

@@ -192,6 +192,8 @@ public sealed class DamageVerb : Verb
             (false, _, true) => "lost",
             (false, _, false) => "lost without a word",
         };
+        if (damage.SavesPastIt && result.WarnedCannotSave)
+            return "told that it cannot save";
         if (verdict == "restored" && result.Recovery == nameof(SaveRecovery.RestoredCopy))
             return "the newest copy, told as an older one";
         if (damage.CloudHoldsTheClub && verdict == "lost" && !result.CloudOffered)
