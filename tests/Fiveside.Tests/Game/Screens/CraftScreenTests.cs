@@ -77,6 +77,30 @@ public sealed class CraftScreenTests : SquadTest
     }
 
     [Fact]
+    public void ACraftWaitingWhileTheWorkshopWasClosedRunsItsWholeTimeAfterTheRunningOneIsPaid()
+    {
+        Game.GetCH<ClubBuildingCH>().GetBoonConfig(BoonType.CraftingSpeed)!.Data.m_Value = [50];
+        foreach (var key in (int[])[2, 3, 2])
+            Grounds.AddCraft(CurrencyType.CHEST_KEY, key, 90_000);
+        Game.Clock.Advance(600);
+        Game.Wait(0.5);
+
+        var page = OpenPage();
+        Assert.Equal((2.0, 0.0), (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3)));
+        Assert.Equal((CurrencyType.CHEST_KEY, 3, 1), Queued(0));
+        Assert.Equal(45, Grounds.m_CraftHandlers[0].RemainingTimeInSCeil);
+        Assert.Same(Grounds.m_CraftHandlers[0], page.Running?.Craft);
+
+        Game.Clock.Advance(44);
+        Game.Wait(0.5);
+        Assert.Equal(0, Wallet.GetAmount(CurrencyType.CHEST_KEY, 3));
+        Game.Clock.Advance(1);
+        Game.Wait(0.5);
+        Assert.Equal((2.0, 1.0), (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3)));
+        Assert.Empty(Grounds.m_CraftHandlers);
+    }
+
+    [Fact]
     public void AWaitingCraftIsCalledOffAfterAQuestion()
     {
         Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 60_000);
