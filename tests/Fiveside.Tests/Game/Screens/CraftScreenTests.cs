@@ -86,7 +86,10 @@ public sealed class CraftScreenTests : SquadTest
         Game.Wait(0.5);
 
         var page = OpenPage();
-        Assert.Equal((2.0, 0.0), (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3)));
+        Assert.Equal(
+            (2.0, 0.0),
+            (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3))
+        );
         Assert.Equal((CurrencyType.CHEST_KEY, 3, 1), Queued(0));
         Assert.Equal(45, Grounds.m_CraftHandlers[0].RemainingTimeInSCeil);
         Assert.Same(Grounds.m_CraftHandlers[0], page.Running?.Craft);
@@ -96,7 +99,10 @@ public sealed class CraftScreenTests : SquadTest
         Assert.Equal(0, Wallet.GetAmount(CurrencyType.CHEST_KEY, 3));
         Game.Clock.Advance(1);
         Game.Wait(0.5);
-        Assert.Equal((2.0, 1.0), (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3)));
+        Assert.Equal(
+            (2.0, 1.0),
+            (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3))
+        );
         Assert.Empty(Grounds.m_CraftHandlers);
     }
 
