@@ -107,6 +107,28 @@ public sealed class CraftScreenTests : SquadTest
     }
 
     [Fact]
+    public void TheVideoFollowsTheRunningCraftAndTakesOffNoMoreThanItHasLeft()
+    {
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 1, 4_000);
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 10 * 60_000);
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 3, 2 * 3600_000);
+        var video = OpenPage().SpeedUpVideo!;
+        // Four seconds are not worth a video.
+        Assert.False(video.AdsButtonActive);
+
+        Game.Clock.Advance(5);
+        Game.Wait(0.5);
+        Assert.Equal((CurrencyType.CHEST_KEY, 2, 1), Queued(0));
+        Assert.True(video.AdsButtonActive);
+        Assert.InRange(video.GetResourceDurationAmount(), 590, 600);
+
+        Game.Clock.Advance(601);
+        Game.Wait(0.5);
+        Assert.Equal((CurrencyType.CHEST_KEY, 3, 1), Queued(0));
+        Assert.Equal(20 * 60, video.GetResourceDurationAmount());
+    }
+
+    [Fact]
     public void AWaitingCraftIsCalledOffAfterAQuestion()
     {
         Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 60_000);

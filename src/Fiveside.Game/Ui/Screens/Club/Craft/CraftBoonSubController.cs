@@ -18,6 +18,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
     public BuildingSubGSH m_BuildingGsh => building;
     public IReadOnlyList<CraftItemSubController> Waiting => m_CraftList;
     public CraftItemSubController? Running => m_CraftItem;
+    public RvAdsSubController? SpeedUpVideo => m_RvAdsSubController;
     public BoonUpgradeSubController? SpeedBoon { get; private set; }
 
     private CraftManagementMC Crafts => Mediators.GetMC<CraftManagementMC>();

@@ -71,14 +71,11 @@ public sealed class ShopEnergySubView : SubView
     protected override Animator Animate() =>
         new(
             // A drink gives energy points; the other two give matches that cost none, and more for the price.
-            Choice(
-                TypeKey,
-                type =>
-                {
-                    var drink = type == (int)EnergyItemType.Energy_Drink;
-                    (m_EnergyGain.Node.Active, m_FreeMatches.Node.Active, m_Ribbon.Node.Active) = (drink, !drink, !drink);
-                }
-            ),
+            Choice(TypeKey, type =>
+            {
+                var drink = type == (int)EnergyItemType.Energy_Drink;
+                (m_EnergyGain.Node.Active, m_FreeMatches.Node.Active, m_Ribbon.Node.Active) = (drink, !drink, !drink);
+            }),
             Flag(HasEnoughKey, enough => m_EnergyPrice.Color = enough ? Color.White : PriceButton.Shortfall)
         );
 }

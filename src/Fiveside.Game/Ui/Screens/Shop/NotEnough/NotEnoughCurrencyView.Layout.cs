@@ -18,6 +18,7 @@ public sealed partial class NotEnoughCurrencyView
             .FillWidth()
             .With(Plates.Well())
             .Hidden();
+
     private readonly KitButton m_GoToShopButton = Kit.Button(Tone.Go, "NECurrency_GoToShop");
 
     protected override Node Compose() =>
