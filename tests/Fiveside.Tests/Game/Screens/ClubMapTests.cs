@@ -156,6 +156,22 @@ public sealed class ClubMapTests : GameTest
     }
 
     [Fact]
+    public void AVideoOnABuildingReachedByItsTabTakesOffThatBuildingsWait()
+    {
+        OpenMap(hqDone: true, hq: 3, match: 2);
+        Coins = 1e9;
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Tap("TabHQ");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Game.Wait(0.5);
+        Game.Tap("WatchAd");
+        Game.Wait(4);
+        Assert.Equal((4, 2), (HQ.Level, Match.Level));
+    }
+
+    [Fact]
     public void APageLeftOpenAcrossAnUpgradesEndShowsTheNextLevel()
     {
         OpenMap(hqDone: true, hq: 3);

@@ -129,6 +129,25 @@ public sealed class CraftScreenTests : SquadTest
     }
 
     [Fact]
+    public void TheRunningCraftHasOneCancelAndUnderWorksThePageSaysNoCraftCanStart()
+    {
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 60_000);
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 3, 60_000);
+        var page = OpenPage();
+        Assert.True(Game.Shows("CancelCraft"));
+        Assert.DoesNotContain(page.Running!.View.Node.FindAll<KitButton>(), button => button.Node.ActiveInHierarchy);
+        Assert.Contains(page.Waiting[0].View.Node.FindAll<KitButton>(), button => button.Node.ActiveInHierarchy);
+
+        Game.Stage.Run(Grounds.GetBuilding(BuildingType.Craft)!.StartTimer);
+        Game.Tap("CancelCraft");
+        Game.Tap("CancelCraft");
+        Game.Wait(0.5);
+        Assert.Empty(Grounds.m_CraftHandlers);
+        Assert.True(Game.Shows($"\"{"Craft_Closed".Translate()}\""));
+        Assert.False(Game.Shows($"\"{"Craft_Idle".Translate()}\""));
+    }
+
+    [Fact]
     public void AWaitingCraftIsCalledOffAfterAQuestion()
     {
         Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 60_000);

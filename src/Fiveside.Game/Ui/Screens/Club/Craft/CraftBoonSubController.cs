@@ -88,6 +88,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
         m_CraftList.ForEach(item => item.Destroy());
         m_CraftList.Clear();
         RemoveListeners();
+        m_View.WaitingCount = Math.Min(Math.Max(queue.Count - 1, 0), m_View.VerticalLayoutSlots.Count);
         if (queue is not [var running, ..])
         {
             m_View.IsCrafting = false;
@@ -95,6 +96,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
         }
         m_View.IsCrafting = true;
         LoadDataViewSubController(m_CraftItem = new CraftItemSubController(running), m_View.CraftItemContainer);
+        m_CraftItem.View.ShowsCancel = false;
         AddListeners(running);
         if (m_RvAdsSubController is { } ads)
             ads.UpdateTimer(running);
