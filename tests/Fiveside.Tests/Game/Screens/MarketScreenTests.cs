@@ -315,14 +315,18 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal(coins, Coins);
     }
 
-    [Fact]
-    public void TheComparisonWeighsBothMarketValuesAndNamesTheStronger()
+    [Theory]
+    [InlineData(PlayerComparisonState.Signing, false)]
+    [InlineData(PlayerComparisonState.ReplaceConfirmation, true)]
+    public void TheComparisonWeighsBothMarketValuesAndNamesTheStronger(PlayerComparisonState state, bool bench)
     {
         var offered = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)[0];
         var starter = Club.GetCurrentPlayerAtPosition(offered.Position)!;
-        var comparison = Game.Open(new PlayerComparisonController(starter, starter, PlayerComparisonState.Signing));
+        var comparison = Game.Open(new PlayerComparisonController(starter, starter, state));
         Assert.Equal(0.5, comparison.Balance);
         Assert.True(Game.Shows($"\"{starter.Name} is the stronger player\""));
+        // Only a replacement sends somebody to the bench.
+        Assert.Equal(bench, Game.Shows($"\"{"PlayerComparison_BenchPlayer".Translate()}\""));
     }
 
     private ShopCH Config => Game.GetCH<ShopCH>();
