@@ -24,6 +24,7 @@ public sealed class GalleryVerb : Verb
         report["deadControls"] = studio.DeadControls;
         if (studio.DeadControls.Count > 0)
             report.Fail($"dead controls: {string.Join("; ", studio.DeadControls)}");
+        report.FailOnErrors();
         // Only the whole gallery can tell what no picture shows.
         if (arguments.Find("--only") is not null)
             return;

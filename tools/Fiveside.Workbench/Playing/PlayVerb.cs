@@ -41,6 +41,7 @@ public sealed class PlayVerb : Verb
             report.Fail($"{game.SmallTexts.Count} texts under {TextSizeCheck.LeastSize} units; see \"smallTexts\"");
         if (game.DeadControls.Count > 0)
             report.Fail($"{game.DeadControls.Count} controls take no press, the first: {game.DeadControls.First()}");
+        report.FailOnErrors();
         report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);
     }
 
