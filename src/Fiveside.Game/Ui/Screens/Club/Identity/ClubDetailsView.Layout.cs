@@ -56,7 +56,13 @@ public sealed partial class ClubDetailsView
     {
         m_NameRow = Row(gap: Space.Small, m_CityAffixButton, m_CityNameButton.Grow()).FillWidth();
         m_FTUEHelperArrow = new Animator(Flag(PointedOutKey, Clip(0.8f).Bob(m_Arrow, 0, 24).Loop()));
-        m_FTUEHelpersContainer.Add(m_Arrow.With(m_FTUEHelperArrow).At(Anchor.Top, 0, 60).Rotated(180));
+        m_FTUEHelpersContainer.Add(
+            m_Arrow
+                .With(m_FTUEHelperArrow)
+                .At(Anchor.Top, 0, 60)
+                .Rotated(180)
+                .AsHint(HintKind.Hand, HintPriority.Task, m_CurrencyButton.Node)
+        );
     }
 
     protected override Node Compose() =>
