@@ -31,7 +31,13 @@ public static class StartingConditions
             "full-disk",
             "SaveWarningController",
             (folder, _) => Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName)),
-            Provokes: ["The preferences could not be written: "]
+            // Nor, then, can the save, nor a cloud save taken in its place.
+            Provokes:
+            [
+                "The preferences could not be written: ",
+                "The save could not be written",
+                "The cloud save could not be put in place",
+            ]
         ),
         // A newer version has been announced, which the player may take or put off. The player puts away what
         // start-up shows and taps home's new button.
