@@ -6,7 +6,9 @@ public sealed partial class EnergyDrinksView
 
     // Room for the title, the showcase, the gain, a note of two lines and a button with the VIP's word under it.
     private const float OptionHeight = 660;
-    private readonly EnergyCurrencyCollectorSubView m_EnergyCollector = new();
+
+    // The time to the next point is what this popup is about, so it reads as well as the counters.
+    private readonly EnergyCurrencyCollectorSubView m_EnergyCollector = new() { TagSize = 40 };
     private readonly CurrencyCollectorSubView m_HCCurrencyCollector = new(CurrencyType.HC);
     private readonly Label m_EnergyGainHc = Text("", Styles.Figure);
     private readonly Label m_EnergyGainAds = Text("", Styles.Figure);
