@@ -5,8 +5,8 @@ public static class HintCheck
 {
     public const string AtOnce = " at once";
 
-    // What a hand or pointer is drawn with. One drawn outside any hint is out of the guide's reach, so it may show beside
-    // another or lie on what it does not point at, and the checks below would never see it.
+    // What a hand or pointer is drawn with. One drawn on a screen outside any hint is out of the guide's reach, so it may
+    // show beside another or lie on what it does not point at, and the checks below would never see it.
     private static readonly string[] s_Pointers = ["Icon_Hand", "Icon_Pointer"];
 
     public static IEnumerable<string> Faults(Stage stage)
@@ -17,6 +17,7 @@ public static class HintCheck
             if (
                 image is { IsRunning: true, Sprite: { } sprite }
                 && pointers.Contains(sprite)
+                && image.Node.FindInAncestors<MainView>() is not null
                 && !ScreenClutter.IsInHint(image.Node)
                 && Shows(image.Node)
             )

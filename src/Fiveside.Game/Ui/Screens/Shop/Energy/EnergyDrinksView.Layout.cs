@@ -37,12 +37,14 @@ public sealed partial class EnergyDrinksView
     protected override Node Compose() =>
         m_Frame = Kit.Popup(
                 "EnergyDrinks_Title",
+                // Room below for the recovery time's tag, which hangs under the energy counter.
                 Row(
-                    gap: Space.Medium,
-                    m_EnergyCollector.Named("EnergyCounter").Wide(360),
-                    m_TimerButton.Named("EnergyTimer").Holding(m_ErrorMessageDisplayer.On(Anchor.Top, 0, 40)),
-                    m_HCCurrencyCollector.Named("GemsCounter").Wide(300)
-                ),
+                        gap: Space.Medium,
+                        m_EnergyCollector.Named("EnergyCounter").Wide(360),
+                        m_TimerButton.Named("EnergyTimer").Holding(m_ErrorMessageDisplayer.On(Anchor.Top, 0, 40)),
+                        m_HCCurrencyCollector.Named("GemsCounter").Wide(300)
+                    )
+                    .Padded(new Insets(Bottom: 28)),
                 Row(
                     gap: Space.Medium,
                     Option(
