@@ -16,6 +16,7 @@ public sealed partial class GiftCodeView
 
     // Says that more gifts lie below the bottom of the list, until it is scrolled down to the last.
     private readonly Node m_MoreBelow = Box(Picture("Icon_Next", 40).Rotated(-90))
+        .Named("MoreGifts")
         .Sized(72)
         .With(Plates.Pill(Palette.Indigo))
         .On(Anchor.Bottom, 0, 8)
