@@ -12,10 +12,11 @@ public sealed class GalleryVerb : Verb
             studio.Shoot(gallery);
         if (studio.Pictures == 0 && !report.HasFailed)
             report.Fail($"no picture's name contains {arguments.Find("--only")}");
-        (report["pictures"], report["overflows"], report["hints"]) = (
+        (report["pictures"], report["overflows"], report["hints"], report["scaledTexts"]) = (
             studio.Pictures,
             studio.Overflows,
-            studio.HintFaults
+            studio.HintFaults,
+            studio.ScaledTexts
         );
         // As on a journey: two hints at once, or one on a text or button it does not point at, is a fault of the screen.
         if (studio.HintFaults.Count > 0)
@@ -24,6 +25,7 @@ public sealed class GalleryVerb : Verb
         report["deadControls"] = studio.DeadControls;
         if (studio.DeadControls.Count > 0)
             report.Fail($"dead controls: {string.Join("; ", studio.DeadControls)}");
+        report.FailOnErrors();
         // Only the whole gallery can tell what no picture shows.
         if (arguments.Find("--only") is not null)
             return;

@@ -19,6 +19,9 @@ public sealed partial class Studio(Arguments arguments, Report report)
     public GalleryCensus Census { get; } = new();
     public List<string> Overflows { get; } = [];
     public List<string> HintFaults { get; } = [];
+
+    /// <summary>Texts of the game's screens that a scaled part draws too small; the sheets' own captions are not the game's.</summary>
+    public List<string> ScaledTexts { get; } = [];
     public List<string> DeadControls { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
@@ -105,6 +108,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
             Census.Record(game);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
             HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
+            ScaledTexts.AddRange(game.ScaledTexts.Select(text => $"{name}: {text}"));
             DeadControls.AddRange(game.DeadControls.Select(control => $"{name}: {control}"));
             Pictures++;
             report.Print(path);

@@ -104,6 +104,26 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal([true], closed);
     }
 
+    // The candidates' cards are shown smaller than on the market, and each of their texts still reads at the least size.
+    [Fact]
+    public void EveryTextOfTheReplacementPageReadsAtTheLeastSize()
+    {
+        Game.Open(new PlayerReplacementController(Keeper), 1.5);
+
+        var view = Game.Stage.Root.Find<PlayerReplacementView>()!;
+        var small = view
+            .Node.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.PlainText))
+            .Where(label =>
+                MathF.Min(label.Style.Size, label.Style.MinSize) * DrawnScale(label.Node)
+                < TextSizeCheck.LeastSize - 0.5f
+            )
+            .Select(label => label.PlainText);
+        Assert.Empty(small);
+
+        static float DrawnScale(Node node) => new Vector2(node.LocalToScreen.M21, node.LocalToScreen.M22).Length();
+    }
+
     [Fact]
     public void APlayerWhoIsNotVipDrawsANewBatchForAVideo()
     {

@@ -37,6 +37,17 @@ public sealed class SkillScreenTests : SquadTest
         Assert.Equal(1, Save.UserInfos.NbSkillsUpgraded);
     }
 
+    // The first upgrade's pointer is a hand of the one guide, on the button it is for and on nothing else.
+    [Fact]
+    public void TheFirstUpgradeIsPointedOutOnItsButton()
+    {
+        Tokens = Config.GetUpgradeCostByLevel(Skill.Level);
+        Game.Open(new SkillDetailController(Skill, Striker, true, false), 1);
+
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+        Assert.Equal("UpgradeSkill", HintGuide.Current.Holder(HintKind.Hand)?.Target?.Name);
+    }
+
     [Fact]
     public void AnUpgradeSurvivesAKillTheMomentItIsPaid()
     {
