@@ -326,6 +326,9 @@ public sealed class MarketScreenTests : SquadTest
         Game.TapAny("PlayerDetails_Replace");
         Game.Wait(1);
         Assert.Equal(cutscene, Game.Screen<SigningController>() is not null);
+        // The welcome says where the starter went, since no question did.
+        if (cutscene)
+            Game.WaitFor($"\"{"Signing_Replaced".Translate(starter.Name)}\"", 1);
         Assert.Same(offered, Club.GetCurrentPlayerAtPosition(starter.Position));
         Assert.DoesNotContain(offered, Club.GetMarket(TransferMarketMode.Normal));
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Fiveside.Tests.Game.Screens;
 
 /// <summary>A skill's details, its upgrade through the cut-scene, and its boosts.</summary>
@@ -181,5 +183,17 @@ public sealed class SkillScreenTests : SquadTest
         Game.Tap($"Skill{Skill.Id}");
         Game.WaitFor(nameof(SkillDetailController), 1);
         Assert.Same(Skill, Game.Screen<SkillDetailController>()!.Skill);
+    }
+
+    // Any player may be drawn as a man or as a woman, and a skill's words are read on either.
+    [Fact]
+    public void NoSkillDescriptionSpeaksOfAPlayerAsHe()
+    {
+        var pronoun = new Regex(@"\b(he|his|him|himself)\b", RegexOptions.IgnoreCase);
+        var gendered = PlayerConfig
+            .m_PlayerSkillsHandler.Select(skill => $"{skill.Name}_Description".Translate())
+            .Append("PlayerComparison_BenchPlayer".Translate())
+            .Where(text => pronoun.IsMatch(text));
+        Assert.Empty(gendered);
     }
 }
