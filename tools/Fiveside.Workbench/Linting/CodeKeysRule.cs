@@ -71,7 +71,14 @@ public sealed class CodeKeysRule : LintRule
                 .Where(file => !IsBuildOutput(folder, file))
                 .Concat(Included(folder, project))
                 .Concat(GeneratedUsings(folder, project));
-            sources[project] = [.. files.Distinct().Select(file => CodeKeys.Parse(File.ReadAllText(file), file))];
+            sources[project] =
+            [
+                .. files
+                    .Distinct()
+                    .AsParallel()
+                    .AsOrdered()
+                    .Select(file => CodeKeys.Parse(File.ReadAllText(file), file)),
+            ];
         }
         return sources;
     }
