@@ -12,7 +12,6 @@ public sealed class GalleryCoverageTests
     {
         Assert.Contains(typeof(PreLoadController), GalleryCensus.Built());
         Assert.Contains(typeof(CustomTooltip), GalleryCensus.Built());
-        Assert.DoesNotContain(GalleryCensus.Built(), type => type.Namespace!.Contains(".Pending"));
 
         var (exit, printed) = GalleryRuns.In("en-GB");
 

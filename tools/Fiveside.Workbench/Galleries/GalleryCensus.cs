@@ -15,7 +15,7 @@ public sealed class GalleryCensus
 
     /// <summary>
     /// Every screen and part controller of the game, and every widget among its shared components: what is built, and
-    /// so must be seen. A screen still waiting in <c>Pending</c> is not built.
+    /// so must be seen.
     /// </summary>
     public static IEnumerable<Type> Built() =>
         typeof(GameSystemProcess)
@@ -23,7 +23,6 @@ public sealed class GalleryCensus
             .Where(type =>
                 type is { IsAbstract: false, IsGenericTypeDefinition: false, IsNested: false }
                 && type.Namespace is { } space
-                && !space.Contains(".Pending")
                 && (
                     type.IsSubclassOf(typeof(NestController))
                     || (type.IsSubclassOf(typeof(Widget)) && space.StartsWith("Fiveside.Game.Ui.Components"))

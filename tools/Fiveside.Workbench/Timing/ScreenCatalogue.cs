@@ -54,14 +54,13 @@ public sealed class ScreenCatalogue
         m_Fresh[typeof(AsyncProcessReport)] = () => new AsyncProcessReport();
     }
 
-    /// <summary>The game's screens and popups, outside <c>Pending</c>, by name.</summary>
+    /// <summary>The game's screens and popups, by name.</summary>
     public static IEnumerable<Type> Built() =>
         typeof(GameSystemProcess)
             .Assembly.GetTypes()
             .Where(type =>
                 type is { IsAbstract: false, ContainsGenericParameters: false, IsNested: false }
-                && type.Namespace is { } space
-                && !space.Contains(".Pending")
+                && type.Namespace is not null
                 && type.IsSubclassOf(typeof(MainController))
             )
             .OrderBy(type => type.Name, StringComparer.Ordinal);

@@ -59,10 +59,9 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
-    public void Advice_is_only_what_can_be_done_now_on_a_screen_that_is_built()
+    public void Advice_is_only_what_can_be_done_now()
     {
-        List<RecoTileElement> Advice(Func<RecoTileType, bool>? canFollow = null) =>
-            Recommendations.For(Players.Mediators, Club, canFollow);
+        List<RecoTileElement> Advice() => Recommendations.For(Players.Mediators, Club);
         Coins = 0;
         Assert.Empty(Advice());
 
@@ -83,11 +82,6 @@ public sealed class RewardScreenTests : SquadTest
         // The striker's stars are full, so his training is not advised, however rich the club.
         Assert.DoesNotContain(advice, tile =>
             tile is { Type: RecoTileType.Training, Player: var player } && player == Striker
-        );
-
-        var built = Advice(type => type is RecoTileType.Training or RecoTileType.RankUp);
-        Assert.All(built, tile =>
-            Assert.Contains(tile.Type, (RecoTileType[])[RecoTileType.Training, RecoTileType.RankUp])
         );
 
         // A training is advised only when the coins pay for the whole of it, and so only while that much is left.
