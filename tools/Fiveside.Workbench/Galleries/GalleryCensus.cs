@@ -25,7 +25,10 @@ public sealed class GalleryCensus
                 && type.Namespace is { } space
                 && (
                     type.IsSubclassOf(typeof(NestController))
-                    || (type.IsSubclassOf(typeof(Widget)) && space.StartsWith("Fiveside.Game.Ui.Components"))
+                    || (
+                        type.IsSubclassOf(typeof(Widget))
+                        && space.StartsWith("Fiveside.Game.Ui.Components", StringComparison.Ordinal)
+                    )
                 )
             )
             .OrderBy(type => type.FullName, StringComparer.Ordinal);

@@ -138,8 +138,8 @@ public sealed class CodeKeysRule : LintRule
                 .Where(file =>
                     Path.GetFileNameWithoutExtension(file) is var name
                     && name != project
-                    && !name.StartsWith("Fiveside.Workbench")
-                    && !name.StartsWith("Fiveside.Tests")
+                    && !name.StartsWith("Fiveside.Workbench", StringComparison.Ordinal)
+                    && !name.StartsWith("Fiveside.Tests", StringComparison.Ordinal)
                 )
                 .Select(file => MetadataReference.CreateFromFile(file)),
         ];

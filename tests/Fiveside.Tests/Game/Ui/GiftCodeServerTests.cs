@@ -147,7 +147,10 @@ public sealed class GiftCodeServerTests : IDisposable
         foreach (
             var file in Directory
                 .GetFiles(from, "*", SearchOption.AllDirectories)
-                .Where(file => !file.EndsWith(".lock") && Path.GetFileName(file) != FilePreferences.DraftName)
+                .Where(file =>
+                    !file.EndsWith(".lock", StringComparison.Ordinal)
+                    && Path.GetFileName(file) != FilePreferences.DraftName
+                )
         )
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
