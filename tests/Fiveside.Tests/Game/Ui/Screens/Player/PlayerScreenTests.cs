@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Player;
 
 public sealed class PlayerScreenTests : SquadTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Home.Map;
 
 public sealed class MapTests : GameTest
 {

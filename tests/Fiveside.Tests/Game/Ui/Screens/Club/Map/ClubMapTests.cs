@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Club.Map;
 
 public sealed class ClubMapTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Player.Skills;
 
 /// <summary>A skill's details, its upgrade through the cut-scene, and its boosts.</summary>
 public sealed class SkillScreenTests : SquadTest

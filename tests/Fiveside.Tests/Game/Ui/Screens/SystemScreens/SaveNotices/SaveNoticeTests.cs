@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.SystemScreens.SaveNotices;
 
 public sealed class SaveNoticeTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game;
+namespace Fiveside.Tests.Game.Ui.Screens.Home;
 
 public sealed class HomeScreenTests : GameTest
 {

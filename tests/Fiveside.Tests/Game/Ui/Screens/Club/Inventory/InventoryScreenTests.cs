@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Club.Inventory;
 
 /// <summary>The inventory's order and its ways onward, and the bench of a skill token.</summary>
 public sealed class InventoryScreenTests : SquadTest

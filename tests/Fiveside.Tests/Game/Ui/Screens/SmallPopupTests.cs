@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Ui;
+namespace Fiveside.Tests.Game.Ui.Screens;
 
 public sealed class SmallPopupTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Shop;
+namespace Fiveside.Tests.Game.Ui.Screens.Shop.DailyRewards;
 
 /// <summary>The calendar closes itself once the gifts it pays have reached their counters, and never waits for ever.</summary>
 public class CalendarFlightTests : GameTest

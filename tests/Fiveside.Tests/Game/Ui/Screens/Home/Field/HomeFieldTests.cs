@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game;
+namespace Fiveside.Tests.Game.Ui.Screens.Home.Field;
 
 public sealed class HomeFieldTests : GameTest
 {

@@ -1,6 +1,6 @@
 using Fiveside.Workbench.Galleries;
 
-namespace Fiveside.Tests.Game.Ui;
+namespace Fiveside.Tests.Game.Ui.Screens;
 
 public sealed class RewardScreenTests : SquadTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Player.Market;
 
 /// <summary>The market, its signings and replacements, the last ranks and the token popup, as a player meets them.</summary>
 public sealed class MarketScreenTests : SquadTest

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Ui;
+namespace Fiveside.Tests.Game.Ui.Screens.Club.Identity;
 
 public sealed class ClubDetailsTests : GameTest
 {

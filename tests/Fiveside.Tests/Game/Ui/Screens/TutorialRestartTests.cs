@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Ui;
+namespace Fiveside.Tests.Game.Ui.Screens;
 
 /// <summary>Plays the tutorial by the journeys' own routines, killing the game after each. A journey covers clean exits.</summary>
 public sealed class TutorialRestartTests

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Fiveside.Tests.Game.Ui;
+namespace Fiveside.Tests.Game.Ui.Screens.SystemScreens.GiftCode;
 
 /// <summary>A gift code redeemed through the real form post, against a server on this machine that knows one code.</summary>
 public sealed class GiftCodeServerTests : IDisposable

@@ -1,6 +1,6 @@
 using Fiveside.Workbench.Balancing;
 
-namespace Fiveside.Tests.Game.Ui.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Match;
 
 public sealed class MatchScreenTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Fiveside.Tests.Game.Screens;
+namespace Fiveside.Tests.Game.Ui.Screens.Club.Craft;
 
 /// <summary>The craft building's page, as the building popup holds it.</summary>
 public sealed class CraftScreenTests : SquadTest
