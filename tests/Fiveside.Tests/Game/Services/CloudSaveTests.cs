@@ -71,7 +71,11 @@ public sealed class CloudSaveTests : IDisposable
                 continue;
             }
             var values = DataFiles.Read<Dictionary<string, string>>(file)!;
-            foreach (var key in values.Keys.Where(key => key.StartsWith(GlobalGSH.PreferencesKey)).ToList())
+            foreach (
+                var key in values
+                    .Keys.Where(key => key.StartsWith(GlobalGSH.PreferencesKey, StringComparison.Ordinal))
+                    .ToList()
+            )
                 values[key] = values[key][..(values[key].Length / 2)];
             DataFiles.Write(file, values);
         }

@@ -168,7 +168,7 @@ public sealed partial class DataFolderFileTests : StageTest
         {
             var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
             if (
-                relative.StartsWith("src/Fiveside.Engine/Storage/")
+                relative.StartsWith("src/Fiveside.Engine/Storage/", StringComparison.Ordinal)
                 || relative.Split('/').Any(part => part is "bin" or "obj")
             )
                 continue;
