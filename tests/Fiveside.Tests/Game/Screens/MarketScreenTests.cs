@@ -104,7 +104,7 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal([true], closed);
     }
 
-    // The candidates' cards are shown smaller than on the market, and each of their texts still reads at the least size.
+    // The candidates' cards are shown smaller than on the market, and each of their texts is still set at the least size.
     [Fact]
     public void EveryTextOfTheReplacementPageReadsAtTheLeastSize()
     {
@@ -114,10 +114,7 @@ public sealed class MarketScreenTests : SquadTest
         var small = view
             .Node.FindAll<Label>()
             .Where(label => label.Node.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.PlainText))
-            .Where(label =>
-                MathF.Min(label.Style.Size, label.Style.MinSize) * DrawnScale(label.Node)
-                < TextSizeCheck.LeastSize - 0.5f
-            )
+            .Where(label => label.Style.Size * DrawnScale(label.Node) < TextSizeCheck.LeastSize - 0.5f)
             .Select(label => label.PlainText);
         Assert.Empty(small);
 

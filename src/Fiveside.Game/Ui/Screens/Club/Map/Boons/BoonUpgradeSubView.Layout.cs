@@ -78,7 +78,16 @@ public sealed partial class BoonUpgradeSubView
         m_PricePart = Row(
             gap: Space.Medium,
             Kit.Amount(Picture("CurrencyIcon_Time", 44), m_Duration),
-            m_Upgrade.Wide(460).Tall(108).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden())
+            m_Upgrade
+                .Wide(460)
+                .Tall(108)
+                .Holding(
+                    m_Arrow
+                        .On(Anchor.Top, 0, 64)
+                        .Raised()
+                        .Hidden()
+                        .AsHint(HintKind.Hand, HintPriority.Task, m_Upgrade.Node)
+                )
         );
         // The first upgrade's bubble stands in the room right of the lines above, pointing down at the timer.
         m_RetrocompTooltip.Target = m_Progress.Node;
