@@ -252,10 +252,40 @@ public class WorkbenchTests : StageTest
     [InlineData("play")]
     [InlineData("play - --sede 3")]
     [InlineData("gallery out --size big")]
+    [InlineData("gallery out --part 2/2")]
+    [InlineData("gallery out --jobs 0")]
     public void ABadCommandLineFailsWithAJsonLine(string line)
     {
         var output = new StringWriter();
         Assert.Equal(1, Verb.Execute(line.Split(' '), output));
         Assert.Matches("""\n\{.*"failures":\[.+\]\}\s*$""", output.ToString());
+    }
+
+    [Fact]
+    public void AGallerySharedAmongProcessesDrawsEveryPictureOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("fiveside-gallery-parts").FullName;
+        try
+        {
+            var (alone, shared) = (new StringWriter(), new StringWriter());
+            Assert.Equal(0, Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "1"], alone));
+            Assert.Equal(0, Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "4"], shared));
+
+            Assert.Equal(Pictures(alone), Pictures(shared));
+            Assert.True(Pictures(alone).Count > 4);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static List<string> Pictures(StringWriter printed) =>
+            [
+                .. printed
+                    .ToString()
+                    .Split('\n')
+                    .Where(line => line.EndsWith(".png", StringComparison.Ordinal))
+                    .Order(StringComparer.Ordinal),
+            ];
     }
 }

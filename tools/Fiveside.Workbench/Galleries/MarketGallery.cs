@@ -127,7 +127,11 @@ public sealed class MarketGallery : Gallery
         var home = Club(game);
         var clubs = home.Mediators.GetMC<ClubManagementMC>();
         var market = clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal);
-        var signing = game.Open(new SigningController([.. market.Take(count)], null), seconds);
+        List<PlayerSubGSH> signed = [.. market.Take(count)];
+        // Each takes a starter's place, as a signing from the market does.
+        foreach (var player in signed)
+            clubs.AddAndReplacePlayer(player, callNarrationPopup: false);
+        var signing = game.Open(new SigningController(signed, null), seconds);
         if (count > 1)
             game.Stage.Run(signing.NextPlayer);
     }

@@ -39,6 +39,11 @@ public sealed class StoryGallery : Gallery
         );
         Screen(studio, "NeedCoins", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.SC));
         Screen(studio, "NeedGems", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC));
+        Screen(studio, "NeedGemsWithOffer", game =>
+        {
+            game.GetMC<UserManagementMC>().RegisterSpecialOffer("StarterPack_001");
+            return new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC);
+        });
 
         Screen(studio, "FeedThread", game => Feed(game, stories => stories.m_ClubCreationScreenId), seconds: 3);
         Screen(studio, "FeedPlayer", game => Feed(game, stories => stories.m_FirstPSUScreenId), seconds: 3);

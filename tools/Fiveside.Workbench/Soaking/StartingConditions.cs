@@ -26,11 +26,17 @@ public static class StartingConditions
             },
             Provokes: [$"{FilePreferences.FileName} cannot be used: "]
         ),
-        // Nothing can be written: the draft that every save goes through cannot be made.
+        // Nothing can be written: a folder stands where the draft that every save goes through is made, and so many
+        // are kept aside already that it cannot join them, as on a disk that has no room left for one more.
         new(
             "full-disk",
             "SaveWarningController",
-            (folder, _) => Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName)),
+            (folder, _) =>
+            {
+                for (var number = 1; number <= 20; number++)
+                    Directory.CreateDirectory(Path.Combine(folder, $"{FilePreferences.DraftName}.aside-{number}"));
+                Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName));
+            },
             // Nor, then, can the save, nor a cloud save taken in its place.
             Provokes:
             [

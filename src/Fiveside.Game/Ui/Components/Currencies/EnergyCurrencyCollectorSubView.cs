@@ -45,7 +45,7 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
         if ((m_UnlimitedMatches, wording) == m_UnlimitedShown)
             return;
         (m_UnlimitedShown, m_ShownSeconds) = ((m_UnlimitedMatches, wording), -1);
-        Tag = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".Translate(m_UnlimitedMatches) : "";
+        Tag = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".TranslateCount(m_UnlimitedMatches) : "";
     }
 
     public void RefreshEnergyText(double amount, int totalEnergy) =>
