@@ -24,13 +24,15 @@ public sealed class GalleryVerb : Verb
         else
             ShootInParts(studio, arguments, report, jobs);
 
-        (report["pictures"], report["overflows"], report["hints"], report["deadControls"]) = (
+        (report["pictures"], report["overflows"], report["hints"], report["scaledTexts"], report["deadControls"]) = (
             studio.Pictures,
             studio.Overflows,
             studio.HintFaults,
+            studio.ScaledTexts,
             studio.DeadControls
         );
-        // A part is judged by the process that gathers it.
+        // A part's own log is its own to judge; the rest is judged by the process that gathers it.
+        report.FailOnErrors();
         if (arguments.Has("--part"))
         {
             report["seen"] = studio.Census.Seen;
@@ -84,6 +86,7 @@ public sealed class GalleryVerb : Verb
         }
         studio.Overflows.Sort(StringComparer.Ordinal);
         studio.HintFaults.Sort(StringComparer.Ordinal);
+        studio.ScaledTexts.Sort(StringComparer.Ordinal);
         studio.DeadControls.Sort(StringComparer.Ordinal);
     }
 
@@ -109,6 +112,7 @@ public sealed class GalleryVerb : Verb
             found.GetProperty("pictures").GetInt32(),
             Texts(found, "overflows"),
             Texts(found, "hints"),
+            Texts(found, "scaledTexts"),
             Texts(found, "deadControls"),
             Texts(found, "seen")
         );

@@ -21,6 +21,9 @@ public sealed partial class Studio(Arguments arguments, Report report)
     public GalleryCensus Census { get; } = new();
     public List<string> Overflows { get; } = [];
     public List<string> HintFaults { get; } = [];
+
+    /// <summary>Texts of the game's screens that a scaled part draws too small; the sheets' own captions are not the game's.</summary>
+    public List<string> ScaledTexts { get; } = [];
     public List<string> DeadControls { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
@@ -108,6 +111,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
             Census.Record(game);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
             HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
+            ScaledTexts.AddRange(game.ScaledTexts.Select(text => $"{name}: {text}"));
             DeadControls.AddRange(game.DeadControls.Select(control => $"{name}: {control}"));
             Pictures++;
             report.Print(path);
@@ -119,6 +123,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
         int pictures,
         IEnumerable<string> overflows,
         IEnumerable<string> hintFaults,
+        IEnumerable<string> scaledTexts,
         IEnumerable<string> deadControls,
         IEnumerable<string> seen
     )
@@ -126,6 +131,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
         Pictures += pictures;
         Overflows.AddRange(overflows);
         HintFaults.AddRange(hintFaults);
+        ScaledTexts.AddRange(scaledTexts);
         DeadControls.AddRange(deadControls);
         Census.Record(seen);
     }

@@ -12,6 +12,7 @@ public sealed partial class SigningView
     private readonly Label m_PlayerName = Text("", Styles.Title.Sized(76));
     private readonly Label m_PlayerPosition = Text("", Styles.Sticker.Sized(44).In(Palette.Mist));
     private readonly PlayerPotentialComponent m_PlayerPotential = new(40);
+    private readonly Label m_Replaced = Text("", Styles.Note.In(Palette.Mist)).Named("ReplacedPlayer");
     private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(720);
     private readonly Node m_Content = Box();
     private readonly Node m_Card = Column(gap: Space.Small);
@@ -31,7 +32,11 @@ public sealed partial class SigningView
                     m_ClubLogo?.On(Anchor.Top, 0, -330),
                     m_Title.On(Anchor.Top, 0, -130).Rotated(-3),
                     m_Card
-                        .Holding(m_PlayerName, Row(gap: Space.Medium, m_PlayerPosition, m_PlayerPotential))
+                        .Holding(
+                            m_PlayerName,
+                            Row(gap: Space.Medium, m_PlayerPosition, m_PlayerPotential),
+                            m_Replaced.AtMost(820)
+                        )
                         .Padded(Space.Large, Space.Medium)
                         .With(Plates.Dark())
                         .On(Anchor.Bottom, 0, 470),

@@ -34,6 +34,25 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void TheFirstChestsBubbleStandsOverTheChestItsHandTaps()
+    {
+        HomeScenes.Open(Game, level: 2, save => save.Ftue.Data.m_HomeChestFtueDone = false);
+        Game.Wait(1.5);
+
+        var home = Game.Stage.Root.Find<HomeSubView>()!;
+        var (chest, strip) = (home.ChestContainer.Children[1].ScreenRect, home.NextMatchContainer.ScreenRect);
+        var bubble = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == "Ftue_Home_FirstChest".Translate());
+        var pointing = home.Node.FindAll<Pointing>().Single(hint => hint.Node.Subtree().Contains(bubble.Node));
+        var hand = pointing.Node.Subtree().Single(node => node.Get<Hint>() is { Kind: HintKind.Hand }).Children[0];
+        Assert.True(Game.Shows($"\"{bubble.Text}\""), "the bubble is not shown");
+        Assert.True(chest.Contains(hand.ScreenRect.Center), "the hand is off the chest");
+        // Above the league's strip, not on it, and over the same chest as the hand rather than across the pitch.
+        Assert.True(bubble.Node.ScreenRect.Y > strip.Top, "the bubble lies on the strip");
+        Assert.InRange(bubble.Node.ScreenRect.Right, chest.X, chest.Right);
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+    }
+
+    [Fact]
     public void EscapeAsksToQuitOnlyFromHomeAndOnlyOnce()
     {
         HomeScenes.Open(Game, level: 20);

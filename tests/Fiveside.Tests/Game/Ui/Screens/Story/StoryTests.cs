@@ -39,13 +39,51 @@ public sealed class StoryTests : GameTest
         Game.Open(Thread(), settleSeconds: 2);
         var said = string.Join("\n", Game.Stage.Root.FindAll<Label>().Select(label => label.Text));
 
-        Assert.True(Game.Look().Shows($"\"{club.ClubFullName}? Never heard of them\""));
-        Assert.Contains($"{star.Name} is the best player at {club.ClubFullName}", said);
-        Assert.Contains($"Knitting {club.m_AvailablePlayers.Count} scarves", said);
-        Assert.Contains(
-            "Feed_Club_Pundit".Translate(club.ClubFullName, 3),
-            FeedChatter.About(club, wins: 3).Select(post => post.Text)
-        );
+        var expected = FeedChatter.About(club, wins: 0, FeedChatter.TurnOf(Save.UserInfos)).ToList();
+        Assert.Equal(FeedChatter.Shown, expected.Count);
+        Assert.All(expected, post => Assert.Contains(post.Text, said));
+        // Over a few turns every regular has spoken, each of them of the club itself.
+        var turns = Enumerable.Range(0, 12).SelectMany(turn => FeedChatter.About(club, 0, turn)).ToList();
+        Assert.Contains(turns, post => post.Text.Contains(star.Name));
+        Assert.Contains(turns, post => post.Text == "Feed_Club_Gran".Translate(club.ClubFullName, 5));
+        Assert.All(turns, post => Assert.Contains(club.ClubFullName, post.Text));
+    }
+
+    // The same four comments under every piece of news read as a stuck feed; the count must read right too.
+    [Theory]
+    [InlineData(0, "Never heard of them")]
+    [InlineData(1, "won their first level. One.")]
+    [InlineData(2, "2 levels")]
+    [InlineData(7, "7 levels")]
+    public void TheRegularsVaryFromOneNewsToTheNextAndCountTheClubsWinsRight(int wins, string pundit)
+    {
+        var club = Save.UserClub;
+        var saidEachTurn = Enumerable
+            .Range(0, 12)
+            .Select(turn => FeedChatter.About(club, wins, turn).Select(post => post.Text).ToList())
+            .ToList();
+
+        Assert.All(saidEachTurn.Zip(saidEachTurn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        var punditSays = saidEachTurn.SelectMany(said => said).Where(text => text.Contains(club.ClubFullName)).ToList();
+        Assert.Contains(punditSays, text => text.Contains(pundit));
+        Assert.DoesNotContain(punditSays, text => wins < 2 && text.Contains("again"));
+    }
+
+    [Fact]
+    public void ATapWhileThePostsComeInLeavesTheFeedAsSoonAsTapsAreTakenAndOnlyOnce()
+    {
+        // Two posts, so taps are taken 1.4 s after the view is ready; the tap comes once it has slid in.
+        Game.Open(Thread(), settleSeconds: 0.6);
+        var centre = new Vector2(540, 900);
+        Game.Jab(centre, centre);
+        Game.Wait(0.4);
+        Assert.Equal(0, m_Closings);
+        Assert.NotNull(Game.Screen<NarrationController>());
+
+        Game.Wait(0.6);
+        Assert.Equal(1, m_Closings);
+        Game.Wait(0.5);
+        Assert.Null(Game.Screen<NarrationController>());
     }
 
     [Fact]

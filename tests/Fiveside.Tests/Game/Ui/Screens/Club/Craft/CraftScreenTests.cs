@@ -77,6 +77,77 @@ public sealed class CraftScreenTests : SquadTest
     }
 
     [Fact]
+    public void ACraftWaitingWhileTheWorkshopWasClosedRunsItsWholeTimeAfterTheRunningOneIsPaid()
+    {
+        Game.GetCH<ClubBuildingCH>().GetBoonConfig(BoonType.CraftingSpeed)!.Data.m_Value = [50];
+        foreach (var key in (int[])[2, 3, 2])
+            Grounds.AddCraft(CurrencyType.CHEST_KEY, key, 90_000);
+        Game.Clock.Advance(600);
+        Game.Wait(0.5);
+
+        var page = OpenPage();
+        Assert.Equal(
+            (2.0, 0.0),
+            (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3))
+        );
+        Assert.Equal((CurrencyType.CHEST_KEY, 3, 1), Queued(0));
+        Assert.Equal(45, Grounds.m_CraftHandlers[0].RemainingTimeInSCeil);
+        Assert.Same(Grounds.m_CraftHandlers[0], page.Running?.Craft);
+
+        Game.Clock.Advance(44);
+        Game.Wait(0.5);
+        Assert.Equal(0, Wallet.GetAmount(CurrencyType.CHEST_KEY, 3));
+        Game.Clock.Advance(1);
+        Game.Wait(0.5);
+        Assert.Equal(
+            (2.0, 1.0),
+            (Wallet.GetAmount(CurrencyType.CHEST_KEY, 2), Wallet.GetAmount(CurrencyType.CHEST_KEY, 3))
+        );
+        Assert.Empty(Grounds.m_CraftHandlers);
+    }
+
+    [Fact]
+    public void TheVideoFollowsTheRunningCraftAndTakesOffNoMoreThanItHasLeft()
+    {
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 1, 4_000);
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 10 * 60_000);
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 3, 2 * 3600_000);
+        var video = OpenPage().SpeedUpVideo!;
+        // Four seconds are not worth a video.
+        Assert.False(video.AdsButtonActive);
+
+        Game.Clock.Advance(5);
+        Game.Wait(0.5);
+        Assert.Equal((CurrencyType.CHEST_KEY, 2, 1), Queued(0));
+        Assert.True(video.AdsButtonActive);
+        Assert.InRange(video.GetResourceDurationAmount(), 590, 600);
+
+        Game.Clock.Advance(601);
+        Game.Wait(0.5);
+        Assert.Equal((CurrencyType.CHEST_KEY, 3, 1), Queued(0));
+        Assert.Equal(20 * 60, video.GetResourceDurationAmount());
+    }
+
+    [Fact]
+    public void TheRunningCraftHasOneCancelAndUnderWorksThePageSaysNoCraftCanStart()
+    {
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 60_000);
+        Grounds.AddCraft(CurrencyType.CHEST_KEY, 3, 60_000);
+        var page = OpenPage();
+        Assert.True(Game.Shows("CancelCraft"));
+        Assert.DoesNotContain(page.Running!.View.Node.FindAll<KitButton>(), button => button.Node.ActiveInHierarchy);
+        Assert.Contains(page.Waiting[0].View.Node.FindAll<KitButton>(), button => button.Node.ActiveInHierarchy);
+
+        Game.Stage.Run(Grounds.GetBuilding(BuildingType.Craft)!.StartTimer);
+        Game.Tap("CancelCraft");
+        Game.Tap("CancelCraft");
+        Game.Wait(0.5);
+        Assert.Empty(Grounds.m_CraftHandlers);
+        Assert.True(Game.Shows($"\"{"Craft_Closed".Translate()}\""));
+        Assert.False(Game.Shows($"\"{"Craft_Idle".Translate()}\""));
+    }
+
+    [Fact]
     public void AWaitingCraftIsCalledOffAfterAQuestion()
     {
         Grounds.AddCraft(CurrencyType.CHEST_KEY, 2, 60_000);

@@ -29,6 +29,55 @@ public sealed class ClubDetailsTests : GameTest
         Assert.DoesNotContain(nameof(ClubDetailsController), Game.Screens);
     }
 
+    // What shows of the crest and kit lists is whole crests and kits, clear of the crest list's arrows.
+    [Fact]
+    public void TheListsShowWholeCrestsAndKitsClearOfTheArrows()
+    {
+        OpenEditor();
+        Game.Tap("NextLogo");
+        Game.Wait(1);
+        var arrows = Game
+            .Stage.Root.FindAll<Button>()
+            .Where(button => button.Node.Name is "NextLogo" or "PreviousLogo")
+            .Select(button => button.Node.ScreenRect)
+            .ToList();
+        var lists = Game
+            .Stage.Root.FindAll<SnapScrollRect>()
+            .Where(list => list is not DropDownButton && list.Node.FindInAncestors<ClubDetailsView>() is not null)
+            .ToList();
+
+        Assert.Equal((2, 2), (arrows.Count, lists.Count));
+        foreach (var list in lists)
+        {
+            var room = list.Node.Parent!.Parent!.ScreenRect;
+            var shown = list
+                .Node.FindAll<SnapScrollElement>()
+                .Select(element => element.Node.ScreenRect)
+                .Where(rect => !rect.Intersect(room).IsEmpty)
+                .ToList();
+            Assert.InRange(shown.Count, 2, 3);
+            Assert.All(shown, rect =>
+                Assert.True(rect.X >= room.X - 1 && rect.Right <= room.Right + 1, $"{rect} in {room}")
+            );
+            Assert.All(shown, rect => Assert.DoesNotContain(arrows, arrow => arrow.Overlaps(rect)));
+        }
+    }
+
+    [Fact]
+    public void EachWordOfTheOpenNameListIsAFullHeightButton()
+    {
+        OpenEditor();
+        Game.Tap("Affix");
+        Game.Wait(1);
+
+        var heights = Game
+            .Stage.Root.FindAll<TextChoiceComponent>()
+            .Select(word => word.Node.ScreenRect.Height)
+            .ToList();
+        Assert.NotEmpty(heights);
+        Assert.All(heights, height => Assert.InRange(height, Space.SmallButtonHeight - 0.5f, 200));
+    }
+
     [Fact]
     public void ANameTypedBackAndASwapDoneTwiceAreNoChange()
     {

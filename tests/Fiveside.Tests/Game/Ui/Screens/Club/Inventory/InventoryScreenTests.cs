@@ -97,6 +97,39 @@ public sealed class InventoryScreenTests : SquadTest
     }
 
     [Fact]
+    public void OnlyATokenThatCanBeSpentNowHasAGreenButton()
+    {
+        var held = Squad.SelectMany(player => player.Skills).Select(skill => skill.Id).Distinct().ToList();
+        var (spendable, none, maxed) = (held[0], held[1], held[2]);
+        Wallet.m_CurrencyHandlers.ForEach(entry => entry.SetAmount(0));
+        Wallet.SetAmount(CurrencyType.SKILL, 1000, spendable);
+        Wallet.SetAmount(CurrencyType.SKILL, 1000, maxed);
+        foreach (var skill in Squad.SelectMany(player => player.Skills).Where(skill => skill.Id == maxed))
+            skill.Level = skill.SkillConfig!.MaxLevel;
+        OpenInventory();
+
+        Tone ToneOf(int skill) =>
+            Game.Stage.Root.Subtree().Single(node => node.Name == $"Item_SKILL_{skill}").Find<KitButton>()!.Tone;
+        Assert.Equal((Tone.Go, Tone.Secondary, Tone.Secondary), (ToneOf(spendable), ToneOf(none), ToneOf(maxed)));
+    }
+
+    [Theory]
+    [InlineData("TabSigning", "Inventory_Section_Signing")]
+    [InlineData("TabKeys", "Inventory_Section_Keys")]
+    public void ATabBringsItsSectionToTheTopEvenAtTheEndOfThePage(string tab, string section)
+    {
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 1, 1);
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, 1, 2);
+        OpenInventory();
+
+        Game.Tap(tab);
+        Game.Wait(2);
+        var page = Game.Stage.Root.Find<InventorySubView>()!.Node.Find<ScrollView>()!.Node.ScreenRect;
+        var title = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == section.Translate()).Node.ScreenRect;
+        Assert.InRange(page.Top - title.Top, 0, Space.Large);
+    }
+
+    [Fact]
     public void TheInventoryStaysShutUntilTheTutorialIsOver()
     {
         Save.Ftue.CurrentTutorialTaskId = 0;

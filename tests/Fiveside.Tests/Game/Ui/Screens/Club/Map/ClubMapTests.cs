@@ -156,6 +156,22 @@ public sealed class ClubMapTests : GameTest
     }
 
     [Fact]
+    public void AVideoOnABuildingReachedByItsTabTakesOffThatBuildingsWait()
+    {
+        OpenMap(hqDone: true, hq: 3, match: 2);
+        Coins = 1e9;
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Tap("TabHQ");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Game.Wait(0.5);
+        Game.Tap("WatchAd");
+        Game.Wait(4);
+        Assert.Equal((4, 2), (HQ.Level, Match.Level));
+    }
+
+    [Fact]
     public void APageLeftOpenAcrossAnUpgradesEndShowsTheNextLevel()
     {
         OpenMap(hqDone: true, hq: 3);
@@ -251,6 +267,29 @@ public sealed class ClubMapTests : GameTest
             [3],
             rungs.Values.Where(rung => rung.State == UpgradeState.Upgrading).Select(rung => rung.Data.ClubNumber)
         );
+    }
+
+    [Theory]
+    [InlineData("en", 1, "No bonus yet", "Common players may rise 1 rank higher.")]
+    [InlineData("en", 2, "Now +1 rank", "Common players may rise 2 ranks higher.")]
+    [InlineData("en", 3, "Now +2 ranks", "Common players may rise 3 ranks higher.")]
+    [InlineData("fr", 1, "Aucun bonus pour l'instant", "Les joueurs communs peuvent monter de 1 rang de plus.")]
+    [InlineData("fr", 2, "Actuellement +1 rang", "Les joueurs communs peuvent monter de 2 rangs de plus.")]
+    [InlineData("es", 2, "Ahora +1 rango", "Los jugadores comunes pueden subir 2 rangos más.")]
+    public void ABoonCountsItsRanksInTheLanguagesOwnPluralAndHasNoBonusBeforeItsFirstLevel(
+        string language,
+        int level,
+        string effect,
+        string description
+    )
+    {
+        var texts = Game.GetCH<LocalizationCH>();
+        Game.Stage.Run(() => texts.SwitchLanguage(texts.GetLanguageHandler(language)!, unloadOther: true));
+        var boon = Grounds.GetBoon(BoonType.MaxPlayerRank_Common)!;
+        Game.Stage.Run(() => boon.Upgrade(level));
+        Game.Open(new ClubBoonQuickAccessController(boon), 0.5);
+        Assert.True(Game.Shows($"\"{effect}\""), effect);
+        Assert.True(Game.Shows($"\"{description}\""), description);
     }
 
     [Fact]

@@ -76,6 +76,9 @@ public sealed class HomeFieldTests : GameTest
 
         Game.CollectingReward();
         Assert.True(Save.Ftue.DisplayHomeTeamValueTooltip);
+        // The field is dimmed for the team's value: what it means must be there to read, or the dim is a wall.
+        Game.Wait(1);
+        Assert.True(Game.Shows($"\"{"Ftue_TeamValue_Tooltip".Translate()}\""), "the team value is not explained");
         Game.Tap("TeamValueHint");
         Assert.False(Save.Ftue.DisplayHomeTeamValueTooltip);
         Assert.Equal(

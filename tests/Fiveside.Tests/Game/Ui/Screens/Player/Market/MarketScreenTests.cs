@@ -104,6 +104,26 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal([true], closed);
     }
 
+    // The candidates' cards are shown smaller than on the market, and each of their texts still reads at the least size.
+    [Fact]
+    public void EveryTextOfTheReplacementPageReadsAtTheLeastSize()
+    {
+        Game.Open(new PlayerReplacementController(Keeper), 1.5);
+
+        var view = Game.Stage.Root.Find<PlayerReplacementView>()!;
+        var small = view
+            .Node.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.PlainText))
+            .Where(label =>
+                MathF.Min(label.Style.Size, label.Style.MinSize) * DrawnScale(label.Node)
+                < TextSizeCheck.LeastSize - 0.5f
+            )
+            .Select(label => label.PlainText);
+        Assert.Empty(small);
+
+        static float DrawnScale(Node node) => new Vector2(node.LocalToScreen.M21, node.LocalToScreen.M22).Length();
+    }
+
     [Fact]
     public void APlayerWhoIsNotVipDrawsANewBatchForAVideo()
     {
@@ -306,6 +326,9 @@ public sealed class MarketScreenTests : SquadTest
         Game.TapAny("PlayerDetails_Replace");
         Game.Wait(1);
         Assert.Equal(cutscene, Game.Screen<SigningController>() is not null);
+        // The welcome says where the starter went, since no question did.
+        if (cutscene)
+            Game.WaitFor($"\"{"Signing_Replaced".Translate(starter.Name)}\"", 1);
         Assert.Same(offered, Club.GetCurrentPlayerAtPosition(starter.Position));
         Assert.DoesNotContain(offered, Club.GetMarket(TransferMarketMode.Normal));
 
@@ -315,14 +338,18 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal(coins, Coins);
     }
 
-    [Fact]
-    public void TheComparisonWeighsBothMarketValuesAndNamesTheStronger()
+    [Theory]
+    [InlineData(PlayerComparisonState.Signing, false)]
+    [InlineData(PlayerComparisonState.ReplaceConfirmation, true)]
+    public void TheComparisonWeighsBothMarketValuesAndNamesTheStronger(PlayerComparisonState state, bool bench)
     {
         var offered = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)[0];
         var starter = Club.GetCurrentPlayerAtPosition(offered.Position)!;
-        var comparison = Game.Open(new PlayerComparisonController(starter, starter, PlayerComparisonState.Signing));
+        var comparison = Game.Open(new PlayerComparisonController(starter, starter, state));
         Assert.Equal(0.5, comparison.Balance);
         Assert.True(Game.Shows($"\"{starter.Name} is the stronger player\""));
+        // Only a replacement sends somebody to the bench.
+        Assert.Equal(bench, Game.Shows($"\"{"PlayerComparison_BenchPlayer".Translate()}\""));
     }
 
     private ShopCH Config => Game.GetCH<ShopCH>();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Fiveside.Tests.Game.Ui.Screens.Player.Skills;
 
 /// <summary>A skill's details, its upgrade through the cut-scene, and its boosts.</summary>
@@ -35,6 +37,17 @@ public sealed class SkillScreenTests : SquadTest
         Assert.False(details.LaunchingUpgradePopup);
         Game.WaitFor($"\"{"SkillDetail_CurrencyButton_Upgrade".Translate(level + 2)}\"", 1);
         Assert.Equal(1, Save.UserInfos.NbSkillsUpgraded);
+    }
+
+    // The first upgrade's pointer is a hand of the one guide, on the button it is for and on nothing else.
+    [Fact]
+    public void TheFirstUpgradeIsPointedOutOnItsButton()
+    {
+        Tokens = Config.GetUpgradeCostByLevel(Skill.Level);
+        Game.Open(new SkillDetailController(Skill, Striker, true, false), 1);
+
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+        Assert.Equal("UpgradeSkill", HintGuide.Current.Holder(HintKind.Hand)?.Target?.Name);
     }
 
     [Fact]
@@ -170,5 +183,17 @@ public sealed class SkillScreenTests : SquadTest
         Game.Tap($"Skill{Skill.Id}");
         Game.WaitFor(nameof(SkillDetailController), 1);
         Assert.Same(Skill, Game.Screen<SkillDetailController>()!.Skill);
+    }
+
+    // Any player may be drawn as a man or as a woman, and a skill's words are read on either.
+    [Fact]
+    public void NoSkillDescriptionSpeaksOfAPlayerAsHe()
+    {
+        var pronoun = new Regex(@"\b(he|his|him|himself)\b", RegexOptions.IgnoreCase);
+        var gendered = PlayerConfig
+            .m_PlayerSkillsHandler.Select(skill => $"{skill.Name}_Description".Translate())
+            .Append("PlayerComparison_BenchPlayer".Translate())
+            .Where(text => pronoun.IsMatch(text));
+        Assert.Empty(gendered);
     }
 }

@@ -6,6 +6,18 @@ public sealed class SettingsTests : GameTest
     private string StoredDevice => Game.Save[LocalUserGSH.PreferencesKey];
 
     [Fact]
+    public void AFailedSignInSaysSoOnceAndEndsWithItsErrorAndCode()
+    {
+        Game.Open(
+            new CloudSaveCannotConnectController(CloudSaveState.ERROR, new(CloudSaveErrorType.SIGNIN_ERROR, 7, "no")),
+            1
+        );
+        var text = "CloudSave_CannotConnectPopup_SIGNIN_ERROR".Translate();
+        Assert.DoesNotContain("7", text);
+        Assert.True(Game.Shows($"\"{text} (SIGNIN_ERROR - 7)\""));
+    }
+
+    [Fact]
     public void TheSwitchesReachTheMixerAtOnceAndTheSaveAsThePopupCloses()
     {
         HomeScenes.Open(Game, level: 3);
