@@ -27,7 +27,16 @@ public sealed class StoryGallery : Gallery
             null
         ));
         Screen(studio, "NewFeature", _ => new NewFeaturePopupController(null));
-        Screen(studio, "AdError", _ => new AdErrorController(new AdsTPCancelInfos("gallery")));
+        Screen(
+            studio,
+            "AdError",
+            // The popup logs why the video failed.
+            game =>
+            {
+                game.Provokes($"PreOpenProcess AdsErrorPopup: {AdErrorCode.AdCancelled}: ");
+                return new AdErrorController(new AdsTPCancelInfos("gallery"));
+            }
+        );
         Screen(studio, "NeedCoins", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.SC));
         Screen(studio, "NeedGems", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC));
         Screen(studio, "NeedGemsWithOffer", game =>

@@ -13,6 +13,12 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
 
     public int m_UnlimitedMatches { get; set; }
 
+    /// <summary>The size of the tag's text: the header's least, or larger where the counter stands alone.</summary>
+    public float TagSize
+    {
+        init => m_TimerText.Style = m_TimerText.Style.Sized(value);
+    }
+
     private string Tag
     {
         set => (m_TimerText.Text, m_TimerText.Node.Parent!.Active) = (value, value != "");
