@@ -42,10 +42,9 @@ public sealed partial class PRUCutsceneView
 
     protected override Node Compose() =>
         Kit.Screen(
-                new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
-                Point()
-                    .On(Anchor.Center, 0, StageY)
-                    .Holding(
+                Kit.Sky(),
+                Kit.Stage(
+                        StageY,
                         m_Rays,
                         m_Glow,
                         m_Shockwave,

@@ -4,7 +4,7 @@ public sealed partial class SigningView
 {
     private const float StageY = 140;
 
-    private readonly Panel m_Background = new() { Color = Palette.Indigo, BottomColor = Palette.Night };
+    private readonly Panel m_Background = Kit.Sky();
     private readonly Image m_Rays = Kit.Rays(Color.White, 2400);
     private readonly Image m_Glow = Kit.Glow(Color.White, 1100);
     private readonly ParticleEmitter m_Confetti = Kit.Confetti();
@@ -28,9 +28,7 @@ public sealed partial class SigningView
         return Kit.Screen(
                 m_Background.Fill(),
                 m_Content.Holding(
-                    Point()
-                        .On(Anchor.Center, 0, StageY)
-                        .Holding(m_Rays, m_Glow, m_PlayerAppearance.On(Anchor.Center, 0, 0)),
+                    Kit.Stage(StageY, m_Rays, m_Glow, m_PlayerAppearance.On(Anchor.Center, 0, 0)),
                     m_ClubLogo?.On(Anchor.Top, 0, -330),
                     m_Title.On(Anchor.Top, 0, -130).Rotated(-3),
                     m_Card
