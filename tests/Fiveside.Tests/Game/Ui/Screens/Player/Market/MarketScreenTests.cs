@@ -352,6 +352,28 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal(bench, Game.Shows($"\"{"PlayerComparison_BenchPlayer".Translate()}\""));
     }
 
+    // The sheet's counting figure shows a rate to the nearest coin; the comparison writes the same quantity alike.
+    [Fact]
+    public void TheComparisonWritesAnIncomeRateToTheNearestCoinAsTheSheetsCounterDoes()
+    {
+        var revenue = Game.GetMC<RevenueGenerationMC>();
+        var offered = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)[0];
+        // A user level whose club bonus puts the rate between two coins.
+        Save.User.Data.m_Level = Enumerable
+            .Range(1, 60)
+            .First(level =>
+            {
+                Save.User.Data.m_Level = level;
+                return revenue.GetPlayerMaxIncomeRateWithBoosts(offered) % 1 is > 0.05 and < 0.95;
+            });
+        var rate = revenue.GetPlayerMaxIncomeRateWithBoosts(offered);
+        var starter = Club.GetCurrentPlayerAtPosition(offered.Position)!;
+        Game.Open(new PlayerComparisonController(offered, starter, PlayerComparisonState.PlayerDetails), 1);
+
+        Assert.True(Game.Shows($"\"{"GenerationPerSecond".Translate(Math.Round(rate))}\""));
+        Assert.False(Game.Shows($"\"{"GenerationPerSecond".Translate(revenue.GetDisplayForm(rate))}\""));
+    }
+
     private ShopCH Config => Game.GetCH<ShopCH>();
 
     // A signing from the market is handed to the home screen, which has it placed on the pitch.
