@@ -29,6 +29,8 @@ internal sealed class DrawList
     private readonly List<Graphic> m_Layerable = [];
     private readonly List<Rect> m_Bounds = [];
     private readonly List<Rect> m_Above = [];
+    private readonly DamageRects m_Changed = new();
+    private readonly DamageRects m_Decorations = new();
     private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -88,21 +90,19 @@ internal sealed class DrawList
         next.Clear();
         m_Layer.Unask();
         m_Bounds.Clear();
-        var (changed, decorations, faint, paused, whole) = (
-            default(Rect),
-            default(Rect),
-            default(Rect),
-            default(Rect),
-            false
-        );
+        var (changed, decorations) = (m_Changed, m_Decorations);
+        changed.Clear();
+        decorations.Clear();
+        var (faint, paused, whole) = (default(Rect), default(Rect), false);
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
             var graphic = item.Graphic;
             var behind = index < veil;
-            var area = graphic.StaysInRect ? Reach(item, CullMargin).Intersect(AreaOf(item.Clip)) : AreaOf(item.Clip);
-            m_Bounds.Add(graphic.StaysInRect ? Reach(item, Spill).Intersect(AreaOf(item.Clip)) : area);
+            Rect? extent = !graphic.StaysInRect && graphic.Reaches(item.Matrix, out var reached) ? reached : null;
+            var area = Reach(item, CullMargin, extent);
+            m_Bounds.Add(Reach(item, Spill, extent));
             var look = new HashCode();
             var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
             look.Add(item.Alpha);
@@ -115,7 +115,7 @@ internal sealed class DrawList
                 if (behind)
                     faint = faint.Union(area);
                 else
-                    changed = changed.Union(area);
+                    changed.Add(area);
                 continue;
             }
             matched++;
@@ -136,9 +136,15 @@ internal sealed class DrawList
             else if (behind)
                 faint = faint.Union(swept);
             else if (decorative)
-                decorations = decorations.Union(swept);
+            {
+                decorations.Add(area);
+                decorations.Add(before.Area);
+            }
             else
-                changed = changed.Union(swept);
+            {
+                changed.Add(area);
+                changed.Add(before.Area);
+            }
         }
         if (matched < shown.Count)
             foreach (var (graphic, before) in shown)
@@ -147,7 +153,7 @@ internal sealed class DrawList
                     if (before.Behind && veil >= 0)
                         faint = faint.Union(before.Area);
                     else
-                        changed = changed.Union(before.Area);
+                        changed.Add(before.Area);
                 }
         if (veil < 0)
             return new(changed, decorations, faint, paused, whole, 0, false, 0);
@@ -216,19 +222,26 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// The part of the screen a graphic that stays in its rectangle may draw on, with a margin in its own units. One
-    /// that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no corners.
+    /// The part of the screen a graphic may draw on, within its mask: for one that stays in its rectangle, that with a
+    /// margin in its own units; for one that says how far it reaches as it stands, that with the margin in screen
+    /// units; and for any other, all its mask. One that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no
+    /// corners.
     /// </summary>
-    private static Rect Reach(in Item item, float margin)
+    private Rect Reach(in Item item, float margin, Rect? extent)
     {
+        var mask = AreaOf(item.Clip);
+        if (extent is { } reached)
+            return reached.IsEmpty ? default : reached.Inflate(margin).Intersect(mask);
+        if (!item.Graphic.StaysInRect)
+            return mask;
         if (!item.Graphic.StaysInCircle)
-            return item.Rect.Inflate(margin).Transform(item.Matrix);
+            return item.Rect.Inflate(margin).Transform(item.Matrix).Intersect(mask);
         var (m, radius) = (item.Matrix, MathF.Min(item.Rect.Width, item.Rect.Height) / 2 + margin);
         var half = new Vector2(
             radius * MathF.Sqrt(m.M11 * m.M11 + m.M21 * m.M21),
             radius * MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22)
         );
-        return new(Vector2.Transform(item.Rect.Center, m) - half, 2 * half);
+        return new Rect(Vector2.Transform(item.Rect.Center, m) - half, 2 * half).Intersect(mask);
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
@@ -526,8 +539,8 @@ internal sealed class DrawList
     /// <param name="Holds">Whether the layer holds graphics that still show what it holds.</param>
     /// <param name="Held">How many graphics from the dim on the layer holds.</param>
     public readonly record struct Changes(
-        Rect Changed,
-        Rect Decorations,
+        DamageRects Changed,
+        DamageRects Decorations,
         Rect Faint,
         Rect Paused,
         bool Whole,

@@ -15,6 +15,17 @@ public abstract class Graphic : Component
     /// </summary>
     public virtual bool StaysInCircle => false;
 
+    /// <summary>
+    /// For one that does not stay in its rectangle, such as a figure or a spray of particles: the part of the screen
+    /// that its drawing covers as it stands, given its node's place there, so that a change to it is drawn again only
+    /// there. False, as by default, for one that may draw anywhere within its mask.
+    /// </summary>
+    public virtual bool Reaches(Matrix3x2 toScreen, out Rect area)
+    {
+        area = default;
+        return false;
+    }
+
     public abstract void Draw(Painter painter);
 
     /// <summary>

@@ -41,6 +41,25 @@ public sealed class SkeletonGraphic(Rig rig) : Graphic
         }
     }
 
+    /// <summary>The box around the pictures of its slots as they are posed now, so that an idling figure costs its own area.</summary>
+    public override bool Reaches(Matrix3x2 toScreen, out Rect area)
+    {
+        var rigToLocal = RigToLocal;
+        Skeleton.Pose();
+        area = default;
+        foreach (var dressed in Skeleton.DrawOrder)
+        {
+            var slot = dressed.Slot;
+            var alpha = Maths.Clamp01(Skeleton[slot.Alpha]) * dressed.Tint.A * slot.Shade.A * Color.A;
+            if (alpha <= 0 || dressed.Picture is not { } picture)
+                continue;
+            // The picture's rectangle as drawn below, with y up.
+            var drawn = new Rect(-picture.Origin.X, picture.Origin.Y - picture.Size.Y, picture.Size.X, picture.Size.Y);
+            area = area.Union(drawn.Transform(Skeleton.Placement(slot.Bone) * rigToLocal * toScreen));
+        }
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         var (canvas, bounds) = (painter.Canvas, painter.Bounds);
