@@ -101,6 +101,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         if (always || m_Shown != (width, height))
             m_Redraw.Forget();
         var now = Stopwatch.GetElapsedTime(0).TotalSeconds;
+        m_Redraw.PixelSize = 1 / new Viewport(width, height).Scale;
         PaintedShare = 0;
         if (m_Redraw.Due(stage, now) is not { } changed)
             return false;

@@ -60,6 +60,14 @@ public sealed class DamageRects
         Add(widened);
     }
 
+    public bool Overlaps(Rect rect)
+    {
+        foreach (var kept in m_Rects)
+            if (kept.Overlaps(rect))
+                return true;
+        return false;
+    }
+
     public void Add(DamageRects other)
     {
         foreach (var rect in other.m_Rects)

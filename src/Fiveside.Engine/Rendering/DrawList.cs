@@ -31,6 +31,11 @@ internal sealed class DrawList
     private readonly List<Rect> m_Above = [];
     private readonly DamageRects m_Changed = new();
     private readonly DamageRects m_Decorations = new();
+
+    // What the last comparison left standing as it was drawn, though it moved a little, until the next: where each
+    // graphic that says what it shows was drawn, and the figures that draw their parts as shown.
+    private readonly Dictionary<Graphic, (Rect Rect, Matrix3x2 Matrix)> m_HeldPlaces = [];
+    private readonly List<Graphic> m_HeldFigures = [];
     private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -57,6 +62,21 @@ internal sealed class DrawList
         m_ClipLooks.Clear();
         Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true, false));
         m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    private void Hold(Graphic figure)
+    {
+        figure.HoldsShown = true;
+        m_HeldFigures.Add(figure);
+    }
+
+    // Whatever stood as drawn is drawn as it is, unless the next comparison holds it again.
+    private void LetGo()
+    {
+        m_HeldPlaces.Clear();
+        foreach (var figure in m_HeldFigures)
+            figure.HoldsShown = false;
+        m_HeldFigures.Clear();
     }
 
     /// <summary>A hash of everything that would be drawn, or null when something drawn cannot say what it looks like.</summary>
@@ -88,6 +108,7 @@ internal sealed class DrawList
     {
         var (shown, next) = (redraw.Shown, redraw.Next);
         next.Clear();
+        LetGo();
         m_Layer.Unask();
         m_Bounds.Clear();
         var (changed, decorations) = (m_Changed, m_Decorations);
@@ -108,9 +129,24 @@ internal sealed class DrawList
             look.Add(item.Alpha);
             look.Add(item.Clip == NoClip ? 0 : m_ClipLooks[item.Clip]);
             var place = HashCode.Combine(item.Rect, item.Matrix);
-            var entry = new Redraw.Entry(says, look.ToHashCode(), place, area, index, behind, now);
+            var entry = new Redraw.Entry(
+                says,
+                look.ToHashCode(),
+                place,
+                area,
+                index,
+                behind,
+                now,
+                item.Rect,
+                item.Matrix
+            );
+            // One that tells how far its parts moved, drawn at once when it moves, may stand while they move less than
+            // a pixel; so may one that says what it shows, while only its place changes by less than a pixel.
+            var holdable = !says && !behind && !graphic.IsDecoration && !item.Decorative && extent is not null;
             if (!shown.TryGetValue(graphic, out var before))
             {
+                if (holdable)
+                    graphic.Shown();
                 next[graphic] = entry;
                 if (behind)
                     faint = faint.Union(area);
@@ -121,6 +157,28 @@ internal sealed class DrawList
             matched++;
             whole |= before.Index < lastIndex;
             lastIndex = before.Index;
+            var stands =
+                before.Look == entry.Look
+                && !behind
+                && (
+                    holdable && !before.Says && before.Place == entry.Place
+                        ? graphic.MovedSinceShown() < redraw.PixelSize
+                        : says
+                            && before.Says
+                            && before.Place != entry.Place
+                            && entry.MovedSince(before) < redraw.PixelSize
+                );
+            if (stands)
+            {
+                next[graphic] = before with { Index = index };
+                if (says)
+                    m_HeldPlaces[graphic] = (before.Rect, before.Matrix);
+                else
+                    Hold(graphic);
+                continue;
+            }
+            if (holdable)
+                graphic.Shown();
             var (moved, decorative) =
                 (!says || !before.Says) ? (true, graphic.IsDecoration)
                 : before.Look != entry.Look ? (true, false)
@@ -371,9 +429,13 @@ internal sealed class DrawList
                 canvas.Save();
                 ApplyClip(canvas, clip = item.Clip, toPixels);
             }
-            Place(canvas, item.Matrix * toPixels);
+            var (rect, matrix) =
+                m_HeldPlaces.Count > 0 && m_HeldPlaces.TryGetValue(item.Graphic, out var standing)
+                    ? standing
+                    : (item.Rect, item.Matrix);
+            Place(canvas, matrix * toPixels);
             (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (
-                Painter.ToCanvas(item.Rect),
+                Painter.ToCanvas(rect),
                 item.Alpha,
                 SKBlendMode.SrcOver
             );

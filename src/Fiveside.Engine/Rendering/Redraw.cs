@@ -30,6 +30,14 @@ public sealed class Redraw
     private const double Early = 0.004;
 
     private readonly DamageRects m_Due = new();
+
+    /// <summary>
+    /// The size of a pixel in screen units. Something that only moves, by less than this since it was drawn, such as a
+    /// figure idling or a tag bobbing, stands where it was drawn, and is drawn there by any drawing that reaches it, until
+    /// it has moved further. 0, as by default, draws every motion.
+    /// </summary>
+    public float PixelSize { get; set; }
+
     private bool m_Whole = true;
     private (int Seen, int Asked) m_Copies;
     private double m_LastDrawn = double.NegativeInfinity;
@@ -90,9 +98,8 @@ public sealed class Redraw
         {
             area.Clear();
             area.Add(Camera.Screen);
-            return area;
         }
-        if (!area.IsEmpty)
+        else if (!area.IsEmpty)
             area.Add(changes.Decorations);
         else if (DecorationsDue(changes.Decorations, now))
             area.Set(changes.Decorations);
@@ -124,6 +131,7 @@ public sealed class Redraw
     /// <param name="Area">The part of the screen it may draw on.</param>
     /// <param name="Behind">Whether it lies behind a dim over the whole screen.</param>
     /// <param name="Since">When it last changed, in seconds.</param>
+    /// <param name="Rect">Its rectangle, and where the tree puts it, as it was drawn.</param>
     internal readonly record struct Entry(
         bool Says,
         int Look,
@@ -131,6 +139,24 @@ public sealed class Redraw
         Rect Area,
         int Index,
         bool Behind,
-        double Since
-    );
+        double Since,
+        Rect Rect,
+        Matrix3x2 Matrix
+    )
+    {
+        /// <summary>How far on the screen the corner of its rectangle that moved most has moved since the other.</summary>
+        public float MovedSince(in Entry other) =>
+            MathF.Sqrt(
+                MathF.Max(
+                    Moved(Rect.Min, other.Rect.Min, other),
+                    MathF.Max(
+                        Moved(new(Rect.Right, Rect.Y), new(other.Rect.Right, other.Rect.Y), other),
+                        Moved(new(Rect.X, Rect.Top), new(other.Rect.X, other.Rect.Top), other)
+                    )
+                )
+            );
+
+        private float Moved(Vector2 corner, Vector2 then, in Entry other) =>
+            Vector2.DistanceSquared(Vector2.Transform(corner, Matrix), Vector2.Transform(then, other.Matrix));
+    }
 }
