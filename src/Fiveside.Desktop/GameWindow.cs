@@ -32,7 +32,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         // The icon is the first drawing read, and the reader's code takes a good while to load the first time: it is
         // drawn on another thread while the display and the window open.
         var icon = Task.Run(() =>
-            Sprites.FromSvg(File.ReadAllText(Sprites.FileOf(IconSprite)!)).Rasterise(IconSide, IconSide)
+            Sprites
+                .FromSvg(SafeFile.ReadText(Sprites.FileOf(IconSprite)!, Content.MaxFileBytes) ?? "")
+                .Rasterise(IconSide, IconSide)
         );
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fiveside");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

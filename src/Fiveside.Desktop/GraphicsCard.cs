@@ -22,7 +22,5 @@ internal static class GraphicsCard
             ) || NamesIn(devices).Any(name => name is "dxg" || name.StartsWith("nvidia", StringComparison.Ordinal));
 
     private static IEnumerable<string> NamesIn(string folder) =>
-        Directory.Exists(folder)
-            ? Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).OfType<string>()
-            : [];
+        SafeFile.EntriesIn(folder).Select(Path.GetFileName).OfType<string>();
 }

@@ -4,26 +4,20 @@ namespace Fiveside.Tests;
 /// Every controller and shared widget of the game is in at least one picture of the gallery, no text of any picture
 /// overflows, and no picture shows a hint on a text or a button, or two at once.
 /// </summary>
-public sealed class GalleryCoverageTests : IDisposable
+[Collection(nameof(GalleryRuns))]
+public sealed class GalleryCoverageTests
 {
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("fiveside-gallery").FullName;
-
     [Fact]
     public void EveryBuiltControllerAndSharedWidgetIsPictured()
     {
         Assert.Contains(typeof(PreLoadController), GalleryCensus.Built());
         Assert.Contains(typeof(CustomTooltip), GalleryCensus.Built());
-        Assert.DoesNotContain(GalleryCensus.Built(), type => type.Namespace!.Contains(".Pending"));
 
-        var output = new StringWriter();
-        var exit = Verb.Execute(["gallery", m_Folder], output);
+        var (exit, printed) = GalleryRuns.In("en-GB");
 
-        var printed = output.ToString();
         Assert.DoesNotContain("no picture shows", printed);
         Assert.DoesNotContain("hints at fault", printed);
         Assert.True(exit == 0, printed[^Math.Min(printed.Length, 2000)..]);
         Assert.Empty(TranslatedGalleryTests.Overflows(printed));
     }
-
-    public void Dispose() => Directory.Delete(m_Folder, recursive: true);
 }

@@ -6,19 +6,16 @@ namespace Fiveside.Tests;
 /// Every picture of the gallery, in each language the game ships besides English, fits its texts: a new text that is
 /// too long in French or Spanish fails here, as one too long in English fails the coverage run.
 /// </summary>
-public sealed class TranslatedGalleryTests : IDisposable
+[Collection(nameof(GalleryRuns))]
+public sealed class TranslatedGalleryTests
 {
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("fiveside-gallery-language").FullName;
-
     [Theory]
     [InlineData("fr-FR")]
     [InlineData("es-ES")]
     public void NoTextOverflowsInAnotherLanguage(string culture)
     {
-        var output = new StringWriter();
-        var exit = Verb.Execute(["gallery", m_Folder, "--language", culture, "--size", "540x960"], output);
+        var (exit, printed) = GalleryRuns.In(culture);
 
-        var printed = output.ToString();
         Assert.True(exit == 0, printed[^Math.Min(printed.Length, 2000)..]);
         Assert.Empty(Overflows(printed));
     }
@@ -32,6 +29,4 @@ public sealed class TranslatedGalleryTests : IDisposable
             .. report.RootElement.GetProperty("overflows").EnumerateArray().Select(overflow => overflow.GetString()!),
         ];
     }
-
-    public void Dispose() => Directory.Delete(m_Folder, recursive: true);
 }

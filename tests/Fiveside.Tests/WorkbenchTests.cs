@@ -201,6 +201,37 @@ public class WorkbenchTests : StageTest
         script.Run(["press WorldMap", $"press Region{region}", "wait-for YouShouldTrainController 5"]);
     }
 
+    // A run as a player's fails on any error in the log but the attribution receiver's missing tokens, those that the
+    // game writes on a player's own moves, and those that the run provokes itself, while it says so.
+    [Fact]
+    public void ARunFailsOnAnErrorInTheLogThatItDidNotProvoke()
+    {
+        var output = new StringWriter();
+        var report = new Report(output);
+        const string full = "The preferences could not be written: the disk is full";
+        using (new GameSession(report).Provokes("could not be written: "))
+        {
+            report.Write(LogLevel.Error, "Unknown event token for clubMapScreenOpened");
+            report.Write(LogLevel.Error, "<color=orange>Tutorial</color>: Disabled");
+            report.Write(LogLevel.Error, full);
+            report.Write(LogLevel.Error, "Caught\n   at Somewhere()");
+            report.Write(LogLevel.Warning, "A slow frame");
+            report.FailOnErrors();
+            Assert.Empty(report.Errors);
+            Assert.Equal(["Caught"], report.Exceptions);
+        }
+
+        report.Write(LogLevel.Error, full);
+        report.Write(LogLevel.Error, "<color=red>Boons</color> > lv cannot be 0");
+        report.FailOnErrors();
+        report.FailOnErrors();
+
+        Assert.Equal(["Boons > lv cannot be 0", full], report.Errors);
+        Assert.Single(output.ToString().Split('\n'), line =>
+            line.StartsWith("FAILED 2 errors", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void ALintProblemNamesItsRow()
     {
@@ -221,10 +252,40 @@ public class WorkbenchTests : StageTest
     [InlineData("play")]
     [InlineData("play - --sede 3")]
     [InlineData("gallery out --size big")]
+    [InlineData("gallery out --part 2/2")]
+    [InlineData("gallery out --jobs 0")]
     public void ABadCommandLineFailsWithAJsonLine(string line)
     {
         var output = new StringWriter();
         Assert.Equal(1, Verb.Execute(line.Split(' '), output));
         Assert.Matches("""\n\{.*"failures":\[.+\]\}\s*$""", output.ToString());
+    }
+
+    [Fact]
+    public void AGallerySharedAmongProcessesDrawsEveryPictureOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("fiveside-gallery-parts").FullName;
+        try
+        {
+            var (alone, shared) = (new StringWriter(), new StringWriter());
+            Assert.Equal(0, Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "1"], alone));
+            Assert.Equal(0, Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "4"], shared));
+
+            Assert.Equal(Pictures(alone), Pictures(shared));
+            Assert.True(Pictures(alone).Count > 4);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static List<string> Pictures(StringWriter printed) =>
+            [
+                .. printed
+                    .ToString()
+                    .Split('\n')
+                    .Where(line => line.EndsWith(".png", StringComparison.Ordinal))
+                    .Order(StringComparer.Ordinal),
+            ];
     }
 }

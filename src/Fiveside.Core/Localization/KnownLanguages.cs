@@ -19,8 +19,8 @@ internal static class KnownLanguages
 
     private static IEnumerable<(SystemLanguage Language, string Culture, string Name, string Flag)> Shipped =>
         s_All.Where(known =>
-            Directory.Exists(LanguageTable.FolderOf(known.Culture))
-            || File.Exists(LocalLanguageDataBase.JsonPathOf(new(known.Language, known.Culture)))
+            SafeFile.IsFolder(LanguageTable.FolderOf(known.Culture))
+            || SafeFile.Exists(LocalLanguageDataBase.JsonPathOf(new(known.Language, known.Culture)))
         );
 
     public static SystemLanguage SystemLanguageOf(string culture) =>

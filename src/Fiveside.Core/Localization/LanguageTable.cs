@@ -7,10 +7,10 @@ public static class LanguageTable
 
     /// <summary>Every entry of a culture's files, in the order of their names.</summary>
     public static IEnumerable<LocalLanguageKey> ReadFiles(string culture) =>
-        Directory
-            .GetFiles(FolderOf(culture), "*.txt")
+        SafeFile
+            .FilesIn(FolderOf(culture), "*.txt")
             .Order(StringComparer.Ordinal)
-            .SelectMany(path => Parse(File.ReadLines(path)));
+            .SelectMany(path => Parse((SafeFile.ReadText(path, Content.MaxFileBytes) ?? "").Split('\n')));
 
     /// <summary>Reads lines of <c>Key = Text</c>; lines that start with # are comments.</summary>
     public static IEnumerable<LocalLanguageKey> Parse(IEnumerable<string> lines)

@@ -42,17 +42,23 @@ public sealed class LocalLanguageDataBase : MappedLanguageDataBase<LocalLanguage
     protected override IEnumerable<LocalLanguageKey> Entries => m_Keys;
 
     /// <summary>The JSON file that would hold a language's table, outside the build.</summary>
+    // Every text of the game, in any language, is a few hundred kilobytes.
+    private const long MaxOverrideBytes = 8 * 1024 * 1024;
+
     public static string JsonPathOf(TranslationLanguage language) =>
         Path.Combine(Host.Current.DataFolder, JsonFolder, $"{language.Name}.json");
 
-    /// <summary>A language's table from the data folder, else from the game's files; null when it has neither.</summary>
+    /// <summary>
+    /// A language's table from the data folder, else from the game's files; null when it has neither. A file in the
+    /// data folder that cannot be read (a pipe, a folder, a file far too large) is logged, and the game's files used.
+    /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The data folder's file is not such a table.</exception>
     public static LocalLanguageDataBase? Load(TranslationLanguage language)
     {
         LocalLanguageDataBase? table = null;
-        if (JsonPathOf(language) is var path && File.Exists(path))
-            table = Json.Read<LocalLanguageDataBase>(File.ReadAllText(path));
-        else if (Directory.Exists(LanguageTable.FolderOf(language.CultureInfoName)))
+        if (ReadOverride(JsonPathOf(language)) is { } text)
+            table = Json.Read<LocalLanguageDataBase>(text);
+        else if (SafeFile.IsFolder(LanguageTable.FolderOf(language.CultureInfoName)))
             table = new()
             {
                 m_Keys = [.. LanguageTable.ReadFiles(language.CultureInfoName)],
@@ -61,6 +67,19 @@ public sealed class LocalLanguageDataBase : MappedLanguageDataBase<LocalLanguage
             };
         table?.MapKeys();
         return table;
+    }
+
+    private static string? ReadOverride(string path)
+    {
+        try
+        {
+            return SafeFile.ReadText(path, MaxOverrideBytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The translation {Path.GetFileName(path)} was not read: {failure.Message}");
+            return null;
+        }
     }
 
     public override string ToString() => $"{m_Language}-{m_CultureInfoName} ({m_Keys.Count} texts)";

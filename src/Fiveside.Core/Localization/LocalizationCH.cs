@@ -54,6 +54,10 @@ public sealed partial class LocalizationCH : ModelCH<LocalizationCHData>
         return text == Keys.UndefinedKey ? null : text;
     }
 
+    /// <summary>Whether the selected language puts that many of a thing in the plural.</summary>
+    public static bool CountsAsSeveral(double count) =>
+        Instance?.SelectedLanguage.Language == SystemLanguage.French ? Math.Abs(count) >= 2 : count != 1;
+
     /// <summary>Whether the selected language itself has the key.</summary>
     public static bool HasKey(string? key) => key is not null && Instance?.m_SelectedDataBase?.HasKey(key) == true;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fiveside.Core.Localization;
 
 /// <summary>A language with its regional culture. Two of the same <see cref="Name"/> are the same language.</summary>
@@ -6,6 +8,22 @@ public class TranslationLanguage(SystemLanguage language = SystemLanguage.Englis
     public SystemLanguage Language { get; } = language;
     public string CultureInfoName { get; } = cultureInfoName;
     public string Name { get; } = $"{language}-{cultureInfoName}";
+
+    /// <summary>How numbers and dates read in this language; the invariant way for a culture the system does not know.</summary>
+    public CultureInfo Culture
+    {
+        get
+        {
+            try
+            {
+                return CultureInfo.GetCultureInfo(CultureInfoName);
+            }
+            catch (CultureNotFoundException)
+            {
+                return CultureInfo.InvariantCulture;
+            }
+        }
+    }
 
     public static TranslationLanguage OfDevice()
     {

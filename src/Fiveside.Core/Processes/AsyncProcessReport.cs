@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Fiveside.Core.Processes;
@@ -115,7 +116,8 @@ public sealed class AsyncProcessReport
     {
         foreach (var sub in m_AsyncProcess)
         {
-            text.Append(' ', depth * IndentPerLevel).Append($"{sub.Name} : {sub.Error}\n");
+            text.Append(' ', depth * IndentPerLevel)
+                .Append(CultureInfo.InvariantCulture, $"{sub.Name} : {sub.Error}\n");
             sub.AppendSubReports(text, depth + 1);
         }
     }

@@ -51,7 +51,7 @@ public sealed class ExecutionProcessHandler
         group.onCompleteOK += _ => RunNextGroup(report);
         group.onCompleteError = failed => Stop(failed, report);
         var priority = m_Process[m_Started].PriorityIndex;
-        m_ReportDetails.Append($"{priority} - {group.Name}\n");
+        m_ReportDetails.Append(CultureInfo.InvariantCulture, $"{priority} - {group.Name}\n");
         while (m_Started < m_Process.Count && m_Process[m_Started].PriorityIndex == priority)
             Start(m_Started++, group);
         group.SetAsWaitForNeededSubOperationToComplete();
@@ -85,7 +85,10 @@ public sealed class ExecutionProcessHandler
             );
             OnExecutionProgress?.Invoke(Progression);
             var colour = done.OK ? "green" : "red";
-            m_ReportDetails.Append($"        -{process.Name} <color={colour}>{done.Error}</color> at {Now}\n");
+            m_ReportDetails.Append(
+                CultureInfo.InvariantCulture,
+                $"        -{process.Name} <color={colour}>{done.Error}</color> at {Now}\n"
+            );
             outcome.CompleteProcess(process.BlockExecutionIfError ? done.Error : ErrorTypes.OK);
         }
     }
@@ -101,7 +104,11 @@ public sealed class ExecutionProcessHandler
     // Whoever waits on the schedule must hear of it: a loading screen left waiting would stay up for good.
     private void Stop(AsyncProcessReport group, AsyncProcessReport report)
     {
-        Log.Info(m_ReportDetails.Append($"{group.Name}  <color=red>STOPPED</color>\n").ToString());
+        Log.Info(
+            m_ReportDetails
+                .Append(CultureInfo.InvariantCulture, $"{group.Name}  <color=red>STOPPED</color>\n")
+                .ToString()
+        );
         report.CompleteProcess(group.Error);
     }
 }

@@ -17,14 +17,13 @@ public sealed partial class RouterManager
             $"{QuorvelDate.Now:MM-dd-yyyy-HH}'{QuorvelDate.Now:mm} {QuorvelDate.Now.Second}"
         );
         m_AvailableState.Add(save);
-        Directory.CreateDirectory(SaveFolder);
-        File.WriteAllText(FileOf(save), Json.Write(save));
+        SafeFile.WriteWhole(FileOf(save), Json.Write(save));
     }
 
     public void LoadSaves()
     {
         m_AvailableState.Clear();
-        foreach (var file in Directory.Exists(SaveFolder) ? Directory.GetFiles(SaveFolder) : [])
+        foreach (var file in SafeFile.FilesIn(SaveFolder))
         {
             try
             {
@@ -40,7 +39,7 @@ public sealed partial class RouterManager
 
     public void DeleteSave(RouterSaveState save)
     {
-        File.Delete(FileOf(save));
+        SafeFile.Delete(FileOf(save));
         m_AvailableState.Remove(save);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fiveside.Engine.Animation;
 
 /// <summary>The words a widget's motion is written in.</summary>
@@ -39,7 +41,7 @@ public static class Motion
     public static (int Value, AnimationClip? Clip) Case(int value, AnimationClip clip) => (value, clip);
 
     public static (int Value, AnimationClip? Clip) Case(Enum value, AnimationClip clip) =>
-        (Convert.ToInt32(value), clip);
+        (Convert.ToInt32(value, CultureInfo.InvariantCulture), clip);
 
     public static AnimatorPart Number(string name, Action<float>? apply = null) =>
         new NumberPart(apply) { Parameter = name };

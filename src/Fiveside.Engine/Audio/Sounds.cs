@@ -19,7 +19,7 @@ public static class Sounds
             return null;
         }
         if (!s_Loaded.TryGetValue(key, out var clip))
-            s_Loaded[key] = clip = new(key, File.ReadAllBytes(file));
+            s_Loaded[key] = clip = new(key, SafeFile.ReadBytes(file, Content.MaxFileBytes) ?? []);
         return clip;
     }
 }

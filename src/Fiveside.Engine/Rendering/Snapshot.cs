@@ -20,8 +20,7 @@ public static class Snapshot
 
     public static void Save(SKImage image, string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        SafeFile.WriteWhole(path, png.AsSpan());
     }
 }

@@ -20,14 +20,14 @@ public static class SpriteCache
     private const int AsksBeforeCopying = 2;
     private const int MostSizesAsked = 64;
     private static readonly Dictionary<Sprite, List<Entry>> s_Entries = [];
-    private static readonly Dictionary<(Sprite Sprite, int Width, int Height, SKColor Tint), Copy> s_Copies = [];
-    private static readonly Demand<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_CopiesAsked = new(
+    private static readonly ImageShelf<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_Copies = new(
         AsksBeforeCopying,
         MostSizesAsked
     );
     private static long s_Uses;
+    private static long s_ImageBytes;
 
-    public static long Bytes { get; private set; }
+    public static long Bytes => s_ImageBytes + s_Copies.Bytes;
 
     /// <summary>What the cache may hold before it drops what was used longest ago.</summary>
     internal static long BudgetBytes { get; set; } = DefaultBudgetBytes;
@@ -69,7 +69,7 @@ public static class SpriteCache
             Trim(keep: entry);
         var image = Tint(entry.Image, tint);
         tints[tint] = image;
-        Bytes += entry.Bytes;
+        s_ImageBytes += entry.Bytes;
         return image;
     }
 
@@ -84,24 +84,20 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
-        if (!s_Copies.TryGetValue(key, out var copy))
-        {
-            if (!s_CopiesAsked.Ask(key))
-                return null;
-            if (Bytes > BudgetBytes)
-                Trim();
-            using var bitmap = sprite.Rasterise(width, height);
-            bitmap.SetImmutable();
-            var image = SKImage.FromBitmap(bitmap);
-            if (tint != SKColors.White)
-                using (var untinted = image)
-                    image = Tint(untinted, tint);
-            copy = new(image, bitmap.ByteCount, 0);
-            Bytes += copy.Bytes;
-            CopiesMade++;
-        }
-        s_Copies[key] = copy with { LastUse = ++s_Uses };
-        return copy.Image;
+        if (s_Copies.Find(key, out var isDue) is { } kept)
+            return kept;
+        if (!isDue)
+            return null;
+        if (Bytes > BudgetBytes)
+            Trim();
+        using var bitmap = sprite.Rasterise(width, height);
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        if (tint != SKColors.White)
+            using (var untinted = image)
+                image = Tint(untinted, tint);
+        CopiesMade++;
+        return s_Copies.Keep(key, image, bitmap.ByteCount);
     }
 
     private static SKImage Tint(SKImage image, SKColor tint)
@@ -151,18 +147,14 @@ public static class SpriteCache
         if (!s_Entries.TryGetValue(sprite, out var entries))
             s_Entries[sprite] = entries = [];
         entries.Add(entry);
-        Bytes += entry.Bytes;
+        s_ImageBytes += entry.Bytes;
         return entry;
     }
 
     /// <summary>Drops every image of a sprite in its own colours; recoloured ones age out as usual.</summary>
     internal static void Forget(Sprite sprite)
     {
-        foreach (var (key, copy) in s_Copies.Where(pair => pair.Key.Sprite == sprite).ToList())
-        {
-            s_Copies.Remove(key);
-            Drop(copy);
-        }
+        s_Copies.DropWhere(key => key.Sprite == sprite);
         if (!s_Entries.Remove(sprite, out var entries))
             return;
         foreach (var entry in entries)
@@ -179,12 +171,9 @@ public static class SpriteCache
     {
         foreach (var sprite in s_Entries.Keys.ToList())
             Forget(sprite);
-        foreach (var copy in s_Copies.Values)
-            Drop(copy);
-        s_Copies.Clear();
         // An ask left over would make its copy one ask early, and shift when the counts are next forgotten: which
         // copies the first rounds of a measure make would then hang on what was drawn before it.
-        s_CopiesAsked.Forget();
+        s_Copies.Clear();
     }
 
     private static void Trim(Entry? keep = null)
@@ -201,33 +190,18 @@ public static class SpriteCache
                 s_Entries.Remove(entry.Sprite);
             Drop(entry);
         }
-        foreach (
-            var (key, copy) in s_Copies
-                .OrderBy(pair => pair.Value.LastUse)
-                .TakeWhile(_ => Bytes > BudgetBytes * 3 / 4)
-                .ToList()
-        )
-        {
-            s_Copies.Remove(key);
-            Drop(copy);
-        }
-    }
-
-    private static void Drop(Copy copy)
-    {
-        Bytes -= copy.Bytes;
-        copy.Image.Dispose();
+        s_Copies.DropOldest(Bytes - BudgetBytes * 3 / 4);
     }
 
     private static void Drop(Entry entry)
     {
-        Bytes -= entry.Bytes;
+        s_ImageBytes -= entry.Bytes;
         entry.Image.Dispose();
         if (entry.Tints is null)
             return;
         foreach (var tinted in entry.Tints.Values)
         {
-            Bytes -= entry.Bytes;
+            s_ImageBytes -= entry.Bytes;
             tinted.Dispose();
         }
     }
@@ -241,6 +215,4 @@ public static class SpriteCache
 
         public Demand<SKColor>? TintsAsked { get; set; }
     }
-
-    private readonly record struct Copy(SKImage Image, int Bytes, long LastUse);
 }

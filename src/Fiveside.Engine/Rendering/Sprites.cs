@@ -30,7 +30,7 @@ public static class Sprites
             return null;
         if (!s_Loaded.TryGetValue(key, out var sprite))
             s_Loaded[key] = sprite = s_Files.TryGetValue(key, out var file)
-                ? FromSvg(File.ReadAllText(file))
+                ? FromSvg(SafeFile.ReadText(file, Content.MaxFileBytes) ?? "")
                 : s_Rules[key]();
         return sprite;
     }

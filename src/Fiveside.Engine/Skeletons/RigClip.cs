@@ -1,8 +1,5 @@
 namespace Fiveside.Engine.Skeletons;
 
-/// <summary>A value at a time in seconds, and the shape of the way to it from the key before.</summary>
-public readonly record struct RigKey(float Time, float Value, Ease Ease = Ease.InOut);
-
 /// <summary>A named animation of a rig. It drives some channels and leaves the others to the tracks below it.</summary>
 public sealed class RigClip(string name, float length)
 {
@@ -28,7 +25,7 @@ public sealed class RigClip(string name, float length)
 
     public RigClip Hold(Channel channel, float value) => Drive(channel, _ => value);
 
-    public RigClip Keys(Channel channel, params RigKey[] keys) => Drive(channel, time => Sample(keys, time));
+    public RigClip Keys(Channel channel, params CurveKey[] keys) => Drive(channel, time => Curve.Evaluate(keys, time));
 
     /// <summary>From a time on, the slot shows this variant of whatever it wears. Later calls win.</summary>
     public RigClip Show(Slot slot, string variant, float from = 0)
@@ -38,9 +35,9 @@ public sealed class RigClip(string name, float length)
     }
 
     /// <summary>How much of the clip shows over the tracks below it, from 0 to 1.</summary>
-    public RigClip Weigh(params RigKey[] keys)
+    public RigClip Weigh(params CurveKey[] keys)
     {
-        m_Weight = time => Sample(keys, time);
+        m_Weight = time => Curve.Evaluate(keys, time);
         return this;
     }
 
@@ -63,20 +60,5 @@ public sealed class RigClip(string name, float length)
             if (time >= from && weight >= 0.5f)
                 slots[slot.Index].Variant = variant;
         }
-    }
-
-    private static float Sample(RigKey[] keys, float time)
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            var (from, to) = (keys[i - 1], keys[i]);
-            if (time < to.Time)
-                return Maths.LerpUnclamped(
-                    from.Value,
-                    to.Value,
-                    to.Ease.Apply(Maths.InverseLerp(from.Time, to.Time, time))
-                );
-        }
-        return keys[^1].Value;
     }
 }

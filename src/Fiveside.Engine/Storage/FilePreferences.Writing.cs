@@ -5,6 +5,8 @@ namespace Fiveside.Engine.Storage;
 
 public sealed partial class FilePreferences
 {
+    private static readonly TimeSpan s_StopPatience = TimeSpan.FromSeconds(5);
+
     private readonly object m_Gate = new();
     private Pending? m_Pending;
     private Thread? m_Writer;
@@ -74,7 +76,10 @@ public sealed partial class FilePreferences
             m_IsStopping = true;
             Monitor.PulseAll(m_Gate);
         }
-        m_Writer?.Join();
+        // A writer stuck on a disk that no longer answers must not keep the game from ending: what it has not
+        // written by then is lost, and the file holds the commit before it, whole.
+        if (m_Writer?.Join(s_StopPatience) == false)
+            m_Log.Write(LogLevel.Error, "The last commit was still being written when the game ended.");
     }
 
     private void WriteInOrder()
@@ -116,20 +121,22 @@ public sealed partial class FilePreferences
         {
             if (!pending.ForgetSpare && m_Written is { } written && IsSame(written, pending.Values))
                 return true;
+            if (m_Untouchable is { } untouchable)
+                throw new InTheWayException(
+                    $"{untouchable} could not be read or set aside, so nothing is saved over it."
+                );
             WriteDraft(pending.Values);
-            if (File.Exists(PathOf(FileName)))
-                File.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName));
-            else
-                File.Move(PathOf(DraftName), PathOf(FileName));
-            if (pending.ForgetSpare && File.Exists(PathOf(SpareName)))
-                File.Delete(PathOf(SpareName));
-            m_Written = pending.Values;
+            SafeFile.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName), m_Log);
+            if (pending.ForgetSpare)
+                SafeFile.Delete(PathOf(SpareName));
+            (m_Written, LastWriteProblem) = (pending.Values, null);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A full disk leaves half a draft, which is of no use and takes what room is left.
             TryDeleteDraft();
+            LastWriteProblem = SafeFile.ProblemOf(failure);
             m_Log.Write(LogLevel.Error, $"The preferences could not be written: {failure.Message}");
             CommitFailed?.Invoke(failure.Message);
             return false;
@@ -145,9 +152,7 @@ public sealed partial class FilePreferences
         Write(values, buffer);
         if (buffer.Length > MaxBytes)
             throw new IOException($"The preferences have grown to {buffer.Length / 1024} KB, more than a save can be.");
-        using var file = new FileStream(PathOf(DraftName), FileMode.Create, FileAccess.Write, FileShare.None);
-        file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
-        file.Flush(flushToDisk: true);
+        SafeFile.WriteDraft(PathOf(DraftName), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), toDisk: true, m_Log);
     }
 
     /// <summary>The values as the file holds them: one object, each value a text.</summary>
@@ -167,8 +172,7 @@ public sealed partial class FilePreferences
     {
         try
         {
-            if (File.Exists(PathOf(DraftName)))
-                File.Delete(PathOf(DraftName));
+            SafeFile.Delete(PathOf(DraftName));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

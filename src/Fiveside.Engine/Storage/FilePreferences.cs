@@ -26,7 +26,8 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     /// <exception cref="UnauthorizedAccessException">The folder cannot be read or written.</exception>
     public FilePreferences(string folder, ILogSink log)
     {
-        (m_Folder, m_Log) = (Directory.CreateDirectory(folder).FullName, log);
+        SafeFile.MakeFolder(folder);
+        (m_Folder, m_Log) = (Path.GetFullPath(folder), log);
         m_Lock = FolderLock.Take(m_Folder);
         try
         {
@@ -52,6 +53,11 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
 
     public string? Damage { get; private set; }
 
+    public WriteProblem? LastWriteProblem { get; private set; }
+
+    // A copy that could be neither read nor set aside: nothing is written over it, so that it is never lost.
+    private string? m_Untouchable;
+
     /// <summary>A commit after this forgets the spare too, so that what was deleted cannot come back from it.</summary>
     public override void DeleteAll()
     {
@@ -65,10 +71,16 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         var kept = new List<string>();
         foreach (var name in (string[])[FileName, SpareName])
         {
-            if (File.Exists(PathOf(name)) && FreeName(name) is { } copy)
+            if (!SafeFile.Exists(PathOf(name)) || FreeName(name) is not { } copy)
+                continue;
+            try
             {
-                File.Copy(PathOf(name), PathOf(copy));
+                SafeFile.Copy(PathOf(name), PathOf(copy), MaxBytes, m_Log);
                 kept.Add(copy);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                m_Log.Write(LogLevel.Error, $"{name} could not be copied aside: {failure.Message}");
             }
         }
         return kept;
@@ -95,11 +107,19 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
                 .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
         }
         catch (Exception damage)
-            when (damage is JsonException or InvalidOperationException or ArgumentException or IOException)
+            when (damage
+                    is JsonException
+                        or InvalidOperationException
+                        or ArgumentException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
+            // Only the newest copy's damage is news: a spare that cannot be read is set aside, and the newest used.
             var reason = $"{name} cannot be used: {damage.Message}";
             SetAside(name, reason);
-            Damage ??= reason;
+            if (name == FileName)
+                Damage = reason;
             return null;
         }
     }
@@ -111,11 +131,19 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
             m_Log.Write(LogLevel.Error, $"{reason} It was left where it is: too many damaged copies are kept already.");
             return;
         }
-        if (Directory.Exists(PathOf(name)))
-            Directory.Move(PathOf(name), PathOf(place));
-        else
-            File.Move(PathOf(name), PathOf(place));
-        m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
+        try
+        {
+            SafeFile.Move(PathOf(name), PathOf(place), m_Log);
+            m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            m_Untouchable ??= name;
+            m_Log.Write(
+                LogLevel.Error,
+                $"{reason} It could not be set aside either ({failure.Message}), so nothing will be saved over it."
+            );
+        }
     }
 
     /// <summary>A name for a kept copy of the file that no other copy has, or null when enough copies are kept.</summary>
@@ -125,14 +153,15 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         return Enumerable
             .Range(1, MaxCopiesKept)
             .Select(number => $"{stem}-{number}.json")
-            .FirstOrDefault(copy => !File.Exists(PathOf(copy)));
+            .FirstOrDefault(copy => !SafeFile.Exists(PathOf(copy)));
     }
 
     private void DeleteDraft()
     {
-        if (!File.Exists(PathOf(DraftName)))
+        // A folder there is moved aside by the next commit.
+        if (!SafeFile.Exists(PathOf(DraftName)) || SafeFile.IsFolder(PathOf(DraftName)))
             return;
         m_Log.Write(LogLevel.Warning, "A commit that never finished was found and thrown away.");
-        File.Delete(PathOf(DraftName));
+        SafeFile.Delete(PathOf(DraftName));
     }
 }

@@ -28,6 +28,9 @@ public interface IPreferenceCopies
     /// <summary>Why the newest copy could not be read (it was set aside and the older one taken), or null.</summary>
     string? Damage { get; }
 
+    /// <summary>What the system gave as the cause when the last commit failed, or null when it was stored.</summary>
+    WriteProblem? LastWriteProblem { get; }
+
     /// <summary>Copies every stored copy as it is now to a file that no commit will ever touch. Returns the files' names.</summary>
     IReadOnlyList<string> KeepAside();
 }

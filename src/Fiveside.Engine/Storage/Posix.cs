@@ -6,6 +6,13 @@ namespace Fiveside.Engine.Storage;
 internal static class Posix
 {
     private const int ReadOnly = 0;
+    private const int WriteOnly = 1;
+    private const int NotThere = 2;
+    private const int NoReaderOnPipe = 6;
+    private const int EmptyPath = 0x1000;
+    private const int TypeOnly = 0x1;
+    private const int TypeBits = 0xF000;
+    private const int RegularFile = 0x8000;
     private const int LockExclusive = 2;
     private const int LockNoWait = 4;
     private const int WouldBlock = 11;
@@ -16,6 +23,7 @@ internal static class Posix
 
     // The flag values differ between kernels; both keep the descriptor out of child processes.
     private static int NoWait => OperatingSystem.IsLinux() ? 0x800 : 0x4;
+    private static int Append => OperatingSystem.IsLinux() ? 0x400 : 0x8;
     private static int CloseOnExec =>
         OperatingSystem.IsLinux() ? 0x80000
         : OperatingSystem.IsMacOS() ? 0x1000000
@@ -23,6 +31,40 @@ internal static class Posix
 
     /// <summary>Opens for reading without waiting for a writer, as a named pipe would have it.</summary>
     public static SafeHandleOf OpenWithoutWaiting(string path) => Open(path, ReadOnly | NoWait | CloseOnExec);
+
+    /// <summary>
+    /// Opens an existing file for appending without waiting: a named pipe that nobody reads is refused at once, and one
+    /// that somebody reads is refused by <see cref="IsRegularFile"/>.
+    /// </summary>
+    public static SafeHandleOf OpenToAppendWithoutWaiting(string path)
+    {
+        var descriptor = OpenFile(path, WriteOnly | Append | NoWait | CloseOnExec);
+        if (descriptor >= 0)
+            return new(descriptor);
+        var error = Marshal.GetLastPInvokeError();
+        throw error switch
+        {
+            NotThere => new FileNotFoundException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", path),
+            NoReaderOnPipe => new IOException($"{System.IO.Path.GetFileName(path)} is not a regular file.", error),
+            _ => Failure(error, path),
+        };
+    }
+
+    /// <summary>
+    /// Whether an open descriptor is a regular file, as the system knows it. Only Linux is asked; elsewhere a file that
+    /// can be sought through passes, which is every file but pipes and sockets.
+    /// </summary>
+    public static bool? IsRegularFile(Microsoft.Win32.SafeHandles.SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var status = new byte[256];
+        if (Statx((int)handle.DangerousGetHandle(), "", EmptyPath, TypeOnly, status) != 0)
+            throw Failure(Marshal.GetLastPInvokeError(), "status");
+
+        // The mode is a 16-bit field at the same place on every architecture.
+        return (BitConverter.ToUInt16(status, 28) & TypeBits) == RegularFile;
+    }
 
     /// <summary>An exclusive lock that the system lets go of when the process ends, however it ends.</summary>
     /// <returns>False when another process holds it.</returns>
@@ -45,6 +87,15 @@ internal static class Posix
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Statx(
+        int descriptor,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int flags,
+        int mask,
+        [Out] byte[] status
+    );
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(int descriptor, int operation);

@@ -3,11 +3,14 @@ using System.Text;
 namespace Fiveside.Engine.Storage;
 
 /// <summary>
-/// Reads files that anyone may have put in the data folder. Only regular files are read, never more than a bound, and
-/// never by waiting: a named pipe, a device or a link to one is refused at once with a reason.
+/// The game's one way to its files, which anyone may have put in the data folder. Only regular files are read or
+/// appended to, never more than a bound is read, and nothing is waited on: a named pipe, a device, a folder or a link
+/// to one is refused at once with a reason. Whole files are written beside their place and moved over it, and whatever
+/// stands in the way of that is moved aside first.
 /// </summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    private const int NoSuchFile = 2;
     private static readonly byte[] s_ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     /// <summary>Null when there is no such file.</summary>
@@ -15,12 +18,14 @@ public static class SafeFile
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[]? ReadBytes(string path, long maxBytes)
     {
-        if (!File.Exists(path) && !Directory.Exists(path))
-            return null;
         if (Directory.Exists(path))
-            throw new IOException($"{Path.GetFileName(path)} is a folder, not a file.");
-        using var stream = Open(path);
-        if (!stream.CanSeek)
+            throw new InTheWayException($"{Path.GetFileName(path)} is a folder, not a file.");
+        if (!Posix.IsAvailable && !File.Exists(path))
+            return null;
+        using var stream = OpenIfThere(path);
+        if (stream is null)
+            return null;
+        if (!stream.CanSeek || Posix.IsAvailable && Posix.IsRegularFile(stream.SafeFileHandle) == false)
             throw NotRegular(path);
         var length = stream.Length;
         if (length > maxBytes)
@@ -58,6 +63,22 @@ public static class SafeFile
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return $"{path} cannot be used as a folder: {failure.Message}";
+        }
+    }
+
+    // Only a file that is not there is no file: one that cannot be opened, its name too long say, is a failure to say.
+    private static FileStream? OpenIfThere(string path)
+    {
+        try
+        {
+            return Open(path);
+        }
+        catch (IOException failure)
+            when (failure is FileNotFoundException or DirectoryNotFoundException
+                || failure.HResult is NoSuchFile or NotAFolder
+            )
+        {
+            return null;
         }
     }
 

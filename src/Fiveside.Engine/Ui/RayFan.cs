@@ -20,10 +20,7 @@ public sealed class RayFan : Image
     private static readonly float[] s_FadeStops = [0, 0.5f, 1];
     private static readonly float[] s_FadeAlphas = [1, 0.6f, 0];
     private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
-    private static readonly Dictionary<(int Side, SKColor Color), Fade> s_Fades = [];
-    private static readonly Demand<(int Side, SKColor Color)> s_FadesAsked = new(AsksBeforeMaking, MostAsked);
-    private static long s_FadeBytes;
-    private static long s_Uses;
+    private static readonly ImageShelf<(int Side, SKColor Color)> s_Fades = new(AsksBeforeMaking, MostAsked);
 
     private readonly SKPaint m_Fade = new();
     private SKRect m_PathFor;
@@ -73,17 +70,13 @@ public sealed class RayFan : Image
         if (side < 2 || side > 4096)
             return null;
         var key = (side, color);
-        if (!s_Fades.TryGetValue(key, out var fade))
-        {
-            if (!s_FadesAsked.Ask(key))
-                return null;
-            if (s_FadeBytes > BudgetBytes)
-                Trim();
-            fade = new(Paint(side, color), 0);
-            s_FadeBytes += 4L * side * side;
-        }
-        s_Fades[key] = fade with { LastUse = ++s_Uses };
-        return fade.Image;
+        if (s_Fades.Find(key, out var isDue) is { } fade)
+            return fade;
+        if (!isDue)
+            return null;
+        if (s_Fades.Bytes > BudgetBytes)
+            s_Fades.DropOldest(s_Fades.Bytes - BudgetBytes / 2);
+        return s_Fades.Keep(key, Paint(side, color), 4L * side * side);
     }
 
     private static SKImage Paint(int side, SKColor color)
@@ -95,18 +88,6 @@ public sealed class RayFan : Image
             canvas.DrawRect(SKRect.Create(side, side), paint);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
-    }
-
-    private static void Trim()
-    {
-        foreach (var (key, fade) in s_Fades.OrderBy(pair => pair.Value.LastUse).ToList())
-        {
-            if (s_FadeBytes <= BudgetBytes / 2)
-                return;
-            s_Fades.Remove(key);
-            s_FadeBytes -= 4L * key.Side * key.Side;
-            fade.Image.Dispose();
-        }
     }
 
     private SKPath Fan(SKRect square)
@@ -149,6 +130,4 @@ public sealed class RayFan : Image
             s_FadeStops,
             SKShaderTileMode.Clamp
         );
-
-    private readonly record struct Fade(SKImage Image, long LastUse);
 }

@@ -50,8 +50,10 @@ public sealed partial class MatchManagementMC
     private void TriggerNarrationAction(MatchActionSubCH action, Action? onEndNarration)
     {
         var lines = GetNarrationConfigs(GetLastNarrationActions(action.Time));
+        m_ScriptedNarrationShown = true;
         m_CurrentMatch.TriggerScriptedNarration(lines, () =>
         {
+            m_ScriptedNarrationShown = false;
             foreach (var line in lines.Where(line => line.AnalyticsEventIndex >= 1))
                 Services.Get<AnalyticsTP>().EventFTUEScriptedMatchNarration(line.AnalyticsEventIndex);
             if (!CheckIfForceEndMatch())

@@ -9,6 +9,12 @@ public sealed partial class MatchManagementMC
     private int m_NextScriptedAction;
     private bool m_ScriptedPermissionPassingFlow;
 
+    // Words that stop the match are on screen: a whistle that comes due meanwhile waits for them to be read.
+    private bool m_ScriptedNarrationShown;
+
+    // The clock is read off the script's own time, so that it shows full time when the script's whistle is due.
+    private float m_ScriptedClockStart;
+
     private ScriptableMatchCH Script => Config.GetCH<ScriptableMatchCH>();
     private List<MatchActionSubCH> Actions => Script.m_ScriptableMatchActionHandlers;
     private MatchActionSubCH ScriptedPass => Required(ActionType.TriggerPassingOpportunity);
@@ -69,12 +75,13 @@ public sealed partial class MatchManagementMC
         Actions.Find(action => action.Type == type && action.Time == time);
 
     private void ResetScript() =>
-        (m_ScriptedTimePassed, m_NextScriptedAction, m_ScriptedSpeedField, m_ScriptedPermissionPassingFlow) = (
-            0,
-            0,
-            1,
-            false
-        );
+        (
+            m_ScriptedTimePassed,
+            m_NextScriptedAction,
+            m_ScriptedSpeedField,
+            m_ScriptedPermissionPassingFlow,
+            m_ScriptedNarrationShown
+        ) = (0, 0, 1, false, false);
 
     private void OverrideStartScriptedMatch()
     {
@@ -87,6 +94,7 @@ public sealed partial class MatchManagementMC
         match.m_CurrentBallPossession = Script.InitialPossession;
         match.m_CurrentMatchTime -=
             Script.InitialCooldown * match.m_InitialMatchTime / m_MatchConfig.MatchDurationDisplayed;
+        m_ScriptedClockStart = match.m_CurrentMatchTime;
         match.m_TackleCooldown = m_MatchConfig.NewTackleFeedbackTimer;
         match.IsScriptedMatchCutscene = Actions.Exists(action => action.Type == ActionType.GsoCutsceneFlow);
         m_CurrentMatch.OnTryLaunchScriptedKickoffNarration += TryLaunchScriptedKickoffNarration;
@@ -124,8 +132,8 @@ public sealed partial class MatchManagementMC
 
     private void OverrideTickScriptedMatch(float time)
     {
-        m_MatchData.m_CurrentMatchTime -= time;
         m_ScriptedTimePassed += time;
+        m_MatchData.m_CurrentMatchTime = m_ScriptedClockStart - (float)m_ScriptedTimePassed;
         GenerateScriptedMatchMana(time);
         m_MatchData.ConsumeSkillEffectDuration(time);
         if (ComputeNewScriptedFieldPosition(time))
@@ -218,7 +226,8 @@ public sealed partial class MatchManagementMC
                 m_ScriptedSpeedField = action.SpecificValue;
                 break;
             case ActionType.ForceEndOfMatch:
-                EndOfMatch();
+                if (!m_ScriptedNarrationShown)
+                    EndOfMatch();
                 break;
             case ActionType.TriggerNarration:
                 m_NextScriptedAction += GetLastNarrationActions(action.Time).Count - 1;

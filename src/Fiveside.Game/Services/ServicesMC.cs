@@ -124,7 +124,7 @@ public sealed partial class ServicesMC : MediatorController
         {
             var folder = Desktop.Settings.cloudFolder;
             var isOnline =
-                !m_PretendOffline && (!Path.IsPathRooted(folder) || Directory.Exists(Path.GetDirectoryName(folder)));
+                !m_PretendOffline && (!Path.IsPathRooted(folder) || SafeFile.IsFolder(Path.GetDirectoryName(folder)!));
             if (isOnline == m_IsOnline)
                 return;
             m_IsOnline = isOnline;

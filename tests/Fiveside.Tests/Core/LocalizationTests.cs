@@ -84,7 +84,9 @@ public class LocalizationTests : StageTest
         Start("fr");
 
         Assert.Equal("d", "DateUnits_Days".Translate());
-        Assert.Contains(Logged.Errors, error => error.StartsWith(LocalLanguageDataBase.JsonPathOf(french)));
+        Assert.Contains(Logged.Errors, error =>
+            error.StartsWith(LocalLanguageDataBase.JsonPathOf(french), StringComparison.Ordinal)
+        );
         Assert.Contains("LanguageDataBase not found - Path = _Generic/Localization/French-fr-FR", Logged.Errors);
     }
 

@@ -54,12 +54,21 @@ public class StorageTests : StageTest
     }
 
     [Fact]
-    public void AFailedWriteIsReportedLeavesNoDraftAndLosesNothing()
+    public void AFailedWriteIsReportedWithItsCauseLeavesNoDraftAndLosesNothing()
     {
         Store("kept");
         File.WriteAllText(PathOf(FilePreferences.DraftName), "half a commit from a full disk");
         using (Open())
             Assert.False(File.Exists(PathOf(FilePreferences.DraftName)));
+
+        // A folder named like the draft is moved aside, and the save goes on...
+        Directory.CreateDirectory(PathOf(FilePreferences.DraftName));
+        Store("moved past it");
+        Assert.True(Directory.Exists(PathOf(FilePreferences.DraftName + ".aside-1")));
+
+        // ...unless so many are kept aside already that one more would be a flood.
+        for (var number = 2; number <= 20; number++)
+            Directory.CreateDirectory(PathOf($"{FilePreferences.DraftName}.aside-{number}"));
         Directory.CreateDirectory(PathOf(FilePreferences.DraftName));
         var reports = 0;
         using (var preferences = Open())
@@ -67,9 +76,42 @@ public class StorageTests : StageTest
             preferences.CommitFailed += _ => reports++;
             preferences.SetString("save", "lost");
             Assert.False(preferences.Commit());
+            Assert.Equal(WriteProblem.InTheWay, preferences.LastWriteProblem);
         }
 
-        Assert.Equal((1, "kept"), (reports, Stored()));
+        Assert.Equal((1, "moved past it"), (reports, Stored()));
+    }
+
+    [Fact]
+    public void OnlyTheNewestCopysDamageIsNews()
+    {
+        Store("older", "newer");
+        File.WriteAllText(PathOf(FilePreferences.SpareName), "{\"save\":\"cut sh");
+        using (var preferences = Open())
+        {
+            Assert.Equal(("newer", null, null), (preferences.GetString("save"), preferences.Damage, preferences.Older));
+            Assert.True(File.Exists(PathOf("preferences.spare.damaged-1.json")));
+        }
+
+        File.WriteAllText(PathOf(FilePreferences.FileName), "{\"save\":\"cut sh");
+        using (var preferences = Open())
+            Assert.Contains(FilePreferences.FileName, preferences.Damage);
+    }
+
+    [Fact]
+    public void ASaveWhosePathIsTooLongToOpenIsSaidAndNeverWrittenOver()
+    {
+        // Made from inside, where each step is short: the whole path is too long to open.
+        var folder = Host.DataFolder;
+        while (folder.Length < 4080)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, 4080 - folder.Length)));
+        Directory.CreateDirectory(folder);
+
+        using var preferences = new FilePreferences(folder, Logged);
+        Assert.NotNull(preferences.Damage);
+        preferences.SetString("save", "new club");
+        Assert.False(preferences.Commit());
+        Assert.Equal(WriteProblem.InTheWay, preferences.LastWriteProblem);
     }
 
     [Fact]

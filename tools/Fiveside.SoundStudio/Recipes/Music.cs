@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fiveside.SoundStudio.Recipes;
 
 /// <summary>The two themes: four sections of eight bars each, written in quavers.</summary>
@@ -141,6 +143,8 @@ internal static class Music
     private static IEnumerable<(int Bar, Func<string, string> Chord)> Progression(string chords) =>
         chords
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select<string, Func<string, string>>(name => pattern => string.Format(pattern, s_Chords[name].Split(' ')))
+            .Select<string, Func<string, string>>(name =>
+                pattern => string.Format(CultureInfo.InvariantCulture, pattern, s_Chords[name].Split(' '))
+            )
             .Index();
 }

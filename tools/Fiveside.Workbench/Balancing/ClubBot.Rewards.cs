@@ -147,14 +147,12 @@ public sealed partial class ClubBot
         if (slots.Find(slot => slot.SlotType == ChestSlotType.Chest_Openable) is { } ready)
             return Chests.TryOpenSlot(ready) is not null;
         if (
-            slots.Find(slot => slot.SlotType == ChestSlotType.Chest_OpenningInProgress) is
-            { Chest: { HasWatchedAds: false } unlocking }
+            slots.Find(slot => slot.SlotType == ChestSlotType.Chest_OpenningInProgress)
+                is { Chest: { HasWatchedAds: false, OpenningTimer: { } timer } unlocking }
+            && TimedDuration(AdPlacement.RV_ChestSpeedUp, timer) is > 0 and var seconds
         )
         {
-            Chests.SpeedUp(
-                unlocking,
-                Ads.GetContextVariables(AdPlacement.RV_ChestSpeedUp)!.GetResourceDuration(false, 0)
-            );
+            Chests.SpeedUp(unlocking, seconds);
             Watched(AdPlacement.RV_ChestSpeedUp);
             return true;
         }

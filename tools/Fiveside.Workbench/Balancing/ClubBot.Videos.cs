@@ -126,9 +126,11 @@ public sealed partial class ClubBot
             running.Add(craft);
         foreach (var timer in running)
         {
+            var seconds = TimedDuration(RV_ClubULUSpeedUp, timer);
+            if (seconds <= 0)
+                continue;
             if (!Watch(RV_ClubULUSpeedUp, None))
                 break;
-            var seconds = Duration(RV_ClubULUSpeedUp);
             if (timer is CraftSubGSH crafting)
                 Crafts.Shorten(crafting, seconds);
             else
@@ -170,4 +172,13 @@ public sealed partial class ClubBot
     private float Bonus(AdPlacement placement) => Ads.GetContextVariables(placement)!.GetResourceBonus(false, 0);
 
     private int Duration(AdPlacement placement) => Ads.GetContextVariables(placement)!.GetResourceDuration(false, 0);
+
+    /// <summary>What a speed-up offers on that wait, as its button shows it: nothing on a wait too short for one.</summary>
+    public int TimedDuration(AdPlacement placement, TimerSubGSH timer)
+    {
+        var (offer, left) = (Ads.GetContextVariables(placement)!, (int)timer.RemainingTimeInSCeil);
+        return offer.GetMinIterationDuration(isVip: false) >= left
+            ? 0
+            : offer.GetResourceDurationViaIterationDuration(isVip: false, left);
+    }
 }

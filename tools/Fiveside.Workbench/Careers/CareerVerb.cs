@@ -30,6 +30,7 @@ public sealed class CareerVerb : Verb
         {
             report.Fail($"on day {career.Days:0.0}, {failure.Message}; screens: {string.Join(", ", game.Screens)}");
         }
+        report.FailOnErrors();
         if (career.History.Count == 0)
             return;
         report["tutorialMinutes"] = Math.Round(career.TutorialSeconds / Seconds.Minute, 1);

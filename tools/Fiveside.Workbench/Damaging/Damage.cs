@@ -6,9 +6,18 @@ namespace Fiveside.Workbench.Damaging;
 /// <summary>
 /// One kind of harm done to a data folder. <see cref="SparesNoCopy"/> when it leaves no copy of the club whole;
 /// <see cref="NeedsPlainUser"/> when it is about permissions, which the system's administrator ignores, so that the game
-/// must meet it as a player's account would.
+/// must meet it as a player's account would; <see cref="CloudHoldsTheClub"/> when the cloud's copy is the one left,
+/// which the game must then offer; <see cref="SavesPastIt"/> when it stands in the way of no save, so that a warning
+/// that the game cannot save would be false.
 /// </summary>
-public sealed record Damage(string Kind, bool SparesNoCopy, Action<DamagedFolder> Apply, bool NeedsPlainUser = false);
+public sealed record Damage(
+    string Kind,
+    bool SparesNoCopy,
+    Action<DamagedFolder> Apply,
+    bool NeedsPlainUser = false,
+    bool CloudHoldsTheClub = false,
+    bool SavesPastIt = false
+);
 
 /// <summary>A copy of a data folder with a club in it, and the ways to spoil its files.</summary>
 public sealed class DamagedFolder(string path, Random dice)

@@ -47,6 +47,8 @@ public static class DamageKinds
         new("extra keys", false, f =>
             f.EditRecord(DamagedFolder.Game, record => record["m_Unknown" + f.Dice.Next(99)] = new JsonArray(1, "two"))
         ),
+        // Only the spare is spoilt: the newest file loads whole, and nobody is told of an older copy.
+        new("spare truncated", false, f => Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length)])),
         // The newest file is spoilt; an older copy holds the club.
         new("truncated file", false, f => Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length)])),
         new("random bytes", false, f => Bytes(f.Main, bytes => Scribble(bytes, f.Dice))),
@@ -116,20 +118,112 @@ public static class DamageKinds
         new("stale draft", false, f =>
             File.WriteAllText(f.File(FilePreferences.DraftName), "{\"GameSave_Global\":\"{\\\"m_Ac")
         ),
-        new("full disk", false, f => Directory.CreateDirectory(f.File(FilePreferences.DraftName))),
         new(
             "unwritable folder",
             false,
             f => Chmod(f.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute),
             NeedsPlainUser: true
         ),
-        // Every copy is spoilt: there is nothing to bring back.
+        // Every copy is spoilt: there is nothing to bring back, and the player must hear so.
         new("both files truncated", true, f =>
         {
             Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
             Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
         }),
+        new("both files cut short, no cloud copy", true, f => BothCutShort(f, withCloudCopy: false)),
+        // ...but for the cloud's copy, which must then be offered.
+        new(
+            "both files cut short, a cloud copy",
+            true,
+            f => BothCutShort(f, withCloudCopy: true),
+            CloudHoldsTheClub: true
+        ),
+        .. OtherFiles.SelectMany(InPlaceOf),
+        new("shared folder as a file", false, f => File.WriteAllText(f.File("shared"), "not a folder")),
+        new("saves folder as a file", false, f => File.WriteAllText(f.File("saves"), "not a folder")),
     ];
+
+    /// <summary>Every other file that the game reads or writes in its folder, and the drafts beside them.</summary>
+    private static string[] OtherFiles =>
+        [
+            "fiveside.log",
+            "fiveside.old.log",
+            "analytics/adjust.jsonl",
+            "analytics/facebook.jsonl",
+            "notifications.json",
+            "notifications.json.new",
+            "store-ledger.json",
+            "store-ledger.json.new",
+            "rating.json",
+            "remote-config.json",
+            "Localization/English-en-GB.json",
+            $"cloud/{CloudSaveRecord.SaveName}.json.new",
+            FilePreferences.DraftName,
+        ];
+
+    // A file as big as a disk can make at once, and as quick to make: it holds no blocks.
+    private const long HugeBytes = 2L << 30;
+
+    private static IEnumerable<Damage> InPlaceOf(string name) =>
+        [
+            new($"{name} as a pipe", false, f => f.Pipe(Emptied(f, name)), SavesPastIt: true),
+            new($"{name} as a device", false, f => f.Link(Emptied(f, name), "/dev/zero"), SavesPastIt: true),
+            new(
+                $"{name} as a folder",
+                false,
+                f =>
+                    File.WriteAllText(
+                        Path.Combine(Directory.CreateDirectory(Emptied(f, name)).FullName, "inside"),
+                        "x"
+                    ),
+                SavesPastIt: true
+            ),
+            new(
+                $"huge {name}",
+                false,
+                f =>
+                {
+                    using var file = File.Create(Emptied(f, name));
+                    file.SetLength(HugeBytes);
+                },
+                SavesPastIt: true
+            ),
+        ];
+
+    /// <summary>The file's path, with nothing there and its folder made.</summary>
+    private static string Emptied(DamagedFolder f, string name)
+    {
+        var path = f.File(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        File.Delete(path);
+        return path;
+    }
+
+    /// <summary>Both files cut to a thousand bytes; the cloud's record then holds the club as the newest file did, or nothing.</summary>
+    private static void BothCutShort(DamagedFolder f, bool withCloudCopy)
+    {
+        var newest = f.Read(f.Main);
+        var record = f.File($"cloud/{CloudSaveRecord.SaveName}.json");
+        File.Delete(record);
+        if (withCloudCopy)
+            DataFiles.Write(
+                Emptied(f, $"cloud/{CloudSaveRecord.SaveName}.json"),
+                new CloudSaveRecord
+                {
+                    DeviceName = "Study",
+                    Origin = "another computer",
+                    Roots = new()
+                    {
+                        [DamagedFolder.Game] = newest[DamagedFolder.Game],
+                        [DamagedFolder.Device] = newest[DamagedFolder.Device],
+                    },
+                }
+            );
+        Bytes(f.Main, bytes => bytes[..1000]);
+        Bytes(f.Spare, bytes => bytes[..1000]);
+    }
 
     private static void Chmod(string path, UnixFileMode mode)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Fiveside.Workbench.Damaging;
@@ -15,7 +16,9 @@ public sealed record TrialResult(
     string RecoveryAfterRestart,
     List<string> Exceptions,
     bool WarnedCannotSave = false,
-    Dictionary<string, double>? StartPhases = null
+    Dictionary<string, double>? StartPhases = null,
+    bool CloudOffered = false,
+    double QuitSeconds = 0
 )
 {
     public static TrialResult Parse(string line) => JsonSerializer.Deserialize<TrialResult>(line)!;
@@ -31,8 +34,8 @@ public static class DamageTrial
     public static TrialResult Run(string folder, int seed, Report log)
     {
         var phases = new Dictionary<string, double>();
-        var (club, coins, recovery, told, warned) = Start(folder, seed, log, phases);
-        var (clubAfter, coinsAfter, recoveryAfter, _, _) = Start(folder, seed, log, []);
+        var (club, coins, recovery, told, warned, offered) = Start(folder, seed, log, phases);
+        var (clubAfter, coinsAfter, recoveryAfter, _, _, _) = Start(folder, seed, log, []);
         return new(
             phases["total"],
             club,
@@ -44,9 +47,38 @@ public static class DamageTrial
             recoveryAfter,
             log.Exceptions,
             warned,
-            phases
+            phases,
+            offered
         );
     }
+
+    /// <summary>
+    /// Starts the game on the folder as the window would, says so on the output, and plays until the process is asked
+    /// to end: then it quits as the window does, with its save. The caller times that.
+    /// </summary>
+    public static void RunUntilTerminated(string folder, int seed, Report log)
+    {
+        var terminated = new ManualResetEventSlim();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            terminated.Set();
+        });
+        using var file = new FileLog(Path.Combine(folder, LogName), new VirtualClock());
+        using (var game = new GameSession(new BothLogs(log, file)) { Seed = seed, DataFolder = folder })
+        {
+            game.Start();
+            game.WaitUntil(() => game.HasRules && game.Screen<PreLoadController>() is null, LoadingPatience);
+            Console.WriteLine(ReadyLine);
+            while (!terminated.IsSet)
+                game.Wait(0.05);
+        }
+        Console.WriteLine(QuitLine);
+    }
+
+    public const string ReadyLine = "ready to be terminated";
+    public const string QuitLine = "quit";
+    private const string LogName = "fiveside.log";
 
     /// <summary>What tells one club from another, whatever its name became, and the name as it is shown.</summary>
     public static string? Fingerprint(GlobalGSH save) =>
@@ -54,7 +86,7 @@ public static class DamageTrial
             ? $"rank {club.Rank}, {string.Join(" ", club.m_AvailablePlayers.Select(player => player.Name))} | {club.ClubFullName}"
             : null;
 
-    private static (string? Club, double Coins, string Recovery, bool Told, bool Warned) Start(
+    private static (string? Club, double Coins, string Recovery, bool Told, bool Warned, bool CloudOffered) Start(
         string folder,
         int seed,
         Report log,
@@ -66,7 +98,9 @@ public static class DamageTrial
         using var process = Process.GetCurrentProcess();
         var (watch, working) = (Stopwatch.StartNew(), process.TotalProcessorTime);
         void Phase(string name) => phases[name] = Math.Round(watch.Elapsed.TotalSeconds, 3);
-        using var game = new GameSession(log) { Seed = seed, DataFolder = folder };
+        // The log goes to the folder's file too, as the window's does, so that whatever stands in its place is met.
+        using var file = new FileLog(Path.Combine(folder, LogName), new VirtualClock());
+        using var game = new GameSession(new BothLogs(log, file)) { Seed = seed, DataFolder = folder };
         game.Start();
         Phase("opened");
         game.WaitFor(nameof(PreLoadController));
@@ -78,11 +112,21 @@ public static class DamageTrial
         game.Wait(1);
         var save = game.GetGSH<GlobalGSH>();
         var told = game.Screen<SaveRecoveryController>() is not null;
+        var offered = told && game.Shows("UseCloud");
         var recovery = game.Router.Services.Get<GameSaveTP>().Recovery.ToString();
         var (club, coins) = (Fingerprint(save), save.User.Currency.GetAmount(CurrencyType.SC));
 
         // A few seconds of play, which saves, then the quit path. A save that fails says so, over the game, for longer.
         game.Wait(4);
-        return (club, coins, recovery, told, game.Screen<SaveWarningController>() is not null);
+        return (club, coins, recovery, told, game.Screen<SaveWarningController>() is not null, offered);
+    }
+
+    private sealed class BothLogs(ILogSink first, ILogSink second) : ILogSink
+    {
+        public void Write(LogLevel level, string message)
+        {
+            first.Write(level, message);
+            second.Write(level, message);
+        }
     }
 }

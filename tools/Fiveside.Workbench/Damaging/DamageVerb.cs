@@ -9,6 +9,7 @@ public sealed class DamageVerb : Verb
     private const double NewestCoins = 222_222;
     private const double OlderCoins = 111_111;
     private const double LongestStartSeconds = 5;
+    private const double LongestQuitSeconds = 2;
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(90);
 
     // The account that trials about permissions run as when the workbench runs as the administrator.
@@ -16,13 +17,18 @@ public sealed class DamageVerb : Verb
     private static readonly bool s_CanDropPrivileges =
         Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv") && File.Exists("/usr/bin/chown");
 
-    public override string Usage => "[--count N] [--only KIND] [--trial DIR]";
+    public override string Usage => "[--count N] [--only KIND] [--trial DIR [--until-terminated]]";
 
     public override void Run(Arguments arguments, Report report)
     {
         if (arguments.Find("--trial") is { } trial)
         {
-            report.Print(DamageTrial.Run(trial, arguments.Seed, report).ToLine());
+            // A log that cannot be written goes to the error stream, line by line: here that is only noise.
+            Console.SetError(TextWriter.Null);
+            if (arguments.Has("--until-terminated"))
+                DamageTrial.RunUntilTerminated(trial, arguments.Seed, report);
+            else
+                report.Print(DamageTrial.Run(trial, arguments.Seed, report).ToLine());
             return;
         }
         var scratch = Directory.CreateTempSubdirectory("fiveside-damage").FullName;
@@ -102,17 +108,7 @@ public sealed class DamageVerb : Verb
         if (asPlainUser)
             GiveToPlainUser(folder);
         damage.Apply(new(folder, new(seed * 1000 + index)));
-        using var trial = asPlainUser
-            ? Subprocess.Start(
-                [Name, "--trial", folder, "--seed", $"{seed}"],
-                "setpriv",
-                $"--reuid={PlainUser}",
-                $"--regid={PlainUser}",
-                "--clear-groups",
-                "env",
-                $"HOME={Path.GetTempPath()}"
-            )
-            : Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}"]);
+        using var trial = StartTrial(folder, seed, asPlainUser);
         var lines = new ConcurrentQueue<string>();
         trial.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
         trial.BeginOutputReadLine();
@@ -132,11 +128,56 @@ public sealed class DamageVerb : Verb
                 $"the trial ended without a word: {lines.LastOrDefault()}"
             );
         var result = TrialResult.Parse(printed);
-        return new(seed, damage.Kind, damage.SparesNoCopy, result, Judge(result, club));
+        var verdict = Judge(result, club, damage);
+        var quit = QuitOnTerminate(folder, seed, asPlainUser);
+        if (quit > LongestQuitSeconds)
+            verdict =
+                quit == double.PositiveInfinity ? "never ready to be terminated" : $"quit {quit:0.0} s after SIGTERM";
+        return new(seed, damage.Kind, damage.SparesNoCopy, result with { QuitSeconds = quit }, verdict);
+    }
+
+    private Process StartTrial(string folder, int seed, bool asPlainUser, params string[] more) =>
+        asPlainUser
+            ? Subprocess.Start(
+                [Name, "--trial", folder, "--seed", $"{seed}", .. more],
+                "setpriv",
+                $"--reuid={PlainUser}",
+                $"--regid={PlainUser}",
+                "--clear-groups",
+                "env",
+                $"HOME={Path.GetTempPath()}"
+            )
+            : Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}", .. more]);
+
+    /// <summary>Starts the game once more, asks the system to end it, and times how long it takes to quit.</summary>
+    private double QuitOnTerminate(string folder, int seed, bool asPlainUser)
+    {
+        using var trial = StartTrial(folder, seed, asPlainUser, "--until-terminated");
+        using var ready = new ManualResetEventSlim();
+        trial.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == DamageTrial.ReadyLine)
+                ready.Set();
+        };
+        trial.BeginOutputReadLine();
+        if (!ready.Wait(s_Patience))
+        {
+            trial.Kill(entireProcessTree: true);
+            return double.PositiveInfinity;
+        }
+        var watch = Stopwatch.StartNew();
+        using (var kill = Process.Start("kill", ["-TERM", $"{trial.Id}"]))
+            kill.WaitForExit();
+        if (!trial.WaitForExit(s_Patience))
+        {
+            trial.Kill(entireProcessTree: true);
+            return s_Patience.TotalSeconds;
+        }
+        return Math.Round(watch.Elapsed.TotalSeconds, 2);
     }
 
     /// <summary>"restored", "restoredOlderAndTold", "lost", or what went wrong.</summary>
-    private static string Judge(TrialResult result, string club)
+    private static string Judge(TrialResult result, string club, Damage damage)
     {
         // The club is the same when its rank and players are; its name may have been made plain.
         var isSame = result.Club?.Split(" | ")[0] == club.Split(" | ")[0];
@@ -148,8 +189,15 @@ public sealed class DamageVerb : Verb
             (true, NewestCoins, _) => "restored",
             (true, _, true) => "restoredOlderAndTold",
             (true, _, false) => "older without a word",
-            (false, _, _) => "lost",
+            (false, _, true) => "lost",
+            (false, _, false) => "lost without a word",
         };
+        if (damage.SavesPastIt && result.WarnedCannotSave)
+            return "told that it cannot save";
+        if (verdict == "restored" && result.Recovery == nameof(SaveRecovery.RestoredCopy))
+            return "the newest copy, told as an older one";
+        if (damage.CloudHoldsTheClub && verdict == "lost" && !result.CloudOffered)
+            return "lost, and the cloud's copy not offered";
         if (result.ClubAfterRestart != result.Club || result.CoinsAfterRestart != result.Coins)
             return $"changed at the next start ({result.CoinsAfterRestart} coins)";
         return result.RecoveryAfterRestart != nameof(SaveRecovery.None) ? "told again at the next start" : verdict;
@@ -173,6 +221,7 @@ public sealed class DamageVerb : Verb
             .Where(outcome => outcome.Result?.WarnedCannotSave == true)
             .GroupBy(outcome => outcome.Kind)
             .ToDictionary(group => group.Key, group => group.Count());
+        report["slowestQuitSeconds"] = results.Count == 0 ? 0 : results.Max(result => result.QuitSeconds);
         report["slowStarts"] = results.Count(result => result.StartSeconds > LongestStartSeconds);
         report["slowestStarts"] = outcomes
             .Where(outcome => outcome.Result is not null)

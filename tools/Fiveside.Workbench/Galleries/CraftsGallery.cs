@@ -37,11 +37,9 @@ public sealed class CraftsGallery : Gallery
             Open(game, page, page.View.DeluxeSkillsPanel, "Recipe_SkillToken_D_Deluxe");
         });
         studio.Game("Busy", game =>
-        {
-            Page(game, queue: true, prepare: save =>
-                save.User.ClubBuilding.GetBuilding(BuildingType.Craft)!.StartTimer()
-            );
-        });
+            Page(game, prepare: save => save.User.ClubBuilding.GetBuilding(BuildingType.Craft)!.StartTimer())
+        );
+        studio.Game("BusyQueue", game => Page(game, queue: true, closed: true));
     }
 
     private static void Open(GameSession game, CraftBoonSubController page, CraftPanelSubView panel, string recipe)
@@ -51,7 +49,12 @@ public sealed class CraftsGallery : Gallery
     }
 
     /// <summary>The page as the building popup would hold it, on a stocked club.</summary>
-    private static CraftBoonSubController Page(GameSession game, bool queue = false, Action<GlobalGSH>? prepare = null)
+    private static CraftBoonSubController Page(
+        GameSession game,
+        bool queue = false,
+        Action<GlobalGSH>? prepare = null,
+        bool closed = false
+    )
     {
         game.Loaded().Cleared();
         var save = game.GetGSH<GlobalGSH>();
@@ -70,6 +73,9 @@ public sealed class CraftsGallery : Gallery
                 .Take(3)
                 .ToList();
             crafts.TryCraft(BoonType.SkillToken_D_Random, tokens);
+            // The builders may come in while crafts are queued.
+            if (closed)
+                save.User.ClubBuilding.GetBuilding(BuildingType.Craft)!.StartTimer();
         });
         var easel = new Easel(game, Palette.Paper);
         var page = new CraftBoonSubController(save.User.ClubBuilding.GetBuilding(BuildingType.Craft)!);

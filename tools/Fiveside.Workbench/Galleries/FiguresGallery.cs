@@ -65,7 +65,10 @@ public sealed class FiguresGallery : Gallery
         Actor(clip.Name, FigureHeight).On(Anchor.Bottom, 0, 16);
 
     private static PlayerAppearanceView Actor(string clip, float height) =>
-        Dressed(PlayerAppearanceView.OnPitch(height), SampleLooks.Player(0, keeper: clip.StartsWith("GOAL")));
+        Dressed(
+            PlayerAppearanceView.OnPitch(height),
+            SampleLooks.Player(0, keeper: clip.StartsWith("GOAL", StringComparison.Ordinal))
+        );
 
     /// <summary>The moments at which the match's own ball must touch the figure, and where the rig says it then is.</summary>
     private static IEnumerable<(string Clip, float Time, Vector2 Ball)> Contacts() =>

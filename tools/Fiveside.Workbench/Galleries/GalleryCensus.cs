@@ -11,11 +11,11 @@ public sealed class GalleryCensus
         BindingFlags.Instance | BindingFlags.NonPublic
     )!;
 
-    private readonly HashSet<Type> m_Seen = [];
+    private readonly HashSet<string> m_Seen = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Every screen and part controller of the game, and every widget among its shared components: what is built, and
-    /// so must be seen. A screen still waiting in <c>Pending</c> is not built.
+    /// so must be seen.
     /// </summary>
     public static IEnumerable<Type> Built() =>
         typeof(GameSystemProcess)
@@ -23,10 +23,12 @@ public sealed class GalleryCensus
             .Where(type =>
                 type is { IsAbstract: false, IsGenericTypeDefinition: false, IsNested: false }
                 && type.Namespace is { } space
-                && !space.Contains(".Pending")
                 && (
                     type.IsSubclassOf(typeof(NestController))
-                    || (type.IsSubclassOf(typeof(Widget)) && space.StartsWith("Fiveside.Game.Ui.Components"))
+                    || (
+                        type.IsSubclassOf(typeof(Widget))
+                        && space.StartsWith("Fiveside.Game.Ui.Components", StringComparison.Ordinal)
+                    )
                 )
             )
             .OrderBy(type => type.FullName, StringComparer.Ordinal);
@@ -39,18 +41,25 @@ public sealed class GalleryCensus
         foreach (var node in game.Stage.Root.Subtree())
         {
             foreach (var component in node.Components)
-                m_Seen.Add(component.GetType());
+                m_Seen.Add(component.GetType().FullName!);
         }
         foreach (var screen in game.Stage.Root.FindAll<Router>().SelectMany(router => router.Screens))
             Add(screen);
     }
 
+    /// <summary>Every type shown so far, by its full name.</summary>
+    public IReadOnlyCollection<string> Seen => m_Seen;
+
+    /// <summary>Takes in what pictures taken elsewhere showed, as <see cref="Seen"/> gives it.</summary>
+    public void Record(IEnumerable<string> seen) => m_Seen.UnionWith(seen);
+
     /// <summary>The built types that no picture showed, by name.</summary>
-    public List<string> Unshown() => [.. Built().Where(type => !m_Seen.Contains(type)).Select(type => type.Name)];
+    public List<string> Unshown() =>
+        [.. Built().Where(type => !m_Seen.Contains(type.FullName!)).Select(type => type.Name)];
 
     private void Add(NestController controller)
     {
-        m_Seen.Add(controller.GetType());
+        m_Seen.Add(controller.GetType().FullName!);
         foreach (var sub in (List<SubController>)s_SubControllers.GetValue(controller)!)
             Add(sub);
     }

@@ -8,7 +8,10 @@ public sealed class KitGallery : Gallery
         studio.Widget("Popup", Sampler);
         studio.Game("PreLoad", game => game.Wait(0.7));
         studio.Game("Loader", game => game.Loaded().Cleared().Open(new LoaderController("Contacting the store")));
-        studio.Game("Error", game => game.Loaded().Cleared().Open(new ErrorDisplayerController(new())));
+        // The error screen logs the report it shows.
+        studio.Game("Error", game =>
+            game.Provokes("Base : ").Loaded().Cleared().Open(new ErrorDisplayerController(new()))
+        );
     }
 
     private static PopupFrame Sampler() =>

@@ -19,9 +19,9 @@ public sealed class MarketGallery : Gallery
             game.Tap("VIPMarket");
             game.Wait(2.5);
         });
-        studio.Game("Details", game => Details(game, tokens: false, vip: false));
-        studio.Game("DetailsWithTokens", game => Details(game, tokens: true, vip: false));
-        studio.Game("FreeVIPSigning", game => Details(game, tokens: false, vip: true));
+        studio.Game("Details", game => Details(game, tokens: false));
+        studio.Game("DetailsWithTokens", game => Details(game, tokens: true));
+        studio.Game("FreeVIPSigning", FreeSigning);
         studio.Game("Comparison", game =>
         {
             var (offered, starter) = Offer(Club(game));
@@ -90,12 +90,21 @@ public sealed class MarketGallery : Gallery
         return (offered, clubs.m_Club.GetCurrentPlayerAtPosition(offered.Position)!);
     }
 
-    private static void Details(GameSession game, bool tokens, bool vip)
+    private static void Details(GameSession game, bool tokens)
     {
-        var home = Club(game, prepare: save => save.User.HasFreePlayer = vip);
+        var home = Club(game);
         var (offered, _) = Offer(home, tokens);
         game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 2, 2);
-        game.Open(new TMPlayerDetails(offered, PlayerRecruitmentSource.TransferMarket, vip), 1.5);
+        game.Open(new TMPlayerDetails(offered, PlayerRecruitmentSource.TransferMarket, false), 1.5);
+    }
+
+    // As a VIP's card in the free player's market opens it, while the free signing is still to be taken.
+    private static void FreeSigning(GameSession game)
+    {
+        var home = Club(game, prepare: save => (save.User.IsVip, save.User.HasFreePlayer) = (true, true));
+        var clubs = home.Mediators.GetMC<ClubManagementMC>();
+        var free = clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.FreePlayer)[0];
+        game.Open(new TMPlayerDetails(free, PlayerRecruitmentSource.TransferMarket, clubs.IsFreePlayer(free)), 1.5);
     }
 
     private static void Select(GameSession game, int count)
@@ -118,7 +127,11 @@ public sealed class MarketGallery : Gallery
         var home = Club(game);
         var clubs = home.Mediators.GetMC<ClubManagementMC>();
         var market = clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal);
-        var signing = game.Open(new SigningController([.. market.Take(count)], null), seconds);
+        List<PlayerSubGSH> signed = [.. market.Take(count)];
+        // Each takes a starter's place, as a signing from the market does.
+        foreach (var player in signed)
+            clubs.AddAndReplacePlayer(player, callNarrationPopup: false);
+        var signing = game.Open(new SigningController(signed, null), seconds);
         if (count > 1)
             game.Stage.Run(signing.NextPlayer);
     }

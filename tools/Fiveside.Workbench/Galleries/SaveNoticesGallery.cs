@@ -45,6 +45,13 @@ public sealed class SaveNoticesGallery : Gallery
             game.Loaded().Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
             game.Open(new SaveWarningController(), settleSeconds: 0.6);
         });
+
+        // The longest of the causes.
+        studio.Game("CannotSaveNotAllowed", game =>
+        {
+            game.Loaded().Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+            game.Open(new SaveWarningController(WriteProblem.NoPermission), settleSeconds: 0.6);
+        });
         studio.Take("CannotSaveArrives", (game, path) =>
         {
             game.Start().Loaded().Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });

@@ -27,9 +27,23 @@ public sealed class StoryGallery : Gallery
             null
         ));
         Screen(studio, "NewFeature", _ => new NewFeaturePopupController(null));
-        Screen(studio, "AdError", _ => new AdErrorController(new AdsTPCancelInfos("gallery")));
+        Screen(
+            studio,
+            "AdError",
+            // The popup logs why the video failed.
+            game =>
+            {
+                game.Provokes($"PreOpenProcess AdsErrorPopup: {AdErrorCode.AdCancelled}: ");
+                return new AdErrorController(new AdsTPCancelInfos("gallery"));
+            }
+        );
         Screen(studio, "NeedCoins", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.SC));
         Screen(studio, "NeedGems", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC));
+        Screen(studio, "NeedGemsWithOffer", game =>
+        {
+            game.GetMC<UserManagementMC>().RegisterSpecialOffer("StarterPack_001");
+            return new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC);
+        });
 
         Screen(studio, "FeedThread", game => Feed(game, stories => stories.m_ClubCreationScreenId), seconds: 3);
         Screen(studio, "FeedPlayer", game => Feed(game, stories => stories.m_FirstPSUScreenId), seconds: 3);

@@ -11,7 +11,9 @@ public sealed partial class Studio(Arguments arguments, Report report)
     private readonly string m_Folder = arguments["DIR"];
     private readonly (int Width, int Height) m_Size = arguments.PictureSize();
     private readonly string m_Culture = arguments.Find("--language") ?? "en-GB";
+    private readonly (int Index, int Count) m_Part = Part(arguments);
     private string m_Gallery = "";
+    private int m_Selected;
 
     public int Pictures { get; private set; }
 
@@ -19,6 +21,9 @@ public sealed partial class Studio(Arguments arguments, Report report)
     public GalleryCensus Census { get; } = new();
     public List<string> Overflows { get; } = [];
     public List<string> HintFaults { get; } = [];
+
+    /// <summary>Texts of the game's screens that a scaled part draws too small; the sheets' own captions are not the game's.</summary>
+    public List<string> ScaledTexts { get; } = [];
     public List<string> DeadControls { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
@@ -90,7 +95,8 @@ public sealed partial class Studio(Arguments arguments, Report report)
     public void Take(string name, Action<GameSession, string> shoot, int zoom = 1)
     {
         name = $"{m_Gallery}-{name}";
-        if (!arguments.Selects(name))
+        // With "--part I/N", this process takes every Nth of the pictures asked for, from the Ith.
+        if (!arguments.Selects(name) || m_Selected++ % m_Part.Count != m_Part.Index)
             return;
         report.Attempt(name, () =>
         {
@@ -105,11 +111,39 @@ public sealed partial class Studio(Arguments arguments, Report report)
             Census.Record(game);
             Overflows.AddRange(game.Overflows.Select(text => $"{name}: {text}"));
             HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
+            ScaledTexts.AddRange(game.ScaledTexts.Select(text => $"{name}: {text}"));
             DeadControls.AddRange(game.DeadControls.Select(control => $"{name}: {control}"));
             Pictures++;
             report.Print(path);
         });
     }
+
+    /// <summary>Takes in what pictures drawn in another process found.</summary>
+    public void Gather(
+        int pictures,
+        IEnumerable<string> overflows,
+        IEnumerable<string> hintFaults,
+        IEnumerable<string> scaledTexts,
+        IEnumerable<string> deadControls,
+        IEnumerable<string> seen
+    )
+    {
+        Pictures += pictures;
+        Overflows.AddRange(overflows);
+        HintFaults.AddRange(hintFaults);
+        ScaledTexts.AddRange(scaledTexts);
+        DeadControls.AddRange(deadControls);
+        Census.Record(seen);
+    }
+
+    /// <summary>The share of the pictures that "--part I/N" gives this process: all of them without it.</summary>
+    public static (int Index, int Count) Part(Arguments arguments) =>
+        arguments.Find("--part")?.Split('/').Select(side => (int)Arguments.ParseNumber(side)).ToArray() switch
+        {
+            null => (0, 1),
+            [>= 0 and var index, > 0 and var count] when index < count => (index, count),
+            _ => throw new WorkbenchException("--part takes I/N, with I from 0 to N-1"),
+        };
 
     internal void Shoot(Gallery gallery) =>
         report.Attempt(m_Gallery = Discovery.NameOf(gallery, "Gallery"), () => gallery.Shoot(this));

@@ -112,7 +112,12 @@ public sealed class CodeKeys
             )
             .ToList();
         Errors.AddRange(errors.Take(5).Select(error => $"{assemblyName}: {error}"));
-        var writes = compilation.SyntaxTrees.SelectMany(tree => WritesIn(compilation.GetSemanticModel(tree))).ToList();
+        // A compilation answers from any thread, so the files are read at once, and their writes kept in file order.
+        var writes = compilation
+            .SyntaxTrees.AsParallel()
+            .AsOrdered()
+            .SelectMany(tree => WritesIn(compilation.GetSemanticModel(tree)))
+            .ToList();
         Spread(writes);
         foreach (var write in writes)
         {

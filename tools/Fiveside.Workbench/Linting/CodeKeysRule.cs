@@ -71,7 +71,14 @@ public sealed class CodeKeysRule : LintRule
                 .Where(file => !IsBuildOutput(folder, file))
                 .Concat(Included(folder, project))
                 .Concat(GeneratedUsings(folder, project));
-            sources[project] = [.. files.Distinct().Select(file => CodeKeys.Parse(File.ReadAllText(file), file))];
+            sources[project] =
+            [
+                .. files
+                    .Distinct()
+                    .AsParallel()
+                    .AsOrdered()
+                    .Select(file => CodeKeys.Parse(File.ReadAllText(file), file)),
+            ];
         }
         return sources;
     }
@@ -131,8 +138,8 @@ public sealed class CodeKeysRule : LintRule
                 .Where(file =>
                     Path.GetFileNameWithoutExtension(file) is var name
                     && name != project
-                    && !name.StartsWith("Fiveside.Workbench")
-                    && !name.StartsWith("Fiveside.Tests")
+                    && !name.StartsWith("Fiveside.Workbench", StringComparison.Ordinal)
+                    && !name.StartsWith("Fiveside.Tests", StringComparison.Ordinal)
                 )
                 .Select(file => MetadataReference.CreateFromFile(file)),
         ];

@@ -8,6 +8,9 @@ public sealed partial class GameSession
     /// <summary>Each text seen so far that is smaller than the game allows.</summary>
     public SortedSet<string> SmallTexts { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Each text seen so far that a scaled part draws smaller than the game allows; see <see cref="TextSizeCheck.Scaled"/>.</summary>
+    public SortedSet<string> ScaledTexts { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Each control seen so far that looks pressable and takes no press; see <see cref="Sight.DeadControls"/>.</summary>
     public SortedSet<string> DeadControls { get; } = new(StringComparer.Ordinal);
 
@@ -21,5 +24,7 @@ public sealed partial class GameSession
             HintFaults.Add($"{screens}: {fault}");
         foreach (var fault in TextSizeCheck.Faults(Stage))
             SmallTexts.Add($"{screens}: {fault}");
+        foreach (var fault in TextSizeCheck.Scaled(Stage))
+            ScaledTexts.Add($"{screens}: {fault}");
     }
 }

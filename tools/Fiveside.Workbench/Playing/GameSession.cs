@@ -15,6 +15,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     private Stage? m_Stage;
     private FilePreferences? m_File;
     private SeverablePreferences? m_Severed;
+    private readonly List<IDisposable> m_Provoked = [];
 
     public int Seed { get; init; } = 1;
     public bool IsTestDevice { get; init; }
@@ -141,9 +142,21 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
         (m_Stage, m_File, m_Severed) = (null, null, null);
     }
 
+    /// <summary>
+    /// Says that this session provokes, on purpose, the errors that contain the text, so that a verb's report does not
+    /// hold them against the game.
+    /// </summary>
+    public GameSession Provokes(string error)
+    {
+        if (log is Report report)
+            m_Provoked.Add(report.Provokes(error));
+        return this;
+    }
+
     public void Dispose()
     {
         Close();
+        m_Provoked.ForEach(provoked => provoked.Dispose());
         if (Directory.Exists(m_ScratchFolder))
             Directory.Delete(m_ScratchFolder, recursive: true);
     }

@@ -5,8 +5,24 @@ public static class HintCheck
 {
     public const string AtOnce = " at once";
 
+    // What a hand or pointer is drawn with. One drawn on a screen outside any hint is out of the guide's reach, so it may
+    // show beside another or lie on what it does not point at, and the checks below would never see it.
+    private static readonly string[] s_Pointers = ["Icon_Hand", "Icon_Pointer"];
+
     public static IEnumerable<string> Faults(Stage stage)
     {
+        var pointers = s_Pointers.Select(Sprites.Get).OfType<Sprite>().ToHashSet();
+        foreach (var image in stage.Root.FindAll<Image>())
+        {
+            if (
+                image is { IsRunning: true, Sprite: { } sprite }
+                && pointers.Contains(sprite)
+                && image.Node.FindInAncestors<MainView>() is not null
+                && !ScreenClutter.IsInHint(image.Node)
+                && Shows(image.Node)
+            )
+                yield return $"a pointer {Sight.NameOf(image.Node)} outside any hint";
+        }
         var clutter = ScreenClutter.Of(stage);
         var shown = stage
             .Root.FindAll<Hint>()
@@ -27,6 +43,16 @@ public static class HintCheck
             foreach (var item in clutter.Under(area, hint).Where(item => item.Depth < depth))
                 yield return $"{NameOf(hint)} covers {(item.IsText ? $"\"{item.What}\"" : item.What)}";
         }
+    }
+
+    private static bool Shows(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return false;
+        var alpha = 1f;
+        for (Node? at = node; at is not null; at = at.Parent)
+            alpha *= at.Alpha;
+        return alpha > Visibility.Invisible && node.ScreenRect.Intersect(Camera.Screen) is { Width: > 0, Height: > 0 };
     }
 
     private static string NameOf(Hint hint) =>

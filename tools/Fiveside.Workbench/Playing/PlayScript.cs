@@ -80,6 +80,7 @@ public sealed class PlayScript(GameSession game, Action<string> print)
             ["away", var seconds] => () => game.Away(Number(seconds)),
             ["skip-to", var level] => () => SkipTo((int)Number(level)),
             ["prepare", var name] => () => PreparedSave.Apply(game, name),
+            ["provokes", var error] => () => game.Provokes(error.Trim('"')),
             ["expect", .. var fact] => () => JourneyFacts.Expect(game, fact, m_Tallies),
             ["tally", var kind, var subId] => () =>
                 print(

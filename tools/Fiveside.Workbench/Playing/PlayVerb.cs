@@ -33,7 +33,11 @@ public sealed class PlayVerb : Verb
             report.Fail(failure.Message);
         }
         (report["screens"], report["overflows"], report["hints"]) = (game.Screens, game.Overflows, game.HintFaults);
-        (report["smallTexts"], report["deadControls"]) = (game.SmallTexts, game.DeadControls);
+        (report["smallTexts"], report["scaledTexts"], report["deadControls"]) = (
+            game.SmallTexts,
+            game.ScaledTexts,
+            game.DeadControls
+        );
         // Two hands or two bubbles at once, or a hint over a text or a button it does not speak of.
         if (game.HintFaults.Count > 0)
             report.Fail($"{game.HintFaults.Count} hint faults, the first: {game.HintFaults.First()}; see \"hints\"");
@@ -41,6 +45,7 @@ public sealed class PlayVerb : Verb
             report.Fail($"{game.SmallTexts.Count} texts under {TextSizeCheck.LeastSize} units; see \"smallTexts\"");
         if (game.DeadControls.Count > 0)
             report.Fail($"{game.DeadControls.Count} controls take no press, the first: {game.DeadControls.First()}");
+        report.FailOnErrors();
         report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);
     }
 

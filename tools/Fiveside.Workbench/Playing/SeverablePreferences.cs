@@ -9,6 +9,8 @@ internal sealed class SeverablePreferences(IPreferences store) : IPreferences, I
 
     public string? Damage => (store as IPreferenceCopies)?.Damage;
 
+    public WriteProblem? LastWriteProblem => (store as IPreferenceCopies)?.LastWriteProblem;
+
     /// <summary>Called as each commit is asked for; what it returns is called once that commit is stored.</summary>
     public Func<Action?>? Watch { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fiveside.Engine.Storage;
 
 namespace Fiveside.Workbench.Soaking;
@@ -38,7 +39,7 @@ public sealed class KillsVerb : Verb
             saver.WaitForExit();
             var confirmed = $"{firstLine}\n{saver.StandardOutput.ReadToEnd()}"
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Max(int.Parse);
+                .Max(line => int.Parse(line, CultureInfo.InvariantCulture));
 
             // The commit under way may or may not have arrived, but every confirmed one has.
             using var stored = new FilePreferences(folder.FullName, report);
@@ -107,7 +108,10 @@ public sealed class KillsVerb : Verb
                     if (printed.StartsWith(KillScenario.Made, StringComparison.Ordinal))
                         made.Add(printed[KillScenario.Made.Length..]);
                     else if (printed.StartsWith(KillScenario.Kept, StringComparison.Ordinal))
-                        kept = Math.Max(kept, int.Parse(printed[KillScenario.Kept.Length..]));
+                        kept = Math.Max(
+                            kept,
+                            int.Parse(printed[KillScenario.Kept.Length..], CultureInfo.InvariantCulture)
+                        );
                     else
                         Adopt(report, printed);
                 }

@@ -64,6 +64,9 @@ public sealed class MonkeyVerb : Verb
         if (copy is not null)
             start?.Make(copy, new Random(seed));
         using var game = new GameSession(report) { Seed = seed, DataFolder = copy };
+        // It cuts videos short, which the popup that says so logs.
+        string[] provoked = [$"PreOpenProcess AdsErrorPopup: {AdErrorCode.AdCancelled}: ", .. start?.Provokes ?? []];
+        Array.ForEach(provoked, error => game.Provokes(error));
         var (monkey, keeper) = (new Monkey(game, seed, novelty), new Keeper(game, report));
         if (start is { HoldsTheSession: true })
             monkey.HoldsTheSession = () => !keeper.Reached.Contains(start.Screen);
@@ -78,6 +81,7 @@ public sealed class MonkeyVerb : Verb
         });
         dead.UnionWith(game.DeadControls);
         game.Close();
+        report.FailOnErrors();
         if (copy is not null)
             Directory.Delete(copy, recursive: true);
         if (report.HasFailed)
@@ -85,6 +89,7 @@ public sealed class MonkeyVerb : Verb
             report.Print($"# To repeat, from a copy of the same save: tools/workbench play FILE --seed {seed}");
             if (start is not null)
                 report.Print($"# (the copy {start.Name}, as the monkey's --start makes it)");
+            Array.ForEach(provoked, error => report.Print($"provokes \"{error}\""));
             monkey.Script.ForEach(report.Print);
         }
         return keeper;

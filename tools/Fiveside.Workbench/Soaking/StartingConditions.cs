@@ -15,15 +15,35 @@ public static class StartingConditions
     public static IReadOnlyList<StartingCondition> All { get; } =
     [
         // The newest file was cut short, by a crash or a power cut; the spare holds the club.
-        new("damaged-save", "SaveRecoveryController", (folder, dice) =>
-        {
-            var save = Path.Combine(folder, FilePreferences.FileName);
-            var bytes = File.ReadAllBytes(save);
-            File.WriteAllBytes(save, bytes[..dice.Next(bytes.Length / 2)]);
-        }),
-        // Nothing can be written: the draft that every save goes through cannot be made.
-        new("full-disk", "SaveWarningController", (folder, _) =>
-            Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName))
+        new(
+            "damaged-save",
+            "SaveRecoveryController",
+            (folder, dice) =>
+            {
+                var save = Path.Combine(folder, FilePreferences.FileName);
+                var bytes = File.ReadAllBytes(save);
+                File.WriteAllBytes(save, bytes[..dice.Next(bytes.Length / 2)]);
+            },
+            Provokes: [$"{FilePreferences.FileName} cannot be used: "]
+        ),
+        // Nothing can be written: a folder stands where the draft that every save goes through is made, and so many
+        // are kept aside already that it cannot join them, as on a disk that has no room left for one more.
+        new(
+            "full-disk",
+            "SaveWarningController",
+            (folder, _) =>
+            {
+                for (var number = 1; number <= 20; number++)
+                    Directory.CreateDirectory(Path.Combine(folder, $"{FilePreferences.DraftName}.aside-{number}"));
+                Directory.CreateDirectory(Path.Combine(folder, FilePreferences.DraftName));
+            },
+            // Nor, then, can the save, nor a cloud save taken in its place.
+            Provokes:
+            [
+                "The preferences could not be written: ",
+                "The save could not be written",
+                "The cloud save could not be put in place",
+            ]
         ),
         // A newer version has been announced, which the player may take or put off. The player puts away what
         // start-up shows and taps home's new button.
@@ -162,7 +182,8 @@ public static class StartingConditions
 /// A condition of the data folder, and the screen that it leads the game to. <paramref name="Prelude"/> gives the
 /// moves that the player makes first, once the game has started. Until the screen has come, the monkey then keeps to
 /// that session of the game with <paramref name="HoldsTheSession"/>, and with <paramref name="FollowsTheHand"/> it
-/// presses what the game's hand points at one move in two.
+/// presses what the game's hand points at one move in two. <paramref name="Provokes"/> gives the errors that the
+/// condition makes the game log, as it should.
 /// </summary>
 public sealed record StartingCondition(
     string Name,
@@ -170,5 +191,6 @@ public sealed record StartingCondition(
     Action<string, Random> Make,
     bool HoldsTheSession = false,
     string[]? Prelude = null,
-    bool FollowsTheHand = false
+    bool FollowsTheHand = false,
+    string[]? Provokes = null
 );

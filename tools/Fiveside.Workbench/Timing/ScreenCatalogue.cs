@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -54,14 +55,13 @@ public sealed class ScreenCatalogue
         m_Fresh[typeof(AsyncProcessReport)] = () => new AsyncProcessReport();
     }
 
-    /// <summary>The game's screens and popups, outside <c>Pending</c>, by name.</summary>
+    /// <summary>The game's screens and popups, by name.</summary>
     public static IEnumerable<Type> Built() =>
         typeof(GameSystemProcess)
             .Assembly.GetTypes()
             .Where(type =>
                 type is { IsAbstract: false, ContainsGenericParameters: false, IsNested: false }
-                && type.Namespace is { } space
-                && !space.Contains(".Pending")
+                && type.Namespace is not null
                 && type.IsSubclassOf(typeof(MainController))
             )
             .OrderBy(type => type.Name, StringComparer.Ordinal);
@@ -96,7 +96,7 @@ public sealed class ScreenCatalogue
             value = Enum.GetValues(type).GetValue(0);
         else if (type.IsPrimitive)
             // Levels, themes and counts start at one.
-            value = Convert.ChangeType(1, type);
+            value = Convert.ChangeType(1, type, CultureInfo.InvariantCulture);
         else if (typeof(Delegate).IsAssignableFrom(type))
             value = DoNothing(type);
         else if (m_Fresh.TryGetValue(type, out var make))
@@ -174,7 +174,11 @@ public sealed class ScreenCatalogue
         && !type.IsEnum
         && type != typeof(string)
         && !typeof(Delegate).IsAssignableFrom(type)
-        && (IsOurs(type) || typeof(IEnumerable).IsAssignableFrom(type) || type.Name.StartsWith("KeyValuePair"));
+        && (
+            IsOurs(type)
+            || typeof(IEnumerable).IsAssignableFrom(type)
+            || type.Name.StartsWith("KeyValuePair", StringComparison.Ordinal)
+        );
 
     private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Fiveside", StringComparison.Ordinal) == true;
 }

@@ -12,12 +12,13 @@ public sealed partial class Arguments
 
     public Arguments(string usage, IEnumerable<string> words)
     {
+        Words = [.. words];
         var terms = UsageTerm().Matches($"{usage} {SharedUsage}");
         var places = new Queue<string>(terms.Where(term => term.Groups["place"].Success).Select(term => term.Value));
         var options = terms
             .Where(term => term.Groups["option"].Success)
             .ToDictionary(term => term.Groups["option"].Value, term => term.Groups["value"].Success);
-        for (var rest = new Queue<string>(words); rest.TryDequeue(out var word); )
+        for (var rest = new Queue<string>(Words); rest.TryDequeue(out var word); )
         {
             if (options.TryGetValue(word, out var takesValue))
                 m_Values[word] =
@@ -30,6 +31,9 @@ public sealed partial class Arguments
                 throw new WorkbenchException($"unexpected {word}; it takes {usage} {SharedUsage}");
         }
     }
+
+    /// <summary>The command line as given, after the verb's name.</summary>
+    public IReadOnlyList<string> Words { get; }
 
     public int Seed => (int)Number("--seed", 1);
 

@@ -15,12 +15,34 @@ public sealed class Report(TextWriter output) : ILogSink
     private readonly OrderedDictionary<string, object?> m_Fields = [];
     private readonly HashSet<string> m_Printed = [];
     private readonly List<string> m_Failures = [];
+    private readonly List<string> m_Provoked = [];
+    private readonly HashSet<string> m_FailedErrors = [];
+
+    /// <summary>
+    /// The one error that an ordinary visit logs: the attribution receiver has no token for most of the events it is
+    /// sent, and says so for each.
+    /// </summary>
+    public const string NoEventToken = "Unknown event token for ";
+
+    // The other errors that the game writes, as it should, on what a player may do: the header's club button pressed
+    // while the tutorial holds the club's details shut, and the VIP pass bought before the first player is signed.
+    private static readonly HashSet<string> s_Prescribed =
+    [
+        "<color=orange>Tutorial</color>: Disabled",
+        "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
+    ];
 
     /// <summary>Prints every log line, not only the first of each error and exception.</summary>
     public bool EchoesLog { get; set; }
 
     /// <summary>The first line of each different exception.</summary>
     public List<string> Exceptions { get; } = [];
+
+    /// <summary>
+    /// Each error logged that is neither <see cref="NoEventToken"/>, nor another that the game writes as it should, nor
+    /// one that the run said it provokes. A verb that plays the game as a player would fails on them.
+    /// </summary>
+    public SortedSet<string> Errors { get; } = new(StringComparer.Ordinal);
 
     public bool HasFailed => m_Failures.Count + Exceptions.Count + ContentFaults.All.Count > 0;
 
@@ -65,14 +87,61 @@ public sealed class Report(TextWriter output) : ILogSink
         }
     }
 
+    /// <summary>
+    /// Says that the run provokes, on purpose, the errors that contain this text (a damaged save it starts from, say),
+    /// so they are not held against the game, until the answer is disposed of.
+    /// </summary>
+    public IDisposable Provokes(string error)
+    {
+        lock (m_Provoked)
+            m_Provoked.Add(error);
+        return new Undo(() =>
+        {
+            lock (m_Provoked)
+                m_Provoked.Remove(error);
+        });
+    }
+
     public void Write(LogLevel level, string message)
     {
         var isNews = level >= LogLevel.Error && m_Printed.Add(message);
         if (isNews || EchoesLog)
             Print($"[{level}] {RichText.Strip(message)}");
         // An error that carries a stack trace is an exception that the game caught and played on from.
-        if (isNews && (level == LogLevel.Exception || message.Contains("\n   at ", StringComparison.Ordinal)))
+        var isException = level == LogLevel.Exception || message.Contains("\n   at ", StringComparison.Ordinal);
+        if (isNews && isException)
             Exceptions.Add(message.Split('\n')[0].TrimEnd());
+        else if (!isException && level == LogLevel.Error && !IsExpected(message))
+        {
+            lock (Errors)
+                Errors.Add(RichText.Strip(message.Split('\n')[0].TrimEnd()));
+        }
+    }
+
+    private bool IsExpected(string error)
+    {
+        if (error.StartsWith(NoEventToken, StringComparison.Ordinal) || s_Prescribed.Contains(error))
+            return true;
+        lock (m_Provoked)
+            return m_Provoked.Exists(provoked => error.Contains(provoked, StringComparison.Ordinal));
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
+    /// <summary>Fails the verb on the errors of <see cref="Errors"/> not failed on yet, and lists them all.</summary>
+    public void FailOnErrors()
+    {
+        lock (Errors)
+        {
+            this["errors"] = Errors.ToList();
+            var fresh = Errors.Except(m_FailedErrors).ToList();
+            m_FailedErrors.UnionWith(fresh);
+            if (fresh.Count > 0)
+                Fail($"{fresh.Count} errors in the log that the run did not provoke, the first: {fresh[0]}");
+        }
     }
 
     /// <summary>Prints the JSON line. False if anything failed.</summary>

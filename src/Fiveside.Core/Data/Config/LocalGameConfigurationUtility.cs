@@ -11,12 +11,17 @@ public static class LocalGameConfigurationUtility
     public static string GetGlobalJsonPath(string jsonName) =>
         Path.Combine(GetConfigFolder(), Path.ChangeExtension(jsonName, Format));
 
-    public static string GetConfigJsonLocal(string jsonName) =>
-        GetGlobalJsonPath(jsonName) is var path && File.Exists(path) ? File.ReadAllText(path) : "{}";
+    // A configuration is tens of kilobytes.
+    private const long MaxBytes = 8 * 1024 * 1024;
 
+    /// <exception cref="IOException">The file is there and cannot be read, with the reason.</exception>
+    public static string GetConfigJsonLocal(string jsonName) =>
+        SafeFile.ReadText(GetGlobalJsonPath(jsonName), MaxBytes) ?? "{}";
+
+    /// <exception cref="IOException">A file is there and cannot be read, with the reason.</exception>
     public static Dictionary<string, string> GetAllConfigsInLocalDirectory() =>
-        Directory
-            .GetFiles(GetConfigFolder())
+        SafeFile
+            .FilesIn(GetConfigFolder())
             .Where(path => Path.GetExtension(path) == Format)
-            .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+            .ToDictionary(path => Path.GetFileName(path), path => SafeFile.ReadText(path, MaxBytes) ?? "{}");
 }

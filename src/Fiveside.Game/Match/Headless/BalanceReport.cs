@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Fiveside.Game.Match.Headless;
@@ -58,16 +59,31 @@ public sealed class BalanceReport
     {
         float n = count;
         var text = new StringBuilder()
-            .AppendLine($"Nb Match Played = {count}")
-            .AppendLine($"Win / Draw / Loss = {NbWin / n * 100}% / {NbDraw / n * 100}% / {NbLoss / n * 100}")
+            .AppendLine(CultureInfo.InvariantCulture, $"Nb Match Played = {count}")
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Win / Draw / Loss = {NbWin / n * 100}% / {NbDraw / n * 100}% / {NbLoss / n * 100}"
+            )
             .AppendLine()
-            .AppendLine($"Average score (Home / Away) = {AvgHomeScore / n} / {AvgAwayScore / n}")
-            .AppendLine($"Average GSO (Home / Away) = {AvgGsoHome / n} / {AvgGsoAway / n}")
-            .AppendLine($"Avg skills launched (Home / Away) = {AvgSkillHome / n} / {AvgSkillAway / n}")
-            .AppendLine($"Avg passes launched (Home / Away) = {AvgHomePass / n} / {AvgAwayPass / n}")
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Average score (Home / Away) = {AvgHomeScore / n} / {AvgAwayScore / n}"
+            )
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Average GSO (Home / Away) = {AvgGsoHome / n} / {AvgGsoAway / n}"
+            )
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Avg skills launched (Home / Away) = {AvgSkillHome / n} / {AvgSkillAway / n}"
+            )
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Avg passes launched (Home / Away) = {AvgHomePass / n} / {AvgAwayPass / n}"
+            )
             .AppendLine()
-            .AppendLine($"Average time = {AvgMatchTime / n}")
-            .AppendLine($"Percentage Overtimes = {NbOvertime / n * 100}%")
+            .AppendLine(CultureInfo.InvariantCulture, $"Average time = {AvgMatchTime / n}")
+            .AppendLine(CultureInfo.InvariantCulture, $"Percentage Overtimes = {NbOvertime / n * 100}%")
             .AppendLine()
             .AppendLine("[AVG HOME SHOT] Nb & % success / failure / critical failure: ")
             .AppendLine(Line(HomeShootResult, n, GSOResult.Success, GSOResult.Failure, GSOResult.CriticalFailure))

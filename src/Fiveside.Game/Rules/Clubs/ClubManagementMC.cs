@@ -11,6 +11,9 @@ public sealed partial class ClubManagementMC : MediatorController
     private readonly TransferMarketCH m_TransferMarketConfig;
     private readonly ShopCH m_ShopCH;
 
+    // Who each signing of this run replaced, for the welcome that follows it.
+    private readonly Dictionary<PlayerSubGSH, string> m_Replaced = [];
+
     public ClubManagementMC(ContextMC context)
         : base(context)
     {
@@ -100,6 +103,8 @@ public sealed partial class ClubManagementMC : MediatorController
     public void AddAndReplacePlayer(PlayerSubGSH newPlayer, bool isFirstPlayer = false, bool callNarrationPopup = true)
     {
         var oldPlayer = m_Club.GetCurrentPlayerAtPosition(newPlayer.Position);
+        if (oldPlayer is not null && !isFirstPlayer)
+            m_Replaced[newPlayer] = oldPlayer.Name;
         m_Club.AddAndReplacePlayer(newPlayer);
         PlayerMC.SetNarrationSelectionLastPlayer(NarrationLastPlayerType.recruitment, newPlayer.Position);
         if (!isFirstPlayer && callNarrationPopup)
@@ -112,6 +117,9 @@ public sealed partial class ClubManagementMC : MediatorController
             m_GlobalData.UserInfos.NbPlayerReplacement++;
         UserMC.Save(false);
     }
+
+    /// <summary>The name of the starter whose place a signing took, who left the club for it; none for a free place.</summary>
+    public string? NameOfPlayerReplacedBy(PlayerSubGSH newcomer) => m_Replaced.GetValueOrDefault(newcomer);
 
     public bool IsFreePlayer(PlayerSubGSH player) =>
         m_GlobalData.User.HasFreePlayer

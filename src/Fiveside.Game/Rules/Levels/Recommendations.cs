@@ -32,26 +32,19 @@ public sealed class Recommendations
     private readonly CurrencyContainerSubGSH m_Wallet;
     private readonly List<RecoTileElement> m_Chosen = [];
 
-    private readonly Func<RecoTileType, bool> m_CanFollow;
-
-    private Recommendations(ContextMC rules, ClubSubGSH club, Func<RecoTileType, bool> canFollow) =>
-        (m_Rules, m_Players, m_Club, m_Wallet, m_CanFollow) = (
+    private Recommendations(ContextMC rules, ClubSubGSH club) =>
+        (m_Rules, m_Players, m_Club, m_Wallet) = (
             rules,
             rules.GetMC<PlayerManagementMC>(),
             club,
-            club.MainHandler.User.Currency,
-            canFollow
+            club.MainHandler.User.Currency
         );
 
     /// <summary>
     /// In reading order: only what can be done and paid for now, so there may be fewer than four, or none.
     /// </summary>
-    /// <param name="canFollow">Whether the screen that a kind of advice leads to can be used; all can by default.</param>
-    public static List<RecoTileElement> For(
-        ContextMC rules,
-        ClubSubGSH club,
-        Func<RecoTileType, bool>? canFollow = null
-    ) => new Recommendations(rules, club, canFollow ?? (_ => true)).Choose();
+    public static List<RecoTileElement> For(ContextMC rules, ClubSubGSH club) =>
+        new Recommendations(rules, club).Choose();
 
     private static float GetWeightedFillElement(RecoTileElement element, bool alreadyUsedType) =>
         element.Type switch
@@ -98,8 +91,7 @@ public sealed class Recommendations
     public List<RecoTileElement> GetRecoTileMarketPriorityList()
     {
         if (
-            !m_CanFollow(RecoTileType.Market)
-            || m_Club.m_MarketPlayerHandlers is not { Count: > 0 } players
+            m_Club.m_MarketPlayerHandlers is not { Count: > 0 } players
             || !m_Rules.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.TransferMarket)
         )
             return [];
@@ -142,7 +134,6 @@ public sealed class Recommendations
             .. m_Club
                 .m_AvailablePlayers.Select(adviceFor)
                 .OfType<RecoTileElement>()
-                .Where(advice => m_CanFollow(advice.Type))
                 .OrderByDescending(advice => advice.Priority),
         ];
 

@@ -179,6 +179,9 @@ public sealed partial class RevenueGenerationMC : MediatorController
         bool sc = true
     ) => Currencies.GetDisplayForm(amount, translationId, sc);
 
+    /// <summary>A rate per second as every screen writes it: to the nearest coin, as the counting figures show it.</summary>
+    public string GetRateDisplayForm(double rate) => GetDisplayForm(Math.Round(rate, MidpointRounding.ToEven));
+
     private IEnumerator DelayedOnAmountChange()
     {
         while (LastTryGatherPlayerMoneyTime >= QuorvelDate.NowLong - Threshold)

@@ -27,9 +27,9 @@ public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPa
 
     private CloudRecordFile? m_File;
 
-    public override bool HasChanged => File.HasChanged;
+    public override bool HasChanged => RecordFile.HasChanged;
 
-    private CloudRecordFile File =>
+    private CloudRecordFile RecordFile =>
         m_File ??= new(
             Path.Combine(
                 ServiceSettings.Resolve(Services.Get<DesktopTP>().Settings.cloudFolder),
@@ -39,12 +39,14 @@ public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPa
 
     public override CloudSaveRecord? Read()
     {
-        var record = File.Read();
-        return record is null || IsWhole(record) ? record : throw new IOException($"{File.Path} is not a whole save.");
+        var record = RecordFile.Read();
+        return record is null || IsWhole(record)
+            ? record
+            : throw new IOException($"{RecordFile.Path} is not a whole save.");
     }
 
     public override void Write(CloudSaveRecord record, Action<CloudCopyOutcome, Exception?> answer) =>
-        File.Write(record, answer);
+        RecordFile.Write(record, answer);
 
     public override bool Finish(TimeSpan patience) => m_File?.Finish(patience) ?? true;
 

@@ -46,7 +46,7 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
         get
         {
             lock (m_Gate)
-                return File.GetLastWriteTimeUtc(path) != m_KnownWriteTime;
+                return SafeFile.LastWriteUtc(path) != m_KnownWriteTime;
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
         lock (m_Gate)
         {
             (m_Reads, dropped, m_Pending) = (m_Reads + 1, m_Pending, null);
-            m_KnownWriteTime = File.GetLastWriteTimeUtc(path);
+            m_KnownWriteTime = SafeFile.LastWriteUtc(path);
             Monitor.PulseAll(m_Gate);
         }
         dropped?.Tell(CloudCopyOutcome.Overtaken, null);
@@ -162,24 +162,24 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
         try
         {
             var text = Json.Write(copy.Record, indented: true);
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            File.WriteAllText(draft, text);
+            SafeFile.MakeFolder(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+            SafeFile.WriteDraft(draft, System.Text.Encoding.UTF8.GetBytes(text));
             beforeLanding?.Invoke();
             lock (m_Gate)
             {
                 var outcome =
                     copy.Reads != m_Reads ? CloudCopyOutcome.Overtaken
-                    : File.GetLastWriteTimeUtc(path) != m_KnownWriteTime ? CloudCopyOutcome.ChangedElsewhere
+                    : SafeFile.LastWriteUtc(path) != m_KnownWriteTime ? CloudCopyOutcome.ChangedElsewhere
                     : CloudCopyOutcome.Written;
                 if (outcome != CloudCopyOutcome.Written)
                 {
-                    File.Delete(draft);
+                    SafeFile.Delete(draft);
                     return (outcome, null);
                 }
 
                 // A move keeps the draft's write time, which is then the record's.
-                var written = File.GetLastWriteTimeUtc(draft);
-                File.Move(draft, path, overwrite: true);
+                var written = SafeFile.LastWriteUtc(draft);
+                SafeFile.Move(draft, path);
                 m_KnownWriteTime = written;
                 return (outcome, null);
             }
@@ -195,7 +195,7 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
     {
         try
         {
-            File.Delete(draft);
+            SafeFile.Delete(draft);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

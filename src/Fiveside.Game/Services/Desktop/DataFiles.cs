@@ -36,12 +36,7 @@ public static class DataFiles
     public static void Write(string path, object record) => WriteText(path, Json.Write(record, indented: true));
 
     /// <summary>A reader sees the old file or the new one, never half of either.</summary>
-    public static void WriteText(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText($"{path}.new", text);
-        File.Move($"{path}.new", path, overwrite: true);
-    }
+    public static void WriteText(string path, string text) => SafeFile.WriteWhole(path, text);
 
     /// <summary>A path in the data folder that is named for this moment.</summary>
     public static string Stamped(string name, string extension) =>

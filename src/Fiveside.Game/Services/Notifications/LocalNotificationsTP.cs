@@ -49,7 +49,7 @@ public sealed class LocalNotificationsTPA(ThirdPartyContext context) : LocalNoti
 
     public override void Schedule(List<PlannedNotification> notifications)
     {
-        if (notifications.Count > 0 || File.Exists(SchedulePath))
+        if (notifications.Count > 0 || SafeFile.Exists(SchedulePath))
             DataFiles.Try(() =>
                 DataFiles.Write(SchedulePath, new LocalNotificationsTP.ScheduleFile { notifications = notifications })
             );

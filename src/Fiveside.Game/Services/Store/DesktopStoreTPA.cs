@@ -74,7 +74,7 @@ public sealed class DesktopStoreTPA(ThirdPartyContext context) : IapThirdPartyAc
         catch (Exception exception) when (exception.IsFileProblem())
         {
             Log.Error($"The store's ledger cannot be read, and is set aside: {exception.Message}");
-            DataFiles.Try(() => File.Move(LedgerPath, DataFiles.Stamped("store-ledger-damaged", "json")));
+            DataFiles.Try(() => SafeFile.Move(LedgerPath, DataFiles.Stamped("store-ledger-damaged", "json")));
             return [];
         }
     }

@@ -47,6 +47,13 @@ public static partial class Kit
             Rays((light ?? Palette.Violet).WithAlpha(0.3f), 2300)
         );
 
+    /// <summary>A celebration's sky, from indigo at the top down to night, covering its parent.</summary>
+    public static Panel Sky() => new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill();
+
+    /// <summary>The middle of a celebration, that far above the middle of the screen: its rays, glows and figures.</summary>
+    public static Node Stage(float height, params IEnumerable<IElement> parts) =>
+        Point().On(Anchor.Center, 0, height).Holding(parts);
+
     /// <summary>Makes anything a button that sinks and clicks, such as a card or a tile.</summary>
     public static Button Pressable(IElement looks)
     {

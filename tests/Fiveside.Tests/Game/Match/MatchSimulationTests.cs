@@ -59,6 +59,35 @@ public sealed class MatchSimulationTests : MatchTest
         Assert.Empty(Logged.Errors);
     }
 
+    // The screen stops the match while the commentator speaks, so the last words are read before the match ends.
+    [Fact]
+    public void TheFinalWordsComeWithTheClockAtFullTimeAndTheMatchEndsOnceTheyAreRead()
+    {
+        var (script, levels) = (Game.GetCH<ScriptableMatchCH>(), Game.GetMC<LDProgressionManagementMC>());
+        var match = Bench.NewMatch(
+            (levels.GenerateClub(script.m_ClubHandlers[0]), levels.GenerateClub(script.m_ClubHandlers[1])),
+            level: 0
+        );
+        match.IsScriptedMatch = true;
+        var flow = new NarratedMatch(match) { LongestStep = 1f / 60, HoldsLines = true };
+        (flow.MatchManagementMc, match.IsSimulation) = (Rules, true);
+        Rules.SetupMatchFlow(flow);
+        Rules.StartMatch(match);
+        for (var steps = 0; !flow.IsEnded && steps < 100_000; steps++)
+        {
+            if (flow.Held is { } read)
+                read();
+            else if (!flow.Step())
+                break;
+        }
+        Rules.RemoveListenerToCurrentMatch();
+
+        Assert.True(flow.IsEnded);
+        var fullTime = flow.Readings.Single(reading => reading.Line == "FirstMatch_FullTime");
+        Assert.Equal((90, false), (fullTime.Minute, fullTime.EndedBeforeRead));
+        Assert.Equal("FirstMatch_YourTurn", flow.Readings[^1].Line);
+    }
+
     [Theory]
     [InlineData(new float[0], 0.004f, "wait 0.01 | wait 0.01")]
     [InlineData(new[] { 0.3f }, 0.5f, "wait 0.3 | end 0")] // cut short at the tackler's arrival, who then ends
@@ -92,6 +121,11 @@ public sealed class MatchSimulationTests : MatchTest
     {
         public List<ScriptableMatchNarrationSubCH> Lines { get; } = [];
 
+        /// <summary>Keeps each line on screen until the test reads it, as a player does.</summary>
+        public bool HoldsLines { get; init; }
+        public Action? Held { get; private set; }
+        public List<(string Line, int Minute, bool EndedBeforeRead)> Readings { get; } = [];
+
         public override void Kickoff() => OnTryLaunchScriptedKickoffNarration!(base.Kickoff);
 
         public override void ComputeGoal(GSOResult result)
@@ -119,7 +153,20 @@ public sealed class MatchSimulationTests : MatchTest
         )
         {
             Lines.AddRange(actions);
-            OnEndNarration();
+            var minute = (int)(
+                (MatchData.m_InitialMatchTime - MatchData.m_CurrentMatchTime) / MatchData.m_InitialMatchTime * 90
+            );
+            if (!HoldsLines)
+            {
+                OnEndNarration();
+                return;
+            }
+            Held = () =>
+            {
+                Held = null;
+                Readings.AddRange(actions.Select(line => (line.TextId, minute, IsEnded)));
+                OnEndNarration();
+            };
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fiveside.Tests.Game.Rules;
 
 public class ChestRuleTests : SquadTest
@@ -14,7 +16,7 @@ public class ChestRuleTests : SquadTest
     {
         ChestConfig.Data.m_NbTokenToUnlock = 10;
         foreach (var gain in gains.Split(' '))
-            Wallet.Add(CurrencyType.CHEST_TOKEN, int.Parse(gain));
+            Wallet.Add(CurrencyType.CHEST_TOKEN, int.Parse(gain, CultureInfo.InvariantCulture));
 
         var filled = Save
             .User.ChestSlotHandlers.Skip(1)

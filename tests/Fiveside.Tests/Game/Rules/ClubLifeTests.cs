@@ -231,10 +231,10 @@ public class ClubLifeTests : GameTest
         // As long as a later level takes, so that one video does not finish it.
         upgrading.AddDuration(TimerData.Milliseconds(Seconds.Hour));
         upgrading.UpdateTimer();
-        var left = upgrading.RemainingTimeInS;
+        var (left, saved) = (upgrading.RemainingTimeInS, m_Bot.TimedDuration(AdPlacement.RV_ClubULUSpeedUp, upgrading));
         Assert.True(m_Bot.SpeedUp());
         upgrading.UpdateTimer();
-        Assert.Equal(left - Saved(AdPlacement.RV_ClubULUSpeedUp), upgrading.RemainingTimeInS, 0);
+        Assert.Equal(left - saved, upgrading.RemainingTimeInS, 0);
         Assert.False(m_Bot.SpeedUp());
         m_Bot.ReturnAfter(0);
         Assert.True(m_Bot.SpeedUp());

@@ -151,7 +151,7 @@ public sealed class SaveModelTests : StageTest
     [InlineData(40, 2, new[] { 60, 160 })]
     [InlineData(40, 1, new[] { 60, 160 })]
     [InlineData(40, 0, new[] { 100, 200 })]
-    [InlineData(250, 0, new[] { 0, 50 })]
+    [InlineData(250, 0, new[] { 100, 200 })]
     [InlineData(140, 1, new[] { 0, 100 })]
     public void TakingACraftOutCostsTheOthersNoProgressAndGivesThemNone(int elapsed, int removed, int[] secondsLeft)
     {
@@ -163,15 +163,16 @@ public sealed class SaveModelTests : StageTest
     }
 
     [Fact]
-    public void CraftsFinishedWhileAwayAreEachPaidOnceFromInsideTheirOwnEvent()
+    public void ACraftPaidFromInsideItsOwnEventIsPaidOnceAndTheNextStartsWhole()
     {
         QueueThreeCrafts();
         Buildings.AddCraft(CurrencyType.CHEST_KEY, 1, 100_000);
         Crafts.ForEach(craft => craft.OnTimerOver += () => Buildings.CreditCraft(craft));
         Clock.Advance(399);
         Buildings.Tick();
-        Assert.Equal([2, 1, 0], User.Currency.GetCategoryList(CurrencyType.CHEST_KEY).Select(key => key.Amount));
-        Assert.Equal(1, Assert.Single(Crafts).RemainingTimeInSCeil);
+        Buildings.Tick();
+        Assert.Equal([2, 0, 0], User.Currency.GetCategoryList(CurrencyType.CHEST_KEY).Select(key => key.Amount));
+        Assert.Equal([100, 200], Crafts.Select(craft => craft.RemainingTimeInSCeil));
     }
 
     [Fact]

@@ -28,8 +28,8 @@ public class AnalyticsTests : GameTest
             Names("firebase")
                 .Where(name =>
                     name is "appOpened" or "firstOpen"
-                    || name.StartsWith("sessions")
-                    || name.StartsWith("calendarTimePlayed_")
+                    || name.StartsWith("sessions", StringComparison.Ordinal)
+                    || name.StartsWith("calendarTimePlayed_", StringComparison.Ordinal)
                 )
         );
 
@@ -174,9 +174,9 @@ public class AnalyticsTests : GameTest
                 "clubBuildingUpgradeShortened_RV:BOON:1",
                 "clubBuildingUpgradeShortened_RV:ALL:1",
             ],
-            design.Where(name => name.StartsWith("clubBuildingUpgradeShortened"))
+            design.Where(name => name.StartsWith("clubBuildingUpgradeShortened", StringComparison.Ordinal))
         );
-        Assert.Equal(12, design.Count(name => name.StartsWith("clubBuildingSkipTimer:")));
+        Assert.Equal(12, design.Count(name => name.StartsWith("clubBuildingSkipTimer:", StringComparison.Ordinal)));
         Assert.Equal(2, Local.NbBoonUpgradeShortenedWithHC + Local.NbBuildingUpgradeShortenedWithHC);
 
         // Asked on its own, the total reports the count it has already reported, and counts nothing.
@@ -234,7 +234,7 @@ public class AnalyticsTests : GameTest
         Calls("firebase")
             .Where(call => Text(call, "call") == "event")
             .Select(call => Text(call, "name"))
-            .Where(name => name.StartsWith(prefix))
+            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
             .Select(name => name[prefix.Length..]);
 
     private static IEnumerable<string> Names(string platform) => Calls(platform).Select(call => Text(call, "name"));

@@ -96,13 +96,21 @@ public sealed class CloudRecordFileTests : IDisposable
         var file = Open();
         DataFiles.Write(RecordPath, new CloudSaveRecord { ClubRank = 7 });
         file.Read();
-        Directory.CreateDirectory($"{RecordPath}.new");
+        BlockTheDraft(RecordPath);
         Write(file, 8);
         Settle(file);
 
         Assert.Equal(CloudCopyOutcome.Failed, m_Answers.Single().Outcome);
         Assert.True(m_Answers.Single().Failure?.IsFileProblem());
         Assert.Equal(7, file.Read()!.ClubRank);
+    }
+
+    /// <summary>A folder where the copy is written, with as many kept aside already as ever are: no copy gets past it.</summary>
+    internal static void BlockTheDraft(string record)
+    {
+        for (var number = 1; number <= 20; number++)
+            Directory.CreateDirectory($"{record}.new.aside-{number}");
+        Directory.CreateDirectory($"{record}.new");
     }
 
     [Fact]

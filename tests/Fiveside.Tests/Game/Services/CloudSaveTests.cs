@@ -50,20 +50,32 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClubLostHereIsOfferedFromTheCloudAndComesBackIfThePlayerTakesIt(bool takesIt)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AClubLostHereIsOfferedFromTheCloudAndComesBackIfThePlayerTakesIt(bool takesIt, bool filesCutShort)
     {
         PlayAndUpload("desk");
         m_Game.Dispose();
 
-        // Every copy of the game is spoilt; the settings, and with them the sign-in, are whole.
+        // Every copy of the game is spoilt: its texts halved, with the settings and the sign-in whole, or both files
+        // cut short, which takes the settings too.
         var folder = Path.Combine(m_Root, "desk");
         foreach (var name in (string[])[FilePreferences.FileName, FilePreferences.SpareName])
         {
             var file = Path.Combine(folder, name);
+            if (filesCutShort)
+            {
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..1000]);
+                continue;
+            }
             var values = DataFiles.Read<Dictionary<string, string>>(file)!;
-            foreach (var key in values.Keys.Where(key => key.StartsWith(GlobalGSH.PreferencesKey)).ToList())
+            foreach (
+                var key in values
+                    .Keys.Where(key => key.StartsWith(GlobalGSH.PreferencesKey, StringComparison.Ordinal))
+                    .ToList()
+            )
                 values[key] = values[key][..(values[key].Length / 2)];
             DataFiles.Write(file, values);
         }
@@ -79,9 +91,12 @@ public sealed class CloudSaveTests : IDisposable
         m_Game.Loaded().Cleared().Wait(0.2);
         if (!takesIt)
         {
-            // The new club goes on, and only now may the cloud follow it.
+            // The new club goes on, and only now may the cloud follow it. With the settings gone too, the new club
+            // has no time played, so the cloud's copy is further on: it is offered again at home, and kept till then.
             Assert.NotEqual(777, Wallet.GetAmount(CurrencyType.HC));
-            Assert.True(Cloud.IsCloudSaveLinked);
+            Assert.Equal(!filesCutShort, Cloud.IsCloudSaveLinked);
+            Assert.Equal(filesCutShort, Cloud.IsCloudSaveMoreAdvanced);
+            Assert.Equal(777, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
             Assert.False(Directory.Exists(Path.Combine(folder, "saves")));
             return;
         }
@@ -126,8 +141,8 @@ public sealed class CloudSaveTests : IDisposable
         Cloud.OnCloudSaveError += errors.Add;
         var (record, saved) = (File.ReadAllText(RecordPath), Cloud.GetLastCloudSaveSaveTime);
 
-        // Something stands where the copy is written before it takes the record's place.
-        Directory.CreateDirectory($"{RecordPath}.new");
+        // Something stands where the copy is written before it takes the record's place, and cannot be moved aside.
+        CloudRecordFileTests.BlockTheDraft(RecordPath);
         Wallet.SetAmount(CurrencyType.HC, 778);
         m_Game.GetMC<UserManagementMC>().Save(true);
         m_Game.Tick(3);

@@ -64,7 +64,7 @@ public sealed class GenerationRule : ConfigurationRule<PlayerGenerationCH>
             var at = lint.At(field.Name);
             Weights(at, options.Select(option => option.m_Weight));
             at.That(options.All(option => option.m_PotentialRange.Count == 2));
-            if (field.Name.EndsWith("Color"))
+            if (field.Name.EndsWith("Color", StringComparison.Ordinal))
                 at.That(
                     options.All(option =>
                         option.m_Colors is [AssetPortrait.SameAsHair]

@@ -18,7 +18,9 @@ public sealed class MatchRule : ConfigurationRule<MatchCH>
         Lists(
             lint,
             data,
-            name => name.EndsWith("PlayerValueWeight") || name.EndsWith("LastPickWeight"),
+            name =>
+                name.EndsWith("PlayerValueWeight", StringComparison.Ordinal)
+                || name.EndsWith("LastPickWeight", StringComparison.Ordinal),
             Outfielders,
             orMore: true
         );
@@ -27,15 +29,18 @@ public sealed class MatchRule : ConfigurationRule<MatchCH>
             "an ally's weight can fall to 0"
         );
         lint.Count(match.NewTacklePreviouslyTackledWeight, 2);
-        Lists(lint, data, name => name.EndsWith("PerPotential"), Five);
+        Lists(lint, data, name => name.EndsWith("PerPotential", StringComparison.Ordinal), Five);
         lint.That(match.ContextPanelPlayerOrder.Order().SequenceEqual([1, 2, 3, 4]));
         lint.That(data.m_MatchSpeeds is [1, ..]);
-        Lists(lint, data, name => name.StartsWith("m_MatchSpeed"), data.m_MatchSpeeds.Count);
+        Lists(lint, data, name => name.StartsWith("m_MatchSpeed", StringComparison.Ordinal), data.m_MatchSpeeds.Count);
         Lists(lint, data.m_FirstMatchesFactors, _ => true, data.m_FirstMatchesFactors.m_Levels.Count);
         Lists(
             lint,
             data,
-            name => name.Contains("Overtime") || name.StartsWith("m_Efficiency") && !name.EndsWith("Excluded"),
+            name =>
+                name.Contains("Overtime")
+                || name.StartsWith("m_Efficiency", StringComparison.Ordinal)
+                    && !name.EndsWith("Excluded", StringComparison.Ordinal),
             1,
             orMore: true
         );
@@ -66,9 +71,9 @@ public sealed class MatchRule : ConfigurationRule<MatchCH>
 
     private static void CheckRow(Lint lint, MatchCH match, MatchDeltaBalanceValuesSubCHData row, int scores)
     {
-        Lists(lint, row, name => name.StartsWith("m_ResultSafeguard"), Math.Max(1, scores));
-        Lists(lint, row, name => name.StartsWith("m_Overtime"), 1, orMore: true);
-        Lists(lint, row, name => name.EndsWith("TriggerDelay"), 2);
+        Lists(lint, row, name => name.StartsWith("m_ResultSafeguard", StringComparison.Ordinal), Math.Max(1, scores));
+        Lists(lint, row, name => name.StartsWith("m_Overtime", StringComparison.Ordinal), 1, orMore: true);
+        Lists(lint, row, name => name.EndsWith("TriggerDelay", StringComparison.Ordinal), 2);
         lint.That(
             row.m_OvertimeMidfieldNewAllyFreqMin.Append(row.m_MidfieldNewAllyFreqMin).Min() > 0,
             "allies join without end"

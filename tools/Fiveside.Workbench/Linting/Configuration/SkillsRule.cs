@@ -64,7 +64,9 @@ public sealed class SkillsRule : ConfigurationRule<PlayerCH>
         Lists(
             lint,
             data,
-            name => name.EndsWith("PerLevel") || name is "m_TeamValueFactor" or "m_BOPPlayerValues",
+            name =>
+                name.EndsWith("PerLevel", StringComparison.Ordinal)
+                || name is "m_TeamValueFactor" or "m_BOPPlayerValues",
             skill.MaxLevel,
             orMore: true
         );

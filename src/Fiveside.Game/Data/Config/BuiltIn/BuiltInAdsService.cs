@@ -12,6 +12,7 @@ internal static class BuiltInAdsService
 
     /// <summary>Interstitials spare a user's first hour, and anyone who has lately chosen to watch an ad.</summary>
     private const int GraceSeconds = Seconds.Hour;
+    private const int SpeedUpLeastWait = Seconds.Minute;
     private const int NoLimit = -1;
 
     /// <summary>The only natural pauses: nothing interrupts a launch, a signing or an upgrade.</summary>
@@ -101,21 +102,23 @@ internal static class BuiltInAdsService
         };
     }
 
-    // A speed-up can be repeated, so even a VIP watches for it and gets more instead.
+    // A speed-up can be repeated, so even a VIP watches for it and gets more instead. It takes off no more than the
+    // wait has left, and a wait of under a minute is not worth a video.
     private static AdContextVariablesSubCHData SpeedUp(AdPlacement placement, int seconds)
     {
         RvAdsParametersSubCHData Offer(int saved) =>
             new()
             {
-                m_NeedToWatchAd = [true],
+                m_NeedToWatchAd = [true, true],
                 m_TitleKey = [TitleOf(placement)],
-                m_ResourceDuration = [saved],
+                m_IterationDuration = [SpeedUpLeastWait, saved],
+                m_ResourceDuration = [SpeedUpLeastWait, saved],
                 m_ResourceDurationKey = [Shorter],
             };
         return new()
         {
             m_Type = placement,
-            m_IterationType = rvAdIterationType.unlimited,
+            m_IterationType = rvAdIterationType.usingIterationDuration,
             m_RvAdsNonVipParameters = Offer(seconds),
             m_RvAdsVipParameters = Offer(2 * seconds),
         };

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fiveside.Game.Data.Config.External;
 
 /// <summary>Builds the configuration handlers, lays the external configuration over them, and draws the A/B group.</summary>
@@ -136,7 +138,7 @@ public sealed partial class GameConfigTP : ThirdPartyService<GameConfigThirdPart
         if (ListenerAvailable)
             OnLogMessage?.Invoke($"{stamp} {message}", nameof(GameConfigTP));
         else
-            m_MessageCache.AppendLine($"{stamp} {message}");
+            m_MessageCache.AppendLine(CultureInfo.InvariantCulture, $"{stamp} {message}");
         if (IsTestDevice)
             Log.Info($"{stamp}[<color=yellow>GameConfigTP</color>] {message}");
     }

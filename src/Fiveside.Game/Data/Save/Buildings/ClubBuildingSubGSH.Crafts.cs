@@ -36,7 +36,10 @@ public sealed partial class ClubBuildingSubGSH
     public bool HasCraftOf(CurrencyType currencyType, int subId) =>
         m_CraftHandlers.Exists(craft => craft.CurrencyType == currencyType && craft.SubId == subId);
 
-    /// <summary>The entries ahead keep their progress; those behind go on from when this one gave up the workshop.</summary>
+    /// <summary>
+    /// The entries ahead keep their progress; those behind start again from now, each with its whole time, so that a
+    /// craft left waiting while the workshop was closed does not finish behind the running one unseen.
+    /// </summary>
     public void RemoveCraft(CraftSubGSH craft)
     {
         var index = m_CraftHandlers.IndexOf(craft);
@@ -44,8 +47,8 @@ public sealed partial class ClubBuildingSubGSH
             return;
         m_CraftHandlers.RemoveAt(index);
         Data.m_Crafts.Remove(craft.CraftData);
-        var freedAt = Math.Min(QuorvelDate.NowLong, Math.Max(craft.Data.m_DateStart, craft.EndTime));
-        ChainCrafts(index, index == 0 ? freedAt : Math.Max(freedAt, m_CraftHandlers[index - 1].EndTime));
+        var now = QuorvelDate.NowLong;
+        ChainCrafts(index, index == 0 ? now : Math.Max(now, m_CraftHandlers[index - 1].EndTime));
         OnCraftListChange?.Invoke();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Fiveside.Game.Data.Save.Checks;
@@ -112,11 +113,13 @@ public sealed class SaveMender(bool mayRepair)
                 break;
             // A record starts with 0 in every enumeration, so 0 is always one of its values.
             case Enum choice
-                when Convert.ToInt64(choice) != 0
+                when Convert.ToInt64(choice, CultureInfo.InvariantCulture) != 0
                     && !field.FieldType.IsDefined(typeof(FlagsAttribute))
                     && !Enum.IsDefined(field.FieldType, choice):
-                Problem(where, $"was {Convert.ToInt64(choice)}, which means nothing", () =>
-                    field.SetValue(record, FirstOf(field.FieldType))
+                Problem(
+                    where,
+                    $"was {Convert.ToInt64(choice, CultureInfo.InvariantCulture)}, which means nothing",
+                    () => field.SetValue(record, FirstOf(field.FieldType))
                 );
                 break;
             case ValueType when field.FieldType.Namespace?.StartsWith("Fiveside", StringComparison.Ordinal) == true:

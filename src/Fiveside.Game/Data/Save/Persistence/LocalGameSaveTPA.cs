@@ -217,13 +217,20 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         }
         m_Checked[key] = text;
 
-        // Lost settings are no reason to start the stored game over.
-        if (root is LocalUserGSH localUser && text == "" && IsGameStored())
+        // Lost settings are no reason to start the stored game over; and when no stored copy could be read at all, the
+        // game's root is read all the same, so that the player hears that the club was lost and is offered the cloud's.
+        if (root is LocalUserGSH localUser && text == "" && (IsGameStored() || NoCopyCouldBeRead()))
         {
             localUser.State = GameSaveStateType.Ok;
             Recovery = Worst(Recovery, SaveRecovery.LostSettings);
+
+            // Nor is this the first start on this computer: the game signs in as it did, and finds the cloud's copy.
+            localUser.IsFirstAppLaunch = false;
         }
     }
+
+    private static bool NoCopyCouldBeRead() =>
+        Store is IPreferenceCopies { Damage: not null } && !Store.HasKey(LocalUserGSH.PreferencesKey);
 
     private bool IsGameStored() =>
         Store.GetString(GlobalGSH.PreferencesKey) != ""

@@ -6,7 +6,11 @@ public interface IAnalyticsPlatform : IDisposable
     void Call(string operation, params (string Name, object? Value)[] arguments);
 }
 
-/// <summary>Keeps what would have been sent as lines of JSON in the data folder. A full file makes way for a new one.</summary>
+/// <summary>
+/// Keeps what would have been sent as lines of JSON in the data folder. A full file makes way for a new one. A journal
+/// that cannot be written (a pipe, a device or a folder in its place, a full disk) is given up for the run, with a line
+/// in the log, and the game plays on without it.
+/// </summary>
 public sealed class AnalyticsJournal(string platform) : IAnalyticsPlatform
 {
     public const long MaxBytes = 512 * 1024;
@@ -51,25 +55,11 @@ public sealed class AnalyticsJournal(string platform) : IAnalyticsPlatform
         if (m_Writer.BaseStream.Position < MaxBytes)
             return m_Writer;
         m_Writer.Dispose();
-        File.Move(m_Path, Path.ChangeExtension(m_Path, "old.jsonl"), overwrite: true);
+        m_Writer = null;
+        SafeFile.Move(m_Path, Path.ChangeExtension(m_Path, "old.jsonl"));
         return m_Writer = Open();
     }
 
     // Shared, because after a restart the new journal opens before the old one closes.
-    private StreamWriter Open()
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(m_Path)!);
-        return new(
-            new FileStream(
-                m_Path,
-                FileMode.Append,
-                FileAccess.Write,
-                FileShare.ReadWrite | FileShare.Delete,
-                bufferSize: 0
-            )
-        )
-        {
-            AutoFlush = true,
-        };
-    }
+    private StreamWriter Open() => new(SafeFile.OpenToAppend(m_Path)) { AutoFlush = true };
 }

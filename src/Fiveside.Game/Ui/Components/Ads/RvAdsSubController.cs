@@ -16,6 +16,7 @@ public sealed partial class RvAdsSubController(AdPlacement placement, int watche
 {
     private TimerSubGSH? m_TimerReference;
     private TimerSubGSH? m_FollowedTimer;
+    private bool m_FollowsTimer;
     private int m_OldRemainingTime = -1;
     private bool m_WatchAdInProgress;
 
@@ -63,7 +64,7 @@ public sealed partial class RvAdsSubController(AdPlacement placement, int watche
         m_View.OnCollectClicked.AddListener(WatchAd);
         if (IsTimed)
         {
-            m_FollowedTimer = m_TimerReference;
+            (m_FollowedTimer, m_FollowsTimer) = (m_TimerReference, true);
             m_FollowedTimer?.OnTimeRemainingChange += RefreshAdTimer;
             RefreshAdTimer();
         }
@@ -101,7 +102,19 @@ public sealed partial class RvAdsSubController(AdPlacement placement, int watche
     /// <summary>It stands until the next refresh.</summary>
     public void SetCustomDurationText(string? text) => m_View.SetDurationText(!string.IsNullOrEmpty(text), text);
 
-    public void UpdateTimer(TimerSubGSH? timer) => m_TimerReference = timer;
+    /// <summary>
+    /// Reads another timer from now on. Once the button shows, a timed offer also follows that timer's changes, so
+    /// that the workshop's button keeps to the craft that runs now rather than to one already paid.
+    /// </summary>
+    public void UpdateTimer(TimerSubGSH? timer)
+    {
+        m_TimerReference = timer;
+        if (!m_FollowsTimer || timer == m_FollowedTimer)
+            return;
+        m_FollowedTimer?.OnTimeRemainingChange -= RefreshAdTimer;
+        (m_FollowedTimer = timer)?.OnTimeRemainingChange += RefreshAdTimer;
+        RefreshAdTimer();
+    }
 
     /// <summary>Grants the reward without an ad.</summary>
     public void GetReward()

@@ -20,7 +20,7 @@ public partial class RvAdsSubView
     protected Label m_TitleText { get; } = Text("", Styles.Button.Sized(36)).Hidden();
     protected Label m_BonusText { get; } = Text("", Styles.Sticker.In(Palette.Lemon)).Hidden();
     protected Label m_DurationText { get; } = Text("", Styles.Sticker.In(Palette.Lemon)).Hidden();
-    protected Label m_VipTipText { get; } = Text("", Styles.Tag.Sized(28).In(Palette.Lemon)).Hidden();
+    protected Label m_VipTipText { get; } = Text("", Styles.Tag.In(Palette.Lemon)).Hidden();
 
     /// <summary>What stands beside the icon.</summary>
     protected virtual IElement Face() =>

@@ -13,6 +13,12 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
 
     public int m_UnlimitedMatches { get; set; }
 
+    /// <summary>The size of the tag's text: the header's least, or larger where the counter stands alone.</summary>
+    public float TagSize
+    {
+        init => m_TimerText.Style = m_TimerText.Style.Sized(value);
+    }
+
     private string Tag
     {
         set => (m_TimerText.Text, m_TimerText.Node.Parent!.Active) = (value, value != "");
@@ -39,7 +45,7 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
         if ((m_UnlimitedMatches, wording) == m_UnlimitedShown)
             return;
         (m_UnlimitedShown, m_ShownSeconds) = ((m_UnlimitedMatches, wording), -1);
-        Tag = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".Translate(m_UnlimitedMatches) : "";
+        Tag = m_UnlimitedMatches > 0 ? "Energy_Unlimited_NbMatches".TranslateCount(m_UnlimitedMatches) : "";
     }
 
     public void RefreshEnergyText(double amount, int totalEnergy) =>

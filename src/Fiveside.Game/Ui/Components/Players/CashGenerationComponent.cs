@@ -18,6 +18,8 @@ public sealed class CashGenerationComponent : Widget
     ];
 
     private readonly Queue<(int Type, int Value)> m_Bonuses = [];
+    private readonly Image m_Coin = Picture("CurrencyIcon_SC", 88);
+    private readonly Label m_Title = Kit.Caption("PlayerDetails_Income");
     private readonly Label m_Value = Text("", Styles.Heading);
     private readonly Label m_BonusValueText = Text("", Styles.Sticker.In(Palette.Lemon));
     private readonly Label m_BonusTypeText = Text("", Styles.Tag);
@@ -29,7 +31,7 @@ public sealed class CashGenerationComponent : Widget
 
     public string Title
     {
-        set => Node.Find<Label>()!.Text = value;
+        set => m_Title.Text = value;
     }
 
     public bool IsGenerating
@@ -75,32 +77,45 @@ public sealed class CashGenerationComponent : Widget
         Animator.SetTrigger(DisplayBonusKey);
     }
 
+    // A bonus takes the caption's place while it shows, so it never lies on a word of the sheet.
     protected override Node Compose() =>
-        Kit.Stat("CurrencyIcon_SC", "PlayerDetails_Income", m_Value)
-            .Holding(
-                Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
-                    .Padded(Space.Medium, 4)
-                    .With(m_BonusPlate)
-                    .On(Anchor.Top, 0, -12)
-                    .PassThrough()
-                    .Raised()
-                    .Faded(0)
-            );
+        Row(
+                gap: Space.Small,
+                m_Coin,
+                Column(
+                        Layers(
+                                m_Title,
+                                Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
+                                    .Padded(Space.Small, 0)
+                                    .With(m_BonusPlate)
+                                    .PassThrough()
+                                    .Raised()
+                                    .Faded(0)
+                            )
+                            .Aligned(Anchor.Left),
+                        m_Value
+                    )
+                    .Aligned(Anchor.Left)
+                    .Grow()
+            )
+            .Padded(Space.Medium, Space.Small)
+            .With(Plates.Well());
 
     protected override Animator Animate() =>
         new(
-            Flag(GenerationModeKey, Clip(0.5f).Wobble(Node.Children[0], 14).Next(1.2f).Loop()),
+            Flag(GenerationModeKey, Clip(0.5f).Wobble(m_Coin, 14).Next(1.2f).Loop()),
             Flag(UpdateKey, isBoosting => m_Value.Color = isBoosting ? Palette.Green.Darker(0.25f) : Palette.Ink),
             Choice(CashBonusTypeKey, type => m_BonusPlate.Shaded(s_BonusTypes[type].Color)),
             Trigger(
                 DisplayBonusKey,
                 Clip(0.25f)
+                    .FadeOut(m_Title)
                     .FadeIn(m_BonusPlate)
                     .PopIn(m_BonusPlate)
                     .Next(1)
                     .Next(0.25f)
                     .FadeOut(m_BonusPlate)
-                    .SlideOut(m_BonusPlate, 0, 50)
+                    .FadeIn(m_Title)
                     .Then(PlayBonusAnimation)
             )
         );

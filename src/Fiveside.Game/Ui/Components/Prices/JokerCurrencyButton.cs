@@ -1,12 +1,17 @@
 namespace Fiveside.Game.Ui.Components.Prices;
 
-/// <summary>The button that pays for missing skill tokens with jokers.</summary>
+/// <summary>
+/// The button that pays for missing skill tokens with jokers. It reads as the gems' button beside it does, with the
+/// jokers a tap would use: all that are needed, or all that are held when they fall short.
+/// </summary>
 public sealed class JokerCurrencyButton : PriceButton
 {
     private const string AvailableKey = "available";
     private const string SufficientKey = "sufficient";
 
     private readonly Image m_TokenOrnament = Picture(null, 84);
+    private readonly Label m_UseTitle = Kit.Label("NEToken_UseJokers", Styles.Button.Sized(52));
+    private readonly Label m_UseCount = Text("", Styles.Sticker.Sized(50));
 
     public bool Available
     {
@@ -28,11 +33,12 @@ public sealed class JokerCurrencyButton : PriceButton
     {
         (m_Enabled, m_HasEnoughCurrency) = (enabled, hasEnoughCurrency);
         (Available, Sufficient) = (amount > 0, amount >= totalNeeded);
-        ShowTokens(amount, totalNeeded);
+        m_UseCount.Text = $"{Math.Max(Math.Min(amount, totalNeeded), 0)}";
     }
 
     protected override Node Compose() =>
-        Kit.Button(Tone.Special, m_TokenOrnament, m_AmountText).Named(nameof(JokerCurrencyButton));
+        Kit.Button(Tone.Special, m_UseTitle, Row(gap: Space.Tiny, m_TokenOrnament, m_UseCount))
+            .Named(nameof(JokerCurrencyButton));
 
     protected override Animator Animate() =>
         new(

@@ -12,6 +12,8 @@ public sealed class DropDownButton : SnapScrollRect
         : base(Column(gap: Space.Tiny))
     {
         Node.Add(m_BackgroundFade.Sized(Camera.ScreenHeight * 2)).Node.SiblingIndex = 0;
+        // The open list is a sheet of its own over the dimmed screen.
+        Content.Padded(Space.Small).With(Plates.Paper());
         m_BtnOpen
             .Padded(new Insets(22, 4, 64, 16))
             .Holding(Picture("Icon_Next", 40).On(Anchor.Right, -40, 6).Rotated(-90));

@@ -64,7 +64,7 @@ public sealed class TooltipFillerMC : MediatorController
                 headerTitle: new("Tooltip_Header_ClubIncomeRate"),
                 headerFigure: new(
                     "Tooltip_Common_IncomeRateFigure",
-                    revenue.GetDisplayForm(revenue.IncomeRateWithBoosts)
+                    revenue.GetRateDisplayForm(revenue.IncomeRateWithBoosts)
                 ),
                 bonuses,
                 footerTitle: null,

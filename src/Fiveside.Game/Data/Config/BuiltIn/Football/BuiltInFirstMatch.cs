@@ -117,12 +117,13 @@ internal static class BuiltInFirstMatch
             .PromptPass(21.4f, from: -15, to: 55, (int)Line.Pass, AttackerLeft, AttackerRight)
             .Goal(23.6f, Home, cutscene: 3, (int)Line.Winner)
             .Kickoff(23.6f, Away, AttackerRight, AttackerLeft)
-            .Say(FinalWhistle - 0.4f, (int)Line.FullTime, (int)Line.YourTurn)
             .Ball(FinalWhistle, -25)
             // The other gauges fill for show, and never enough to be pressed.
             .Charge(ActionType.ManaPointDefense, DefenderLeft, 0, FinalWhistle, 85)
             .Charge(ActionType.ManaPointAttack, AttackerRight, 0, FinalWhistle, 90)
             .Charge(ActionType.ManaPointAttack, AttackerLeft, 0, FinalWhistle, 80)
+            // Said on the whistle, with the clock at full time; the match ends once it has been read.
+            .Say(FinalWhistle, (int)Line.FullTime, (int)Line.YourTurn)
             .Whistle(FinalWhistle);
 
     /// <summary>The last level's squad. The skill that it shows off only makes it run, so the script stays in charge.</summary>

@@ -18,6 +18,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
     public BuildingSubGSH m_BuildingGsh => building;
     public IReadOnlyList<CraftItemSubController> Waiting => m_CraftList;
     public CraftItemSubController? Running => m_CraftItem;
+    public RvAdsSubController? SpeedUpVideo => m_RvAdsSubController;
     public BoonUpgradeSubController? SpeedBoon { get; private set; }
 
     private CraftManagementMC Crafts => Mediators.GetMC<CraftManagementMC>();
@@ -87,6 +88,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
         m_CraftList.ForEach(item => item.Destroy());
         m_CraftList.Clear();
         RemoveListeners();
+        m_View.WaitingCount = Math.Min(Math.Max(queue.Count - 1, 0), m_View.VerticalLayoutSlots.Count);
         if (queue is not [var running, ..])
         {
             m_View.IsCrafting = false;
@@ -94,6 +96,7 @@ public sealed class CraftBoonSubController(BuildingSubGSH building) : SubControl
         }
         m_View.IsCrafting = true;
         LoadDataViewSubController(m_CraftItem = new CraftItemSubController(running), m_View.CraftItemContainer);
+        m_CraftItem.View.ShowsCancel = false;
         AddListeners(running);
         if (m_RvAdsSubController is { } ads)
             ads.UpdateTimer(running);

@@ -5,8 +5,12 @@ public sealed partial class CraftBoonSubView
     private const float SlotSize = CurrencySubView.IconSize + 24;
 
     private readonly Node m_CraftItemContainer = Box().Sized(SlotSize).With(Plates.Slot(Space.Corner));
-    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 88)
-        .AtLeast(0)
+    private readonly KitButton m_CancelButton = Kit.Button(
+            Tone.Close,
+            Picture("Icon_Close", 48),
+            Kit.Label("Craft_Cancel", Styles.Button.Sized(36))
+        )
+        .Small()
         .Named("CancelCraft");
     private readonly CurrencyButton m_ClearCooldownButton = new CurrencyButton(Tone.Go, stacked: true)
         .Named("FinishCraft")
@@ -41,7 +45,26 @@ public sealed partial class CraftBoonSubView
     private readonly BoonUpgradeSubView m_SpeedBoon = new BoonUpgradeSubView().Named("SpeedBoon");
     private readonly Node m_SpeedBoonSlot = Box().FillWidth().Hidden();
     private readonly Node m_Running = Row(gap: Space.Medium).FillWidth().Hidden();
-    private readonly Node m_Idle = Kit.Label("Craft_Idle", Styles.LightBody.Sized(36));
+    private readonly Label m_Free = Kit.Label("Craft_Idle", Styles.LightBody.Sized(36) with { Wrap = true });
+    private readonly Label m_Closed = Kit.Label("Craft_Closed", Styles.LightBody.Sized(36) with { Wrap = true });
+    private readonly Node m_Idle;
+    private readonly Node m_Recipes;
+    private readonly Node m_Waiting;
+
+    public CraftBoonSubView()
+    {
+        m_Idle = Column(m_Free.FillWidth(), m_Closed.FillWidth().Hidden()).FillWidth();
+        m_Waiting = Column(
+                gap: Space.Small,
+                Kit.Label("Craft_Waiting", Styles.LightCaption).Aligned(Anchor.Left),
+                Grid(5, Space.Small, m_VerticalLayoutSlots)
+            )
+            .FillWidth()
+            .Hidden();
+        m_Recipes = Column(gap: Space.Medium, [.. m_BasicCraftPanels, m_RandomSkillsPanel, m_DeluxeSkillsPanel])
+            .FillWidth();
+    }
+
     private readonly Node m_Busy = Kit.Chip(Palette.Red, Kit.Label("Craft_BuildingBusy", Styles.Tag)).Hidden();
 
     protected override Node Compose() =>
@@ -60,15 +83,14 @@ public sealed partial class CraftBoonSubView
                             m_CraftItemContainer,
                             Column(
                                     gap: Space.Tiny,
-                                    m_CountdownTimer,
+                                    Row(gap: Space.Small, m_CountdownTimer.Grow().Aligned(Anchor.Left), m_CancelButton)
+                                        .FillWidth(),
                                     Row(gap: Space.Small, m_ClearCooldownButton.Wide(260), m_RvAdsSubView)
                                 )
                                 .Aligned(Anchor.Left)
-                                .Grow(),
-                            m_CancelButton
+                                .Grow()
                         ),
-                        Kit.Label("Craft_Waiting", Styles.LightCaption).Aligned(Anchor.Left),
-                        Grid(5, Space.Small, m_VerticalLayoutSlots)
+                        m_Waiting
                     )
                     .Padded(Space.Medium)
                     .FillWidth()
@@ -77,13 +99,9 @@ public sealed partial class CraftBoonSubView
                     .Scrolling(
                         Column(
                                 gap: Space.Medium,
-                                [
-                                    .. m_BasicCraftPanels,
-                                    m_RandomSkillsPanel,
-                                    m_DeluxeSkillsPanel,
-                                    m_SpeedBoonSlot.Holding(m_SpeedBoon.Fill()),
-                                    Gap(Space.Huge),
-                                ]
+                                m_Recipes,
+                                m_SpeedBoonSlot.Holding(m_SpeedBoon.Fill()),
+                                Gap(Space.Huge)
                             )
                             .FillWidth()
                     )
@@ -95,6 +113,11 @@ public sealed partial class CraftBoonSubView
     protected override Animator Animate() =>
         new(
             Flag(IS_CRAFTING_KEY, Clip(0.2f).Show(m_Running).FadeIn(m_Running).Hide(m_Idle)),
-            Flag(IS_AVAILABLE_KEY, Hide(m_Busy), Show(m_Busy))
+            // While the builders are in, no craft can start: the recipes stay readable, and a tap says why.
+            Flag(IS_AVAILABLE_KEY, open =>
+            {
+                (m_Busy.Active, m_Free.Node.Active, m_Closed.Node.Active) = (!open, open, !open);
+                m_Recipes.Alpha = open ? 1 : 0.5f;
+            })
         );
 }

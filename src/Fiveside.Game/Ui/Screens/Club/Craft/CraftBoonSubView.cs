@@ -12,6 +12,17 @@ public sealed partial class CraftBoonSubView : SubView
     public CurrencyButton ClearCooldownButton => m_ClearCooldownButton;
     public RvAdsSubView RvAdsSubView => m_RvAdsSubView;
     public IReadOnlyList<Node> VerticalLayoutSlots => m_VerticalLayoutSlots;
+
+    /// <summary>Only the slots that hold a craft take room, so that the recipes below keep theirs.</summary>
+    public int WaitingCount
+    {
+        set
+        {
+            m_Waiting.Active = value > 0;
+            for (var slot = 0; slot < m_VerticalLayoutSlots.Length; slot++)
+                m_VerticalLayoutSlots[slot].Active = slot < value;
+        }
+    }
     public IReadOnlyList<CraftPanelSubView> BasicCraftPanels => m_BasicCraftPanels;
     public CraftPanelSubView RandomSkillsPanel => m_RandomSkillsPanel;
     public CraftPanelSubView DeluxeSkillsPanel => m_DeluxeSkillsPanel;

@@ -10,6 +10,12 @@ public sealed class CraftItemSubView : CurrencySubView
 
     public Signal OnCancelButtonClicked => m_CancelButton.Clicked;
 
+    /// <summary>The running craft is called off by the workshop's own button, so its cross stays away.</summary>
+    public bool ShowsCancel
+    {
+        set => m_CancelButton.Node.Active = value;
+    }
+
     /// <summary>A token picked in a skill recipe.</summary>
     [Asset("CraftItemSubView_Currency")]
     public static CraftItemSubView Picked() => new();

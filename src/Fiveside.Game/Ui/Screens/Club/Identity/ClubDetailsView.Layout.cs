@@ -5,6 +5,10 @@ public sealed partial class ClubDetailsView
     private const float ListHeight = 250;
     private const float AffixWidth = 330;
 
+    // Each list shows the chosen crest or kit whole between its two neighbours, and nothing of the ones beyond.
+    private const float ChoiceSize = 190;
+    private const float ListWidth = 3 * ChoiceSize + 2 * Space.Medium;
+
     private readonly Label m_PopupTitle = Text("", Styles.Title);
     private readonly Label m_FullName = Text("", Styles.Heading.Sized(48)).Named("ClubFullName");
     private readonly TextInputButton m_CityNameButton = new TextInputButton("ClubDetail_CityHint").Named("CityName");
@@ -27,10 +31,10 @@ public sealed partial class ClubDetailsView
         .Small()
         .Named("RandomName");
     private readonly ClubSnapScrollSubView m_ClubLogoScrollView = new ClubSnapScrollSubView(() =>
-        new LogoChoiceComponent(210)
+        new LogoChoiceComponent(ChoiceSize)
     ).Named("Logos");
     private readonly ClubSnapScrollSubView m_ClubJerseyScrollView = new ClubSnapScrollSubView(() =>
-        new JerseyChoiceComponent(210)
+        new JerseyChoiceComponent(ChoiceSize)
     ).Named("Jerseys");
     private readonly KitButton m_LogoNextButton = Kit.IconButton(Tone.Secondary, "Icon_Next", 96).Named("NextLogo");
     private readonly KitButton m_LogoPreviousButton = Kit.IconButton(Tone.Secondary, "Icon_Back", 96)
@@ -56,7 +60,13 @@ public sealed partial class ClubDetailsView
     {
         m_NameRow = Row(gap: Space.Small, m_CityAffixButton, m_CityNameButton.Grow()).FillWidth();
         m_FTUEHelperArrow = new Animator(Flag(PointedOutKey, Clip(0.8f).Bob(m_Arrow, 0, 24).Loop()));
-        m_FTUEHelpersContainer.Add(m_Arrow.With(m_FTUEHelperArrow).At(Anchor.Top, 0, 60).Rotated(180));
+        m_FTUEHelpersContainer.Add(
+            m_Arrow
+                .With(m_FTUEHelperArrow)
+                .At(Anchor.Top, 0, 60)
+                .Rotated(180)
+                .AsHint(HintKind.Hand, HintPriority.Task, m_CurrencyButton.Node)
+        );
     }
 
     protected override Node Compose() =>
@@ -73,12 +83,12 @@ public sealed partial class ClubDetailsView
                     Row(
                             gap: Space.Small,
                             m_LogoPreviousButton,
-                            Box(m_ClubLogoScrollView).Grow().Tall(ListHeight),
+                            Box(m_ClubLogoScrollView).Sized(ListWidth, ListHeight).Clipped(),
                             m_LogoNextButton
                         )
                         .FillWidth()
                 ),
-                Section("ClubDetail_Jersey", Box(m_ClubJerseyScrollView).FillWidth().Tall(ListHeight)),
+                Section("ClubDetail_Jersey", Box(m_ClubJerseyScrollView).Sized(ListWidth, ListHeight).Clipped()),
                 Section(
                     "ClubDetail_Colors",
                     Row(gap: Space.Large, m_GeneralClubColorButton, Row(gap: Space.Medium, m_ColorSelectionButtons))

@@ -17,7 +17,7 @@ public sealed partial class InventoryPieceSubView
     private readonly Image m_Selection = Kit.Glow(Palette.Lemon, Width * 1.6f).Hidden();
     private readonly Panel m_Plate = Plates.Tile(Palette.Paper);
     private readonly Button m_CardButton = new();
-    private readonly KitButton m_SkillButton = Kit.Button(Tone.Go).Small().Named("UseSkill").Hidden();
+    private readonly KitButton m_SkillButton = Kit.Button(Tone.Secondary).Small().Named("UseSkill").Hidden();
     private readonly Label m_SkillButtonText = Text("", Styles.Button.Sized(36));
     private readonly KitButton m_SigningButton = Kit.Button(Tone.Secondary).Small().Named("SigningDeals").Hidden();
     private readonly Label m_SigningButtonText = Text("", Styles.Button.Sized(36));

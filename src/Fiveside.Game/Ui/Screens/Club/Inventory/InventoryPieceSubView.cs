@@ -74,9 +74,14 @@ public sealed partial class InventoryPieceSubView : SubView
         set => Animator.SetBool(ItemPossessedKey, value);
     }
 
+    /// <summary>Some player can spend these tokens now; only then is the skill button the green of a step to take.</summary>
     public bool PlayersUpgradable
     {
-        set => Animator.SetBool(PlayerUpgradableKey, m_PlayerUpgradable = value);
+        set
+        {
+            Animator.SetBool(PlayerUpgradableKey, m_PlayerUpgradable = value);
+            m_SkillButton.Tone = value ? Tone.Go : Tone.Secondary;
+        }
     }
 
     public bool PlayersAvailable

@@ -189,16 +189,7 @@ public sealed class InventorySkillController : BasicBehaviourController<Inventor
         var current = m_PlayerSelected is null ? 1 : m_SkillSelected.Level;
         var next = Math.Min(current + 1, lastLevel);
         m_View.SetupLevels(current, next);
-        var values = SkillTexts.DescriptionValues(m_SkillConfig, current);
-        m_View.SetSkillDescription(
-            m_SkillConfig.Name,
-            values[0],
-            values[1],
-            values[2],
-            values[3],
-            values[4],
-            values[5]
-        );
+        m_View.DescribeSkill(m_SkillConfig, current);
         m_View.SetSkillValue(m_SkillConfig.GetScalableValue(current), m_SkillConfig.ValueFormatKey);
         if (
             m_SkillConfig.SkillContext is SkillContext.Attack or SkillContext.Transversal

@@ -55,7 +55,13 @@ public sealed partial class InventorySkillView
                                 gap: Space.Tiny,
                                 Kit.Chip(Palette.Indigo, m_SkillTypeText),
                                 m_UpgradeDescriptionValue,
-                                m_SkillFavourableTooltipButton.Holding(m_FavourableHint)
+                                m_SkillFavourableTooltipButton.Holding(
+                                    m_FavourableHint.AsHint(
+                                        HintKind.Hand,
+                                        HintPriority.Suggestion,
+                                        m_SkillFavourableTooltipButton.Node
+                                    )
+                                )
                             )
                             .Aligned(Anchor.Left)
                             .Grow(),

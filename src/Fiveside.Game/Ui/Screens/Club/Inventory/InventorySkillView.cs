@@ -2,7 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Club.Inventory;
 
 /// <summary>One skill token: the squad who have the skill, those who can raise it first, and its next level.</summary>
 [Asset("InventorySkill")]
-public sealed partial class InventorySkillView : MainView
+public sealed partial class InventorySkillView : MainView, ISkillDescriptionView
 {
     private const string SkillCategoryKey = "SkillCategory";
     private const string SkillDetailsKey = "SkillDetails";
@@ -67,15 +67,7 @@ public sealed partial class InventorySkillView : MainView
         m_NextLevel.Text = "Skill_Level".Translate(nextLevel);
     }
 
-    public void SetSkillDescription(
-        string skillId,
-        float duration1,
-        float value1,
-        float duration2,
-        float value2,
-        float duration3,
-        float value3
-    ) => m_Description.Text = SkillTexts.Description(skillId, duration1, value1, duration2, value2, duration3, value3);
+    Label ISkillDescriptionView.SkillDescription => m_Description;
 
     public void SetSkillValue(float value, string format) =>
         m_PreviousSkillValue.Text = SkillTexts.Value(value, format);

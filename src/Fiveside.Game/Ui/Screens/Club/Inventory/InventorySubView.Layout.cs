@@ -18,6 +18,7 @@ public sealed partial class InventorySubView
     private readonly Node m_SigningContent = Cards();
     private readonly Node m_KeyContent = Cards();
     private readonly Node m_LayoutContent = Column(gap: Space.Medium).FillWidth();
+    private readonly Node m_Tail = Gap(Space.Huge);
     private readonly ScrollView m_ScrollRect = new ScrollView { Vertical = true };
     private readonly Node[] m_SkillObjects =
     [
@@ -59,7 +60,7 @@ public sealed partial class InventorySubView
                                     m_SkillObjects[2].Holding(m_SkillTokenReserveContent),
                                     m_SigningObjects[0].Holding(m_SigningContent),
                                     m_KeyObjects[0].Holding(m_KeyContent),
-                                    Gap(Space.Huge)
+                                    m_Tail
                                 )
                                 .Padded(0, Space.Small)
                         )

@@ -96,7 +96,11 @@ public sealed partial class InventorySubView : SubView
     }
 
     /// <summary>Lays the page out again once cards have come and gone.</summary>
-    public void LayoutRebuild() => m_LayoutContent.InvalidateLayout();
+    public void LayoutRebuild()
+    {
+        FitTail();
+        m_LayoutContent.InvalidateLayout();
+    }
 
     protected override void OnUpdate()
     {
@@ -109,6 +113,15 @@ public sealed partial class InventorySubView : SubView
             && !card.ScreenRect.Contains(Pointer.Position)
         )
             OnItemOverlayClicked?.Invoke();
+    }
+
+    // Below the last tab's section there is room enough for it to reach the top of the page, as its tab asks; short
+    // of that, the page would stop at its end with the section halfway down and a row cut off under the tabs.
+    private void FitTail()
+    {
+        var last = m_RectTransformList.Skip(1).LastOrDefault(section => section is { Active: true });
+        var room = last is null ? 0 : m_ScrollRect.Node.ScreenRect.Height - last.ScreenRect.Height - Space.Medium;
+        m_Tail.Tall(MathF.Max(Space.Huge, room));
     }
 
     private void Glide()

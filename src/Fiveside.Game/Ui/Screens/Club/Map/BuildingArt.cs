@@ -32,7 +32,7 @@ public sealed partial class BuildingArt : SpriteFamily
     {
         var file = Sprites.FileOf(drawing) ?? throw new KeyNotFoundException($"No drawing {drawing} to grow.");
         var svg = Staged()
-            .Replace(File.ReadAllText(file), part =>
+            .Replace(SafeFile.ReadText(file, Content.MaxFileBytes) ?? "", part =>
             {
                 var from = int.Parse(part.Groups["from"].Value, CultureInfo.InvariantCulture);
                 var to = part.Groups["to"].Success

@@ -16,11 +16,12 @@ public sealed partial class PlayerFieldSubView
     private readonly Canvas m_TeamValueCanvas = new(order: 2) { Relative = true };
     private readonly SmoothDampValue m_TeamValue = new(Text("", Styles.Sticker.Sized(48).In(Palette.Lemon)));
     private readonly StackLayout m_TeamValueContainer = Row(gap: 12);
-    private readonly CustomTooltip m_FTUETooltip = new(
-        "Ftue_TeamValue_Tooltip",
-        TooltipPositions.Bottom,
-        maxWidth: 720
-    );
+
+    // The lesson of the tutorial's third task: it must be read, so it does not wait for a clear side like a suggestion.
+    private readonly CustomTooltip m_FTUETooltip = new("Ftue_TeamValue_Tooltip", TooltipPositions.Bottom, maxWidth: 720)
+    {
+        Priority = HintPriority.Task,
+    };
     private readonly Button m_BackgroundButton = new();
     private readonly Panel m_Dim = new() { Color = Palette.Night.WithAlpha(0.6f) };
 

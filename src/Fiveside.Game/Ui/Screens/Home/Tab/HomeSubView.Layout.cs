@@ -13,10 +13,11 @@ public sealed partial class HomeSubView
     private const int UpgradeTiles = 3;
 
     /// <summary>
-    /// Where the first chest's bubble points from, at the top of the strip: right of the goalkeeper, for the upgrade
-    /// tiles take the grass on the left.
+    /// Where the first chest's bubble points from, at the top of the strip: above the chest that its hand taps, and
+    /// opening left onto the grass beside the goalkeeper, so that bubble, hand and chest read as one. The upgrade tiles
+    /// that later take that grass come with the club map, long after the first chest.
     /// </summary>
-    private const float ChestHintX = 760;
+    private const float ChestHintX = FirstEarnedChestX - 110;
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
     private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();
@@ -33,9 +34,13 @@ public sealed partial class HomeSubView
     );
     private readonly Pointing m_ChestHint = new(
         "Ftue_Home_FirstChest",
-        TooltipPositions.TopRight,
-        new(FirstEarnedChestX - ChestHintX + 14, ChestsBottom + ChestsHeight / 2 - FieldBottom - 57)
-    );
+        TooltipPositions.TopLeft,
+        new(FirstEarnedChestX - ChestHintX + 14, ChestsBottom + ChestsHeight / 2 - FieldBottom - 57),
+        HintPriority.Task
+    )
+    {
+        Sides = [TooltipPositions.TopLeft, TooltipPositions.Top, TooltipPositions.TopRight],
+    };
 
     /// <summary>1080 wide, from under the header to the strips.</summary>
     public Node PlayerFieldContainer { get; } = Box();

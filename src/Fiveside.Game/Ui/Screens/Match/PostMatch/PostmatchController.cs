@@ -96,7 +96,7 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
     private void InitializeTiles()
     {
         // In reading order: what can be done now, so some tiles may stay empty.
-        var given = Recommendations.For(UserMC.Mediators, Club, CanFollow);
+        var given = Recommendations.For(UserMC.Mediators, Club);
         m_View.HasAdvice = given.Count > 0;
         (m_TopLeftTileElement, m_TopRightTileElement, m_BotLeftTileElement, m_BotRightTileElement) = (
             given.ElementAtOrDefault(0),
@@ -167,19 +167,6 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
         if (element.Player is { } player)
             Leave(() => MatchMC.CallBasicTransferAfterPostMatch(player));
     }
-
-    // Advice leads only to screens that are built: a stand-in would only say that it is not.
-    private static bool CanFollow(RecoTileType type) =>
-        type switch
-        {
-            RecoTileType.PSU => IsBuilt(typeof(SkillDetailController)),
-            RecoTileType.Market => IsBuilt(typeof(TransferMarketSubView)),
-            RecoTileType.BasicTransfer => IsBuilt(typeof(PlayerReplacementController)),
-            _ => true,
-        };
-
-    private static bool IsBuilt(Type screen) =>
-        !typeof(PendingScreen).IsAssignableFrom(screen) && !typeof(PendingPage).IsAssignableFrom(screen);
 
     private void TryShowInterstitial() => Mediators.GetMC<ServicesMC>().TryShowInterstitial(AdPlacement.INT_PostMatch);
 

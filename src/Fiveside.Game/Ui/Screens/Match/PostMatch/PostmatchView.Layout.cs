@@ -80,7 +80,7 @@ public sealed partial class PostmatchView
 
     protected override Node Compose() =>
         Kit.Screen(
-                new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
+                Kit.Sky(),
                 m_Rays,
                 m_Pitch.Holding(
                     Picture("PostMatch_Pitch").At(Anchor.Bottom),

@@ -23,9 +23,16 @@ public sealed partial class PlayerComparisonView : MainView
         set => m_CandidateTip.Content = m_StarterTip.Content = value;
     }
 
+    /// <summary>The line under the gauge, shown only once it has something to say.</summary>
     public string RecruitStateText
     {
-        set => m_RecruitStateText?.Text = value;
+        set
+        {
+            if (m_RecruitStateText is not { } label)
+                return;
+            label.Text = value;
+            label.Node.Active = value.Length > 0;
+        }
     }
 
     /// <summary>The bubble stands over the stronger side, above the rest of the screen.</summary>

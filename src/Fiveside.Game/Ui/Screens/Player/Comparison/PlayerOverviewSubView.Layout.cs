@@ -32,7 +32,7 @@ public sealed partial class PlayerOverviewSubView
                 m_PlayerAttribute?.FillWidth(),
                 Kit.Stat(
                         "CurrencyIcon_SC",
-                        "PlayerComparison_MaxIncome",
+                        "PlayerOverview_MaxIncome",
                         Row(gap: Space.Tiny, m_CashGenerationText, m_CashGenerationBonusText)
                     )
                     .FillWidth(),

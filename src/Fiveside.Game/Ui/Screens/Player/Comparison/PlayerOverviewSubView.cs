@@ -23,7 +23,7 @@ public sealed partial class PlayerOverviewSubView : SubView
         m_PlayerStars?.Init(playerData.Stars, displayEmptyStars: false);
         m_PlayerRank?.Init(playerData);
         var rate = revenueGenerationMC.GetPlayerMaxIncomeRateWithBoosts(playerData);
-        m_CashGenerationText.Text = "GenerationPerSecond".Translate(revenueGenerationMC.GetDisplayForm(rate));
+        m_CashGenerationText.Text = "GenerationPerSecond".Translate(revenueGenerationMC.GetRateDisplayForm(rate));
         if (isNextPlayer && previousPlayer is not null)
         {
             var before = revenueGenerationMC.GetPlayerMaxIncomeRateWithBoosts(previousPlayer);

@@ -6,7 +6,7 @@ public sealed partial class MPRUCutsceneView
     private const float RollSeconds = 2.2f;
     private const float StageY = 60;
 
-    private readonly Panel m_Background = new() { Color = Palette.Indigo, BottomColor = Palette.Night };
+    private readonly Panel m_Background = Kit.Sky();
     private readonly Image m_Rays = Kit.Rays(Color.White, 2300).Faded(0);
     private readonly Image m_Glow = Kit.Glow(Color.White, 1100);
     private readonly Image m_Shockwave = Picture("Fx_Ring", 1500).On(Anchor.Center).Faded(0);
@@ -31,19 +31,18 @@ public sealed partial class MPRUCutsceneView
         m_Skip.Clicked.AddListener(TriggerRankAnimationTextEvolution);
         return Kit.Screen(
                 m_Background.Fill(),
-                Point()
-                    .On(Anchor.Center, 0, StageY)
-                    .Holding(
-                        m_Rays,
-                        m_Glow,
-                        m_Shockwave,
-                        m_PlayerAppearance.On(Anchor.Center, -170, -60),
-                        m_Shield
-                            .Holding(m_ShieldImage, m_RankAnimationText.On(Anchor.Center, 0, 24))
-                            .On(Anchor.Center, 250, 120),
-                        Kit.Chip(Palette.Navy, m_AddedRankText).On(Anchor.Center, 250, -90),
-                        m_Confetti
-                    ),
+                Kit.Stage(
+                    StageY,
+                    m_Rays,
+                    m_Glow,
+                    m_Shockwave,
+                    m_PlayerAppearance.On(Anchor.Center, -170, -60),
+                    m_Shield
+                        .Holding(m_ShieldImage, m_RankAnimationText.On(Anchor.Center, 0, 24))
+                        .On(Anchor.Center, 250, 120),
+                    Kit.Chip(Palette.Navy, m_AddedRankText).On(Anchor.Center, 250, -90),
+                    m_Confetti
+                ),
                 m_Title.On(Anchor.Top, 0, -190).Rotated(3),
                 Kit.Label("PlayerMaxRankUpgrade_MaxRank", Styles.Button.In(Palette.Mist))
                     .On(Anchor.Center, 250, StageY + 330),

@@ -26,7 +26,7 @@ public sealed partial class PRUCutsceneView
     private readonly RisingFigure m_Attribute = new RisingFigure("Icon_Ball", "PlayerDetails_Talent").Hidden();
     private readonly RisingFigure m_ChashGeneration = new RisingFigure(
         "CurrencyIcon_SC",
-        "PlayerComparison_MaxIncome"
+        "PlayerOverview_MaxIncome"
     ).Hidden();
 
     private readonly Node m_SkillPanel = Column().Hidden();
@@ -42,10 +42,9 @@ public sealed partial class PRUCutsceneView
 
     protected override Node Compose() =>
         Kit.Screen(
-                new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
-                Point()
-                    .On(Anchor.Center, 0, StageY)
-                    .Holding(
+                Kit.Sky(),
+                Kit.Stage(
+                        StageY,
                         m_Rays,
                         m_Glow,
                         m_Shockwave,

@@ -46,11 +46,26 @@ public sealed partial class PlayerReplacementView : MainView
         }
     }
 
-    public void DealCards() =>
+    public void DealCards()
+    {
+        Legible(CommonContainer);
+        Legible(HighContainer);
         this.Play(
             Clip(0.3f)
                 .Stagger([.. CommonContainer.Children, .. HighContainer.Children], 0.07f, (clip, card) =>
                     clip.PopIn(card)
                 )
         );
+    }
+
+    // The cards stand at a smaller scale than on the market: each of their texts is raised to the least size there.
+    private static void Legible(Node cards)
+    {
+        var least = LeastTextSize / CardScale;
+        foreach (var label in cards.FindAll<Label>())
+        {
+            if (MathF.Min(label.Style.Size, label.Style.MinSize) < least)
+                label.Style = label.Style.Sized(MathF.Max(label.Style.Size, least)) with { MinSize = least };
+        }
+    }
 }

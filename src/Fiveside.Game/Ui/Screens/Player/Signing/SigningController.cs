@@ -46,6 +46,7 @@ public sealed class SigningController : BasicBehaviourController<SigningView>
         m_View.PlayerPositionType = Mediators.GetMC<PlayerManagementMC>().GetPositionType(player.Position);
         m_View.SetPlayerPotential(player.Potential);
         m_View.SetPlayerAppearance(player.PlayerAppearance);
+        m_View.ReplacedPlayer = Mediators.GetMC<ClubManagementMC>().NameOfPlayerReplacedBy(player);
     }
 
     public void NextPlayer()

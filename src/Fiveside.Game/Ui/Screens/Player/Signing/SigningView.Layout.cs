@@ -4,7 +4,7 @@ public sealed partial class SigningView
 {
     private const float StageY = 140;
 
-    private readonly Panel m_Background = new() { Color = Palette.Indigo, BottomColor = Palette.Night };
+    private readonly Panel m_Background = Kit.Sky();
     private readonly Image m_Rays = Kit.Rays(Color.White, 2400);
     private readonly Image m_Glow = Kit.Glow(Color.White, 1100);
     private readonly ParticleEmitter m_Confetti = Kit.Confetti();
@@ -12,6 +12,7 @@ public sealed partial class SigningView
     private readonly Label m_PlayerName = Text("", Styles.Title.Sized(76));
     private readonly Label m_PlayerPosition = Text("", Styles.Sticker.Sized(44).In(Palette.Mist));
     private readonly PlayerPotentialComponent m_PlayerPotential = new(40);
+    private readonly Label m_Replaced = Text("", Styles.Note.In(Palette.Mist)).Named("ReplacedPlayer");
     private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(720);
     private readonly Node m_Content = Box();
     private readonly Node m_Card = Column(gap: Space.Small);
@@ -27,13 +28,15 @@ public sealed partial class SigningView
         return Kit.Screen(
                 m_Background.Fill(),
                 m_Content.Holding(
-                    Point()
-                        .On(Anchor.Center, 0, StageY)
-                        .Holding(m_Rays, m_Glow, m_PlayerAppearance.On(Anchor.Center, 0, 0)),
+                    Kit.Stage(StageY, m_Rays, m_Glow, m_PlayerAppearance.On(Anchor.Center, 0, 0)),
                     m_ClubLogo?.On(Anchor.Top, 0, -330),
                     m_Title.On(Anchor.Top, 0, -130).Rotated(-3),
                     m_Card
-                        .Holding(m_PlayerName, Row(gap: Space.Medium, m_PlayerPosition, m_PlayerPotential))
+                        .Holding(
+                            m_PlayerName,
+                            Row(gap: Space.Medium, m_PlayerPosition, m_PlayerPotential),
+                            m_Replaced.AtMost(820)
+                        )
                         .Padded(Space.Large, Space.Medium)
                         .With(Plates.Dark())
                         .On(Anchor.Bottom, 0, 470),

@@ -39,6 +39,16 @@ public sealed partial class SigningView : MainView
         set => m_PlayerName.Text = value;
     }
 
+    /// <summary>The starter who left the club to make room, if the newcomer took anybody's place.</summary>
+    public string? ReplacedPlayer
+    {
+        set
+        {
+            m_Replaced.Text = value is null ? "" : "Signing_Replaced".Translate(value);
+            m_Replaced.SetActive(value is not null);
+        }
+    }
+
     public PlayerPositionType PlayerPositionType
     {
         set => m_PlayerPosition.Text = $"PlayerPosition_{value}".Translate();

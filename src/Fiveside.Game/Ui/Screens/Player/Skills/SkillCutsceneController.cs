@@ -35,16 +35,7 @@ public sealed class SkillCutsceneController : BasicBehaviourController<SkillCuts
         m_View.SkillType = (int)m_Skill.Type;
         m_View.SkillName = m_SkillConfig.Name;
         var level = m_Skill.Level;
-        var values = SkillTexts.DescriptionValues(m_SkillConfig, level);
-        m_View.SetSkillDescription(
-            m_SkillConfig.Name,
-            values[0],
-            values[1],
-            values[2],
-            values[3],
-            values[4],
-            values[5]
-        );
+        m_View.DescribeSkill(m_SkillConfig, level);
         m_View.SetSkillValue(
             m_SkillConfig.GetScalableValue(Math.Max(level - 1, 1)),
             m_SkillConfig.GetScalableValue(level),

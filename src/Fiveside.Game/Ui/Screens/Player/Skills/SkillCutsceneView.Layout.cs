@@ -27,10 +27,9 @@ public sealed partial class SkillCutsceneView
 
     protected override Node Compose() =>
         Kit.Screen(
-                new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
-                Point()
-                    .On(Anchor.Center, 0, StageY)
-                    .Holding(
+                Kit.Sky(),
+                Kit.Stage(
+                        StageY,
                         m_Rays,
                         m_SkillColorBurn,
                         m_Shockwave,

@@ -4,7 +4,7 @@ namespace Fiveside.Game.Ui.Screens.Player.Skills;
 
 /// <summary>The celebration of a skill that has just gained a level: its tokens fly in and its value rises.</summary>
 [Asset("PSUCutscene")]
-public sealed partial class SkillCutsceneView : MainView
+public sealed partial class SkillCutsceneView : MainView, ISkillDescriptionView
 {
     private const string SkillTypeKey = "SkillType";
     private const int TokenCount = 3;
@@ -43,15 +43,7 @@ public sealed partial class SkillCutsceneView : MainView
         m_PlayerAppearanceView.OnSpineEvent += OnFigureEvent;
     }
 
-    public void SetSkillDescription(
-        string skillId,
-        float duration1,
-        float value1,
-        float duration2,
-        float value2,
-        float duration3,
-        float value3
-    ) => m_Description.Text = SkillTexts.Description(skillId, duration1, value1, duration2, value2, duration3, value3);
+    Label ISkillDescriptionView.SkillDescription => m_Description;
 
     public void SetSkillValue(float previousValue, float value, string format)
     {

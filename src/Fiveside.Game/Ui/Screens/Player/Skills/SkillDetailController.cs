@@ -88,16 +88,7 @@ public sealed class SkillDetailController : BasicBehaviourController<SkillDetail
         m_View.SkillType = m_Skill.Type;
         m_View.SkillTier = m_SkillConfig.Tier;
         m_View.SkillName = m_SkillConfig.Name;
-        var values = SkillTexts.DescriptionValues(m_SkillConfig, level);
-        m_View.SetSkillDescription(
-            m_SkillConfig.Name,
-            values[0],
-            values[1],
-            values[2],
-            values[3],
-            values[4],
-            values[5]
-        );
+        m_View.DescribeSkill(m_SkillConfig, level);
         if (m_Skill.Type != SkillType.Passive)
         {
             float mana = Config.GetCH<MatchCH>().ManaPointGeneration;

@@ -7,10 +7,9 @@ public sealed partial class SkillDetailView
     private readonly Label m_SkillName = Text("", Styles.Title);
     private readonly Label m_SkillTypeText = Text("", Styles.Tag);
     private readonly Image m_SkillTypeIcon = Picture(null, 44);
-    private readonly Image m_SkillBackgroundImage = Picture(null, 300)
-        .Faded(0.08f)
-        .On(Anchor.TopRight, -20, -20)
-        .PassThrough();
+
+    // A watermark within the popup's top right corner, behind the description.
+    private readonly Image m_SkillBackgroundImage = Picture(null, 300).Faded(0.08f).At(Anchor.TopRight).PassThrough();
     private readonly Label m_Description = Text("", Styles.Body.Sized(36)).Wide(TextWidth);
     private readonly Label m_DescriptionCooldown = Text("", Styles.Caption);
     private readonly Label m_UpgradeCooldown = Text("", Styles.Tag);
@@ -28,9 +27,13 @@ public sealed partial class SkillDetailView
         .Small()
         .Named("FavourableContext")
         .Hidden();
-    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).On(Anchor.Top, 0, 56).Hidden();
+
+    // Left of the boosts button, pointing at it across the gap after the values.
+    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).Rotated(90).On(Anchor.Left, -52, 0).Hidden();
     private readonly Button m_SkillDescriptionButton = new();
-    private readonly Image m_UpgradeHint = Picture("Icon_Pointer", 96).On(Anchor.TopRight, -90, 60).Hidden();
+
+    // On the upgrade button's right end, clear of its label, pointing in at it.
+    private readonly Image m_UpgradeHint = Picture("Icon_Pointer", 96).Rotated(-90).On(Anchor.Right, -70, 0).Hidden();
     private readonly Node m_Upgrade = Column(gap: Space.Small).FillWidth();
     private readonly Node m_LayoutRectTransform = Column(gap: Space.Medium).FillWidth();
 
@@ -71,12 +74,23 @@ public sealed partial class SkillDetailView
                                 )
                                 .Aligned(Anchor.Left)
                                 .Grow(),
-                            m_SkillFavourableTooltipButton.Holding(m_FavourableHint)
+                            m_SkillFavourableTooltipButton.Holding(
+                                m_FavourableHint.AsHint(
+                                    HintKind.Hand,
+                                    HintPriority.Suggestion,
+                                    m_SkillFavourableTooltipButton.Node
+                                )
+                            )
                         )
                         .Padded(Space.Medium, Space.Small)
                         .FillWidth()
                         .With(Plates.Well()),
-                    m_Upgrade.Holding(SkillCurrencyButton.FillWidth().Tall(Space.ButtonHeight + 18), m_UpgradeHint)
+                    m_Upgrade.Holding(
+                        SkillCurrencyButton
+                            .FillWidth()
+                            .Tall(Space.ButtonHeight + 18)
+                            .Holding(m_UpgradeHint.AsHint(HintKind.Hand, HintPriority.Task, SkillCurrencyButton.Node))
+                    )
                 )
             )
             .OnPressBeside(OnBackgroundClicked.Invoke);
@@ -84,9 +98,9 @@ public sealed partial class SkillDetailView
     protected override Animator Animate() =>
         new(
             Flag(CanBeUpgradedKey, Show(m_Upgrade), Hide(m_Upgrade)),
-            Flag(FtueKey, Clip(0.8f).Show(m_UpgradeHint).Bob(m_UpgradeHint, 0, 18).Loop()),
+            Flag(FtueKey, Clip(0.8f).Show(m_UpgradeHint).Bob(m_UpgradeHint, 18, 0).Loop()),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
-            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 0, 16).Loop()),
+            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, -16, 0).Loop()),
             Flag(IsMaxLevelKey, Show(m_MaxLevel).Hide(m_Next)),
             Number(SkillTypeKey),
             Choice(TierKey, tier => m_SkillName.Color = Rarity.Of((SkillTier)tier).Lighter(0.55f))

@@ -2,7 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Player.Skills;
 
 /// <summary>One skill of one player: what it does at its level, what the next level brings and its price in tokens.</summary>
 [Asset("SkillDetail")]
-public sealed partial class SkillDetailView : MainView
+public sealed partial class SkillDetailView : MainView, ISkillDescriptionView
 {
     private const string FtueKey = "Ftue";
     private const string CanBeUpgradedKey = "CanBeUpgraded";
@@ -75,15 +75,7 @@ public sealed partial class SkillDetailView : MainView
         }
     }
 
-    public void SetSkillDescription(
-        string skillId,
-        float duration1,
-        float value1,
-        float duration2,
-        float value2,
-        float duration3,
-        float value3
-    ) => m_Description.Text = SkillTexts.Description(skillId, duration1, value1, duration2, value2, duration3, value3);
+    Label ISkillDescriptionView.SkillDescription => m_Description;
 
     public void SetSkillCooldownDescription(float currentCooldown, float nextCooldown)
     {

@@ -25,7 +25,7 @@ public sealed class SpecialPlayerConfirmationView : ReplaceConfirmationView
             .. Enumerable.Range(1, Pairs - 1).Select(_ => new PlayerCardSubView()),
         ];
         m_PairRows = [.. NewPRUPlayerCards.Zip(CurrentPRUPlayerCards, Pair)];
-        m_Buy = Kit.Button(Tone.Go, m_Price).Named("ConfirmOffer");
+        m_Buy = Kit.Button(Tone.Go, Kit.Label("Generic_Buy", Styles.Button), m_Price).Named("ConfirmOffer");
     }
 
     public List<PlayerCardSubView> NewPRUPlayerCards { get; }
@@ -59,10 +59,11 @@ public sealed class SpecialPlayerConfirmationView : ReplaceConfirmationView
             ReplacementDescriptionText.FillWidth(),
             Column(gap: Space.Small, m_PairRows).Padded(Space.Small).FillWidth().With(Plates.Well()),
             m_AreYouSure,
+            // The price the offer's players would cost without it, struck out.
             Row(
                 gap: Space.Small,
-                Layers(m_Discounted, Solid(Palette.Red).Tall(Space.ThinLine).FillWidth().Rotated(-8)),
-                Picture("Icon_Next", 48)
+                Kit.Label("SpecialOffer_WasPrice", Styles.Heading.Sized(40).In(Palette.Slate)),
+                Layers(m_Discounted, Solid(Palette.Red).Tall(Space.ThinLine).FillWidth().Rotated(-8))
             ),
             Row(gap: Space.Medium, m_Cancel.Grow(), m_Buy.Grow()).FillWidth()
         );

@@ -6,7 +6,9 @@ public sealed partial class EnergyDrinksView
 
     // Room for the title, the showcase, the gain, a note of two lines and a button with the VIP's word under it.
     private const float OptionHeight = 660;
-    private readonly EnergyCurrencyCollectorSubView m_EnergyCollector = new();
+
+    // The time to the next point is what this popup is about, so it reads as well as the counters.
+    private readonly EnergyCurrencyCollectorSubView m_EnergyCollector = new() { TagSize = 40 };
     private readonly CurrencyCollectorSubView m_HCCurrencyCollector = new(CurrencyType.HC);
     private readonly Label m_EnergyGainHc = Text("", Styles.Figure);
     private readonly Label m_EnergyGainAds = Text("", Styles.Figure);
@@ -35,12 +37,14 @@ public sealed partial class EnergyDrinksView
     protected override Node Compose() =>
         m_Frame = Kit.Popup(
                 "EnergyDrinks_Title",
+                // Room below for the recovery time's tag, which hangs under the energy counter.
                 Row(
-                    gap: Space.Medium,
-                    m_EnergyCollector.Named("EnergyCounter").Wide(360),
-                    m_TimerButton.Named("EnergyTimer").Holding(m_ErrorMessageDisplayer.On(Anchor.Top, 0, 40)),
-                    m_HCCurrencyCollector.Named("GemsCounter").Wide(300)
-                ),
+                        gap: Space.Medium,
+                        m_EnergyCollector.Named("EnergyCounter").Wide(360),
+                        m_TimerButton.Named("EnergyTimer").Holding(m_ErrorMessageDisplayer.On(Anchor.Top, 0, 40)),
+                        m_HCCurrencyCollector.Named("GemsCounter").Wide(300)
+                    )
+                    .Padded(new Insets(Bottom: 28)),
                 Row(
                     gap: Space.Medium,
                     Option(

@@ -64,7 +64,7 @@ public sealed class NotEnoughCurrencyController : BasicBehaviourController<NotEn
     {
         if (Mediators.GetMC<UserManagementMC>().GetRunningSpecialOffers() is not [.., var newest])
             return;
-        m_View.SpecialOfferContainer.Active = true;
+        m_View.ShowsSpecialOffer = true;
         LoadDataViewSubController(
             new SpecialOfferButtonSubController(newest, SpecialOfferTriggerSource.NECurrency),
             m_View.SpecialOfferContainer

@@ -5,7 +5,20 @@ public sealed partial class NotEnoughCurrencyView
     private readonly Label m_Title = Text("", Styles.Title);
     private readonly Label m_Content = Text("", Styles.Body);
     private readonly Image m_Icon = Picture(null, 230);
-    private readonly Node m_SpecialOfferContainer = Layers().Hidden();
+    private readonly Node m_SpecialOfferContainer = Layers();
+    private readonly Node m_SpecialOffer;
+
+    public NotEnoughCurrencyView() =>
+        m_SpecialOffer = Row(
+                gap: Space.Medium,
+                m_SpecialOfferContainer,
+                Kit.Label("NECurrency_SpecialOffer", Styles.Body with { Wrap = true }).Grow().Aligned(Anchor.Left)
+            )
+            .Padded(Space.Medium, Space.Small)
+            .FillWidth()
+            .With(Plates.Well())
+            .Hidden();
+
     private readonly KitButton m_GoToShopButton = Kit.Button(Tone.Go, "NECurrency_GoToShop");
 
     protected override Node Compose() =>
@@ -17,7 +30,7 @@ public sealed partial class NotEnoughCurrencyView
                     320
                 ),
                 m_Content,
-                m_SpecialOfferContainer,
+                m_SpecialOffer,
                 Gap(Space.Tiny),
                 m_GoToShopButton.Wide(560)
             )

@@ -12,6 +12,12 @@ public sealed partial class NotEnoughCurrencyView : MainView
     public Signal OnGoToShopClicked => m_GoToShopButton.Clicked;
     public Node SpecialOfferContainer => m_SpecialOfferContainer;
 
+    /// <summary>The running offer's button, with a word on what it is.</summary>
+    public bool ShowsSpecialOffer
+    {
+        set => m_SpecialOffer.Active = value;
+    }
+
     public CurrencyType Currency
     {
         set

@@ -8,19 +8,66 @@ public sealed record FeedChatter(int Author, string Text)
     private const int Groundsman = 5;
     private const int Statistician = 6;
 
-    /// <summary>What the feed's regulars have been saying about the club: its results, its best player, its squad.</summary>
-    public static IEnumerable<FeedChatter> About(ClubSubGSH club, int wins)
+    /// <summary>How many of the regulars speak under one piece of news.</summary>
+    public const int Shown = 3;
+
+    /// <summary>The lines each regular has about any club; the pundit's depend on its results.</summary>
+    private const int GroundsmanLines = 3,
+        StatisticianLines = 2,
+        GranLines = 3,
+        PunditLines = 3;
+
+    /// <summary>
+    /// What the feed's regulars have been saying about the club: its results, its best player, its squad. The club's
+    /// doings so far (<paramref name="turn"/>) choose who speaks, in which order and in which words, so that each new
+    /// piece of news is talked over afresh.
+    /// </summary>
+    public static IEnumerable<FeedChatter> About(ClubSubGSH club, int wins, int turn)
     {
         var name = club.ClubFullName;
-        yield return wins > 0
-            ? new(Pundit, "Feed_Club_Pundit".Translate(name, wins))
-            : new(Pundit, "Feed_Club_Pundit_New".Translate(name));
-        yield return new(Groundsman, "Feed_Club_Groundsman".Translate(name));
-        if (club.m_AvailablePlayers.MaxBy(player => player.ActualPlayerAttribute) is { } star)
-            yield return new(
-                Statistician,
-                "Feed_Club_Statistician".Translate(star.Name, name, star.BaseBasketBallAttribute)
-            );
-        yield return new(Gran, "Feed_Club_Gran".Translate(name, club.m_AvailablePlayers.Count));
+        var star = club.m_AvailablePlayers.MaxBy(player => player.ActualPlayerAttribute);
+        var squad = club.m_AvailablePlayers.Count;
+        List<FeedChatter?> regulars =
+        [
+            new(Pundit, PunditLine(name, wins, turn)),
+            new(Groundsman, Variant("Feed_Club_Groundsman", GroundsmanLines, turn + 1).Translate(name)),
+            star is null
+                ? null
+                : new(
+                    Statistician,
+                    Variant("Feed_Club_Statistician", StatisticianLines, turn + 2)
+                        .Translate(star.Name, name, star.BaseBasketBallAttribute)
+                ),
+            squad switch
+            {
+                0 => null,
+                1 => new(Gran, "Feed_Club_Gran_One".Translate(name)),
+                _ => new(Gran, Variant("Feed_Club_Gran", GranLines, turn + 3).Translate(name, squad)),
+            },
+        ];
+        var start = Math.Abs(turn) % regulars.Count;
+        return regulars.Skip(start).Concat(regulars.Take(start)).OfType<FeedChatter>().Take(Shown);
     }
+
+    /// <summary>How much has happened to the club: each match, signing, rank-up, skill, edit or training counts.</summary>
+    public static int TurnOf(UserInfosSubGSH stats) =>
+        stats.NbMatchesPlayed
+        + stats.NbPlayerReplacement
+        + stats.NbPlayerRankUpgraded
+        + stats.NbSkillsUpgraded
+        + stats.NbClubDetailsEdited
+        + stats.NbPlayerLevelUp;
+
+    // Nothing won yet, the first win, then the count of wins in one of a few ways.
+    private static string PunditLine(string club, int wins, int turn) =>
+        wins switch
+        {
+            <= 0 => "Feed_Club_Pundit_New".Translate(club),
+            1 => "Feed_Club_Pundit_First".Translate(club),
+            _ => Variant("Feed_Club_Pundit", PunditLines, turn).Translate(club, wins),
+        };
+
+    // The first line of each regular has the plain key; the others are numbered from 2.
+    private static string Variant(string key, int count, int turn) =>
+        (Math.Abs(turn) % count) is var index && index == 0 ? key : $"{key}_{index + 1}";
 }

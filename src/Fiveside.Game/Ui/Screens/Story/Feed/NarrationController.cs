@@ -24,7 +24,13 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
             InitZuvozirazPost();
         else
             InitZaduzazPosts();
-        m_View.ShowEarlierPosts(FeedChatter.About(Save.UserClub, Save.User.LDProgression.GetMaxLevelReached() - 1));
+        m_View.ShowEarlierPosts(
+            FeedChatter.About(
+                Save.UserClub,
+                Save.User.LDProgression.GetMaxLevelReached() - 1,
+                FeedChatter.TurnOf(Save.UserInfos)
+            )
+        );
         m_View.InitSocialMedia(m_ScreenType, Close);
         m_View.AddListenerOnBackButtonPressed(Close);
         base.OnViewReady();

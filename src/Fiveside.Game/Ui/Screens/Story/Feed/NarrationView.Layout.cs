@@ -16,7 +16,7 @@ public sealed partial class NarrationView
     private readonly Node m_Earlier = Column().FillWidth().At(Anchor.Top);
     private readonly Node m_TapHint = Kit.Chip(Palette.Indigo, Kit.Label("Narration_TapToContinue", Styles.Button))
         .Hidden();
-    private readonly Button m_Button = new Button().Fill().Named("Continue").Hidden();
+    private readonly Button m_Button = new Button().Fill().Named("Continue");
 
     protected override Node Compose() =>
         Kit.Screen(
@@ -33,7 +33,7 @@ public sealed partial class NarrationView
             Choice(ScreenTypeKey, type =>
                 m_AppBar.Shaded(type == (int)NarrationScreenType.Zuvoziraz ? s_PhotoAppColor : Palette.Orange)
             ),
-            Flag(CanTapKey, Clip(0.25f).Show(m_TapHint, m_Button).PopIn(m_TapHint)),
+            Flag(CanTapKey, Clip(0.25f).Show(m_TapHint).PopIn(m_TapHint)),
             Always(Clip(1.4f).Pulse(m_TapHint, 0.04f).Loop())
         );
 

@@ -35,11 +35,18 @@ public sealed partial class NarrationView : MainView
         StartTask(LateSetTapToContinue(close));
     }
 
+    // A tap while the posts are still coming in is kept, and leaves the feed as soon as taps are taken.
     private IEnumerator LateSetTapToContinue(Action close)
     {
+        var tappedEarly = false;
+        void TapEarly() => tappedEarly = true;
         Animator.SetBool(CanTapKey, false);
+        OnScreenClick.AddListener(TapEarly);
         yield return Wait.Seconds(m_TimeToWaitBeforeTapping);
+        OnScreenClick.RemoveListener(TapEarly);
         Animator.SetBool(CanTapKey, true);
         OnScreenClick.AddListener(close);
+        if (tappedEarly)
+            close();
     }
 }

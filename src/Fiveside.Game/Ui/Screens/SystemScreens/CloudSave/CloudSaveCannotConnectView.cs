@@ -22,7 +22,7 @@ public sealed class CloudSaveCannotConnectView : MainView
         if (state == CloudSaveState.FETCHED)
             Write("CloudSave_CannotConnectPopup_Loading".Translate());
         else if (state == CloudSaveState.ERROR)
-            Write($"{$"CloudSave_CannotConnectPopup_{name}".Translate(native)}\n({name} - {native})");
+            Write($"{$"CloudSave_CannotConnectPopup_{name}".Translate(native)} ({name} - {native})");
     }
 
     protected override Node Compose() =>

@@ -47,23 +47,27 @@ public sealed class CloudSaveMoreAdvancedController : BasicBehaviourController<C
         var club = global.SelectedClub;
         var text = new StringBuilder()
             .AppendLine("Local Save:")
-            .AppendLine($"Version: {global.RetrocompatibilityCounter}")
-            .AppendLine($"Time Played: {Span(GameSave.GetGSH<LocalUserGSH>().TotalTimePlayed)}")
-            .AppendLine($"ClubRank: {club?.Rank ?? 0}")
+            .AppendLine(CultureInfo.InvariantCulture, $"Version: {global.RetrocompatibilityCounter}")
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Time Played: {Span(GameSave.GetGSH<LocalUserGSH>().TotalTimePlayed)}"
+            )
+            .AppendLine(CultureInfo.InvariantCulture, $"ClubRank: {club?.Rank ?? 0}")
             .AppendLine()
             .AppendLine()
-            .AppendLine(Invariant($"Current team value: {club?.DisplayedTeamValue ?? 0}"))
-            .AppendLine(Invariant($"Current HC amount: {global.User.Currency.GetAmount(CurrencyType.HC)}"))
+            .AppendLine(CultureInfo.InvariantCulture, $"Current team value: {club?.DisplayedTeamValue ?? 0}")
+            .AppendLine(
+                CultureInfo.InvariantCulture,
+                $"Current HC amount: {global.User.Currency.GetAmount(CurrencyType.HC)}"
+            )
             .AppendLine("Cloud Save:")
-            .AppendLine($"Version: {cloud.Version}")
-            .AppendLine($"Time Played: {Span(cloud.TimePlayed)}")
-            .AppendLine($"ClubRank: {cloud.ClubRank}")
-            .AppendLine(Invariant($"Team value: {cloud.TeamValue}"))
-            .AppendLine(Invariant($"HC amount: {cloud.HCAmount}"));
+            .AppendLine(CultureInfo.InvariantCulture, $"Version: {cloud.Version}")
+            .AppendLine(CultureInfo.InvariantCulture, $"Time Played: {Span(cloud.TimePlayed)}")
+            .AppendLine(CultureInfo.InvariantCulture, $"ClubRank: {cloud.ClubRank}")
+            .AppendLine(CultureInfo.InvariantCulture, $"Team value: {cloud.TeamValue}")
+            .AppendLine(CultureInfo.InvariantCulture, $"HC amount: {cloud.HCAmount}");
         return text.ToString();
 
         static string Span(float seconds) => TimeSpan.FromSeconds(seconds).ToString("c", CultureInfo.InvariantCulture);
-
-        static string Invariant(FormattableString value) => value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -57,7 +57,13 @@ public sealed class CloudSaveMoreAdvancedView : MainView
         foreach (var child in column.Children.ToArray())
             child.Destroy();
         column.Add(Line("Icon_Podium", "CloudSave_MoreAdvanced_Rank", $"{record.ClubRank}"));
-        column.Add(Line("Icon_Star", "CloudSave_MoreAdvanced_TeamValue", record.TeamValue.ToString("0.#")));
+        column.Add(
+            Line(
+                "Icon_Star",
+                "CloudSave_MoreAdvanced_TeamValue",
+                record.TeamValue.ToString("0.#", LocalizationCH.Instance.SelectedLanguage.Culture)
+            )
+        );
         column.Add(Line("CurrencyIcon_HC", "CloudSave_MoreAdvanced_Gems", $"{record.HCAmount:0}"));
         column.Add(
             Line(

@@ -12,6 +12,16 @@ public sealed partial class GiftCodeView
     private readonly Label m_Checking = Kit.Label("GiftCode_Checking", Styles.Note).Hidden();
     private readonly Node m_Content = Column(gap: Space.Small).FillWidth();
     private readonly KitButton m_OKButton = Kit.Button(Tone.Go, "Dialog_Ok").Named("GiftsOk");
+    private readonly ScrollView m_List;
+
+    // Says that more gifts lie below the bottom of the list, until it is scrolled down to the last.
+    private readonly Node m_MoreBelow = Box(Picture("Icon_Next", 40).Rotated(-90))
+        .Named("MoreGifts")
+        .Sized(72)
+        .With(Plates.Pill(Palette.Indigo))
+        .On(Anchor.Bottom, 0, 8)
+        .PassThrough()
+        .Playing(cue => Clip(0.9f).Bob(cue, 0, -10).Loop());
     private readonly Node m_Received;
     private readonly Node m_Entry;
     private PopupFrame m_Frame = null!;
@@ -22,7 +32,7 @@ public sealed partial class GiftCodeView
         m_Received = Column(
                 gap: Space.Medium,
                 Kit.Heading("GiftCode_Received"),
-                Box(VerticalScroll(m_Content)).FillWidth().Tall(ListHeight).With(Plates.Well()),
+                Box(m_List = VerticalScroll(m_Content), m_MoreBelow).FillWidth().Tall(ListHeight).With(Plates.Well()),
                 m_OKButton.Wide(520)
             )
             .FillWidth()

@@ -53,6 +53,13 @@ public sealed partial class GiftCodeView : MainView
 
     public void RefreshCode() => Animator.Play(EnterCodeState);
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var more = m_Content.Rect.Height > m_List.Node.Rect.Height + 1 && m_List.VerticalNormalizedPosition > 0.02f;
+        m_MoreBelow.Alpha = Maths.MoveTowards(m_MoreBelow.Alpha, more ? 1 : 0, Time.UnscaledDelta / 0.2f);
+    }
+
     public override void Display(bool instant)
     {
         base.Display(instant);

@@ -21,7 +21,7 @@ public sealed partial class PreLoadView
     /// <summary>The sky, the pitch and the logo, filling its parent: also what stays behind the first questions.</summary>
     public static Node Art() =>
         Box(
-            new Panel { Color = Palette.Indigo, BottomColor = Palette.Night }.Fill(),
+            Kit.Sky(),
             Point(0, 330).Holding(Kit.Rays(Palette.Mist.WithAlpha(0.35f), 2400), Kit.Glow(Palette.Violet, 1300)),
             Picture("PreLoad_Pitch").At(Anchor.Bottom),
             new GameLogo().On(Anchor.Center, 0, 300).Holding(Kit.Sparkles())

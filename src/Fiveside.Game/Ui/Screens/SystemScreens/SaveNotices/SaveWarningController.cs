@@ -5,11 +5,18 @@ public sealed class SaveWarningController : BasicBehaviourController<SaveWarning
 {
     private const float ShownSeconds = 8;
 
-    public SaveWarningController() => RouteLayerType = Route.CoverAll;
+    private readonly WriteProblem? m_Problem;
+
+    /// <param name="problem">Why the save failed; by default, what the preferences last heard from the system.</param>
+    public SaveWarningController(WriteProblem? problem = null) =>
+        (m_Problem, RouteLayerType) = (problem, Route.CoverAll);
 
     public override void OnViewReady()
     {
         base.OnViewReady();
+        m_View.Problem = m_Problem
+            ?? (Host.Current.Preferences as IPreferenceCopies)?.LastWriteProblem
+            ?? WriteProblem.Other;
         m_View.OnDismissed.AddListener(Dismiss);
         StartTask(CloseLater());
     }

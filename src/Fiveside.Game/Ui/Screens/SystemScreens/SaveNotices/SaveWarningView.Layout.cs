@@ -3,6 +3,7 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.SaveNotices;
 public sealed partial class SaveWarningView
 {
     private readonly Button m_Strip = new();
+    private readonly Label m_Text = Kit.Label("SaveWarning_Text_Other", Styles.Note.In(Color.White));
 
     // The box around the strip draws nothing, so a press beside the strip reaches the screen behind; the strip takes
     // its own, which a box that let presses through would hand on to whatever lies under it.
@@ -14,7 +15,7 @@ public sealed partial class SaveWarningView
                     Column(
                             gap: 4,
                             Kit.Label("SaveWarning_Title", Styles.Sticker.Sized(44)).Aligned(Anchor.Left),
-                            Kit.Label("SaveWarning_Text", Styles.Note.In(Color.White)).FillWidth()
+                            m_Text.FillWidth()
                         )
                         .Grow()
                 )

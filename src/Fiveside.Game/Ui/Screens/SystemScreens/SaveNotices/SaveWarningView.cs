@@ -5,4 +5,10 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.SaveNotices;
 public sealed partial class SaveWarningView : MainView
 {
     public Signal OnDismissed => m_Strip.Clicked;
+
+    /// <summary>Why the save could not be written, as the system gave it.</summary>
+    public WriteProblem Problem
+    {
+        set => m_Text.Text = $"SaveWarning_Text_{value}".Translate();
+    }
 }

@@ -5,6 +5,9 @@ public sealed partial class SettingsPopUpView
     private const float RowHeight = 116;
     private const float IconSize = 76;
 
+    // Every button below the switches stands as tall as its neighbours.
+    private const float TileHeight = Space.SmallButtonHeight + 18;
+
     private readonly CustomToggle m_MusicToggle = new CustomToggle().Named("MusicToggle");
     private readonly CustomToggle m_SfxToggle = new CustomToggle().Named("SoundToggle");
     private readonly CustomToggle m_NotificationsToggle = new CustomToggle().Named("NotificationsToggle");
@@ -50,7 +53,12 @@ public sealed partial class SettingsPopUpView
             .Small()
             .Hidden();
         m_ResetButtonInactive.Interactable = false;
-        m_Gifts = Row(gap: Space.Medium, m_GiftCodeButton.Grow(), m_RestoreButton.Grow()).FillWidth();
+        m_Gifts = Row(
+                gap: Space.Medium,
+                m_GiftCodeButton.Grow().Tall(TileHeight),
+                m_RestoreButton.Grow().Tall(TileHeight)
+            )
+            .FillWidth();
         m_Cloud = CloudBlock();
     }
 
@@ -78,14 +86,12 @@ public sealed partial class SettingsPopUpView
                         gap: Space.Small,
                         Row(
                                 gap: Space.Medium,
-                                Box(m_VipButton.Fill(), m_VipCheck).Grow().Tall(Space.ButtonHeight),
-                                m_HelpButton.Grow()
+                                Box(m_VipButton.Fill(), m_VipCheck).Grow().Tall(TileHeight),
+                                m_HelpButton.Grow().Tall(TileHeight)
                             )
                             .FillWidth(),
                         m_Gifts,
-                        Box(m_ResetButton.Fill(), m_ResetButtonInactive.Fill())
-                            .FillWidth()
-                            .Tall(Space.SmallButtonHeight + 18)
+                        Box(m_ResetButton.Fill(), m_ResetButtonInactive.Fill()).FillWidth().Tall(TileHeight)
                     )
                     .FillWidth(),
                 Row(gap: Space.Medium, m_PrivacyButton, m_TermsButton).FillWidth(),
@@ -144,7 +150,8 @@ public sealed partial class SettingsPopUpView
                 m_AndroidLastSave.FillWidth(),
                 m_IosLastSave.FillWidth(),
                 m_NotLinked.FillWidth(),
-                Row(gap: Space.Medium, m_SignInButton.Grow(), m_SignOutButton.Grow()).FillWidth()
+                Row(gap: Space.Medium, m_SignInButton.Grow().Tall(TileHeight), m_SignOutButton.Grow().Tall(TileHeight))
+                    .FillWidth()
             )
             .Padded(Space.Medium)
             .FillWidth()

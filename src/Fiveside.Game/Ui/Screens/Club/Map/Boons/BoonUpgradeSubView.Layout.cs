@@ -1,6 +1,7 @@
 namespace Fiveside.Game.Ui.Screens.Club.Map.Boons;
 
-// Each state has the height that the boon's LayoutSize gives it in the list; the parts below fit those heights.
+// Each state has the height that the boon's LayoutSize gives it in the list; the parts below fit those heights, and the
+// part of the state shown takes the room left under the lines, in its middle, so no empty band is left at the foot.
 public sealed partial class BoonUpgradeSubView
 {
     private const float IconSize = 150;
@@ -82,23 +83,26 @@ public sealed partial class BoonUpgradeSubView
         // The first upgrade's bubble stands in the room right of the lines above, pointing down at the timer.
         m_RetrocompTooltip.Target = m_Progress.Node;
         m_RunningPart = Column(
-                gap: Space.Tiny,
+                gap: Space.Small,
                 m_UpgradingToLevel,
                 m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
                 Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
             )
             .Holding(m_RetrocompTooltip.On(Anchor.TopRight, -90, 0));
-        m_NeedsPart = Row(gap: Space.Small, m_BuildingIcon, m_BuildingLevelRequired.AtMost(520), m_BuildingButton);
-        m_BusyPart = Row(
+        m_NeedsPart = Column(
             gap: Space.Small,
-            m_BuildingInConstructionIcon,
-            m_BuildingUpgradePending.AtMost(560),
+            Row(gap: Space.Small, m_BuildingIcon, m_BuildingLevelRequired.AtMost(640)),
+            m_BuildingButton.Wide(460)
+        );
+        m_BusyPart = Column(
+            gap: Space.Small,
+            Row(gap: Space.Small, m_BuildingInConstructionIcon, m_BuildingUpgradePending.AtMost(640)),
             m_SeeUpgradeButton
         );
         m_QueuePart = Column(gap: Space.Tiny, Kit.Label("ClubMap_BoonQueueFull", Line).AtMost(820), m_BoonLayout);
-        m_Bottom = Layers(m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart).FillWidth();
+        m_Bottom = Layers(m_PricePart, m_RunningPart, m_NeedsPart, m_BusyPart, m_QueuePart).FillWidth().Grow();
         return Column(
-                gap: Space.Tiny,
+                gap: Space.Small,
                 Row(
                         gap: Space.Medium,
                         Box(m_Icon).Sized(IconSize).With(Plates.Dark()),

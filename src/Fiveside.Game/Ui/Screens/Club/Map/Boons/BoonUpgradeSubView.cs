@@ -32,10 +32,11 @@ public sealed partial class BoonUpgradeSubView : UpgradeSubView
     {
         m_Name.Text = $"Boon_{type}_Name".Translate();
         m_Icon.SetSprite($"Boon_{type}");
-        m_Description.Text = $"Boon_{type}_Description".Translate(isMaxLevel ? currentValue : nextValue);
-        m_Effect.Text = isMaxLevel
-            ? "Boon_Current_Effect_Max".Translate()
-            : $"Boon_{type}_Effect".Translate(currentValue);
+        m_Description.Text = $"Boon_{type}_Description".TranslateCount(isMaxLevel ? currentValue : nextValue);
+        m_Effect.Text =
+            isMaxLevel ? "Boon_Current_Effect_Max".Translate()
+            : currentValue == 0 ? "Boon_Current_Effect_None".Translate()
+            : $"Boon_{type}_Effect".TranslateCount(currentValue);
         Node.Name = $"Boon{type}";
     }
 

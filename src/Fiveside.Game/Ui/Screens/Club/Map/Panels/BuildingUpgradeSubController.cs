@@ -26,6 +26,8 @@ public sealed class BuildingUpgradeSubController(BuildingSubGSH upgrade)
     {
         RemoveListeners();
         m_UpgradeGsh = building;
+        // The video takes off time from the building shown, and offers what that building's wait allows.
+        m_RvAdsSubController?.UpdateTimer(building);
         AddListeners();
         RefreshUpgrade();
         RefreshCountdownTimer();

@@ -3,10 +3,10 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Popup;
 public sealed partial class ClubBuildingInterfaceView
 {
     private const float HeaderHeight = 150;
-    private const float TabsHeight = 124;
+    private const float TabsHeight = 156;
     private static readonly BuildingType[] s_Types = Enum.GetValues<BuildingType>();
 
-    private readonly Image[] m_TabIcons = [.. s_Types.Select(type => Picture($"BuildingIcon_{type}_lv1", 92))];
+    private readonly Image[] m_TabIcons = [.. s_Types.Select(type => Picture($"BuildingIcon_{type}_lv1", 72))];
     private readonly NavigationTabs m_NavigationTabs;
     private readonly Node m_BuildingInformationContainer = Box().Named("BuildingBody");
     private readonly Node m_PULUContainer = Box().Named("LadderBody");
@@ -31,7 +31,9 @@ public sealed partial class ClubBuildingInterfaceView
     {
         m_NavigationTabs = new(
             s_Types.Select(type =>
-                new QuorvelTabButton(m_TabIcons[(int)type]).Also(tab => tab.Button.Named($"Tab{type}"))
+                new QuorvelTabButton(Column(m_TabIcons[(int)type], TabName(type))).Also(tab =>
+                    tab.Button.Named($"Tab{type}")
+                )
             )
         );
         m_BoonBody = Box(m_ClippedListView).Named("BoonBody");
@@ -106,6 +108,9 @@ public sealed partial class ClubBuildingInterfaceView
             BuildingType.Craft => Palette.Orange,
             _ => Palette.Pink,
         };
+
+    // A picture alone does not say which building it is: each tab carries a short name under it.
+    private static Label TabName(BuildingType type) => Kit.Label($"ClubBuilding_Tab_{type}", Styles.Tag.Sized(28));
 
     private static AnimationClip Shown(Node body) => Clip(0.18f).Show(body).FadeIn(body);
 }

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>
+/// Images kept by key and made on demand: one is made only once it has been asked for often enough (see
+/// <see cref="Demand{TKey}"/>), and those used longest ago are the first to go.
+/// </summary>
+internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
+    where TKey : notnull
+{
+    private readonly Dictionary<TKey, Kept> m_Kept = [];
+    private readonly Demand<TKey> m_Asked = new(asksBeforeMaking, mostCounted);
+    private long m_Uses;
+
+    public long Bytes { get; private set; }
+
+    public int Count => m_Kept.Count;
+
+    /// <summary>
+    /// The image kept for the key, now counted as used. Null when none is kept; <paramref name="isDue"/> then says
+    /// whether this ask is the one that calls for it, to be made and handed to <see cref="Keep"/>.
+    /// </summary>
+    public SKImage? Find(TKey key, out bool isDue)
+    {
+        if (m_Kept.TryGetValue(key, out var kept))
+        {
+            m_Kept[key] = kept with { LastUse = ++m_Uses };
+            isDue = false;
+            return kept.Image;
+        }
+        isDue = m_Asked.Ask(key);
+        return null;
+    }
+
+    public SKImage Keep(TKey key, SKImage image, long bytes)
+    {
+        m_Kept[key] = new(image, bytes, ++m_Uses);
+        Bytes += bytes;
+        return image;
+    }
+
+    /// <summary>Drops the images used longest ago until at least that many bytes are freed, or none is left.</summary>
+    public void DropOldest(long bytes)
+    {
+        var goal = Bytes - bytes;
+        foreach (var (key, _) in m_Kept.OrderBy(pair => pair.Value.LastUse).ToList())
+        {
+            if (Bytes <= goal)
+                return;
+            Drop(key);
+        }
+    }
+
+    /// <summary>Drops the images of every key that matches.</summary>
+    public void DropWhere(Func<TKey, bool> matches)
+    {
+        foreach (var key in m_Kept.Keys.Where(matches).ToList())
+            Drop(key);
+    }
+
+    /// <summary>Drops every image and forgets every ask, as if none had been asked for.</summary>
+    public void Clear()
+    {
+        DropWhere(_ => true);
+        m_Asked.Forget();
+    }
+
+    private void Drop(TKey key)
+    {
+        if (!m_Kept.Remove(key, out var kept))
+            return;
+        Bytes -= kept.Bytes;
+        kept.Image.Dispose();
+    }
+
+    private readonly record struct Kept(SKImage Image, long Bytes, long LastUse);
+}

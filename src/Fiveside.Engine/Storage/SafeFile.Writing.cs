@@ -1,0 +1,250 @@
+using System.Text;
+
+namespace Fiveside.Engine.Storage;
+
+/// <summary>Why a file could not be written, as the system gave it.</summary>
+public enum WriteProblem
+{
+    Other,
+    NoSpace,
+    NoPermission,
+    InTheWay,
+}
+
+/// <summary>Something that is not a plain file stands where a file must go, and could not be moved aside.</summary>
+public sealed class InTheWayException(string message) : IOException(message);
+
+public static partial class SafeFile
+{
+    private const int MaxKeptAside = 20;
+
+    // The system's numbers for the failures that a player can do something about; the same on Linux and macOS,
+    // and the low half of the result on Windows.
+    private const int NoSpaceLeft = 28;
+    private const int QuotaReached = 122;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+    private const int ReadOnlySystem = 30;
+    private const int IsAFolder = 21;
+    private const int NotAFolder = 20;
+    private const int AlreadyThere = 17;
+    private const int WindowsDiskFull = 112;
+    private const int WindowsHandleDiskFull = 39;
+
+    /// <summary>Whether anything is at the path: a file, a folder, a pipe or a link, even one to nothing.</summary>
+    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || IsLink(path);
+
+    public static bool IsFolder(string path) => Directory.Exists(path);
+
+    /// <summary>Creates the folder and those it is in, when they are missing.</summary>
+    public static void MakeFolder(string path) => Directory.CreateDirectory(path);
+
+    /// <summary>The files of a folder, in no order, or none when there is no such folder.</summary>
+    public static string[] FilesIn(string folder, string pattern = "*", bool withSubfolders = false) =>
+        Directory.Exists(folder)
+            ? Directory.GetFiles(
+                folder,
+                pattern,
+                withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly
+            )
+            : [];
+
+    /// <summary>The names of everything in a folder, or none when there is no such folder.</summary>
+    public static string[] EntriesIn(string folder) =>
+        Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : [];
+
+    public static DateTime LastWriteUtc(string path) => File.GetLastWriteTimeUtc(path);
+
+    /// <summary>Removes a file, a pipe or a link. A folder is left where it is.</summary>
+    public static void Delete(string path)
+    {
+        if (!Directory.Exists(path) || IsLink(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Moves a file to another name, over what that name held; a folder there is moved aside first.</summary>
+    public static void Move(string from, string to, ILogSink? log = null)
+    {
+        ClearWay(to, log, deleteFiles: false);
+        if (Directory.Exists(from) && !IsLink(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>Puts the draft in the file's place, and what the file held in the spare's.</summary>
+    public static void Replace(string draft, string path, string spare, ILogSink? log = null)
+    {
+        ClearWay(path, log, deleteFiles: false);
+        ClearWay(spare, log, deleteFiles: false);
+        if (File.Exists(path) || IsLink(path))
+            File.Replace(draft, path, spare);
+        else
+            File.Move(draft, path);
+    }
+
+    /// <summary>A copy of a file that is read as any other, within the bound.</summary>
+    public static void Copy(string from, string to, long maxBytes, ILogSink? log = null) =>
+        WriteWhole(
+            to,
+            ReadBytes(from, maxBytes) ?? throw new FileNotFoundException($"{Name(from)} is gone.", from),
+            log: log
+        );
+
+    public static void WriteWhole(string path, string text, ILogSink? log = null) =>
+        WriteWhole(path, Encoding.UTF8.GetBytes(text), log: log);
+
+    /// <summary>
+    /// Writes a whole file beside its place (at <paramref name="draft"/>, or the path with <c>.new</c>) and moves it
+    /// over: a reader sees the old file or the new one, never half of either.
+    /// </summary>
+    public static void WriteWhole(
+        string path,
+        ReadOnlySpan<byte> bytes,
+        string? draft = null,
+        bool toDisk = false,
+        ILogSink? log = null
+    )
+    {
+        MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        draft ??= path + ".new";
+        WriteDraft(draft, bytes, toDisk, log);
+        try
+        {
+            Move(draft, path, log);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A new file holding the bytes. Whatever was at its path goes first, without being opened: a file, a pipe or a
+    /// link is deleted, and a folder is moved aside, so that nothing left there can stop every later write.
+    /// </summary>
+    public static void WriteDraft(string draft, ReadOnlySpan<byte> bytes, bool toDisk = false, ILogSink? log = null)
+    {
+        ClearWay(draft, log, deleteFiles: true);
+        try
+        {
+            // A new file only: what appears there meanwhile is refused rather than opened.
+            using var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1);
+            file.Write(bytes);
+            if (toDisk)
+                file.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A file to add to at its end, created when missing. Only a regular file is opened, and never by waiting: a pipe,
+    /// a device, a folder or a link to one throws at once, with the reason.
+    /// </summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (Directory.Exists(path))
+            throw new InTheWayException($"{Name(path)} is a folder, not a file.");
+        if (!Posix.IsAvailable)
+            return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 0);
+        CreateWhenMissing(path);
+        using var descriptor = Posix.OpenToAppendWithoutWaiting(path);
+        var stream = new FileStream(descriptor.Release(), FileAccess.Write, 0);
+        if (!stream.CanSeek || Posix.IsRegularFile(stream.SafeFileHandle) == false)
+        {
+            stream.Dispose();
+            throw NotRegular(path);
+        }
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>What the system said about a failed write, in the terms a player can act on.</summary>
+    public static WriteProblem ProblemOf(Exception failure) =>
+        failure switch
+        {
+            InTheWayException => WriteProblem.InTheWay,
+            UnauthorizedAccessException => WriteProblem.NoPermission,
+            IOException { HResult: var result } => (result & 0xFFFF) switch
+            {
+                NoSpaceLeft or QuotaReached or WindowsDiskFull or WindowsHandleDiskFull => WriteProblem.NoSpace,
+                NotPermitted or AccessDenied or ReadOnlySystem => WriteProblem.NoPermission,
+                IsAFolder or NotAFolder or AlreadyThere => WriteProblem.InTheWay,
+                _ => WriteProblem.Other,
+            },
+            _ => WriteProblem.Other,
+        };
+
+    private static void CreateWhenMissing(string path)
+    {
+        if (File.Exists(path) || IsLink(path))
+            return;
+        try
+        {
+            new FileStream(
+                path,
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.ReadWrite | FileShare.Delete,
+                1
+            ).Dispose();
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Somebody made it meanwhile, which is as good.
+        }
+    }
+
+    private static void ClearWay(string path, ILogSink? log, bool deleteFiles)
+    {
+        if (Directory.Exists(path) && !IsLink(path))
+        {
+            var aside = Enumerable
+                .Range(1, MaxKeptAside)
+                .Select(number => $"{path}.aside-{number}")
+                .FirstOrDefault(name => !Exists(name))
+                ?? throw new InTheWayException(
+                    $"A folder named {Name(path)} is in the way, and {MaxKeptAside} are kept aside already."
+                );
+            Directory.Move(path, aside);
+            (log ?? Host.Current.Log).Write(
+                LogLevel.Warning,
+                $"A folder named {Name(path)} was in the way, so it was moved aside as {Name(aside)}."
+            );
+        }
+        else if (deleteFiles)
+            File.Delete(path);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What is left is written over by the next write, and never read.
+        }
+    }
+
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static string Name(string path) => Path.GetFileName(path);
+}

@@ -1,0 +1,278 @@
+namespace Fiveside.Tests.Game.Ui.Screens.Club.Inventory;
+
+/// <summary>The inventory's order and its ways onward, and the bench of a skill token.</summary>
+public sealed class InventoryScreenTests : SquadTest
+{
+    private const int TestSkill = SkillCatalog.FirstAttackSkill;
+
+    private PlayerSkillsSubCH Config => PlayerConfig.GetPlayerSkillById(TestSkill)!;
+    private List<PlayerSubGSH> Squad => Club.m_AvailablePlayers;
+
+    [Fact]
+    public void SkillTokensComeInOrderOfUse()
+    {
+        var skills = PlayerConfig.m_PlayerSkillsHandler.FindAll(skill => skill.InventoryDisplayOrder >= 0);
+        var held = Squad.SelectMany(player => player.Skills).Select(skill => skill.Id).Distinct().ToList();
+        var (upgradable, stuck) = (held[0], held[1]);
+        var spare = skills.Where(skill => !held.Contains(skill.Id)).Take(3).ToList();
+        Wallet.m_CurrencyHandlers.ForEach(entry => entry.SetAmount(0));
+        Wallet.SetAmount(CurrencyType.SKILL, 1000, upgradable);
+        Wallet.SetAmount(CurrencyType.SKILL, 1, stuck);
+        Wallet.SetAmount(CurrencyType.SKILL, 1, spare[0].Id);
+        Wallet.SetAmount(CurrencyType.JOKER_TOKEN, 1, BuiltInShop.JokerId(SkillTier.S));
+        foreach (var skill in Squad.SelectMany(player => player.Skills).Where(skill => skill.Id == stuck))
+            skill.Level = skill.SkillConfig!.MaxLevel;
+        var inventory = OpenInventory();
+
+        var order = inventory
+            .SortItemSkills(Wallet.GetCategoryList(CurrencyType.SKILL))
+            .ConvertAll(entry => entry.SubId);
+        // The squad's tokens first, those that can be spent at once ahead; then a held spare; then the rest.
+        var others = held.Skip(2).OrderBy(id => PlayerConfig.GetPlayerSkillById(id)!.InventoryDisplayOrder);
+        Assert.Equal([upgradable, stuck, .. others, spare[0].Id], order[..(held.Count + 1)]);
+        // Unheld tokens that nobody has follow by display order, the later first.
+        var rest = order[(held.Count + 1)..]
+            .ConvertAll(id => PlayerConfig.GetPlayerSkillById(id)!.InventoryDisplayOrder);
+        Assert.Equal(rest.OrderDescending(), rest);
+        var joker = inventory.SortItemJoker(Wallet.Get(CurrencyType.JOKER_TOKEN, BuiltInShop.JokerId(SkillTier.S))!);
+        Assert.Equal(10 - (int)SkillTier.S, joker.Value);
+    }
+
+    [Fact]
+    public void CardsFollowTheWalletAndSigningAndKeysListOnlyWhatIsHeld()
+    {
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 2, 3);
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 1, 1);
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, 1, 2);
+        var inventory = OpenInventory();
+        Assert.Equal(
+            [(CurrencyType.REQUIREMENT_TOKEN, 1), (CurrencyType.REQUIREMENT_TOKEN, 3)],
+            Cards(inventory, CurrencyType.REQUIREMENT_TOKEN)
+        );
+
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 0, 1);
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 0, 3);
+        Game.Wait(0.2);
+        Assert.Empty(Cards(inventory, CurrencyType.REQUIREMENT_TOKEN));
+        Assert.False(inventory.ItemCategoryStatus[SelectedItemTabType.Signing]);
+        Assert.Equal([(CurrencyType.CHEST_KEY, 2)], Cards(inventory, CurrencyType.CHEST_KEY));
+
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, 3, 2);
+        Game.Wait(0.2);
+        Assert.Contains(Game.Stage.Root.FindAll<Label>(), label => label.Text == "Generic_Multiplicator".Translate(3));
+    }
+
+    [Fact]
+    public void AKeyOpensItsChestASigningTokenTheDealsAndASkillTokenItsBench()
+    {
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, 1, 2);
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 1, 1);
+        OpenInventory();
+
+        Game.Tap("TabKeys");
+        Game.Wait(1);
+        Game.Tap("Item_CHEST_KEY_2");
+        Game.WaitFor(nameof(ChestConfirmationController), 1);
+        Assert.Equal(1, Wallet.GetAmount(CurrencyType.CHEST_KEY, 2));
+        CloseTop();
+
+        Game.Tap("TabSigning");
+        Game.Wait(1);
+        Game.Tap("Item_REQUIREMENT_TOKEN_1");
+        Game.Wait(0.5);
+        Game.Tap("SigningDeals");
+        Game.WaitFor(nameof(ShopPopupController), 1);
+        Assert.Equal(ShopTriggerSource.InventoryDailyDeals, Game.Screen<ShopPopupController>()!.TriggerSource);
+        CloseTop();
+        Game.Tap(new Vector2(540, 300));
+        Game.Wait(0.5);
+
+        Game.Tap("TabSkills");
+        Game.Wait(1);
+        Game.Tap($"Item_SKILL_{Striker.AttackSkill!.Id}");
+        Game.Wait(0.5);
+        Game.Tap("UseSkill");
+        Game.WaitFor(nameof(InventorySkillController), 1);
+        Assert.Equal(Striker.AttackSkill.Id, Game.Screen<InventorySkillController>()!.SkillId);
+    }
+
+    [Fact]
+    public void OnlyATokenThatCanBeSpentNowHasAGreenButton()
+    {
+        var held = Squad.SelectMany(player => player.Skills).Select(skill => skill.Id).Distinct().ToList();
+        var (spendable, none, maxed) = (held[0], held[1], held[2]);
+        Wallet.m_CurrencyHandlers.ForEach(entry => entry.SetAmount(0));
+        Wallet.SetAmount(CurrencyType.SKILL, 1000, spendable);
+        Wallet.SetAmount(CurrencyType.SKILL, 1000, maxed);
+        foreach (var skill in Squad.SelectMany(player => player.Skills).Where(skill => skill.Id == maxed))
+            skill.Level = skill.SkillConfig!.MaxLevel;
+        OpenInventory();
+
+        Tone ToneOf(int skill) =>
+            Game.Stage.Root.Subtree().Single(node => node.Name == $"Item_SKILL_{skill}").Find<KitButton>()!.Tone;
+        Assert.Equal((Tone.Go, Tone.Secondary, Tone.Secondary), (ToneOf(spendable), ToneOf(none), ToneOf(maxed)));
+    }
+
+    [Theory]
+    [InlineData("TabSigning", "Inventory_Section_Signing")]
+    [InlineData("TabKeys", "Inventory_Section_Keys")]
+    public void ATabBringsItsSectionToTheTopEvenAtTheEndOfThePage(string tab, string section)
+    {
+        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 1, 1);
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, 1, 2);
+        OpenInventory();
+
+        Game.Tap(tab);
+        Game.Wait(2);
+        var page = Game.Stage.Root.Find<InventorySubView>()!.Node.Find<ScrollView>()!.Node.ScreenRect;
+        var title = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == section.Translate()).Node.ScreenRect;
+        Assert.InRange(page.Top - title.Top, 0, Space.Large);
+    }
+
+    [Fact]
+    public void TheInventoryStaysShutUntilTheTutorialIsOver()
+    {
+        Save.Ftue.CurrentTutorialTaskId = 0;
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 1);
+        Game.Tap("ItemsTab");
+        Game.Wait(1);
+        Assert.Null(Game.Stage.Root.Find<InventorySubView>());
+    }
+
+    [Fact]
+    public void TheBenchPutsThoseWhoCanUpgradeFirstThenPotentialThenMaxRank()
+    {
+        // The outfield have the skill; the first two are at its last level and so cannot raise it.
+        var outfield = Squad.FindAll(player => player.AttackSkill is not null);
+        var potentials = new[]
+        {
+            PlayerPotential.Legendary,
+            PlayerPotential.Common,
+            PlayerPotential.Common,
+            PlayerPotential.Common,
+        };
+        var ranks = new[] { 30, 20, 20, 20 };
+        foreach (var (index, player) in outfield.Index())
+        {
+            (player.AttackSkill!.Id, player.AttackSkill.Level) = (TestSkill, index < 2 ? Config.MaxLevel : 1);
+            (player.Potential, player.BaseMaxRank) = (potentials[index], ranks[index]);
+            player.DefenseSkill?.Id = 0;
+        }
+        Wallet.SetAmount(CurrencyType.SKILL, Config.GetUpgradeCostByLevel(1), TestSkill);
+        var bench = Game.Open(new InventorySkillController(TestSkill, upgradablePlayers: true), 0.5);
+
+        // The two who can are alike, and keep club order; of the others the better potential leads.
+        Assert.Equal([outfield[2], outfield[3], outfield[0], outfield[1]], bench.Players);
+        Assert.Same(outfield[2], bench.m_PlayerSelected);
+        Assert.Equal(PRUPlayerCardState.SELECTED, bench.BenchPlayers[0].m_State);
+
+        bench.CardSelected(outfield[0]);
+        Assert.Equal(Config.MaxLevel, bench.m_SkillSelected.Level);
+        Assert.Equal(
+            [
+                PRUPlayerCardState.NOT_SELECTED,
+                PRUPlayerCardState.NOT_SELECTED,
+                PRUPlayerCardState.SELECTED,
+                PRUPlayerCardState.NOT_SELECTED,
+            ],
+            bench.BenchPlayers.Select(card => card.m_State)
+        );
+        Game.WaitFor($"\"{"SkillDetail_CurrencyButton_MaxLevel".Translate()}\"", 0.5);
+    }
+
+    // The skill's cell beside its name shows and hides the details, and the button beside them offers what they do not.
+    [Fact]
+    public void ATapOnTheSkillShowsAndHidesItsDetails()
+    {
+        var bench = Game.Open(new InventorySkillController(Striker.AttackSkill!.Id, upgradablePlayers: true), 0.5);
+        void Offers(string button, bool open)
+        {
+            Assert.Equal(open, bench.DetailsOpen);
+            Assert.True(Game.Shows(button), Game.Look().WhyNot(button));
+            Assert.False(Game.Shows(open ? "OpenDetails" : "CloseDetails"));
+        }
+        Offers("OpenDetails", open: false);
+
+        Game.Tap("SkillButton");
+        Game.Wait(0.5);
+        Offers("CloseDetails", open: true);
+        Game.Tap("SkillButton");
+        Game.Wait(0.5);
+
+        Offers("OpenDetails", open: false);
+        Assert.Empty(Game.Look().DeadControls);
+    }
+
+    [Fact]
+    public void ATokenNobodyHasOpensOnItsDetailsAtTheFirstLevel()
+    {
+        var nobody = PlayerConfig.m_PlayerSkillsHandler.First(skill =>
+            skill.InventoryDisplayOrder >= 0 && !Squad.Any(player => SkillHolders.Holds(player, skill.Id))
+        );
+        var bench = Game.Open(new InventorySkillController(nobody.Id, upgradablePlayers: false), 0.5);
+        Assert.Empty(bench.BenchPlayers);
+        Assert.True(bench.DetailsOpen);
+        Assert.Equal(1, bench.m_SkillSelected.Level);
+        Game.WaitFor($"\"{"Skill_Level".Translate(2)}\"", 0.1);
+        Game.Stage.Run(() => bench.UpgradeSkill(new PriceClick(true, true)));
+        Game.Wait(0.2);
+        Assert.DoesNotContain(nameof(SkillCutsceneController), Game.Screens);
+    }
+
+    [Theory]
+    [InlineData(false, false, PRUPlayerSkillState.Enabled)]
+    [InlineData(true, false, PRUPlayerSkillState.Disabled)]
+    [InlineData(false, true, PRUPlayerSkillState.EnabledAndUp)]
+    [InlineData(true, true, PRUPlayerSkillState.EnabledAndUp)]
+    public void ABenchCardsBadgeSaysWhetherItsPlayerCanUpgrade(
+        bool indicators,
+        bool upgradable,
+        PRUPlayerSkillState state
+    )
+    {
+        var easel = new Easel(Game, Palette.Paper);
+        var card = new PRUPlayerCardSubController(
+            PRUPlayerCardState.NOT_SELECTED,
+            Striker,
+            TestSkill,
+            upgradable,
+            indicators
+        );
+        var view = easel.Load(card);
+        Game.Wait(0.2);
+        Assert.Equal((int)state, view.Animator.GetInteger("SkillState"));
+        card.SetState(PRUPlayerCardState.OPEN_SLOT);
+        PlayerSubGSH? reported = Striker;
+        card.OnCardClicked += player => reported = player;
+        Game.Stage.Run(view.OnCardButtonClicked.Invoke);
+        Assert.Null(reported);
+    }
+
+    private InventorySubController OpenInventory()
+    {
+        var home = Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 1);
+        Game.Stage.Run(() => home.SwitchView(FooterButtonType.INVENTORY));
+        Game.Wait(1);
+        return Game.Router.Screens.OfType<HomeController>().Single().CurrentContent as InventorySubController
+            ?? throw new InvalidOperationException("the inventory did not open");
+    }
+
+    private static List<(CurrencyType, int)> Cards(InventorySubController inventory, CurrencyType type) =>
+        [
+            .. inventory
+                .Cards.Where(card => card.Type == type)
+                .OrderBy(card => card.m_ViewTransform!.SiblingIndex)
+                .Select(card => (card.Type, card.ItemId)),
+        ];
+
+    private void CloseTop()
+    {
+        Game.Stage.Run(() =>
+            Game.Router.Close(
+                Game.Router.Screens.Last(screen => screen.IsReady && screen is not SoundManagerController),
+                immediate: true
+            )
+        );
+        Game.Wait(0.3);
+    }
+}

@@ -1,0 +1,366 @@
+namespace Fiveside.Tests.Game.Ui.Screens.Club.Map;
+
+public sealed class ClubMapTests : GameTest
+{
+    private HomeController m_Home = null!;
+
+    private ClubBuildingSubGSH Grounds => Save.User.ClubBuilding;
+    private CurrencyContainerSubGSH Wallet => Save.User.Currency;
+    private BuildingSubGSH HQ => Grounds.GetBuilding(BuildingType.HQ)!;
+    private BuildingSubGSH Match => Grounds.GetBuilding(BuildingType.Match)!;
+    private BoonSubGSH RankBoon => Grounds.GetBoon(BoonType.SCMultiplicator)!;
+    private ClubBuildingInterfaceController? Popup => FindMap().Popup;
+
+    private double Coins
+    {
+        get => Wallet.GetAmount(CurrencyType.SC);
+        set => Wallet.SetAmount(CurrencyType.SC, value);
+    }
+
+    private double Gems
+    {
+        get => Wallet.GetAmount(CurrencyType.HC);
+        set => Wallet.SetAmount(CurrencyType.HC, value);
+    }
+
+    [Fact]
+    public void TheClubTabOpensTheMapAndAContextOpensOnePopupAtATime()
+    {
+        OpenMap(hqDone: true);
+        Assert.Equal(5, FindMap().Buildings.Count);
+        Assert.Null(Popup);
+
+        Game.Stage.Run(() => FindMap().OpenContext((int)BoonType.FootballTalent_GK, isBuilding: false));
+        Game.Wait(0.5);
+        Assert.Equal((BuildingType.Match, false), (Popup!.BuildingType, Popup.IsBuildingMode));
+        Assert.Equal((int)BuildingType.Match, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
+
+        Game.Stage.Run(() => FindMap().OpenContext((int)BuildingType.HQ, isBuilding: true));
+        Assert.Equal(BuildingType.Match, Popup!.BuildingType);
+
+        Game.Tap("CloseBuilding");
+        Game.Wait(0.5);
+        Assert.Null(Popup);
+        Assert.Equal(ClubMapSubView.NoFocus, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Assert.Equal((BuildingType.HQ, true), (Popup!.BuildingType, Popup.IsBuildingMode));
+    }
+
+    [Fact]
+    public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreen()
+    {
+        OpenMap(hqDone: true, hq: 5, match: 5, longTerm: 5);
+        Game.Wait(1);
+        Assert.Equal(ClubMapSubView.NoFocus, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            foreach (var name in new[] { $"Open{type}", $"Boons{type}" })
+            {
+                var plate = Game.Stage.Root.Subtree().Single(node => node.Name == name).ScreenRect;
+                Assert.True(
+                    plate.X >= 0 && plate.X + plate.Width <= Camera.ScreenWidth,
+                    $"{name} runs from {plate.X:0} to {plate.X + plate.Width:0}"
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void LockedBuildingsAndTheirTabsTakeNoPress()
+    {
+        OpenMap(hqDone: false);
+        foreach (var target in new[] { "OpenMatch", "OpenCosmetics" })
+        {
+            Game.Tap(target);
+            Game.Wait(0.4);
+            Assert.Null(Popup);
+        }
+        Game.Stage.Run(() => FindMap().Buildings.First(building => building.Building == Match).OpenBoonsInterface());
+        Assert.Null(Popup);
+        Game.Tap("BuildingCraftArt");
+        Game.WaitFor("\"Upgrade the headquarters to open this building.\"", 0.5);
+
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Game.Stage.Run(() => Popup!.SwitchBuilding((int)BuildingType.Match));
+        Game.Stage.Run(() => Popup!.SwitchBuilding((int)BuildingType.Cosmetics));
+        Assert.Equal(BuildingType.HQ, Popup!.BuildingType);
+        Assert.DoesNotContain(Game.Look().Describe(), line => line.Contains("NextBuilding"));
+    }
+
+    [Fact]
+    public void TwoTapsOnABuyOrAFinishChargeOnceAndTheLastLevelIsNotForSale()
+    {
+        var last = Match.UpgradeConfig.MaxLevel;
+        OpenMap(hqDone: true, hq: last, match: last - 1);
+        var price = Match.UpgradeConfig.GetUpgradeCost(Match.Level);
+        (Coins, Gems) = (1e9 + price, 1e6);
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        var panel = Popup!.Information!.UpgradeController;
+        var buy = Game.PointOn("UpgradeBuilding");
+
+        Game.Jab(buy, buy);
+        var started = Match.Data.m_DateStart;
+        Game.Stage.Run(() =>
+        {
+            panel.OnUpgradeButtonClick(new PriceClick(true, true));
+            panel.OnUpgradeButtonClick(new PriceClick(true, true));
+        });
+        Assert.Equal((1e9, started), (Coins, Match.Data.m_DateStart));
+
+        Game.Wait(0.3);
+        var finish = Game.PointOn("FinishBuilding");
+        Game.Jab(finish, finish);
+        var gemsAfterFinish = Gems;
+        Assert.True(gemsAfterFinish < 1e6);
+        Assert.Equal(last, Match.Level);
+        Game.Stage.Run(() =>
+        {
+            panel.ReduceCoolDown(new PriceClick(true, true));
+            panel.ReduceCoolDown(new PriceClick(true, true));
+            panel.OnUpgradeButtonClick(new PriceClick(true, true));
+        });
+        Assert.Equal((1e9, gemsAfterFinish, UpgradeState.Max_Level), (Coins, Gems, panel.State));
+        Assert.Equal(last, Match.Level);
+    }
+
+    [Fact]
+    public void AnAdSpeedUpAFinishAndACollectedBubbleAreSavedAtOnce()
+    {
+        OpenMap(hqDone: true, hq: 3, match: 2);
+        (Coins, Gems, Grounds.HCAmount) = (1e9, 100, 4);
+        Game.Wait(0.5);
+        Game.Tap("CollectHC");
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Assert.False(HQ.IsOver);
+        Game.Wait(0.5);
+        Game.Tap("WatchAd");
+        Game.Wait(4);
+        Restart();
+
+        Assert.Equal((4, 104.0, 0), (HQ.Level, Gems, Grounds.HCAmount));
+
+        OpenMap(hqDone: true, hq: 4, match: 2);
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Game.Wait(0.5);
+        Game.Tap("FinishBuilding");
+        var gems = Gems;
+        Restart();
+        Assert.Equal((3, gems), (Match.Level, Gems));
+    }
+
+    [Fact]
+    public void AVideoOnABuildingReachedByItsTabTakesOffThatBuildingsWait()
+    {
+        OpenMap(hqDone: true, hq: 3, match: 2);
+        Coins = 1e9;
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Tap("TabHQ");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Game.Wait(0.5);
+        Game.Tap("WatchAd");
+        Game.Wait(4);
+        Assert.Equal((4, 2), (HQ.Level, Match.Level));
+    }
+
+    [Fact]
+    public void APageLeftOpenAcrossAnUpgradesEndShowsTheNextLevel()
+    {
+        OpenMap(hqDone: true, hq: 3);
+        Coins = 1e9;
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Game.WaitFor("\"Upgrading to level 2\"", 0.5);
+        Game.Wait(Match.UpgradeConfig.GetUpgradeDuration(1) + 1);
+
+        Game.WaitFor("\"Training Ground - Level 2\"", 0.1);
+        Assert.Equal(UpgradeState.Upgradable, Popup!.Information!.UpgradeController.State);
+        Assert.Equal(2, Match.Level);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(5, 0, false)]
+    [InlineData(5, 2, false)]
+    public void TheHeadquartersCollectWhatWaitsOrElseOpen(int gems, int cups, bool opens)
+    {
+        OpenMap(hqDone: true);
+        (Gems, Grounds.HCAmount, Grounds.CUPAmount) = (0, gems, cups);
+        var cupsBefore = Wallet.GetAmount(CurrencyType.CUP);
+        Game.Wait(0.5);
+        Game.Tap("BuildingHQArt");
+        Game.Wait(0.5);
+
+        Assert.Equal(opens, Popup is not null);
+        Assert.Equal(
+            (gems, cupsBefore + cups, 0, 0),
+            (Gems, Wallet.GetAmount(CurrencyType.CUP), Grounds.HCAmount, Grounds.CUPAmount)
+        );
+    }
+
+    [Fact]
+    public void ABuildingUpgradesNoMoreBoonsThanItMayAndATapScrollsToARunningOne()
+    {
+        OpenMap(hqDone: true, hq: 5, match: 5);
+        Wallet.SetAmount(CurrencyType.CUP, 1e6);
+        Game.Tap("BoonsMatch");
+        Game.Wait(1);
+        var cells = Popup!.BoonCells.OrderBy(cell => cell.Data.Type).ToList();
+        Game.Stage.Run(() =>
+        {
+            cells[0].OnUpgradeButtonClick(new PriceClick(true, true));
+            cells[1].OnUpgradeButtonClick(new PriceClick(true, true));
+            cells[2].OnUpgradeButtonClick(new PriceClick(true, true));
+        });
+        Game.Wait(0.5);
+
+        Assert.Equal(2, Match.GetBoons().Count(boon => !boon.IsOver));
+        Assert.True(Grounds.GetBoon(BoonType.FootballTalent_LB)!.IsOver);
+        var waiting = Popup.BoonCells.First(cell => cell.Data.Type == BoonType.FootballTalent_LB);
+        Assert.Equal(UpgradeState.Max_Boon_Upgrading, waiting.State);
+    }
+
+    [Fact]
+    public void TheLadderPlacesEachRungAndOnlyTheNextRanksRungClimbs()
+    {
+        OpenMap(hqDone: true, hq: 6);
+        Game.Stage.Run(() => RankBoon.Upgrade(3));
+        Game.Wait(1);
+        Game.TapAny("Continue");
+        Game.Wait(1);
+        Coins = 1e12;
+        Game.Tap("BoonsHQ");
+        Game.Wait(1);
+        var rungs = Popup!.Ladder!.Elements.ToDictionary(rung => rung.Data.ClubNumber);
+        Assert.Equal(3, Save.SelectedClub!.Rank);
+        foreach (var (rank, rung) in rungs)
+            Assert.Equal(
+                rank switch
+                {
+                    < 3 => ProgressionULUState.Previous,
+                    3 => ProgressionULUState.Current,
+                    4 => ProgressionULUState.Unlockable,
+                    _ => ProgressionULUState.Locked,
+                },
+                rung.RungState
+            );
+
+        var price = RankBoon.UpgradeConfig.GetUpgradeCost(3);
+        Game.Stage.Run(() =>
+        {
+            foreach (var rung in rungs.Values)
+                rung.OnUpgradeButtonClick(new PriceClick(true, true));
+            rungs[4].OnUpgradeButtonClick(new PriceClick(true, true));
+        });
+        Assert.Equal(1e12 - price, Coins);
+        Assert.False(RankBoon.IsOver);
+        Assert.Equal(
+            [3],
+            rungs.Values.Where(rung => rung.State == UpgradeState.Upgrading).Select(rung => rung.Data.ClubNumber)
+        );
+    }
+
+    [Theory]
+    [InlineData("en", 1, "No bonus yet", "Common players may rise 1 rank higher.")]
+    [InlineData("en", 2, "Now +1 rank", "Common players may rise 2 ranks higher.")]
+    [InlineData("en", 3, "Now +2 ranks", "Common players may rise 3 ranks higher.")]
+    [InlineData("fr", 1, "Aucun bonus pour l'instant", "Les joueurs communs peuvent monter de 1 rang de plus.")]
+    [InlineData("fr", 2, "Actuellement +1 rang", "Les joueurs communs peuvent monter de 2 rangs de plus.")]
+    [InlineData("es", 2, "Ahora +1 rango", "Los jugadores comunes pueden subir 2 rangos más.")]
+    public void ABoonCountsItsRanksInTheLanguagesOwnPluralAndHasNoBonusBeforeItsFirstLevel(
+        string language,
+        int level,
+        string effect,
+        string description
+    )
+    {
+        var texts = Game.GetCH<LocalizationCH>();
+        Game.Stage.Run(() => texts.SwitchLanguage(texts.GetLanguageHandler(language)!, unloadOther: true));
+        var boon = Grounds.GetBoon(BoonType.MaxPlayerRank_Common)!;
+        Game.Stage.Run(() => boon.Upgrade(level));
+        Game.Open(new ClubBoonQuickAccessController(boon), 0.5);
+        Assert.True(Game.Shows($"\"{effect}\""), effect);
+        Assert.True(Game.Shows($"\"{description}\""), description);
+    }
+
+    [Fact]
+    public void TheQuickBoonPopupClosesWhenItsBoonIsDone()
+    {
+        OpenMap(hqDone: true, hq: 3);
+        (Coins, Gems) = (1e9, 1000);
+        var popup = Game.Open(new ClubBoonQuickAccessController(RankBoon), 0.5);
+        Game.Tap("UpgradeBoon");
+        Assert.Contains(nameof(ClubBoonQuickAccessController), Game.Screens);
+        Game.Wait(0.5);
+        Game.Tap("FinishBoon");
+        Game.Wait(0.5);
+        Assert.True(popup.IsDestroyed);
+        Assert.Equal(2, RankBoon.Level);
+    }
+
+    [Fact]
+    public void TheClubsRanksPastTheLastStageWaitForTheWholeHeadquartersAndPayTheirOwnBonus()
+    {
+        const int LastStage = BuiltInClubBuilding.Stages;
+        OpenMap(hqDone: true, hq: LastStage - 1);
+        Game.Stage.Run(() => RankBoon.Upgrade(LastStage));
+        Game.Wait(1);
+        Game.TapAny("Continue");
+        Game.Wait(1);
+        (Coins, Gems) = (1e15, 0);
+        Game.Open(new ClubBoonQuickAccessController(RankBoon), 0.5);
+        Game.TapAny("UpgradeBoon");
+        Assert.Equal((1e15, true), (Coins, RankBoon.IsOver));
+
+        Game.Back();
+        Game.Stage.Run(() => HQ.Upgrade(LastStage));
+        Game.Wait(1);
+        Game.TapAny("Continue");
+        Game.Open(new ClubBoonQuickAccessController(RankBoon), 0.5);
+        Game.Tap("UpgradeBoon");
+        Assert.Equal(1e15 - BuiltInClubBuilding.ClubRankCost(LastStage), Coins);
+        Assert.False(RankBoon.IsOver);
+        Game.Stage.Run(() => RankBoon.Upgrade(LastStage + 1));
+        Assert.Equal(LastStage + 1, Save.SelectedClub!.Rank);
+        Assert.Equal(10 * (LastStage + 1), Gems);
+        Assert.Equal(BuiltInClubBuilding.ClubRanks, RankBoon.UpgradeConfig.MaxLevel);
+    }
+
+    /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
+    private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
+    {
+        m_Home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
+        {
+            save.Ftue.FtueClubBuildingHqCompleted = hqDone;
+            foreach (
+                var (type, level) in new[]
+                {
+                    (BuildingType.HQ, hq),
+                    (BuildingType.Match, match),
+                    (BuildingType.LongTerm, longTerm),
+                }
+            )
+                save.User.ClubBuilding.GetBuilding(type)!.Data.m_Level = level;
+        });
+        Game.Tap("ClubTab");
+        Game.Wait(1);
+        Assert.NotNull(Game.Stage.Root.Find<ClubMapSubView>());
+    }
+
+    private ClubMapSubController FindMap() => (ClubMapSubController)m_Home.CurrentContent!;
+
+    private void Restart()
+    {
+        Game.Away(0);
+        Game.Loaded().Cleared();
+    }
+}

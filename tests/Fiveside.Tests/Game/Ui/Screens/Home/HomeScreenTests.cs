@@ -1,0 +1,262 @@
+namespace Fiveside.Tests.Game.Ui.Screens.Home;
+
+public sealed class HomeScreenTests : GameTest
+{
+    private HeaderView Header => Game.Stage.Root.Find<HeaderView>()!;
+
+    [Fact]
+    public void DuringTheTutorialLockedTabsSayWhyAndStayShut()
+    {
+        var home = Game.Open(new HomeController(false, ""), 2);
+        var view = Game.Stage.Root.Find<HomeView>()!;
+        foreach (
+            var (name, tab) in new[]
+            {
+                ("ShopTab", view.ShopTabButton),
+                ("ItemsTab", view.InventoryTabButton),
+                ("MarketTab", view.TransferTabButton),
+                ("ClubTab", view.PULUTabButton),
+            }
+        )
+        {
+            Assert.True(tab.IsDisabled, name);
+            Game.Tap(name);
+            Game.Wait(0.05);
+            Assert.NotEqual(0, tab.Button.Content.Node.PoseOffset.X);
+            Game.Wait(0.4);
+            Assert.Equal(0, tab.Button.Content.Node.PoseOffset.X, 0.01);
+        }
+        foreach (var level in new[] { 1, 4, BuiltInClubBuilding.OpeningLevel })
+            Game.WaitFor($"\"Lv {level}\"", 0.1);
+        Game.WaitFor("\"Play your first match\"", 0.1);
+        Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
+        Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());
+    }
+
+    [Fact]
+    public void TheFirstChestsBubbleStandsOverTheChestItsHandTaps()
+    {
+        HomeScenes.Open(Game, level: 2, save => save.Ftue.Data.m_HomeChestFtueDone = false);
+        Game.Wait(1.5);
+
+        var home = Game.Stage.Root.Find<HomeSubView>()!;
+        var (chest, strip) = (home.ChestContainer.Children[1].ScreenRect, home.NextMatchContainer.ScreenRect);
+        var bubble = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == "Ftue_Home_FirstChest".Translate());
+        var pointing = home.Node.FindAll<Pointing>().Single(hint => hint.Node.Subtree().Contains(bubble.Node));
+        var hand = pointing.Node.Subtree().Single(node => node.Get<Hint>() is { Kind: HintKind.Hand }).Children[0];
+        Assert.True(Game.Shows($"\"{bubble.Text}\""), "the bubble is not shown");
+        Assert.True(chest.Contains(hand.ScreenRect.Center), "the hand is off the chest");
+        // Above the league's strip, not on it, and over the same chest as the hand rather than across the pitch.
+        Assert.True(bubble.Node.ScreenRect.Y > strip.Top, "the bubble lies on the strip");
+        Assert.InRange(bubble.Node.ScreenRect.Right, chest.X, chest.Right);
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+    }
+
+    [Fact]
+    public void EscapeAsksToQuitOnlyFromHomeAndOnlyOnce()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 2);
+
+        // Just after a popup has been asked for, the key is the popup's.
+        Game.Stage.Run(() =>
+            Game.Router.GoTo(new GenericConfirmationPopUpController("Confirmation_YouWillKeep", null))
+        );
+        Game.Tick();
+        Game.Back();
+        Assert.Single(Game.Screens, IsConfirmation);
+        Game.Wait(1);
+        Game.Back();
+        Game.Wait(1);
+        Assert.DoesNotContain(nameof(GenericConfirmationPopUpController), Game.Screens);
+
+        // Two presses as close together as they come, and two requests in one frame.
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Wait(1);
+        Game.Stage.Run(() => Game.GetMC<ServicesMC>().ShowApplicationQuitPopup());
+        Game.Stage.Run(() => Game.GetMC<ServicesMC>().ShowApplicationQuitPopup());
+        Game.Wait(1);
+        Assert.Single(Game.Screens, IsConfirmation);
+        Assert.Contains(
+            "Quit the game?",
+            Game.Look().Texts.Select(label => label.PlainText).First(text => text.Contains("Quit"))
+        );
+
+        static bool IsConfirmation(string screen) => screen == nameof(GenericConfirmationPopUpController);
+    }
+
+    [Fact]
+    public void OnlyPressesAreDebouncedAndAClockSetBackLocksNothing()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        var home = new HomeController(false, "") { PreventAutoPopupTrigger = true };
+        home.OnViewReadyFeedback += home.OpenTransferMarket_PostMatch;
+        Game.Open(home, 2);
+        Assert.NotNull(Game.Stage.Root.Find<TransferMarketSubView>());
+        Assert.Null(Game.Stage.Root.Find<HomeSubView>());
+
+        Game.Stage.Run(() => home.SwitchViewFromFooter(FooterButtonType.INVENTORY));
+        Game.Stage.Run(() => home.SwitchViewFromFooter(FooterButtonType.SHOP));
+        Assert.Equal(FooterButtonType.INVENTORY, home.CurrentSubView);
+        Game.Clock.Advance(-3600);
+        Game.Wait(0.3);
+        Game.Tap("ShopTab");
+        Assert.Equal(FooterButtonType.SHOP, home.CurrentSubView);
+    }
+
+    [Fact]
+    public void ACoinMayLandOnAHeaderThatHasJustClosed()
+    {
+        HomeScenes.Open(Game, level: 20);
+        var gems = Header.Gems;
+        Save.User.Currency.SetAmount(CurrencyType.HC, 10);
+        gems.OnCollectCurrencyInitPulse(CurrencyType.HC, 10);
+        Game.Router.Close(Game.Screen<HeaderController>()!, immediate: false);
+        gems.OnCollectParticleReached(CurrencyType.HC, 10);
+        Assert.Equal(0, gems.CurrencyWaitingToBeCollected);
+    }
+
+    [Fact]
+    public void TheHandAsksNoClosedCardForItsNextTarget()
+    {
+        var home = HomeScenes.Open(Game, level: 20);
+        foreach (var skill in Save.SelectedClub!.m_AvailablePlayers.SelectMany(player => player.Skills))
+            Save.User.Currency.SetAmount(CurrencyType.SKILL, 500, skill.Id);
+        var hand = Game.Stage.Root.Find<HomeSubView>()!.FTUEHand;
+        Assert.True(Game.WaitUntil(() => hand.Gesture == FtueHandState.TapMe, 20));
+        Game.WaitUntil(() => hand.Gesture == FtueHandState.Hidden, 20);
+        Game.Wait(Game.GetCH<FtueCH>().I_TBetweenPlayers - Game.FrameSeconds);
+        Game.Router.Close(home, immediate: false);
+        Assert.False(Game.WaitUntil(() => hand.Gesture == FtueHandState.TapMe, 1));
+    }
+
+    [Fact]
+    public void TheHeaderFollowsTheWalletAndLeadsToTheShop()
+    {
+        var home = HomeScenes.Open(Game, level: 20);
+        var total = Game.GetMC<UserManagementMC>().GetTotalEnergy();
+        Save.User.Currency.SetAmount(CurrencyType.HC, 321);
+        Save.User.Currency.SetAmount(CurrencyType.ENERGY, 5);
+        Game.Wait(2);
+        Assert.Equal(("321", $"5/{total}"), (Header.Gems.m_CurrencyText.Text, Header.Energy.m_CurrencyText.Text));
+        Save.User.UnlimitedMatchesCount = 3;
+        Game.WaitFor("\"3 free\"", 1);
+
+        List<ShopTriggerSource> asked = [];
+        home.OnHeaderCurrencyButtonClicked += asked.Add;
+        Game.Tap("AddHC");
+        Assert.Equal(
+            (FooterButtonType.SHOP, false),
+            (home.CurrentSubView, Header.GameMediator.m_SwipeTrail.Node.Active)
+        );
+        Game.Tap("AddSC");
+        Assert.Equal([ShopTriggerSource.Home_HeaderSCWidget], asked);
+    }
+
+    [Fact]
+    public void TheStripWalksToTheLevelReachedElsewhere()
+    {
+        HomeScenes.Open(Game, level: 6, save => save.User.LDProgression.LastLevelReachedHome = 4);
+        var strip = Game.Stage.Root.Find<NextMatchSubView>()!.SnapScrollRect;
+        Assert.Equal(6, Save.User.LDProgression.LastLevelReachedHome);
+        Assert.Equal(strip.Content.Children.Count - 3, strip.SelectedIndex);
+    }
+
+    [Fact]
+    public void AClosedHomeHearsNothing()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        Save.User.Currency.Add(CurrencyType.SC, 1000);
+        Save.User.Currency.SetAmount(CurrencyType.ENERGY, 1);
+        Save.User.LockXPGain();
+        Game.Wait(1);
+        Assert.Null(Game.Screen<UserLevellingPopUpController>());
+    }
+
+    [Fact]
+    public void EachBoostAdAddsItsTimeOnceAndTheOfferReturnsWhenItRunsOut()
+    {
+        HomeScenes.Open(Game, level: 30, save => save.User.AddTimeToTempVip(100_000));
+        Game.Tap("Boost");
+        Game.Wait(1);
+        var first = Save.GlobalBoost.Duration;
+        Game.Tap("BoostMore");
+        Game.Wait(1);
+        Assert.Equal(2, Save.GlobalBoostIndex);
+        Assert.InRange(Save.GlobalBoost.Duration, first + 1, 3 * first);
+
+        Game.Clock.Advance(Save.GlobalBoost.Duration / 1000.0);
+        Game.GetMC<RevenueGenerationMC>().UpdateGlobalBoost(Save);
+        Assert.Equal(0, Save.GlobalBoostIndex);
+        Assert.True(Game.Stage.Root.Find<AdsGlobalBoostSubView>()!.AdsWatchButton.IsRunning);
+    }
+
+    [Fact]
+    public void TheLastRewardLeadsThroughTheFinaleToTheFirstMatch()
+    {
+        var (ftue, landed) = (Game.GetMC<FtueManagementMC>(), 0);
+        ftue.OnFtueFinaleLastParticleReached += () => landed++;
+        var home = HomeScenes.Open(Game, level: 0, save =>
+        {
+            save.Ftue.ResetTutorial();
+            save.Ftue.Data.m_TutorialNarratorsCompleted.Remove(NarratorPopupStep.FtueFinishTutorial);
+            (save.Ftue.CurrentTutorialTaskId, save.Ftue.CurrentTutorialTaskCompleted) = (
+                Game.GetCH<FtueCH>().MaxTutorialTask,
+                true
+            );
+            (save.Ftue.NextTutorialNarratorNeeded, save.Ftue.DisplayHomeTeamValueTooltip) = (
+                NarratorPopupStep.FtueFinishTutorial,
+                false
+            );
+            save.UserInfos.NbClubDetailsEdited = 1;
+        });
+        Assert.True(home.HasFocus);
+
+        Game.Tap("CollectTask");
+        for (var page = 0; page < 20 && Game.Stage.Root.Find<NextMatchSubView>() is null; page++)
+        {
+            Game.WaitFor("Continue");
+            Game.Tap("Continue");
+            Game.Wait(1);
+        }
+        Game.WaitFor("Play");
+        Assert.Equal((1, Save.User.ChestSlotHandlers.Count), (landed, Game.Stage.Root.FindAll<ChestSubView>().Count()));
+    }
+
+    [Fact]
+    public void TheButtonsBesideThePitchStayClearOfTheCardsAndTheirPurses()
+    {
+        // A VIP with a boost running and an offer on: both sides at their tallest, and the club far enough on to share
+        // its team. The offers may run on down the right; what stands above them may not.
+        HomeScenes.Open(Game, level: 30, save =>
+        {
+            save.User.IsVip = true;
+            save.GlobalBoostIndex = 1;
+            save.GlobalBoost.SetDuration(1_400_000);
+            save.GlobalBoost.RestartTimer(QuorvelDate.NowLong - 300_000);
+        });
+        Game.Stage.Run(() => Game.GetMC<UserManagementMC>().RegisterSpecialOffer("StarterPack_001"));
+        Game.Wait(1);
+        var nodes = Game.Stage.Root.Subtree().Where(node => node.ActiveInHierarchy).ToList();
+        var cards = nodes.Where(node => node.Name.StartsWith("Card_", StringComparison.Ordinal)).Select(Footprint);
+        Assert.Equal(5, cards.Count());
+        Assert.Contains(nodes, node => node.Name.StartsWith("OfferButton", StringComparison.Ordinal));
+
+        string[] beside = ["BoostMore", "FreeChestKey", "ShareTeam", "Settings", "DailyRewards"];
+        var shown = nodes.Where(node => beside.Contains(node.Name)).ToList();
+        Assert.Superset(beside[..^1].ToHashSet(), shown.Select(node => node.Name).ToHashSet());
+        foreach (var button in shown)
+            Assert.False(cards.Any(card => card.Overlaps(button.ScreenRect)), $"{button.Name} lies on a card");
+    }
+
+    /// <summary>A card's shield with its wings, 60 units out on each side, and its purse, 70 above it.</summary>
+    private static Rect Footprint(Node card)
+    {
+        var (rect, unit) = (card.ScreenRect, card.ScreenRect.Width / PlayerCardSubView.Width);
+        return new(rect.X - 60 * unit, rect.Y, rect.Width + 120 * unit, rect.Height + 70 * unit);
+    }
+}

@@ -1,0 +1,189 @@
+namespace Fiveside.Tests.Game.Ui.Screens.Home.Map;
+
+public sealed class MapTests : GameTest
+{
+    private LDProgressionSubGSH Progress => Save.User.LDProgression;
+
+    private double Energy => Save.User.Currency.GetAmount(CurrencyType.ENERGY);
+
+    [Fact]
+    public void TheWayToAMatchRefusesWhatIsLockedAndChargesOnce()
+    {
+        MapScenes.At(Game, 2).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        Press("WorldMap");
+        Game.Tap(new Vector2(1040, 720));
+        Game.WaitFor("\"Not unlocked yet!\"", 1);
+        Press("Region0");
+        Press("Level3");
+        Assert.Null(Game.Screen<PrematchController>());
+
+        Press("Level2");
+        Save.User.Currency.SetAmount(CurrencyType.ENERGY, 4);
+        Press("KickOff");
+        Assert.NotNull(Game.Screen<EnergyDrinksController>());
+        Game.Back();
+        Game.Wait(1);
+
+        Save.User.Currency.SetAmount(CurrencyType.ENERGY, 20);
+        var prematch = Game.Screen<PrematchController>()!;
+        Game.Tap("KickOff");
+        Game.Stage.Run(() => prematch.GoToMatch(new(IsEnabled: true, HasEnoughCurrency: true)));
+        Game.WaitFor(nameof(MatchController));
+        Assert.Equal(15, Energy);
+        Assert.Equal(0, Game.Screen<MatchController>()!.MatchData.UserAddedValue);
+        Assert.Null(Game.Screen<WorldMapController>());
+    }
+
+    [Fact]
+    public void TheAdsBoostOutlastsTheSheetAndReachesTheMatch()
+    {
+        MapScenes.At(Game, 12).Open(new WorldMapRegionController(12, true, false), 2);
+        Game.Tap("WatchAd");
+        Game.Wait(AdSheet.Seconds + 2);
+        Game.Back();
+        Game.Wait(1);
+        Press("Level12");
+        Game.WaitFor("\"Fired up!\"", 1);
+        Game.Tap("KickOff");
+        Game.WaitFor(nameof(MatchController));
+        Assert.True(Game.Screen<MatchController>()!.MatchData.UserAddedValue > 0);
+    }
+
+    [Fact]
+    public void ThePathWaitsForALevelUpThenAFinishedRegionLeadsToTheNext()
+    {
+        MapScenes.At(Game, 11, _ => (Progress.LastRegionReached, Progress.LastLevelReachedWorldMap) = (0, 9));
+        Save.User.Data.m_LockedXPGain = true;
+        Game.Open(new WorldMapRegionController(10, true, false), 2);
+        Assert.Equal(9, Progress.LastLevelReachedWorldMap);
+        Assert.Null(Game.Screen<PrematchController>());
+
+        Game.Cleared().Stage.Run(() => Save.User.Data.m_LockedXPGain = false);
+        Game.Open(new WorldMapRegionController(10, false, false));
+        Assert.True(Game.WaitUntil(() => Progress.LastRegionReached == 1, 10));
+        Assert.Null(Game.Screen<WorldMapRegionController>());
+        Game.Wait(2);
+        Press("Region1");
+        Game.Kill(0);
+        Game.Loaded();
+        Assert.Equal((1, 11), (Progress.LastRegionReached, Progress.LastLevelReachedWorldMap));
+    }
+
+    [Fact]
+    public void AFinishedRegionWhoseWayOnTheWorldMapShowedMeanwhileCanBeReplayed()
+    {
+        // The region opens as just finished, and holds its levels for the walk; the world map beneath lights the way
+        // on before the walk ends, as it does when the region is chosen while that map still moves.
+        MapScenes.At(Game, 11, _ => (Progress.LastRegionReached, Progress.LastLevelReachedWorldMap) = (0, 9));
+        Save.User.Data.m_LockedXPGain = true;
+        Game.Open(new WorldMapRegionController(10, false, false), 2);
+        Press("Level10");
+        Assert.Null(Game.Screen<PrematchController>());
+
+        Game.Stage.Run(() => (Progress.LastRegionReached, Save.User.Data.m_LockedXPGain) = (1, false));
+        Game.Wait(4);
+        Assert.NotNull(Game.Screen<WorldMapRegionController>());
+        Press("Level10");
+        Assert.NotNull(Game.Screen<PrematchController>());
+    }
+
+    [Fact]
+    public void APennantFliesOverTheRivalsOnlyOnceHardIsOpen()
+    {
+        int[] pennants = [PennantsAt(HardOpensAt, played: false), PennantsAt(HardOpensAt, played: true)];
+        Assert.Equal(0, pennants[0]);
+        Assert.NotEqual(0, pennants[1]);
+
+        int PennantsAt(int level, bool played)
+        {
+            AtHardsDoor(played).Open(new WorldMapRegionController(level, false, false), 2);
+            var open = Game.GetMC<LDProgressionManagementMC>().IsDifficultyModeEnabled(LevelDifficultyMode.Hard);
+            Assert.Equal(played, open);
+            var flags = Enum.GetValues<LevelDifficultyMode>()
+                .Select(mode => Sprites.Get(DifficultyArt.PennantOf(mode)))
+                .ToHashSet();
+            return Game
+                .Stage.Root.FindAll<OpponentSubView>()
+                .SelectMany(rival => rival.Node.FindAll<Image>())
+                .Count(image => image.Node.ActiveInHierarchy && image.Sprite is { } sprite && flags.Contains(sprite));
+        }
+    }
+
+    [Fact]
+    public void AReplayOpensItsSheetOnlyOnceAndHomeClosesEveryMap()
+    {
+        MapScenes.At(Game, 12).Open(new WorldMapController(null));
+        var region = Game.Open(new WorldMapRegionController(12, true, true), 2);
+        Game.Back();
+        Game.Wait(1);
+        Press("PreviousRegion");
+        Assert.Equal(0, region.CurrentRegion);
+        Assert.Null(Game.Screen<PrematchController>());
+
+        Press("NextRegion");
+        Press("Level12");
+        Press("Prematch_Train");
+        Assert.DoesNotContain(Game.Screens, screen => screen.Contains("WorldMap") || screen.Contains("Prematch"));
+    }
+
+    [Theory]
+    [InlineData(3, 0, false, true)]
+    [InlineData(3, 1, false, false)]
+    [InlineData(4, 1, false, true)]
+    [InlineData(4, 1, true, false)]
+    public void AdviceComesLaterEachTimeAndNotToAClubThatHasImproved(int losses, int shown, bool improved, bool advises)
+    {
+        MapScenes.At(Game, 9);
+        (Progress.NbLossInARow, Progress.NbConfirmationDisplayed, Progress.LastUserTeamValue) = (
+            losses,
+            shown,
+            improved ? 0.01f : 0
+        );
+        Game.Open(new WorldMapRegionController(-1, false, true));
+        Assert.Equal(advises, Game.Screen<YouShouldTrainController>() is not null);
+        if (!advises)
+            return;
+        Press("Recommended");
+        Assert.Null(Game.Screen<WorldMapRegionController>());
+        Assert.Equal((0, 0), (Progress.NbLossInARow, Progress.NbConfirmationDisplayed));
+    }
+
+    [Fact]
+    public void HardModeBeginsWithItsLessonAndKeepsItsOwnProgress()
+    {
+        AtHardsDoor(played: true).Open(new WorldMapController(null));
+        Press("ModeExpert");
+        Game.WaitFor("\"Expert is still locked\"", 1);
+        Press("ModeHard");
+        Assert.Equal(LevelDifficultyMode.Normal, Progress.CurrentDifficultyMode);
+        // Its continue button alone leads through it.
+        for (var step = 0; step < 10 && Game.Screen<NarratorDifficultyModeController>() is not null; step++)
+            Press("Continue");
+        Assert.Null(Game.Screen<NarratorDifficultyModeController>());
+        Assert.Equal((LevelDifficultyMode.Hard, 0), (Progress.CurrentDifficultyMode, Progress.LastRegionReached));
+
+        Game.Wait(1);
+        Press("Region0");
+        Press("ModeNormal");
+        Assert.Equal(
+            (HardOpensAt - 1) / Economy.LevelsPerRegion,
+            Game.Screen<WorldMapRegionController>()!.CurrentRegion
+        );
+    }
+
+    private int HardOpensAt =>
+        Game.GetCH<LDProgressionCH>().GetDifficultyMode(LevelDifficultyMode.Hard).RequiredLevel[0];
+
+    /// <summary>At the level that opens Hard, which it does once that level has been played.</summary>
+    private GameSession AtHardsDoor(bool played) => MapScenes.At(Game, HardOpensAt, save =>
+        {
+            if (played)
+                save.User.LDProgression.SetHighestLostLevel(HardOpensAt);
+        });
+
+    private void Press(string target)
+    {
+        Game.Tap(target);
+        Game.Wait(1);
+    }
+}

@@ -1,0 +1,262 @@
+using Fiveside.Workbench.Balancing;
+
+namespace Fiveside.Tests.Game.Ui.Screens.Match;
+
+public sealed class MatchScreenTests : GameTest
+{
+    public MatchScreenTests() => Game.FrameSeconds = 0.05;
+
+    private MatchManagementMC Rules => Game.GetMC<MatchManagementMC>();
+    private MatchView View => Game.Stage.Root.Find<MatchView>()!;
+    private MatchFooterView Footer => Game.Screen<MatchFooterController>()!.View;
+
+    [Fact]
+    public void The_first_match_is_won_through_its_prompts_even_by_an_impatient_player()
+    {
+        var ends = 0;
+        Rules.GenerateScriptedMatch(() => ends++);
+        Read(lines: 3);
+
+        Until(() => Footer.Node.FindAll<MatchSkillSubView>().Any(skill => skill.Ftue));
+        var frozenAt = Rules.m_MatchData.m_CurrentMatchTime;
+        Game.Wait(1);
+        Assert.Equal(frozenAt, Rules.m_MatchData.m_CurrentMatchTime);
+        Game.Tap(Sight.Flip(Card(PlayerPosition.DefenderRight).ScreenRect.Center));
+
+        // Pressed before the script allows it, the button has to come back for the prompt.
+        Until(() => Rules.m_MatchData.UserTeam.PassingOpportunityInProgress);
+        View.Field.OnPassingOpportunityClicked.Invoke();
+        Assert.False(Rules.m_MatchData.UserTeam.PlayerAt(PlayerPosition.DefenderRight).SkillReadyToUse(false, false));
+        Game.Wait(1);
+        Game.Tap("Pass");
+        Read(lines: 2);
+
+        Until(() => ends > 0);
+        Game.Wait(2);
+        Assert.Equal((1, 2, 1), (ends, View.Header.HomeScore, View.Header.AwayScore));
+        Assert.Null(Game.Screen<MatchFooterController>());
+    }
+
+    [Fact]
+    public void The_skill_lesson_skips_a_player_without_a_button_and_lets_nothing_else_be_pressed()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var oneSkill = home.m_AvailablePlayers.First(player => player.Position == PlayerPosition.DefenderLeft);
+        oneSkill.DefenseSkill!.ReplaceSkill(0, 0);
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPlayerSkill;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Until(() => match is { m_State: MatchState.Midfield, AttackingTeam.m_IsUser: true });
+
+        Charge(match, PlayerPosition.DefenderLeft);
+        Game.Tick(2);
+        Assert.False(View.Ftue.Display);
+
+        Charge(match, PlayerPosition.AttackerLeft);
+        Game.Tick(2);
+        Charge(match, PlayerPosition.AttackerRight);
+        Game.Drag(Sight.Flip(Card(PlayerPosition.AttackerRight).ScreenRect.Center), new(1070, 1700), 0.1);
+        Game.Tap("Bubble");
+        Assert.Equal((true, 0), (View.Ftue.Display, match.GetNbSkillsUsedByUser()));
+        // Three skills are charged, but only the one being taught glows.
+        var glowing = Footer.Node.FindAll<MatchSkillSubView>().Where(skill => skill.Ready).ToList();
+        Assert.True(glowing is [{ Ftue: true }], $"{glowing.Count} cards glow");
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+
+        Game.Tap(Sight.Flip(Card(PlayerPosition.AttackerLeft).ScreenRect.Center));
+        Assert.Equal(
+            (false, 1, true),
+            (View.Ftue.Display, match.GetNbSkillsUsedByUser(), Save.Ftue.FtueMatchPlayerSkillDone)
+        );
+        Assert.True(Footer.Node.FindAll<MatchSkillSubView>().Count(skill => skill.Ready) >= 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_skill_lesson_stops_the_match_only_once_the_new_attackers_are_in_place(bool byTackle)
+    {
+        var match = new StagedMatch(Game, level: Game.GetCH<MatchCH>().TutorialTriggerLevelPlayerSkill);
+        match.WithAttackers(1);
+        // Charged to defend, so the lesson is due on the frame the ball changes hands.
+        foreach (var player in match.Data.UserTeam.m_MidfieldPlayers)
+            player.ForceAddMana(float.MaxValue, isAttacking: false);
+        if (byTackle)
+            match.Tackle(TackleResult.Success);
+        else
+            match.Attack(GSOResult.Failure);
+        Until(() => View.Ftue.Display);
+
+        var data = match.Data;
+        Assert.Equal(MatchSide.Away, data.m_CurrentBallPossession);
+        AssertPlayInSight(match);
+        var ball = MatchHeaderSubView.ShareOf(data.m_MidfieldPoint, data.m_FieldSize);
+        Assert.Equal(ball, View.Header.GaugeBallShare, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void The_pass_lesson_lights_the_team_mates_to_pass_to_until_the_pass()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Until(() => View.Ftue.Display);
+
+        var lit = Lights().Select(light => light.Parent!.Get<MatchPlayerField>()!.m_Data).ToList();
+        Assert.NotEmpty(lit);
+        Assert.DoesNotContain(match.BallCarrier, lit);
+        Assert.All(lit, player => Assert.Contains(player, match.m_AttackingGroup));
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+
+        Game.WaitFor("Pass");
+        Game.Tap("Pass");
+        Assert.Empty(Lights());
+    }
+
+    [Fact]
+    public void The_pass_lesson_waits_for_the_attackers_to_come_on_after_the_keepers_throw()
+    {
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
+        var match = new StagedMatch(Game, userSide: MatchSide.Away, level: level).WithAttackers(1);
+        match.Attack(GSOResult.Failure);
+        // The keeper's throw gives the ball to the user's side, and a team-mate joins the moment play resumes.
+        match.Until(() => match.Data is { m_CurrentBallPossession: MatchSide.Away, m_State: MatchState.Midfield });
+        match.Data.m_AllyJoinCooldown = 0;
+        // On a machine that stutters, the lesson's wait passes in fewer frames than the players' walk.
+        Game.FrameSeconds = Time.MaxDelta;
+        Until(() => View.Ftue.Display);
+
+        Assert.Equal(2, match.Data.AttackingGroupCount);
+        AssertPlayInSight(match);
+    }
+
+    [Fact]
+    public void A_pass_that_is_withdrawn_before_its_lesson_shows_nothing()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPassingSystem;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Until(() => match.UserTeam.PassingOpportunityInProgress);
+
+        match.SetMidfieldPoint(match.AttackedGoalPoint);
+        Game.Wait(1);
+
+        Assert.False(View.Ftue.Display || Game.Look().Shows("Pass"));
+    }
+
+    [Fact]
+    public void A_swipe_presses_a_card_once_and_a_slow_drag_not_at_all()
+    {
+        new StagedMatch(Game).WithAttackers(1);
+        var skill = Card(PlayerPosition.AttackerLeft).FindAll<MatchSkillSubView>().First(view => view.IsRunning);
+        var (centre, presses) = (Sight.Flip(skill.Node.ScreenRect.Center), 0);
+        skill.OnButtonClicked.AddListener(() => presses++);
+
+        Game.Drag(centre - new Vector2(150, 0), centre, seconds: 1);
+        Assert.Equal(0, presses);
+
+        Game.Drag(centre - new Vector2(100, 0), centre, Game.FrameSeconds);
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_draw_goes_to_overtime_and_the_golden_goal_hands_over_without_a_banner()
+    {
+        var match = new StagedMatch(Game).WithAttackers(1);
+        Rules.EndcurrentMatch(0);
+        Until(() => match.Data is { IsOvertime: true, m_State: MatchState.KickOff });
+        Game.Wait(1.5);
+        Assert.Equal(MatchState.KickOff, match.Data.m_State);
+
+        match.WithAttackers(1).Attack(GSOResult.Success);
+        Until(() => match.Data.m_State == MatchState.EndMatch);
+        Assert.Equal(1, View.Header.HomeScore + View.Header.AwayScore);
+        Assert.False(Game.Look().Shows("\"Full time\""));
+        Assert.True(Game.WaitUntil(() => Game.Router.ContainsController(typeof(PostmatchController)), 1.5));
+    }
+
+    [Fact]
+    public void A_save_lets_play_resume_only_once_the_keepers_throw_has_landed()
+    {
+        var match = new StagedMatch(Game).WithAttackers(1);
+        var screen = Game.Screen<MatchController>()!;
+        var (heard, engine) = (new List<(MatchState, int)>(), screen.OnStartMidFieldEnd);
+        // The rules want a tackler the moment play resumes; one sent while the ball is in the air would be lost.
+        screen.OnStartMidFieldEnd = () =>
+        {
+            heard.Add((match.Data.m_State, match.Data.m_CurrentBallPossession == MatchSide.Away ? 1 : 0));
+            match.Data.m_TackleCooldown = 0;
+            engine?.Invoke();
+        };
+
+        match.Attack(GSOResult.CriticalFailure);
+        match.Until(() => heard.Count > 0);
+        Assert.Equal([(MatchState.Midfield, 1)], heard);
+        var tackled = match.Data.m_TacklingPlayers.ToList();
+        Assert.NotEmpty(tackled);
+        match.Until(() => !match.Data.m_IsTacklePending);
+        Assert.Single(heard);
+        Assert.Equal(MatchState.Midfield, match.Data.m_State);
+    }
+
+    [Fact]
+    public void The_boost_of_one_match_raises_only_the_users_side()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var match = Game.Open(
+            new MatchController(home, away, MatchSide.Away, MatchBench.OrdinaryLevel, 1, 2),
+            0
+        ).MatchData;
+
+        Assert.Equal(match.UserTeam.m_Goal.m_PlayerData.ActualPlayerAttribute + 2, match.UserTeam.m_Goal.m_PlayerValue);
+        Assert.Equal(match.BotTeam.m_Goal.m_PlayerData.BasePlayerAttribute, match.BotTeam.m_Goal.m_PlayerValue);
+    }
+
+    [Fact]
+    public void A_scene_plays_each_action_once_through_empty_frames_and_pauses()
+    {
+        var host = Game.Open(new MatchCutsceneToolController(""));
+        var (scene, ends) = (new MatchCutsceneSubController("Cutscene_Shot", runOnStart: true), 0);
+        scene.OnEndOfCutscene += () => ends++;
+        host.LoadDataViewSubController(scene, Game.Stage.Root.Find<MatchCutsceneToolView>()!.MatchCutsceneContent);
+        Game.Wait(0.5);
+
+        scene.Pause();
+        Game.Wait(2);
+        Assert.Equal(0, ends);
+        scene.Play();
+        Game.Wait(2);
+        scene.GetNextActions(0);
+
+        Assert.Equal(1, ends);
+    }
+
+    /// <summary>What a lesson may stop the match on: every attacker in sight, and the one with the ball on it.</summary>
+    private static void AssertPlayInSight(StagedMatch match)
+    {
+        var (field, data) = (match.Field, match.Data);
+        foreach (var player in data.m_AttackingGroup)
+            Assert.True(field.IsOnScreen(field.GetPlayerView(player)), $"{player.Position} is coming on");
+        var carrier = field.GetPlayerView(data.BallCarrier).m_Position;
+        Assert.Equal(Formation.Midfield[0].For(data.m_CurrentBallPossession), carrier);
+    }
+
+    private IEnumerable<Node> Lights() => Game.Stage.Root.Subtree().Where(node => node.Name == "ReceiverLight");
+
+    private static void Charge(MatchData match, PlayerPosition position) =>
+        match.UserTeam.PlayerAt(position).ForceAddMana(float.MaxValue, isAttacking: true);
+
+    private Node Card(PlayerPosition position) =>
+        Footer.CardContainer.Children.First(card => card.Name == $"Card{position}");
+
+    private void Until(Func<bool> condition) => Assert.True(Game.WaitUntil(condition, 60));
+
+    private void Read(int lines)
+    {
+        for (var line = 0; line < lines; line++)
+        {
+            Game.WaitFor("Narration");
+            Game.Tap("Narration");
+            Game.Wait(0.3);
+        }
+    }
+}

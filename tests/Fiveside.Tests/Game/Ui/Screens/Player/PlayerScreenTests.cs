@@ -1,0 +1,161 @@
+namespace Fiveside.Tests.Game.Ui.Screens.Player;
+
+public sealed class PlayerScreenTests : SquadTest
+{
+    [Fact]
+    public void EachMultiplierBuysWhatTheWalletStillPays()
+    {
+        Save.UserInfos.PlayerDetailMultiplierPreference = 7;
+        var player = Striker;
+        player.Xp = 0;
+        Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 14);
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+
+        foreach (var (multiplier, expected) in new[] { (null, 1), ("Multiplierx10", 11), ("MultiplierMax", 14) })
+        {
+            if (multiplier is not null)
+                Game.Tap(multiplier);
+            Game.Tap("Train");
+            Assert.Equal(expected, player.Xp);
+        }
+        Assert.Equal(0, Coins);
+
+        Game.Tap("Train");
+        Game.WaitFor(nameof(NotEnoughCurrencyController), 1);
+        Assert.Equal(14, player.Xp);
+    }
+
+    [Fact]
+    public void PagingWrapsRoundAndTrainsOnlyThePlayerShown()
+    {
+        var squad = Club.m_AvailablePlayers.OrderBy(player => player.HomePositionOrder).ToList();
+        var before = squad.ConvertAll(player => player.Xp);
+        Coins = 1e6;
+        var details = Game.Open(PlayerDetailsController.WithSquad(squad[0]), 0.4);
+
+        Game.Tap("PreviousPlayer");
+        Game.Tap("Train");
+        Game.Tap("NextPlayer");
+
+        before[^1]++;
+        Assert.Equal(before, squad.Select(player => player.Xp));
+        Assert.Same(squad[0], details.m_PlayerGsh);
+    }
+
+    [Fact]
+    public void ARankUpFollowsTheWalletAndIsNotBoughtByOneTrainingTapTooMany()
+    {
+        var player = Striker;
+        (player.Xp, player.BaseMaxRank) = (PlayerConfig.MaxExp - 1, player.Rank + 1);
+        var (rank, price) = (player.Rank, Players.GetRankUpgradeCost(player));
+        Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 1);
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+
+        // The rank-up takes the train button's place: a second tap there, as it arrives, buys nothing.
+        var train = Game.PointOn("Train");
+        Game.Tap(train);
+        Coins = price;
+        Game.Tap(train);
+        Assert.Equal(price, Coins);
+        Game.Wait(0.6);
+        Game.Tap("RankUp");
+        Game.WaitFor(nameof(PRUCutsceneController), 1);
+        Game.Tick(5);
+
+        Assert.Equal((rank + 1, 0, 0), (player.Rank, player.Xp, Coins));
+        Assert.DoesNotContain(nameof(PlayerDetailsController), Game.Screens);
+    }
+
+    [Theory]
+    [InlineData("TalentBoon", "FootballTalent_")]
+    [InlineData("MaxRankBoon", "MaxPlayerRank_")]
+    public void EachBoonBadgeOpensItsBubbleOnNothingElseThePlayerReads(string badge, string family)
+    {
+        foreach (
+            var type in Enum.GetValues<BoonType>()
+                .Where(type => type.ToString().StartsWith(family, StringComparison.Ordinal))
+        )
+            Save.User.ClubBuilding.GetBoon(type)!.Data.m_Level = 6;
+        Game.Open(PlayerDetailsController.WithSquad(Striker), 0.4);
+
+        Game.Tap(badge);
+        Game.Wait(0.4);
+
+        Assert.True(Game.Look().Shows("\"Base value\""), Game.Look().WhyNot("\"Base value\""));
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(100, true)]
+    [InlineData(-1, true)]
+    public void TheRankUpEndsOnItsNewFiguresWatchedOrSkipped(float chance, bool skips)
+    {
+        Game.FrameSeconds = 0.05;
+        var preview = OpenRankUp(chance);
+        Game.Back();
+        for (var taps = 0; skips && taps < 8; taps++)
+            Game.Tap(Camera.ScreenSize / 2);
+
+        Game.WaitFor("Continue", skips ? 1 : 15);
+        Game.WaitFor($"\"{Game.GetMC<RevenueGenerationMC>().GetDisplayForm(preview.ActualBasketBallAttribute)}\"", 3);
+        Game.WaitFor($"\"Rank {preview.Rank}\"", 0.1);
+        Game.Back();
+        Assert.DoesNotContain(nameof(PRUCutsceneController), Game.Screens);
+    }
+
+    [Fact]
+    public void SkillsWonInARankUpAreSavedWithIt()
+    {
+        OpenRankUp(chance: 100);
+        Restart();
+        Assert.Equal([2, 2], [Striker.AttackSkill!.Level, Striker.DefenseSkill!.Level]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void TheUserStandsJustBelowTheRivalOfTheCurrentLevel(int rivalsBeaten)
+    {
+        var levels = Game.GetCH<LDProgressionCH>().m_LevelHandlers.FindAll(level => level.IsRankedTeam);
+        var rival = levels.ElementAtOrDefault(rivalsBeaten);
+        Save.User.LDProgression.CurrentLevel = rival?.Level ?? levels[^1].Level + 1;
+
+        var rows = Game.Open(new RankingController(RankingScreenTriggerSource.Prematch, fromPrematch: true), 0.4).Rows;
+
+        var user = Assert.Single(rows, row => row.Type == RankedPlayerType.userVersus);
+        Assert.Equal(Math.Max(levels.Count - rivalsBeaten, 0) + 1, user.Place);
+        Assert.Equal(
+            rival is null ? [] : [user.Place - 1],
+            rows.Where(row => row.Type == RankedPlayerType.boss).Select(row => row.Place)
+        );
+        Game.WaitFor("\"Challenger\"", 0.1);
+    }
+
+    [Fact]
+    public void TheLeagueShowsOtherUnlockedModesAndPutsTheModeBack()
+    {
+        var progress = Save.User.LDProgression;
+        (progress.CurrentLevel, Save.Ftue.FtueDifficultyModeComplete) = (Game.GetCH<LDProgressionCH>().MaxLevel, true);
+        Game.Open(new RankingController(RankingScreenTriggerSource.WorldMap, fromPrematch: false), 0.4);
+
+        Game.Tap("RankingHard");
+        Game.Tap("RankingHell");
+        Assert.Equal(LevelDifficultyMode.Hard, progress.CurrentDifficultyMode);
+        Game.Tap("Close");
+        Assert.Equal(LevelDifficultyMode.Normal, progress.CurrentDifficultyMode);
+    }
+
+    private PlayerSubGSH OpenRankUp(float chance)
+    {
+        var player = Striker;
+        // The feed has nothing to say about this rank, so nothing opens over the show.
+        (player.BaseMaxRank, player.Rank, player.Xp) = (13, 12, PlayerConfig.MaxExp);
+        foreach (var type in (SkillType[])[SkillType.Attack, SkillType.Defense])
+            player.ReplaceActiveSkill(type, player.GetSkillsIds_Position(type)[0], level: 1);
+        var preview = Players.GetNextRankPlayer(player);
+        Game.Open(new PRUCutsceneController(player, preview, chance, chance, chance), 0.3);
+        return preview;
+    }
+}

@@ -1,0 +1,216 @@
+using Fiveside.Workbench.Galleries;
+
+namespace Fiveside.Tests.Game.Ui.Screens;
+
+public sealed class RewardScreenTests : SquadTest
+{
+    private ChestManagementMC Chests => Game.GetMC<ChestManagementMC>();
+    private double Gems
+    {
+        get => Wallet.GetAmount(CurrencyType.HC);
+        set => Wallet.SetAmount(CurrencyType.HC, value);
+    }
+
+    [Fact]
+    public void A_win_pays_and_boosts_once_and_leads_home()
+    {
+        Coins = 0;
+        var screen = Game.Finish(1, 3, 0);
+        var paid = Coins;
+
+        Tap("EndRanking", "Next");
+        screen.TriggerBestPlayerStep();
+        Game.WaitFor("Continue");
+        screen.ReturnToHome();
+        screen.Continue();
+        Game.Wait(2);
+
+        var boost = Assert
+            .Single(Club.m_AvailablePlayers, player => player.IsBestPlayerBoosted)
+            .m_BestPlayerBonusTimer!;
+        Assert.Equal(Game.GetCH<MatchCH>().Postmatch_BestPlayerIncomeDuration * 1000, boost.Duration);
+        Assert.True(paid > 0);
+        Assert.Equal(paid, Coins);
+        Assert.Contains(nameof(HomeController), Game.Screens);
+        Assert.DoesNotContain(nameof(PostmatchController), Game.Screens);
+    }
+
+    [Fact]
+    public void A_first_win_always_leads_to_its_best_player_and_a_replay_only_while_the_boost_is_worth_something()
+    {
+        Game.GetCH<MatchCH>().Data.m_Postmatch_BestPlayerIncomeDuration = 0;
+
+        var first = Game.Finish(1, 3, 0);
+        Tap("EndRanking");
+        Game.WaitFor("Next");
+        // Three stars at the first try: both star rewards, side by side.
+        var view = Game.Stage.Root.Find<PostmatchView>()!;
+        Assert.True(view.FirstStarReward.Node.Active && view.SecondStarReward.Node.Active);
+        // The whole squad lined up for the climb up the table, each in his own place.
+        Assert.All(Club.m_AvailablePlayers, player => Assert.True(view.GetRankedPlayer(player.Position)!.Node.Active));
+        Assert.Null(view.GetRankedPlayer((PlayerPosition)5));
+        first.ReturnToHome();
+        Game.Wait(2);
+
+        // A replay climbs no table.
+        Game.Finish(1, 3, 0);
+        Game.WaitFor("Continue");
+        Assert.False(Game.Look().Shows("Next"));
+    }
+
+    [Fact]
+    public void Advice_is_only_what_can_be_done_now()
+    {
+        List<RecoTileElement> Advice() => Recommendations.For(Players.Mediators, Club);
+        Coins = 0;
+        Assert.Empty(Advice());
+
+        var skill = Club
+            .m_AvailablePlayers.SelectMany(player => player.Skills)
+            .First(known => known.SkillConfig is not null);
+        Wallet.Add(CurrencyType.SKILL, 999, skill.Id);
+        (Coins, Striker.Xp) = (1e9, PlayerConfig.MaxExp);
+
+        var advice = Advice();
+        Assert.Equal(
+            [RecoTileType.PSU, RecoTileType.Training, RecoTileType.RankUp],
+            advice.Take(3).Select(tile => tile.Type)
+        );
+        Assert.Equal(advice.Count, advice.Distinct().Count());
+        Assert.All(advice, tile => Assert.True(tile.Available));
+        Assert.Equal((skill.Id, Striker), (advice[0].Skill!.Id, advice[2].Player));
+        // The striker's stars are full, so his training is not advised, however rich the club.
+        Assert.DoesNotContain(advice, tile =>
+            tile is { Type: RecoTileType.Training, Player: var player } && player == Striker
+        );
+
+        // A training is advised only when the coins pay for the whole of it, and so only while that much is left.
+        var needed = PlayerConfig.RequireRank(Striker.Rank).PostMatchTileTrainingPointsNeeded;
+        foreach (
+            var (xp, coinsFor, advised) in (ValueTuple<int, int, bool>[])
+                [
+                    (0, needed, true),
+                    (0, needed - 1, false),
+                    (PlayerConfig.MaxExp - needed, needed, true),
+                    (PlayerConfig.MaxExp - needed + 1, needed, false),
+                ]
+        )
+        {
+            Club.m_AvailablePlayers.ForEach(player => player.Xp = xp);
+            Coins = Players.GetPlayerXNextBasicUpgradesCosts(Striker, coinsFor);
+            var trainings = Advice().Where(tile => tile.Type == RecoTileType.Training).ToList();
+            Assert.True(trainings.Count > 0 == advised, $"{xp} xp, coins for {coinsFor}: {trainings.Count} trainings");
+            Assert.All(trainings, tile => Assert.True(tile.Available && tile.TrainingValue >= needed));
+        }
+    }
+
+    [Fact]
+    public void A_slots_chest_is_unlocked_bought_out_and_revealed()
+    {
+        var slot = Game.EarnChest();
+        GoHome();
+        Gems = 0;
+        Tap(
+            nameof(ChestSlotType.Chest_Unlockable),
+            "StartUnlock",
+            nameof(ChestSlotType.Chest_OpenningInProgress),
+            "OpenChest"
+        );
+        Assert.Contains(nameof(NotEnoughCurrencyController), Game.Screens);
+
+        Gems = 1000;
+        Tap("Close", "OpenChest");
+        var (opening, focusedOnClose) = (Game.Screen<ChestOpeningController>()!, false);
+        opening.OnchestOpeningClose += () => focusedOnClose = Game.Screen<HomeController>()!.HasFocus;
+        var won = opening.Chest.ChestContents.GetValueOrDefault(CurrencyType.HC, []).Sum(gems => gems.Amount);
+        Tap([.. Enumerable.Repeat("Reveal", 1 + opening.Chest.ChestContents.Sum(kind => kind.Value.Count)), "Collect"]);
+
+        Assert.InRange(Gems - won, 1, 999);
+        Assert.Equal((ChestSlotType.Chest_Empty, true), (slot.SlotType, focusedOnClose));
+    }
+
+    [Fact]
+    public void Chests_unlock_one_at_a_time_and_a_speed_up_can_finish_the_wait()
+    {
+        var (first, second) = (Game.EarnChest(), Game.EarnChest());
+        Assert.Null(Chests.TryOpenSlot(first));
+        Assert.Equal((true, false), (Chests.TryStartUnlock(first.Chest), Chests.TryStartUnlock(second.Chest)));
+
+        Chests.SpeedUp(first.Chest, first.Chest.ChestConfig!.UnlockTime + 1);
+        Gems = 0;
+        Restart();
+
+        var ready = Save.User.ChestSlotHandlers.Single(slot => slot.SlotType == ChestSlotType.Chest_Openable);
+        Assert.NotNull(Chests.TryOpenSlot(ready));
+        Assert.Null(Chests.TryOpenSlot(ready));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 50, true)]
+    [InlineData(0, 50, 50, true)]
+    [InlineData(0, 49, 50, false)]
+    [InlineData(0, 50, 0, false)]
+    public void A_shop_chest_takes_a_key_or_else_its_price(int keys, int gems, int price, bool opens)
+    {
+        var chest = Save.User.CreateChest(BuiltInChestGeneration.ShopChestId(1));
+        Wallet.SetAmount(CurrencyType.CHEST_KEY, keys, chest.ChestConfig!.ChestKeyId);
+        Gems = gems;
+
+        var opened = Chests.TryBuy(chest, price);
+
+        Assert.Equal(opens, opened is not null);
+        Assert.Equal(
+            opens ? 0 : gems,
+            Gems - (opened?.ChestContents.GetValueOrDefault(CurrencyType.HC)?.Sum(won => won.Amount) ?? 0)
+        );
+    }
+
+    [Fact]
+    public void The_free_chest_plays_no_ad_while_it_cools_down()
+    {
+        var slot = Save.User.ChestSlotHandlers.Single(each => each.SlotType == ChestSlotType.Free_Chest);
+        Chests.OpenFreeChest(slot.FreeChestTimer!, Game.GetCH<ChestGenerationCH>().GetRandomFreeChestId(), 600);
+        GoHome();
+        var screens = Game.Screens;
+
+        Tap(nameof(ChestSlotType.Free_Chest));
+
+        Assert.Equal(screens, Game.Screens);
+        Assert.Null(Game.Stage.Root.Find<AdSheet>());
+    }
+
+    [Fact]
+    public void Away_income_and_a_level_up_are_credited_once_however_often_they_are_pressed()
+    {
+        (Coins, Gems, Save.UserInfos.AfkRevenueAmount, Save.UserInfos.AfkTime) = (0, 0, 500, 3700);
+        var away = Game.Open(new AFKReturnController());
+        away.GetReward();
+        away.LetsCollect();
+        away.LetsCollect();
+        Assert.Equal((1000, 0, 0), (Coins, Save.UserInfos.AfkRevenueAmount, Save.UserInfos.AfkTime));
+
+        var reward = Game.GetCH<EconomicGlobalCH>().GetUserLevellingConfigByLevel(Save.User.Level + 1)!.HCReward;
+        var levelUp = Game.Open(new UserLevellingPopUpController(Save.User));
+        levelUp.ConfirmLevelUp();
+        levelUp.ConfirmLevelUp();
+        Game.Wait(2);
+        Assert.Equal(reward, Gems);
+    }
+
+    private void GoHome()
+    {
+        Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, settleSeconds: 2.5);
+        Tap("TeamValueHint");
+    }
+
+    private void Tap(params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            Game.WaitFor(target, 3);
+            Game.Tap(target);
+            Game.Wait(0.7);
+        }
+    }
+}

@@ -1,0 +1,178 @@
+namespace Fiveside.Tests.Game.Ui.Screens.Story;
+
+public sealed class StoryTests : GameTest
+{
+    private int m_Closings;
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(1000)]
+    public void RepliesSlideIntoPlaceAtAnyFrameRateAndOnlyThenATapGoesOn(int framesPerSecond)
+    {
+        Game.Open(Thread(), settleSeconds: 0.6);
+        Game.FrameSeconds = 1.0 / framesPerSecond;
+        Game.Wait(0.65);
+        Game.FrameSeconds = 1 / 60.0;
+        var reply = Game.Stage.Root.Find<ZaduzazResponseSubView>()!;
+        Assert.Equal(0, reply.Node.Get<StackLayout>()!.Padding.Top);
+        Assert.True(Game.Look().Shows("\"Replying to @DailyNutmeg\""));
+
+        Game.Tap(new Vector2(540, 900));
+        Assert.Equal(0, m_Closings);
+        Game.Wait(1);
+        Game.Tap(new Vector2(540, 900));
+        Game.Tap(new Vector2(540, 900));
+        Assert.Equal(1, m_Closings);
+    }
+
+    [Fact]
+    public void UnderTheNewsTheRegularsTalkOfTheClubsOwnNameBestPlayerAndSquad()
+    {
+        var clubs = Game.GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        var club = Save.UserClub;
+        var star = club.m_AvailablePlayers.MaxBy(player => player.ActualPlayerAttribute)!;
+        Game.Open(Thread(), settleSeconds: 2);
+        var said = string.Join("\n", Game.Stage.Root.FindAll<Label>().Select(label => label.Text));
+
+        var expected = FeedChatter.About(club, wins: 0, FeedChatter.TurnOf(Save.UserInfos)).ToList();
+        Assert.Equal(FeedChatter.Shown, expected.Count);
+        Assert.All(expected, post => Assert.Contains(post.Text, said));
+        // Over a few turns every regular has spoken, each of them of the club itself.
+        var turns = Enumerable.Range(0, 12).SelectMany(turn => FeedChatter.About(club, 0, turn)).ToList();
+        Assert.Contains(turns, post => post.Text.Contains(star.Name));
+        Assert.Contains(turns, post => post.Text == "Feed_Club_Gran".Translate(club.ClubFullName, 5));
+        Assert.All(turns, post => Assert.Contains(club.ClubFullName, post.Text));
+    }
+
+    // The same four comments under every piece of news read as a stuck feed; the count must read right too.
+    [Theory]
+    [InlineData(0, "Never heard of them")]
+    [InlineData(1, "won their first level. One.")]
+    [InlineData(2, "2 levels")]
+    [InlineData(7, "7 levels")]
+    public void TheRegularsVaryFromOneNewsToTheNextAndCountTheClubsWinsRight(int wins, string pundit)
+    {
+        var club = Save.UserClub;
+        var saidEachTurn = Enumerable
+            .Range(0, 12)
+            .Select(turn => FeedChatter.About(club, wins, turn).Select(post => post.Text).ToList())
+            .ToList();
+
+        Assert.All(saidEachTurn.Zip(saidEachTurn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        var punditSays = saidEachTurn.SelectMany(said => said).Where(text => text.Contains(club.ClubFullName)).ToList();
+        Assert.Contains(punditSays, text => text.Contains(pundit));
+        Assert.DoesNotContain(punditSays, text => wins < 2 && text.Contains("again"));
+    }
+
+    [Fact]
+    public void ATapWhileThePostsComeInLeavesTheFeedAsSoonAsTapsAreTakenAndOnlyOnce()
+    {
+        // Two posts, so taps are taken 1.4 s after the view is ready; the tap comes once it has slid in.
+        Game.Open(Thread(), settleSeconds: 0.6);
+        var centre = new Vector2(540, 900);
+        Game.Jab(centre, centre);
+        Game.Wait(0.4);
+        Assert.Equal(0, m_Closings);
+        Assert.NotNull(Game.Screen<NarrationController>());
+
+        Game.Wait(0.6);
+        Assert.Equal(1, m_Closings);
+        Game.Wait(0.5);
+        Assert.Null(Game.Screen<NarrationController>());
+    }
+
+    [Fact]
+    public void BackLeavesTheFeedAtOnceUnlessSomethingCoversIt()
+    {
+        Game.Open(Thread(), settleSeconds: 0.1);
+        Game.Open(new GenericConfirmationPopUpController("Really?", null), settleSeconds: 0.3);
+        Game.Back();
+        Game.Wait(0.3);
+        Assert.Equal(0, m_Closings);
+        Game.Back();
+        Game.Wait(2);
+        Assert.Equal(1, m_Closings);
+    }
+
+    [Fact]
+    public void ATalkDropsHastyPressesAndIsRecordedOnceItIsOver()
+    {
+        Game.Open(new NarratorPopupFtueController(NarratorPopupStep.FtueChoosePlayers, () => m_Closings++));
+        Press("Continue", thenWait: 0.5);
+        Press("Continue");
+        Assert.True(Game.Look().Shows("\"big dreams\""));
+        Press("Return");
+        Assert.True(Game.Look().Shows("\"Mind the puddle\""));
+        Press("Continue");
+        Press("Continue");
+        Assert.False(Save.Ftue.GetNarratorTutorialCompletion(NarratorPopupStep.FtueChoosePlayers));
+        Press("Continue");
+        Assert.Equal(1, m_Closings);
+
+        Game.Kill(1);
+        Game.Loaded();
+        Assert.True(Save.Ftue.GetNarratorTutorialCompletion(NarratorPopupStep.FtueChoosePlayers));
+    }
+
+    [Fact]
+    public void TheRecapCountsAsHeardWhenItIsCutShort()
+    {
+        Game.Open(new NarratorPopupFtueController(NarratorPopupStep.FtueFinishFirstMatch, () => m_Closings++));
+        Assert.True(Game.Look().Shows("\"Collect and train\""));
+        Press("Close");
+        Assert.True(Save.Ftue.GetNarratorTutorialCompletion(NarratorPopupStep.FtueFinishFirstMatch));
+        Assert.Equal(1, m_Closings);
+    }
+
+    [Fact]
+    public void TheDifficultyTalkNeverGoesBackBeforeItsFirstLine()
+    {
+        var talk = Game.Open(new NarratorDifficultyModeController("", 6, null, LevelDifficultyMode.Hard));
+        talk.PreviousEvent();
+        talk.NextEvent(forced: true);
+        Game.Wait(0.5);
+        Assert.True(Game.Look().Shows("\"Hard mode is open\""));
+    }
+
+    [Fact]
+    public void FoundingTheClubOpensStepByStepAndWritesNothingUntilCreate()
+    {
+        var choices = Game.GetCH<FtueCH>();
+        var before = Save.UserClub.Appearance;
+        Game.Open(new FtueClubDetailsController());
+        Assert.Null(Game.Look().PointOn("Colors4"));
+        Press("Name2");
+        Assert.Null(Game.Look().PointOn("Create"));
+        Press("Colors4");
+        Press("Name3");
+        Assert.Equal(before, Save.UserClub.Appearance);
+
+        Press("Create");
+        var after = Save.UserClub.Appearance;
+        Assert.Equal(
+            (choices.FtueNames[3], choices.FtueLogos[3], true),
+            (after.m_ClubName, after.m_LogoKey, after.m_IsPrefix)
+        );
+        Assert.Equal(choices.GetFtueColors()[4], after.m_ClubColors);
+    }
+
+    private void Press(string target, double thenWait = 1.1)
+    {
+        Game.Tap(target);
+        Game.Wait(thenWait);
+    }
+
+    private NarrationController Thread()
+    {
+        var stories = Game.GetCH<NarrationCH>().Data;
+        var screen = stories.m_SocialPostScreens.Single(screen => screen.m_Id == stories.m_ClubCreationScreenId);
+        return new(screen.m_Type, Game.GetMC<NarrationManagementMC>().GetPostDatas(screen.m_PostsIds[..2], 1), () =>
+            m_Closings++
+        );
+    }
+}
