@@ -108,7 +108,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         if (m_Redraw.Due(stage, now) is not { } changed)
             return false;
         changed.PixelsIn(width, height, m_Pixels);
-        var keeps = m_Surface.KeepsPicture;
+        // The whole screen is drawn with the bars beside it, which a window of another shape shows.
+        var keeps = m_Surface.KeepsPicture && changed.Bounds != Camera.Screen;
         m_Surface.Present(stage, width, height, keeps ? m_Pixels : null);
         var painted = 0.0;
         foreach (var area in m_Pixels)
