@@ -268,8 +268,8 @@ public class WorkbenchTests : StageTest
         try
         {
             var (alone, shared) = (new StringWriter(), new StringWriter());
-            Assert.Equal(0, Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "1"], alone));
-            Assert.Equal(0, Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "4"], shared));
+            Assert.True(Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "1"], alone) == 0, $"{alone}");
+            Assert.True(Verb.Execute(["gallery", folder, "--only", "Kit", "--jobs", "4"], shared) == 0, $"{shared}");
 
             Assert.Equal(Pictures(alone), Pictures(shared));
             Assert.True(Pictures(alone).Count > 4);

@@ -16,14 +16,14 @@ public sealed class KitGallery : Gallery
 
     private static PopupFrame Sampler() =>
         Kit.Popup(
-            "Pending_Title",
-            new TabBar("Pending_Title", "Pending_Title"),
+            "VIP_Title",
+            new TabBar("Generic_Claim", "Generic_Collect"),
             Kit.Showcase(Picture("CurrencyIcon_HC", 200), Palette.Gold, 300),
-            Kit.Body("Pending_Body"),
+            Kit.Body("VIP_Pitch"),
             new ProgressBar(Palette.Cyan) { Value = 0.7f, Caption = { Text = "Level 84" } }.FillWidth(),
             Row(
                     gap: Space.Small,
-                    Kit.Stat("Icon_Ball", "Pending_Title", Text("14.8", Styles.Heading)).Grow(),
+                    Kit.Stat("Icon_Ball", "PlayerDetails_Talent", Text("14.8", Styles.Heading)).Grow(),
                     Kit.Chip(Palette.Purple, Text("EPIC", Styles.Tag))
                 )
                 .FillWidth(),

@@ -15,10 +15,12 @@ public sealed partial class GameSession
     public SortedSet<string> DeadControls { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Checks the hints, the texts and the controls on the screen.</summary>
-    public void CheckHints()
+    public void CheckHints() => CheckHints(Look());
+
+    private void CheckHints(Sight sight)
     {
         var screens = string.Join('+', Screens.TakeLast(2));
-        foreach (var control in Look().DeadControls)
+        foreach (var control in sight.DeadControls)
             DeadControls.Add($"{screens}: {control}");
         foreach (var fault in HintCheck.Faults(Stage))
             HintFaults.Add($"{screens}: {fault}");

@@ -15,8 +15,7 @@ public sealed partial class GameSession
     public void Shot(string path)
     {
         Snapshot.Save(path, PictureSize.Width, PictureSize.Height);
-        Overflows.UnionWith(Look().Overflows);
-        CheckHints();
+        Judge(Look());
     }
 
     /// <summary>Frames side by side, the first now and the last that many seconds on, shrunk if they are many.</summary>
@@ -44,7 +43,13 @@ public sealed partial class GameSession
         }
         using var image = strip.Snapshot();
         Snapshot.Save(image, path);
-        Overflows.UnionWith(Look().Overflows);
-        CheckHints();
+        Judge(Look());
+    }
+
+    // One look at the screen serves every check of a picture.
+    private void Judge(Sight sight)
+    {
+        Overflows.UnionWith(sight.Overflows);
+        CheckHints(sight);
     }
 }

@@ -93,6 +93,40 @@ public sealed class MatchScreenTests : GameTest
         Assert.Equal(ball, View.Header.GaugeBallShare, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_skill_lesson_holds_play_on_a_machine_that_stutters_until_its_card_is_tapped(int seed)
+    {
+        var dice = new Random(seed);
+        void Stutter(int frames, Func<bool>? until = null)
+        {
+            for (var frame = 0; frame < frames && until?.Invoke() != true; frame++)
+            {
+                // Mostly steady frames, with now and then one as long as the window lets through.
+                Game.FrameSeconds = dice.Next(4) == 0 ? 0.05 + dice.NextDouble() * 0.3 : 1 / 60.0;
+                Game.Tick();
+            }
+        }
+        var (home, away) = new MatchBench(Game).Clubs();
+        var level = Game.GetCH<MatchCH>().TutorialTriggerLevelPlayerSkill;
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0).MatchData;
+        Stutter(20000, until: () => View.Ftue.Display);
+        Assert.True(View.Ftue.Display);
+
+        var taught = Footer.Node.FindAll<MatchSkillSubView>().Single(skill => skill.Ftue);
+        var held = (match.m_CurrentMatchTime, match.m_State, match.m_CurrentBallPossession, match.m_MidfieldPoint);
+        Stutter(300);
+        Assert.Equal(
+            held,
+            (match.m_CurrentMatchTime, match.m_State, match.m_CurrentBallPossession, match.m_MidfieldPoint)
+        );
+        Assert.True(taught.Ready, "the card taught is no longer ready");
+        Game.Tap(Sight.Flip(taught.Node.ScreenRect.Center));
+        Assert.Equal((false, 1), (View.Ftue.Display, match.GetNbSkillsUsedByUser()));
+    }
+
     [Fact]
     public void The_pass_lesson_lights_the_team_mates_to_pass_to_until_the_pass()
     {

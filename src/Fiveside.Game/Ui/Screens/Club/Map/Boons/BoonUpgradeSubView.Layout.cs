@@ -16,9 +16,6 @@ public sealed partial class BoonUpgradeSubView
     private readonly Label m_Description = Text("", Line);
     private readonly Label m_Effect = Text("", Line.In(Palette.Green.Darker(0.3f)));
     private readonly Image m_CostIcon = Picture("CurrencyIcon_SC", 44);
-    private readonly Label m_Cost = Text("", Styles.Heading.Sized(34));
-    private readonly Label m_Duration = Text("", Styles.Heading.Sized(34));
-    private readonly Label m_Countdown = Text("", Styles.Sticker.Sized(40));
     private readonly Label m_LevelText = Text("", Styles.Tag.Sized(30));
     private readonly ProgressBar m_LevelFiller = new(Palette.Gold, 30);
     private readonly Label m_UpgradingToLevel = Text("", Styles.Heading.Sized(36));
@@ -38,9 +35,6 @@ public sealed partial class BoonUpgradeSubView
     {
         Sides = [TooltipPositions.TopLeft, TooltipPositions.Top],
     };
-    private readonly CurrencyButton m_Upgrade = new(Tone.Go);
-    private readonly CurrencyButton m_Finish = new(Tone.Play, stacked: true);
-    private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
     private readonly ProgressBar m_Progress = new(Palette.Sky, 40);
     private readonly Node m_Arrow = Picture("Icon_ArrowDown", 84);
     private Node m_PricePart = null!;
@@ -54,12 +48,6 @@ public sealed partial class BoonUpgradeSubView
     /// <summary>The share of the running level that has passed, from 0 to 1.</summary>
     public Func<float>? Elapsed { get; set; }
 
-    protected override CurrencyButton m_UpgradeButton => m_Upgrade;
-    protected override CurrencyButton m_ClearCooldownButton => m_Finish;
-    protected override RvAdsSubView m_RvAdsSubView => m_Ads;
-    protected override Label m_CostAmount => m_Cost;
-    protected override Label m_UpgradeTime => m_Duration;
-    protected override Label m_CountdownTimer => m_Countdown;
     protected override Label m_UpgradeName => m_Name;
     protected override Label m_UpgradeDescription => m_Description;
     protected override Label m_UpgradeEffect => m_Effect;
@@ -67,8 +55,8 @@ public sealed partial class BoonUpgradeSubView
 
     protected override Node Compose()
     {
-        m_Upgrade.Named("UpgradeBoon");
-        m_Finish.Named("FinishBoon");
+        m_UpgradeButton.Named("UpgradeBoon");
+        m_ClearCooldownButton.Named("FinishBoon");
         m_BuildingButton.Named("SeeBuilding");
         m_LevelPart = Row(
             gap: Space.Small,
@@ -77,16 +65,16 @@ public sealed partial class BoonUpgradeSubView
         );
         m_PricePart = Row(
             gap: Space.Medium,
-            Kit.Amount(Picture("CurrencyIcon_Time", 44), m_Duration),
-            m_Upgrade.Wide(460).Tall(108).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden())
+            Kit.Amount(Picture("CurrencyIcon_Time", 44), m_UpgradeTime),
+            m_UpgradeButton.Wide(460).Tall(108).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden())
         );
         // The first upgrade's bubble stands in the room right of the lines above, pointing down at the timer.
         m_RetrocompTooltip.Target = m_Progress.Node;
         m_RunningPart = Column(
                 gap: Space.Small,
                 m_UpgradingToLevel,
-                m_Progress.Wide(820).Holding(m_Countdown.On(Anchor.Center)),
-                Row(gap: Space.Medium, m_Finish.Sized(320, 120), m_Ads.Sized(380, 120))
+                m_Progress.Wide(820).Holding(m_CountdownTimer.On(Anchor.Center)),
+                Row(gap: Space.Medium, m_ClearCooldownButton.Sized(320, 120), m_RvAdsSubView.Sized(380, 120))
             )
             .Holding(m_RetrocompTooltip.On(Anchor.TopRight, -90, 0));
         m_NeedsPart = Column(

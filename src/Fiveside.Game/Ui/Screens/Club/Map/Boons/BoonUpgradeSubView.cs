@@ -1,7 +1,8 @@
 namespace Fiveside.Game.Ui.Screens.Club.Map.Boons;
 
 /// <summary>One boon: what it does now and at the next level, its level, what it waits for, and its upgrade.</summary>
-public sealed partial class BoonUpgradeSubView : UpgradeSubView
+public sealed partial class BoonUpgradeSubView()
+    : UpgradeSubView(Styles.Heading.Sized(34), Styles.Heading.Sized(34), Styles.Sticker.Sized(40))
 {
     private readonly List<BoonComponent> m_BoonComponants = [];
     private Routine? m_FillTask;

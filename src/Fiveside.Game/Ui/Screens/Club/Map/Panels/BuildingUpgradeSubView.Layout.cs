@@ -6,17 +6,11 @@ public sealed partial class BuildingUpgradeSubView
     private readonly Label m_BuildingLevel = Text("", Styles.Tag.Sized(34));
     private readonly Label m_Description = Text("", Styles.Body.Sized(34));
     private readonly Label m_Effect = Text("", Styles.Body.Sized(34).In(Palette.Green.Darker(0.25f)));
-    private readonly Label m_Cost = Text("", Styles.Heading.Sized(40));
-    private readonly Label m_Duration = Text("", Styles.Heading.Sized(40));
-    private readonly Label m_Countdown = Text("", Styles.Sticker.Sized(48));
     private readonly Label m_RequirementTitle = Text("", Styles.Body.Sized(34).In(Palette.Red.Darker(0.2f)));
     private readonly Label m_UpgradingTitle = Text("", Styles.Heading.Sized(44));
     private readonly Node m_BuildingItemsContent = Row(gap: Space.Small);
     private readonly KitButton m_OpenBoonUpgradesButton = Kit.Button(Tone.Secondary, "ClubMap_SeeBoons")
         .Named("SeeBoons");
-    private readonly CurrencyButton m_Upgrade = new CurrencyButton(Tone.Go).Named("UpgradeBuilding");
-    private readonly CurrencyButton m_Finish = new CurrencyButton(Tone.Play, stacked: true).Named("FinishBuilding");
-    private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
     private readonly ProgressBar m_Progress = new(Palette.Sky, 44);
     private readonly Node m_Arrow = Picture("Icon_ArrowDown", 96).Named("UpgradeHint");
     private Node m_PricePart = null!;
@@ -25,28 +19,24 @@ public sealed partial class BuildingUpgradeSubView
     private Node m_BusyPart = null!;
     private Node m_MaxPart = null!;
 
-    protected override CurrencyButton m_UpgradeButton => m_Upgrade;
-    protected override CurrencyButton m_ClearCooldownButton => m_Finish;
-    protected override RvAdsSubView m_RvAdsSubView => m_Ads;
-    protected override Label m_CostAmount => m_Cost;
-    protected override Label m_UpgradeTime => m_Duration;
-    protected override Label m_CountdownTimer => m_Countdown;
     protected override Label m_UpgradeName => m_Name;
     protected override Label m_UpgradeDescription => m_Description;
     protected override Label m_UpgradeEffect => m_Effect;
 
     protected override Node Compose()
     {
+        m_UpgradeButton.Named("UpgradeBuilding");
+        m_ClearCooldownButton.Named("FinishBuilding");
         m_PricePart = Column(
             gap: Space.Small,
-            Row(gap: Space.Large, Kit.Amount(Picture("CurrencyIcon_Time", 56), m_Duration)),
-            m_Upgrade.Wide(640).Holding(m_Arrow.On(Anchor.TopRight, -70, 60).Raised().Hidden())
+            Row(gap: Space.Large, Kit.Amount(Picture("CurrencyIcon_Time", 56), m_UpgradeTime)),
+            m_UpgradeButton.Wide(640).Holding(m_Arrow.On(Anchor.TopRight, -70, 60).Raised().Hidden())
         );
         m_RunningPart = Column(
                 gap: Space.Small,
                 m_UpgradingTitle,
-                m_Progress.Wide(760).Holding(m_Countdown.On(Anchor.Center)),
-                Row(gap: Space.Medium, m_Finish.Sized(330, 132), m_Ads.Sized(380, 132))
+                m_Progress.Wide(760).Holding(m_CountdownTimer.On(Anchor.Center)),
+                Row(gap: Space.Medium, m_ClearCooldownButton.Sized(330, 132), m_RvAdsSubView.Sized(380, 132))
             )
             .Hidden();
         m_NeedsPart = Column(gap: Space.Small, m_RequirementTitle.AtMost(800), m_BuildingItemsContent).Hidden();

@@ -1,7 +1,8 @@
 namespace Fiveside.Game.Ui.Screens.Club.Map.Panels;
 
 /// <summary>A building's next level: what it does, what it costs, what it waits for, and how long it takes.</summary>
-public sealed partial class BuildingUpgradeSubView : UpgradeSubView
+public sealed partial class BuildingUpgradeSubView()
+    : UpgradeSubView(Styles.Heading.Sized(40), Styles.Heading.Sized(40), Styles.Sticker.Sized(48))
 {
     public Signal OnOpenUpgradesButtonClicked => m_OpenBoonUpgradesButton.Clicked;
     public int RequirementCount => m_BuildingItemsContent.Children.Count;

@@ -2,9 +2,9 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Panels;
 
 /// <summary>
 /// The parts that every upgrade panel shares: the price and finish-now buttons, the ad button and the texts of the next
-/// level. Each kind of panel lays them out in its own way, and may leave any of them out.
+/// level. Each kind of panel lays them out in its own way, in its own sizes, and may leave the texts of the level out.
 /// </summary>
-public abstract class UpgradeSubView : SubView
+public abstract class UpgradeSubView(TextStyle cost, TextStyle duration, TextStyle countdown) : SubView
 {
     public const string UPGRADE_STATE_KEY = "State";
     public const string FTUEARROW_STATE_KEY = "DisplayFtueArrow";
@@ -25,25 +25,25 @@ public abstract class UpgradeSubView : SubView
 
     public string CostAmount
     {
-        set => m_CostAmount?.Text = value;
+        set => m_CostAmount.Text = value;
     }
 
     public string UpgradeTime
     {
-        set => m_UpgradeTime?.Text = value;
+        set => m_UpgradeTime.Text = value;
     }
 
     public string CountdownTimer
     {
-        set => m_CountdownTimer?.Text = value;
+        set => m_CountdownTimer.Text = value;
     }
 
-    protected virtual CurrencyButton? m_UpgradeButton => null;
-    protected virtual CurrencyButton? m_ClearCooldownButton => null;
-    protected virtual RvAdsSubView? m_RvAdsSubView => null;
-    protected virtual Label? m_CostAmount => null;
-    protected virtual Label? m_UpgradeTime => null;
-    protected virtual Label? m_CountdownTimer => null;
+    protected CurrencyButton m_UpgradeButton { get; } = new(Tone.Go);
+    protected CurrencyButton m_ClearCooldownButton { get; } = new(Tone.Play, stacked: true);
+    protected RvAdsSubView m_RvAdsSubView { get; } = new() { HideOnNoMoreAds = true };
+    protected Label m_CostAmount { get; } = Text("", cost);
+    protected Label m_UpgradeTime { get; } = Text("", duration);
+    protected Label m_CountdownTimer { get; } = Text("", countdown);
     protected virtual Label? m_UpgradeName => null;
     protected virtual Label? m_UpgradeDescription => null;
     protected virtual Label? m_UpgradeEffect => null;

@@ -19,12 +19,6 @@ public sealed partial class ProgressionULUElementSubView
     private readonly KitButton m_RequirementsButton = Kit.Button(Tone.Secondary, "PULU_Requirements").Small();
     private readonly Node m_FXHcCollectStartPosition = Point();
     private readonly Node m_FXKeyCollectStartPosition = Point();
-    private readonly CurrencyButton m_Upgrade = new(Tone.Go);
-    private readonly CurrencyButton m_Finish = new(Tone.Play, stacked: true);
-    private readonly RvAdsSubView m_Ads = new() { HideOnNoMoreAds = true };
-    private readonly Label m_Cost = Text("", Styles.Sticker.Sized(34));
-    private readonly Label m_Duration = Text("", Small);
-    private readonly Label m_Countdown = Text("", Styles.Sticker.Sized(32));
     private readonly Image m_Check = Picture("Icon_Check", 90);
     private readonly Image m_Lock = Picture("Icon_Lock", 90);
     private readonly Node m_Arrow = Picture("Icon_ArrowDown", 84);
@@ -35,17 +29,10 @@ public sealed partial class ProgressionULUElementSubView
     private Node m_NeedsPart = null!;
     private Node m_Actions = null!;
 
-    protected override CurrencyButton m_UpgradeButton => m_Upgrade;
-    protected override CurrencyButton m_ClearCooldownButton => m_Finish;
-    protected override RvAdsSubView m_RvAdsSubView => m_Ads;
-    protected override Label m_CostAmount => m_Cost;
-    protected override Label m_UpgradeTime => m_Duration;
-    protected override Label m_CountdownTimer => m_Countdown;
-
     protected override Node Compose()
     {
-        m_Upgrade.Named("Climb");
-        m_Finish.Named("FinishClimb");
+        m_UpgradeButton.Named("Climb");
+        m_ClearCooldownButton.Named("FinishClimb");
         m_SkipTimeButton.Named("ClimbDetails");
         m_RequirementsButton.Named("ClimbNeeds");
         m_VipButton.Named("PULUVip");
@@ -57,16 +44,16 @@ public sealed partial class ProgressionULUElementSubView
         );
         m_PricePart = Row(
             gap: Space.Small,
-            Kit.Amount(Picture("CurrencyIcon_Time", 40), m_Duration),
-            m_Upgrade.Wide(540).Tall(104).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden()),
+            Kit.Amount(Picture("CurrencyIcon_Time", 40), m_UpgradeTime),
+            m_UpgradeButton.Wide(540).Tall(104).Holding(m_Arrow.On(Anchor.Top, 0, 64).Raised().Hidden()),
             m_SkipTimeButton
         );
         m_RunningPart = Row(
             gap: Space.Small,
-            Layers(m_Countdown).Padded(Space.Small, 4).With(Plates.Slot()),
+            Layers(m_CountdownTimer).Padded(Space.Small, 4).With(Plates.Slot()),
             // The ad's two lines of title and time need more room than the finish's stacked word and price.
-            m_Finish.Sized(230, 120),
-            m_Ads.Sized(320, 120)
+            m_ClearCooldownButton.Sized(230, 120),
+            m_RvAdsSubView.Sized(320, 120)
         );
         m_NeedsPart = Row(
             gap: Space.Small,

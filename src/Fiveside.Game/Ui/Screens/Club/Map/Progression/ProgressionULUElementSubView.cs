@@ -1,7 +1,8 @@
 namespace Fiveside.Game.Ui.Screens.Club.Map.Progression;
 
 /// <summary>A rung of the club's ladder: its rank, the income it brings, its gems and keys, and the climb to it.</summary>
-public sealed partial class ProgressionULUElementSubView : UpgradeSubView
+public sealed partial class ProgressionULUElementSubView()
+    : UpgradeSubView(Styles.Sticker.Sized(34), Small, Styles.Sticker.Sized(32))
 {
     public const string m_StateKey = "ProgressionState";
     public const string m_MaxLevelKey = "IsMaxLevel";
