@@ -101,6 +101,13 @@ public static partial class Json
     public static T Snapshot<T>(T record)
         where T : class => (T)RecordCopier.Copy(record)!;
 
+    /// <summary>
+    /// The same copy as <see cref="Snapshot{T}(T)"/>, made into an earlier snapshot of the record when one is given:
+    /// what it holds is filled again rather than made anew. The earlier snapshot must no longer be in use.
+    /// </summary>
+    public static T Snapshot<T>(T record, T? reused)
+        where T : class => (T)RecordCopier.CopyInto(record, reused)!;
+
     /// <summary>A deep copy of everything that would be stored.</summary>
     public static T Copy<T>(T record) => Read<T>(Write(record));
 

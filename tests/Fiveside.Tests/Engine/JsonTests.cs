@@ -120,4 +120,37 @@ public class JsonTests
         Assert.Equal(before, Json.Write(snapshot, "  "));
         Assert.NotEqual(before, Json.Write(holder, "  "));
     }
+
+    [Fact]
+    public void ASnapshotFilledIntoAnOlderOneWritesWhatAFreshOneWritesAndSharesNothingWithTheRecord()
+    {
+        var holder = new Holder();
+        holder.records.Add(new() { items = [new(), null], weights = [1, 2] });
+        var older = Json.Snapshot(holder);
+
+        // Lists and maps that shrink and grow, a record gone, an array of another length, a boxed record of another kind.
+        holder.records.RemoveAt(1);
+        holder.records[0].items.Add(new Record { name = "new" });
+        holder.records[0].nested = null;
+        holder.records[0].weights = [3, 4, 5];
+        holder.byName.Remove("a");
+        holder.byName["b"] = new() { id = 9 };
+        holder.history.Add(new() { colours = ["#FFFFFF"], badge = 2 });
+        holder.looks.colours = ["#010203"];
+        holder.anything = new Record { id = 4 };
+        var filled = Json.Snapshot(holder, older);
+        Assert.Same(older, filled);
+        Assert.Equal(Json.Write(Json.Snapshot(holder), "  "), Json.Write(filled, "  "));
+
+        // Filled again, unchanged, it writes the same; and nothing done to the record after reaches it.
+        var before = Json.Write(holder, "  ");
+        Assert.Equal(before, Json.Write(Json.Snapshot(holder, filled), "  "));
+        holder.records[0].items[0]!.id = 3;
+        holder.records[0].weights[0] = 9;
+        holder.byName["b"].id = 8;
+        holder.history[1].colours![0] = "#000000";
+        holder.looks.colours[0] = "#FFFFFF";
+        ((Record)holder.anything).name = "changed";
+        Assert.Equal(before, Json.Write(filled, "  "));
+    }
 }

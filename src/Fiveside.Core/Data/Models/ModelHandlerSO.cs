@@ -58,8 +58,14 @@ public abstract class ModelHandlerSO : ModelDataSO
 public abstract class ModelHandlerSO<T> : ModelHandlerSO
     where T : class
 {
+    // Two saves seldom overlap: one copy writing while the next is taken.
+    private const int MaxCopiesKept = 2;
+
     private T? m_DataEditor;
     private T? m_DataBridge;
+
+    // Copies of the record that saves have finished writing, to be filled again by the next.
+    private readonly Stack<T> m_Written = new(MaxCopiesKept);
 
     public T Data
     {
@@ -83,10 +89,32 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
         other.m_DataBridge = m_DataBridge is null ? null : Json.Copy(m_DataBridge);
     }
 
+    /// <remarks>
+    /// A save is taken in the middle of a frame, so the record is copied into a copy that an earlier save has finished
+    /// writing: what the frame allocates is then next to nothing, and the collector does not wake in it. The call that
+    /// makes the text gives its copy back, and is made once.
+    /// </remarks>
     public override Func<string> TextLater(string ending)
     {
-        var snapshot = Json.Snapshot(Data);
-        return () => Json.Write(snapshot, ending);
+        T? reused;
+        lock (m_Written)
+            m_Written.TryPop(out reused);
+        var snapshot = Json.Snapshot(Data, reused);
+        return () =>
+        {
+            try
+            {
+                return Json.Write(snapshot, ending);
+            }
+            finally
+            {
+                lock (m_Written)
+                {
+                    if (m_Written.Count < MaxCopiesKept)
+                        m_Written.Push(snapshot);
+                }
+            }
+        };
     }
 
     /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>
