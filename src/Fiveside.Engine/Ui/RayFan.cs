@@ -28,6 +28,9 @@ public sealed class RayFan : Image
     private (SKRect, Color) m_ShadeFor;
     private SKShader? m_Shade;
 
+    /// <summary>What the fades kept take, in bytes: they are bounded apart from the sprite cache.</summary>
+    public static long FadeBytes => s_Fades.Bytes;
+
     // The wedges reach the edge of its square and no further, and the square lies in the middle of its rectangle.
     public override bool StaysInCircle => Sprite is null || Sprite.Size.X == Sprite.Size.Y;
 

@@ -5,7 +5,7 @@ namespace Fiveside.Workbench.Timing;
 /// <summary>
 /// What the process holds, in megabytes: its resident memory split as the system counts it (anonymous, mapped files,
 /// shared) and the most it has held so far, the managed heap's live objects and what the collector has committed for them, and the native images that
-/// the sprite cache and Skia's own caches keep.
+/// the sprite cache, the rays' fades and Skia's own caches keep.
 /// </summary>
 public sealed record Memory(
     double Resident,
@@ -16,6 +16,7 @@ public sealed record Memory(
     double LiveHeap,
     double HeapCommitted,
     double SpriteImages,
+    double RayFades,
     double SkiaCaches
 )
 {
@@ -34,6 +35,7 @@ public sealed record Memory(
             Mb(heap),
             Mb(GC.GetGCMemoryInfo().TotalCommittedBytes),
             Mb(SpriteCache.Bytes),
+            Mb(RayFan.FadeBytes),
             Mb(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())
         );
     }
