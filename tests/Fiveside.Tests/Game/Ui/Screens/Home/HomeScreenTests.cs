@@ -178,6 +178,25 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void ALevelUpWaitsForThePopupsTheHomeOfferedAndOpensOnce()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        Save.User.LockXPGain();
+        var home = Game.Open(new HomeController(false, ""), 2);
+        Assert.Equal(nameof(DailyRewardsController), Game.Screens[^1]);
+        Assert.Null(Game.Screen<UserLevellingPopUpController>());
+
+        // The experience locks again meanwhile: still a single level-up once the calendar is done.
+        Game.Stage.Run(() => home.OpenUserLevellingPopup(true));
+        Game.Tap("Claim");
+        Assert.True(Game.WaitUntil(() => Game.Screen<DailyRewardsController>() is null, 10));
+        Game.Wait(1);
+        Assert.Equal(nameof(UserLevellingPopUpController), Game.Screens[^1]);
+        Assert.Single(Game.Screens, nameof(UserLevellingPopUpController));
+    }
+
+    [Fact]
     public void EachBoostAdAddsItsTimeOnceAndTheOfferReturnsWhenItRunsOut()
     {
         HomeScenes.Open(Game, level: 30, save => save.User.AddTimeToTempVip(100_000));
