@@ -64,6 +64,27 @@ public sealed class HomeScreenTests : GameTest
         Assert.Empty(HintCheck.Faults(Game.Stage));
     }
 
+    [Fact]
+    public void TheStripsMedallionsAndTheUpgradeTilesDrawNoTextUnderTheLeastSize()
+    {
+        HomeScenes.Open(Game, level: 30, save =>
+        {
+            foreach (var building in save.User.ClubBuilding.m_BuildingHandlers.Take(2))
+            {
+                building.SetDuration(3_000_000);
+                building.RestartTimer(QuorvelDate.NowLong);
+            }
+            foreach (var boon in save.User.ClubBuilding.m_BoonHandlers.Take(3))
+            {
+                boon.SetDuration(600_000);
+                boon.RestartTimer(QuorvelDate.NowLong);
+            }
+        });
+        Game.Wait(1);
+        Assert.True(Game.Shows("\"+2\""), "the tiles are not all taken");
+        Assert.Empty(TextSizeCheck.Scaled(Game.Stage));
+    }
+
     private Label FirstChestBubble() =>
         Game.Stage.Root.FindAll<Label>().Single(label => label.Text == "Ftue_Home_FirstChest".Translate());
 
