@@ -9,6 +9,7 @@ internal static class Posix
     private const int WriteOnly = 1;
     private const int NotThere = 2;
     private const int NoReaderOnPipe = 6;
+    private const int NotImplemented = 38;
     private const int EmptyPath = 0x1000;
     private const int TypeOnly = 0x1;
     private const int TypeBits = 0xF000;
@@ -59,8 +60,20 @@ internal static class Posix
         if (!OperatingSystem.IsLinux())
             return null;
         var status = new byte[256];
-        if (Statx((int)handle.DangerousGetHandle(), "", EmptyPath, TypeOnly, status) != 0)
-            throw Failure(Marshal.GetLastPInvokeError(), "status");
+        try
+        {
+            if (Statx((int)handle.DangerousGetHandle(), "", EmptyPath, TypeOnly, status) != 0)
+            {
+                // A kernel from before 2017 cannot say; seeking through the file is then the test.
+                var error = Marshal.GetLastPInvokeError();
+                return error == NotImplemented ? null : throw Failure(error, "status");
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Nor can a C library from before 2018.
+            return null;
+        }
 
         // The mode is a 16-bit field at the same place on every architecture.
         return (BitConverter.ToUInt16(status, 28) & TypeBits) == RegularFile;

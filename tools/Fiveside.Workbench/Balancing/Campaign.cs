@@ -10,7 +10,7 @@ namespace Fiveside.Workbench.Balancing;
 public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) : IPacedRun
 {
     private const int VisitsPerDay = 6;
-    private const double FirstVisitSeconds = 20 * Seconds.Minute;
+    public const double FirstVisitMinutes = 20;
     private const double VisitSeconds = 7 * Seconds.Minute;
     private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
 
@@ -38,6 +38,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
     ];
 
     private readonly ClubBot m_Bot = new(game);
+    private readonly FirstVisitStretch m_Stretch = new(game);
     private readonly DateTime m_Start = game.Clock.Now;
     private double m_LevelSince;
     private int m_Wins;
@@ -49,6 +50,12 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
 
     /// <summary>The club as each visit ended.</summary>
     public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
+
+    /// <summary>How long the first visit lasts, the tutorial included.</summary>
+    public double FirstVisitSeconds { get; init; } = FirstVisitMinutes * Seconds.Minute;
+
+    /// <summary>Within the first visit, the longest time after the tutorial with no new level and nothing new opened.</summary>
+    public double LongestFirstVisitStretchMinutes => m_Stretch.LongestMinutes;
     public double TutorialSeconds { get; private set; }
     public bool WonFirstMatch { get; private set; }
     public double? DaysToFinish { get; private set; }
@@ -90,7 +97,9 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
             game.Wait(TutorialStepSeconds);
         }
         TutorialSeconds = Day * Seconds.Day;
+        m_Stretch.Start();
         Visit(FirstVisitSeconds - TutorialSeconds);
+        m_Stretch.Stop();
         for (var visit = 1; visit < days * VisitsPerDay && !IsOver; visit++)
         {
             var (day, slot) = Math.DivRem(visit, VisitsPerDay);
@@ -131,6 +140,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
             var videos = m_Bot.VideosWatched - m_Videos;
             m_Videos = m_Bot.VideosWatched;
             game.Cleared().Wait((played ? MatchSeconds : ActionSeconds) + videos * VideoSeconds);
+            m_Stretch.Check();
         }
         m_EmptyVisits += busy ? 0 : 1;
         if (afterNormal)

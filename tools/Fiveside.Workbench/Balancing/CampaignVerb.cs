@@ -3,7 +3,16 @@ namespace Fiveside.Workbench.Balancing;
 /// <summary>Measures the pace of the whole game.</summary>
 public sealed class CampaignVerb : Verb
 {
-    public override string Usage => "--days N [--plot FILE.png] [--data-dir DIR]";
+    public override string Usage => "--days N [--first-visit-minutes M] [--plot FILE.png] [--data-dir DIR]";
+
+    /// <summary>The first visit's length in seconds, from <c>--first-visit-minutes</c>.</summary>
+    public static double FirstVisit(Arguments arguments, double minutes)
+    {
+        var first = arguments.Number("--first-visit-minutes", minutes);
+        if (first <= 0)
+            throw new WorkbenchException("--first-visit-minutes must be above 0");
+        return first * Seconds.Minute;
+    }
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -15,7 +24,7 @@ public sealed class CampaignVerb : Verb
             Seed = arguments.Seed,
             DataFolder = arguments.Find("--data-dir"),
         }.Start();
-        var campaign = new Campaign(game);
+        var campaign = new Campaign(game) { FirstVisitSeconds = FirstVisit(arguments, Campaign.FirstVisitMinutes) };
         campaign.Run(days);
 
         report["tutorialMinutes"] = Math.Round(campaign.TutorialSeconds / Seconds.Minute, 1);
@@ -33,6 +42,7 @@ public sealed class CampaignVerb : Verb
             .Videos.OrderBy(video => video.Key)
             .ToDictionary(video => video.Key.ToString(), video => Math.Round(video.Value / played, 2));
         PaceReport.AddAfterNormal(report, campaign);
+        report["longestFirstVisitStretchMinutes"] = Math.Round(campaign.LongestFirstVisitStretchMinutes, 1);
         if (arguments.Find("--plot") is { } file)
             Plot.Save(
                 file,

@@ -8,7 +8,6 @@ namespace Fiveside.Workbench.Careers;
 public sealed partial class Career : IPacedRun
 {
     private const int VisitsPerDay = 6;
-    private const double FirstVisitSeconds = 20 * Seconds.Minute;
     private const double VisitSeconds = 7 * Seconds.Minute;
     private const double SecondsBetweenVisits = 2.75 * Seconds.Hour;
 
@@ -20,6 +19,7 @@ public sealed partial class Career : IPacedRun
 
     private readonly GameSession m_Game;
     private readonly PlayScript m_Script;
+    private readonly FirstVisitStretch m_Stretch;
     private readonly DateTime m_Start;
     private readonly HashSet<string> m_Visited = [];
     private readonly HashSet<string> m_BackKeyOnly = [];
@@ -39,11 +39,18 @@ public sealed partial class Career : IPacedRun
     {
         (m_Game, m_Start) = (game, game.Clock.Now);
         m_Script = new(game, _ => { });
+        m_Stretch = new(game);
         m_Script.RunFile(routines);
     }
 
     /// <summary>The club as each visit ended, with its level in Normal.</summary>
     public List<(double Day, int Level, int TeamValue, double Income)> History { get; } = [];
+
+    /// <summary>How long the first visit lasts, the tutorial included.</summary>
+    public double FirstVisitSeconds { get; init; } = Campaign.FirstVisitMinutes * Seconds.Minute;
+
+    /// <summary>Within the first visit, the longest time after the tutorial with no new level and nothing new opened.</summary>
+    public double LongestFirstVisitStretchMinutes => m_Stretch.LongestMinutes;
     public double TutorialSeconds { get; private set; }
     public bool WonFirstMatch { get; private set; }
     public double? DaysToFinish { get; private set; }
@@ -103,7 +110,9 @@ public sealed partial class Career : IPacedRun
     {
         m_Script.Run(["first-visit"]);
         TutorialSeconds = Day * Seconds.Day;
-        Visit(FirstVisitSeconds - TutorialSeconds);
+        m_Stretch.Start();
+        Visit(FirstVisitSeconds - TutorialSeconds, first: true);
+        m_Stretch.Stop();
         for (var visit = 1; visit < days * VisitsPerDay; visit++)
         {
             var (day, slot) = Math.DivRem(visit, VisitsPerDay);
@@ -126,7 +135,8 @@ public sealed partial class Career : IPacedRun
         }
     }
 
-    private void Visit(double seconds)
+    /// <summary>A short visit ends once there is nothing to do for a while; the first goes on to its end, waiting.</summary>
+    private void Visit(double seconds, bool first = false)
     {
         var (end, taps, busy, idle) = (m_Game.Clock.Now.AddSeconds(seconds), m_Taps, false, 0);
         var afterNormal = DaysToFinish is not null;
@@ -143,7 +153,8 @@ public sealed partial class Career : IPacedRun
             idle = outcome == Outcome.Nothing ? idle + 1 : 0;
             if (outcome == Outcome.Nothing)
                 m_Game.Skip(IdleSeconds);
-            if (idle * IdleSeconds > VisitSeconds / 2)
+            m_Stretch.Check();
+            if (!first && idle * IdleSeconds > VisitSeconds / 2)
                 break;
         }
         if (!busy)

@@ -5,7 +5,8 @@ public sealed class CareerVerb : Verb
 {
     private const string Routines = "tests/journeys/routines/career.play";
 
-    public override string Usage => "--days N [--shots DIR] [--plot FILE.png] [--data-dir DIR [--keep-days D,D...]]";
+    public override string Usage =>
+        "--days N [--first-visit-minutes M] [--shots DIR] [--plot FILE.png] [--data-dir DIR [--keep-days D,D...]]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -19,6 +20,7 @@ public sealed class CareerVerb : Verb
         }.Start();
         var career = new Career(game, FindRoutines())
         {
+            FirstVisitSeconds = CampaignVerb.FirstVisit(arguments, Campaign.FirstVisitMinutes),
             ShotsFolder = arguments.Find("--shots"),
             DayOver = KeepDays(arguments, game.Folder, report),
         };
@@ -46,6 +48,7 @@ public sealed class CareerVerb : Verb
         report["winRate"] = Math.Round(career.WinRate, 2);
         report["emptyVisitRate"] = Math.Round(career.EmptyVisitRate, 3);
         PaceReport.AddAfterNormal(report, career);
+        report["longestFirstVisitStretchMinutes"] = Math.Round(career.LongestFirstVisitStretchMinutes, 1);
         report["screensVisited"] = career.ScreensVisited.Order().ToList();
         report["tapsPerVisit"] = Math.Round(career.TapsPerVisit, 1);
         report["stuckVisits"] = career.StuckVisits;

@@ -24,12 +24,16 @@ public sealed class Report(TextWriter output) : ILogSink
     /// </summary>
     public const string NoEventToken = "Unknown event token for ";
 
-    // The other errors that the game writes, as it should, on what a player may do: the header's club button pressed
-    // while the tutorial holds the club's details shut, and the VIP pass bought before the first player is signed.
-    private static readonly HashSet<string> s_Prescribed =
+    // The other errors that the game writes, as it should, on what a player may do or a match may come to, each the
+    // start of its line: the header's club button pressed while the tutorial holds the club's details shut, the VIP
+    // pass bought before the first player is signed, a tackle skill asked for by the side that holds the ball, and a
+    // lone carrier's tackle whose run ends once the midfield is over.
+    private static readonly string[] s_Prescribed =
     [
         "<color=orange>Tutorial</color>: Disabled",
         "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
+        "[tackle debug] Error: can't launch a tackle skill if you already have the ball. Abort...",
+        "Can't refresh tackle outside of midfield: State: ",
     ];
 
     /// <summary>Prints every log line, not only the first of each error and exception.</summary>
@@ -120,7 +124,10 @@ public sealed class Report(TextWriter output) : ILogSink
 
     private bool IsExpected(string error)
     {
-        if (error.StartsWith(NoEventToken, StringComparison.Ordinal) || s_Prescribed.Contains(error))
+        if (
+            error.StartsWith(NoEventToken, StringComparison.Ordinal)
+            || Array.Exists(s_Prescribed, prescribed => error.StartsWith(prescribed, StringComparison.Ordinal))
+        )
             return true;
         lock (m_Provoked)
             return m_Provoked.Exists(provoked => error.Contains(provoked, StringComparison.Ordinal));

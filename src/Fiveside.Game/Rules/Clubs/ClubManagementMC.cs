@@ -11,8 +11,8 @@ public sealed partial class ClubManagementMC : MediatorController
     private readonly TransferMarketCH m_TransferMarketConfig;
     private readonly ShopCH m_ShopCH;
 
-    // Who each signing of this run replaced, for the welcome that follows it.
-    private readonly Dictionary<PlayerSubGSH, string> m_Replaced = [];
+    // Who each signing of this run replaced, for the welcome that follows it; it holds on to nobody.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<PlayerSubGSH, string> m_Replaced = [];
 
     public ClubManagementMC(ContextMC context)
         : base(context)
@@ -104,7 +104,7 @@ public sealed partial class ClubManagementMC : MediatorController
     {
         var oldPlayer = m_Club.GetCurrentPlayerAtPosition(newPlayer.Position);
         if (oldPlayer is not null && !isFirstPlayer)
-            m_Replaced[newPlayer] = oldPlayer.Name;
+            m_Replaced.AddOrUpdate(newPlayer, oldPlayer.Name);
         m_Club.AddAndReplacePlayer(newPlayer);
         PlayerMC.SetNarrationSelectionLastPlayer(NarrationLastPlayerType.recruitment, newPlayer.Position);
         if (!isFirstPlayer && callNarrationPopup)
@@ -119,7 +119,8 @@ public sealed partial class ClubManagementMC : MediatorController
     }
 
     /// <summary>The name of the starter whose place a signing took, who left the club for it; none for a free place.</summary>
-    public string? NameOfPlayerReplacedBy(PlayerSubGSH newcomer) => m_Replaced.GetValueOrDefault(newcomer);
+    public string? NameOfPlayerReplacedBy(PlayerSubGSH newcomer) =>
+        m_Replaced.TryGetValue(newcomer, out var name) ? name : null;
 
     public bool IsFreePlayer(PlayerSubGSH player) =>
         m_GlobalData.User.HasFreePlayer

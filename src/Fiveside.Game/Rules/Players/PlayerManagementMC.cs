@@ -38,10 +38,15 @@ public sealed partial class PlayerManagementMC : MediatorController
     {
         if (wantedBasicUpgrade > m_PlayerConfig.MaxExp)
             return 0;
+        return BasicUpgradeCost(wantedBasicUpgrade, player.Rank, player, isTutorial);
+    }
+
+    private double BasicUpgradeCost(int point, int rank, PlayerSubGSH player, bool isTutorial)
+    {
         var clubRank = ClubRank(player);
         return Math.Ceiling(
-            m_PlayerConfig.GetBaseUpgradeCostByBULevel(wantedBasicUpgrade, player.Rank, clubRank, isTutorial)
-                * m_PlayerConfig.RequireRank(player.Rank).BasicUpgradeCostFactor
+            m_PlayerConfig.GetBaseUpgradeCostByBULevel(point, rank, clubRank, isTutorial)
+                * m_PlayerConfig.RequireRank(rank).BasicUpgradeCostFactor
                 * m_ClubConfig.GetSpecsByClubRank(clubRank).BaseCost
                 * player.GetPassiveSkillReductionFactor(EffectType.UpgradeCostReduction)
         );

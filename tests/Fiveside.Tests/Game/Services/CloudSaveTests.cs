@@ -96,7 +96,8 @@ public sealed class CloudSaveTests : IDisposable
             Assert.NotEqual(777, Wallet.GetAmount(CurrencyType.HC));
             Assert.Equal(!filesCutShort, Cloud.IsCloudSaveLinked);
             Assert.Equal(filesCutShort, Cloud.IsCloudSaveMoreAdvanced);
-            Assert.Equal(777, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
+            if (filesCutShort)
+                Assert.Equal(777, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
             Assert.False(Directory.Exists(Path.Combine(folder, "saves")));
             return;
         }

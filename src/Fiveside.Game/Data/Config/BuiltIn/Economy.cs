@@ -61,21 +61,29 @@ public static class Economy
     public static double RankUpCost(double rank) => Rounded(TrainingCost(rank) * RankUpShare);
 
     /// <summary>
-    /// The first club that a new squad cannot train past in its first sitting. From there the opponents climb gently, so
-    /// that the first day ends at the first region's champion, who stands a little apart and waits for the second; gently
-    /// enough for the first day's short visits, a good part of which goes to videos.
+    /// The first club that a new squad cannot train past in its first twenty minutes. From there the opponents climb
+    /// gently, so that the first day ends at the first region's champion, who stands a little apart and waits for the
+    /// second; gently enough for the first day's short visits, a good part of which goes to videos.
     /// </summary>
     private const int WallLevel = 4;
 
-    private const double WallRank = 12.5,
+    private const double WallRank = 12.2,
         FirstRegionRunUpRank = 14.2,
         FirstRegionChampionRank = 15.3;
+
+    /// <summary>
+    /// Above 1, the levels just past the wall stand close together and the later ones further apart, so that a player
+    /// who keeps on after the wall wins one every few matches rather than meeting a second wall straight after it.
+    /// </summary>
+    private const double RunUpShape = 1.6;
 
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>
         level == LevelsPerRegion ? FirstRegionChampionRank
         : level is >= WallLevel and < LevelsPerRegion
-            ? WallRank + (FirstRegionRunUpRank - WallRank) * (level - WallLevel) / (LevelsPerRegion - WallLevel)
+            ? WallRank
+                + (FirstRegionRunUpRank - WallRank)
+                    * Math.Pow((level - WallLevel) / (double)(LevelsPerRegion - WallLevel), RunUpShape)
         : FirstRank
             + (LastOpponentRank - FirstRank)
                 * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);

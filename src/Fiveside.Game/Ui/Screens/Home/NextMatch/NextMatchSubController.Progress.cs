@@ -83,8 +83,12 @@ public sealed partial class NextMatchSubController
             panel.TryRefresh(panel.Level < level, false);
             PanelOf(panel.Level - 1)?.TryRefresh(true, false);
         }
-        m_View.TapToPlayDisplayed =
-            !Levels.IsFirstMatch() && Levels.GetBalanceOfPowerForTapToPlay(level) >= WinnableBalance;
+        var winnable = Levels.GetBalanceOfPowerForTapToPlay(level) >= WinnableBalance;
+        m_View.TapToPlayDisplayed = !Levels.IsFirstMatch() && winnable;
+        m_View.Reach =
+            Levels.IsFirstMatch() || winnable
+                ? ""
+                : ReachWords.Short(Levels.GetReachAdvice(), Mediators.GetMC<RevenueGenerationMC>());
     }
 
     private OpponentSubController? PanelOf(int level) => m_OpponentSubControllers.Find(panel => panel.Level == level);

@@ -19,6 +19,8 @@ public sealed partial class NextMatchSubView
     private readonly Node m_LDProgressionContainer = Row(gap: Space.Tiny);
     private readonly Node m_TapToPlay = Kit.Chip(Palette.Green, Kit.Label("Home_TapToPlay", Styles.Tag));
     private readonly Label m_ModeName = Text("", Styles.Tag.Sized(28));
+    private readonly Label m_ReachText = Text("", Styles.Tag.Sized(28));
+    private readonly Node m_Reach;
     private readonly Panel m_ModePlate = Plates.Pill(Palette.Green);
     private readonly NotificationBadge m_NewMode = new();
     private readonly Pointing m_WorldMapHint = new("Ftue_Home_OpenWorldMap", TooltipPositions.TopLeft, new(50, -150));
@@ -30,6 +32,9 @@ public sealed partial class NextMatchSubView
 
     /// <summary>Shrinks a medallion made for the map, so that its stars and its badges are inside the strip.</summary>
     public static void Fit(OpponentSubView panel) => panel.Scaled(0.72f).Shifted(0, 5).TuckBadgeIn();
+
+    public NextMatchSubView() =>
+        m_Reach = Kit.Chip(Palette.Red, m_ReachText).Named("ReachAdvice").PassThrough().Hidden();
 
     protected override Node Compose() => Box(Fixture(), Campaign()).With(Plates.Dark());
 
@@ -74,7 +79,8 @@ public sealed partial class NextMatchSubView
                 Box(
                         Plates.Slot(Space.Corner).Also(slot => slot.Color = Palette.Night.WithAlpha(0.45f)).Fill(),
                         SnapScrollRect,
-                        m_TapToPlay.On(Anchor.Top, 0, 14).Raised(3).Hidden()
+                        m_TapToPlay.On(Anchor.Top, 0, 14).Raised(3).Hidden(),
+                        m_Reach.On(Anchor.Top, 0, 14).Raised(3)
                     )
                     .Grow(),
                 m_OpenWorldButton.Sized(176, 186).Holding(m_NewMode.On(Anchor.TopRight, -12, -8)),

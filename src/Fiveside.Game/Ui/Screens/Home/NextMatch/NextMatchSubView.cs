@@ -30,6 +30,16 @@ public sealed partial class NextMatchSubView : SubView
     {
         set => Animator.SetBool(TapToPlayKey, value);
     }
+
+    /// <summary>In the tap-to-play's place, what brings the next level within reach; empty, and hidden, when it is.</summary>
+    public string Reach
+    {
+        set
+        {
+            m_ReachText.Text = value;
+            m_Reach.SetActive(value.Length > 0);
+        }
+    }
     public bool DifficultyModeEnabled
     {
         set => Animator.SetBool(DifficultyDisplayKey, value);

@@ -98,6 +98,11 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
         // In reading order: what can be done now, so some tiles may stay empty.
         var given = Recommendations.For(UserMC.Mediators, Club);
         m_View.HasAdvice = given.Count > 0;
+        var levels = UserMC.Mediators.GetMC<LDProgressionManagementMC>();
+        m_View.Reach = ReachWords.Of(
+            levels.GetReachAdvice(m_MatchData.Level),
+            UserMC.Mediators.GetMC<RevenueGenerationMC>()
+        );
         (m_TopLeftTileElement, m_TopRightTileElement, m_BotLeftTileElement, m_BotRightTileElement) = (
             given.ElementAtOrDefault(0),
             given.ElementAtOrDefault(1),

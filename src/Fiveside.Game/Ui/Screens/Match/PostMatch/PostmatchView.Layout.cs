@@ -71,11 +71,25 @@ public sealed partial class PostmatchView
     /// <summary>In reading order.</summary>
     public IReadOnlyList<PostMatchRecoTileSubView> Tiles => [TopLeftTile, TopRightTile, BotLeftTile, BotRightTile];
     private readonly Label m_AdviceTitle = Kit.Label("Match_Postmatch_Advice", Styles.Sticker.Sized(52));
+    private readonly Label m_Reach = Text("", Styles.LightBody.Sized(36)).Named("ReachAdvice").Hidden();
+    private bool m_HasAdvice,
+        m_HasReach;
 
     /// <summary>Whether any advice is given: without any, its title goes too.</summary>
     public bool HasAdvice
     {
-        set => m_AdviceTitle.SetActive(value);
+        set => m_AdviceTitle.SetActive((m_HasAdvice = value) && !m_HasReach);
+    }
+
+    /// <summary>What brings the level lost within reach, which then stands in the advice's title; empty when it is.</summary>
+    public string Reach
+    {
+        set
+        {
+            m_Reach.Text = value;
+            m_Reach.SetActive(m_HasReach = value.Length > 0);
+            m_AdviceTitle.SetActive(m_HasAdvice && !m_HasReach);
+        }
     }
 
     protected override Node Compose() =>
@@ -162,6 +176,7 @@ public sealed partial class PostmatchView
             m_Defeat,
             m_Draw,
             m_AdviceTitle.On(Anchor.Top, 0, TitleTop - 150),
+            m_Reach.AtMost(Space.PopupWidth).On(Anchor.Top, 0, TitleTop - 150),
             Grid(columns: 2, gap: Space.Large, Tiles).On(Anchor.Center, 0, -130)
         );
 }

@@ -159,6 +159,10 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
             OpponentClub.DisplayedTeamValue
         );
         m_View.SetHasToTrain(hasToTrain);
+        m_View.Reach = ReachWords.Of(
+            Levels.GetReachAdvice(m_LevelConfig, Boost),
+            Mediators.GetMC<RevenueGenerationMC>()
+        );
         RefreshNextMatchAvailability(hasToTrain);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class PrematchView
     private readonly Label m_ClassText = Text("", Styles.Tag with { UpperCase = true });
     private readonly Label m_ModeText = Text("", Styles.Tag);
     private readonly Label m_Verdict = Text("", Styles.Heading.Sized(40));
+    private readonly Label m_Reach = Text("", Styles.Body).Named("ReachAdvice");
     private readonly Label m_BoostText = Text("", Styles.Sticker.In(Palette.Lemon));
     private readonly Image m_Pennant = Picture(null, 52);
     private readonly Image m_Rays = Kit.Rays(Color.White.WithAlpha(0.35f), 1000);
@@ -109,7 +110,8 @@ public sealed partial class PrematchView
         Column(
                 gap: Space.Small,
                 Row(m_Verdict.Grow().Aligned(Anchor.Left), m_TeamValueComponent).FillWidth(),
-                m_Gauge.FillWidth()
+                m_Gauge.FillWidth(),
+                m_Reach.FillWidth().Hidden()
             )
             .Padded(new Insets(Space.Medium, Space.Small, Space.Medium, Space.Medium))
             .With(Plates.Well())

@@ -92,6 +92,16 @@ public sealed partial class PrematchView : MainView
 
     public void SetHasToTrain(bool hasToTrain) => Animator.SetBool(HasToTrainKey, hasToTrain);
 
+    /// <summary>What brings the level within reach; empty, and hidden, when it is.</summary>
+    public string Reach
+    {
+        set
+        {
+            m_Reach.Text = value;
+            m_Reach.SetActive(value.Length > 0);
+        }
+    }
+
     public override void Display(bool instant)
     {
         base.Display(instant);

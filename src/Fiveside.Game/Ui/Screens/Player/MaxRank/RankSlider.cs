@@ -2,7 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Player.MaxRank;
 
 /// <summary>
 /// A groove with a gold knob that picks a whole number of ranks, by a drag or a press along it. A notch marks each
-/// number it can pick, and its ends say the fewest and the most.
+/// number it can pick (every fifth or tenth when they are many), and its ends say the fewest and the most.
 /// </summary>
 public sealed class RankSlider : Widget
 {
@@ -10,8 +10,9 @@ public sealed class RankSlider : Widget
     private const float KnobSize = 104;
     private const float NotchSize = 16;
 
-    // Beyond this many, the notches would crowd into a line.
+    // Beyond this many, the notches would crowd into a line; a longer groove marks every fifth number, or every tenth.
     private const int MostNotches = 20;
+    private static readonly int[] s_Steps = [1, 5, 10];
 
     private readonly Panel m_Fill = new Panel { Radius = Space.Pill, Gloss = 0.3f }.Shaded(Palette.Gold);
     private readonly Node m_Knob = Box(Picture("Icon_Crown", 56))
@@ -74,12 +75,13 @@ public sealed class RankSlider : Widget
         m_Most.Text = "Generic_Add".Translate(Slider.MaxValue);
         m_Most.Node.Active = Slider.MaxValue > Slider.MinValue;
         m_Notches.DestroyChildren();
-        var count = (int)(Slider.MaxValue - Slider.MinValue) + 1;
-        if (count is < 2 or > MostNotches)
+        var span = (int)(Slider.MaxValue - Slider.MinValue);
+        var every = s_Steps.FirstOrDefault(step => span / step < MostNotches);
+        if (span < 1 || every == 0)
             return;
-        for (var i = 0; i < count; i++)
+        for (var number = 0; number <= span; number += every)
         {
-            var at = i / (count - 1f);
+            var at = number / (float)span;
             m_Notches.Add(
                 Solid(Palette.Mist.WithAlpha(0.6f), NotchSize / 2)
                     .Sized(NotchSize)

@@ -58,14 +58,15 @@ public sealed partial class PlayerReplacementView : MainView
         );
     }
 
-    // The cards stand at a smaller scale than on the market: each of their texts is raised to the least size there.
+    // The cards stand at a smaller scale than on the market: each of their small texts is raised to the least size
+    // there. The larger ones, such as a price, keep their room to shrink in a longer language.
     private static void Legible(Node cards)
     {
         var least = LeastTextSize / CardScale;
         foreach (var label in cards.FindAll<Label>())
         {
-            if (MathF.Min(label.Style.Size, label.Style.MinSize) < least)
-                label.Style = label.Style.Sized(MathF.Max(label.Style.Size, least)) with { MinSize = least };
+            if (label.Style.Size < least)
+                label.Style = label.Style.Sized(least) with { MinSize = least };
         }
     }
 }

@@ -99,7 +99,9 @@ public sealed partial class PRUPlayerCardSubView
     {
         private readonly Image m_Arrow = Picture("Icon_ArrowDown", 72).Hidden();
 
-        protected override Node Compose() => Box(m_Arrow).Sized(72).PassThrough();
+        // It points at the card that holds it.
+        protected override Node Compose() =>
+            Box(m_Arrow.AsHint(HintKind.Hand, HintPriority.Task)).Sized(72).PassThrough();
 
         protected override Animator Animate() =>
             new(Flag(PointedOutKey, Clip(0.8f).Show(m_Arrow).Bob(m_Arrow, 0, 16).Loop()));

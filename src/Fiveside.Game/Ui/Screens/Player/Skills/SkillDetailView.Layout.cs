@@ -28,8 +28,8 @@ public sealed partial class SkillDetailView
         .Named("FavourableContext")
         .Hidden();
 
-    // Left of the boosts button, pointing at it across the gap after the values.
-    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 80).Rotated(90).On(Anchor.Left, -52, 0).Hidden();
+    // Right of the boosts button, pointing in at it, clear of the values however long a language writes them.
+    private readonly Image m_FavourableHint = Picture("Icon_Pointer", 64).Rotated(-90).On(Anchor.Right, 40, 0).Hidden();
     private readonly Button m_SkillDescriptionButton = new();
 
     // On the upgrade button's right end, clear of its label, pointing in at it.
@@ -100,7 +100,7 @@ public sealed partial class SkillDetailView
             Flag(CanBeUpgradedKey, Show(m_Upgrade), Hide(m_Upgrade)),
             Flag(FtueKey, Clip(0.8f).Show(m_UpgradeHint).Bob(m_UpgradeHint, 18, 0).Loop()),
             Flag(FavContextKey, Clip(0.25f).Show(m_SkillFavourableTooltipButton).PopIn(m_SkillFavourableTooltipButton)),
-            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, -16, 0).Loop()),
+            Flag(FavContextFtueKey, Clip(0.8f).Show(m_FavourableHint).Bob(m_FavourableHint, 14, 0).Loop()),
             Flag(IsMaxLevelKey, Show(m_MaxLevel).Hide(m_Next)),
             Number(SkillTypeKey),
             Choice(TierKey, tier => m_SkillName.Color = Rarity.Of((SkillTier)tier).Lighter(0.55f))

@@ -8,9 +8,6 @@ public sealed record FeedChatter(int Author, string Text)
     private const int Groundsman = 5;
     private const int Statistician = 6;
 
-    /// <summary>How many of the regulars speak under one piece of news.</summary>
-    public const int Shown = 3;
-
     /// <summary>The lines each regular has about any club; the pundit's depend on its results.</summary>
     private const int GroundsmanLines = 3,
         StatisticianLines = 2,
@@ -19,8 +16,8 @@ public sealed record FeedChatter(int Author, string Text)
 
     /// <summary>
     /// What the feed's regulars have been saying about the club: its results, its best player, its squad. The club's
-    /// doings so far (<paramref name="turn"/>) choose who speaks, in which order and in which words, so that each new
-    /// piece of news is talked over afresh.
+    /// doings so far (<paramref name="turn"/>) choose their words, so that each new piece of news is talked over afresh.
+    /// They always speak in the same order, so the same faces stand in the same places under the news.
     /// </summary>
     public static IEnumerable<FeedChatter> About(ClubSubGSH club, int wins, int turn)
     {
@@ -40,13 +37,13 @@ public sealed record FeedChatter(int Author, string Text)
                 ),
             squad switch
             {
-                0 => null,
+                // Before anybody has signed she has only the club's name to go on.
+                0 => new(Gran, "Feed_Club_Gran_3".Translate(name)),
                 1 => new(Gran, "Feed_Club_Gran_One".Translate(name)),
                 _ => new(Gran, Variant("Feed_Club_Gran", GranLines, turn + 3).Translate(name, squad)),
             },
         ];
-        var start = Math.Abs(turn) % regulars.Count;
-        return regulars.Skip(start).Concat(regulars.Take(start)).OfType<FeedChatter>().Take(Shown);
+        return regulars.OfType<FeedChatter>();
     }
 
     /// <summary>How much has happened to the club: each match, signing, rank-up, skill, edit or training counts.</summary>

@@ -27,7 +27,7 @@ public sealed class HomeScreenTests : GameTest
             Assert.Equal(0, tab.Button.Content.Node.PoseOffset.X, 0.01);
         }
         foreach (var level in new[] { 1, 4, BuiltInClubBuilding.OpeningLevel })
-            Game.WaitFor($"\"Lv {level}\"", 0.1);
+            Game.WaitFor($"\"Map {level}\"", 0.1);
         Game.WaitFor("\"Play your first match\"", 0.1);
         Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
         Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());

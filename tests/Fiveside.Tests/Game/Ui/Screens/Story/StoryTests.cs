@@ -40,7 +40,7 @@ public sealed class StoryTests : GameTest
         var said = string.Join("\n", Game.Stage.Root.FindAll<Label>().Select(label => label.Text));
 
         var expected = FeedChatter.About(club, wins: 0, FeedChatter.TurnOf(Save.UserInfos)).ToList();
-        Assert.Equal(FeedChatter.Shown, expected.Count);
+        Assert.Equal(4, expected.Count);
         Assert.All(expected, post => Assert.Contains(post.Text, said));
         // Over a few turns every regular has spoken, each of them of the club itself.
         var turns = Enumerable.Range(0, 12).SelectMany(turn => FeedChatter.About(club, 0, turn)).ToList();

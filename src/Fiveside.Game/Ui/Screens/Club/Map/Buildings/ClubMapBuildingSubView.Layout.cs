@@ -73,6 +73,7 @@ public partial class ClubMapBuildingSubView
             m_BoonsButtonHolder
         );
         m_Pointer = Point().Holding(m_Arrow).Hidden();
+        m_Guide.With(new Hint(HintKind.Hand, HintPriority.Task));
         return Box(
                 m_Art.At(Anchor.Top, 0, -20),
                 m_Plates.On(Anchor.Bottom, 0, 60),

@@ -132,7 +132,8 @@ public sealed class OpponentSubController(
         else
         {
             m_View.TriggerError();
-            m_View.ErrorMessageDisplayer.ShowErrorMessage("WorldMap_ErrorMessage");
+            // The level opens with the win of the one before it, which names what to do in the map's own numbers.
+            m_View.ErrorMessageDisplayer.ShowErrorMessage("WorldMap_ErrorMessage", Level - 1);
         }
     }
 

@@ -49,7 +49,8 @@ public sealed class RegionComponentSubController(LDRegionSubCH region, RegionCom
     {
         if (m_State == RegionComponentState.Locked)
         {
-            m_View.ErrorMessage.ShowErrorMessage("WorldMap_ErrorMessage");
+            // A region opens with the win of the last level before it.
+            m_View.ErrorMessage.ShowErrorMessage("WorldMap_ErrorMessage", Levels[0].Level - 1);
             return;
         }
         var level =

@@ -12,9 +12,11 @@ public sealed class MapTests : GameTest
         MapScenes.At(Game, 2).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
         Press("WorldMap");
         Game.Tap(new Vector2(1040, 720));
-        Game.WaitFor("\"Not unlocked yet!\"", 1);
+        // Each lock names the win that opens it: the region's the last level before it, the level's the one before.
+        Game.WaitFor("\"Win level 10 to open this.\"", 1);
         Press("Region0");
         Press("Level3");
+        Game.WaitFor("\"Win level 2 to open this.\"", 1);
         Assert.Null(Game.Screen<PrematchController>());
 
         Press("Level2");

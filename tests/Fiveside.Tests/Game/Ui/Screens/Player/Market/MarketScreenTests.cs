@@ -104,7 +104,7 @@ public sealed class MarketScreenTests : SquadTest
         Assert.Equal([true], closed);
     }
 
-    // The candidates' cards are shown smaller than on the market, and each of their texts still reads at the least size.
+    // The candidates' cards are shown smaller than on the market, and each of their texts is still set at the least size.
     [Fact]
     public void EveryTextOfTheReplacementPageReadsAtTheLeastSize()
     {
@@ -114,10 +114,7 @@ public sealed class MarketScreenTests : SquadTest
         var small = view
             .Node.FindAll<Label>()
             .Where(label => label.Node.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.PlainText))
-            .Where(label =>
-                MathF.Min(label.Style.Size, label.Style.MinSize) * DrawnScale(label.Node)
-                < TextSizeCheck.LeastSize - 0.5f
-            )
+            .Where(label => label.Style.Size * DrawnScale(label.Node) < TextSizeCheck.LeastSize - 0.5f)
             .Select(label => label.PlainText);
         Assert.Empty(small);
 
@@ -350,6 +347,28 @@ public sealed class MarketScreenTests : SquadTest
         Assert.True(Game.Shows($"\"{starter.Name} is the stronger player\""));
         // Only a replacement sends somebody to the bench.
         Assert.Equal(bench, Game.Shows($"\"{"PlayerComparison_BenchPlayer".Translate()}\""));
+    }
+
+    // The sheet's counting figure shows a rate to the nearest coin; the comparison writes the same quantity alike.
+    [Fact]
+    public void TheComparisonWritesAnIncomeRateToTheNearestCoinAsTheSheetsCounterDoes()
+    {
+        var revenue = Game.GetMC<RevenueGenerationMC>();
+        var offered = Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal)[0];
+        // A user level whose club bonus puts the rate between two coins.
+        Save.User.Data.m_Level = Enumerable
+            .Range(1, 60)
+            .First(level =>
+            {
+                Save.User.Data.m_Level = level;
+                return revenue.GetPlayerMaxIncomeRateWithBoosts(offered) % 1 is > 0.05 and < 0.95;
+            });
+        var rate = revenue.GetPlayerMaxIncomeRateWithBoosts(offered);
+        var starter = Club.GetCurrentPlayerAtPosition(offered.Position)!;
+        Game.Open(new PlayerComparisonController(offered, starter, PlayerComparisonState.PlayerDetails), 1);
+
+        Assert.True(Game.Shows($"\"{"GenerationPerSecond".Translate(Math.Round(rate))}\""));
+        Assert.False(Game.Shows($"\"{"GenerationPerSecond".Translate(revenue.GetDisplayForm(rate))}\""));
     }
 
     private ShopCH Config => Game.GetCH<ShopCH>();

@@ -1,0 +1,67 @@
+namespace Fiveside.Game.Rules.Levels;
+
+/// <summary>
+/// What brings a level that is out of reach within it: the coins of training that lift the club out of the lowest odds,
+/// and how long the squad's income takes to earn what the wallet lacks of them, away from the game too. With every
+/// player at his limit, training cannot do it, and only a stronger player can.
+/// </summary>
+public readonly record struct ReachAdvice(double Coins, double Seconds, bool AtLimit)
+{
+    public bool Affordable => Seconds <= 0;
+}
+
+public sealed partial class LDProgressionManagementMC
+{
+    /// <summary>The most team value that the search for the gap looks through, in attribute points.</summary>
+    private const float FarthestGap = 50 * 100;
+
+    private RevenueGenerationMC RevenueMC => field ??= Mediators.GetMC<RevenueGenerationMC>();
+
+    /// <summary>Nothing when the level is within reach: when its odds are better than the ones that warn.</summary>
+    /// <param name="boost">What the club already adds for the match, such as the pre-match boost.</param>
+    public ReachAdvice? GetReachAdvice(LevelDifficultyCurveSubCH level, float boost = 0)
+    {
+        var (user, opponent) = (ClubMC.m_Club, GetClub(level));
+        bool InReach(float added) =>
+            GetBalanceOfPower(user, opponent, boost + added).Class > m_LDProgressionConfig.TooltipThreshold;
+        if (InReach(0))
+            return null;
+        var (low, high) = (0f, FarthestGap);
+        while (high - low > 0.5f)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = InReach(middle) ? (low, middle) : (middle, high);
+        }
+        // The team's value is the squad's average, so its players together gain the squad's size times the gap; each
+        // takes an even share, and those whose limit comes first leave the rest to the others.
+        var needed = high * TeamSize;
+        var reach = user
+            .m_AvailablePlayers.Select(player => (player, PlayerMC.GetGrowthCost(player, FarthestGap).Gained))
+            .ToList();
+        if (reach.Sum(player => player.Gained) < needed)
+            return new(0, 0, AtLimit: true);
+        var (fewest, most) = (0f, FarthestGap);
+        while (most - fewest > 0.5f)
+        {
+            var share = (fewest + most) / 2;
+            (fewest, most) =
+                reach.Sum(player => Math.Min(share, player.Gained)) >= needed ? (fewest, share) : (share, most);
+        }
+        var coins = reach.Sum(player => PlayerMC.GetGrowthCost(player.player, Math.Min(most, player.Gained)).Coins);
+        var lacking = coins - m_GlobalGSH.User.Currency.GetAmount(CurrencyType.SC);
+        var rate = RevenueMC.IncomeRate;
+        return new(
+            coins,
+            lacking <= 0 ? 0
+                : rate > 0 ? lacking / rate
+                : double.PositiveInfinity,
+            AtLimit: false
+        );
+    }
+
+    /// <summary>The advice for a level of the current mode, by default its next, when it is out of reach.</summary>
+    public ReachAdvice? GetReachAdvice(int? level = null) =>
+        (level ?? Progress.CurrentLevel) is var played && played <= m_LDProgressionConfig.MaxLevel
+            ? GetReachAdvice(LevelRow(played))
+            : null;
+}
