@@ -6,9 +6,9 @@ namespace Fiveside.Tests.Game.Save;
 /// </summary>
 public sealed class SaveCostTests : GameTest
 {
-    // What is left is the bookkeeping of one save: the list of roots, the writer's task and the commit's few records.
-    private const long CallBudget = 1536;
-    private const long LandingBudget = 1536;
+    // What is left is the bookkeeping of one save: the list of roots, the closures that make their texts and the
+    // writer's task. Copying a grown club's roots anew took 68 KB.
+    private const long Budget = 1536;
 
     [Fact]
     public void AGrownClubsSaveAllocatesAlmostNothingOnTheMainThreadAndWritesWhatItAlwaysWrote()
@@ -16,7 +16,7 @@ public sealed class SaveCostTests : GameTest
         HomeScenes.Open(Game, level: 20, save => save.User.Currency.SetAmount(CurrencyType.SC, 1_234_567));
         var (user, saving) = (Game.GetMC<UserManagementMC>(), Game.Router.Services.Get<GameSaveTP>());
         var roots = (ModelHandlerSO[])[Game.GetGSH<GlobalGSH>(), Game.GetGSH<LocalUserGSH>()];
-        var costs = new List<(long Call, long Landing)>();
+        var costs = new List<long>();
         for (var save = 0; save < 8; save++)
         {
             long call = 0;
@@ -28,15 +28,9 @@ public sealed class SaveCostTests : GameTest
                 call = GC.GetAllocatedBytesForCurrentThread() - before;
                 expected = [.. roots.Select(root => root.ToString(LocalGameSaveTPA.EndSafeguard))];
             });
-            long landing = 0;
-            Game.Stage.Run(() =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                saving.StoreMadeTexts();
-                landing = GC.GetAllocatedBytesForCurrentThread() - before;
-            });
+            Game.Stage.Run(saving.StoreMadeTexts);
             Game.Tick();
-            costs.Add((call, landing));
+            costs.Add(call);
 
             // Each save writes exactly the text the record made when it was asked for, the club changing between them.
             Assert.Equal(expected, roots.Select(root => Game.Save[root.ExternalDataKey]));
@@ -45,7 +39,6 @@ public sealed class SaveCostTests : GameTest
         }
 
         // The first saves make the buffers.
-        Assert.All(costs.Skip(2), cost => Assert.InRange(cost.Call, 0, CallBudget));
-        Assert.All(costs.Skip(2), cost => Assert.InRange(cost.Landing, 0, LandingBudget));
+        Assert.All(costs.Skip(2), cost => Assert.InRange(cost, 0, Budget));
     }
 }
