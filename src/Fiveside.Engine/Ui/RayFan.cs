@@ -15,7 +15,10 @@ public sealed class RayFan : Image
     private const int Rays = 12;
     private const float HalfWidth = 7.21f * MathF.PI / 180;
     private const int AsksBeforeMaking = 2;
-    private const long BudgetBytes = 48 << 20;
+
+    // A screen shows a fade or two, a few megabytes at the window's size; every screen visited in turn kept 30-40 MB
+    // of them under a larger budget, a tenth of the game's memory, for fades made again in a frame or two.
+    private const long BudgetBytes = 16 << 20;
     private const int MostAsked = 64;
     private static readonly float[] s_FadeStops = [0, 0.5f, 1];
     private static readonly float[] s_FadeAlphas = [1, 0.6f, 0];
