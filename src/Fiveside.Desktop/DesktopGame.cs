@@ -57,8 +57,9 @@ internal static class DesktopGame
             var now = watch.Elapsed;
             stage.Tick((now - lastTick).TotalSeconds);
             lastTick = now;
-            // A picture that has not changed is not drawn again, so a still screen costs almost nothing.
-            if (!events.IsMinimised)
+            // A picture that has not changed is not drawn again, so a still screen costs almost nothing; one that nobody
+            // would see is not drawn at all, while the rules run on.
+            if (events.IsSeen)
                 window.Present(stage);
             var frame = TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
             due = (due < now - frame ? now : due) + frame;

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private SDL_Window* m_Window;
     private readonly Redraw m_Redraw = new();
     private (int Width, int Height) m_Shown;
+    private readonly List<SKRectI> m_Pixels = [];
 
     /// <param name="size">By default, the largest that fits the display.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL where it was asked for.</exception>
@@ -102,13 +103,25 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         if (always || m_Shown != (width, height))
             m_Redraw.Forget();
         var now = Stopwatch.GetElapsedTime(0).TotalSeconds;
+        m_Redraw.PixelSize = 1 / new Viewport(width, height).Scale;
+        PaintedShare = 0;
         if (m_Redraw.Due(stage, now) is not { } changed)
             return false;
-        m_Surface.Present(stage, width, height, m_Surface.KeepsPicture ? Stage.PixelsOf(changed, width, height) : null);
+        changed.PixelsIn(width, height, m_Pixels);
+        // The whole screen is drawn with the bars beside it, which a window of another shape shows.
+        var keeps = m_Surface.KeepsPicture && changed.Bounds != Camera.Screen;
+        m_Surface.Present(stage, width, height, keeps ? m_Pixels : null);
+        var painted = 0.0;
+        foreach (var area in m_Pixels)
+            painted += (double)area.Width * area.Height;
+        PaintedShare = keeps ? painted / ((double)width * height) : 1;
         m_Redraw.Drawn(now);
         m_Shown = (width, height);
         return true;
     }
+
+    /// <summary>The share of the window's pixels that the last <see cref="Present"/> painted: 0 when it drew nothing.</summary>
+    public double PaintedShare { get; private set; }
 
     /// <summary>The next <see cref="Present"/> draws the whole picture, as when the window's contents were lost.</summary>
     public void Invalidate() => m_Redraw.Forget();

@@ -51,7 +51,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     // What is left in the framebuffer after a swap is undefined.
     public bool KeepsPicture => false;
 
-    public void Present(Stage stage, int width, int height, SKRectI? area)
+    public void Present(Stage stage, int width, int height, IReadOnlyList<SKRectI>? areas)
     {
         if (m_Surface is null || m_Target?.Size != new SKSizeI(width, height))
         {

@@ -8,8 +8,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether the picture stays between frames, so that drawing a part of it is enough.</summary>
     bool KeepsPicture { get; }
 
-    /// <param name="area">Only these pixels, when the surface keeps its picture.</param>
-    void Present(Stage stage, int width, int height, SKRectI? area);
+    /// <param name="areas">Only these pixels, which do not overlap, when the surface keeps its picture; null for all.</param>
+    void Present(Stage stage, int width, int height, IReadOnlyList<SKRectI>? areas);
 
     /// <summary>The stage drawn by the same means, off the screen, into a new bitmap that the caller disposes.</summary>
     SKBitmap Picture(Stage stage, int width, int height);

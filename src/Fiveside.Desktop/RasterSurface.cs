@@ -15,10 +15,14 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     // The window's pixels that the renderer draws into, when it does.
     private IntPtr m_Into;
+    private readonly List<SKRectI> m_Whole = [];
+
+    // As many as a frame's damage holds, and more.
+    private readonly SDL_Rect[] m_Rects = new SDL_Rect[64];
 
     public bool KeepsPicture => true;
 
-    public void Present(Stage stage, int width, int height, SKRectI? area)
+    public void Present(Stage stage, int width, int height, IReadOnlyList<SKRectI>? areas)
     {
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
@@ -47,19 +51,35 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
                 );
             }
             // New pixels hold nothing yet.
-            area = null;
+            areas = null;
         }
-        var drawn = area ?? new SKRectI(0, 0, width, height);
-        m_Renderer.Draw(stage, drawn);
-        var rect = new SDL_Rect
+        if (areas is null)
         {
-            x = drawn.Left,
-            y = drawn.Top,
-            w = drawn.Width,
-            h = drawn.Height,
-        };
-        if (m_Source is null || SDL_BlitSurface(m_Source, &rect, shown, &rect))
-            SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+            m_Whole.Clear();
+            m_Whole.Add(new SKRectI(0, 0, width, height));
+            areas = m_Whole;
+        }
+        m_Renderer.Draw(stage, areas);
+        var count = Math.Min(areas.Count, m_Rects.Length);
+        for (var i = 0; i < count; i++)
+        {
+            var drawn = areas[i];
+            m_Rects[i] = new SDL_Rect
+            {
+                x = drawn.Left,
+                y = drawn.Top,
+                w = drawn.Width,
+                h = drawn.Height,
+            };
+        }
+        fixed (SDL_Rect* rects = m_Rects)
+        {
+            var shownAll = true;
+            for (var i = 0; i < count && m_Source is not null; i++)
+                shownAll &= SDL_BlitSurface(m_Source, &rects[i], shown, &rects[i]);
+            if (shownAll)
+                SDL_UpdateWindowSurfaceRects(window, rects, count);
+        }
     }
 
     public SKBitmap Picture(Stage stage, int width, int height)

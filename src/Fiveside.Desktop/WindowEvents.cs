@@ -8,6 +8,12 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 {
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Hidden, or wholly covered by other windows: nothing it draws would be seen.</summary>
+    public bool IsHidden { get; private set; }
+
+    /// <summary>Whether a picture drawn now would show.</summary>
+    public bool IsSeen => !IsMinimised && !IsHidden;
+
     /// <summary>Hands over everything that has happened, waiting that long at most for something to.</summary>
     public void Pump(int waitMilliseconds = 0)
     {
@@ -47,11 +53,18 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                IsHidden = false;
+                window.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                IsHidden = true;
                 break;
             // Uncovered or resized, the window may have lost the picture that was shown.
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
-            or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                IsHidden = false;
+                window.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:

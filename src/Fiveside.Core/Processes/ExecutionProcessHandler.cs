@@ -19,6 +19,11 @@ public sealed class ExecutionProcessHandler
 
     public event Action<float>? OnExecutionProgress;
 
+    /// <summary>How long each operation that has completed took, in milliseconds of the wall clock, by its name.</summary>
+    public IReadOnlyDictionary<string, double> Durations => m_Durations;
+
+    private readonly Dictionary<string, double> m_Durations = [];
+
     private static string Now => Time.SinceStart.ToString("0.###", CultureInfo.InvariantCulture);
 
     public void ScheduleExecution(ExecutionProcess process) => m_Process.Add(process);
@@ -57,6 +62,7 @@ public sealed class ExecutionProcessHandler
         var process = m_Process[index];
         var key = $"ExecutionProcess_{index}";
         var outcome = group.AddProcess(key, null, process.WaitUntilComplete);
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var operation = outcome.AddProcess(key, Finish, Finish, null, process.WaitUntilComplete);
         try
         {
@@ -73,6 +79,10 @@ public sealed class ExecutionProcessHandler
         void Finish(AsyncProcessReport done)
         {
             m_Completed++;
+            m_Durations[process.Name] = Math.Round(
+                System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+                1
+            );
             OnExecutionProgress?.Invoke(Progression);
             var colour = done.OK ? "green" : "red";
             m_ReportDetails.Append(

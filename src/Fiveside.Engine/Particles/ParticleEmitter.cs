@@ -61,6 +61,29 @@ public sealed class ParticleEmitter : Graphic
 
     public override bool IsDecoration => Loops;
 
+    /// <summary>The box around its particles as they are now, each as far as its turned picture reaches.</summary>
+    public override bool Reaches(Matrix3x2 toScreen, out Rect area)
+    {
+        area = default;
+        if (Sprite is null || m_Particles.Count == 0 || !Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))
+            return true;
+        // From the screen to where the drawing puts it, which is the same place unless the node is drawn elsewhere.
+        var placed = toLocal * toScreen;
+        var scale = MathF.Max(
+            Vector2.TransformNormal(Vector2.UnitX, placed).Length(),
+            Vector2.TransformNormal(Vector2.UnitY, placed).Length()
+        );
+        foreach (var particle in m_Particles)
+        {
+            var life = particle.Age / (particle.Age + particle.RemainingLifetime);
+            // Half the diagonal of its square, whichever way it is turned.
+            var reach = scale * particle.Size * MathF.Abs(SizeOverLife.Evaluate(life)) * 0.7072f;
+            var at = Vector2.Transform(particle.Position, placed);
+            area = area.Union(new Rect(at.X - reach, at.Y - reach, 2 * reach, 2 * reach));
+        }
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         if (Sprite is null || m_Particles.Count == 0 || !Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))

@@ -14,6 +14,25 @@ public sealed class Trail : Graphic
 
     public void Clear() => m_Points.Clear();
 
+    // Under two points, there is no streak to draw.
+    public override bool AddLook(ref HashCode look) => m_Points.Count < 2;
+
+    /// <summary>The box around its points, as wide as its head.</summary>
+    public override bool Reaches(Matrix3x2 toScreen, out Rect area)
+    {
+        area = default;
+        if (m_Points.Count < 2 || !Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))
+            return true;
+        var placed = toLocal * toScreen;
+        var half = Width / 2 * Vector2.TransformNormal(Vector2.UnitX, placed).Length();
+        foreach (var (point, _) in m_Points)
+        {
+            var at = Vector2.Transform(point, placed);
+            area = area.Union(new Rect(at.X - half, at.Y - half, 2 * half, 2 * half));
+        }
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         if (!Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))

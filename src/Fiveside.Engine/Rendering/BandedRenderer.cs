@@ -10,17 +10,33 @@ public sealed class BandedRenderer : IDisposable
     private const int Finished = int.MaxValue / 2;
     private const int SmallShare = 3;
 
+    // In screen units, beyond the largest rounded corner or stroke that an area's edge may cut.
+    private const float EdgeMargin = 48;
+
     private readonly SKPictureRecorder m_Recorder = new();
-    private readonly SemaphoreSlim m_Work = new(0);
-    private readonly CountdownEvent m_Unpainted = new(0);
+
+    // The painters sleep on a signal, which wakes them without their spinning first: a frame's work comes at most 60
+    // times a second, and a spin would burn a core per painter for nothing between frames.
+    private readonly Semaphore m_Work = new(0, int.MaxValue);
+    private readonly ManualResetEventSlim m_Painted = new(false, spinCount: 0);
+    private readonly List<SKRectI> m_One = [];
+    private readonly List<SKRectI> m_Layer = [];
+    private readonly List<int> m_Jobs = [];
+    private IReadOnlyList<SKRectI> m_Areas = [];
+    private IReadOnlyList<SKRectI>? m_Copied;
+    private readonly List<SKRectI> m_Grown = [];
+    private (SKBitmap? Pixels, SKPixmap? Map, SKSurface[] Bands) m_Aside = (null, null, []);
+    private int m_Unpainted;
+
+    // Painters signalled that have not yet woken.
+    private int m_Waking;
     private readonly SKSurface[] m_Bands;
     private readonly Thread[] m_Painters;
     private readonly int m_RowsPerBand;
     private SKPicture? m_Frame;
     private SKSurface[] m_Target = [];
     private (IntPtr Pixels, SKSurface[] Bands) m_LayerBands = (IntPtr.Zero, []);
-    private int m_NextBand;
-    private int m_LastBand;
+    private int m_NextJob;
     private volatile bool m_Disposed;
 
     public BandedRenderer(int width, int height)
@@ -45,7 +61,7 @@ public sealed class BandedRenderer : IDisposable
                 .Range(0, Maths.CeilToInt((float)height / rows))
                 .Select(band => Band(Pixels, band * rows, rows)),
         ];
-        m_NextBand = Finished;
+        m_NextJob = Finished;
         m_Painters =
         [
             .. Enumerable.Range(1, threads - 1).Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true }),
@@ -56,45 +72,131 @@ public sealed class BandedRenderer : IDisposable
 
     public SKBitmap Pixels { get; }
 
-    /// <param name="area">Only these pixels, keeping the rest of the last picture; see <see cref="Stage.PixelsOf"/>.</param>
+    /// <param name="area">Only these pixels, keeping the rest of the last picture; see <see cref="DamageRects.PixelsIn"/>.</param>
     public void Draw(Stage stage, SKRectI? area = null)
     {
-        var pixels = area ?? new SKRectI(0, 0, Pixels.Width, Pixels.Height);
-        if (pixels.IsEmpty)
+        m_One.Clear();
+        m_One.Add(area ?? new SKRectI(0, 0, Pixels.Width, Pixels.Height));
+        Draw(stage, m_One);
+    }
+
+    /// <param name="areas">
+    /// Only these pixels, keeping the rest of the last picture, each of them just as the whole picture would have it;
+    /// see <see cref="DamageRects.PixelsIn"/>.
+    /// </param>
+    public void Draw(Stage stage, IReadOnlyList<SKRectI> areas)
+    {
+        var whole = new SKRectI(0, 0, Pixels.Width, Pixels.Height);
+        var all = areas.Count == 1 && areas[0] == whole;
+        // A rounded shape or a stroke cut by the edge of a clip is smoothed differently near that edge, by as much as a
+        // quarter of full strength. Each area is therefore painted with a margin into pixels aside, and only the area
+        // itself is copied over. A shape that the margin's edge cuts may still differ by a few shades at its corners.
+        var painted = all ? areas : Grown(areas, whole);
+        var bounds = SKRectI.Empty;
+        var count = 0L;
+        // Indexed, since an enumerator of a list seen as an interface is allocated.
+        for (var i = 0; i < painted.Count; i++)
+            if (painted[i] is var area && !area.IsEmpty)
+                (bounds, count) = (
+                    bounds.IsEmpty ? area : SKRectI.Union(bounds, area),
+                    count + (long)area.Width * area.Height
+                );
+        if (bounds.IsEmpty)
             return;
         stage.Draw(
             m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true),
             Pixels.Width,
             Pixels.Height,
-            area,
+            bounds,
             paintsLayer: true
         );
         using var frame = m_Recorder.EndRecording();
         // A still layer made again is painted first, since the frame copies it.
         if (stage.TakeUnpaintedLayer() is var (layer, into))
             using (layer)
-                Paint(layer, BandsOver(into), new SKRectI(0, 0, into.Width, into.Height));
-        Paint(frame, m_Bands, pixels);
+            {
+                m_Layer.Clear();
+                m_Layer.Add(new SKRectI(0, 0, into.Width, into.Height));
+                Paint(layer, BandsOver(into), m_Layer, (long)into.Width * into.Height, copied: null);
+            }
+        if (all)
+            Paint(frame, m_Bands, areas, count, copied: null);
+        else
+            Paint(frame, Aside().Bands, painted, count, copied: areas);
     }
 
-    private void Paint(SKPicture picture, SKSurface[] bands, SKRectI pixels)
+    // Each area with the margin, within the picture.
+    private List<SKRectI> Grown(IReadOnlyList<SKRectI> areas, SKRectI whole)
     {
-        (m_Frame, m_Target) = (picture, bands);
-        var first = pixels.Top / m_RowsPerBand;
-        m_LastBand = Math.Min(bands.Length, (pixels.Bottom + m_RowsPerBand - 1) / m_RowsPerBand);
-        m_Unpainted.Reset(m_LastBand - first);
-        Volatile.Write(ref m_NextBand, first);
-        // Only as many painters as there are bands besides the one this thread takes. A strip of a few rows, such as
-        // what moves in front of a still layer, costs more in waking them than they save.
+        var margin = Maths.CeilToInt(EdgeMargin * new Viewport(Pixels.Width, Pixels.Height).Scale);
+        m_Grown.Clear();
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            m_Grown.Add(area.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), whole));
+        }
+        return m_Grown;
+    }
+
+    // The pixels aside, made when first needed, the size of the picture.
+    private (SKBitmap? Pixels, SKPixmap? Map, SKSurface[] Bands) Aside()
+    {
+        if (m_Aside.Pixels is null)
+        {
+            var pixels = new SKBitmap(Pixels.Info);
+            m_Aside = (
+                pixels,
+                pixels.PeekPixels(),
+                [
+                    .. Enumerable
+                        .Range(0, m_Bands.Length)
+                        .Select(band => Band(pixels, band * m_RowsPerBand, m_RowsPerBand)),
+                ]
+            );
+        }
+        return m_Aside;
+    }
+
+    /// <param name="copied">Once a band is painted, these parts of it are copied from the pixels aside to the picture.</param>
+    private void Paint(
+        SKPicture picture,
+        SKSurface[] bands,
+        IReadOnlyList<SKRectI> areas,
+        long painted,
+        IReadOnlyList<SKRectI>? copied
+    )
+    {
+        (m_Frame, m_Target, m_Areas, m_Copied) = (picture, bands, areas, copied);
+        m_Jobs.Clear();
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var (top, bottom) = (band * m_RowsPerBand, (band + 1) * m_RowsPerBand);
+            for (var i = 0; i < areas.Count; i++)
+                if (areas[i] is var area && area.Top < bottom && area.Bottom > top && !area.IsEmpty)
+                {
+                    m_Jobs.Add(band);
+                    break;
+                }
+        }
+        if (m_Jobs.Count == 0)
+            return;
+        Volatile.Write(ref m_Unpainted, m_Jobs.Count);
+        m_Painted.Reset();
+        Volatile.Write(ref m_NextJob, 0);
+        // Only as many painters as there are bands besides the one this thread takes. A few small areas, such as
+        // what moves in front of a still layer or a figure idling, cost more in waking them than they save.
         if (
-            pixels.Height > Pixels.Height / SmallShare
-            && Math.Min(m_Painters.Length - m_Work.CurrentCount, m_LastBand - first - 1) is > 0 and var wanted
+            painted > (long)Pixels.Width * Pixels.Height / SmallShare
+            && Math.Min(m_Painters.Length - Volatile.Read(ref m_Waking), m_Jobs.Count - 1) is > 0 and var wanted
         )
+        {
+            Interlocked.Add(ref m_Waking, wanted);
             m_Work.Release(wanted);
+        }
         PaintBands();
-        m_Unpainted.Wait();
-        // A painter that wakes late must find no band to take, whatever the next frame's last band.
-        Volatile.Write(ref m_NextBand, Finished);
+        m_Painted.Wait();
+        // A painter that wakes late must find no band to take, whatever the next frame's bands.
+        Volatile.Write(ref m_NextJob, Finished);
     }
 
     // The layer's bitmap is the size of the picture, and stays the same while the layer is kept.
@@ -123,9 +225,20 @@ public sealed class BandedRenderer : IDisposable
         foreach (var painter in m_Painters)
             painter.Join();
         foreach (
-            var part in (IDisposable[])[.. m_Bands, .. m_LayerBands.Bands, m_Recorder, m_Work, m_Unpainted, Pixels]
+            var part in (IDisposable?[])
+                [
+                    .. m_Bands,
+                    .. m_LayerBands.Bands,
+                    .. m_Aside.Bands,
+                    m_Aside.Map,
+                    m_Aside.Pixels,
+                    m_Recorder,
+                    m_Work,
+                    m_Painted,
+                    Pixels,
+                ]
         )
-            part.Dispose();
+            part?.Dispose();
     }
 
     private static SKBitmap Over(int width, int height, IntPtr pixels, int rowBytes)
@@ -149,19 +262,54 @@ public sealed class BandedRenderer : IDisposable
         return band;
     }
 
-    private void PaintUntilDisposed()
+    // The rows of an area within a band, from the pixels aside to the picture.
+    private void CopyOver(SKRectI area, int top)
     {
-        for (m_Work.Wait(); !m_Disposed; m_Work.Wait())
-            PaintBands();
+        var rows = (Top: Math.Max(area.Top, top), Bottom: Math.Min(area.Bottom, top + m_RowsPerBand));
+        if (rows.Top >= rows.Bottom || area.IsEmpty)
+            return;
+        var rowBytes = Pixels.RowBytes;
+        m_Aside.Map!.ReadPixels(
+            new SKImageInfo(area.Width, rows.Bottom - rows.Top, Pixels.ColorType, Pixels.AlphaType),
+            Pixels.GetPixels() + rows.Top * rowBytes + area.Left * Pixels.BytesPerPixel,
+            rowBytes,
+            area.Left,
+            rows.Top
+        );
     }
 
-    // Whoever is free takes the next band, so a thread that wakes late holds nobody up.
+    private void PaintUntilDisposed()
+    {
+        for (m_Work.WaitOne(); !m_Disposed; m_Work.WaitOne())
+        {
+            Interlocked.Decrement(ref m_Waking);
+            PaintBands();
+        }
+    }
+
+    // Whoever is free takes the next band, so a thread that wakes late holds nobody up. A band is clipped to each area
+    // in turn, and the picture's index plays only what lies there.
     private void PaintBands()
     {
-        while (Interlocked.Increment(ref m_NextBand) - 1 is var band && band < Volatile.Read(ref m_LastBand))
+        while (Interlocked.Increment(ref m_NextJob) - 1 is var job && job < m_Jobs.Count)
         {
-            m_Target[band].Canvas.DrawPicture(m_Frame);
-            m_Unpainted.Signal();
+            var (band, top) = (m_Jobs[job], m_Jobs[job] * m_RowsPerBand);
+            var canvas = m_Target[band].Canvas;
+            // Each area is copied before the next is painted, whose margin may overlap it.
+            for (var index = 0; index < m_Areas.Count; index++)
+            {
+                var area = m_Areas[index];
+                if (area.Top >= top + m_RowsPerBand || area.Bottom <= top || area.IsEmpty)
+                    continue;
+                canvas.Save();
+                canvas.ClipRect(area);
+                canvas.DrawPicture(m_Frame);
+                canvas.Restore();
+                if (m_Copied is not null)
+                    CopyOver(m_Copied[index], top);
+            }
+            if (Interlocked.Decrement(ref m_Unpainted) == 0)
+                m_Painted.Set();
         }
     }
 }

@@ -29,6 +29,13 @@ internal sealed class DrawList
     private readonly List<Graphic> m_Layerable = [];
     private readonly List<Rect> m_Bounds = [];
     private readonly List<Rect> m_Above = [];
+    private readonly DamageRects m_Changed = new();
+    private readonly DamageRects m_Decorations = new();
+
+    // What the last comparison left standing as it was drawn, though it moved a little, until the next: where each
+    // graphic that says what it shows was drawn, and the figures that draw their parts as shown.
+    private readonly Dictionary<Graphic, (Rect Rect, Matrix3x2 Matrix)> m_HeldPlaces = [];
+    private readonly List<Graphic> m_HeldFigures = [];
     private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -55,6 +62,21 @@ internal sealed class DrawList
         m_ClipLooks.Clear();
         Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true, false));
         m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    private void Hold(Graphic figure)
+    {
+        figure.HoldsShown = true;
+        m_HeldFigures.Add(figure);
+    }
+
+    // Whatever stood as drawn is drawn as it is, unless the next comparison holds it again.
+    private void LetGo()
+    {
+        m_HeldPlaces.Clear();
+        foreach (var figure in m_HeldFigures)
+            figure.HoldsShown = false;
+        m_HeldFigures.Clear();
     }
 
     /// <summary>A hash of everything that would be drawn, or null when something drawn cannot say what it looks like.</summary>
@@ -86,41 +108,77 @@ internal sealed class DrawList
     {
         var (shown, next) = (redraw.Shown, redraw.Next);
         next.Clear();
+        LetGo();
         m_Layer.Unask();
         m_Bounds.Clear();
-        var (changed, decorations, faint, paused, whole) = (
-            default(Rect),
-            default(Rect),
-            default(Rect),
-            default(Rect),
-            false
-        );
+        var (changed, decorations) = (m_Changed, m_Decorations);
+        changed.Clear();
+        decorations.Clear();
+        var (faint, paused, whole) = (default(Rect), default(Rect), false);
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
             var graphic = item.Graphic;
             var behind = index < veil;
-            var area = graphic.StaysInRect ? Reach(item, CullMargin).Intersect(AreaOf(item.Clip)) : AreaOf(item.Clip);
-            m_Bounds.Add(graphic.StaysInRect ? Reach(item, Spill).Intersect(AreaOf(item.Clip)) : area);
+            Rect? extent = !graphic.StaysInRect && graphic.Reaches(item.Matrix, out var reached) ? reached : null;
+            var area = Reach(item, CullMargin, extent);
+            m_Bounds.Add(Reach(item, Spill, extent));
             var look = new HashCode();
             var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
             look.Add(item.Alpha);
             look.Add(item.Clip == NoClip ? 0 : m_ClipLooks[item.Clip]);
             var place = HashCode.Combine(item.Rect, item.Matrix);
-            var entry = new Redraw.Entry(says, look.ToHashCode(), place, area, index, behind, now);
+            var entry = new Redraw.Entry(
+                says,
+                look.ToHashCode(),
+                place,
+                area,
+                index,
+                behind,
+                now,
+                item.Rect,
+                item.Matrix
+            );
+            // One that tells how far its parts moved, drawn at once when it moves, may stand while they move less than
+            // a pixel; so may one that says what it shows, while only its place changes by less than a pixel.
+            var holdable = !says && !behind && !graphic.IsDecoration && !item.Decorative && extent is not null;
             if (!shown.TryGetValue(graphic, out var before))
             {
+                if (holdable)
+                    graphic.Shown();
                 next[graphic] = entry;
                 if (behind)
                     faint = faint.Union(area);
                 else
-                    changed = changed.Union(area);
+                    changed.Add(area);
                 continue;
             }
             matched++;
             whole |= before.Index < lastIndex;
             lastIndex = before.Index;
+            var stands =
+                before.Look == entry.Look
+                && !behind
+                && (
+                    holdable && !before.Says && before.Place == entry.Place
+                        ? graphic.MovedSinceShown() < redraw.PixelSize
+                        : says
+                            && before.Says
+                            && before.Place != entry.Place
+                            && entry.MovedSince(before) < redraw.PixelSize
+                );
+            if (stands)
+            {
+                next[graphic] = before with { Index = index };
+                if (says)
+                    m_HeldPlaces[graphic] = (before.Rect, before.Matrix);
+                else
+                    Hold(graphic);
+                continue;
+            }
+            if (holdable)
+                graphic.Shown();
             var (moved, decorative) =
                 (!says || !before.Says) ? (true, graphic.IsDecoration)
                 : before.Look != entry.Look ? (true, false)
@@ -136,9 +194,15 @@ internal sealed class DrawList
             else if (behind)
                 faint = faint.Union(swept);
             else if (decorative)
-                decorations = decorations.Union(swept);
+            {
+                decorations.Add(area);
+                decorations.Add(before.Area);
+            }
             else
-                changed = changed.Union(swept);
+            {
+                changed.Add(area);
+                changed.Add(before.Area);
+            }
         }
         if (matched < shown.Count)
             foreach (var (graphic, before) in shown)
@@ -147,7 +211,7 @@ internal sealed class DrawList
                     if (before.Behind && veil >= 0)
                         faint = faint.Union(before.Area);
                     else
-                        changed = changed.Union(before.Area);
+                        changed.Add(before.Area);
                 }
         if (veil < 0)
             return new(changed, decorations, faint, paused, whole, 0, false, 0);
@@ -216,19 +280,26 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// The part of the screen a graphic that stays in its rectangle may draw on, with a margin in its own units. One
-    /// that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no corners.
+    /// The part of the screen a graphic may draw on, within its mask: for one that stays in its rectangle, that with a
+    /// margin in its own units; for one that says how far it reaches as it stands, that with the margin in screen
+    /// units; and for any other, all its mask. One that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no
+    /// corners.
     /// </summary>
-    private static Rect Reach(in Item item, float margin)
+    private Rect Reach(in Item item, float margin, Rect? extent)
     {
+        var mask = AreaOf(item.Clip);
+        if (extent is { } reached)
+            return reached.IsEmpty ? default : reached.Inflate(margin).Intersect(mask);
+        if (!item.Graphic.StaysInRect)
+            return mask;
         if (!item.Graphic.StaysInCircle)
-            return item.Rect.Inflate(margin).Transform(item.Matrix);
+            return item.Rect.Inflate(margin).Transform(item.Matrix).Intersect(mask);
         var (m, radius) = (item.Matrix, MathF.Min(item.Rect.Width, item.Rect.Height) / 2 + margin);
         var half = new Vector2(
             radius * MathF.Sqrt(m.M11 * m.M11 + m.M21 * m.M21),
             radius * MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22)
         );
-        return new(Vector2.Transform(item.Rect.Center, m) - half, 2 * half);
+        return new Rect(Vector2.Transform(item.Rect.Center, m) - half, 2 * half).Intersect(mask);
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
@@ -358,9 +429,13 @@ internal sealed class DrawList
                 canvas.Save();
                 ApplyClip(canvas, clip = item.Clip, toPixels);
             }
-            Place(canvas, item.Matrix * toPixels);
+            var (rect, matrix) =
+                m_HeldPlaces.Count > 0 && m_HeldPlaces.TryGetValue(item.Graphic, out var standing)
+                    ? standing
+                    : (item.Rect, item.Matrix);
+            Place(canvas, matrix * toPixels);
             (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (
-                Painter.ToCanvas(item.Rect),
+                Painter.ToCanvas(rect),
                 item.Alpha,
                 SKBlendMode.SrcOver
             );
@@ -526,8 +601,8 @@ internal sealed class DrawList
     /// <param name="Holds">Whether the layer holds graphics that still show what it holds.</param>
     /// <param name="Held">How many graphics from the dim on the layer holds.</param>
     public readonly record struct Changes(
-        Rect Changed,
-        Rect Decorations,
+        DamageRects Changed,
+        DamageRects Decorations,
         Rect Faint,
         Rect Paused,
         bool Whole,

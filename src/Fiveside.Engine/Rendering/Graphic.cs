@@ -15,6 +15,34 @@ public abstract class Graphic : Component
     /// </summary>
     public virtual bool StaysInCircle => false;
 
+    /// <summary>
+    /// For one that does not stay in its rectangle, such as a figure or a spray of particles: the part of the screen
+    /// that its drawing covers as it stands, given its node's place there, so that a change to it is drawn again only
+    /// there. False, as by default, for one that may draw anywhere within its mask.
+    /// </summary>
+    public virtual bool Reaches(Matrix3x2 toScreen, out Rect area)
+    {
+        area = default;
+        return false;
+    }
+
+    /// <summary>
+    /// For one that cannot say what it shows but says how far it reaches: how far in screen units the part of it that
+    /// moved most has moved since <see cref="Shown"/>, as of the last <see cref="Reaches"/>, so that an idle motion of
+    /// less than a pixel need not be drawn again. Infinite, as by default, when it cannot tell, or something other than
+    /// its parts' places changed.
+    /// </summary>
+    public virtual float MovedSinceShown() => float.PositiveInfinity;
+
+    /// <summary>The window shows it as of the last <see cref="Reaches"/>.</summary>
+    public virtual void Shown() { }
+
+    /// <summary>
+    /// Set while its parts have moved less than a pixel since <see cref="Shown"/>: it is then drawn as it was shown,
+    /// so that a drawing of a part of the screen that reaches it shows it whole as the window shows the rest.
+    /// </summary>
+    public virtual bool HoldsShown { get; set; }
+
     public abstract void Draw(Painter painter);
 
     /// <summary>

@@ -29,6 +29,15 @@ public sealed class Redraw
     // A frame that comes a little early at 60 frames a second still counts as due.
     private const double Early = 0.004;
 
+    private readonly DamageRects m_Due = new();
+
+    /// <summary>
+    /// The size of a pixel in screen units. Something that only moves, by less than this since it was drawn, such as a
+    /// figure idling or a tag bobbing, stands where it was drawn, and is drawn there by any drawing that reaches it, until
+    /// it has moved further. 0, as by default, draws every motion.
+    /// </summary>
+    public float PixelSize { get; set; }
+
     private bool m_Whole = true;
     private (int Seen, int Asked) m_Copies;
     private double m_LastDrawn = double.NegativeInfinity;
@@ -44,10 +53,11 @@ public sealed class Redraw
     internal Dictionary<Graphic, Entry> Next { get; private set; } = [];
 
     /// <summary>
-    /// The part of the screen, in screen units, to draw now, given the time in seconds; null when the picture shown
-    /// may stand. Follow it with <see cref="Drawn"/> once it is drawn.
+    /// The parts of the screen, in screen units, to draw now, given the time in seconds; null when the picture shown
+    /// may stand. The answer is this window's own and stands until the next call. Follow it with <see cref="Drawn"/>
+    /// once it is drawn.
     /// </summary>
-    public Rect? Due(Stage stage, double now)
+    public DamageRects? Due(Stage stage, double now)
     {
         var changes = stage.Compare(this, now);
         // A sprite newly copied pixel for pixel may be on the screen as it was drawn before, scaled.
@@ -55,7 +65,8 @@ public sealed class Redraw
         // What covers what may have changed, or a copy replaced a scaled drawing: the still layer is no good either.
         var anew = changes.Whole || m_Copies.Asked != m_Copies.Seen;
         var whole = m_Whole || anew;
-        var area = changes.Changed;
+        var area = m_Due;
+        area.Set(changes.Changed);
         m_Remaking = false;
         if (changes.Layerable == 0)
         {
@@ -63,7 +74,8 @@ public sealed class Redraw
             {
                 // What the layer showed behind the dim as it stood is drawn as it is now.
                 stage.HoldStill(false);
-                area = area.Union(m_Faint).Union(m_Paused);
+                area.Add(m_Faint);
+                area.Add(m_Paused);
             }
             (m_Layer, m_Faint, m_Paused) = (default, default, default);
         }
@@ -78,20 +90,29 @@ public sealed class Redraw
             {
                 stage.HoldStill(true);
                 m_Remaking = true;
-                area = area.Union(m_Faint).Union(m_Paused);
+                area.Add(m_Faint);
+                area.Add(m_Paused);
             }
         }
         if (whole)
-            return Camera.Screen;
-        if (!area.IsEmpty)
-            return area.Union(changes.Decorations);
-        return DecorationsDue(changes.Decorations, now) ? changes.Decorations : null;
+        {
+            area.Clear();
+            area.Add(Camera.Screen);
+        }
+        else if (!area.IsEmpty)
+            area.Add(changes.Decorations);
+        else if (DecorationsDue(changes.Decorations, now))
+            area.Set(changes.Decorations);
+        else
+            return null;
+        return area;
     }
 
-    private bool DecorationsDue(Rect decorations, double now) =>
+    private bool DecorationsDue(DamageRects decorations, double now) =>
         !decorations.IsEmpty
         && now - m_LastDrawn
-            >= 1 / (decorations.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate) - Early;
+            >= 1 / (decorations.Bounds.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate)
+                - Early;
 
     /// <summary>The picture that the last <see cref="Due"/> asked for is now shown.</summary>
     public void Drawn(double now)
@@ -110,6 +131,7 @@ public sealed class Redraw
     /// <param name="Area">The part of the screen it may draw on.</param>
     /// <param name="Behind">Whether it lies behind a dim over the whole screen.</param>
     /// <param name="Since">When it last changed, in seconds.</param>
+    /// <param name="Rect">Its rectangle, and where the tree puts it, as it was drawn.</param>
     internal readonly record struct Entry(
         bool Says,
         int Look,
@@ -117,6 +139,24 @@ public sealed class Redraw
         Rect Area,
         int Index,
         bool Behind,
-        double Since
-    );
+        double Since,
+        Rect Rect,
+        Matrix3x2 Matrix
+    )
+    {
+        /// <summary>How far on the screen the corner of its rectangle that moved most has moved since the other.</summary>
+        public float MovedSince(in Entry other) =>
+            MathF.Sqrt(
+                MathF.Max(
+                    Moved(Rect.Min, other.Rect.Min, other),
+                    MathF.Max(
+                        Moved(new(Rect.Right, Rect.Y), new(other.Rect.Right, other.Rect.Y), other),
+                        Moved(new(Rect.X, Rect.Top), new(other.Rect.X, other.Rect.Top), other)
+                    )
+                )
+            );
+
+        private float Moved(Vector2 corner, Vector2 then, in Entry other) =>
+            Vector2.DistanceSquared(Vector2.Transform(corner, Matrix), Vector2.Transform(then, other.Matrix));
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class Stage
     }
 
     /// <summary>Draws the stage, letterboxed, on a canvas of the given size in pixels.</summary>
-    /// <param name="area">Only these pixels, leaving the others as they are; see <see cref="PixelsOf"/>.</param>
+    /// <param name="area">Only these pixels, leaving the others as they are; see <see cref="DamageRects.PixelsIn"/>.</param>
     public void Draw(SKCanvas canvas, int width, int height, SKRectI? area = null) =>
         Draw(canvas, width, height, area, paintsLayer: false);
 
@@ -43,20 +43,6 @@ public sealed partial class Stage
         var shown = new SKRect(screen.X, screen.Y, screen.Right, screen.Top);
         m_DrawList.Draw(canvas, toPixels, (width, height), s_Backdrop, shown, paintsLayer);
         canvas.Restore();
-    }
-
-    /// <summary>
-    /// The whole rows of pixels that cover a part of the screen, with one to spare for smoothed edges, within a canvas
-    /// of the given size. Drawing just these gives them exactly as drawing everything would, which a clip across the
-    /// rows would not: smoothing then rounds differently at its edge.
-    /// </summary>
-    public static SKRectI PixelsOf(Rect area, int width, int height)
-    {
-        if (area.IsEmpty)
-            return SKRectI.Empty;
-        var pixels = area.Transform(new Viewport(width, height).ToPixels);
-        var rows = new SKRectI(0, (int)MathF.Floor(pixels.Y) - 1, width, (int)MathF.Ceiling(pixels.Top) + 1);
-        return SKRectI.Intersect(rows, new SKRectI(0, 0, width, height));
     }
 
     /// <summary>Compares the picture with what a window last drew; see <see cref="Redraw.Due"/>.</summary>

@@ -24,6 +24,9 @@ public sealed partial class ServicesMC
     public string StarterPackID =>
         Config.GetCH<ShopCH>().SpecialOffers.Find(offer => offer.Id.Contains("StarterPack"))?.Id ?? "";
 
+    /// <summary>A series of the queue's popups is showing, or about to show its next one.</summary>
+    public bool IsShowingPopups => m_Popups.IsBusy;
+
     private ServicesSubGSH Pacing => Local.Services;
     private ServiceGlobalsCH Globals => Config.GetCH<ServiceGlobalsCH>();
     private int SecondsPlayed => (int)Local.TotalTimePlayed;

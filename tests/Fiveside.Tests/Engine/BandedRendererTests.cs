@@ -24,8 +24,9 @@ public class BandedRendererTests : StageTest
         }
     }
 
-    // Turned, scaled or both, a picture is sampled between its pixels. Painted in bands, or as strips of rows that
-    // start wherever they may, each pixel must be exactly what one canvas over the whole picture gives.
+    // Turned, scaled or both, a picture is sampled between its pixels. Painted in bands, as strips of rows that start
+    // wherever they may, or as patches of a few at a time that start at any column too, each pixel must be exactly what
+    // one canvas over the whole picture gives.
     [Theory]
     [InlineData(33f, 1f)]
     [InlineData(0f, 1.37f)]
@@ -38,6 +39,7 @@ public class BandedRendererTests : StageTest
         (ball.Node.PoseRotation, ball.Node.PoseScale) = (turn, new(scale, scale));
         using var banded = new BandedRenderer(Width, Height);
         using var strips = new BandedRenderer(Width, Height);
+        using var patches = new BandedRenderer(Width, Height);
         // Drawn a few times first, so that every drawing below uses the same sprite images.
         for (var warm = 0; warm < 3; warm++)
             banded.Draw(Stage);
@@ -47,7 +49,23 @@ public class BandedRendererTests : StageTest
         using var onePiece = SKBitmap.FromImage(image);
         foreach (var (top, rows) in new[] { (0, 101), (101, 62), (163, 1), (164, 119), (283, 200) })
             strips.Draw(Stage, new SKRectI(0, top, Width, top + rows));
-        foreach (var (name, pixels) in new[] { ("bands", banded.Pixels), ("strips", strips.Pixels) })
+        int[] columns = [0, 37, 150, 151, 271];
+        int[] edges = [0, 101, 163, 164, 283, 483];
+        var tiles = (
+            from row in Enumerable.Range(0, edges.Length - 1)
+            from column in Enumerable.Range(0, columns.Length - 1)
+            select new SKRectI(columns[column], edges[row], columns[column + 1], edges[row + 1])
+        ).ToList();
+        foreach (var few in tiles.Chunk(3))
+            patches.Draw(Stage, few);
+        foreach (
+            var (name, pixels) in new[]
+            {
+                ("bands", banded.Pixels),
+                ("strips", strips.Pixels),
+                ("patches", patches.Pixels),
+            }
+        )
         {
             var unlike = pixels
                 .Pixels.Zip(onePiece.Pixels)

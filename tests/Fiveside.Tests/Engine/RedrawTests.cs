@@ -74,8 +74,8 @@ public class RedrawTests : StageTest
             now += FrameSeconds;
             if (redraw.Due(Stage, now) is not { } changed)
                 continue;
-            var area = Stage.PixelsOf(changed, Width, Height);
-            partial += area.Width * area.Height < Width * Height ? 1 : 0;
+            var area = Pixels(changed, Width, Height);
+            partial += area.Sum(rect => rect.Width * rect.Height) < Width * Height ? 1 : 0;
             partly.Draw(Stage, area);
             redraw.Drawn(now);
             wholly.Draw(Stage);
@@ -86,7 +86,10 @@ public class RedrawTests : StageTest
                 .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
                 .Take(5)
                 .ToList();
-            Assert.True(unlike.Count == 0, $"frame {frame} drawn in {area} differs: {string.Join("; ", unlike)}");
+            Assert.True(
+                unlike.Count == 0,
+                $"frame {frame} drawn in {string.Join(", ", area)} differs: {string.Join("; ", unlike)}"
+            );
             if (dimmed && frame % 10 == 9)
                 AssertLayerDrawsAsTheGraphicsThemselves(redraw, now);
         }
@@ -97,6 +100,13 @@ public class RedrawTests : StageTest
                     Assert.Equal(Untouched, b)
                 )
             );
+    }
+
+    private static List<SKRectI> Pixels(DamageRects damage, int width, int height)
+    {
+        var pixels = new List<SKRectI>();
+        damage.PixelsIn(width, height, pixels);
+        return pixels;
     }
 
     private static SKColor[] Colours(SKBitmap pixels)
@@ -116,7 +126,7 @@ public class RedrawTests : StageTest
         // Let go, the layer is made again at once.
         Stage.HoldStill(false);
         redraw.Forget();
-        layered.Draw(Stage, Stage.PixelsOf(redraw.Due(Stage, now)!.Value, Width, Height));
+        layered.Draw(Stage, Pixels(redraw.Due(Stage, now)!, Width, Height));
         redraw.Drawn(now);
         Stage.HoldStill(false);
         plain.Draw(Stage);
@@ -138,7 +148,7 @@ public class RedrawTests : StageTest
             var due = redraw.Due(Stage, now);
             if (due is not null)
                 redraw.Drawn(now);
-            return due;
+            return due?.Bounds;
         }
 
         Assert.Equal(Camera.Screen, Next());
@@ -184,9 +194,9 @@ public class RedrawTests : StageTest
                 now += FrameSeconds;
                 if (redraw.Due(Stage, now) is not { } area)
                     continue;
-                window.Draw(Stage, Stage.PixelsOf(area, Width, Height));
+                window.Draw(Stage, Pixels(area, Width, Height));
                 redraw.Drawn(now);
-                drawn.Add(area);
+                drawn.Add(area.Bounds);
             }
             return drawn;
         }
@@ -218,7 +228,7 @@ public class RedrawTests : StageTest
         Stage.Run(() => dim.Node.Active = false);
         Tick();
         now += FrameSeconds;
-        window.Draw(Stage, Stage.PixelsOf(redraw.Due(Stage, now)!.Value, Width, Height));
+        window.Draw(Stage, Pixels(redraw.Due(Stage, now)!, Width, Height));
         redraw.Drawn(now);
         whole.Draw(Stage);
         Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the runner stands where it was held");
@@ -325,7 +335,7 @@ public class RedrawTests : StageTest
             Tick();
             now += FrameSeconds;
             var changed = redraw.Due(Stage, now) ?? throw new InvalidOperationException("the score changed");
-            partly.Draw(Stage, Stage.PixelsOf(changed, Width * 2, Height * 2));
+            partly.Draw(Stage, Pixels(changed, Width * 2, Height * 2));
             redraw.Drawn(now);
             // The first whole picture asks for the ball's size a second time, and so is drawn with the copy.
             wholly.Draw(Stage);

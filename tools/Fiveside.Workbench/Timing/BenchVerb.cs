@@ -12,10 +12,13 @@ public sealed class BenchVerb : Verb
     private const double HomeSeconds = 15;
     private const double MatchSeconds = 45;
     private const int ScreenRounds = 20;
-    private const int SavesTimed = 30;
+    private const int SavesTimed = 100;
     private const double StillSeconds = 10;
     private const double MostCompiling = 20;
     private const double ScreenOpenBudgetMs = 100;
+
+    // The window in which the share of a core is taken, drawn by our own renderer: a player's portrait window.
+    private static readonly (int Width, int Height) CoreSize = (608, 1080);
 
     public override string Usage => "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster]";
 
@@ -46,9 +49,9 @@ public sealed class BenchVerb : Verb
     }
 
     private readonly record struct Stillness(
-        (double Share, double Drawn, double Compiler, long Compiled) Arrival,
+        (double Share, double Drawn, double Compiler, long Compiled, double Painted) Arrival,
         double CompiledAfter,
-        (double Share, double Drawn, double Compiler, long Compiled) Settled
+        (double Share, double Drawn, double Compiler, long Compiled, double Painted) Settled
     );
 
     // Run through the workbench's script, the process is the script's own, started before the script checked for a
@@ -91,17 +94,22 @@ public sealed class BenchVerb : Verb
         window.Frame();
         Reached("firstFrame");
         // The start-up steps are done once the loading bar is sent to its end; it then glides there and lingers.
+        IReadOnlyDictionary<string, double> steps = new Dictionary<string, double>();
         window.RunInRealTime(until: () =>
-            game.Stage.Root.FindAll<PreLoadView>().ToList() is [_, ..] views
-            && views.All(view => view.LoadProgress >= 1)
-        );
+        {
+            steps = game.Screen<PreLoadController>()?.Steps.Durations ?? steps;
+            return game.Stage.Root.FindAll<PreLoadView>().ToList() is [_, ..] views
+                && views.All(view => view.LoadProgress >= 1);
+        });
         Reached("loaded");
         window.RunInRealTime(until: () =>
             game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null
         );
         Reached("home");
         report["startMs"] = start["home"];
+        report["startSeconds"] = Math.Round(start["home"] / 1000, 2);
         report["startPhasesMs"] = start;
+        report["startSteps"] = StartSteps(start, steps);
         report["methodsCompiledByHome"] = JitInfo.GetCompiledMethodCount();
         // The working set as each part ends, to see which one makes the peak, and what it is made of.
         var workingSet = new Dictionary<string, long>();
@@ -169,6 +177,8 @@ public sealed class BenchVerb : Verb
         report["saveFrameRulesMsMax"] = Math.Round(saves.Max(save => save.Rules), 2);
         report["saveLaterRulesMsP50"] = Percentile(saves.Select(save => save.LaterRules), 50);
         report["saveLaterRulesMsMax"] = Math.Round(saves.Max(save => save.LaterRules), 2);
+        report["slowestSaveMs"] = Math.Round(saves.Max(save => Math.Max(save.Call, save.Landing)), 2);
+        report["savesTimed"] = saves.Count;
 
         var screens = new ScreenVisits(game, window, report);
         screens.OpenEach();
@@ -219,6 +229,55 @@ public sealed class BenchVerb : Verb
         process.Refresh();
         report["workingSetMb"] = process.WorkingSet64 / Megabyte;
         report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
+
+        // Last, so that a second window makes no part of the peak: only one window is open at a time.
+        window.Dispose();
+        MeasureCores(game, bot, report);
+    }
+
+    /// <summary>
+    /// The share of a core that a still popup, home and a match take at a player's window size with our own renderer,
+    /// once the runtime's compiler is quiet, and the share of the screen painted in a frame at home and in the match.
+    /// </summary>
+    private static void MeasureCores(GameSession game, ClubBot bot, Report report)
+    {
+        using var window = new TimedWindow(game, report, Renderer.Raster, CoreSize);
+        game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
+        var still = Still(window);
+        game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        var home = Still(window);
+        game.Cleared().Open(NewMatch(bot, game));
+        var match = Still(window);
+        report["coresWindow"] = $"{CoreSize.Width}x{CoreSize.Height} {window.Renderer}";
+        report["stillCores"] = still.Settled.Share;
+        report["homeCores"] = home.Settled.Share;
+        report["matchCores"] = match.Settled.Share;
+        report["damagedShare"] = new Dictionary<string, double>
+        {
+            ["home"] = home.Settled.Painted,
+            ["match"] = match.Settled.Painted,
+        };
+    }
+
+    // How long each step of the start took, in milliseconds: the window, the game's first screen and its content,
+    // each step behind the loading bar (the configuration, the save, the assets...), then the first frame, the
+    // loading bar's end and home.
+    private static Dictionary<string, double> StartSteps(
+        Dictionary<string, double> moments,
+        IReadOnlyDictionary<string, double> steps
+    )
+    {
+        var result = new Dictionary<string, double>
+        {
+            ["window"] = moments["window"] - moments["measuring"],
+            ["gameStarted"] = moments["gameStarted"] - moments["window"],
+            ["firstFrame"] = moments["firstFrame"] - moments["gameStarted"],
+        };
+        foreach (var (step, milliseconds) in steps)
+            result[step] = milliseconds;
+        result["loaded"] = moments["loaded"] - moments["firstFrame"];
+        result["home"] = moments["home"] - moments["loaded"];
+        return result;
     }
 
     /// <summary>

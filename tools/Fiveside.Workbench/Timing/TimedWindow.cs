@@ -9,15 +9,22 @@ namespace Fiveside.Workbench.Timing;
 public readonly record struct FrameCost(double Total, double Update, long Bytes);
 
 /// <summary>Shows a game in a real window, as fast as it will go, and times each frame.</summary>
-public sealed class TimedWindow(GameSession game, ILogSink log, Renderer renderer = Renderer.Auto) : IDisposable
+/// <param name="size">In pixels; by default the workbench's picture size.</param>
+public sealed class TimedWindow(
+    GameSession game,
+    ILogSink log,
+    Renderer renderer = Renderer.Auto,
+    (int Width, int Height)? size = null
+) : IDisposable
 {
     private const double Refresh = 60;
     private readonly GameWindow m_Window = new(
         log,
-        GameSession.DefaultPictureSize,
+        size ?? GameSession.DefaultPictureSize,
         verticalSync: false,
         renderer: renderer
     );
+    private double m_Painted;
 
     public Renderer Renderer => m_Window.Renderer;
 
@@ -64,9 +71,10 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
     /// <summary>
     /// Runs as the desktop game does, 60 frames a second, drawing only what changed, for that many seconds of the wall
     /// clock: the share of one core the whole process took, the share of frames that were drawn, the share of a core
-    /// the runtime's compiler took meanwhile, and how many methods it compiled.
+    /// the runtime's compiler took meanwhile, how many methods it compiled, and the share of the window's pixels painted
+    /// in a frame, on average over all of them.
     /// </summary>
-    public (double Share, double Drawn, double Compiler, long Compiled) CoreShare(double seconds)
+    public (double Share, double Drawn, double Compiler, long Compiled, double Painted) CoreShare(double seconds)
     {
         using var process = Process.GetCurrentProcess();
         process.Refresh();
@@ -84,7 +92,8 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
             Math.Round(share, 3),
             Math.Round(drawn, 3),
             Math.Round(compiler, 3),
-            JitInfo.GetCompiledMethodCount() - compiled
+            JitInfo.GetCompiledMethodCount() - compiled,
+            Math.Round(m_Painted, 3)
         );
     }
 
@@ -105,10 +114,10 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
         return Math.Round(watch.Elapsed.TotalSeconds, 1);
     }
 
-    // The share of frames drawn.
+    // The share of frames drawn; the mean share of the pixels painted in a frame is left in m_Painted.
     private double RunAsTheGame(double seconds, Func<bool>? until)
     {
-        var (step, frames, drawn, frame) = (game.FrameSeconds, (int)(seconds * Refresh), 0, 0);
+        var (step, frames, drawn, frame, painted) = (game.FrameSeconds, (int)(seconds * Refresh), 0, 0, 0.0);
         game.FrameSeconds = 1 / Refresh;
         m_Window.Invalidate();
         var watch = Stopwatch.StartNew();
@@ -118,12 +127,23 @@ public sealed class TimedWindow(GameSession game, ILogSink log, Renderer rendere
             game.Tick();
             if (m_Window.Present(game.Stage))
                 drawn++;
+            painted += m_Window.PaintedShare;
             if (TimeSpan.FromSeconds(frame / Refresh) - watch.Elapsed is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }
         game.FrameSeconds = step;
+        m_Painted = painted / Math.Max(frame, 1);
         return (double)drawn / Math.Max(frame, 1);
     }
 
-    public void Dispose() => m_Window.Dispose();
+    /// <summary>Closes the window; a second call does nothing.</summary>
+    public void Dispose()
+    {
+        if (m_Disposed)
+            return;
+        m_Disposed = true;
+        m_Window.Dispose();
+    }
+
+    private bool m_Disposed;
 }

@@ -1,6 +1,6 @@
 namespace Fiveside.Game.Ui.Components.Prices;
 
-/// <summary>The button that upgrades a skill: tokens held against tokens needed.</summary>
+/// <summary>The button that upgrades a skill: the tokens it costs, or, when they fall short, those held of them.</summary>
 public sealed class SkillCurrencyButton : PriceButton
 {
     private const string MaxLevelReachedKey = "IsMaxLevel";

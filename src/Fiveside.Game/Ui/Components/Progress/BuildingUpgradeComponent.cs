@@ -1,11 +1,10 @@
 namespace Fiveside.Game.Ui.Components.Progress;
 
 /// <summary>A running upgrade of a building or a boon: its icon in a draining ring, and the time left.</summary>
-public sealed class BuildingUpgradeComponent : SubView
+/// <param name="size">The ring's width; its time keeps the least size of text however small the ring.</param>
+public sealed class BuildingUpgradeComponent(float size = 128) : SubView
 {
-    private const float Size = 128;
-
-    private readonly Image m_Icon = Picture(null).Fill(22);
+    private readonly Image m_Icon = Picture(null).Fill(size * 0.17f);
     private readonly Image m_TimerImageFill = Picture("TimerRing")
         .Fill()
         .Also(ring => ring.FillMethod = FillMethod.Clockwise);
@@ -66,7 +65,7 @@ public sealed class BuildingUpgradeComponent : SubView
                         m_Icon,
                         Layers(m_TimerText).Padded(Space.Small, 2).With(Plates.Pill(Palette.Navy)).On(Anchor.Bottom)
                     )
-                    .Sized(Size)
+                    .Sized(size)
                     .With(Plates.Pill(Palette.Navy))
             )
             .Sounding(null);

@@ -1,28 +1,38 @@
 namespace Fiveside.Game.Ui.Components.Tokens;
 
-/// <summary>One item out of a chest, on a card that pops up when it is displayed.</summary>
-public sealed class ChestTokenComponent(float width = 210) : Widget
+/// <summary>
+/// One item out of a chest, on a card that pops up when it is displayed. A named card says above its picture what the
+/// item is, in two lines at most, and stands taller for it.
+/// </summary>
+public sealed class ChestTokenComponent(float width = 210, bool named = false) : Widget
 {
     private const string TypeKey = "Type";
     private const string DisplayedKey = "Displayed";
     private const string SkipAnimationKey = "SkipAnimation";
+    private static readonly TextStyle NameStyle = Styles.Tag.Sized(30) with { Wrap = true };
+    private static readonly float NameHeight = NameStyle.HeightOf(2);
 
     private readonly Panel m_Plate = Plates.Tile(Palette.Indigo);
-    private readonly Image m_SkillTier = Picture(null, width * 0.8f).On(Anchor.Center, 0, width * 0.12f);
-    private readonly Image m_TokenImage = Picture(null, width * 0.7f).On(Anchor.Center, 0, width * 0.12f);
+    private readonly Image m_SkillTier = Picture(null, width * 0.8f).On(Anchor.Center, 0, PictureShift(width, named));
+    private readonly Image m_TokenImage = Picture(null, width * 0.7f).On(Anchor.Center, 0, PictureShift(width, named));
+    private readonly Label m_NameText = Text("", NameStyle);
     private readonly Label m_AmountText = Text("", Styles.Sticker.Sized(width * 0.22f));
     private readonly Image m_Flash = Kit.Glow(Color.White, width * 2).Faded(0);
     private CurrencyType m_Type;
+
+    public string Name => m_NameText.Text;
 
     public void Init(
         Sprite? sprite,
         CurrencyType type,
         double amount,
         Func<double, string>? formatter = null,
-        Sprite? skillTierSprite = null
+        Sprite? skillTierSprite = null,
+        string name = ""
     )
     {
         (m_Type, m_TokenImage.Sprite, m_SkillTier.Sprite) = (type, sprite, skillTierSprite);
+        m_NameText.Text = named ? name : "";
         m_AmountText.Text = formatter?.Invoke(amount) ?? "Generic_Multiplicator".Translate(amount);
     }
 
@@ -39,14 +49,15 @@ public sealed class ChestTokenComponent(float width = 210) : Widget
                 m_Plate
                     .Fill()
                     .Holding(
-                        Kit.Glow(Color.White.WithAlpha(0.5f), width).Shifted(0, width * 0.12f),
+                        Kit.Glow(Color.White.WithAlpha(0.5f), width).Shifted(0, PictureShift(width, named)),
                         m_SkillTier,
                         m_TokenImage,
+                        m_NameText.FillWidth(Space.Tiny).Tall(NameHeight).At(Anchor.Top, 0, Space.Tiny),
                         m_AmountText.FillWidth(Space.Small).Tall(width * 0.3f).At(Anchor.Bottom, 0, Space.Tiny)
                     ),
                 m_Flash
             )
-            .Sized(width, width * 1.2f)
+            .Sized(width, width * 1.2f + (named ? NameHeight - Space.Small : 0))
             .PassThrough();
 
     protected override Animator Animate()
@@ -60,6 +71,10 @@ public sealed class ChestTokenComponent(float width = 210) : Widget
             State("Revealing", reveal)
         );
     }
+
+    /// <summary>How far below the card's middle its picture sits: between the name, if any, and the amount.</summary>
+    private static float PictureShift(float width, bool named) =>
+        named ? (NameHeight - width * 0.3f) / 2 : width * 0.12f;
 
     private static Color ColorOf(CurrencyType type) =>
         type switch

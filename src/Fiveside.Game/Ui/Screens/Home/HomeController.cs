@@ -8,6 +8,7 @@ public sealed partial class HomeController : BasicBehaviourController<HomeView>
     private const float VipTooltipSeconds = 0.3f;
     private readonly HeaderController m_HeaderController = new();
     private readonly Subscriptions m_Subscriptions = new();
+    private bool m_IsLevelUpWaiting;
 
     /// <param name="isAppLaunch">The home opens as the end of start-up.</param>
     public HomeController(bool isAppLaunch, string? overrideTransition)
@@ -92,10 +93,29 @@ public sealed partial class HomeController : BasicBehaviourController<HomeView>
     public void RefreshTrailState(bool enable) =>
         m_View.TrailActive = enable && CurrentSubView == FooterButtonType.HOME;
 
+    /// <summary>
+    /// The popups that the home and the launch offered come first, one at a time: the level-up waits for the last of
+    /// them to close, and its claim then gives the queue its turn again.
+    /// </summary>
     public void OpenUserLevellingPopup(bool locked)
     {
-        if (locked)
+        if (!locked || m_IsLevelUpWaiting)
+            return;
+        if (!ServicesRules.IsShowingPopups)
+        {
             GoTo(new UserLevellingPopUpController(Save.User));
+            return;
+        }
+        m_IsLevelUpWaiting = true;
+        StartTask(AfterThePopups());
+
+        IEnumerator AfterThePopups()
+        {
+            yield return Wait.While(() => ServicesRules.IsShowingPopups);
+            m_IsLevelUpWaiting = false;
+            if (Save.User.LockedXPGain)
+                GoTo(new UserLevellingPopUpController(Save.User));
+        }
     }
 
     /// <summary>Asked by a screen that is about to close: the ad shows only if the player then lands here.</summary>

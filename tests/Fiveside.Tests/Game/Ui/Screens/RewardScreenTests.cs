@@ -130,6 +130,28 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
+    public void Every_card_of_an_opened_chest_says_what_its_item_is()
+    {
+        var chest = Chests.GenerateChest(BuiltInChestGeneration.ShopChestId(3));
+        Game.Open(new ChestOpeningController(chest), 1);
+        Tap("Reveal", "Skip");
+        Game.Wait(2);
+
+        var user = Game.GetMC<UserManagementMC>();
+        var expected = chest.ChestContents.SelectMany(kind =>
+            kind.Value.Select(item =>
+                kind.Key == CurrencyType.CUP ? "CurrencyName_CUP".Translate() : user.GetCurrencyName(kind.Key, item.Id)
+            )
+        );
+        var cards = Game.Stage.Root.FindAll<ChestTokenComponent>().Where(card => card.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(expected.Order(), cards.Select(card => card.Name).Order());
+        var texts = Game.Look().Texts;
+        Assert.All(cards, card =>
+            Assert.Contains(texts, label => label.Node.IsWithin(card.Node) && label.Text == card.Name)
+        );
+    }
+
+    [Fact]
     public void Chests_unlock_one_at_a_time_and_a_speed_up_can_finish_the_wait()
     {
         var (first, second) = (Game.EarnChest(), Game.EarnChest());

@@ -80,6 +80,7 @@ public sealed class HomeSubController : SubController<HomeSubView>
                 tile.KillComponent();
         }
         m_View.TooMushUpgradeComponent.Active = tiles.Count < running.Count;
+        m_View.ShowsUpgrades = running.Count > 0;
         m_View.UpgradesLeftOut = running.Count - tiles.Count;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class HomeSubView
     private const float StripHeight = 230;
     private const float FieldBottom = StripBottom + StripHeight;
     private const int UpgradeTiles = 3;
+    private const float UpgradeTileSize = 97;
 
     /// <summary>
     /// Where the first chest's bubble points from, at the top of the strip: above the chest that its hand taps, and
@@ -21,7 +22,7 @@ public sealed partial class HomeSubView
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
     private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();
-    private readonly Label m_MoreUpgrades = Text("", Styles.Sticker);
+    private readonly Label m_MoreUpgrades = Text("", Styles.Sticker.Sized(34));
 
     // Over the grass beside the goalkeeper: the strips and the chests below leave no room for a bubble. The hand taps
     // the top of the PLAY button, so that its palm stays off the chests.
@@ -57,7 +58,7 @@ public sealed partial class HomeSubView
     public SpecialOfferButtonsComponentSubView SpecialOfferButtonsComponent { get; } = new();
     public AppUpdateItemSubView AppUpdateItem { get; } = new();
     public List<BuildingUpgradeComponent> UpgradesInProgress { get; } =
-    [.. Enumerable.Range(0, UpgradeTiles).Select(_ => new BuildingUpgradeComponent())];
+    [.. Enumerable.Range(0, UpgradeTiles).Select(_ => new BuildingUpgradeComponent(UpgradeTileSize))];
     public FTUEHand FTUEHand { get; } = new();
 
     /// <summary>Shown when more upgrades run than there are tiles.</summary>
@@ -72,8 +73,7 @@ public sealed partial class HomeSubView
             // On the grass right of the goalkeeper, across from the upgrade tiles: down either side it met a
             // defender's purse, once the boost, the key of the day or an offer stood above it.
             m_ShareButton.At(Anchor.BottomRight, -Space.Medium, FieldBottom + Space.Medium),
-            Row(gap: Space.Small, [.. UpgradesInProgress, TooMushUpgradeComponent.Holding(m_MoreUpgrades).Hidden()])
-                .Scaled(0.76f)
+            Row(gap: 12, [.. UpgradesInProgress, TooMushUpgradeComponent.Holding(m_MoreUpgrades).Hidden()])
                 .At(Anchor.BottomLeft, Space.Medium, FieldBottom + Space.Medium),
             Band(ChestContainer, ChestsBottom, ChestsHeight),
             Band(TutorialTasksContainer, ChestsBottom, FieldBottom - ChestsBottom),

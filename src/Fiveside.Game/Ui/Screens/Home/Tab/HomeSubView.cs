@@ -31,6 +31,15 @@ public sealed partial class HomeSubView : SubView
         set => m_AppUpdateContainer.Active = value;
     }
 
+    /// <summary>
+    /// The running upgrades' tiles stand on the grass where the first chest's bubble opens, which then gives way and
+    /// leaves its hand on the chest.
+    /// </summary>
+    public bool ShowsUpgrades
+    {
+        set => m_ChestHint.HasRoomForBubble = !value;
+    }
+
     /// <summary>How many running upgrades have no tile.</summary>
     public int UpgradesLeftOut
     {

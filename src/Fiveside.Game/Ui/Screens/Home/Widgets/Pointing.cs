@@ -18,6 +18,9 @@ public sealed class Pointing(
     };
     private readonly Image m_Hand = Picture("Icon_Hand", 130);
     private readonly Hint m_HandTurn = new(HintKind.Hand, priority);
+    private bool m_IsShown;
+    private bool m_HasRoomForBubble = true;
+    private bool m_IsBubbleShown;
 
     /// <summary>What it points at: the hand lies on it, and the bubble may touch it.</summary>
     public Node? Target
@@ -35,11 +38,19 @@ public sealed class Pointing(
     {
         set
         {
+            m_IsShown = value;
             Animator.SetBool(ShownKey, value);
-            if (value)
-                m_Bubble.ShowTooltip(0, stayDisplayed: true);
-            else
-                m_Bubble.HideTooltip();
+            ShowBubble();
+        }
+    }
+
+    /// <summary>Where something else has taken the bubble's place, the hand points alone.</summary>
+    public bool HasRoomForBubble
+    {
+        set
+        {
+            m_HasRoomForBubble = value;
+            ShowBubble();
         }
     }
 
@@ -48,6 +59,18 @@ public sealed class Pointing(
             .Holding(m_Bubble, Point().Holding(m_Hand.On(Anchor.Center, hand.X, hand.Y).Hidden()).With(m_HandTurn))
             .Raised(3)
             .PassThrough();
+
+    private void ShowBubble()
+    {
+        var shown = m_IsShown && m_HasRoomForBubble;
+        if (shown == m_IsBubbleShown)
+            return;
+        m_IsBubbleShown = shown;
+        if (shown)
+            m_Bubble.ShowTooltip(0, stayDisplayed: true);
+        else
+            m_Bubble.HideTooltip();
+    }
 
     protected override Animator Animate() => new(Flag(ShownKey, Clip(0.8f).Show(m_Hand).Bob(m_Hand, -14, 20).Loop()));
 }

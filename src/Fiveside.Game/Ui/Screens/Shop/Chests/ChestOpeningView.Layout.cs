@@ -24,7 +24,7 @@ public sealed partial class ChestOpeningView
     private readonly Label m_ItemName = Text("", Styles.Title).AtMost(980);
     private readonly Label m_ItemKind = Text("", Styles.Sticker.Sized(40).In(Palette.Mist));
     private readonly Node m_Names = Column();
-    private readonly GridLayout m_Summary = Grid(columns: 3, gap: Space.Medium).On(Anchor.Center, 0, 150).Hidden();
+    private readonly GridLayout m_Summary = Grid(columns: 3, gap: Space.Medium).On(Anchor.Center, 0, 200).Hidden();
     private readonly Panel m_Flash = Solid(Color.White).PassThrough().Faded(0);
     private readonly Label m_Hint = Kit.Label("ChestOpening_Tap", Styles.Sticker)
         .Playing(hint => Clip(1.2f).Blink(hint).Loop());

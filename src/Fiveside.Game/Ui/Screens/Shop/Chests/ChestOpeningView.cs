@@ -18,7 +18,7 @@ public sealed partial class ChestOpeningView : MainView
         foreach (var item in items)
         {
             m_Left.Enqueue(item);
-            m_Cards.Add(m_Summary.Node.Add(new ChestTokenComponent(items.Count > 12 ? 170 : 230)));
+            m_Cards.Add(m_Summary.Node.Add(new ChestTokenComponent(items.Count > 12 ? 170 : 230, named: true)));
             Fill(m_Cards[^1], item);
         }
         Animator.Play(ArrivingState);
@@ -38,7 +38,8 @@ public sealed partial class ChestOpeningView : MainView
             item.Type,
             0,
             _ => item.Amount,
-            item.Type == CurrencyType.SKILL ? Sprites.Get($"SkillTier_Ornament_{item.Tier}") : null
+            item.Type == CurrencyType.SKILL ? Sprites.Get($"SkillTier_Ornament_{item.Tier}") : null,
+            item.Name
         );
 
     private void Advance()

@@ -8,6 +8,9 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
     private readonly AsyncProcessReport m_Report;
     private readonly double m_StartTime = Time.SinceStart;
 
+    /// <summary>The start-up steps that run behind it.</summary>
+    public ExecutionProcessHandler Steps => m_ExecutionProcess;
+
     public PreLoadController(ExecutionProcessHandler process, AsyncProcessReport report)
     {
         (m_ExecutionProcess, m_Report) = (process, report);

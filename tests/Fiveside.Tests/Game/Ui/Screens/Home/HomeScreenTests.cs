@@ -71,16 +71,60 @@ public sealed class HomeScreenTests : GameTest
 
         var home = Game.Stage.Root.Find<HomeSubView>()!;
         var (chest, strip) = (home.ChestContainer.Children[1].ScreenRect, home.NextMatchContainer.ScreenRect);
-        var bubble = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == "Ftue_Home_FirstChest".Translate());
-        var pointing = home.Node.FindAll<Pointing>().Single(hint => hint.Node.Subtree().Contains(bubble.Node));
-        var hand = pointing.Node.Subtree().Single(node => node.Get<Hint>() is { Kind: HintKind.Hand }).Children[0];
+        var bubble = FirstChestBubble();
+        var hand = FirstChestHand(home, bubble.Node);
         Assert.True(Game.Shows($"\"{bubble.Text}\""), "the bubble is not shown");
         Assert.True(chest.Contains(hand.ScreenRect.Center), "the hand is off the chest");
         // Above the league's strip, not on it, and over the same chest as the hand rather than across the pitch.
         Assert.True(bubble.Node.ScreenRect.Y > strip.Top, "the bubble lies on the strip");
         Assert.InRange(bubble.Node.ScreenRect.Right, chest.X, chest.Right);
         Assert.Empty(HintCheck.Faults(Game.Stage));
+
+        // The tiles of a running upgrade take that grass: the bubble gives way and the hand stays.
+        var building = Save.User.ClubBuilding.m_BuildingHandlers[0];
+        Game.Stage.Run(() =>
+        {
+            building.SetDuration(600_000);
+            building.RestartTimer(QuorvelDate.NowLong);
+            (Game.Screen<HomeController>()!.CurrentContent as HomeSubController)!.Refresh();
+        });
+        Game.Wait(1);
+        Assert.False(Game.Shows($"\"{bubble.Text}\""), "the bubble lies on the upgrades");
+        Assert.True(chest.Contains(hand.ScreenRect.Center) && hand.ActiveInHierarchy, "the hand left the chest");
+        Assert.Empty(HintCheck.Faults(Game.Stage));
     }
+
+    [Fact]
+    public void TheStripsMedallionsAndTheUpgradeTilesDrawNoTextUnderTheLeastSize()
+    {
+        HomeScenes.Open(Game, level: 30, save =>
+        {
+            foreach (var building in save.User.ClubBuilding.m_BuildingHandlers.Take(2))
+            {
+                building.SetDuration(3_000_000);
+                building.RestartTimer(QuorvelDate.NowLong);
+            }
+            foreach (var boon in save.User.ClubBuilding.m_BoonHandlers.Take(3))
+            {
+                boon.SetDuration(600_000);
+                boon.RestartTimer(QuorvelDate.NowLong);
+            }
+        });
+        Game.Wait(1);
+        Assert.True(Game.Shows("\"+2\""), "the tiles are not all taken");
+        Assert.Empty(TextSizeCheck.Scaled(Game.Stage));
+    }
+
+    private Label FirstChestBubble() =>
+        Game.Stage.Root.FindAll<Label>().Single(label => label.Text == "Ftue_Home_FirstChest".Translate());
+
+    private static Node FirstChestHand(HomeSubView home, Node bubble) =>
+        home
+            .Node.FindAll<Pointing>()
+            .Single(hint => hint.Node.Subtree().Contains(bubble))
+            .Node.Subtree()
+            .Single(node => node.Get<Hint>() is { Kind: HintKind.Hand })
+            .Children[0];
 
     [Fact]
     public void EscapeAsksToQuitOnlyFromHomeAndOnlyOnce()
@@ -205,6 +249,25 @@ public sealed class HomeScreenTests : GameTest
         Save.User.LockXPGain();
         Game.Wait(1);
         Assert.Null(Game.Screen<UserLevellingPopUpController>());
+    }
+
+    [Fact]
+    public void ALevelUpWaitsForThePopupsTheHomeOfferedAndOpensOnce()
+    {
+        HomeScenes.Open(Game, level: 20);
+        Game.Cleared();
+        Save.User.LockXPGain();
+        var home = Game.Open(new HomeController(false, ""), 2);
+        Assert.Equal(nameof(DailyRewardsController), Game.Screens[^1]);
+        Assert.Null(Game.Screen<UserLevellingPopUpController>());
+
+        // The experience locks again meanwhile: still a single level-up once the calendar is done.
+        Game.Stage.Run(() => home.OpenUserLevellingPopup(true));
+        Game.Tap("Claim");
+        Assert.True(Game.WaitUntil(() => Game.Screen<DailyRewardsController>() is null, 10));
+        Game.Wait(1);
+        Assert.Equal(nameof(UserLevellingPopUpController), Game.Screens[^1]);
+        Assert.Single(Game.Screens, nameof(UserLevellingPopUpController));
     }
 
     [Fact]

@@ -8,7 +8,12 @@ public sealed partial class OpponentSubView
     private readonly ClubLogoSubView m_ClubLogo = new(Size * 0.66f);
     private readonly Panel m_ClubLogoBackground = Plates.Pill(Palette.Cloud).Fill(Space.Small);
     private readonly StarsCompletionComponent m_StarsComponent = new(64, arched: true);
-    private readonly Label m_LevelText = Text("", Styles.Tag.Sized(38));
+
+    // Home's strip shows the medallion at under three quarters of its size: its figures keep to their full size, so
+    // that they stay readable there.
+    private static readonly TextStyle FigureStyle = Styles.Tag.Sized(40) with { MinSize = 40 };
+
+    private readonly Label m_LevelText = Text("", FigureStyle);
     private readonly Panel m_LevelPlate = Plates.Pill(Palette.Indigo);
     private readonly Node m_TeamValueContainer = Point().On(Anchor.Bottom, 0, -30).PassThrough();
     private readonly Image m_DifficultyModeIcon = Picture(null, 84).On(Anchor.Right, 4, 26);
@@ -89,7 +94,7 @@ public sealed partial class OpponentSubView
         Row(
                 gap: Space.Tiny,
                 Picture("Icon_Ball", 44),
-                Text(FormattableString.Invariant($"{teamValue}"), Styles.Sticker.Sized(38).In(PriceButton.Shortfall))
+                Text(FormattableString.Invariant($"{teamValue}"), FigureStyle.In(PriceButton.Shortfall))
             )
             .Padded(new Insets(Space.Tiny, 4, Space.Small, 4))
             .With(Plates.Slot());

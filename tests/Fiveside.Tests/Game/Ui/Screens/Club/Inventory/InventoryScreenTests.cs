@@ -139,6 +139,30 @@ public sealed class InventoryScreenTests : SquadTest
         Assert.Null(Game.Stage.Root.Find<InventorySubView>());
     }
 
+    // The upgrade button reads as a price: the tokens a tap spends, or, when they fall short, those held of them.
+    [Theory]
+    [InlineData(2, "{1}")]
+    [InlineData(0.5, "<color=#ff7b86>{0}</color>/{1}")]
+    public void TheUpgradeButtonSaysWhatATapSpends(double share, string reads)
+    {
+        var striker = Squad.First(player => player.AttackSkill is not null);
+        (striker.AttackSkill!.Id, striker.AttackSkill.Level) = (TestSkill, 1);
+        var price = Config.GetUpgradeCostByLevel(1);
+        var held = Math.Floor(price * share);
+        Wallet.SetAmount(CurrencyType.SKILL, held, TestSkill);
+        Game.Open(new InventorySkillController(TestSkill, upgradablePlayers: true), 0.5);
+
+        var button = Game.Stage.Root.Find<InventorySkillView>()!.SkillCurrencyButton.Node;
+        var shown = Game.Look().Texts.Where(label => label.Node.IsWithin(button)).Select(label => label.Text).ToList();
+        Assert.Equal(
+            [
+                "SkillDetail_CurrencyButton_Upgrade".Translate(2),
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, reads, held, price),
+            ],
+            shown
+        );
+    }
+
     [Fact]
     public void TheBenchPutsThoseWhoCanUpgradeFirstThenPotentialThenMaxRank()
     {
