@@ -1,11 +1,15 @@
 namespace Fiveside.Game.Ui.Components.Prices;
 
-/// <summary>A short refusal that pops up, drifts upwards and fades.</summary>
-public sealed class ErrorMessageDisplayer : Widget
+/// <summary>
+/// A short refusal that pops up, drifts upwards and fades. One that points stands over a point, its tail touching it, as
+/// a locked tab's does: it slides along to stay on the screen while its tail stays on the point.
+/// </summary>
+public sealed class ErrorMessageDisplayer(bool pointing = false) : Widget
 {
     private const string ShowMessageKey = "ShowMessage";
 
     private readonly Label m_ErrorMessage = Text("", Styles.LightBody.Sized(36));
+    private readonly SpeechBubble? m_Bubble = pointing ? new() { Color = Palette.Red } : null;
 
     public void ShowErrorMessage(string key) => Say(key.Translate());
 
@@ -14,17 +18,21 @@ public sealed class ErrorMessageDisplayer : Widget
     /// <summary>Shows the last message again.</summary>
     public void ShowErrorMessage()
     {
-        KeepOnScreen();
+        if (m_Bubble is null)
+            KeepOnScreen();
+        else
+            m_Bubble.Place();
         Animator.SetTrigger(ShowMessageKey);
     }
 
-    protected override Node Compose() =>
-        Layers(m_ErrorMessage)
-            .Padded(Space.Medium, Space.Small)
-            .AtMost(720)
-            .With(Plates.Tile(Palette.Red), new Canvas(order: 8) { Relative = true, EscapesMasks = true })
-            .PassThrough()
-            .Faded(0);
+    protected override Node Compose()
+    {
+        var message = Layers(m_ErrorMessage).Padded(Space.Medium, Space.Small).AtMost(720);
+        var canvas = new Canvas(order: 8) { Relative = true, EscapesMasks = true };
+        if (m_Bubble is null)
+            return message.With(Plates.Tile(Palette.Red), canvas).PassThrough().Faded(0);
+        return Point().Holding(message.With(m_Bubble)).With(canvas).Floating().PassThrough().Faded(0);
+    }
 
     protected override Animator Animate() =>
         new(

@@ -19,8 +19,8 @@ public sealed partial class HomeView
     public FooterTab HomeTabButton { get; } = new("HomeTab", "Icon_Ball", "Footer_Home");
     public FooterTab InventoryTabButton { get; } = new("ItemsTab", "Icon_Bag", "Footer_Inventory");
     public FooterTab ShopTabButton { get; } = new("ShopTab", "CurrencyIcon_HC", "Footer_Shop");
-    public ErrorMessageDisplayer PULUErrorMessage { get; } = new();
-    public ErrorMessageDisplayer TMErrorMessage { get; } = new();
+    public ErrorMessageDisplayer PULUErrorMessage { get; } = new(pointing: true);
+    public ErrorMessageDisplayer TMErrorMessage { get; } = new(pointing: true);
     public CustomTooltip VipFreeKeys { get; } = new("Tooltip_VIP_FreeKeys", TooltipPositions.TopLeft);
 
     protected override Node Compose() =>
@@ -58,8 +58,9 @@ public sealed partial class HomeView
                 Row(Tabs.Select(tab => tab.Sized(TabWidth, FooterHeight))).Fill(),
                 m_KeyAttractor.On(Anchor.Right, -TabWidth / 2),
                 VipFreeKeys.On(Anchor.TopRight, -TabWidth / 2),
-                PULUErrorMessage.At(Anchor.BottomLeft, Space.Small, FooterHeight + Space.Large),
-                TMErrorMessage.At(Anchor.BottomLeft, Space.Huge, FooterHeight + Space.Large)
+                // A locked tab says what opens it just over itself.
+                PULUErrorMessage.On(Anchor.TopLeft, TabWidth / 2),
+                TMErrorMessage.On(Anchor.TopLeft, TabWidth * 1.5f)
             )
             .Tall(FooterHeight)
             .At(Anchor.Bottom)

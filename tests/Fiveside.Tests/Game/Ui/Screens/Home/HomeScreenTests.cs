@@ -34,6 +34,36 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void ALockedTabSaysWhatOpensItJustOverItself()
+    {
+        HomeScenes.Open(Game, level: 2);
+        var view = Game.Stage.Root.Find<HomeView>()!;
+        foreach (
+            var (name, tab, message, text) in new[]
+            {
+                ("ClubTab", view.PULUTabButton, view.PULUErrorMessage, "\"Reach level 7 on the map to unlock this.\""),
+                (
+                    "MarketTab",
+                    view.TransferTabButton,
+                    view.TMErrorMessage,
+                    "\"Reach level 4 on the map to unlock this.\""
+                ),
+            }
+        )
+        {
+            Game.Wait(0.5);
+            Game.Tap(name);
+            Game.WaitFor(text, 0.5);
+            var (tip, button) = (message.Node.ScreenPosition, tab.Node.ScreenRect);
+            var words = message.Node.Find<Label>()!.Node.ScreenRect;
+            Assert.Equal(button.Center.X, tip.X, 1);
+            Assert.Equal(button.Top, tip.Y, 1);
+            Assert.InRange(button.Center.X, words.Min.X, words.Max.X);
+            Assert.InRange(words.Min.Y - button.Top, 0, 80);
+        }
+    }
+
+    [Fact]
     public void TheFirstChestsBubbleStandsOverTheChestItsHandTaps()
     {
         HomeScenes.Open(Game, level: 2, save => save.Ftue.Data.m_HomeChestFtueDone = false);

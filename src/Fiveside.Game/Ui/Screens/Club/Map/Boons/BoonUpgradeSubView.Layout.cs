@@ -66,16 +66,7 @@ public sealed partial class BoonUpgradeSubView
         m_PricePart = Row(
             gap: Space.Medium,
             Kit.Amount(Picture("CurrencyIcon_Time", 44), m_UpgradeTime),
-            m_UpgradeButton
-                .Wide(460)
-                .Tall(108)
-                .Holding(
-                    m_Arrow
-                        .On(Anchor.Top, 0, 64)
-                        .Raised()
-                        .Hidden()
-                        .AsHint(HintKind.Hand, HintPriority.Task, m_UpgradeButton.Node)
-                )
+            m_UpgradeButton.Wide(460).Tall(108).Holding(m_Arrow.AsTaskHand(m_UpgradeButton.Node, Anchor.Top, 0, 64))
         );
         // The first upgrade's bubble stands in the room right of the lines above, pointing down at the timer.
         m_RetrocompTooltip.Target = m_Progress.Node;

@@ -30,15 +30,7 @@ public sealed partial class BuildingUpgradeSubView
         m_PricePart = Column(
             gap: Space.Small,
             Row(gap: Space.Large, Kit.Amount(Picture("CurrencyIcon_Time", 56), m_UpgradeTime)),
-            m_UpgradeButton
-                .Wide(640)
-                .Holding(
-                    m_Arrow
-                        .On(Anchor.TopRight, -70, 60)
-                        .Raised()
-                        .Hidden()
-                        .AsHint(HintKind.Hand, HintPriority.Task, m_UpgradeButton.Node)
-                )
+            m_UpgradeButton.Wide(640).Holding(m_Arrow.AsTaskHand(m_UpgradeButton.Node, Anchor.TopRight, -70, 60))
         );
         m_RunningPart = Column(
                 gap: Space.Small,

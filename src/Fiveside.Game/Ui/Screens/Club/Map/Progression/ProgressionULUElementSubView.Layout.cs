@@ -45,16 +45,7 @@ public sealed partial class ProgressionULUElementSubView
         m_PricePart = Row(
             gap: Space.Small,
             Kit.Amount(Picture("CurrencyIcon_Time", 40), m_UpgradeTime),
-            m_UpgradeButton
-                .Wide(540)
-                .Tall(104)
-                .Holding(
-                    m_Arrow
-                        .On(Anchor.Top, 0, 64)
-                        .Raised()
-                        .Hidden()
-                        .AsHint(HintKind.Hand, HintPriority.Task, m_UpgradeButton.Node)
-                ),
+            m_UpgradeButton.Wide(540).Tall(104).Holding(m_Arrow.AsTaskHand(m_UpgradeButton.Node, Anchor.Top, 0, 64)),
             m_SkipTimeButton
         );
         m_RunningPart = Row(
