@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Fiveside.Engine.Rendering;
 
 /// <summary>The visible graphics of a tree, back to front. Drawing and hit-testing both read it, so they always agree.</summary>
-internal sealed class DrawList
+internal sealed partial class DrawList
 {
     private const int NoClip = -1;
     private const float Invisible = 0.004f;
@@ -220,66 +220,6 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// Whether the still layer holds what is drawn now: the dim and, in front, graphics that look as they did and that
-    /// nothing drawn after the layer covers, since the layer goes under all of it. Whatever comes, goes or moves behind
-    /// the dim shows as the layer holds it until the layer is made again.
-    /// </summary>
-    private bool Holds(int veil, Dictionary<Graphic, Redraw.Entry> entries)
-    {
-        var held = m_Layer.Held;
-        if (held.Count == 0)
-            return false;
-        var (look, found) = (new HashCode(), 0);
-        m_Above.Clear();
-        for (var index = veil; index < m_Items.Count; index++)
-        {
-            var graphic = m_Items[index].Graphic;
-            if (!held.Contains(graphic))
-            {
-                m_Above.Add(m_Bounds[index]);
-                continue;
-            }
-            if (index > veil && Covered(m_Bounds[index]))
-                return false;
-            found++;
-            AddToLook(ref look, graphic, entries[graphic]);
-        }
-        return found == m_Layer.InFront && look.ToHashCode() == m_Layer.Look;
-    }
-
-    /// <summary>
-    /// Picks the graphics that a still layer could hold now: everything up to the dim, then whatever in front has
-    /// stood still for a while, unless it lies over something that moves. Returns how many.
-    /// </summary>
-    private int Layerable(int veil, Dictionary<Graphic, Redraw.Entry> entries, double now)
-    {
-        m_Layerable.Clear();
-        m_Above.Clear();
-        var (look, inFront) = (new HashCode(), 0);
-        for (var index = 0; index < m_Items.Count; index++)
-        {
-            var graphic = m_Items[index].Graphic;
-            var entry = entries[graphic];
-            var still =
-                index <= veil
-                || entry.Says && now - entry.Since >= Settled && !graphic.IsDecoration && !Covered(m_Bounds[index]);
-            if (!still)
-            {
-                m_Above.Add(m_Bounds[index]);
-                continue;
-            }
-            m_Layerable.Add(graphic);
-            if (index >= veil)
-            {
-                inFront++;
-                AddToLook(ref look, graphic, entry);
-            }
-        }
-        m_LayerableLook = (look.ToHashCode(), inFront);
-        return inFront;
-    }
-
-    /// <summary>
     /// The part of the screen a graphic may draw on, within its mask: for one that stays in its rectangle, that with a
     /// margin in its own units; for one that says how far it reaches as it stands, that with the margin in screen
     /// units; and for any other, all its mask. One that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no
@@ -315,18 +255,6 @@ internal sealed class DrawList
         look.Add(
             HashCode.Combine(RuntimeHelpers.GetHashCode(graphic), entry.Says, entry.Look, entry.Place, entry.Area)
         );
-
-    /// <summary>
-    /// From the next drawing on, holds in the still layer the graphics that the last comparison found it could hold,
-    /// as they are then; false lets the layer go.
-    /// </summary>
-    public void Hold(bool hold)
-    {
-        if (hold)
-            m_Layer.Ask(m_Layerable, m_LayerableLook.Look, m_LayerableLook.InFront);
-        else
-            m_Layer.Dispose();
-    }
 
     /// <summary>
     /// The index of the front-most flat veil over the whole screen that lets little through, or -1: what changes behind
@@ -403,12 +331,6 @@ internal sealed class DrawList
     {
         canvas.Clear(m_Drawing.Backdrop);
         canvas.ClipRect(m_Drawing.Screen);
-    }
-
-    private void DrawHeld(SKCanvas canvas)
-    {
-        Ground(canvas);
-        Draw(canvas, m_Drawing.ToPixels, m_Layer.Held, held: true);
     }
 
     /// <param name="layer">With <paramref name="held"/>, the graphics to draw, or else those not to draw; null for all.</param>
