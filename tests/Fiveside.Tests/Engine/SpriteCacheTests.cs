@@ -4,7 +4,7 @@ namespace Fiveside.Tests.Engine;
 
 public sealed class SpriteCacheTests
 {
-    private const long Budget = 64L << 20;
+    private const long Budget = SpriteCache.DefaultBudgetBytes;
 
     [Fact]
     public void Tinted_copies_make_room_and_never_take_the_cache_past_its_budget()
@@ -41,6 +41,43 @@ public sealed class SpriteCacheTests
             SpriteCache.Clear();
             Assert.Null(SpriteCache.AtSize(sprite, 300, 300, SKColors.White));
             Assert.NotNull(SpriteCache.AtSize(sprite, 300, 300, SKColors.White));
+        }
+        finally
+        {
+            SpriteCache.Forget(sprite);
+        }
+    }
+
+    [Fact]
+    public void A_sprite_passing_through_many_sizes_keeps_a_few_copies_and_is_then_copied_only_where_it_holds()
+    {
+        // As a pop that plays at each opening asks for each of its sizes again, and had a copy made of every one.
+        var sprite = new Square(400);
+        SKImage? At(int side, SKColor? tint = null) => SpriteCache.AtSize(sprite, side, side, tint ?? SKColors.White);
+        try
+        {
+            var before = SpriteCache.Count;
+            foreach (var tint in new[] { SKColors.White, SKColors.Red })
+            {
+                for (var side = 300; side <= 300 + SpriteCache.DefaultMostSizesKept; side++)
+                {
+                    Assert.Null(At(side, tint));
+                    Assert.NotNull(At(side, tint));
+                }
+            }
+            Assert.Equal(2 * SpriteCache.DefaultMostSizesKept, SpriteCache.Count - before);
+            // The newest are kept; the one let go is asked for anew.
+            Assert.NotNull(At(300 + SpriteCache.DefaultMostSizesKept));
+            Assert.Null(At(300));
+            Assert.Null(At(300));
+
+            // From now on a size is copied once it has held from one drawing of the stage to the next two.
+            Assert.Null(At(320));
+            Assert.Null(At(320));
+            SpriteCache.BeginDrawing();
+            Assert.Null(At(320));
+            SpriteCache.BeginDrawing();
+            Assert.NotNull(At(320));
         }
         finally
         {

@@ -13,7 +13,27 @@ public sealed class GalleryVerb : Verb
     /// <summary>How many processes draw at once without "--jobs": enough to use the machine, not so many that they crowd it.</summary>
     public static int DefaultJobs => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
+    // A process draws picture after picture, and which of the sprite cache's images a sprite is drawn from (a scale
+    // made for an earlier picture, or a copy of its exact size) hangs on what the earlier ones left there, which differ
+    // by a shade. The pictures are made with a cache this large that keeps every size it copies, so that they stay as
+    // they are whatever the game's own bounds.
+    private const long SpriteCacheBytes = 64 << 20;
+
     public override void Run(Arguments arguments, Report report)
+    {
+        var bounds = (SpriteCache.BudgetBytes, SpriteCache.MostSizesKept);
+        (SpriteCache.BudgetBytes, SpriteCache.MostSizesKept) = (SpriteCacheBytes, int.MaxValue);
+        try
+        {
+            ShootAndJudge(arguments, report);
+        }
+        finally
+        {
+            (SpriteCache.BudgetBytes, SpriteCache.MostSizesKept) = bounds;
+        }
+    }
+
+    private void ShootAndJudge(Arguments arguments, Report report)
     {
         var jobs = (int)arguments.Number("--jobs", DefaultJobs);
         if (jobs < 1)
