@@ -311,7 +311,6 @@ internal sealed partial class DrawList
         bool paintsLayer
     )
     {
-        SpriteCache.BeginDrawing();
         m_Drawing = (toPixels, backdrop, screen);
         Ground(canvas);
         // The layer is drawn through one delegate kept for it, rather than a new one on every frame.

@@ -21,8 +21,7 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
     /// The image kept for the key, now counted as used. Null when none is kept; <paramref name="isDue"/> then says
     /// whether this ask is the one that calls for it, to be made and handed to <see cref="Keep"/>.
     /// </summary>
-    /// <param name="counts">False to look without counting an ask.</param>
-    public SKImage? Find(TKey key, out bool isDue, bool counts = true)
+    public SKImage? Find(TKey key, out bool isDue)
     {
         if (m_Kept.TryGetValue(key, out var kept))
         {
@@ -30,7 +29,7 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
             isDue = false;
             return kept.Image;
         }
-        isDue = counts && m_Asked.Ask(key);
+        isDue = m_Asked.Ask(key);
         return null;
     }
 
@@ -51,18 +50,6 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
                 return;
             Drop(key);
         }
-    }
-
-    /// <summary>
-    /// Of the images whose keys match, drops those used longest ago until no more than that many are left; true when it
-    /// dropped any.
-    /// </summary>
-    public bool KeepNewest(int most, Func<TKey, bool> matches)
-    {
-        var matching = m_Kept.Where(pair => matches(pair.Key)).ToList();
-        foreach (var (key, _) in matching.OrderBy(pair => pair.Value.LastUse).Take(matching.Count - most))
-            Drop(key);
-        return matching.Count > most;
     }
 
     /// <summary>Drops the images of every key that matches.</summary>

@@ -6,8 +6,9 @@ namespace Fiveside.Engine.Rendering;
 public static class SpriteCache
 {
     // About what the busiest screen shows at once, at the window's size, with room for the sized copies of what holds
-    // still: at 64 MB, every screen visited in turn kept it full, a fifth of the game's memory, mostly of copies made
-    // for sizes that a pop or a zoom passes through again and again.
+    // still. At 64 MB every screen visited in turn kept it full, a fifth of the game's memory, most of it copies made
+    // of sizes that a pop at each opening or the match's camera pulling back passes through again and again (the
+    // skyline alone had 70, 40 MB), which go first as the oldest.
     public const long DefaultBudgetBytes = 32 << 20;
     private const float MaxSide = 4096;
 
@@ -20,23 +21,11 @@ public static class SpriteCache
     private const int LeastCopiedPixels = 192 * 192;
     private const int AsksBeforeCopying = 2;
     private const int MostSizesAsked = 64;
-
-    // A pop that plays at each opening, a pulse or the match's camera pulling back near goal asks for each size it
-    // passes through every time it plays, and so had a copy made of each: the skyline alone had 70 of them, 40 MB. A
-    // sprite that holds still at a size or two is copied as before; one that has passed through more sizes than are
-    // kept is copied only at a size it holds from one drawing to the next, so that its copies are not made again and
-    // again as it keeps moving.
-    public const int DefaultMostSizesKept = 4;
     private static readonly Dictionary<Sprite, List<Entry>> s_Entries = [];
     private static readonly ImageShelf<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_Copies = new(
         AsksBeforeCopying,
         MostSizesAsked
     );
-
-    // The sprites, in a colouring, that have passed through more sizes than are kept, with the size each was last asked
-    // for and the drawings in which it was first and last asked for at that size.
-    private static readonly Dictionary<(Sprite Sprite, SKColor Tint), Held> s_Restless = [];
-    private static long s_Drawings;
     private static long s_Uses;
     private static long s_ImageBytes;
 
@@ -44,9 +33,6 @@ public static class SpriteCache
 
     /// <summary>What the cache may hold before it drops what was used longest ago.</summary>
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
-
-    /// <summary>How many sizes of one sprite in one colouring are kept as copies to be drawn pixel for pixel.</summary>
-    public static int MostSizesKept { get; set; } = DefaultMostSizesKept;
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;
@@ -100,7 +86,7 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
-        if (s_Copies.Find(key, out var isDue, counts: HeldIfRestless(sprite, width, height, tint)) is { } kept)
+        if (s_Copies.Find(key, out var isDue) is { } kept)
             return kept;
         if (!isDue)
             return null;
@@ -113,25 +99,7 @@ public static class SpriteCache
             using (var untinted = image)
                 image = Tint(untinted, tint);
         CopiesMade++;
-        s_Copies.Keep(key, image, bitmap.ByteCount);
-        if (s_Copies.KeepNewest(MostSizesKept, kept => kept.Sprite == sprite && kept.Tint == tint))
-            s_Restless.TryAdd((sprite, tint), new(width, height, s_Drawings, s_Drawings));
-        return image;
-    }
-
-    /// <summary>Counts a drawing of the stage: a restless sprite is copied at a size it holds from one to the next.</summary>
-    internal static void BeginDrawing() => s_Drawings++;
-
-    // True but for a restless sprite asked for at a size that it has not held since an earlier drawing.
-    private static bool HeldIfRestless(Sprite sprite, int width, int height, SKColor tint)
-    {
-        if (!s_Restless.TryGetValue((sprite, tint), out var last))
-            return true;
-        var held = last with { Since = s_Drawings, Until = s_Drawings };
-        if ((last.Width, last.Height) == (width, height) && last.Until >= s_Drawings - 1)
-            held = last with { Until = s_Drawings };
-        s_Restless[(sprite, tint)] = held with { Width = width, Height = height };
-        return held.Since < s_Drawings;
+        return s_Copies.Keep(key, image, bitmap.ByteCount);
     }
 
     private static SKImage Tint(SKImage image, SKColor tint)
@@ -189,8 +157,6 @@ public static class SpriteCache
     internal static void Forget(Sprite sprite)
     {
         s_Copies.DropWhere(key => key.Sprite == sprite);
-        foreach (var restless in s_Restless.Keys.Where(restless => restless.Sprite == sprite).ToList())
-            s_Restless.Remove(restless);
         if (!s_Entries.Remove(sprite, out var entries))
             return;
         foreach (var entry in entries)
@@ -210,7 +176,6 @@ public static class SpriteCache
         // An ask left over would make its copy one ask early, and shift when the counts are next forgotten: which
         // copies the first rounds of a measure make would then hang on what was drawn before it.
         s_Copies.Clear();
-        s_Restless.Clear();
     }
 
     private static void Trim(Entry? keep = null)
@@ -242,8 +207,6 @@ public static class SpriteCache
             tinted.Dispose();
         }
     }
-
-    private readonly record struct Held(int Width, int Height, long Since, long Until);
 
     private sealed record Entry(Sprite Sprite, float Scale, SKImage Image, int Bytes)
     {

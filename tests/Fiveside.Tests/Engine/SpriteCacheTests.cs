@@ -48,43 +48,6 @@ public sealed class SpriteCacheTests
         }
     }
 
-    [Fact]
-    public void A_sprite_passing_through_many_sizes_keeps_a_few_copies_and_is_then_copied_only_where_it_holds()
-    {
-        // As a pop that plays at each opening asks for each of its sizes again, and had a copy made of every one.
-        var sprite = new Square(400);
-        SKImage? At(int side, SKColor? tint = null) => SpriteCache.AtSize(sprite, side, side, tint ?? SKColors.White);
-        try
-        {
-            var before = SpriteCache.Count;
-            foreach (var tint in new[] { SKColors.White, SKColors.Red })
-            {
-                for (var side = 300; side <= 300 + SpriteCache.DefaultMostSizesKept; side++)
-                {
-                    Assert.Null(At(side, tint));
-                    Assert.NotNull(At(side, tint));
-                }
-            }
-            Assert.Equal(2 * SpriteCache.DefaultMostSizesKept, SpriteCache.Count - before);
-            // The newest are kept; the one let go is asked for anew.
-            Assert.NotNull(At(300 + SpriteCache.DefaultMostSizesKept));
-            Assert.Null(At(300));
-            Assert.Null(At(300));
-
-            // From now on a size is copied once it has held from one drawing of the stage to the next two.
-            Assert.Null(At(320));
-            Assert.Null(At(320));
-            SpriteCache.BeginDrawing();
-            Assert.Null(At(320));
-            SpriteCache.BeginDrawing();
-            Assert.NotNull(At(320));
-        }
-        finally
-        {
-            SpriteCache.Forget(sprite);
-        }
-    }
-
     private sealed record Square(float Side) : Sprite
     {
         public override Vector2 Size => new(Side);
