@@ -15,8 +15,8 @@ public static class Heap
     private static long s_PeakWithReadings;
 
     /// <summary>
-    /// The most memory the process has had resident, leaving out the readings themselves: compacting the whole heap
-    /// holds its live objects twice for a moment, which the game never does, and the bench does it dozens of times.
+    /// The most memory the process has had resident, leaving out the readings themselves: the bench compacts the whole
+    /// heap dozens of times, which the game never does, and a compaction may hold live objects twice for a moment.
     /// Where the system cannot say, the peak as it counts it.
     /// </summary>
     public static long PeakBytes => Math.Max(s_PeakBefore, ResidentPeak() ?? Environment.WorkingSet);
