@@ -13,6 +13,7 @@ public sealed class BenchVerb : Verb
     private const double MatchSeconds = 45;
     private const int ScreenRounds = 20;
     private const int SavesTimed = 100;
+    private const int MostLandingFrames = 60;
     private const double StillSeconds = 10;
     private const double MostCompiling = 20;
     private const double ScreenOpenBudgetMs = 100;
@@ -172,6 +173,9 @@ public sealed class BenchVerb : Verb
         report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => Math.Max(save.Call, save.Landing)), 2);
         report["saveCallMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
         report["saveLandingMsMax"] = Math.Round(saves.Max(save => save.Landing), 2);
+        report["saveCallBytesMax"] = saves.Max(save => save.CallBytes);
+        report["saveLandingBytesMax"] = saves.Max(save => save.LandingBytes);
+        report["saveLandedLaterMax"] = saves.Max(save => save.LaterFrames);
         report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
         report["saveFrameRulesMsP50"] = Percentile(saves.Select(save => save.Rules), 50);
         report["saveFrameRulesMsMax"] = Math.Round(saves.Max(save => save.Rules), 2);
@@ -282,38 +286,69 @@ public sealed class BenchVerb : Verb
 
     /// <summary>
     /// What a save costs the main thread: the call, in the frame that asks for it, and storing its texts at the start of
-    /// the next, a frame's length later as in the game; then that whole next frame and its rules part (the logic, with
-    /// the texts stored), and the worst rules part of the frames in the quarter of a second after it, when the save is
-    /// confirmed and what waited for it runs.
+    /// the next, a frame's length later as in the game, or of the first frame after that which finds them made (the
+    /// slowest of those calls, and what they allocated between them); then that whole next frame and its rules part
+    /// (the logic), and the worst rules part of the frames after it until a quarter of a second after the texts were
+    /// stored, when the save is confirmed and what waited for it runs.
     /// </summary>
-    private static List<(double Call, double Landing, double Frame, double Rules, double LaterRules)> TimeSaves(
-        GameSession game,
-        TimedWindow window
-    )
+    private static List<SaveCost> TimeSaves(GameSession game, TimedWindow window)
     {
         var (user, saving) = (game.GetMC<UserManagementMC>(), game.Router.Services.Get<GameSaveTP>());
-        var saves = new List<(double, double, double, double, double)>();
+        // As on the wall clock: no frame waits for the texts, which land on the first frame that finds them made.
+        var waited = saving.WaitsForTexts;
+        saving.WaitsForTexts = false;
+        var saves = new List<SaveCost>();
         for (var save = 0; save < SavesTimed; save++)
         {
-            var (call, landing) = (0.0, 0.0);
+            var (call, callBytes) = (0.0, 0L);
             game.Stage.Run(() =>
             {
-                var start = Stopwatch.GetTimestamp();
+                var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
                 user.Save(true);
                 call = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                callBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             });
             Thread.Sleep(TimeSpan.FromSeconds(1 / 60.0));
-            var frame = window.Frame(() =>
+            var (landing, landingBytes, landed, frames) = (0.0, 0L, false, 0);
+            void Land()
             {
-                var start = Stopwatch.GetTimestamp();
-                saving.StoreMadeTexts();
-                landing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            });
-            var later = window.Frames(0.25);
-            saves.Add((call, landing, frame.Total, frame.Update, later.Max(next => next.Update)));
+                var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                landed = saving.LandMadeTexts();
+                landing = Math.Max(landing, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                landingBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
+            var frame = window.Frame(Land);
+            var later = new List<FrameCost>();
+            for (; !landed && frames < MostLandingFrames; frames++)
+                later.Add(window.Frame(Land));
+            later.AddRange(window.Frames(0.25));
+            saves.Add(
+                new(
+                    call,
+                    callBytes,
+                    landing,
+                    landingBytes,
+                    frames,
+                    frame.Total,
+                    frame.Update,
+                    later.Max(next => next.Update)
+                )
+            );
         }
+        saving.WaitsForTexts = waited;
         return saves;
     }
+
+    private readonly record struct SaveCost(
+        double Call,
+        long CallBytes,
+        double Landing,
+        long LandingBytes,
+        int LaterFrames,
+        double Frame,
+        double Rules,
+        double LaterRules
+    );
 
     private static double HeapAfterMatch(GameSession game, TimedWindow window, ClubBot bot, string label)
     {
