@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Fiveside.Desktop;
+using SkiaSharp;
 
 namespace Fiveside.Workbench.Timing;
 
@@ -153,6 +154,7 @@ public sealed class BenchVerb : Verb
             };
         report["coreShare"] = OfEach(still => still.Settled.Share);
         report["framesDrawnShare"] = OfEach(still => still.Settled.Drawn);
+        report["paintedShare"] = OfEach(still => still.Settled.Painted);
         report["coreShareOnArrival"] = OfEach(still => still.Arrival.Share);
         report["compilerShareOnArrival"] = OfEach(still => still.Arrival.Compiler);
         report["methodsCompiledOnArrival"] = OfEach(still => still.Arrival.Compiled);
@@ -236,22 +238,34 @@ public sealed class BenchVerb : Verb
 
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();
-        MeasureCores(game, bot, report);
+        MeasureCores(game, bot, folder, report);
     }
 
     /// <summary>
     /// The share of a core that a still popup, home and a match take at a player's window size with our own renderer,
     /// once the runtime's compiler is quiet, and the share of the screen painted in a frame at home and in the match.
     /// </summary>
-    private static void MeasureCores(GameSession game, ClubBot bot, Report report)
+    private static void MeasureCores(GameSession game, ClubBot bot, string folder, Report report)
     {
         using var window = new TimedWindow(game, report, Renderer.Raster, CoreSize);
+        var shown = new Dictionary<string, List<string>>();
+        Stillness StillOn(string part)
+        {
+            var still = Still(window);
+            // What was on the screen as the timing ended, beside the save, to see what was timed.
+            shown[part] = game.Screens;
+            using var picture = window.Picture(CoreSize.Width, CoreSize.Height);
+            using var image = SKImage.FromBitmap(picture);
+            Snapshot.Save(image, Path.Combine(folder, $"cores-{part}.png"));
+            return still;
+        }
         game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
-        var still = Still(window);
+        var still = StillOn("still");
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
-        var home = Still(window);
+        var home = StillOn("home");
         game.Cleared().Open(NewMatch(bot, game));
-        var match = Still(window);
+        var match = StillOn("match");
+        report["coresScreens"] = shown;
         report["coresWindow"] = $"{CoreSize.Width}x{CoreSize.Height} {window.Renderer}";
         report["stillCores"] = still.Settled.Share;
         report["homeCores"] = home.Settled.Share;
