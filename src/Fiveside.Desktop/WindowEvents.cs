@@ -52,7 +52,10 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 stage.QuitRequested = true;
                 break;
             default:
+                var wasSeen = IsSeen;
                 m_Visibility.Handle(e.Type);
+                if (IsSeen != wasSeen)
+                    Log.Info($"The window is {(IsSeen ? "seen again" : "no longer seen")}, on {e.Type}");
                 break;
         }
     }
