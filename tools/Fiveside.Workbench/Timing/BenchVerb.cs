@@ -178,6 +178,17 @@ public sealed class BenchVerb : Verb
         report["saveCallBytesMax"] = saves.Max(save => save.CallBytes);
         report["saveLandingBytesMax"] = saves.Max(save => save.LandingBytes);
         report["saveLandedLaterMax"] = saves.Max(save => save.LaterFrames);
+        // Whether the slowest were slowed by a collection, which stops every thread, or by something else.
+        report["slowestSaves"] = saves
+            .OrderByDescending(save => Math.Max(save.Call, save.Landing))
+            .Take(3)
+            .Select(save => new Dictionary<string, object>
+            {
+                ["callMs"] = Math.Round(save.Call, 2),
+                ["landingMs"] = Math.Round(save.Landing, 2),
+                ["collected"] = save.Collected,
+            });
+        report["savesWithCollection"] = saves.Count(save => save.Collected);
         report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
         report["saveFrameRulesMsP50"] = Percentile(saves.Select(save => save.Rules), 50);
         report["saveFrameRulesMsMax"] = Math.Round(saves.Max(save => save.Rules), 2);
@@ -314,22 +325,32 @@ public sealed class BenchVerb : Verb
         var saves = new List<SaveCost>();
         for (var save = 0; save < SavesTimed; save++)
         {
-            var (call, callBytes) = (0.0, 0L);
+            var (call, callBytes, collected) = (0.0, 0L, false);
             game.Stage.Run(() =>
             {
-                var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                var (start, allocated, collections) = (
+                    Stopwatch.GetTimestamp(),
+                    GC.GetAllocatedBytesForCurrentThread(),
+                    GC.CollectionCount(0)
+                );
                 user.Save(true);
                 call = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 callBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                collected |= GC.CollectionCount(0) != collections;
             });
             Thread.Sleep(TimeSpan.FromSeconds(1 / 60.0));
             var (landing, landingBytes, landed, frames) = (0.0, 0L, false, 0);
             void Land()
             {
-                var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                var (start, allocated, collections) = (
+                    Stopwatch.GetTimestamp(),
+                    GC.GetAllocatedBytesForCurrentThread(),
+                    GC.CollectionCount(0)
+                );
                 landed = saving.LandMadeTexts();
                 landing = Math.Max(landing, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 landingBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                collected |= GC.CollectionCount(0) != collections;
             }
             var frame = window.Frame(Land);
             var later = new List<FrameCost>();
@@ -343,6 +364,7 @@ public sealed class BenchVerb : Verb
                     landing,
                     landingBytes,
                     frames,
+                    collected,
                     frame.Total,
                     frame.Update,
                     later.Max(next => next.Update)
@@ -359,6 +381,7 @@ public sealed class BenchVerb : Verb
         double Landing,
         long LandingBytes,
         int LaterFrames,
+        bool Collected,
         double Frame,
         double Rules,
         double LaterRules
