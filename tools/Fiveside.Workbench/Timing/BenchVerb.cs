@@ -135,6 +135,7 @@ public sealed class BenchVerb : Verb
         game.Open(new GDPRController(GDPRController.PopupState.RvAds, _ => { }));
         var popupOverHome = Still(window);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        ClosePopupsOver(game);
         var stillHome = Still(window);
         var home = window.Frames(HomeSeconds);
         var saves = TimeSaves(game, window);
@@ -143,6 +144,7 @@ public sealed class BenchVerb : Verb
         Note("home");
         var match = window.Frames(MatchSeconds);
         Note("match");
+        ClosePopupsOver(game);
         var playing = Still(window);
         Dictionary<string, object> OfEach(Func<Stillness, object> figure) =>
             new()
@@ -253,6 +255,29 @@ public sealed class BenchVerb : Verb
     }
 
     /// <summary>
+    /// Every screen closed, and the device's own sheet answered as a player would: the rating request, which a screen
+    /// visited before may have left waiting, would otherwise lie over what is timed, under its dim.
+    /// </summary>
+    private static GameSession Alone(GameSession game)
+    {
+        game.Cleared();
+        for (var tries = 0; game.Stage.Root.FindAll<ServiceSheet>().Any() && tries < 5; tries++)
+            game.Back();
+        return game.Cleared();
+    }
+
+    /// <summary>
+    /// Closes what the game put over the screen by itself once it opened (the level-up popup over home, which the
+    /// club's matches earned): timed under a popup's dim, the screen costs next to nothing.
+    /// </summary>
+    private static void ClosePopupsOver(GameSession game)
+    {
+        foreach (var popup in game.Router.Screens.Where(screen => screen.RouteLayerType >= Route.Over).ToList())
+            game.Stage.Run(() => game.Router.Close(popup, immediate: true));
+        game.Tick();
+    }
+
+    /// <summary>
     /// The share of a core that a still popup, home and a match take at a player's window size with our own renderer,
     /// once the runtime's compiler is quiet, and the share of the screen painted in a frame at home and in the match.
     /// </summary>
@@ -260,8 +285,10 @@ public sealed class BenchVerb : Verb
     {
         using var window = new TimedWindow(game, report, Renderer.Raster, CoreSize);
         var shown = new Dictionary<string, List<string>>();
-        Stillness StillOn(string part)
+        Stillness StillOn(string part, bool alone = true)
         {
+            if (alone)
+                ClosePopupsOver(game);
             var still = Still(window);
             // What was on the screen as the timing ended, beside the save, to see what was timed.
             shown[part] = game.Screens;
@@ -270,11 +297,11 @@ public sealed class BenchVerb : Verb
             Snapshot.Save(image, Path.Combine(folder, $"cores-{part}.png"));
             return still;
         }
-        game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
-        var still = StillOn("still");
-        game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        Alone(game).Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
+        var still = StillOn("still", alone: false);
+        Alone(game).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
         var home = StillOn("home");
-        game.Cleared().Open(NewMatch(bot, game));
+        Alone(game).Open(NewMatch(bot, game));
         var match = StillOn("match");
         report["coresScreens"] = shown;
         report["coresWindow"] = $"{CoreSize.Width}x{CoreSize.Height} {window.Renderer}";
