@@ -267,12 +267,15 @@ public sealed class BenchVerb : Verb
     }
 
     /// <summary>
-    /// Closes what the game put over the screen by itself once it opened (the level-up popup over home, which the
-    /// club's matches earned): timed under a popup's dim, the screen costs next to nothing.
+    /// Closes the popups that the game put over the screen by itself once it opened (the level-up that the club's
+    /// matches earned, or one of the popup queue's): timed under a popup's dim, the screen costs next to nothing.
     /// </summary>
     private static void ClosePopupsOver(GameSession game)
     {
-        foreach (var popup in game.Router.Screens.Where(screen => screen.RouteLayerType >= Route.Over).ToList())
+        var popups = game.Router.Screens.Where(screen =>
+            screen is UserLevellingPopUpController or IAutoTriggerPopupController
+        );
+        foreach (var popup in popups.ToList())
             game.Stage.Run(() => game.Router.Close(popup, immediate: true));
         game.Tick();
     }
