@@ -36,6 +36,15 @@ public sealed class HomeFieldTests : GameTest
     }
 
     [Fact]
+    public void ADoneTasksCollectButtonAndItsTickPopInAtASizeThatReads()
+    {
+        Game.SigningEveryone();
+        Assert.InRange(TextSizeCheck.LeastDrawnOver(Game, "Tutorial_Task_Collect".Translate(), 40), 28, 99);
+        Press(Rows[0]);
+        Assert.InRange(TextSizeCheck.LeastDrawnOver(Game, "Tutorial_Task_Done".Translate(), 20), 28, 99);
+    }
+
+    [Fact]
     public void EachOfTheKeepersOnOfferIsCardedWithHisOwnPassiveAndWhatItDoesInOneSentence()
     {
         TapPlace(PlayerPosition.GoalKeeper);
