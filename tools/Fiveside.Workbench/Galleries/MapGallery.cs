@@ -22,7 +22,7 @@ public sealed class MapGallery : Gallery
             game.Strip(path, 6, 2);
         });
 
-        foreach (var level in new[] { 1, 7, 15, 29, 33, 46, 60, 61 })
+        foreach (var level in new[] { 1, 7, 15, 29, 33, 38, 45, 46, 60, 61 })
             studio.Game($"region-{level}", game =>
                 At(game, level, LearnModes).Open(new WorldMapRegionController(-1, false, false), 2)
             );
