@@ -10,8 +10,6 @@ namespace Fiveside.Desktop;
 /// <summary>Gives the game a real host and runs it in its window until it is closed.</summary>
 internal static class DesktopGame
 {
-    private const int MinimisedTickMilliseconds = 250;
-
     public static void Run(LaunchOptions options)
     {
         FivesideApp.Prepare();
@@ -53,8 +51,8 @@ internal static class DesktopGame
         var (lastTick, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!stage.QuitRequested)
         {
-            // A long gap between frames restarts the game, so even minimised it keeps ticking.
-            events.Pump(events.IsMinimised ? MinimisedTickMilliseconds : 0);
+            // A long gap between frames restarts the game, so even unseen it keeps ticking, a few times a second.
+            events.Pump(events.WaitMilliseconds);
             var now = watch.Elapsed;
             stage.Tick((now - lastTick).TotalSeconds);
             lastTick = now;

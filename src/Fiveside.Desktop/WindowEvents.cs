@@ -6,13 +6,13 @@ namespace Fiveside.Desktop;
 /// <summary>Passes the mouse, the keyboard and the window's state on to the stage.</summary>
 public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 {
-    public bool IsMinimised { get; private set; }
+    private readonly WindowVisibility m_Visibility = new(stage.NotifyPause, window.Invalidate);
 
-    /// <summary>Hidden, or wholly covered by other windows: nothing it draws would be seen.</summary>
-    public bool IsHidden { get; private set; }
+    /// <summary>Whether a picture drawn now would show: the window is neither minimised, hidden nor covered.</summary>
+    public bool IsSeen => m_Visibility.IsSeen;
 
-    /// <summary>Whether a picture drawn now would show.</summary>
-    public bool IsSeen => !IsMinimised && !IsHidden;
+    /// <summary>How long the loop may wait for an event before its next frame: while unseen, it ticks slowly.</summary>
+    public int WaitMilliseconds => m_Visibility.WaitMilliseconds;
 
     /// <summary>Hands over everything that has happened, waiting that long at most for something to.</summary>
     public void Pump(int waitMilliseconds = 0)
@@ -48,27 +48,14 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.NotifyFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetMinimised(true);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetMinimised(false);
-                IsHidden = false;
-                window.Invalidate();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
-                IsHidden = true;
-                break;
-            // Uncovered or resized, the window may have lost the picture that was shown.
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                IsHidden = false;
-                window.Invalidate();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.Invalidate();
-                break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 stage.QuitRequested = true;
+                break;
+            default:
+                var wasSeen = IsSeen;
+                m_Visibility.Handle(e.Type);
+                if (IsSeen != wasSeen)
+                    Log.Info($"The window is {(IsSeen ? "seen again" : "no longer seen")}, on {e.Type}");
                 break;
         }
     }
@@ -93,11 +80,5 @@ public sealed unsafe class WindowEvents(GameWindow window, Stage stage)
                 stage.Input.Type(SDL_GetClipboardText() ?? "");
                 break;
         }
-    }
-
-    private void SetMinimised(bool minimised)
-    {
-        if (IsMinimised != minimised)
-            stage.NotifyPause(IsMinimised = minimised);
     }
 }

@@ -29,6 +29,13 @@ public sealed partial class AnimationClip
     /// <summary>Grows from nothing, overshooting a little.</summary>
     public AnimationClip PopIn(IElement target) => Scale(target, 0, 1, Ease.OutBack);
 
+    /// <summary>
+    /// Grows from a part of its size as it fades in, overshooting a little: for what holds words, which a pop from
+    /// nothing would draw too small to read on the way.
+    /// </summary>
+    public AnimationClip PopIn(IElement target, float from) =>
+        Scale(target, from, 1, Ease.OutBack).Fade(target, 0, 1, Ease.Out);
+
     public AnimationClip PopOut(IElement target) => Scale(target, 1, 0, Ease.InBack);
 
     /// <summary>Between two shifts from where the target belongs.</summary>

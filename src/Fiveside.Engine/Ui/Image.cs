@@ -15,7 +15,7 @@ public enum FillMethod
 /// <summary>Shows a sprite in its node's rectangle.</summary>
 public class Image : Graphic, IMeasurable
 {
-    private static readonly SKPath s_Wedge = new();
+    private static readonly TracedPath s_Wedge = new();
 
     public Sprite? Sprite
     {
@@ -78,14 +78,10 @@ public class Image : Graphic, IMeasurable
     {
         if (FillMethod == FillMethod.Clockwise)
         {
-            // A countdown's ring is drawn on every frame: one path changed in place, by the calls that a builder stands
-            // in for, costs the collector half of what a new builder and its new path did.
-#pragma warning disable CS0618
-            s_Wedge.Rewind();
-            s_Wedge.MoveTo(area.MidX, area.MidY);
-            s_Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, false);
-#pragma warning restore CS0618
-            canvas.ClipPath(s_Wedge, antialias: true);
+            // A countdown's ring is drawn on every frame: traced on one kept builder, its wedge allocates nothing.
+            s_Wedge.MoveTo(new(area.MidX, area.MidY));
+            s_Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount);
+            s_Wedge.Clip(canvas, antialias: true);
             return;
         }
         var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);

@@ -51,6 +51,12 @@ public sealed class ClubMapGallery : Gallery
             game.Tap("BuildingMatchArt");
             game.Wait(0.5);
         });
+        studio.Game("cosmetics-tooltip", game =>
+        {
+            Map(game, 5, 5, hqDone: true);
+            game.Tap("BuildingCosmeticsArt");
+            game.Wait(0.5);
+        });
         studio.Game("hq-first", game => Page(game, "OpenHQ", 1, 1, hqDone: false));
         studio.Game("hq-upgrading", game =>
         {

@@ -11,6 +11,15 @@ public sealed class HomeGallery : Gallery
             game.Tap("MarketTab");
             game.Wait(0.5);
         });
+        studio.Game("LockedTab", game =>
+        {
+            HomeScenes.Open(game.Loaded().Cleared(), level: 2);
+            game.Tap("ClubTab");
+            game.Wait(0.4);
+        });
+        studio.Game("ChestOnItsWay", game =>
+            HomeScenes.Open(game.Loaded().Cleared(), level: 4, save => HomeScenes.OpenChestIn(save, 5 * 60))
+        );
         studio.Game("FirstMatch", game => HomeScenes.Open(game.Loaded().Cleared(), level: 0));
         studio.Game("Campaign", game => HomeScenes.Open(game.Loaded().Cleared(), level: 7));
         studio.Game("Busy", game => HomeScenes.Open(game.Loaded().Cleared(), level: 30, MakeBusy));

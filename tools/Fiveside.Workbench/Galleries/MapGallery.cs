@@ -22,7 +22,7 @@ public sealed class MapGallery : Gallery
             game.Strip(path, 6, 2);
         });
 
-        foreach (var level in new[] { 1, 7, 15, 29, 33, 46, 60, 61 })
+        foreach (var level in new[] { 1, 7, 15, 29, 33, 38, 45, 46, 60, 61 })
             studio.Game($"region-{level}", game =>
                 At(game, level, LearnModes).Open(new WorldMapRegionController(-1, false, false), 2)
             );
@@ -51,6 +51,7 @@ public sealed class MapGallery : Gallery
         studio.Game("prematch-first", game => Prematch(game, reached: 1, level: 1));
         studio.Game("prematch-replay", game => Prematch(game, reached: 24, level: 5));
         studio.Game("prematch-out-of-reach", game => Prematch(game, reached: 4, level: 4));
+        studio.Game("prematch-chest", game => Prematch(game, 4, 4, save => HomeScenes.OpenChestIn(save, 5 * 60)));
         studio.Game("prematch-boss", game =>
         {
             Prematch(game, reached: 30, level: 30);

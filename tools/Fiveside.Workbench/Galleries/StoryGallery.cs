@@ -37,13 +37,14 @@ public sealed class StoryGallery : Gallery
                 return new AdErrorController(new AdsTPCancelInfos("gallery"));
             }
         );
-        Screen(studio, "NeedCoins", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.SC));
-        Screen(studio, "NeedGems", _ => new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC));
-        Screen(studio, "NeedGemsWithOffer", game =>
-        {
-            game.GetMC<UserManagementMC>().RegisterSpecialOffer("StarterPack_001");
-            return new NotEnoughCurrencyController(ShopTriggerSource.Unknown, CurrencyType.HC);
-        });
+        // Past the tutorial, with the shop open; and during it, before the shop opens.
+        Shortfall(studio, "NeedCoins", CurrencyType.SC);
+        Shortfall(studio, "NeedGems", CurrencyType.HC);
+        Shortfall(studio, "NeedGemsWithOffer", CurrencyType.HC, "StarterPack_001");
+        Screen(studio, "NeedCoinsInTutorial", _ => new NotEnoughCurrencyController(
+            ShopTriggerSource.Unknown,
+            CurrencyType.SC
+        ));
 
         Screen(studio, "FeedThread", game => Feed(game, stories => stories.m_ClubCreationScreenId), seconds: 3);
         Screen(studio, "FeedPlayer", game => Feed(game, stories => stories.m_FirstPSUScreenId), seconds: 3);
@@ -135,6 +136,15 @@ public sealed class StoryGallery : Gallery
         var screen = stories.m_SocialPostScreens.Single(screen => screen.m_Id == screenId(stories));
         return new(screen.m_Type, game.GetMC<NarrationManagementMC>().GetPostDatas(screen.m_PostsIds, 1), null);
     }
+
+    private static void Shortfall(Studio studio, string name, CurrencyType currency, string? offer = null) =>
+        studio.Game(name, game =>
+        {
+            MapScenes.At(game.Loaded().Cleared(), 2);
+            if (offer is not null)
+                game.GetMC<UserManagementMC>().RegisterSpecialOffer(offer);
+            game.Open(new NotEnoughCurrencyController(ShopTriggerSource.Unknown, currency), 1);
+        });
 
     private static GameSession WithSquad(GameSession game)
     {

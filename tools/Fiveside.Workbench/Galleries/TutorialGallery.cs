@@ -47,7 +47,10 @@ public sealed class TutorialGallery : Gallery
 
     private static GameSession Dismissed(GameSession game)
     {
-        game.Tap("TeamValueHint");
+        // A press anywhere on the field ends the lesson; this one lands on the grass between the cards.
+        var field = game.Stage.Root.Find<PlayerFieldSubView>()!;
+        var grass = field.GetSlotForPosition(PlayerPosition.GoalKeeper).Node.ScreenRect;
+        game.Tap(new Vector2(grass.Center.X, Camera.ScreenSize.Y - grass.Top - 60));
         return game;
     }
 

@@ -22,6 +22,23 @@ public static class HomeScenes
         return game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 2);
     }
 
+    /// <summary>Puts a chest in the first empty slot and starts its timer, to end after so many seconds; the free
+    /// chest waits longer.</summary>
+    public static void OpenChestIn(GlobalGSH save, long seconds)
+    {
+        var slots = save.User.ChestSlotHandlers;
+        if (slots.Find(slot => slot.SlotType == ChestSlotType.Free_Chest)?.FreeChestTimer is { } cooldown)
+        {
+            cooldown.SetDuration(TimerData.Milliseconds(seconds * 2));
+            cooldown.RestartTimer();
+        }
+        var slot = slots.Find(slot => slot.SlotType == ChestSlotType.Chest_Empty)!;
+        slot.SetChest(save.Config.GetCH<ChestGenerationCH>().ChestHandlers[0].ChestId);
+        slot.SlotType = ChestSlotType.Chest_Unlockable;
+        slot.Chest.StartOpenningTimer();
+        slot.Chest.OpenningTimer!.SetDuration(TimerData.Milliseconds(seconds));
+    }
+
     private static void SignSquad(ClubManagementMC clubs)
     {
         foreach (var position in Enum.GetValues<PlayerPosition>())

@@ -16,6 +16,23 @@ public static class TextSizeCheck
     public static IEnumerable<string> Scaled(Stage stage) =>
         Find(stage, ScaleOf).Except(Faults(stage), StringComparer.Ordinal);
 
+    /// <summary>
+    /// The least size, in canvas units, that shown texts containing these words are drawn at over so many frames:
+    /// their size times the scale they are drawn at, as they pop in, say. Infinity when none is shown.
+    /// </summary>
+    public static float LeastDrawnOver(GameSession game, string words, int frames)
+    {
+        var least = float.PositiveInfinity;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Tick();
+            foreach (var shown in game.Stage.VisibleGraphics())
+                if (shown.Graphic is Label { Color.A: > 0 } label && label.PlainText.Contains(words))
+                    least = MathF.Min(least, label.Style.Size * ScaleOf(label.Node));
+        }
+        return least;
+    }
+
     private static IEnumerable<string> Find(Stage stage, Func<Node, float> scale) =>
         from shown in stage.VisibleGraphics()
         let label = shown.Graphic as Label

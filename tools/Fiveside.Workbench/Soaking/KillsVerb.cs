@@ -191,7 +191,10 @@ public sealed class KillsVerb : Verb
         game.Start().Loaded().Cleared();
         if (scenario.Prepare(game) is { } unusable)
             throw new WorkbenchException(unusable);
-        game.Router.Services.Get<GameSaveTP>().StoreMadeTexts();
+        var saving = game.Router.Services.Get<GameSaveTP>();
+        saving.StoreMadeTexts();
+        // As on the wall clock: a frame stores only the saves whose texts are made, and the rest land later.
+        saving.WaitsForTexts = false;
         if (!Host.Current.Preferences.Commit())
             throw new WorkbenchException("the prepared save could not be committed");
         var (dice, made) = (new Random(seed), 0);

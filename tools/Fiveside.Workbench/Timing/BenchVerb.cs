@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Fiveside.Desktop;
+using SkiaSharp;
 
 namespace Fiveside.Workbench.Timing;
 
@@ -13,6 +14,7 @@ public sealed class BenchVerb : Verb
     private const double MatchSeconds = 45;
     private const int ScreenRounds = 20;
     private const int SavesTimed = 100;
+    private const int MostLandingFrames = 60;
     private const double StillSeconds = 10;
     private const double MostCompiling = 20;
     private const double ScreenOpenBudgetMs = 100;
@@ -134,6 +136,7 @@ public sealed class BenchVerb : Verb
         game.Open(new GDPRController(GDPRController.PopupState.RvAds, _ => { }));
         var popupOverHome = Still(window);
         game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        ClosePopupsOver(game);
         var stillHome = Still(window);
         var home = window.Frames(HomeSeconds);
         var saves = TimeSaves(game, window);
@@ -142,6 +145,7 @@ public sealed class BenchVerb : Verb
         Note("home");
         var match = window.Frames(MatchSeconds);
         Note("match");
+        ClosePopupsOver(game);
         var playing = Still(window);
         Dictionary<string, object> OfEach(Func<Stillness, object> figure) =>
             new()
@@ -153,6 +157,7 @@ public sealed class BenchVerb : Verb
             };
         report["coreShare"] = OfEach(still => still.Settled.Share);
         report["framesDrawnShare"] = OfEach(still => still.Settled.Drawn);
+        report["paintedShare"] = OfEach(still => still.Settled.Painted);
         report["coreShareOnArrival"] = OfEach(still => still.Arrival.Share);
         report["compilerShareOnArrival"] = OfEach(still => still.Arrival.Compiler);
         report["methodsCompiledOnArrival"] = OfEach(still => still.Arrival.Compiled);
@@ -173,6 +178,20 @@ public sealed class BenchVerb : Verb
         report["saveMainThreadMsMax"] = Math.Round(saves.Max(save => Math.Max(save.Call, save.Landing)), 2);
         report["saveCallMsMax"] = Math.Round(saves.Max(save => save.Call), 2);
         report["saveLandingMsMax"] = Math.Round(saves.Max(save => save.Landing), 2);
+        report["saveCallBytesMax"] = saves.Max(save => save.CallBytes);
+        report["saveLandingBytesMax"] = saves.Max(save => save.LandingBytes);
+        report["saveLandedLaterMax"] = saves.Max(save => save.LaterFrames);
+        // Whether the slowest were slowed by a collection, which stops every thread, or by something else.
+        report["slowestSaves"] = saves
+            .OrderByDescending(save => Math.Max(save.Call, save.Landing))
+            .Take(3)
+            .Select(save => new Dictionary<string, object>
+            {
+                ["callMs"] = Math.Round(save.Call, 2),
+                ["landingMs"] = Math.Round(save.Landing, 2),
+                ["collected"] = save.Collected,
+            });
+        report["savesWithCollection"] = saves.Count(save => save.Collected);
         report["saveFrameMsMax"] = Math.Round(saves.Max(save => save.Frame), 2);
         report["saveFrameRulesMsP50"] = Percentile(saves.Select(save => save.Rules), 50);
         report["saveFrameRulesMsMax"] = Math.Round(saves.Max(save => save.Rules), 2);
@@ -233,22 +252,62 @@ public sealed class BenchVerb : Verb
 
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();
-        MeasureCores(game, bot, report);
+        MeasureCores(game, bot, folder, report);
+    }
+
+    /// <summary>
+    /// Every screen closed, and the device's own sheet answered as a player would: the rating request, which a screen
+    /// visited before may have left waiting, would otherwise lie over what is timed, under its dim.
+    /// </summary>
+    private static GameSession Alone(GameSession game)
+    {
+        game.Cleared();
+        for (var tries = 0; game.Stage.Root.FindAll<ServiceSheet>().Any() && tries < 5; tries++)
+            game.Back();
+        return game.Cleared();
+    }
+
+    /// <summary>
+    /// Closes the popups that the game put over the screen by itself once it opened (the level-up that the club's
+    /// matches earned, or one of the popup queue's): timed under a popup's dim, the screen costs next to nothing.
+    /// </summary>
+    private static void ClosePopupsOver(GameSession game)
+    {
+        var popups = game.Router.Screens.Where(screen =>
+            screen is UserLevellingPopUpController or IAutoTriggerPopupController
+        );
+        foreach (var popup in popups.ToList())
+            game.Stage.Run(() => game.Router.Close(popup, immediate: true));
+        game.Tick();
     }
 
     /// <summary>
     /// The share of a core that a still popup, home and a match take at a player's window size with our own renderer,
     /// once the runtime's compiler is quiet, and the share of the screen painted in a frame at home and in the match.
     /// </summary>
-    private static void MeasureCores(GameSession game, ClubBot bot, Report report)
+    private static void MeasureCores(GameSession game, ClubBot bot, string folder, Report report)
     {
         using var window = new TimedWindow(game, report, Renderer.Raster, CoreSize);
-        game.Cleared().Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
-        var still = Still(window);
-        game.Cleared().Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
-        var home = Still(window);
-        game.Cleared().Open(NewMatch(bot, game));
-        var match = Still(window);
+        var shown = new Dictionary<string, List<string>>();
+        Stillness StillOn(string part, bool alone = true)
+        {
+            if (alone)
+                ClosePopupsOver(game);
+            var still = Still(window);
+            // What was on the screen as the timing ended, beside the save, to see what was timed.
+            shown[part] = game.Screens;
+            using var picture = window.Picture(CoreSize.Width, CoreSize.Height);
+            using var image = SKImage.FromBitmap(picture);
+            Snapshot.Save(image, Path.Combine(folder, $"cores-{part}.png"));
+            return still;
+        }
+        Alone(game).Open(new GDPRController(GDPRController.PopupState.FirstLaunch, _ => { }));
+        var still = StillOn("still", alone: false);
+        Alone(game).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        var home = StillOn("home");
+        Alone(game).Open(NewMatch(bot, game));
+        var match = StillOn("match");
+        report["coresScreens"] = shown;
         report["coresWindow"] = $"{CoreSize.Width}x{CoreSize.Height} {window.Renderer}";
         report["stillCores"] = still.Settled.Share;
         report["homeCores"] = home.Settled.Share;
@@ -283,38 +342,81 @@ public sealed class BenchVerb : Verb
 
     /// <summary>
     /// What a save costs the main thread: the call, in the frame that asks for it, and storing its texts at the start of
-    /// the next, a frame's length later as in the game; then that whole next frame and its rules part (the logic, with
-    /// the texts stored), and the worst rules part of the frames in the quarter of a second after it, when the save is
-    /// confirmed and what waited for it runs.
+    /// the next, a frame's length later as in the game, or of the first frame after that which finds them made (the
+    /// slowest of those calls, and what they allocated between them); then that whole next frame and its rules part
+    /// (the logic), and the worst rules part of the frames after it until a quarter of a second after the texts were
+    /// stored, when the save is confirmed and what waited for it runs.
     /// </summary>
-    private static List<(double Call, double Landing, double Frame, double Rules, double LaterRules)> TimeSaves(
-        GameSession game,
-        TimedWindow window
-    )
+    private static List<SaveCost> TimeSaves(GameSession game, TimedWindow window)
     {
         var (user, saving) = (game.GetMC<UserManagementMC>(), game.Router.Services.Get<GameSaveTP>());
-        var saves = new List<(double, double, double, double, double)>();
+        // As on the wall clock: no frame waits for the texts, which land on the first frame that finds them made.
+        var waited = saving.WaitsForTexts;
+        saving.WaitsForTexts = false;
+        var saves = new List<SaveCost>();
         for (var save = 0; save < SavesTimed; save++)
         {
-            var (call, landing) = (0.0, 0.0);
+            var (call, callBytes, collected) = (0.0, 0L, false);
             game.Stage.Run(() =>
             {
-                var start = Stopwatch.GetTimestamp();
+                var (start, allocated, collections) = (
+                    Stopwatch.GetTimestamp(),
+                    GC.GetAllocatedBytesForCurrentThread(),
+                    GC.CollectionCount(0)
+                );
                 user.Save(true);
                 call = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                callBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                collected |= GC.CollectionCount(0) != collections;
             });
             Thread.Sleep(TimeSpan.FromSeconds(1 / 60.0));
-            var frame = window.Frame(() =>
+            var (landing, landingBytes, landed, frames) = (0.0, 0L, false, 0);
+            void Land()
             {
-                var start = Stopwatch.GetTimestamp();
-                saving.StoreMadeTexts();
-                landing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            });
-            var later = window.Frames(0.25);
-            saves.Add((call, landing, frame.Total, frame.Update, later.Max(next => next.Update)));
+                var (start, allocated, collections) = (
+                    Stopwatch.GetTimestamp(),
+                    GC.GetAllocatedBytesForCurrentThread(),
+                    GC.CollectionCount(0)
+                );
+                landed = saving.LandMadeTexts();
+                landing = Math.Max(landing, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                landingBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                collected |= GC.CollectionCount(0) != collections;
+            }
+            var frame = window.Frame(Land);
+            var later = new List<FrameCost>();
+            for (; !landed && frames < MostLandingFrames; frames++)
+                later.Add(window.Frame(Land));
+            later.AddRange(window.Frames(0.25));
+            saves.Add(
+                new(
+                    call,
+                    callBytes,
+                    landing,
+                    landingBytes,
+                    frames,
+                    collected,
+                    frame.Total,
+                    frame.Update,
+                    later.Max(next => next.Update)
+                )
+            );
         }
+        saving.WaitsForTexts = waited;
         return saves;
     }
+
+    private readonly record struct SaveCost(
+        double Call,
+        long CallBytes,
+        double Landing,
+        long LandingBytes,
+        int LaterFrames,
+        bool Collected,
+        double Frame,
+        double Rules,
+        double LaterRules
+    );
 
     private static double HeapAfterMatch(GameSession game, TimedWindow window, ClubBot bot, string label)
     {

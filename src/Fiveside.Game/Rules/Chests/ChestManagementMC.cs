@@ -43,6 +43,25 @@ public sealed partial class ChestManagementMC : MediatorController
 
     public ChestSlotSubGSH? GetChestSlotOpenningInProgress() => FirstSlot(ChestSlotType.Chest_OpenningInProgress);
 
+    /// <summary>
+    /// Seconds until the soonest chest can be opened, 0 when one can be now, the free chest among them; none when no
+    /// chest is on its timer. A chest whose opening is not started yet is not on its way.
+    /// </summary>
+    public double? GetSecondsToNextOpenableChest() =>
+        Slots
+            .Select(slot =>
+                slot switch
+                {
+                    { SlotType: ChestSlotType.Chest_Openable } => 0,
+                    { SlotType: ChestSlotType.Chest_OpenningInProgress, Chest.OpenningTimer: { } timer } => SecondsLeft(
+                        timer
+                    ),
+                    { SlotType: ChestSlotType.Free_Chest, FreeChestTimer: { } cooldown } => SecondsLeft(cooldown),
+                    _ => (double?)null,
+                }
+            )
+            .Min();
+
     /// <summary>Gives a full slot one of the chests of the highest level reached.</summary>
     public void SelectChestToUnlock(ChestSlotSubGSH slot)
     {
@@ -85,6 +104,10 @@ public sealed partial class ChestManagementMC : MediatorController
     /// <summary>The order in which the opening screen shows the categories, each a <see cref="CurrencyType"/> number.</summary>
     public List<(int Priority, int Category)> GetChestDisplayPriorities(ChestSubGSH chest) =>
         chest.ChestConfig is { } config ? [.. config.DisplayPriorities.Zip(config.Ids)] : [];
+
+    // From the clock rather than the last update, which comes only once a frame.
+    private static double SecondsLeft(TimerSubGSH timer) =>
+        Math.Max(0, timer.EndTime - QuorvelDate.NowLong) / (double)TimeSpan.MillisecondsPerSecond;
 
     private ChestSlotSubGSH? FirstSlot(ChestSlotType type) => Slots.Find(slot => slot.SlotType == type);
 

@@ -3,9 +3,10 @@ namespace Fiveside.Game.Rules.Levels;
 /// <summary>
 /// What brings a level that is out of reach within it: the coins of training that lift the club out of the lowest odds,
 /// and how long the squad's income takes to earn what the wallet lacks of them, away from the game too. With every
-/// player at his limit, training cannot do it, and only a stronger player can.
+/// player at his limit, training cannot do it, and only a stronger player can. When a chest's coins come sooner than
+/// the income's, <see cref="ChestSeconds"/> says in how long that chest can be opened, 0 when it can be now.
 /// </summary>
-public readonly record struct ReachAdvice(double Coins, double Seconds, bool AtLimit)
+public readonly record struct ReachAdvice(double Coins, double Seconds, bool AtLimit, double? ChestSeconds = null)
 {
     public bool Affordable => Seconds <= 0;
 }
@@ -50,14 +51,17 @@ public sealed partial class LDProgressionManagementMC
         var coins = reach.Sum(player => PlayerMC.GetGrowthCost(player.player, Math.Min(most, player.Gained)).Coins);
         var lacking = coins - m_GlobalGSH.User.Currency.GetAmount(CurrencyType.SC);
         var rate = RevenueMC.IncomeRate;
-        return new(
-            coins,
+        var wait =
             lacking <= 0 ? 0
-                : rate > 0 ? lacking / rate
-                : double.PositiveInfinity,
-            AtLimit: false
-        );
+            : rate > 0 ? lacking / rate
+            : double.PositiveInfinity;
+        return new(coins, wait, AtLimit: false, SoonerChest(wait));
     }
+
+    private double? SoonerChest(double wait) =>
+        wait > 0 && Mediators.GetMC<ChestManagementMC>().GetSecondsToNextOpenableChest() is { } chest && chest < wait
+            ? chest
+            : null;
 
     /// <summary>The advice for a level of the current mode, by default its next, when it is out of reach.</summary>
     public ReachAdvice? GetReachAdvice(int? level = null) =>

@@ -20,7 +20,8 @@ public abstract class ServiceSheet : Widget
     protected override void OnCreate()
     {
         Stage.Current.Input.BackCatchers.Add(Dismiss);
-        Node.Play(Clip(0.22f).FadeIn(m_Shade).PopIn(m_Card));
+        // As a popup opens and closes: from most of its size, so that its words read all along.
+        Node.Play(Clip(0.22f).FadeIn(m_Shade).PopIn(m_Card, 0.7f));
     }
 
     protected override void OnDestroy() => Stage.Current.Input.BackCatchers.Remove(Dismiss);
@@ -34,7 +35,7 @@ public abstract class ServiceSheet : Widget
         if (m_Answered)
             return;
         m_Answered = true;
-        Node.Play(Clip(0.14f).FadeOut(m_Shade).PopOut(m_Card).Then(Node.Destroy));
+        Node.Play(Clip(0.14f).FadeOut(m_Shade).FadeOut(m_Card).Scale(m_Card, 1, 0.85f, Ease.In).Then(Node.Destroy));
         answer?.Invoke();
     }
 }

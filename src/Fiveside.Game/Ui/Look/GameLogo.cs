@@ -5,7 +5,15 @@ public sealed class GameLogo : Widget
 {
     private readonly Image[] m_Stars = [.. Enumerable.Range(-2, 5).Select(Star)];
     private readonly Image m_Ball = Picture("Icon_Ball", 210);
-    private readonly Node m_Name = Text("FIVE<color=#ffc93a>SIDE</color>", Styles.Hero.Sized(190))
+
+    // It never shrinks to fit, so that it reads at any size the logo is shown at.
+    private readonly Node m_Name = Text(
+            "FIVE<color=#ffc93a>SIDE</color>",
+            Styles.Hero.Sized(190) with
+            {
+                MinSize = 190,
+            }
+        )
         .On(Anchor.Center, 0, -170)
         .Rotated(4);
 
@@ -22,7 +30,12 @@ public sealed class GameLogo : Widget
 
     protected override Animator Animate() =>
         new(
-            Always(Clip(0.4f).PopIn(m_Name).From(0.2f, 0.3f).Stagger(m_Stars, 0.08f, (clip, star) => clip.PopIn(star))),
+            Always(
+                Clip(0.4f)
+                    .PopIn(m_Name, 0.5f)
+                    .From(0.2f, 0.3f)
+                    .Stagger(m_Stars, 0.08f, (clip, star) => clip.PopIn(star))
+            ),
             Always(Clip(6).Spin(m_Ball).Loop())
         );
 

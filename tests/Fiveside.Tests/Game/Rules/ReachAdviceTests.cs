@@ -28,6 +28,51 @@ public sealed class ReachAdviceTests : GameTest
     }
 
     [Fact]
+    public void AChestThatOpensBeforeTheIncomeHasEarnedTheCoinsIsNamedWithItsTimer()
+    {
+        MapScenes.At(Game, 4);
+        Wallet.SetAmount(CurrencyType.SC, 0);
+        var (free, slot) = (Save.User.ChestSlotHandlers[0], Save.User.ChestSlotHandlers[1]);
+        var wait = Levels.GetReachAdvice(4)!.Value.Seconds;
+        EndIn(free.FreeChestTimer!, wait * 2);
+        slot.SetChest(Game.GetCH<ChestGenerationCH>().ChestHandlers[0].ChestId);
+        slot.SlotType = ChestSlotType.Chest_Unlockable;
+        Assert.True(Game.GetMC<ChestManagementMC>().TryStartUnlock(slot.Chest));
+
+        // Due after the income has earned the coins, or ready now, or due before: (seconds, pre-match, home's chip).
+        foreach (
+            var (opensIn, expected, words, chip) in new (double, double?, string?, string)[]
+            {
+                (wait * 2, null, null, "Too strong for now: train in about"),
+                (wait / 2, wait / 2, "Your chest opens in", "Too strong for now: chest opens in"),
+                (0, 0, "A chest is ready to open", "Too strong for now: open your chest"),
+            }
+        )
+        {
+            EndIn(slot.Chest.OpenningTimer!, opensIn);
+            var advice = Levels.GetReachAdvice(4);
+            Assert.Equal(wait, advice!.Value.Seconds, wait * 1e-6);
+            Assert.Equal(expected ?? -1, advice.Value.ChestSeconds ?? -1, 1);
+            var revenue = Game.GetMC<RevenueGenerationMC>();
+            Assert.Equal(words is not null, ReachWords.Of(advice, revenue).Contains(words ?? "chest"));
+            Assert.StartsWith(chip, ReachWords.Short(advice, revenue));
+        }
+
+        // The free chest off its cooldown is ready too; with the coins in hand, training is the way, chest or not.
+        EndIn(slot.Chest.OpenningTimer!, wait * 2);
+        EndIn(free.FreeChestTimer!, 0);
+        Assert.Equal(0, Levels.GetReachAdvice(4)!.Value.ChestSeconds);
+        Wallet.SetAmount(CurrencyType.SC, Levels.GetReachAdvice(4)!.Value.Coins);
+        Assert.Null(Levels.GetReachAdvice(4)!.Value.ChestSeconds);
+    }
+
+    private static void EndIn(TimerSubGSH timer, double seconds)
+    {
+        timer.SetDuration((long)(seconds * TimeSpan.MillisecondsPerSecond));
+        timer.RestartTimer();
+    }
+
+    [Fact]
     public void ASquadThatTrainingCannotTakeThereIsToldToSignAStrongerPlayer()
     {
         MapScenes.At(Game, 30);
@@ -37,13 +82,21 @@ public sealed class ReachAdviceTests : GameTest
     [Fact]
     public void ThePrematchTheDefeatAndHomeSayWhatBringsTheLevelWithinReach()
     {
-        MapScenes.At(Game, 4).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 3);
-        Game.WaitFor("\"Too strong for now\"", 1);
+        MapScenes
+            .At(Game, 4, save =>
+            {
+                save.User.Currency.SetAmount(CurrencyType.SC, 0);
+                HomeScenes.OpenChestIn(save, 120);
+            })
+            .Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 3);
+        Game.WaitFor("\"Too strong for now: chest opens in 2m\"", 1);
 
         Game.Open(new WorldMapRegionController(4, true, false), 2);
         Game.WaitFor("\"coins of training give you a fair chance here\"", 1);
+        Game.WaitFor("\"Your chest opens in 2m\"", 0.1);
         Game.Cleared().Finish(4, 0, 2);
         Game.WaitFor("\"coins of training give you a fair chance here\"", 1);
+        Game.WaitFor("\"Your chest opens in\"", 0.1);
         Assert.False(Game.Shows("Here's how to come back stronger"));
 
         Game.Cleared().Open(new WorldMapRegionController(1, true, false), 2);

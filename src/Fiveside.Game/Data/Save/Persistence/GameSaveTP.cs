@@ -3,10 +3,16 @@ namespace Fiveside.Game.Data.Save.Persistence;
 /// <summary>The save service: reads or creates the save at start-up, writes it on request, and tells test devices from others.</summary>
 public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
 {
+    private readonly GameSaveThirdPartyActor m_Actor;
     private bool m_HasAcknowledged;
 
     public GameSaveTP(ThirdPartyContext context)
-        : base(context) => Actor.OnSaveFailed += WarnOnce;
+        : base(context)
+    {
+        // Found once: a save is asked for in the middle of a frame, and looking it up each time allocates.
+        m_Actor = Get<LocalGameSaveTPA>()!;
+        m_Actor.OnSaveFailed += WarnOnce;
+    }
 
     public LocalUserGSH GameState => GameSave.GetGSH<LocalUserGSH>();
 
@@ -29,7 +35,7 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     /// </summary>
     public bool IsAwaitingChoice => Recovery == SaveRecovery.LostProgress && !m_HasAcknowledged;
 
-    private GameSaveThirdPartyActor Actor => Get<LocalGameSaveTPA>()!;
+    private GameSaveThirdPartyActor Actor => m_Actor;
     private List<ModelHandlerSO> Handlers => GameSave.m_AvailableGameSaveHandlers;
 
     /// <summary>Reads the device's root alone: the configuration needs its language before the rest can be read.</summary>
@@ -87,8 +93,18 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
             Handlers
         );
 
-    /// <summary>Stores at once what the next frame would: every save asked for so far.</summary>
+    /// <summary>Stores at once every save asked for so far, waiting for the texts still being made.</summary>
     public void StoreMadeTexts() => Actor.StoreMadeTexts();
+
+    /// <summary>Stores what the start of a frame stores: the saves whose texts are made. True when none is left.</summary>
+    public bool LandMadeTexts() => Actor.LandMadeTexts();
+
+    /// <inheritdoc cref="GameSaveThirdPartyActor.WaitsForTexts"/>
+    public bool WaitsForTexts
+    {
+        get => Actor.WaitsForTexts;
+        set => Actor.WaitsForTexts = value;
+    }
 
     /// <summary>The player has read what became of the save.</summary>
     public void AcknowledgeRecovery() => m_HasAcknowledged = true;

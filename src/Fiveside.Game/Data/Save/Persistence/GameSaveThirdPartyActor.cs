@@ -39,8 +39,20 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
     /// <summary>Takes the roots as they are now. The report completes once they are stored, which may be a frame later.</summary>
     public abstract void SaveGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
 
-    /// <summary>Waits until every save asked for so far is in the store, as the next frame would.</summary>
+    /// <summary>Waits until every save asked for so far is in the store.</summary>
     public abstract void StoreMadeTexts();
+
+    /// <summary>
+    /// Stores, without waiting, the saves whose texts are made, as the start of a frame does. True when none is left to
+    /// store; otherwise a later frame stores the rest.
+    /// </summary>
+    public abstract bool LandMadeTexts();
+
+    /// <summary>
+    /// Whether the frame after a save waits for its texts. A game on a virtual clock does, so that a run repeats frame
+    /// for frame; on the wall clock a frame never waits, and what is not made yet lands on a later one.
+    /// </summary>
+    public bool WaitsForTexts { get; set; } = Host.Current.Clock is VirtualClock;
 
     public abstract void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
 

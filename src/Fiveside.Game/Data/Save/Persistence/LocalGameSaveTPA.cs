@@ -17,6 +17,10 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     private Task m_Making = Task.CompletedTask;
     private bool m_HasFailedToSave;
 
+    // Whether a frame is already due to store what the writer has made.
+    private bool m_IsLandingAsked;
+    private SendOrPostCallback? m_Land;
+
     private static IPreferences Store => Host.Current.Preferences;
     private IEnumerable<ISaveRoot> Roots => GameSave.m_AvailableGameSaveHandlers.OfType<ISaveRoot>();
 
@@ -69,8 +73,36 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             );
         }
 
-        // A frame is far longer than the texts take, so the next one seldom waits; and a save always lands on it.
-        frame.Post(_ => StoreMadeTexts(), null);
+        AskForLanding(frame);
+    }
+
+    // The frame never waits for the texts: on a busy computer the writer may not even have started by then, and waiting
+    // would have the main thread write them itself. Whatever is not made yet lands on a later frame, in order.
+    private void AskForLanding(SynchronizationContext frame)
+    {
+        if (m_IsLandingAsked)
+            return;
+        m_IsLandingAsked = true;
+        frame.Post(m_Land ??= _ => Land(), null);
+    }
+
+    private void Land()
+    {
+        m_IsLandingAsked = false;
+        if (WaitsForTexts)
+            StoreMadeTexts();
+        else if (!LandMadeTexts() && Stage.NextFrame is { } frame)
+            AskForLanding(frame);
+    }
+
+    public override bool LandMadeTexts()
+    {
+        // Read before the queue is emptied: a save finished by then is in the queue, so none is left behind.
+        bool isDone;
+        lock (m_Made)
+            isDone = m_Making.IsCompleted;
+        KeepEveryMade();
+        return isDone;
     }
 
     public override void StoreMadeTexts()
@@ -79,6 +111,11 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         lock (m_Made)
             making = m_Making;
         making.Wait();
+        KeepEveryMade();
+    }
+
+    private void KeepEveryMade()
+    {
         while (true)
         {
             MadeTexts made;

@@ -1,15 +1,18 @@
 namespace Fiveside.Game.Ui.Components.Prices;
 
 /// <summary>
-/// A short refusal that pops up, drifts upwards and fades. One that points stands over a point, its tail touching it, as
-/// a locked tab's does: it slides along to stay on the screen while its tail stays on the point.
+/// A short refusal that pops up, drifts and fades. One that points stands on the given side of a point, its tail
+/// touching it, as a locked tab's does: it slides along to stay on the screen while its tail stays on the point, and
+/// wraps within <paramref name="width"/> units.
 /// </summary>
-public sealed class ErrorMessageDisplayer(bool pointing = false) : Widget
+public sealed class ErrorMessageDisplayer(Vector2? pointsFrom = null, float width = 720) : Widget
 {
     private const string ShowMessageKey = "ShowMessage";
 
     private readonly Label m_ErrorMessage = Text("", Styles.LightBody.Sized(36));
-    private readonly SpeechBubble? m_Bubble = pointing ? new() { Color = Palette.Red } : null;
+    private readonly SpeechBubble? m_Bubble = pointsFrom is { } side
+        ? new() { Color = Palette.Red, Direction = side }
+        : null;
 
     public void ShowErrorMessage(string key) => Say(key.Translate());
 
@@ -27,7 +30,7 @@ public sealed class ErrorMessageDisplayer(bool pointing = false) : Widget
 
     protected override Node Compose()
     {
-        var message = Layers(m_ErrorMessage).Padded(Space.Medium, Space.Small).AtMost(720);
+        var message = Layers(m_ErrorMessage).Padded(Space.Medium, Space.Small).AtMost(width);
         var canvas = new Canvas(order: 8) { Relative = true, EscapesMasks = true };
         if (m_Bubble is null)
             return message.With(Plates.Tile(Palette.Red), canvas).PassThrough().Faded(0);

@@ -167,8 +167,11 @@ public class CustomTooltip : Widget
             Trigger(HideTooltipKey),
             Layer(
                 State("Hidden", Hide(m_Tip)),
-                State("Showing", Clip(0.22f).Show(m_Tip).PopIn(m_Tip)).EnteredBy(ShowTooltipKey),
-                State("Hiding", Clip(0.12f).ScaleTo(m_Tip, 0, Ease.In)).EnteredBy(HideTooltipKey).ThenTo("Hidden")
+                State("Showing", Clip(0.22f).Show(m_Tip).PopIn(m_Tip, TooltipStyles.LeastScale))
+                    .EnteredBy(ShowTooltipKey),
+                State("Hiding", Clip(0.12f).ScaleTo(m_Tip, TooltipStyles.LeastScale, Ease.In).FadeTo(m_Tip, 0))
+                    .EnteredBy(HideTooltipKey)
+                    .ThenTo("Hidden")
             )
         );
 

@@ -48,8 +48,14 @@ public sealed class MainTooltipView : SubView
 
     protected override Animator Animate() =>
         new(
-            State(OpenState, Clip(0.22f).PopIn(m_Tip)),
-            State(CloseState, Clip(0.12f).ScaleTo(m_Tip, 0, Ease.In).Then(OnDestroyAnimationEnd))
+            State(OpenState, Clip(0.22f).PopIn(m_Tip, TooltipStyles.LeastScale)),
+            State(
+                CloseState,
+                Clip(0.12f)
+                    .ScaleTo(m_Tip, TooltipStyles.LeastScale, Ease.In)
+                    .FadeTo(m_Tip, 0)
+                    .Then(OnDestroyAnimationEnd)
+            )
         );
 
     protected override void OnUpdate()

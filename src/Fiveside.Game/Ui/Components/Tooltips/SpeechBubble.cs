@@ -8,10 +8,10 @@ namespace Fiveside.Game.Ui.Components.Tooltips;
 /// </summary>
 public sealed class SpeechBubble : Graphic
 {
-    private const float TailLength = 30;
+    public const float TailLength = 30;
     private const float TailHalfWidth = 26;
     private const float TailInset = Space.Corner + TailHalfWidth;
-    private const float ScreenMargin = 12;
+    public const float ScreenMargin = 12;
     private const float ShadowDrop = 10;
     private (Rect Body, Vector2 Tip, bool Tail) m_ShapedFor;
     private SKPath? m_Shape;

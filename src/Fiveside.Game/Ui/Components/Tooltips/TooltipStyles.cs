@@ -3,6 +3,9 @@ namespace Fiveside.Game.Ui.Components.Tooltips;
 /// <summary>The texts inside a bubble.</summary>
 public static class TooltipStyles
 {
+    /// <summary>The least that a bubble is scaled to as it pops in or out, at which its smallest text still reads.</summary>
+    public const float LeastScale = 0.88f;
+
     public static readonly Insets Padding = Insets.Symmetric(34, 26);
     public static readonly TextStyle Title = Styles.Heading.Sized(40) with { Wrap = true };
     public static readonly TextStyle Content = Styles.Body.Sized(36);

@@ -19,8 +19,11 @@ public sealed partial class HomeView
     public FooterTab HomeTabButton { get; } = new("HomeTab", "Icon_Ball", "Footer_Home");
     public FooterTab InventoryTabButton { get; } = new("ItemsTab", "Icon_Bag", "Footer_Inventory");
     public FooterTab ShopTabButton { get; } = new("ShopTab", "CurrencyIcon_HC", "Footer_Shop");
-    public ErrorMessageDisplayer PULUErrorMessage { get; } = new(pointing: true);
-    public ErrorMessageDisplayer TMErrorMessage { get; } = new(pointing: true);
+
+    // A locked tab's bubble stands in the footer to the right of the tab, pointing back at it, so that it covers
+    // neither the chests nor the tutorial's task just above the footer; it wraps in the width that is left.
+    public ErrorMessageDisplayer PULUErrorMessage { get; } = new(Vector2.UnitX, LockedTabBubbleWidth(1));
+    public ErrorMessageDisplayer TMErrorMessage { get; } = new(Vector2.UnitX, LockedTabBubbleWidth(2));
     public CustomTooltip VipFreeKeys { get; } = new("Tooltip_VIP_FreeKeys", TooltipPositions.TopLeft);
 
     protected override Node Compose() =>
@@ -50,6 +53,10 @@ public sealed partial class HomeView
             )
         );
 
+    /// <summary>The room right of the tab that ends this many tabs in, less the bubble's tail and margins.</summary>
+    private static float LockedTabBubbleWidth(int tabsIn) =>
+        Camera.ScreenWidth - tabsIn * TabWidth - SpeechBubble.TailLength - 2 * SpeechBubble.ScreenMargin;
+
     // Raised, so that nothing a tab lifts above itself comes over the footer.
     private Node Footer() =>
         Box(
@@ -58,9 +65,8 @@ public sealed partial class HomeView
                 Row(Tabs.Select(tab => tab.Sized(TabWidth, FooterHeight))).Fill(),
                 m_KeyAttractor.On(Anchor.Right, -TabWidth / 2),
                 VipFreeKeys.On(Anchor.TopRight, -TabWidth / 2),
-                // A locked tab says what opens it just over itself.
-                PULUErrorMessage.On(Anchor.TopLeft, TabWidth / 2),
-                TMErrorMessage.On(Anchor.TopLeft, TabWidth * 1.5f)
+                PULUErrorMessage.On(Anchor.Left, TabWidth),
+                TMErrorMessage.On(Anchor.Left, TabWidth * 2)
             )
             .Tall(FooterHeight)
             .At(Anchor.Bottom)

@@ -223,7 +223,9 @@ public sealed class RewardScreenTests : SquadTest
     {
         Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
         Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, settleSeconds: 2.5);
-        Tap("TeamValueHint");
+        // A press on the grass between the cards ends the team value's lesson, and opens nothing.
+        Game.Tap(new Vector2(540, 790));
+        Game.Wait(0.7);
     }
 
     private void Tap(params string[] targets)

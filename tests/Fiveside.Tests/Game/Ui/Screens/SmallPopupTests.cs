@@ -73,9 +73,16 @@ public sealed class SmallPopupTests : GameTest
         Assert.Equal((expected, true), (runs, popup.IsDestroyed));
     }
 
-    [Fact]
-    public void TheShopButtonWaitsOutABurstOfTrainingTaps()
+    // Before the shop opens, the shortfall says only where coins come from without it, and its one button closes it.
+    [Theory]
+    [InlineData(true, "NECurrency_GoToShop", 1)]
+    [InlineData(false, "NECurrency_GotIt", 0)]
+    public void TheShortfallsButtonWaitsOutABurstOfTrainingTaps(bool shopOpen, string button, int shopVisits)
     {
+        if (shopOpen)
+            MapScenes.At(Game, 2);
+        else
+            Game.AtFirstTask().Cleared();
         var runs = 0;
         var popup = new NotEnoughCurrencyController(
             ShopTriggerSource.NotEnoughSC_PlayerDetails_BasicUpgrade,
@@ -83,15 +90,18 @@ public sealed class SmallPopupTests : GameTest
             () => runs++
         );
         Game.Open(popup, settleSeconds: 0.3);
+        var content = (shopOpen ? "NECurrency_Content_SC" : "NECurrency_Content_SC_ShopLocked").Translate();
+        Assert.True(Game.Shows($"\"{content}\""), content);
+        Assert.Equal(shopOpen, content.Contains("shop"));
         Assert.False(
             Game.Stage.Root.FindAll<KitButton>()
-                .Single(button => button.Node.Name == "NECurrency_GoToShop")
+                .Single(shown => shown.Node.ActiveInHierarchy && shown.Node.Name == button)
                 .Interactable
         );
         Game.Wait(Game.GetCH<PlayerCH>().NotEnoughCurrencyButtonEnableDelay);
-        Game.Tap("NECurrency_GoToShop");
+        Game.Tap(button);
         Game.Wait(0.5);
-        Assert.Equal((1, true), (runs, popup.IsDestroyed));
+        Assert.Equal((shopVisits, true), (runs, popup.IsDestroyed));
         Assert.Null(Game.Screen<ShopPopupController>());
     }
 

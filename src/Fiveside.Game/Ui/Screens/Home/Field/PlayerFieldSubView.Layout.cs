@@ -22,17 +22,18 @@ public sealed partial class PlayerFieldSubView
     {
         Priority = HintPriority.Task,
     };
-    private readonly Button m_BackgroundButton = new();
     private readonly Panel m_Dim = new() { Color = Palette.Night.WithAlpha(0.6f) };
 
     protected override Node Compose() =>
         Box(
             Box(m_PlayerSlots).With(m_PlayerSlotsContainerCanvas),
             Box(
+                    // It takes no press: the first press anywhere ends the lesson and goes on to what it is on, so
+                    // that a tap on a player opens his sheet at once.
                     m_Dim
                         .Sized(Camera.ScreenSize.X, 2 * Camera.ScreenSize.Y)
-                        .With(m_BackgroundButton)
                         .Named("TeamValueHint")
+                        .PassThrough()
                         .Hidden(),
                     m_TeamValueContainer
                         .Holding(

@@ -89,10 +89,16 @@ public sealed partial class PlayerFieldSubView : SubView
     public void ClearFTUESlot(PlayerPosition position) =>
         GetSlotForPosition(position).Node.Find<FTUEPlayerSlot>()?.Node.Destroy();
 
-    protected override void OnCreate()
+    protected override void OnUpdate()
     {
-        base.OnCreate();
-        m_BackgroundButton.Clicked.AddListener(RemoveFTUEState);
+        base.OnUpdate();
+        // A press on this screen, not on a popup that has come over it.
+        if (
+            Pointer.WentDown
+            && Animator.GetBool(IsFtueKey)
+            && Stage.Current.HitTest(Pointer.Position)?.Node.FindInAncestors<MainView>() == MainView
+        )
+            RemoveFTUEState();
     }
 
     private void FTUESlotClicked(PlayerPosition position) => OnFTUESlotClicked?.Invoke(position);

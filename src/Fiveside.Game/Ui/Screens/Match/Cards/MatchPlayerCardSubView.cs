@@ -44,8 +44,9 @@ public sealed class MatchPlayerCardSubView : SubView
             ),
             Flag(
                 IsInGSOKey,
-                Clip(0.2f).Disable(m_Card).FadeTo(m_Card, 0.45f).ScaleTo(m_Card, 0.92f),
-                Clip(0.2f).Enable(m_Card).FadeTo(m_Card, 1).ScaleTo(m_Card, 1)
+                // Faded, not shrunk, so that the names on the cards keep the least size of text.
+                Clip(0.2f).Disable(m_Card).FadeTo(m_Card, 0.45f),
+                Clip(0.2f).Enable(m_Card).FadeTo(m_Card, 1)
             )
         );
 

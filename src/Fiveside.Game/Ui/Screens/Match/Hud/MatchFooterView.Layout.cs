@@ -4,6 +4,9 @@ public sealed partial class MatchFooterView
 {
     public const float Height = 446;
 
+    /// <summary>The least that a banner shrinks to as it pops, at which its words still read.</summary>
+    public const float LeastPop = 0.6f;
+
     private readonly PhaseBanner m_Attack = new(Palette.Gold);
     private readonly PhaseBanner m_Defense = new(Palette.Blue);
     private readonly List<PassingLight> m_PassingLights = [];
@@ -37,8 +40,9 @@ public sealed partial class MatchFooterView
             Flag(IsInGSOKey, Clip(0.5f).Pulse(m_Banners, 0.08f).Loop()),
             Flag(
                 PassingDisplayedKey,
-                Clip(0.25f).Show(m_PassingPlate).PopIn(m_PassingPlate),
-                Clip(0.15f).ScaleTo(m_PassingPlate, 0).Next(0).Hide(m_PassingPlate)
+                // Its caption is at the least size of text already, so it fades rather than grows.
+                Clip(0.25f).Show(m_PassingPlate).FadeIn(m_PassingPlate).SlideIn(m_PassingPlate, 0, -24),
+                Clip(0.15f).FadeOut(m_PassingPlate).Next(0).Hide(m_PassingPlate)
             ),
             Flag(
                 PassingAvailableKey,
@@ -52,7 +56,7 @@ public sealed partial class MatchFooterView
         );
 
     private static AnimationClip Swap(PhaseBanner from, PhaseBanner to) =>
-        Clip(0.1f).ScaleTo(from, 0, Ease.In).Next(0.25f).Hide(from).Show(to).PopIn(to);
+        Clip(0.1f).ScaleTo(from, LeastPop, Ease.In).FadeTo(from, 0).Next(0.25f).Hide(from).Show(to).PopIn(to, LeastPop);
 
     /// <summary>Slides the footer up when it opens and down when it closes.</summary>
     private sealed class Drawer(Node content) : AnimatedInOutBehaviour

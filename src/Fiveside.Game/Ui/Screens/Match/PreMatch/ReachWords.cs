@@ -2,7 +2,8 @@ namespace Fiveside.Game.Ui.Screens.Match.PreMatch;
 
 /// <summary>
 /// What a screen says of a level out of reach, in the player's terms: the coins of training it takes and when the
-/// squad's income will have earned them, or, with every player at his limit, that a stronger player is the way.
+/// squad's income will have earned them, and a chest that brings coins sooner; or, with every player at his limit,
+/// that a stronger player is the way.
 /// </summary>
 public static class ReachWords
 {
@@ -18,9 +19,15 @@ public static class ReachWords
         var coins = revenue.GetDisplayForm(reach.Coins);
         if (reach.Affordable)
             return "Reach_TrainNow".Translate(coins);
-        if (double.IsInfinity(reach.Seconds))
-            return "Reach_Train_NoIncome".Translate(coins);
-        return "Reach_Train".Translate(coins, Wait(reach));
+        var training = double.IsInfinity(reach.Seconds)
+            ? "Reach_Train_NoIncome".Translate(coins)
+            : "Reach_Train".Translate(coins, Wait(reach.Seconds));
+        return reach.ChestSeconds switch
+        {
+            null => training,
+            0 => $"{training} {"Reach_ChestReady".Translate()}",
+            { } chest => $"{training} {"Reach_ChestOpens".Translate(ChestWait(chest))}",
+        };
     }
 
     /// <summary>The same in a few words, for the strip of coming levels; empty for a level within reach.</summary>
@@ -29,12 +36,17 @@ public static class ReachWords
         {
             null => "",
             { AtLimit: true } => "Home_Reach_Limit".Translate(),
+            { ChestSeconds: 0 } => "Home_Reach_ChestReady".Translate(),
+            { ChestSeconds: { } chest } => "Home_Reach_ChestWait".Translate(ChestWait(chest)),
             { Affordable: true } or { Seconds: double.PositiveInfinity } => "Home_Reach_Train".Translate(),
-            { } reach => "Home_Reach_Wait".Translate(Wait(reach)),
+            { } reach => "Home_Reach_Wait".Translate(Wait(reach.Seconds)),
         };
 
-    private static string Wait(ReachAdvice reach) =>
+    // Up to the minute, so as not to promise a chest before the timer on its slot runs out.
+    private static string ChestWait(double seconds) => Wait(Math.Ceiling(seconds / Seconds.Minute) * Seconds.Minute);
+
+    private static string Wait(double seconds) =>
         QuorvelDate
-            .LongToStringTime((long)(Math.Max(reach.Seconds, LeastSeconds) * TimeSpan.MillisecondsPerSecond), 2, 2)
+            .LongToStringTime((long)(Math.Max(seconds, LeastSeconds) * TimeSpan.MillisecondsPerSecond), 2, 2)
             .Trim();
 }

@@ -34,10 +34,11 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
-    public void ALockedTabSaysWhatOpensItJustOverItself()
+    public void ALockedTabSaysWhatOpensItBesideItselfWithinTheFooter()
     {
         HomeScenes.Open(Game, level: 2);
         var view = Game.Stage.Root.Find<HomeView>()!;
+        var chests = Game.Stage.Root.Find<HomeSubView>()!.ChestContainer.ScreenRect;
         foreach (
             var (name, tab, message, text) in new[]
             {
@@ -54,12 +55,14 @@ public sealed class HomeScreenTests : GameTest
             Game.Wait(0.5);
             Game.Tap(name);
             Game.WaitFor(text, 0.5);
+            Game.Wait(0.3);
             var (tip, button) = (message.Node.ScreenPosition, tab.Node.ScreenRect);
-            var words = message.Node.Find<Label>()!.Node.ScreenRect;
-            Assert.Equal(button.Center.X, tip.X, 1);
-            Assert.Equal(button.Top, tip.Y, 1);
-            Assert.InRange(button.Center.X, words.Min.X, words.Max.X);
-            Assert.InRange(words.Min.Y - button.Top, 0, 80);
+            var plate = message.Node.Find<SpeechBubble>()!.Node.ScreenRect;
+            // The tail touches the tab's side; the plate keeps to the footer, off the chests right above it.
+            Assert.Equal(button.Right, tip.X, 1);
+            Assert.Equal(button.Center.Y, tip.Y, 1);
+            Assert.True(plate.X > button.Right && plate.Right <= Game.Stage.Root.ScreenRect.Right, $"{plate}");
+            Assert.True(plate.Top <= chests.Y, $"the bubble {plate} lies on the chests {chests}");
         }
     }
 

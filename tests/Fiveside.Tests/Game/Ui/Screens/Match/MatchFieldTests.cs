@@ -159,6 +159,10 @@ public sealed class MatchFieldTests : GameTest
         Assert.NotEmpty(ready);
         Assert.All(ready, player => Assert.True(Signalled(player)));
         Assert.All(Data.UserTeam.Players, player => Assert.False(Signalled(player)));
+        // However far up the pitch he stands, his sign keeps the least size of text.
+        Game.Stage.Run(() => Field.GetPlayerView(ready[0]).SetPosition(new(0, Pitch.FarTouchline)));
+        Game.Tick();
+        Assert.DoesNotContain(TextSizeCheck.Scaled(Game.Stage), fault => fault.Contains(nameof(MatchPlayerField)));
         m_Match.Attack(GSOResult.Failure);
         Game.Wait(0.3);
         Assert.All(Data.Players, player => Assert.False(Signalled(player)));

@@ -6,6 +6,10 @@ public partial class ClubMapBuildingSubView
     public const float Height = 450;
     private const float PictureSize = 340;
     private const int Icons = 3;
+
+    // The rings of running upgrades are drawn small at their own size rather than scaled, so that their times keep the
+    // least size of text.
+    private const float RunningSize = 90;
     private static readonly Color Shade = Color.Hex("#8d96c2");
 
     private readonly Image m_BuildingImage = Picture(null).Fill();
@@ -18,9 +22,9 @@ public partial class ClubMapBuildingSubView
     private readonly NotificationBadge m_BoonsBadge = new();
     private readonly List<BuildingUpgradeComponent> m_UpgradesInProgress =
     [
-        .. Enumerable.Range(0, Icons).Select(_ => new BuildingUpgradeComponent()),
+        .. Enumerable.Range(0, Icons).Select(_ => new BuildingUpgradeComponent(RunningSize)),
     ];
-    private readonly Label m_TooMuchUpgradesText = Text("", Styles.Sticker.Sized(40));
+    private readonly Label m_TooMuchUpgradesText = Text("", Styles.Sticker.Sized(28));
     private readonly CustomTooltip m_Tooltip;
     private readonly Image m_Lock = Picture("Icon_Lock", 110);
     private readonly Node m_Arrow = Picture("Icon_ArrowDown", 90);
@@ -50,7 +54,6 @@ public partial class ClubMapBuildingSubView
             .With(Plates.Pill(Palette.Navy))
             .Hidden();
         m_Running = Row(gap: Space.Tiny, [.. m_UpgradesInProgress.Select(icon => icon.Hidden()), m_TooMuchUpgrades])
-            .Scaled(0.7f)
             .On(Anchor.Top, 0, -30);
         m_Art = Box(
                 m_Glow.Hidden(),

@@ -18,6 +18,9 @@ public sealed partial class OpponentSubView : SubView
 
     public Signal OnButtonClick => m_Button.Clicked;
 
+    /// <summary>What a hint at this level points at.</summary>
+    public Node Medallion => m_Button.Node;
+
     public bool DisplayStars
     {
         set => Animator.SetBool(DisplayStarsKey, value);

@@ -7,6 +7,8 @@ public sealed partial class RegionSubView
 
     private readonly KitButton m_GoToHome = Kit.Button(Tone.Go, "WorldMapRegion_ComingSoon_Home");
     private readonly Node m_TapToPlayContainer = Point().On(Anchor.BottomLeft).PassThrough().Hidden();
+    private readonly Hint m_TapToPlay = new(HintKind.Hand, HintPriority.Suggestion);
+    private readonly Node m_Marker = Point();
     private ScrollView m_Scroll = null!;
 
     public void Build(Landscape landscape, StadiumTheme stadium, int levels)
@@ -48,10 +50,13 @@ public sealed partial class RegionSubView
             Kit.Chip(Palette.Green, Kit.Label("WorldMapRegion_TapToPlay", Styles.Button.Sized(40))),
             Picture("Icon_ArrowDown", 60)
         );
+        // A hint like any other, so that the guide weighs it against the screen's other hands and keeps it off the
+        // texts and buttons around its medallion.
         m_TapToPlayContainer.Holding(
-            marker
-                .At(Anchor.Bottom, 0, OpponentSubView.Size / 2 - 6)
-                .Playing(bobbing => Clip(0.9f).Bob(bobbing, 0, 14).Loop())
+            Box(m_Marker.Holding(marker.At(Anchor.Bottom).Playing(bobbing => Clip(0.9f).Bob(bobbing, 0, 14).Loop())))
+                .Fill()
+                .PassThrough()
+                .With(m_TapToPlay)
         );
         return Box();
     }

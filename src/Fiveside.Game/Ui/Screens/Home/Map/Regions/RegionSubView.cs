@@ -6,6 +6,26 @@ public sealed partial class RegionSubView : SubView
 {
     private const string TapToPlayDisplayedKey = "TapToPlayDisplayed";
     private const float FollowSeconds = 0.8f;
+
+    // The marker's reach above its arrow's tip, its bobbing with it, as points a few dozen units apart; and what a
+    // medallion takes with its stars above and its badges below.
+    private static readonly Vector2[] MarkerGrid =
+    [
+        .. from x in new[] { -90f, -45, 0, 45, 90 } from y in new[] { 0f, 45, 90, 135 } select new Vector2(x, y),
+    ];
+    private static readonly Rect Footprint = new(
+        new(-OpponentSubView.Size / 2 - 8, -OpponentSubView.Size / 2 - 70),
+        new(OpponentSubView.Size + 16, OpponentSubView.Size + 110)
+    );
+
+    // Where the marker's arrow tip may stand beside its medallion, the first that is clear of the others: above it, or
+    // tilted in at one of its upper corners.
+    private static readonly (Vector2 Tip, float Tilt)[] MarkerPlaces =
+    [
+        (new(0, OpponentSubView.Size / 2 - 6), 0),
+        (new(-OpponentSubView.Size / 2 + 14, OpponentSubView.Size / 2 - 30), 35),
+        (new(OpponentSubView.Size / 2 - 14, OpponentSubView.Size / 2 - 30), -35),
+    ];
     private readonly List<PathComponent[]> m_Paths = [];
     private Routine? m_Scrolling;
 
@@ -24,8 +44,28 @@ public sealed partial class RegionSubView : SubView
     public void SetTapToPlayPosition(int index)
     {
         TapToPlayIsDisplayed = index >= 0;
-        if (index >= 0)
-            m_TapToPlayContainer.AnchoredPosition = Opponents[index].Node.AnchoredPosition;
+        if (index < 0)
+            return;
+        var at = Opponents[index].Node.AnchoredPosition;
+        m_TapToPlayContainer.AnchoredPosition = at;
+        m_TapToPlay.Target = Opponents[index].Medallion;
+        var (tip, tilt) = MarkerPlaces.FirstOrDefault(
+            place => !Opponents.Where((_, other) => other != index).Any(other => Covers(place, at, other)),
+            MarkerPlaces[0]
+        );
+        // As a pose, which the layout of the marker's layer leaves alone.
+        (m_Marker.PoseOffset, m_Marker.PoseRotation) = (tip, tilt);
+    }
+
+    /// <summary>
+    /// Whether the marker, at that place beside the medallion at <paramref name="at"/>, lies on another's: whether a
+    /// point of a grid over its turned shape does.
+    /// </summary>
+    private static bool Covers((Vector2 Tip, float Tilt) place, Vector2 at, OpponentSubView other)
+    {
+        var turn = Matrix3x2.CreateRotation(place.Tilt * MathF.PI / 180);
+        var footprint = new Rect(other.Node.AnchoredPosition + Footprint.Min, Footprint.Size);
+        return MarkerGrid.Any(point => footprint.Contains(at + place.Tip + Vector2.Transform(point, turn)));
     }
 
     public void Focus(int index)

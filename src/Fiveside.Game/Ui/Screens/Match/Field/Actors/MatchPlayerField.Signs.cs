@@ -15,6 +15,7 @@ public sealed partial class MatchPlayerField
     private readonly Label m_HugeBoost = Shout("Match_Skill_HugeBoost", Palette.Lemon, 52, 150);
     private readonly Label m_PassShout = Shout("Match_Shout_Pass", Color.White, 64, 30);
     private readonly ErrorMessageDisplayer m_FeedbackMessage = new();
+    private readonly Node m_OverHead = Point(0, Height);
 
     public bool DisplaySkillReady
     {
@@ -73,10 +74,10 @@ public sealed partial class MatchPlayerField
             .Holding(
                 m_Ring.Playing(ring => Clip(0.8f).Pulse(ring, 0.08f).Loop()),
                 m_PlayerSoccerAppearanceView,
-                Point(0, Height)
+                m_OverHead
                     .With(new Canvas(MatchLayerName.MatchUiSkillFX.Name()))
                     .Holding(
-                        m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44).Scaled(0.85f),
+                        m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44),
                         m_SkillBanner.On(Anchor.Center, 0, 60).Faded(0),
                         m_SmallBoost,
                         m_HugeBoost,
@@ -87,7 +88,7 @@ public sealed partial class MatchPlayerField
 
     protected override Animator Animate() =>
         new(
-            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).PopIn(m_ReadyLabel)),
+            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).PopIn(m_ReadyLabel, MatchFooterView.LeastPop)),
             Flag("IsSilenced", Show(m_Silenced)),
             Trigger("SkillTrigger", Flash(m_SkillBanner, 1)),
             Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
@@ -95,9 +96,17 @@ public sealed partial class MatchPlayerField
             Trigger("PassingTrigger", Flash(m_PassShout, 0.4f))
         );
 
+    // Whatever his depth and the camera's zoom, what stands over his head keeps its size, so that its words read.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        var drawn = Vector2.TransformNormal(Vector2.UnitY, Node.LocalToScreen).Length();
+        m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
+    }
+
     private static Label Shout(string key, Color color, float size, float y) =>
         Kit.Label(key, Styles.Button.Sized(size).In(color)).On(Anchor.Center, 0, y).Rotated(5).Faded(0);
 
     private static AnimationClip Flash(IElement sign, float seconds) =>
-        Clip(0.18f).PopIn(sign).FadeIn(sign).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
+        Clip(0.18f).PopIn(sign, MatchFooterView.LeastPop).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
 }

@@ -37,8 +37,8 @@ public sealed class GoalFrame(GoalSlot goal, bool isFront) : PerspectiveGraphic
             Side(NearPost, 1, 0),
             Side(NearPost, 0, 0)
         );
-        Net(painter, Strands, Meshes, (u, v) => Side(FarPost, u, v));
-        Net(painter, Meshes, Meshes, (u, v) => Side(Maths.Lerp(FarPost, NearPost, u), 1, v));
+        Net(painter, Strands, Meshes, Face.FarSide);
+        Net(painter, Meshes, Meshes, Face.Back);
         Bar(
             painter,
             PostWidth * 0.4f,
@@ -52,8 +52,8 @@ public sealed class GoalFrame(GoalSlot goal, bool isFront) : PerspectiveGraphic
 
     private void DrawFront(Painter painter)
     {
-        Net(painter, Meshes, Strands, (u, v) => Side(Maths.Lerp(FarPost, NearPost, u), v, 1));
-        Net(painter, Strands, Meshes, (u, v) => Side(NearPost, u, v));
+        Net(painter, Meshes, Strands, Face.Roof);
+        Net(painter, Strands, Meshes, Face.NearSide);
         Bar(
             painter,
             PostWidth * 0.5f,
@@ -72,22 +72,52 @@ public sealed class GoalFrame(GoalSlot goal, bool isFront) : PerspectiveGraphic
         return At(goal.Way * back * (Maths.Lerp(Depth, RoofDepth, up) + goal.Bulge * slack), y, up * Height);
     }
 
-    private static void Net(Painter painter, int columns, int rows, Func<float, float, SKPoint> point)
+    /// <summary>A point of one of the net's faces, by fractions across it.</summary>
+    private SKPoint On(Face face, float u, float v) =>
+        face switch
+        {
+            Face.FarSide => Side(FarPost, u, v),
+            Face.Back => Side(Maths.Lerp(FarPost, NearPost, u), 1, v),
+            Face.Roof => Side(Maths.Lerp(FarPost, NearPost, u), v, 1),
+            _ => Side(NearPost, u, v),
+        };
+
+    // A face is named rather than handed over as a function: the net is drawn on every frame it is in view, and a
+    // function made for each face allocated on each of them.
+    private void Net(Painter painter, int columns, int rows, Face face)
     {
-        Trace(painter, painter.Fill(s_Shade.WithAlpha(0.12f)), point(0, 0), point(1, 0), point(1, 1), point(0, 1));
-        Cords(painter, columns, rows, point);
-        Cords(painter, rows, columns, (u, v) => point(v, u));
+        Trace(
+            painter,
+            painter.Fill(s_Shade.WithAlpha(0.12f)),
+            On(face, 0, 0),
+            On(face, 1, 0),
+            On(face, 1, 1),
+            On(face, 0, 1)
+        );
+        Cords(painter, columns, rows, face, across: false);
+        Cords(painter, rows, columns, face, across: true);
     }
 
-    private static void Cords(Painter painter, int count, int knots, Func<float, float, SKPoint> point)
+    private void Cords(Painter painter, int count, int knots, Face face, bool across)
     {
         Span<SKPoint> cord = stackalloc SKPoint[knots + 1];
         for (var i = 0; i <= count; i++)
         {
             for (var knot = 0; knot <= knots; knot++)
-                cord[knot] = point((float)i / count, (float)knot / knots);
+            {
+                var (u, v) = ((float)i / count, (float)knot / knots);
+                cord[knot] = across ? On(face, v, u) : On(face, u, v);
+            }
             Trace(painter, painter.Stroke(s_Cord, 2.6f), cord);
         }
+    }
+
+    private enum Face
+    {
+        FarSide,
+        Back,
+        Roof,
+        NearSide,
     }
 
     private static void Bar(Painter painter, float width, params ReadOnlySpan<SKPoint> points)

@@ -8,10 +8,10 @@ namespace Fiveside.Game.Ui.Screens.Match.Field.Scenery;
 /// </summary>
 public abstract class PerspectiveGraphic : Graphic
 {
-    // Rewound for each shape, since the canvas keeps a copy of what it draws. The pitch's shapes are drawn several times
-    // on every frame of a match, and one path changed in place, by the calls that a builder stands in for, costs the
-    // collector less than a new path for each.
-    private static readonly SKPath s_Path = new();
+    // Traced again for each shape, since the canvas keeps a copy of what it draws. The pitch's shapes are drawn several
+    // times on every frame of a match, and more of them as the goal comes into view: traced on one kept builder they
+    // allocate nothing, where a path changed in place made a new builder for each.
+    private static readonly TracedPath s_Path = new();
 
     /// <summary>The node that is moved along the pitch.</summary>
     protected virtual Node Anchor => Node;
@@ -24,12 +24,9 @@ public abstract class PerspectiveGraphic : Graphic
 
     protected static void Trace(Painter painter, SKPaint paint, params ReadOnlySpan<SKPoint> points)
     {
-#pragma warning disable CS0618
-        s_Path.Rewind();
         s_Path.MoveTo(points[0]);
         foreach (var point in points[1..])
             s_Path.LineTo(point);
-#pragma warning restore CS0618
-        painter.Canvas.DrawPath(s_Path, paint);
+        s_Path.Draw(painter.Canvas, paint);
     }
 }

@@ -230,6 +230,35 @@ public sealed class ClubMapTests : GameTest
     }
 
     [Fact]
+    public void RunningUpgradesAndTheLockedShopsTipAreDrawnAtTheLeastSizeOfTextOrMore()
+    {
+        OpenMap(hqDone: true, hq: 5, match: 5);
+        Game.Stage.Run(() =>
+        {
+            Grounds.GetBoon(BoonType.FootballTalent_GK)!.StartTimer();
+            Grounds.GetBoon(BoonType.FootballTalent_RB)!.StartTimer();
+            Grounds.GetBuilding(BuildingType.Craft)!.StartTimer();
+        });
+        Game.Wait(1);
+        Assert.True(
+            Game.Stage.Root.FindAll<BuildingUpgradeComponent>().Count(ring => ring.Node.ActiveInHierarchy) >= 3
+        );
+        Assert.Empty(TextSizeCheck.Scaled(Game.Stage));
+
+        // As it pops in, and as it goes.
+        Game.Tap("BuildingCosmeticsArt");
+        var tip = "ClubMap_Cosmetics_Locked".Translate();
+        Assert.InRange(TextSizeCheck.LeastDrawnOver(Game, tip, 20), TextSizeCheck.LeastSize, 99);
+        Game.Stage.Run(() =>
+            Game
+                .Stage.Root.FindAll<ClubMapBuildingSubView>()
+                .Single(view => view.BuildingType == BuildingType.Cosmetics)
+                .Tooltip.HideTooltip()
+        );
+        Assert.InRange(TextSizeCheck.LeastDrawnOver(Game, tip, 10), TextSizeCheck.LeastSize, 99);
+    }
+
+    [Fact]
     public void TheLadderPlacesEachRungAndOnlyTheNextRanksRungClimbs()
     {
         OpenMap(hqDone: true, hq: 6);

@@ -36,6 +36,15 @@ public sealed class HomeFieldTests : GameTest
     }
 
     [Fact]
+    public void ADoneTasksCollectButtonAndItsTickPopInAtASizeThatReads()
+    {
+        Game.SigningEveryone();
+        Assert.InRange(TextSizeCheck.LeastDrawnOver(Game, "Tutorial_Task_Collect".Translate(), 40), 28, 99);
+        Press(Rows[0]);
+        Assert.InRange(TextSizeCheck.LeastDrawnOver(Game, "Tutorial_Task_Done".Translate(), 20), 28, 99);
+    }
+
+    [Fact]
     public void EachOfTheKeepersOnOfferIsCardedWithHisOwnPassiveAndWhatItDoesInOneSentence()
     {
         TapPlace(PlayerPosition.GoalKeeper);
@@ -79,8 +88,22 @@ public sealed class HomeFieldTests : GameTest
         // The field is dimmed for the team's value: what it means must be there to read, or the dim is a wall.
         Game.Wait(1);
         Assert.True(Game.Shows($"\"{"Ftue_TeamValue_Tooltip".Translate()}\""), "the team value is not explained");
-        Game.Tap("TeamValueHint");
-        Assert.False(Save.Ftue.DisplayHomeTeamValueTooltip);
+        // The dim takes no press of its own: the first tap on a player ends it and opens his sheet; two taps in one
+        // frame open it once.
+        var card = Game.Stage.Root.Subtree().Single(node => node.Name == "Card_DefenderLeft").ScreenRect.Center;
+        var point = new Vector2(card.X, Camera.ScreenSize.Y - card.Y);
+        foreach (var taps in new[] { 1, 2 })
+        {
+            if (taps == 1)
+                Game.Tap(point);
+            else
+                Game.Jab(point, point);
+            Game.Wait(1);
+            Assert.False(Save.Ftue.DisplayHomeTeamValueTooltip);
+            Assert.Single(Game.Screens, nameof(PlayerDetailsController));
+            Game.Back();
+            Game.Wait(1);
+        }
         Assert.Equal(
             Squad.Single(player => player.Potential == PlayerPotential.Uncommon).Position,
             NextTarget(FtueHandState.TapMe)

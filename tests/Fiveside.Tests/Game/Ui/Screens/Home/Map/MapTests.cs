@@ -37,6 +37,23 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void ThePlayMarkerIsAHintOnItsLevelAndLiesOnNothingElseAtAnyLevel()
+    {
+        var faults = new List<string>();
+        for (var level = 2; level <= Economy.Levels; level++)
+        {
+            MapScenes.At(Game.Cleared(), level).Open(new WorldMapRegionController(-1, false, false), 2);
+            var marker = Game
+                .Stage.Root.FindAll<Hint>()
+                .Single(hint => hint.Node.Find<Label>()?.Text == "WorldMapRegion_TapToPlay".Translate());
+            Assert.True(marker.IsShowing && marker.Granted, $"level {level}: the marker is not shown");
+            Assert.Equal($"Level{level}", marker.Target!.Name);
+            faults.AddRange(HintCheck.Faults(Game.Stage).Select(fault => $"level {level}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void TheAdsBoostOutlastsTheSheetAndReachesTheMatch()
     {
         MapScenes.At(Game, 12).Open(new WorldMapRegionController(12, true, false), 2);
