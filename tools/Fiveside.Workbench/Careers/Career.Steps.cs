@@ -132,8 +132,9 @@ public sealed partial class Career
             // The chest on its way offers a video that takes half an hour off its wait, once.
             () => Chore("speed", () => m_SpeedingUp = Tap("Chest_OpenningInProgress")),
             () => Chore("gift", TakeDailyGift),
-            // The video that doubles the income for a while, once a visit.
-            () => Chore("boost", TakeIncomeBoost),
+            // The video that doubles the income for a while, once a visit: a visit that begins before home offers it
+            // takes it once it shows.
+            () => ChoreOnceShown("boost", TakeIncomeBoost),
             () => Chore("club", TendClub),
             () => Chore("craft", Craft),
             () => Chore("skills", UpgradeSkills),
@@ -192,6 +193,17 @@ public sealed partial class Career
     private bool Chore(string name, Func<bool> chore) => m_ChoresDone.Add(m_ChoreOn = name) && Spending(name, chore);
 
     private string m_ChoreOn = "";
+
+    /// <summary>A chore of once a visit that counts as done only once it took something.</summary>
+    private bool ChoreOnceShown(string name, Func<bool> chore)
+    {
+        if (m_ChoresDone.Contains(name))
+            return false;
+        var did = Chore(name, chore);
+        if (!did)
+            m_ChoresDone.Remove(name);
+        return did;
+    }
 
     /// <summary>Counts what the visit did, for the trace, and says it made the club grow.</summary>
     private Outcome Did(string what)

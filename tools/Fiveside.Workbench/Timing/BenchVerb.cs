@@ -81,6 +81,7 @@ public sealed class BenchVerb : Verb
     private static void Measure(string folder, int matches, int visits, Renderer renderer, Report report)
     {
         // As the desktop game does first.
+        FivesideApp.Prepare();
         NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
         // Where the start goes: each moment in milliseconds since the process began.

@@ -61,7 +61,9 @@ internal static class BuiltInShop
             {
                 m_TotalEnergy = MatchesOnFullEnergy * MatchEnergy,
                 m_EnergyRequiredToPlayMatch = MatchEnergy,
-                m_TimeToRecover = 2 * Seconds.Minute,
+                // A match's energy comes back in five minutes, so that a first visit that keeps on playing after a few
+                // losses waits for no more than that; the short visits later find the energy full anyway.
+                m_TimeToRecover = Seconds.Minute,
                 m_EnergyPointRecovered = 1,
                 m_HcPurchaseEnergyGain = MatchesOnFullEnergy * MatchEnergy,
                 m_HcPurchaseEnergyCost = 20,

@@ -61,29 +61,26 @@ public static class Economy
     public static double RankUpCost(double rank) => Rounded(TrainingCost(rank) * RankUpShare);
 
     /// <summary>
-    /// The first club that a new squad cannot train past in its first twenty minutes. From there the opponents climb
-    /// gently, so that the first day ends at the first region's champion, who stands a little apart and waits for the
-    /// second; gently enough for the first day's short visits, a good part of which goes to videos.
+    /// The first club that a new squad has to train for, a few minutes after the first three. From there the opponents
+    /// climb gently, so that the first day ends at the first region's champion, who stands a little apart and waits for
+    /// the second; gently enough for the first day's short visits, a good part of which goes to videos.
     /// </summary>
     private const int WallLevel = 4;
 
-    private const double WallRank = 12.2,
-        FirstRegionRunUpRank = 14.2,
-        FirstRegionChampionRank = 15.3;
+    private const double FirstRegionChampionRank = 15.3;
 
     /// <summary>
-    /// Above 1, the levels just past the wall stand close together and the later ones further apart, so that a player
-    /// who keeps on after the wall wins one every few matches rather than meeting a second wall straight after it.
+    /// The ordinary rank of the levels from the wall to the one before the first region's champion. A squad that keeps
+    /// on playing after the wall gains about a quarter of a rank every ten minutes, so each of them comes within reach
+    /// about that long after the one before, and the last towards the end of a first hour. The middle boss's squad
+    /// stands above its level's rank, so its level keeps close to the wall.
     /// </summary>
-    private const double RunUpShape = 1.6;
+    private static readonly double[] s_RunUpRanks = [11.95, 12.0, 12.3, 12.55, 12.8, 13.05];
 
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>
         level == LevelsPerRegion ? FirstRegionChampionRank
-        : level is >= WallLevel and < LevelsPerRegion
-            ? WallRank
-                + (FirstRegionRunUpRank - WallRank)
-                    * Math.Pow((level - WallLevel) / (double)(LevelsPerRegion - WallLevel), RunUpShape)
+        : level is >= WallLevel and < LevelsPerRegion ? s_RunUpRanks[level - WallLevel]
         : FirstRank
             + (LastOpponentRank - FirstRank)
                 * Math.Pow((Math.Min(level, Levels) - 1.0) / (Levels - 1), OpponentExponent);
