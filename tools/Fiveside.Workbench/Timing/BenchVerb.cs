@@ -248,7 +248,9 @@ public sealed class BenchVerb : Verb
         report["memoryMbAfter"] = memory;
         process.Refresh();
         report["workingSetMb"] = process.WorkingSet64 / Megabyte;
-        report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
+        report["peakMemoryMb"] = Heap.PeakBytes / Megabyte;
+        // With the moments of the heap's own readings, which compact it.
+        report["peakMemoryMbWithReadings"] = Heap.PeakWithReadings / Megabyte;
 
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();
