@@ -4,7 +4,8 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
 [Asset("PreLoad")]
 public sealed partial class PreLoadView : MainView
 {
-    private const float ProgressSmoothSpeed = 0.06f;
+    // Seconds: from empty to its end the bar glides in about a tenth of a second, six or seven frames.
+    private const float ProgressSmoothSpeed = 0.03f;
     private const float NearlyDone = 0.99f;
     private float m_ProgressVelocity;
     private bool m_ProcessInProgress;
