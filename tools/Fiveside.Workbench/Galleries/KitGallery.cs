@@ -6,7 +6,7 @@ public sealed class KitGallery : Gallery
     public override void Shoot(Studio studio)
     {
         studio.Widget("Popup", Sampler);
-        studio.Game("PreLoad", game => game.Wait(0.6));
+        studio.Game("PreLoad", game => game.Wait(0.7));
         studio.Game("Loader", game => game.Loaded().Cleared().Open(new LoaderController("Contacting the store")));
         // The error screen logs the report it shows.
         studio.Game("Error", game =>

@@ -5,7 +5,7 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.Covers;
 public sealed class SimpleGfxTransitionView : TransitionView
 {
     private const float Sweep = 1900;
-    private const float Stagger = 0.03f;
+    private const float Stagger = 0.04f;
     private readonly Node[] m_Stripes = [Stripe(Palette.Gold), Stripe(Palette.Violet), Stripe(Palette.Navy)];
     private readonly Image m_Ball = Picture("Icon_Ball", 240);
 
@@ -29,7 +29,7 @@ public sealed class SimpleGfxTransitionView : TransitionView
             Layer(
                 State(
                         "Cover",
-                        Clip(0.16f)
+                        Clip(0.22f)
                             .Stagger(m_Stripes, Stagger, (clip, stripe) => clip.SlideIn(stripe, -Sweep, 0))
                             .PopIn(m_Ball)
                             .Then(OnCovered)

@@ -4,8 +4,7 @@ namespace Fiveside.Game.Ui.Screens.SystemScreens.PreLoad;
 [Asset("PreLoad")]
 public sealed partial class PreLoadView : MainView
 {
-    // Seconds: from empty to its end the bar glides in about a tenth of a second, six or seven frames.
-    private const float ProgressSmoothSpeed = 0.03f;
+    private const float ProgressSmoothSpeed = 0.06f;
     private const float NearlyDone = 0.99f;
     private float m_ProgressVelocity;
     private bool m_ProcessInProgress;
