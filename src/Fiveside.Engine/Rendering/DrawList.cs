@@ -32,6 +32,11 @@ internal sealed partial class DrawList
     private readonly DamageRects m_Changed = new();
     private readonly DamageRects m_Decorations = new();
 
+    // What changed this frame, by the index of the graphic that changed, and the opaque graphics that stood as they
+    // were drawn, with the part of the screen each paints over wholly: a change behind one is drawn only outside it.
+    private readonly List<(int Index, Rect Area)> m_Changing = [];
+    private readonly List<(int Index, Rect Area)> m_Covers = [];
+
     // What the last comparison left standing as it was drawn, though it moved a little, until the next: where each
     // graphic that says what it shows was drawn, and the figures that draw their parts as shown.
     private readonly Dictionary<Graphic, (Rect Rect, Matrix3x2 Matrix)> m_HeldPlaces = [];
@@ -114,6 +119,8 @@ internal sealed partial class DrawList
         var (changed, decorations) = (m_Changed, m_Decorations);
         changed.Clear();
         decorations.Clear();
+        m_Changing.Clear();
+        m_Covers.Clear();
         var (faint, paused, whole) = (default(Rect), default(Rect), false);
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
@@ -151,7 +158,7 @@ internal sealed partial class DrawList
                 if (behind)
                     faint = faint.Union(area);
                 else
-                    changed.Add(area);
+                    m_Changing.Add((index, area));
                 continue;
             }
             matched++;
@@ -186,7 +193,11 @@ internal sealed partial class DrawList
                 : (false, false);
             next[graphic] = moved ? entry : entry with { Since = before.Since };
             if (!moved)
+            {
+                if (!behind && Cover(item, redraw.PixelSize) is { IsEmpty: false } cover)
+                    m_Covers.Add((index, cover));
                 continue;
+            }
             var swept = area.Union(before.Area);
             // Behind the dim, only what shows something else makes the still layer stale; motion stands still there.
             if (behind && (!says || !before.Says || before.Look == entry.Look))
@@ -200,10 +211,12 @@ internal sealed partial class DrawList
             }
             else
             {
-                changed.Add(area);
-                changed.Add(before.Area);
+                m_Changing.Add((index, area));
+                m_Changing.Add((index, before.Area));
             }
         }
+        foreach (var (index, area) in m_Changing)
+            changed.Add(Uncovered(index, area));
         if (matched < shown.Count)
             foreach (var (graphic, before) in shown)
                 if (!next.ContainsKey(graphic))
@@ -240,6 +253,55 @@ internal sealed partial class DrawList
             radius * MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22)
         );
         return new Rect(Vector2.Transform(item.Rect.Center, m) - half, 2 * half).Intersect(mask);
+    }
+
+    /// <summary>
+    /// The part of the screen that a graphic paints over wholly, a pixel in from its edges, where it is drawn flat at
+    /// full opacity and unclipped; empty where there is none.
+    /// </summary>
+    private static Rect Cover(in Item item, float pixelSize)
+    {
+        var m = item.Matrix;
+        if (
+            item.Alpha < 1
+            || item.Clip != NoClip
+            || m.M12 != 0
+            || m.M21 != 0
+            || m.M11 <= 0
+            || m.M22 <= 0
+            || !item.Graphic.Covers(out var border)
+        )
+            return default;
+        var inset = item.Rect.Inflate(-border);
+        return inset.IsEmpty ? default : inset.Transform(m).Inflate(-MathF.Max(pixelSize, 1) - 1);
+    }
+
+    // What a change shows of itself past the covers drawn in front of it: cut off at a cover's edge where the cover
+    // spans it, left whole otherwise.
+    private Rect Uncovered(int index, Rect area)
+    {
+        foreach (var (front, cover) in m_Covers)
+        {
+            if (front <= index || !cover.Overlaps(area))
+                continue;
+            if (cover.X <= area.X && cover.Right >= area.Right)
+            {
+                if (cover.Y <= area.Y)
+                    area = cover.Top >= area.Top ? default : new(area.X, cover.Top, area.Width, area.Top - cover.Top);
+                else if (cover.Top >= area.Top)
+                    area = area with { Height = cover.Y - area.Y };
+            }
+            else if (cover.Y <= area.Y && cover.Top >= area.Top)
+            {
+                if (cover.X <= area.X)
+                    area = new(cover.Right, area.Y, area.Right - cover.Right, area.Height);
+                else if (cover.Right >= area.Right)
+                    area = area with { Width = cover.X - area.X };
+            }
+            if (area.IsEmpty)
+                return default;
+        }
+        return area;
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.

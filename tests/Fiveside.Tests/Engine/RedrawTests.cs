@@ -235,7 +235,8 @@ public class RedrawTests : StageTest
         // A lighter dim hides little, and a dim that does not reach every edge leaves motion in plain sight.
         (dim.Node.Active, dim.Color) = (true, Color.Black.WithAlpha(0.5f));
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count);
-        (dim.Color, dim.Node.Scale) = (Color.Black, new(0.9f, 1));
+        // (As dark as at first: an opaque one would hide the runner, which is then rightly not drawn.)
+        (dim.Color, dim.Node.Scale) = (Color.Black.WithAlpha(0.8f), new(0.9f, 1));
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)).Count);
     }
 
