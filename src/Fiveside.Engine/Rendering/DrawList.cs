@@ -34,7 +34,7 @@ internal sealed partial class DrawList
 
     // What changed this frame, by the index of the graphic that changed, and the opaque graphics that stood as they
     // were drawn, with the part of the screen each paints over wholly: a change behind one is drawn only outside it.
-    private readonly List<(int Index, Rect Area)> m_Changing = [];
+    private readonly List<(int Index, Rect Area, bool Decorative)> m_Changing = [];
     private readonly List<(int Index, Rect Area)> m_Covers = [];
 
     // What the last comparison left standing as it was drawn, though it moved a little, until the next: where each
@@ -158,7 +158,7 @@ internal sealed partial class DrawList
                 if (behind)
                     faint = faint.Union(area);
                 else
-                    m_Changing.Add((index, area));
+                    m_Changing.Add((index, area, false));
                 continue;
             }
             matched++;
@@ -206,17 +206,23 @@ internal sealed partial class DrawList
                 faint = faint.Union(swept);
             else if (decorative)
             {
-                decorations.Add(area);
-                decorations.Add(before.Area);
+                m_Changing.Add((index, area, true));
+                m_Changing.Add((index, before.Area, true));
             }
             else
             {
-                m_Changing.Add((index, area));
-                m_Changing.Add((index, before.Area));
+                m_Changing.Add((index, area, false));
+                m_Changing.Add((index, before.Area, false));
             }
         }
-        foreach (var (index, area) in m_Changing)
-            changed.Add(Uncovered(index, area));
+        // Decorations keep the rate of all they move, hidden or not.
+        var reach = default(Rect);
+        foreach (var (index, area, decorative) in m_Changing)
+        {
+            if (decorative)
+                reach = reach.Union(area);
+            AddUncovered(decorative ? decorations : changed, m_Covers, index, area, 0);
+        }
         if (matched < shown.Count)
             foreach (var (graphic, before) in shown)
                 if (!next.ContainsKey(graphic))
@@ -227,9 +233,9 @@ internal sealed partial class DrawList
                         changed.Add(before.Area);
                 }
         if (veil < 0)
-            return new(changed, decorations, faint, paused, whole, 0, false, 0);
+            return new(changed, decorations, faint, paused, whole, 0, false, 0, reach);
         var layerable = Layerable(veil, next, now);
-        return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront);
+        return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront, reach);
     }
 
     /// <summary>
@@ -276,32 +282,39 @@ internal sealed partial class DrawList
         return inset.IsEmpty ? default : inset.Transform(m).Inflate(-MathF.Max(pixelSize, 1) - 1);
     }
 
-    // What a change shows of itself past the covers drawn in front of it: cut off at a cover's edge where the cover
-    // spans it, left whole otherwise.
-    private Rect Uncovered(int index, Rect area)
+    // What a change shows of itself past the covers drawn in front of it, from the given one on: the parts of it above,
+    // below and to either side of each, as a few rectangles.
+    private static void AddUncovered(
+        DamageRects into,
+        List<(int Index, Rect Area)> covers,
+        int index,
+        Rect area,
+        int from
+    )
     {
-        foreach (var (front, cover) in m_Covers)
+        for (var i = from; i < covers.Count; i++)
         {
+            var (front, cover) = covers[i];
             if (front <= index || !cover.Overlaps(area))
                 continue;
-            if (cover.X <= area.X && cover.Right >= area.Right)
-            {
-                if (cover.Y <= area.Y)
-                    area = cover.Top >= area.Top ? default : new(area.X, cover.Top, area.Width, area.Top - cover.Top);
-                else if (cover.Top >= area.Top)
-                    area = area with { Height = cover.Y - area.Y };
-            }
-            else if (cover.Y <= area.Y && cover.Top >= area.Top)
-            {
-                if (cover.X <= area.X)
-                    area = new(cover.Right, area.Y, area.Right - cover.Right, area.Height);
-                else if (cover.Right >= area.Right)
-                    area = area with { Width = cover.X - area.X };
-            }
-            if (area.IsEmpty)
-                return default;
+            var (bottom, top) = (MathF.Max(area.Y, cover.Y), MathF.Min(area.Top, cover.Top));
+            if (cover.Y > area.Y)
+                AddUncovered(into, covers, index, area with { Height = cover.Y - area.Y }, i + 1);
+            if (cover.Top < area.Top)
+                AddUncovered(into, covers, index, new(area.X, cover.Top, area.Width, area.Top - cover.Top), i + 1);
+            if (cover.X > area.X)
+                AddUncovered(into, covers, index, new(area.X, bottom, cover.X - area.X, top - bottom), i + 1);
+            if (cover.Right < area.Right)
+                AddUncovered(
+                    into,
+                    covers,
+                    index,
+                    new(cover.Right, bottom, area.Right - cover.Right, top - bottom),
+                    i + 1
+                );
+            return;
         }
-        return area;
+        into.Add(area);
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
@@ -592,7 +605,8 @@ internal sealed partial class DrawList
         bool Whole,
         int Layerable,
         bool Holds,
-        int Held
+        int Held,
+        Rect DecorationsReach
     );
 
     private readonly record struct Clip(Mask Mask, Rect Rect, Matrix3x2 Matrix, int Outer, Rect Area);
