@@ -12,6 +12,7 @@ internal static class DesktopGame
 {
     public static void Run(LaunchOptions options)
     {
+        FivesideApp.Prepare();
         NativeMemory.GiveLargeBlocksBack();
         var clock = new SystemClock();
         using var log = new FileLog(Path.Combine(options.DataFolder, "fiveside.log"), clock);

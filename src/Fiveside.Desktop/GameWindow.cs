@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private readonly Redraw m_Redraw = new();
     private (int Width, int Height) m_Shown;
     private readonly List<SKRectI> m_Pixels = [];
+    private Task<SKBitmap>? m_Icon;
 
     /// <param name="size">By default, the largest that fits the display.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL where it was asked for.</exception>
@@ -30,8 +31,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     )
     {
         // The icon is the first drawing read, and the reader's code takes a good while to load the first time: it is
-        // drawn on another thread while the display and the window open.
-        var icon = Task.Run(() =>
+        // drawn on another thread while the display and the window open, and given to the window once it is drawn.
+        m_Icon = Task.Run(() =>
             Sprites
                 .FromSvg(SafeFile.ReadText(Sprites.FileOf(IconSprite)!, Content.MaxFileBytes) ?? "")
                 .Rasterise(IconSide, IconSide)
@@ -69,8 +70,6 @@ public sealed unsafe class GameWindow : IShell, IDisposable
                     : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(m_Window, WidthFor(MinHeight), MinHeight);
-        using (var drawn = icon.GetAwaiter().GetResult())
-            SetIcon(drawn);
         SDL_ShowWindow(m_Window);
     }
 
@@ -96,6 +95,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// <param name="always">Draws the whole picture even when nothing changed, to time the drawing.</param>
     public bool Present(Stage stage, bool always = false)
     {
+        SetIconOnceDrawn();
         int width,
             height;
         if (!SDL_GetWindowSizeInPixels(m_Window, &width, &height) || width <= 0 || height <= 0)
@@ -179,6 +179,15 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         m_Window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         return m_Window is not null;
+    }
+
+    private void SetIconOnceDrawn()
+    {
+        if (m_Icon is not { IsCompleted: true } drawing)
+            return;
+        m_Icon = null;
+        using var drawn = drawing.GetAwaiter().GetResult();
+        SetIcon(drawn);
     }
 
     private void SetIcon(SKBitmap drawn)

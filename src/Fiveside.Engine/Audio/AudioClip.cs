@@ -35,6 +35,16 @@ public sealed class AudioClip
     /// <summary>Seconds, at normal pitch.</summary>
     public float Length => (float)Frames / SampleRate;
 
+    /// <summary>What its decoded samples take, in bytes: nothing until it is first played, then the whole clip's.</summary>
+    internal long DecodedBytes => (m_Samples?.Length ?? 0) * (long)sizeof(short);
+
+    /// <summary>Lets the decoded samples go: a later play decodes the file again. Only the mixer's thread may call it.</summary>
+    internal void Forget()
+    {
+        m_Reader?.Dispose();
+        (m_Reader, m_Samples, m_Decoded) = (null, null, 0);
+    }
+
     /// <summary>Left and right, from -1 to 1. Only one thread may read a clip: the mixer's.</summary>
     internal Vector2 ReadFrame(int frame)
     {

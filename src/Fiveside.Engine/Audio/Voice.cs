@@ -7,6 +7,7 @@ internal sealed class Voice
     private double m_Frame;
     private float m_Gain;
 
+    public AudioClip Clip => m_Clip;
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }

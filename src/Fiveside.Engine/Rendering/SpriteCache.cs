@@ -5,9 +5,11 @@ namespace Fiveside.Engine.Rendering;
 /// <summary>Rasterised sprites, by colouring and size. Past its budget it drops those unused for longest.</summary>
 public static class SpriteCache
 {
-    // About what the busiest screen shows at once, at the window's size: a match, or every screen visited in turn,
-    // asks for more only as a pulse or pop passes through another scale.
-    internal const long DefaultBudgetBytes = 64 << 20;
+    // About what the busiest screen shows at once, at the window's size, with room for the sized copies of what holds
+    // still. At 64 MB every screen visited in turn kept it full, a fifth of the game's memory, most of it copies made
+    // of sizes that a pop at each opening or the match's camera pulling back passes through again and again (the
+    // skyline alone had 70, 40 MB), which go first as the oldest.
+    public const long DefaultBudgetBytes = 32 << 20;
     private const float MaxSide = 4096;
 
     // A flash or glow blown up past the whole window is kept at this many pixels and drawn enlarged: its edges are
@@ -30,7 +32,7 @@ public static class SpriteCache
     public static long Bytes => s_ImageBytes + s_Copies.Bytes;
 
     /// <summary>What the cache may hold before it drops what was used longest ago.</summary>
-    internal static long BudgetBytes { get; set; } = DefaultBudgetBytes;
+    public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;

@@ -18,7 +18,7 @@ public sealed class RayFan : Image
 
     // A screen shows a fade or two, a few megabytes at the window's size; every screen visited in turn kept 30-40 MB
     // of them under a larger budget, a tenth of the game's memory, for fades made again in a frame or two.
-    private const long BudgetBytes = 16 << 20;
+    public const long DefaultBudgetBytes = 8 << 20;
     private const int MostAsked = 64;
     private static readonly float[] s_FadeStops = [0, 0.5f, 1];
     private static readonly float[] s_FadeAlphas = [1, 0.6f, 0];
@@ -30,6 +30,9 @@ public sealed class RayFan : Image
     private SKPath? m_Path;
     private (SKRect, Color) m_ShadeFor;
     private SKShader? m_Shade;
+
+    /// <summary>What the fades kept may take before those used longest ago go, apart from the sprite cache.</summary>
+    public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>What the fades kept take, in bytes: they are bounded apart from the sprite cache.</summary>
     public static long FadeBytes => s_Fades.Bytes;

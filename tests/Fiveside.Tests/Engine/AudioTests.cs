@@ -55,4 +55,36 @@ public class AudioTests : StageTest
         Assert.InRange(Hear(length + 0.01).Max(MathF.Abs), 0.9, 1);
         Assert.Equal(0, Hear(0.1).Max());
     }
+
+    [Fact]
+    public void DecodedClipsPastTheBudgetAreLetGoUnlessPlayingAndSoundTheSameDecodedAgain()
+    {
+        // Room for two short effects; the loop alone takes three times as much.
+        var mixer = new Mixer(budgetBytes: 90_000);
+        Stage = new(new() { Log = Logged, Mixer = mixer });
+        float[] Hear(double seconds)
+        {
+            var block = new Vector2[(int)(seconds * Mixer.SampleRate)];
+            mixer.Mix(block);
+            return [.. block.Select(frame => frame.X)];
+        }
+        var (roll, tap) = (Sounds.Get("MPRU_Cutscene_Drumroll")!, Sounds.Get("Tap_Open")!);
+        var rolling = Play("MPRU_Cutscene_Drumroll", loop: true);
+        var first = Hear(0.05);
+        Play("Tap_Open");
+        Hear(0.6);
+        Play("Tap_Close");
+        Hear(0.6);
+        Assert.Equal(roll.DecodedBytes, mixer.DecodedBytes);
+        Assert.Equal(0, tap.DecodedBytes);
+
+        rolling.Node.Destroy();
+        Tick();
+        Hear(0.01);
+        Play("Tap_Open");
+        Hear(0.6);
+        Assert.Equal((0, tap.DecodedBytes), (roll.DecodedBytes, mixer.DecodedBytes));
+        Play("MPRU_Cutscene_Drumroll", loop: true);
+        Assert.Equal(first, Hear(0.05));
+    }
 }

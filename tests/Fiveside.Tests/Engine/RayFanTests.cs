@@ -28,6 +28,25 @@ public class RayFanTests : StageTest
         Assert.True(lit.Red > dark.Red + 40, $"a ray {lit} and a gap {dark}");
     }
 
+    [Fact]
+    public void FadesHeldAtManySizesKeepToTheirBudget()
+    {
+        var rays = Picture(new RayFan(), "Fx_Rays", 1600);
+        Root.Add(Box(rays));
+        using var renderer = new BandedRenderer(Width, Height);
+        // Each is made at the second drawing at its size, 4 to 5 MB at these; the budget holds a couple.
+        var largest = 0L;
+        for (var step = 0; step < 12; step++)
+        {
+            rays.Node.PoseScale = new(2.4f + step * 0.05f);
+            Tick();
+            renderer.Draw(Stage);
+            renderer.Draw(Stage);
+            largest = Math.Max(largest, RayFan.FadeBytes);
+        }
+        Assert.InRange(largest, RayFan.DefaultBudgetBytes / 2, RayFan.DefaultBudgetBytes + (6L << 20));
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 }

@@ -4,7 +4,7 @@ namespace Fiveside.Tests.Engine;
 
 public sealed class SpriteCacheTests
 {
-    private const long Budget = 64L << 20;
+    private const long Budget = SpriteCache.DefaultBudgetBytes;
 
     [Fact]
     public void Tinted_copies_make_room_and_never_take_the_cache_past_its_budget()

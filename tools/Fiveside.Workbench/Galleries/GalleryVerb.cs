@@ -13,7 +13,28 @@ public sealed class GalleryVerb : Verb
     /// <summary>How many processes draw at once without "--jobs": enough to use the machine, not so many that they crowd it.</summary>
     public static int DefaultJobs => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
+    // A process draws picture after picture, and which image a sprite or a fade of rays is drawn from (a scale made for
+    // an earlier picture, a copy of its exact size, or none) hangs on what the earlier ones left in the caches, and
+    // differs by a shade. The pictures are made with the caches this large, so that they stay as they are whatever the
+    // game's own budgets.
+    private const long SpriteCacheBytes = 64 << 20;
+    private const long RayFadeBytes = 16 << 20;
+
     public override void Run(Arguments arguments, Report report)
+    {
+        var budgets = (SpriteCache.BudgetBytes, RayFan.BudgetBytes);
+        (SpriteCache.BudgetBytes, RayFan.BudgetBytes) = (SpriteCacheBytes, RayFadeBytes);
+        try
+        {
+            ShootAndJudge(arguments, report);
+        }
+        finally
+        {
+            (SpriteCache.BudgetBytes, RayFan.BudgetBytes) = budgets;
+        }
+    }
+
+    private void ShootAndJudge(Arguments arguments, Report report)
     {
         var jobs = (int)arguments.Number("--jobs", DefaultJobs);
         if (jobs < 1)

@@ -81,6 +81,7 @@ public sealed class BenchVerb : Verb
     private static void Measure(string folder, int matches, int visits, Renderer renderer, Report report)
     {
         // As the desktop game does first.
+        FivesideApp.Prepare();
         NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
         // Where the start goes: each moment in milliseconds since the process began.
@@ -247,7 +248,9 @@ public sealed class BenchVerb : Verb
         report["memoryMbAfter"] = memory;
         process.Refresh();
         report["workingSetMb"] = process.WorkingSet64 / Megabyte;
-        report["peakMemoryMb"] = process.PeakWorkingSet64 / Megabyte;
+        report["peakMemoryMb"] = Heap.PeakBytes / Megabyte;
+        // With the moments of the heap's own readings, which compact it.
+        report["peakMemoryMbWithReadings"] = Heap.PeakWithReadings / Megabyte;
 
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();

@@ -10,14 +10,36 @@ namespace Fiveside.Workbench.Timing;
 public static class Heap
 {
     private const int Megabyte = 1 << 20;
+    private const string ClearRefs = "/proc/self/clear_refs";
+    private static long s_PeakBefore;
+    private static long s_PeakWithReadings;
+
+    /// <summary>
+    /// The most memory the process has had resident, leaving out the readings themselves: the bench compacts the whole
+    /// heap dozens of times, which the game never does, and a compaction may hold live objects twice for a moment.
+    /// Where the system cannot say, the peak as it counts it.
+    /// </summary>
+    public static long PeakBytes => Math.Max(s_PeakBefore, ResidentPeak() ?? Environment.WorkingSet);
+
+    /// <summary>The most resident, the readings' moments included.</summary>
+    public static long PeakWithReadings => Math.Max(s_PeakWithReadings, PeakBytes);
 
     public static long Bytes()
     {
+        var peak = ResidentPeak();
+        s_PeakBefore = Math.Max(s_PeakBefore, peak ?? 0);
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        s_PeakWithReadings = Math.Max(s_PeakWithReadings, ResidentPeak() ?? 0);
+        // The system's own peak starts again from what is resident now (Linux takes 5 for that).
+        if (peak is not null && File.Exists(ClearRefs))
+            File.WriteAllText(ClearRefs, "5");
         return GC.GetTotalMemory(forceFullCollection: false);
     }
+
+    // The kernel's count of the most resident so far, in bytes; null where there is none.
+    private static long? ResidentPeak() => Memory.Status().TryGetValue("VmHWM", out var bytes) ? bytes : null;
 
     /// <summary>The heap in megabytes, to a tenth.</summary>
     public static double Megabytes(string label)

@@ -4,7 +4,7 @@ namespace Fiveside.Workbench.Timing;
 
 /// <summary>
 /// What the process holds, in megabytes: its resident memory split as the system counts it (anonymous, mapped files,
-/// shared) and the most it has held so far, the managed heap's live objects and what the collector has committed for them, and the native images that
+/// shared) and the most it has held so far (leaving out the heap's readings), the managed heap's live objects and what the collector has committed for them, and the native images that
 /// the sprite cache, the rays' fades and Skia's own caches keep.
 /// </summary>
 public sealed record Memory(
@@ -31,7 +31,7 @@ public sealed record Memory(
             Mb(status.GetValueOrDefault("RssAnon")),
             Mb(status.GetValueOrDefault("RssFile")),
             Mb(status.GetValueOrDefault("RssShmem")),
-            Mb(status.GetValueOrDefault("VmHWM")),
+            Mb(Heap.PeakBytes),
             Mb(heap),
             Mb(GC.GetGCMemoryInfo().TotalCommittedBytes),
             Mb(SpriteCache.Bytes),
@@ -43,7 +43,7 @@ public sealed record Memory(
     private static double Mb(long bytes) => Math.Round(bytes / Megabyte, 1);
 
     // The kernel's own account of the process, in bytes; empty where there is none.
-    private static Dictionary<string, long> Status()
+    internal static Dictionary<string, long> Status()
     {
         const string file = "/proc/self/status";
         var fields = new Dictionary<string, long>();

@@ -27,13 +27,14 @@ public sealed class Report(TextWriter output) : ILogSink
     // The other errors that the game writes, as it should, on what a player may do or a match may come to, each the
     // start of its line: the header's club button pressed while the tutorial holds the club's details shut, the VIP
     // pass bought before the first player is signed, a tackle skill asked for by the side that holds the ball, and a
-    // lone carrier's tackle whose run ends once the midfield is over.
+    // lone carrier's tackle whose run ends once the midfield is over, and a skill card tapped as the midfield ends.
     private static readonly string[] s_Prescribed =
     [
         "<color=orange>Tutorial</color>: Disabled",
         "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
         "[tackle debug] Error: can't launch a tackle skill if you already have the ball. Abort...",
         "Can't refresh tackle outside of midfield: State: ",
+        "<color=red>MC></color> Should not be able to launch a skill in match state ",
     ];
 
     /// <summary>Prints every log line, not only the first of each error and exception.</summary>

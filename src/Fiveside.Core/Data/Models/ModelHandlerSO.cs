@@ -52,6 +52,9 @@ public abstract class ModelHandlerSO : ModelDataSO
     /// a call that may be made later, on any thread, whatever the game has changed meanwhile.
     /// </summary>
     public abstract Func<string> TextLater(string ending);
+
+    /// <summary>A new record as the game ships it, on any thread: <see cref="BuiltInRecords"/> makes them ahead.</summary>
+    internal abstract object MakeBuiltInRecord();
 }
 
 /// <summary>A handler over a record of type <typeparamref name="T"/>.</summary>
@@ -69,7 +72,7 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
 
     public T Data
     {
-        get => InUse ??= CreateBuiltInData();
+        get => InUse ??= BuiltInRecords.Take(GetType()) as T ?? CreateBuiltInData();
         set => InUse = value;
     }
 
@@ -117,6 +120,11 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
         };
     }
 
-    /// <summary>A new record as the game ships it. Data from outside is laid over one of these too.</summary>
+    /// <summary>
+    /// A new record as the game ships it. Data from outside is laid over one of these too. A configuration's may be made
+    /// on another thread, so it must depend on nothing but the code.
+    /// </summary>
     protected virtual T CreateBuiltInData() => typeof(T).Instantiate<T>();
+
+    internal override object MakeBuiltInRecord() => CreateBuiltInData();
 }

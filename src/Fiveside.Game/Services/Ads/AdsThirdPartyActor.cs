@@ -5,8 +5,8 @@ public abstract class AdsThirdPartyActor(ThirdPartyContext context) : ThirdParty
 {
     protected DesktopTP Desktop => Services.Get<DesktopTP>();
 
-    public override void Initialize(AsyncProcessReport report) =>
-        Desktop.Later(() => report.CompleteProcess(ErrorTypes.OK));
+    /// <summary>The spots are the game's own, with no network to reach first: ready at once.</summary>
+    public override void Initialize(AsyncProcessReport report) => report.CompleteProcess(ErrorTypes.OK);
 
     /// <summary>Answers once, on a later frame, with whether the ad was watched to its end.</summary>
     public abstract void Show(bool rewarded, Action<bool> onClosed);

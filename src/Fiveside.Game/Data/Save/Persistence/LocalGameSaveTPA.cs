@@ -298,7 +298,12 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (root is GlobalGSH && copies.Chosen is null && (files?.Damage is not null || WasPlayed()))
             outcome = SaveRecovery.LostProgress;
         if (outcome == SaveRecovery.None)
+        {
+            // The text as stored has just passed its checks unmended: reading it needs no second round of them.
+            if (copies.Chosen is { } passed && passed == Store.GetString(key))
+                m_Checked[key] = passed;
             return;
+        }
 
         Log.Warning($"<color=red>[GameSave]</color> {key} needed recovery: {outcome}");
         Recovery = Worst(Recovery, outcome);

@@ -10,9 +10,12 @@ public abstract class AnalyticsThirdPartActor(ThirdPartyContext context, string 
     protected DesktopTP Desktop => Services.Get<DesktopTP>();
     protected AnalyticsTP Analytics => Services.Get<AnalyticsTP>();
 
+    /// <summary>
+    /// Starts the platform and completes at once, OK even when the start failed. Every platform here is a journal in the
+    /// data folder, which has nothing to wait for, so the start-up's analytics step holds up no frame.
+    /// </summary>
     public override void Initialize(AsyncProcessReport report)
     {
-        Desktop.Later(() => report.CompleteProcess(ErrorTypes.OK));
         try
         {
             Start();
@@ -21,6 +24,7 @@ public abstract class AnalyticsThirdPartActor(ThirdPartyContext context, string 
         {
             Log.Exception(exception);
         }
+        report.CompleteProcess(ErrorTypes.OK);
     }
 
     public override void Destroy() => Platform.Dispose();
