@@ -32,6 +32,11 @@ internal sealed partial class DrawList
     private readonly DamageRects m_Changed = new();
     private readonly DamageRects m_Decorations = new();
 
+    // What changed this frame, by the index of the graphic that changed, and the opaque graphics that stood as they
+    // were drawn, with the part of the screen each paints over wholly: a change behind one is drawn only outside it.
+    private readonly List<(int Index, Rect Area, bool Decorative)> m_Changing = [];
+    private readonly List<(int Index, Rect Area)> m_Covers = [];
+
     // What the last comparison left standing as it was drawn, though it moved a little, until the next: where each
     // graphic that says what it shows was drawn, and the figures that draw their parts as shown.
     private readonly Dictionary<Graphic, (Rect Rect, Matrix3x2 Matrix)> m_HeldPlaces = [];
@@ -114,6 +119,8 @@ internal sealed partial class DrawList
         var (changed, decorations) = (m_Changed, m_Decorations);
         changed.Clear();
         decorations.Clear();
+        m_Changing.Clear();
+        m_Covers.Clear();
         var (faint, paused, whole) = (default(Rect), default(Rect), false);
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
         for (var index = 0; index < m_Items.Count; index++)
@@ -151,7 +158,7 @@ internal sealed partial class DrawList
                 if (behind)
                     faint = faint.Union(area);
                 else
-                    changed.Add(area);
+                    m_Changing.Add((index, area, false));
                 continue;
             }
             matched++;
@@ -186,7 +193,11 @@ internal sealed partial class DrawList
                 : (false, false);
             next[graphic] = moved ? entry : entry with { Since = before.Since };
             if (!moved)
+            {
+                if (!behind && Cover(item, redraw.PixelSize) is { IsEmpty: false } cover)
+                    m_Covers.Add((index, cover));
                 continue;
+            }
             var swept = area.Union(before.Area);
             // Behind the dim, only what shows something else makes the still layer stale; motion stands still there.
             if (behind && (!says || !before.Says || before.Look == entry.Look))
@@ -195,14 +206,22 @@ internal sealed partial class DrawList
                 faint = faint.Union(swept);
             else if (decorative)
             {
-                decorations.Add(area);
-                decorations.Add(before.Area);
+                m_Changing.Add((index, area, true));
+                m_Changing.Add((index, before.Area, true));
             }
             else
             {
-                changed.Add(area);
-                changed.Add(before.Area);
+                m_Changing.Add((index, area, false));
+                m_Changing.Add((index, before.Area, false));
             }
+        }
+        // Decorations keep the rate of all they move, hidden or not.
+        var reach = default(Rect);
+        foreach (var (index, area, decorative) in m_Changing)
+        {
+            if (decorative)
+                reach = reach.Union(area);
+            AddUncovered(decorative ? decorations : changed, m_Covers, index, area, 0);
         }
         if (matched < shown.Count)
             foreach (var (graphic, before) in shown)
@@ -214,9 +233,9 @@ internal sealed partial class DrawList
                         changed.Add(before.Area);
                 }
         if (veil < 0)
-            return new(changed, decorations, faint, paused, whole, 0, false, 0);
+            return new(changed, decorations, faint, paused, whole, 0, false, 0, reach);
         var layerable = Layerable(veil, next, now);
-        return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront);
+        return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront, reach);
     }
 
     /// <summary>
@@ -240,6 +259,62 @@ internal sealed partial class DrawList
             radius * MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22)
         );
         return new Rect(Vector2.Transform(item.Rect.Center, m) - half, 2 * half).Intersect(mask);
+    }
+
+    /// <summary>
+    /// The part of the screen that a graphic paints over wholly, a pixel in from its edges, where it is drawn flat at
+    /// full opacity and unclipped; empty where there is none.
+    /// </summary>
+    private static Rect Cover(in Item item, float pixelSize)
+    {
+        var m = item.Matrix;
+        if (
+            item.Alpha < 1
+            || item.Clip != NoClip
+            || m.M12 != 0
+            || m.M21 != 0
+            || m.M11 <= 0
+            || m.M22 <= 0
+            || !item.Graphic.Covers(out var border)
+        )
+            return default;
+        var inset = item.Rect.Inflate(-border);
+        return inset.IsEmpty ? default : inset.Transform(m).Inflate(-MathF.Max(pixelSize, 1) - 1);
+    }
+
+    // What a change shows of itself past the covers drawn in front of it, from the given one on: the parts of it above,
+    // below and to either side of each, as a few rectangles.
+    private static void AddUncovered(
+        DamageRects into,
+        List<(int Index, Rect Area)> covers,
+        int index,
+        Rect area,
+        int from
+    )
+    {
+        for (var i = from; i < covers.Count; i++)
+        {
+            var (front, cover) = covers[i];
+            if (front <= index || !cover.Overlaps(area))
+                continue;
+            var (bottom, top) = (MathF.Max(area.Y, cover.Y), MathF.Min(area.Top, cover.Top));
+            if (cover.Y > area.Y)
+                AddUncovered(into, covers, index, area with { Height = cover.Y - area.Y }, i + 1);
+            if (cover.Top < area.Top)
+                AddUncovered(into, covers, index, new(area.X, cover.Top, area.Width, area.Top - cover.Top), i + 1);
+            if (cover.X > area.X)
+                AddUncovered(into, covers, index, new(area.X, bottom, cover.X - area.X, top - bottom), i + 1);
+            if (cover.Right < area.Right)
+                AddUncovered(
+                    into,
+                    covers,
+                    index,
+                    new(cover.Right, bottom, area.Right - cover.Right, top - bottom),
+                    i + 1
+                );
+            return;
+        }
+        into.Add(area);
     }
 
     // Whether a graphic overlaps one drawn after the layer, which must then stay over it.
@@ -530,7 +605,8 @@ internal sealed partial class DrawList
         bool Whole,
         int Layerable,
         bool Holds,
-        int Held
+        int Held,
+        Rect DecorationsReach
     );
 
     private readonly record struct Clip(Mask Mask, Rect Rect, Matrix3x2 Matrix, int Outer, Rect Area);

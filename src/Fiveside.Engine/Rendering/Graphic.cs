@@ -64,6 +64,17 @@ public abstract class Graphic : Component
     /// </summary>
     public virtual float ShowsThrough => 1;
 
+    /// <summary>
+    /// Whether it paints over its rectangle wholly at full opacity, whatever lies behind, but for a border this wide in
+    /// its node's own units: what changes behind it there never shows. False, as by default, for one that leaves any
+    /// of it showing.
+    /// </summary>
+    public virtual bool Covers(out float border)
+    {
+        border = 0;
+        return false;
+    }
+
     /// <summary>Whether a point, in the node's own space, is on it.</summary>
     public virtual bool Contains(Vector2 point) => Node.Rect.Contains(point);
 }

@@ -85,7 +85,7 @@ public sealed class Redraw
             m_Paused = m_Paused.Union(changes.Paused);
             var stale = !m_Faint.IsEmpty || changes.Layerable > changes.Held;
             // Made again along with a frame drawn anyway, where there is one, rather than on a frame of its own.
-            var along = !area.IsEmpty || changes.Decorations.IsEmpty || DecorationsDue(changes.Decorations, now);
+            var along = !area.IsEmpty || changes.Decorations.IsEmpty || DecorationsDue(changes, now);
             if (anew || !changes.Holds || stale && along && now - m_Layer.Made >= 1 / BehindDimRate - Early)
             {
                 stage.HoldStill(true);
@@ -101,17 +101,19 @@ public sealed class Redraw
         }
         else if (!area.IsEmpty)
             area.Add(changes.Decorations);
-        else if (DecorationsDue(changes.Decorations, now))
+        else if (DecorationsDue(changes, now))
             area.Set(changes.Decorations);
         else
             return null;
         return area;
     }
 
-    private bool DecorationsDue(DamageRects decorations, double now) =>
-        !decorations.IsEmpty
+    // At the rate of all that the decorations move, though what opaque plates hide of it is not drawn.
+    private bool DecorationsDue(in DrawList.Changes changes, double now) =>
+        !changes.Decorations.IsEmpty
         && now - m_LastDrawn
-            >= 1 / (decorations.Bounds.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate)
+            >= 1
+                / (changes.DecorationsReach.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate)
                 - Early;
 
     /// <summary>The picture that the last <see cref="Due"/> asked for is now shown.</summary>

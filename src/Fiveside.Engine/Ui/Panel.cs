@@ -43,6 +43,17 @@ public class Panel : Graphic
     public override float ShowsThrough =>
         BottomColor is null && Radius <= 0 && Lip <= 0 && Taper == 0 ? 1 - Math.Clamp(Color.A, 0, 1) : 1;
 
+    // Every part of it is opaque: the face and its shade, the lip, which mixes the face with the outline, and the
+    // outline itself. Round corners, the lip and the sink leave the edges' own shape, so they are kept out.
+    public override bool Covers(out float border)
+    {
+        border = Radius + Lip + MathF.Abs(Sink);
+        return Color.A >= 1
+            && (BottomColor?.A ?? 1) >= 1
+            && (Outline <= 0 && Lip <= 0 || OutlineColor.A >= 1)
+            && Taper == 0;
+    }
+
     public override bool AddLook(ref HashCode look)
     {
         look.Add(HashCode.Combine(Color, BottomColor, Radius, Outline, OutlineColor));

@@ -235,7 +235,8 @@ public class RedrawTests : StageTest
         // A lighter dim hides little, and a dim that does not reach every edge leaves motion in plain sight.
         (dim.Node.Active, dim.Color) = (true, Color.Black.WithAlpha(0.5f));
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 0)).Count);
-        (dim.Color, dim.Node.Scale) = (Color.Black, new(0.9f, 1));
+        // (As dark as at first: an opaque one would hide the runner, which is then rightly not drawn.)
+        (dim.Color, dim.Node.Scale) = (Color.Black.WithAlpha(0.8f), new(0.9f, 1));
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)).Count);
     }
 
@@ -259,6 +260,43 @@ public class RedrawTests : StageTest
         }
         // The first frame is drawn whole, then two seconds at the decorations' rate.
         Assert.InRange(drawn - 1, 2 * rate - 1, 2 * rate + 1);
+    }
+
+    // A popup's card in front of turning rays hides them there: they are drawn only around it, at the rate of all
+    // that they turn, and the window still shows the whole picture.
+    [Fact]
+    public void DecorationsBehindAnOpaqueCardAreDrawnAroundItAtTheirOwnRate()
+    {
+        Root.Add(
+            Box(
+                Picture("Icon_Ball", 2400).Playing(rays => Clip(24).Spin(rays).Loop()),
+                Solid(Color.White, radius: 24).Sized(700, 900)
+            )
+        );
+        var redraw = new Redraw();
+        using var window = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
+        var (now, drawn) = (0.0, 0);
+        for (var frame = 0; frame < 121; frame++)
+        {
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not { } due)
+                continue;
+            Assert.True(
+                frame == 0 || !due.Overlaps(new Rect(340, 760, 400, 400)),
+                "the rays are drawn behind the card"
+            );
+            window.Draw(Stage, Pixels(due, Width, Height));
+            redraw.Drawn(now);
+            drawn++;
+        }
+        Assert.InRange(drawn - 1, 2 * Redraw.LargeDecorationRate - 1, 2 * Redraw.LargeDecorationRate + 1);
+        whole.Draw(Stage);
+        Assert.True(
+            window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels),
+            "the window shows the rays as they turned"
+        );
     }
 
     // Large, and as large as a glow behind turning rays, which the colour filter made four times dearer to draw.
