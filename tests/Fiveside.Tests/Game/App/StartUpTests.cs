@@ -27,6 +27,41 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(1, Logged.Lines.RemoveAll(line => line.Level == LogLevel.Exception));
     }
 
+    [Fact]
+    public void TheBarGlidesToItsEndThenTheLoadingReportsAndLingersFourHundredMilliseconds()
+    {
+        var (schedule, report) = (new ExecutionProcessHandler(), new AsyncProcessReport());
+        schedule.ScheduleExecution(new(step => step.CompleteProcess(), 0, true, false));
+        var (frame, reported, closed, lastShown) = (0, -1, -1, 0f);
+        report.onCompleteOK = _ => reported = frame;
+        var loading = new PreLoadController(schedule, report);
+        Game.Stage.Run(() => Game.Router.GoTo(loading));
+        var bar = () => Game.Stage.Root.Find<PreLoadView>()?.Node.Find<ProgressBar>()?.Value ?? 0;
+        var (reachedEnd, steps) = (-1, new List<float>());
+        for (; frame < 120; frame++)
+        {
+            Game.Tick();
+            if (loading.IsDestroyed)
+            {
+                closed = frame;
+                break;
+            }
+            var shown = bar();
+            steps.Add(shown - lastShown);
+            lastShown = shown;
+            if (reachedEnd < 0 && shown > 0.99f)
+                reachedEnd = frame;
+        }
+
+        // The report waits for the bar's end, and the screen for 400 ms more (24 frames at 60 per second).
+        Assert.True(reachedEnd > 0, "the bar never reached its end");
+        Assert.Equal(reachedEnd, reported);
+        Assert.InRange(closed - reported, 24, 25);
+        // A glide, not a jump: no frame moves the bar more than half of it, and it never goes back.
+        Assert.All(steps, step => Assert.InRange(step, 0, 0.5f));
+        Assert.InRange(reachedEnd, 1, 20);
+    }
+
     [Theory]
     [InlineData("fails")]
     [InlineData("throws")]
