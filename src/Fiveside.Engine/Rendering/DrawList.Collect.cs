@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>Gathering the tree into the list: what shows, where, clipped by what, and in which order.</summary>
+internal sealed partial class DrawList
+{
+    private void Visit(Node node, Inherited outer)
+    {
+        var alpha = outer.Alpha * MathF.Min(node.Alpha, 1);
+        if (!node.Active || alpha < Invisible || node.Scale * node.PoseScale is { X: 0 } or { Y: 0 })
+            return;
+        var rect = node.RectOf(node.SizeIn(outer.Rect.Size));
+        var state = new Inherited(
+            rect,
+            node.MatrixIn(outer.Rect) * outer.Matrix,
+            alpha,
+            outer.Sorting,
+            outer.Clip,
+            outer.Solid && node.BlocksPointer,
+            outer.Decorative || node.Decoration
+        );
+        if (node.Get<Canvas>() is { } canvas)
+        {
+            if (!canvas.Enabled)
+                return;
+            state = state with
+            {
+                Sorting = canvas.Resolve(outer.Sorting),
+                Clip = canvas.EscapesMasks ? NoClip : outer.Clip,
+            };
+        }
+        AddGraphics(node, state);
+        if (node.Get<Mask>() is { Enabled: true } mask)
+        {
+            m_Clips.Add(
+                new(mask, rect, state.Matrix, state.Clip, rect.Transform(state.Matrix).Intersect(AreaOf(state.Clip)))
+            );
+            m_ClipLooks.Add(
+                HashCode.Combine(
+                    RuntimeHelpers.GetHashCode(mask),
+                    rect,
+                    state.Matrix,
+                    state.Clip == NoClip ? 0 : m_ClipLooks[state.Clip]
+                )
+            );
+            state = state with { Clip = m_Clips.Count - 1 };
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], state);
+    }
+
+    private void AddGraphics(Node node, in Inherited state)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+            if (
+                graphic.StaysInRect
+                && !state.Rect.Transform(state.Matrix).Inflate(CullMargin).Overlaps(AreaOf(state.Clip))
+            )
+                continue;
+            var depth = (state.Sorting.Layer, state.Sorting.Order, m_Items.Count);
+            m_Items.Add(
+                new(
+                    graphic,
+                    state.Rect,
+                    state.Matrix,
+                    state.Alpha,
+                    state.Clip,
+                    state.Solid && graphic.TakesPointer,
+                    state.Decorative,
+                    depth
+                )
+            );
+        }
+    }
+
+    private static bool Veils(Type type)
+    {
+        if (!s_Veils.TryGetValue(type, out var veils))
+        {
+            var drawn = type.GetMethod(nameof(Graphic.Draw), [typeof(Painter)])!.DeclaringType!;
+            var told = type.GetProperty(nameof(Graphic.ShowsThrough))!.GetMethod!.DeclaringType!;
+            s_Veils[type] = veils = told == drawn || told.IsSubclassOf(drawn);
+        }
+        return veils;
+    }
+
+    private static bool TellsItsLook(Type type)
+    {
+        if (!s_TellsItsLook.TryGetValue(type, out var tells))
+        {
+            var drawn = type.GetMethod(nameof(Graphic.Draw), [typeof(Painter)])!.DeclaringType!;
+            var described = type.GetMethod(nameof(Graphic.AddLook), [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
+            s_TellsItsLook[type] = tells = described == drawn || described.IsSubclassOf(drawn);
+        }
+        return tells;
+    }
+}
