@@ -73,6 +73,39 @@ public sealed class ReachAdviceTests : GameTest
     }
 
     [Fact]
+    public void HomesChipFollowsThePlayersEarningsAndTheChestsTimerWhileHomeStaysOpen()
+    {
+        MapScenes
+            .At(Game, 4, save =>
+            {
+                save.User.Currency.SetAmount(CurrencyType.SC, 0);
+                HomeScenes.OpenChestIn(save, 360_000);
+            })
+            .Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 3);
+
+        // With no chest due before the coins of training, their wait counts down as the players earn them.
+        var before = Advice();
+        Assert.StartsWith("Too strong for now: train in about", before);
+        Game.GetMC<RevenueGenerationMC>().GenerateRevenue = true;
+        Game.Skip(180);
+        Assert.StartsWith("Too strong for now: train in about", Advice());
+        Assert.NotEqual(before, Advice());
+
+        var chest = Save.User.ChestSlotHandlers.Single(slot => slot.Chest?.OpenningTimer is not null).Chest;
+        EndIn(chest.OpenningTimer!, 90);
+        Game.Wait(4);
+        Assert.Equal("Too strong for now: chest opens in 2m", Advice());
+        Game.Skip(95);
+        Assert.Equal("Too strong for now: open your chest", Advice());
+
+        string Advice()
+        {
+            var chip = Game.Stage.Root.Subtree().Single(node => node.Name == "ReachAdvice");
+            return Game.Look().Texts.Single(label => label.Node.IsWithin(chip)).PlainText;
+        }
+    }
+
+    [Fact]
     public void ASquadThatTrainingCannotTakeThereIsToldToSignAStrongerPlayer()
     {
         MapScenes.At(Game, 30);
