@@ -5,9 +5,16 @@ namespace Fiveside.Game.Rules.Levels;
 /// and how long the squad's income takes to earn what the wallet and the coins waiting on the players lack of them, away
 /// from the game too. With every
 /// player at his limit, training cannot do it, and only a stronger player can. When a chest's coins come sooner than
-/// the income's, <see cref="ChestSeconds"/> says in how long that chest can be opened, 0 when it can be now.
+/// the income's, <see cref="ChestSeconds"/> says in how long that chest can be opened, 0 when it can be now. The coins are
+/// <see cref="InPurses"/> when the club has them only with what waits on its players, to be collected first.
 /// </summary>
-public readonly record struct ReachAdvice(double Coins, double Seconds, bool AtLimit, double? ChestSeconds = null)
+public readonly record struct ReachAdvice(
+    double Coins,
+    double Seconds,
+    bool AtLimit,
+    double? ChestSeconds = null,
+    bool InPurses = false
+)
 {
     public bool Affordable => Seconds <= 0;
 }
@@ -62,14 +69,14 @@ public sealed partial class LDProgressionManagementMC
     private ReachAdvice Counted(double coins)
     {
         // The coins that the players hold for the club are a swipe away, and make the wait count down as they come in.
-        var held = m_GlobalGSH.User.Currency.GetAmount(CurrencyType.SC) + RevenueMC.GetTotalAvailableAmount();
-        var lacking = coins - held;
+        var wallet = m_GlobalGSH.User.Currency.GetAmount(CurrencyType.SC);
+        var lacking = coins - wallet - RevenueMC.GetTotalAvailableAmount();
         var rate = RevenueMC.IncomeRate;
         var wait =
             lacking <= 0 ? 0
             : rate > 0 ? lacking / rate
             : double.PositiveInfinity;
-        return new(coins, wait, AtLimit: false, SoonerChest(wait));
+        return new(coins, wait, AtLimit: false, SoonerChest(wait), InPurses: lacking <= 0 && wallet < coins);
     }
 
     private double? SoonerChest(double wait) =>

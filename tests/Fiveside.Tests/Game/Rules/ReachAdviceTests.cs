@@ -25,6 +25,18 @@ public sealed class ReachAdviceTests : GameTest
         Assert.Equal(advice.Seconds / 2, Levels.GetReachAdvice(4)!.Value.Seconds, advice.Seconds * 1e-6);
         Wallet.SetAmount(CurrencyType.SC, advice.Coins);
         Assert.True(Levels.GetReachAdvice(4)!.Value.Affordable);
+
+        // The coins waiting on the players count too, but they are to be collected before they train anyone.
+        var revenue = Game.GetMC<RevenueGenerationMC>();
+        Wallet.SetAmount(CurrencyType.SC, advice.Coins / 2);
+        Save.SelectedClub!.m_AvailablePlayers[0].AvailableAmount = advice.Coins / 4;
+        Assert.Equal(advice.Seconds / 4, Levels.GetReachAdvice(4)!.Value.Seconds, tolerance: 1.0);
+        Save.SelectedClub!.m_AvailablePlayers[0].AvailableAmount = advice.Coins / 2;
+        var collect = Levels.GetReachAdvice(4)!.Value;
+        Assert.True(collect is { Affordable: true, InPurses: true });
+        Assert.StartsWith("Your players hold the coins: collect them", ReachWords.Of(collect, revenue));
+        Wallet.SetAmount(CurrencyType.SC, advice.Coins);
+        Assert.StartsWith("You have the coins", ReachWords.Of(Levels.GetReachAdvice(4), revenue));
     }
 
     [Fact]
