@@ -2,11 +2,19 @@ namespace Fiveside.Game.Rules.Levels;
 
 /// <summary>
 /// What brings a level that is out of reach within it: the coins of training that lift the club out of the lowest odds,
-/// and how long the squad's income takes to earn what the wallet lacks of them, away from the game too. With every
+/// and how long the squad's income takes to earn what the wallet and the coins waiting on the players lack of them, away
+/// from the game too. With every
 /// player at his limit, training cannot do it, and only a stronger player can. When a chest's coins come sooner than
-/// the income's, <see cref="ChestSeconds"/> says in how long that chest can be opened, 0 when it can be now.
+/// the income's, <see cref="ChestSeconds"/> says in how long that chest can be opened, 0 when it can be now. The coins are
+/// <see cref="InPurses"/> when the club has them only with what waits on its players, to be collected first.
 /// </summary>
-public readonly record struct ReachAdvice(double Coins, double Seconds, bool AtLimit, double? ChestSeconds = null)
+public readonly record struct ReachAdvice(
+    double Coins,
+    double Seconds,
+    bool AtLimit,
+    double? ChestSeconds = null,
+    bool InPurses = false
+)
 {
     public bool Affordable => Seconds <= 0;
 }
@@ -48,14 +56,27 @@ public sealed partial class LDProgressionManagementMC
             (fewest, most) =
                 reach.Sum(player => Math.Min(share, player.Gained)) >= needed ? (fewest, share) : (share, most);
         }
-        var coins = reach.Sum(player => PlayerMC.GetGrowthCost(player.player, Math.Min(most, player.Gained)).Coins);
-        var lacking = coins - m_GlobalGSH.User.Currency.GetAmount(CurrencyType.SC);
+        return Counted(reach.Sum(player => PlayerMC.GetGrowthCost(player.player, Math.Min(most, player.Gained)).Coins));
+    }
+
+    /// <summary>
+    /// The same advice a while later, for as long as the squad and the level stay as they were: the coins of training
+    /// are kept, and what the club holds, its income and the chests are read again. Unlike the search for those coins,
+    /// this costs next to nothing.
+    /// </summary>
+    public ReachAdvice Recounted(ReachAdvice advice) => advice.AtLimit ? advice : Counted(advice.Coins);
+
+    private ReachAdvice Counted(double coins)
+    {
+        // The coins that the players hold for the club are a swipe away, and make the wait count down as they come in.
+        var wallet = m_GlobalGSH.User.Currency.GetAmount(CurrencyType.SC);
+        var lacking = coins - wallet - RevenueMC.GetTotalAvailableAmount();
         var rate = RevenueMC.IncomeRate;
         var wait =
             lacking <= 0 ? 0
             : rate > 0 ? lacking / rate
             : double.PositiveInfinity;
-        return new(coins, wait, AtLimit: false, SoonerChest(wait));
+        return new(coins, wait, AtLimit: false, SoonerChest(wait), InPurses: lacking <= 0 && wallet < coins);
     }
 
     private double? SoonerChest(double wait) =>

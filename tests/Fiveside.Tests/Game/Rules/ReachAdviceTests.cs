@@ -25,6 +25,18 @@ public sealed class ReachAdviceTests : GameTest
         Assert.Equal(advice.Seconds / 2, Levels.GetReachAdvice(4)!.Value.Seconds, advice.Seconds * 1e-6);
         Wallet.SetAmount(CurrencyType.SC, advice.Coins);
         Assert.True(Levels.GetReachAdvice(4)!.Value.Affordable);
+
+        // The coins waiting on the players count too, but they are to be collected before they train anyone.
+        var revenue = Game.GetMC<RevenueGenerationMC>();
+        Wallet.SetAmount(CurrencyType.SC, advice.Coins / 2);
+        Save.SelectedClub!.m_AvailablePlayers[0].AvailableAmount = advice.Coins / 4;
+        Assert.Equal(advice.Seconds / 4, Levels.GetReachAdvice(4)!.Value.Seconds, tolerance: 1.0);
+        Save.SelectedClub!.m_AvailablePlayers[0].AvailableAmount = advice.Coins / 2;
+        var collect = Levels.GetReachAdvice(4)!.Value;
+        Assert.True(collect is { Affordable: true, InPurses: true });
+        Assert.StartsWith("Your players hold the coins: collect them", ReachWords.Of(collect, revenue));
+        Wallet.SetAmount(CurrencyType.SC, advice.Coins);
+        Assert.StartsWith("You have the coins", ReachWords.Of(Levels.GetReachAdvice(4), revenue));
     }
 
     [Fact]
@@ -70,6 +82,39 @@ public sealed class ReachAdviceTests : GameTest
     {
         timer.SetDuration((long)(seconds * TimeSpan.MillisecondsPerSecond));
         timer.RestartTimer();
+    }
+
+    [Fact]
+    public void HomesChipFollowsThePlayersEarningsAndTheChestsTimerWhileHomeStaysOpen()
+    {
+        MapScenes
+            .At(Game, 4, save =>
+            {
+                save.User.Currency.SetAmount(CurrencyType.SC, 0);
+                HomeScenes.OpenChestIn(save, 360_000);
+            })
+            .Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 3);
+
+        // With no chest due before the coins of training, their wait counts down as the players earn them.
+        var before = Advice();
+        Assert.StartsWith("Too strong for now: train in about", before);
+        Game.GetMC<RevenueGenerationMC>().GenerateRevenue = true;
+        Game.Skip(180);
+        Assert.StartsWith("Too strong for now: train in about", Advice());
+        Assert.NotEqual(before, Advice());
+
+        var chest = Save.User.ChestSlotHandlers.Single(slot => slot.Chest?.OpenningTimer is not null).Chest;
+        EndIn(chest.OpenningTimer!, 90);
+        Game.Wait(4);
+        Assert.Equal("Too strong for now: chest opens in 2m", Advice());
+        Game.Skip(95);
+        Assert.Equal("Too strong for now: open your chest", Advice());
+
+        string Advice()
+        {
+            var chip = Game.Stage.Root.Subtree().Single(node => node.Name == "ReachAdvice");
+            return Game.Look().Texts.Single(label => label.Node.IsWithin(chip)).PlainText;
+        }
     }
 
     [Fact]

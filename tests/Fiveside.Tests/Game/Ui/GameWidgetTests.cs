@@ -138,4 +138,17 @@ public sealed class GameWidgetTests : StageTest
         item.UpdateAnimationState(true, true);
         Assert.Equal(Vector2.One, card.PoseScale);
     }
+
+    [Fact]
+    public void A_chest_items_name_of_two_lines_stays_on_its_card()
+    {
+        var item = Root.Add(new ChestTokenComponent(230, named: true));
+        item.Init(null, CurrencyType.SKILL, 3, name: "Crowd Favourite");
+        item.UpdateAnimationState(true, true);
+        Tick();
+
+        var card = item.Node.Children[0].ScreenRect;
+        var name = item.Node.FindAll<Label>().Single(label => label.Text == "Crowd Favourite");
+        Assert.True(name.Node.ScreenRect.Top <= card.Top, $"the name {name.Node.ScreenRect} rises off {card}");
+    }
 }

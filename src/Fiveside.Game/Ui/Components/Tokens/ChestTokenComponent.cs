@@ -52,7 +52,7 @@ public sealed class ChestTokenComponent(float width = 210, bool named = false) :
                         Kit.Glow(Color.White.WithAlpha(0.5f), width).Shifted(0, PictureShift(width, named)),
                         m_SkillTier,
                         m_TokenImage,
-                        m_NameText.FillWidth(Space.Tiny).Tall(NameHeight).At(Anchor.Top, 0, Space.Tiny),
+                        m_NameText.FillWidth(Space.Tiny).Tall(NameHeight).At(Anchor.Top, 0, -Space.Tiny),
                         m_AmountText.FillWidth(Space.Small).Tall(width * 0.3f).At(Anchor.Bottom, 0, Space.Tiny)
                     ),
                 m_Flash

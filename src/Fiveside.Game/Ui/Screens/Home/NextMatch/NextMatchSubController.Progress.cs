@@ -4,6 +4,11 @@ namespace Fiveside.Game.Ui.Screens.Home.NextMatch;
 public sealed partial class NextMatchSubController
 {
     private const float WinnableBalance = 0.5f;
+
+    // How often the advice on a level out of reach is counted again while home stays open: its wait counts down as
+    // the players earn, and a chest's timer runs out, with nothing on the screen to say so.
+    private const float ReachRefreshSeconds = 3;
+    private ReachAdvice? m_Advice;
     private readonly List<OpponentSubController> m_OpponentSubControllers = [];
     private Routine? m_Running;
     private bool m_ShouldRefreshLevelsDifficulty;
@@ -41,6 +46,11 @@ public sealed partial class NextMatchSubController
         SetSelectedLevel(immediate: false)?.TryRefresh(false, false);
         m_OpponentSubControllers.ForEach(panel => RefreshPanel(panel, forceDisable));
         yield return PlayProgressionAnimation();
+        while (m_Advice is { } advice)
+        {
+            yield return Wait.Seconds(ReachRefreshSeconds);
+            m_View.Reach = ReachWords.Short(Levels.Recounted(advice), Revenue);
+        }
     }
 
     /// <summary>Walks to the current level, and saves how far the strip has come.</summary>
@@ -85,11 +95,11 @@ public sealed partial class NextMatchSubController
         }
         var winnable = Levels.GetBalanceOfPowerForTapToPlay(level) >= WinnableBalance;
         m_View.TapToPlayDisplayed = !Levels.IsFirstMatch() && winnable;
-        m_View.Reach =
-            Levels.IsFirstMatch() || winnable
-                ? ""
-                : ReachWords.Short(Levels.GetReachAdvice(), Mediators.GetMC<RevenueGenerationMC>());
+        m_Advice = Levels.IsFirstMatch() || winnable ? null : Levels.GetReachAdvice();
+        m_View.Reach = ReachWords.Short(m_Advice, Revenue);
     }
+
+    private RevenueGenerationMC Revenue => Mediators.GetMC<RevenueGenerationMC>();
 
     private OpponentSubController? PanelOf(int level) => m_OpponentSubControllers.Find(panel => panel.Level == level);
 }

@@ -90,7 +90,9 @@ public sealed partial class NextMatchSubView
                     .On(Anchor.TopRight, -104)
                     .PassThrough()
                     .Hidden(),
-                m_WorldMapHint.On(Anchor.TopRight, -104, -Space.Small)
+                m_WorldMapHint
+                    .On(Anchor.TopRight, -104, -Space.Small)
+                    .Also(hint => hint.Target = m_OpenWorldButton.Node)
             )
             .Padded(Space.Small, 12)
             .Fill();

@@ -36,10 +36,12 @@ public sealed partial class NextMatchSubView : SubView
     {
         set
         {
-            m_ReachText.Text = value;
+            if (m_ReachText.Text != value)
+                m_ReachText.Text = value;
             m_Reach.SetActive(value.Length > 0);
         }
     }
+
     public bool DifficultyModeEnabled
     {
         set => Animator.SetBool(DifficultyDisplayKey, value);

@@ -10,6 +10,15 @@ public sealed partial class MatchFieldSubView : SubView
     /// <summary>Far enough from the centre for its circle not to be drawn.</summary>
     private const float AwayFromCenter = 5;
 
+    /// <summary>Between two skill labels that stand one above the other, in screen units.</summary>
+    private const float LabelGap = 6;
+
+    private static readonly Comparison<(MatchPlayerField Player, Rect Area)> s_FromTheLeft = (a, b) =>
+        a.Area.X.CompareTo(b.Area.X);
+
+    // The ready labels of this frame, as they are placed.
+    private readonly List<(MatchPlayerField Player, Rect Area)> m_ReadyLabels = new(PlayersASide * 2);
+
     public event Action? OnGoalCloseEnough;
 
     public FieldScroll FieldScroll { get; } = new();
@@ -52,6 +61,33 @@ public sealed partial class MatchFieldSubView : SubView
     }
 
     public void SetZoomState(int state) => Animator.SetInteger("ZoomState", state);
+
+    // Two players side by side would show their ready skills' labels one on the other, the names cut: from the left,
+    // each label that meets one already placed stands above it.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        m_ReadyLabels.Clear();
+        foreach (var player in Players)
+        {
+            if (player.ReadyLabelArea is { } area)
+                m_ReadyLabels.Add((player, area));
+        }
+        m_ReadyLabels.Sort(s_FromTheLeft);
+        for (var i = 0; i < m_ReadyLabels.Count; i++)
+        {
+            var (player, area) = m_ReadyLabels[i];
+            var lifted = area;
+            // Lifted over one, it may meet another already passed, so the search starts again; it only goes up.
+            for (var j = 0; j < i; j++)
+            {
+                if (m_ReadyLabels[j].Area.Overlaps(lifted))
+                    (lifted, j) = (lifted with { Y = m_ReadyLabels[j].Area.Top + LabelGap }, -1);
+            }
+            player.ReadyLabelLift = lifted.Y - area.Y;
+            m_ReadyLabels[i] = (player, lifted);
+        }
+    }
 
     public void SetfieldScroll(bool scrolls) => Animator.SetBool("FieldScroll", scrolls);
 

@@ -18,7 +18,7 @@ public static class ReachWords
             return "Reach_AtLimit".Translate();
         var coins = revenue.GetDisplayForm(reach.Coins);
         if (reach.Affordable)
-            return "Reach_TrainNow".Translate(coins);
+            return (reach.InPurses ? "Reach_CollectAndTrain" : "Reach_TrainNow").Translate(coins);
         var training = double.IsInfinity(reach.Seconds)
             ? "Reach_Train_NoIncome".Translate(coins)
             : "Reach_Train".Translate(coins, Wait(reach.Seconds));

@@ -5,6 +5,9 @@ public sealed partial class PlayerInformationView
     /// <summary>Long enough for the sheet to have come to rest under the hand.</summary>
     private const float HandDelay = 0.3f;
 
+    /// <summary>How long a block that takes the train button's place waits before it takes presses.</summary>
+    private const float ArrivalSeconds = 0.5f;
+
     private FTUEHand? m_ActionHand;
 
     protected override Animator Animate() =>
@@ -58,14 +61,18 @@ public sealed partial class PlayerInformationView
             Trigger(NewStarKey, Clip(0.5f).Scale(m_Shockwave, 0.2f, 1.3f).FadeOut(m_Shockwave))
         );
 
-    // A block that takes the place of the train button waits before it takes presses, lest one tap too many buy a rank-up.
+    // A block that takes the place of the train button waits before it takes presses, lest one tap too many buy a
+    // rank-up. Meanwhile it keeps the taps that land on it, and fades in as it waits, so that it never looks ready
+    // to be pressed before it is.
     private static AnimationClip Arriving(Node block) =>
         Clip(0.3f)
             .Show(block)
-            .Set(() => block.BlocksPointer = false)
+            .Disable(block)
             .Scale(block, 0.6f, 1, Ease.OutBack)
-            .From(0.5f, 0.01f)
-            .Set(() => block.BlocksPointer = true);
+            .From(0, ArrivalSeconds)
+            .Fade(block, 0.5f, 1)
+            .From(ArrivalSeconds, 0.01f)
+            .Enable(block);
 
     private void LightMaxRankButton(bool isAvailable)
     {

@@ -67,6 +67,24 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void UntilTheFirstLevelIsWonAHandPointsAtTheMapButtonAndAtNothingElse()
+    {
+        HomeScenes.Open(Game, level: 1);
+        Game.Wait(1.5);
+
+        var map = Game.Stage.Root.Subtree().Single(node => node.Name == "WorldMap").ScreenRect;
+        var hand = Game
+            .Stage.Root.Find<NextMatchSubView>()!
+            .Node.FindAll<Pointing>()
+            .Single()
+            .Node.Subtree()
+            .Single(node => node.Get<Hint>() is { Kind: HintKind.Hand })
+            .Children[0];
+        Assert.True(hand.ActiveInHierarchy && map.Overlaps(hand.ScreenRect), "no hand on the map button");
+        Assert.Empty(HintCheck.Faults(Game.Stage));
+    }
+
+    [Fact]
     public void TheFirstChestsBubbleStandsOverTheChestItsHandTaps()
     {
         HomeScenes.Open(Game, level: 2, save => save.Ftue.Data.m_HomeChestFtueDone = false);

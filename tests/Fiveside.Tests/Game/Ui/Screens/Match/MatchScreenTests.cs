@@ -178,6 +178,37 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
+    public void The_ready_skills_of_rivals_side_by_side_are_named_one_above_the_other()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, 5, 1, 0), 0).MatchData;
+        Until(() => match is { m_State: MatchState.Midfield, AttackingTeam.m_IsUser: true });
+        foreach (var player in match.DefendingTeam.m_MidfieldPlayers)
+            player.ForceAddMana(float.MaxValue, isAttacking: false);
+        var field = Game.Stage.Root.Find<MatchFieldSubView>()!;
+        Until(() => field.Players.Count(player => player.ReadyLabelArea is not null) >= 2);
+
+        // The second stands where the first does, a little to his right.
+        var (first, second) = (field.Players.First(Named), field.Players.Where(Named).Skip(1).First());
+        Game.Stage.Run(() => second.SetPosition(first.m_Position + new Vector2(0.3f, 0)));
+        Game.Tick(2);
+
+        var labels = field.Players.Where(Named).Select(Label).ToList();
+        Assert.True(labels.Count >= 2);
+        foreach (var (index, label) in labels.Index())
+            Assert.DoesNotContain(labels.Skip(index + 1), other => other.Overlaps(label));
+        Assert.True(Label(second).Y >= Label(first).Top, "the one on the right is not the higher");
+
+        static bool Named(MatchPlayerField player) => player.ReadyLabelArea is not null;
+
+        static Rect Label(MatchPlayerField player) =>
+            player
+                .Node.FindAll<SkillLabel>()
+                .Single(label => label.Node is { ActiveInHierarchy: true, Alpha: > 0 })
+                .Node.ScreenRect;
+    }
+
+    [Fact]
     public void A_swipe_presses_a_card_once_and_a_slow_drag_not_at_all()
     {
         new StagedMatch(Game).WithAttackers(1);

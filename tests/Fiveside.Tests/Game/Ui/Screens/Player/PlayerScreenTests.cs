@@ -51,12 +51,14 @@ public sealed class PlayerScreenTests : SquadTest
         Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 1);
         Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
 
-        // The rank-up takes the train button's place: a second tap there, as it arrives, buys nothing.
+        // The rank-up takes the train button's place: a second tap there, as it arrives, buys nothing, and the button
+        // shows that it is not ready rather than standing there taking no press.
         var train = Game.PointOn("Train");
         Game.Tap(train);
         Coins = price;
         Game.Tap(train);
         Assert.Equal(price, Coins);
+        Assert.Empty(Game.Look().DeadControls);
         Game.Wait(0.6);
         Game.Tap("RankUp");
         Game.WaitFor(nameof(PRUCutsceneController), 1);

@@ -64,6 +64,23 @@ public sealed partial class MatchPlayerField
 
     public void ShowFeedback(string message) => m_FeedbackMessage.ShowErrorMessage(message);
 
+    // What stands over his head keeps its size on the screen, so a unit of its offset is one of the screen's.
+
+    /// <summary>Where the label of his ready skill stands before any lift, on the screen; none when it is hidden.</summary>
+    public Rect? ReadyLabelArea =>
+        m_ReadyLabel.Node.ActiveInHierarchy && m_ReadyLabel.Node.ScreenRect is var area
+            ? area with
+            {
+                Y = area.Y - m_ReadyLabel.Node.PoseOffset.Y,
+            }
+            : null;
+
+    /// <summary>How far his ready label stands above its place, clear of another's.</summary>
+    public float ReadyLabelLift
+    {
+        set => m_ReadyLabel.Node.PoseOffset = new(0, value);
+    }
+
     /// <summary>Springs up where he stands.</summary>
     public void Appear() => this.Play(Clip(0.22f).PopIn(m_PlayerSoccerAppearanceView));
 
