@@ -73,10 +73,20 @@ public sealed class EnergyCurrencyCollectorSubView() : CurrencyCollectorSubView(
     {
         RemoveEnergyWidgetLayerListener();
         m_Followed = this.GameMediator;
-        m_Followed.OnRefreshRegionEnergyWidgetTopLayer += m_Canvas.SortAt;
+        m_Followed.OnRefreshRegionEnergyWidgetTopLayer += Lift;
     }
 
-    public void RemoveEnergyWidgetLayerListener() => m_Followed?.OnRefreshRegionEnergyWidgetTopLayer -= m_Canvas.SortAt;
+    public void RemoveEnergyWidgetLayerListener() => m_Followed?.OnRefreshRegionEnergyWidgetTopLayer -= Lift;
+
+    // A negative order is the pre-match screen closing: the counter goes back to its place in the header, as sorted at
+    // that order it would be drawn under the map.
+    private void Lift(string layer, int order)
+    {
+        if (order < 0)
+            m_Canvas.OverrideSorting = false;
+        else
+            m_Canvas.SortAt(layer, order);
+    }
 
     protected override Node Compose() =>
         base.Compose()

@@ -37,6 +37,20 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void TheEnergyCounterStaysOnTheRegionOnceAPreMatchCloses()
+    {
+        MapScenes.At(Game, 2).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        Press("WorldMap");
+        Press("Region0");
+        Game.WaitFor("AddENERGY", 2);
+        Press("Level2");
+        Game.Back();
+        Game.Wait(1);
+        Assert.Null(Game.Screen<PrematchController>());
+        Game.WaitFor("AddENERGY", 1);
+    }
+
+    [Fact]
     public void ThePlayMarkerIsAHintOnItsLevelAndLiesOnNothingElseAtAnyLevel()
     {
         var faults = new List<string>();
