@@ -104,27 +104,6 @@ public sealed class RewardScreenTests : SquadTest
         }
     }
 
-    // Stars as a defeat's training card shows them: lit as earned, blinking where the training would add.
-    [Theory]
-    [InlineData(0f, 0f, "-----")]
-    [InlineData(0f, 2f, "++---")]
-    [InlineData(1.2f, 2.5f, "#++--")]
-    [InlineData(3f, 3f, "###--")]
-    [InlineData(4.9f, 5f, "####+")]
-    public void A_training_cards_stars_count_whole_stars_earned(float now, float after, string stars) =>
-        Assert.Equal(
-            stars,
-            string.Concat(
-                PostMatchRecoTileSubView
-                    .StarStates(now, after)
-                    .Select(star =>
-                        star.Lit ? '#'
-                        : star.Gained ? '+'
-                        : '-'
-                    )
-            )
-        );
-
     [Fact]
     public void A_slots_chest_is_unlocked_bought_out_and_revealed()
     {

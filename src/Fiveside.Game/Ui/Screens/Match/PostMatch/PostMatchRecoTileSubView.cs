@@ -131,20 +131,13 @@ public sealed class PostMatchRecoTileSubView : SubView
         SetStars(player.Xp, m_Element.TrainingValue, player.PlayerConfig.MaxExp / player.PlayerConfig.NbFullStars);
     }
 
-    /// <summary>
-    /// For each star, whether it is earned already and whether the advised trainings would add to it; counted in
-    /// stars, so that an untrained player shows none lit, as on his sheet.
-    /// </summary>
-    public static (bool Lit, bool Gained)[] StarStates(float now, float after) =>
-        [.. Enumerable.Range(0, StarSlot.Full).Select(star => (now >= star + 1, after > star && now < star + 1))];
-
     private void SetStars(int experience, int trainings, float xpPerStar)
     {
-        var states = StarStates(experience / xpPerStar, (experience + trainings) / xpPerStar);
-        foreach (var (star, (lit, gained)) in m_Stars.Zip(states))
+        var (now, after) = (experience / xpPerStar, (experience + trainings) / xpPerStar);
+        foreach (var (index, star) in m_Stars.Index())
         {
-            star.SetBool(StarFillKey, lit);
-            star.SetBool(StarHighlightKey, gained);
+            star.SetBool(StarFillKey, now >= index);
+            star.SetBool(StarHighlightKey, after >= index && now < index + 1);
         }
     }
 }
