@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Fiveside.Engine.Rendering;
@@ -27,6 +28,12 @@ public static class SpriteCache
         MostSizesAsked
     );
     private static long s_Uses;
+
+    // The count of uses as the last frame began, and as this one did: an image used since the first was drawn in one of
+    // the two.
+    private static (long Last, long This) s_FramesBegan;
+    private static int s_Made;
+    private static long s_MakingTicks;
     private static long s_ImageBytes;
 
     public static long Bytes => s_ImageBytes + s_Copies.Bytes;
@@ -42,6 +49,9 @@ public static class SpriteCache
     /// the screen is a shade off the one that drawing it now gives.
     /// </summary>
     public static int CopiesMade { get; private set; }
+
+    /// <summary>How many images have been rasterised or tinted since the game began, and the time that took.</summary>
+    public static (int Count, TimeSpan Time) Made => (s_Made, Stopwatch.GetElapsedTime(0, s_MakingTicks));
 
     /// <summary>How many sprites (each colouring its own) have images kept.</summary>
     public static int Sprites => s_Entries.Count;
@@ -69,7 +79,9 @@ public static class SpriteCache
         // A tinted copy costs as much as its image, so it makes room like a new image does.
         if (Bytes + entry.Bytes > BudgetBytes)
             Trim(keep: entry);
+        var started = Stopwatch.GetTimestamp();
         var image = Tint(entry.Image, tint);
+        NoteMade(started);
         tints[tint] = image;
         s_ImageBytes += entry.Bytes;
         return image;
@@ -92,14 +104,22 @@ public static class SpriteCache
             return null;
         if (Bytes > BudgetBytes)
             Trim();
+        var started = Stopwatch.GetTimestamp();
         using var bitmap = sprite.Rasterise(width, height);
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
         if (tint != SKColors.White)
             using (var untinted = image)
                 image = Tint(untinted, tint);
+        NoteMade(started);
         CopiesMade++;
         return s_Copies.Keep(key, image, bitmap.ByteCount);
+    }
+
+    private static void NoteMade(long started)
+    {
+        s_Made++;
+        s_MakingTicks += Stopwatch.GetTimestamp() - started;
     }
 
     private static SKImage Tint(SKImage image, SKColor tint)
@@ -140,12 +160,14 @@ public static class SpriteCache
     {
         if (Bytes > BudgetBytes)
             Trim();
+        var started = Stopwatch.GetTimestamp();
         using var bitmap = sprite.Rasterise(
             Maths.CeilToInt(sprite.Size.X * scale),
             Maths.CeilToInt(sprite.Size.Y * scale)
         );
         bitmap.SetImmutable();
         var entry = new Entry(sprite, scale, SKImage.FromBitmap(bitmap), bitmap.ByteCount) { LastUse = ++s_Uses };
+        NoteMade(started);
         if (!s_Entries.TryGetValue(sprite, out var entries))
             s_Entries[sprite] = entries = [];
         entries.Add(entry);
@@ -178,21 +200,37 @@ public static class SpriteCache
         s_Copies.Clear();
     }
 
+    /// <summary>A frame begins to be drawn: what the last one and this one draw is kept before the sized copies.</summary>
+    internal static void FrameBegins() => s_FramesBegan = (s_FramesBegan.This, s_Uses);
+
+    // The images used longest ago go first, then the sized copies, and only then the images drawn in this frame or the
+    // last. A camera pulling back asks for a large copy of a new size each frame, each used for a frame or two; dropping
+    // the images drawn every frame before them had the next frame make a hundred images again.
     private static void Trim(Entry? keep = null)
     {
+        var goal = BudgetBytes * 3 / 4;
         var oldestFirst = s_Entries
             .Values.SelectMany(entries => entries)
             .Where(entry => entry != keep)
             .OrderBy(entry => entry.LastUse)
             .ToList();
-        foreach (var entry in oldestFirst.TakeWhile(_ => Bytes > BudgetBytes * 3 / 4))
+        var recent = oldestFirst.FindIndex(entry => entry.LastUse > s_FramesBegan.Last);
+        if (recent < 0)
+            recent = oldestFirst.Count;
+        DropWhileOver(goal, oldestFirst.Take(recent));
+        s_Copies.DropOldest(Bytes - goal);
+        DropWhileOver(goal, oldestFirst.Skip(recent));
+    }
+
+    private static void DropWhileOver(long goal, IEnumerable<Entry> oldestFirst)
+    {
+        foreach (var entry in oldestFirst.TakeWhile(_ => Bytes > goal))
         {
             var siblings = s_Entries[entry.Sprite];
             if (siblings.Remove(entry) && siblings.Count == 0)
                 s_Entries.Remove(entry.Sprite);
             Drop(entry);
         }
-        s_Copies.DropOldest(Bytes - BudgetBytes * 3 / 4);
     }
 
     private static void Drop(Entry entry)

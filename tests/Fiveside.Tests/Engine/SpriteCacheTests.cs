@@ -48,6 +48,36 @@ public sealed class SpriteCacheTests
         }
     }
 
+    [Fact]
+    public void Copies_of_sizes_passed_through_go_before_an_image_drawn_every_frame()
+    {
+        // A camera pulling back asks for a large copy at a new size each frame, twice over, as two tiles of one
+        // backdrop do; each is 8 MB, so the budget is overrun within a few frames. The small image drawn in every one
+        // of those frames must outlive them, not be made again after each trim.
+        var (drawn, backdrop) = (new Square(100), new Square(1400));
+        try
+        {
+            var image = SpriteCache.Get(drawn, 1);
+            var made = SpriteCache.Made.Count;
+            for (var frame = 0; frame < 12; frame++)
+            {
+                SpriteCache.FrameBegins();
+                Assert.Same(image, SpriteCache.Get(drawn, 1));
+                var side = 1400 - frame;
+                SpriteCache.AtSize(backdrop, side, side, SKColors.White);
+                Assert.NotNull(SpriteCache.AtSize(backdrop, side, side, SKColors.White));
+            }
+            Assert.Same(image, SpriteCache.Get(drawn, 1));
+            Assert.Equal(made + 12, SpriteCache.Made.Count);
+            Assert.InRange(SpriteCache.Bytes, 0, Budget + (8 << 20));
+        }
+        finally
+        {
+            SpriteCache.Forget(drawn);
+            SpriteCache.Forget(backdrop);
+        }
+    }
+
     private sealed record Square(float Side) : Sprite
     {
         public override Vector2 Size => new(Side);

@@ -18,6 +18,7 @@ public sealed class BenchVerb : Verb
     private const double StillSeconds = 10;
     private const double MostCompiling = 20;
     private const double ScreenOpenBudgetMs = 100;
+    private const int SlowestListed = 40;
 
     // The window in which the share of a core is taken, drawn by our own renderer: a player's portrait window.
     private static readonly (int Width, int Height) CoreSize = (608, 1080);
@@ -70,6 +71,38 @@ public sealed class BenchVerb : Verb
         var sorted = values.Order().ToList();
         return Math.Round(sorted[(sorted.Count - 1) * percent / 100], 2);
     }
+
+    // Every frame timed, one a line, beside the save, to see where in a match the slow ones fall.
+    private static void WriteFrames(string file, List<FrameCost> frames) =>
+        File.WriteAllLines(
+            file,
+            [
+                "ms,updateMs,bytes,collections,pausedMs,compiled,imagesMade,makingMs",
+                .. frames.Select(frame =>
+                    FormattableString.Invariant(
+                        $"{frame.Total:0.###},{frame.Update:0.###},{frame.Bytes},{frame.Collections},{frame.PausedMs:0.###},{frame.Compiled},{frame.ImagesMade},{frame.MakingMs:0.###}"
+                    )
+                ),
+            ]
+        );
+
+    // The slowest frames, each with its place among them and what it did besides drawing, to tell a spike's cause.
+    private static IEnumerable<Dictionary<string, object>> Slowest(List<FrameCost> frames) =>
+        frames
+            .Select((frame, index) => (frame, index))
+            .OrderByDescending(pair => pair.frame.Total)
+            .Take(SlowestListed)
+            .Select(pair => new Dictionary<string, object>
+            {
+                ["frame"] = pair.index,
+                ["ms"] = Math.Round(pair.frame.Total, 2),
+                ["updateMs"] = Math.Round(pair.frame.Update, 2),
+                ["collections"] = pair.frame.Collections,
+                ["pausedMs"] = Math.Round(pair.frame.PausedMs, 2),
+                ["compiled"] = pair.frame.Compiled,
+                ["imagesMade"] = pair.frame.ImagesMade,
+                ["makingMs"] = Math.Round(pair.frame.MakingMs, 2),
+            });
 
     private static MatchController NewMatch(ClubBot bot, GameSession game)
     {
@@ -167,6 +200,10 @@ public sealed class BenchVerb : Verb
         report["homeFrameMsP99"] = Percentile(home.Select(frame => frame.Total), 99);
         report["matchFrameMsP50"] = Percentile(match.Select(frame => frame.Total), 50);
         report["matchFrameMsP99"] = Percentile(match.Select(frame => frame.Total), 99);
+        WriteFrames(Path.Combine(folder, "frames-home.csv"), home);
+        WriteFrames(Path.Combine(folder, "frames-match.csv"), match);
+        report["slowestMatchFrames"] = Slowest(match);
+        report["slowestHomeFrames"] = Slowest(home);
         report["updateMsP50"] = new[] { home, match }.Max(frames =>
             Percentile(frames.Select(frame => frame.Update), 50)
         );

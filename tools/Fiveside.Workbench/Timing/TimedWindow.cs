@@ -5,8 +5,21 @@ using SkiaSharp;
 
 namespace Fiveside.Workbench.Timing;
 
-/// <summary>What one frame cost: in all and for the logic alone, in milliseconds, and in bytes allocated.</summary>
-public readonly record struct FrameCost(double Total, double Update, long Bytes);
+/// <summary>
+/// What one frame cost: in all and for the logic alone, in milliseconds, and in bytes allocated; and what else it did
+/// that takes time: the collections that paused it and for how long, the methods that the runtime compiled, and the
+/// sprite images it made and the time that took.
+/// </summary>
+public readonly record struct FrameCost(
+    double Total,
+    double Update,
+    long Bytes,
+    int Collections = 0,
+    double PausedMs = 0,
+    long Compiled = 0,
+    int ImagesMade = 0,
+    double MakingMs = 0
+);
 
 /// <summary>Shows a game in a real window, as fast as it will go, and times each frame.</summary>
 /// <param name="size">In pixels; by default the workbench's picture size.</param>
@@ -37,16 +50,32 @@ public sealed class TimedWindow(
     /// <summary>Draws every frame, even one that shows nothing new, so that it times the drawing too.</summary>
     public FrameCost Frame(Action? first = null)
     {
+        var (collections, paused, compiled, made) = (
+            GC.CollectionCount(0),
+            GC.GetTotalPauseDuration(),
+            JitInfo.GetCompiledMethodCount(),
+            SpriteCache.Made
+        );
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         if (first is not null)
             game.Stage.Run(first);
         game.Tick();
         var update = Stopwatch.GetElapsedTime(start);
         m_Window.Present(game.Stage, always: true);
-        return new(
+        var (total, bytes) = (
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            update.TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+        var madeNow = SpriteCache.Made;
+        return new(
+            total,
+            update.TotalMilliseconds,
+            bytes,
+            GC.CollectionCount(0) - collections,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            JitInfo.GetCompiledMethodCount() - compiled,
+            madeNow.Count - made.Count,
+            (madeNow.Time - made.Time).TotalMilliseconds
         );
     }
 
