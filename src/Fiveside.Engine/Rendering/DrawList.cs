@@ -15,6 +15,9 @@ internal sealed partial class DrawList
     // Nearer the truth, for telling whether two graphics overlap: half an outline, and an italic's lean.
     private const float Spill = 16;
 
+    // In pixels: how far past its shape the smoothing of an edge may reach, with a pixel to spare for rounding.
+    private const float SmoothedEdge = 2;
+
     // Behind a veil over the whole screen that lets at most this much through, such as a popup's dim, motion is faint.
     private const float FaintBehindVeil = 0.3f;
 
@@ -129,8 +132,8 @@ internal sealed partial class DrawList
             var graphic = item.Graphic;
             var behind = index < veil;
             Rect? extent = !graphic.StaysInRect && graphic.Reaches(item.Matrix, out var reached) ? reached : null;
-            var area = Reach(item, CullMargin, extent);
-            m_Bounds.Add(Reach(item, Spill, extent));
+            var area = Reach(item, CullMargin, extent, redraw.PixelSize);
+            m_Bounds.Add(Reach(item, Spill, extent, redraw.PixelSize));
             var look = new HashCode();
             var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
             look.Add(item.Alpha);
@@ -241,10 +244,11 @@ internal sealed partial class DrawList
     /// <summary>
     /// The part of the screen a graphic may draw on, within its mask: for one that stays in its rectangle, that with a
     /// margin in its own units; for one that says how far it reaches as it stands, that with the margin in screen
-    /// units; and for any other, all its mask. One that stays in the circle inside its rectangle covers no more when turned, so turning rays sweep no
-    /// corners.
+    /// units; and for any other, all its mask. One that stays in the circle inside its rectangle covers no more when
+    /// turned, so turning rays sweep no corners; it has no outline or shadow to spill either, so where the size of a
+    /// pixel is known its margin is only that of its smoothed edge.
     /// </summary>
-    private Rect Reach(in Item item, float margin, Rect? extent)
+    private Rect Reach(in Item item, float margin, Rect? extent, float pixelSize)
     {
         var mask = AreaOf(item.Clip);
         if (extent is { } reached)
@@ -253,11 +257,11 @@ internal sealed partial class DrawList
             return mask;
         if (!item.Graphic.StaysInCircle)
             return item.Rect.Inflate(margin).Transform(item.Matrix).Intersect(mask);
-        var (m, radius) = (item.Matrix, MathF.Min(item.Rect.Width, item.Rect.Height) / 2 + margin);
-        var half = new Vector2(
-            radius * MathF.Sqrt(m.M11 * m.M11 + m.M21 * m.M21),
-            radius * MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22)
-        );
+        var (m, radius) = (item.Matrix, MathF.Min(item.Rect.Width, item.Rect.Height) / 2);
+        var stretch = new Vector2(MathF.Sqrt(m.M11 * m.M11 + m.M21 * m.M21), MathF.Sqrt(m.M12 * m.M12 + m.M22 * m.M22));
+        var half = (radius + margin) * stretch;
+        if (pixelSize > 0)
+            half = Vector2.Min(half, radius * stretch + new Vector2(SmoothedEdge * pixelSize));
         return new Rect(Vector2.Transform(item.Rect.Center, m) - half, 2 * half).Intersect(mask);
     }
 

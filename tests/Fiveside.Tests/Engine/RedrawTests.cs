@@ -262,6 +262,43 @@ public class RedrawTests : StageTest
         Assert.InRange(drawn - 1, 2 * rate - 1, 2 * rate + 1);
     }
 
+    // Rays have no outline or shadow to spill: turning, they are drawn again within their circle and the pixel that
+    // smooths its edge, where a margin for outlines made each frame a third larger, and the picture is still whole.
+    [Fact]
+    public void TurningRaysAreDrawnAgainOnlyWithinTheirCircle()
+    {
+        Root.Add(Box(new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(), m_Fan));
+        var pixel = Camera.ScreenWidth / Width;
+        var redraw = new Redraw { PixelSize = pixel };
+        using var window = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
+        var circle = new Rect(Camera.ScreenWidth / 2 - 450, Camera.ScreenHeight / 2 - 450, 900, 900).Inflate(2 * pixel);
+        var now = 0.0;
+        for (var frame = 0; frame < 61; frame++)
+        {
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not { } due)
+                continue;
+            var drawn = due.Bounds;
+            Assert.True(
+                frame == 0
+                    || drawn.X >= circle.X
+                        && drawn.Y >= circle.Y
+                        && drawn.Right <= circle.Right
+                        && drawn.Top <= circle.Top,
+                $"{drawn} is drawn for rays within {circle}"
+            );
+            window.Draw(Stage, Pixels(due, Width, Height));
+            redraw.Drawn(now);
+        }
+        whole.Draw(Stage);
+        Assert.True(
+            window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels),
+            "the window shows the rays as they turned"
+        );
+    }
+
     // A popup's card in front of turning rays hides them there: they are drawn only around it, at the rate of all
     // that they turn, and the window still shows the whole picture.
     [Fact]
