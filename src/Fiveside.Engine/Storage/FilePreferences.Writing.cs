@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -17,6 +18,9 @@ public sealed partial class FilePreferences
 
     // What the file holds, so that a commit that changes nothing keeps the older copy as the spare.
     private Dictionary<string, string>? m_Written;
+
+    // Only the writer's thread drafts, so the buffer of one commit is filled again by the next.
+    private readonly Draft m_Draft = new();
 
     /// <summary>Waits for every commit asked for before, then stores the values as they are now.</summary>
     public override bool Commit()
@@ -148,24 +152,64 @@ public sealed partial class FilePreferences
 
     private void WriteDraft(Dictionary<string, string> values)
     {
-        using var buffer = new MemoryStream();
-        Write(values, buffer);
-        if (buffer.Length > MaxBytes)
-            throw new IOException($"The preferences have grown to {buffer.Length / 1024} KB, more than a save can be.");
-        SafeFile.WriteDraft(PathOf(DraftName), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), toDisk: true, m_Log);
+        try
+        {
+            var bytes = m_Draft.Write(values);
+            if (bytes.Length > MaxBytes)
+                throw new IOException(
+                    $"The preferences have grown to {bytes.Length / 1024} KB, more than a save can be."
+                );
+            SafeFile.WriteDraft(PathOf(DraftName), bytes, toDisk: true, m_Log);
+        }
+        finally
+        {
+            m_Draft.Trim();
+        }
     }
 
-    /// <summary>The values as the file holds them: one object, each value a text.</summary>
-    internal static void Write(Dictionary<string, string> values, Stream stream)
+    /// <summary>
+    /// The values as the file holds them, one object with each value a text, in a buffer that the next draft fills
+    /// again. Drafting a grown club's file anew took two buffers that doubled their way up to its size, some 1.5 MB a
+    /// commit, and on the large-object heap each commit brought the next full collection closer, which stops the frame
+    /// too. Not for two threads at once.
+    /// </summary>
+    internal sealed class Draft
     {
-        using var json = new Utf8JsonWriter(stream, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-        json.WriteStartObject();
-        foreach (var (key, value) in values)
+        private const int InitialBytes = 1 << 16;
+
+        private const int LargestKeptBytes = 1 << 21;
+
+        private static readonly JsonWriterOptions s_Options = new()
         {
-            json.WritePropertyName(key);
-            Json.WriteText(json, value);
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+
+        private ArrayBufferWriter<byte> m_Bytes = new(InitialBytes);
+        private Utf8JsonWriter? m_Json;
+
+        /// <summary>The bytes of the file, good until the next draft.</summary>
+        public ReadOnlySpan<byte> Write(Dictionary<string, string> values)
+        {
+            m_Bytes.ResetWrittenCount();
+            var json = m_Json ??= new(m_Bytes, s_Options);
+            json.Reset(m_Bytes);
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                json.WritePropertyName(key);
+                Json.WriteText(json, value);
+            }
+            json.WriteEndObject();
+            json.Flush();
+            return m_Bytes.WrittenSpan;
         }
-        json.WriteEndObject();
+
+        /// <summary>Lets the buffer go when it is far larger than a save needs, rather than keep it for good.</summary>
+        public void Trim()
+        {
+            if (m_Bytes.Capacity > LargestKeptBytes)
+                (m_Bytes, m_Json) = (new(InitialBytes), null);
+        }
     }
 
     private void TryDeleteDraft()
