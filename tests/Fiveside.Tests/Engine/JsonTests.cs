@@ -153,4 +153,29 @@ public class JsonTests
         ((Record)holder.anything).name = "changed";
         Assert.Equal(before, Json.Write(filled, "  "));
     }
+
+    // Long names cross the pieces in which the text is compared, a pair of surrogates among them.
+    [Theory]
+    [InlineData(10, "")]
+    [InlineData(5000, "")]
+    [InlineData(5000, "a")]
+    [InlineData(4094, "😀")]
+    [InlineData(4095, "😀")]
+    [InlineData(12288, "é")]
+    public void AnUnchangedTextIsGivenBackItselfAndAChangedOneAnew(int length, string tail)
+    {
+        var record = new Record { name = new string('x', length) + tail };
+        var same = Json.Write(record, "  ");
+        Assert.Same(same, Json.Write(record, "  ", same));
+
+        // A change anywhere, its length kept or not: the text given is what writing afresh gives.
+        foreach (var name in (string[])[new string('x', length) + "y", "y" + record.name[1..], record.name[..^1]])
+        {
+            record.name = name;
+            var written = Json.Write(record, "  ", same);
+            Assert.NotSame(same, written);
+            Assert.Equal(Json.Write(record, "  "), written);
+        }
+        Assert.NotSame(same, Json.Write(record, " ", same));
+    }
 }
