@@ -1,7 +1,3 @@
-using System.Buffers;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-
 namespace Fiveside.Engine.Storage;
 
 public sealed partial class FilePreferences
@@ -20,7 +16,7 @@ public sealed partial class FilePreferences
     private Dictionary<string, string>? m_Written;
 
     // Only the writer's thread drafts, so the buffer of one commit is filled again by the next.
-    private readonly Draft m_Draft = new();
+    private readonly JsonBuffer m_Draft = new();
 
     /// <summary>Waits for every commit asked for before, then stores the values as they are now.</summary>
     public override bool Commit()
@@ -164,51 +160,6 @@ public sealed partial class FilePreferences
         finally
         {
             m_Draft.Trim();
-        }
-    }
-
-    /// <summary>
-    /// The values as the file holds them, one object with each value a text, in a buffer that the next draft fills
-    /// again. Drafting a grown club's file anew took two buffers that doubled their way up to its size, some 1.5 MB a
-    /// commit, and on the large-object heap each commit brought the next full collection closer, which stops the frame
-    /// too. Not for two threads at once.
-    /// </summary>
-    internal sealed class Draft
-    {
-        private const int InitialBytes = 1 << 16;
-
-        private const int LargestKeptBytes = 1 << 21;
-
-        private static readonly JsonWriterOptions s_Options = new()
-        {
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
-
-        private ArrayBufferWriter<byte> m_Bytes = new(InitialBytes);
-        private Utf8JsonWriter? m_Json;
-
-        /// <summary>The bytes of the file, good until the next draft.</summary>
-        public ReadOnlySpan<byte> Write(Dictionary<string, string> values)
-        {
-            m_Bytes.ResetWrittenCount();
-            var json = m_Json ??= new(m_Bytes, s_Options);
-            json.Reset(m_Bytes);
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                json.WritePropertyName(key);
-                Json.WriteText(json, value);
-            }
-            json.WriteEndObject();
-            json.Flush();
-            return m_Bytes.WrittenSpan;
-        }
-
-        /// <summary>Lets the buffer go when it is far larger than a save needs, rather than keep it for good.</summary>
-        public void Trim()
-        {
-            if (m_Bytes.Capacity > LargestKeptBytes)
-                (m_Bytes, m_Json) = (new(InitialBytes), null);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Fiveside.Tests.Engine;
@@ -177,5 +178,21 @@ public class JsonTests
             Assert.Equal(Json.Write(record, "  "), written);
         }
         Assert.NotSame(same, Json.Write(record, " ", same));
+    }
+
+    [Fact]
+    public void AKeptBufferWritesWhatTheTextIsWriteAfterWriteAndAllocatesNothingOnceGrown()
+    {
+        var (small, large) = (new Holder(), new Holder { anything = new Record { name = new string('é', 100_000) } });
+        foreach (var indented in (bool[])[false, true])
+        {
+            var buffer = new JsonBuffer(indented);
+            // Larger, then smaller: nothing of the larger is left behind the smaller.
+            foreach (var record in (Holder[])[small, large, small, large])
+                Assert.Equal(Encoding.UTF8.GetBytes(Json.Write(record, indented)), buffer.Write(record).ToArray());
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            buffer.Write(large);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2048);
+        }
     }
 }

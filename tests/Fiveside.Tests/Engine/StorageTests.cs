@@ -261,7 +261,7 @@ public class StorageTests : StageTest
 
         // Written first: the pool would otherwise lend what the whole escaping below borrowed. The first draft makes
         // its buffer; the next fills it again.
-        var draft = new FilePreferences.Draft();
+        var draft = new JsonBuffer();
         draft.Write(values);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var pieces = draft.Write(values).ToArray();
