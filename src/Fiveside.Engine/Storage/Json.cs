@@ -58,7 +58,7 @@ public static partial class Json
 
     /// <summary>
     /// As <see cref="Write(object, string)"/>, but gives back <paramref name="same"/> itself when the text would be
-    /// the same: most saves find the club as the one before did, and a grown club's text is a large object, whose
+    /// the same: a save may find a root as the one before left it, and a grown club's text is a large object, whose
     /// every copy brings the next full collection closer.
     /// </summary>
     public static string Write(object record, string ending, string? same)
