@@ -114,7 +114,11 @@ public sealed class SaveCostTests : GameTest
         });
 
         // Frames go on whether or not the writer has finished; the last save asked for is what the store ends with.
-        Assert.True(Game.WaitUntil(() => confirmed.Count == 3, 5));
+        // The writer runs on the thread pool in real time, so a busy machine gets real seconds, not virtual ones.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (confirmed.Count < 3 && waited.Elapsed < TimeSpan.FromSeconds(60))
+            Game.WaitUntil(() => confirmed.Count == 3, 1);
+        Assert.Equal(3, confirmed.Count);
         Assert.Equal([111, 222, 333], confirmed);
         Assert.Equal(taken[^1], Game.Save[GlobalGSH.PreferencesKey]);
         Assert.Equal(taken[^2], Game.Save[GlobalGSH.PreferencesKey + LocalGameSaveTPA.BackupSuffix]);
