@@ -76,11 +76,9 @@ internal static class Squads
         var turn = level * Size + (int)position;
         var teamClass = BuiltInLevels.ClassOf(level);
         var isBoss = teamClass >= TeamClass.Final_Boss;
-        // A middle boss's star in goal won him more matches than his share of the team value told, on the level
-        // closest to the wall: the first region's stands up front, and each region after puts him one place further back.
         var isStar = isBoss
             ? position == PlayerPosition.AttackerLeft
-            : teamClass == TeamClass.Middle_Boss && (int)position == Size - 1 - BuiltInLevels.RegionOf(level) % Size;
+            : teamClass == TeamClass.Middle_Boss && (int)position == BuiltInLevels.RegionOf(level) % Size;
         var lead =
             isBoss ? BossLead
             : teamClass == TeamClass.Middle_Boss ? MiddleBossLead
