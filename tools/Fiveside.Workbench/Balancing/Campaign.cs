@@ -178,12 +178,12 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
         if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
         m_Bot.TakePrematchBoost(level);
-        var chances = m_Bot.Chances(level);
+        var (chances, lead) = (m_Bot.Chances(level), m_Bot.Lead(level));
         var won = m_Bot.Play(level).Result == MatchResult.Win;
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)
             Console.Error.WriteLine(
                 FormattableString.Invariant(
-                    $"  {Day * Seconds.Day / Seconds.Minute:0.0} min level {level} chances {chances} {(won ? "won" : "lost")} energy {m_Bot.Wallet.GetAmount(CurrencyType.ENERGY):0} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0}"
+                    $"  {Day * Seconds.Day / Seconds.Minute:0.0} min level {level} chances {chances} lead {lead:0} {(won ? "won" : "lost")} energy {m_Bot.Wallet.GetAmount(CurrencyType.ENERGY):0} coins {m_Bot.Wallet.GetAmount(CurrencyType.SC):0}"
                 )
             );
         WonFirstMatch |= m_Matches++ == 0 && won;

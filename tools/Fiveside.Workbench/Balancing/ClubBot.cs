@@ -196,6 +196,11 @@ public sealed partial class ClubBot(GameSession game)
     public int Chances(int level, bool boosted = false) =>
         Levels.GetBalanceOfPower(Club, Levels.GetClub(level), PrematchBoost(level, boosted)).Class;
 
+    /// <summary>The club's actual team value less the level's opponent's, as the pre-match screen weighs them.</summary>
+    public float Lead(int level) =>
+        Levels.GetTeamActualValue(Club, false, PrematchBoost(level))
+        - Levels.GetTeamActualValue(Levels.GetClub(level), true, 0);
+
     private void SignStarter(PlayerPosition position)
     {
         var offered = Clubs.GetAvailablePlayerInTheMarket(
