@@ -10,6 +10,9 @@ public sealed class BandedRenderer : IDisposable
     private const int Finished = int.MaxValue / 2;
     private const int SmallShare = 3;
 
+    // The share of the picture past which margins round the areas to draw cost as much as the whole picture.
+    private const double MostlyDamaged = 0.75;
+
     // In screen units, beyond the largest rounded corner or stroke that an area's edge may cut.
     private const float EdgeMargin = 48;
 
@@ -25,6 +28,7 @@ public sealed class BandedRenderer : IDisposable
     private IReadOnlyList<SKRectI> m_Areas = [];
     private IReadOnlyList<SKRectI>? m_Copied;
     private readonly List<SKRectI> m_Grown = [];
+    private readonly List<int> m_Into = [];
     private (SKBitmap? Pixels, SKPixmap? Map, SKSurface[] Bands) m_Aside = (null, null, []);
     private int m_Unpainted;
 
@@ -82,7 +86,8 @@ public sealed class BandedRenderer : IDisposable
 
     /// <param name="areas">
     /// Only these pixels, keeping the rest of the last picture, each of them just as the whole picture would have it;
-    /// see <see cref="DamageRects.PixelsIn"/>.
+    /// see <see cref="DamageRects.PixelsIn"/>. Where they and their margins cover most of the picture, the whole
+    /// picture is painted.
     /// </param>
     public void Draw(Stage stage, IReadOnlyList<SKRectI> areas)
     {
@@ -103,6 +108,15 @@ public sealed class BandedRenderer : IDisposable
                 );
         if (bounds.IsEmpty)
             return;
+        // Where the margins cover most of the picture, as when everything scrolls, the whole picture costs no more
+        // pixels, and neither the copying over nor the edges of areas that the margins only make up for: it is what
+        // the areas would show.
+        if (!all && count >= (long)whole.Width * whole.Height * MostlyDamaged)
+        {
+            m_One.Clear();
+            m_One.Add(whole);
+            (all, areas, painted, bounds, count) = (true, m_One, m_One, whole, (long)whole.Width * whole.Height);
+        }
         stage.Draw(
             m_Recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true),
             Pixels.Width,
@@ -125,18 +139,43 @@ public sealed class BandedRenderer : IDisposable
             Paint(frame, Aside().Bands, painted, count, copied: areas);
     }
 
-    // Each area with the margin, within the picture.
+    // Each area with the margin, within the picture, those that overlap so much that the box round both is no larger
+    // than the two together joined into that box, which is painted once for both: each area is then copied from the
+    // box it went into, given by m_Into, after that box is painted.
     private List<SKRectI> Grown(IReadOnlyList<SKRectI> areas, SKRectI whole)
     {
         var margin = Maths.CeilToInt(EdgeMargin * new Viewport(Pixels.Width, Pixels.Height).Scale);
         m_Grown.Clear();
+        m_Into.Clear();
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
+            m_Into.Add(m_Grown.Count);
             m_Grown.Add(area.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), whole));
+        }
+        for (var joined = true; joined; )
+        {
+            joined = false;
+            for (var a = 0; a < m_Grown.Count && !joined; a++)
+            for (var b = a + 1; b < m_Grown.Count && !joined; b++)
+                if (
+                    m_Grown[a] is { IsEmpty: false } first
+                    && m_Grown[b] is { IsEmpty: false } second
+                    && first.IntersectsWith(second)
+                    && SKRectI.Union(first, second) is var box
+                    && AreaOf(box) <= AreaOf(first) + AreaOf(second)
+                )
+                {
+                    (m_Grown[a], m_Grown[b], joined) = (box, SKRectI.Empty, true);
+                    for (var i = 0; i < m_Into.Count; i++)
+                        if (m_Into[i] == b)
+                            m_Into[i] = a;
+                }
         }
         return m_Grown;
     }
+
+    private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     // The pixels aside, made when first needed, the size of the picture.
     private (SKBitmap? Pixels, SKPixmap? Map, SKSurface[] Bands) Aside()
@@ -306,7 +345,9 @@ public sealed class BandedRenderer : IDisposable
                 canvas.DrawPicture(m_Frame);
                 canvas.Restore();
                 if (m_Copied is not null)
-                    CopyOver(m_Copied[index], top);
+                    for (var copied = 0; copied < m_Copied.Count; copied++)
+                        if (m_Into[copied] == index)
+                            CopyOver(m_Copied[copied], top);
             }
             if (Interlocked.Decrement(ref m_Unpainted) == 0)
                 m_Painted.Set();

@@ -102,6 +102,41 @@ public class RedrawTests : StageTest
             );
     }
 
+    // Areas whose margins overlap are painted once as the box round them and each copied from it; areas that with
+    // their margins cover most of the picture paint it whole. Either way the window gets the whole picture.
+    [Fact]
+    public void OverlappingAreasAndAreasOverMostOfThePictureGiveTheWholePicture()
+    {
+        Build();
+        Stage.Run(() =>
+        {
+            m_Rays.Node.Destroy();
+            m_Fan.Node.Destroy();
+        });
+        var redraw = new Redraw();
+        using var overlapping = new BandedRenderer(Width, Height);
+        using var most = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
+        for (var warm = 0; warm < 3; warm++)
+            foreach (var renderer in (BandedRenderer[])[overlapping, most, whole])
+                renderer.Draw(Stage);
+        Tick();
+        redraw.Due(Stage, FrameSeconds);
+        redraw.Drawn(FrameSeconds);
+        Stage.Run(() => m_Score.Text = "3 - 2");
+        Tick();
+        var score = Pixels(redraw.Due(Stage, 2 * FrameSeconds)!, Width, Height).Single();
+        var middle = score.MidX;
+        overlapping.Draw(
+            Stage,
+            [score with { Right = middle + 4 }, score with { Left = middle - 4 }, score with { Bottom = score.MidY }]
+        );
+        most.Draw(Stage, [score, new SKRectI(0, Height / 5, Width, Height)]);
+        whole.Draw(Stage);
+        Assert.True(overlapping.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the overlapping areas differ");
+        Assert.True(most.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "most of the picture differs");
+    }
+
     private static List<SKRectI> Pixels(DamageRects damage, int width, int height)
     {
         var pixels = new List<SKRectI>();
