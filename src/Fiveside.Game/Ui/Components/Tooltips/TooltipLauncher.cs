@@ -27,14 +27,34 @@ public sealed class TooltipLauncher(Button button, params MainTooltipAppearance[
         if (m_OpeningLocked)
             return;
         foreach (var appearance in m_MainTooltipsAppearance)
+            Launch(appearance, m_MainTooltipsAppearance);
+    }
+
+    /// <summary>
+    /// Opens the first tooltip's rows once, pointing at <paramref name="target"/> instead of the button, in a bubble
+    /// of <paramref name="width"/>; a later tap on the button opens them beside it as before.
+    /// </summary>
+    public void LaunchTooltipAt(Node target, int width)
+    {
+        if (m_OpeningLocked)
+            return;
+        var appearance = new MainTooltipAppearance
         {
-            appearance.m_Content.Clear();
-            OnTooltipPreOpened?.Invoke(m_MainTooltipsAppearance);
-            var tooltip = AssetBank.GetAssetAsInstance<MainTooltipView>(MainAsset, button);
-            m_OpeningLocked = true;
-            tooltip.Closed += () => Stage.Current.Tasks.After(UnlockSeconds, () => m_OpeningLocked = false, this);
-            tooltip.Initialize(appearance, button);
-        }
+            m_Position = m_MainTooltipsAppearance[0].m_Position,
+            m_TooltipTarget = target,
+            m_Width = width,
+        };
+        Launch(appearance, [appearance]);
+    }
+
+    private void Launch(MainTooltipAppearance appearance, List<MainTooltipAppearance> filled)
+    {
+        appearance.m_Content.Clear();
+        OnTooltipPreOpened?.Invoke(filled);
+        var tooltip = AssetBank.GetAssetAsInstance<MainTooltipView>(MainAsset, button);
+        m_OpeningLocked = true;
+        tooltip.Closed += () => Stage.Current.Tasks.After(UnlockSeconds, () => m_OpeningLocked = false, this);
+        tooltip.Initialize(appearance, button);
     }
 
     public override void Dispose(bool immediate)

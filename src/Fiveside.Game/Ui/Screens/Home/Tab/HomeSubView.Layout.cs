@@ -14,11 +14,11 @@ public sealed partial class HomeSubView
     private const float UpgradeTileSize = 97;
 
     /// <summary>
-    /// Where the first chest's bubble points from, at the top of the strip: above the chest that its hand taps, and
-    /// opening left onto the grass beside the goalkeeper, so that bubble, hand and chest read as one. The upgrade tiles
-    /// that later take that grass come with the club map, long after the first chest.
+    /// Where the first chest's bubble points from, at the top of the strip: over the middle of the chest that its hand
+    /// taps, as far right as the bubble, opening left onto the grass, keeps off the goalkeeper's card. The upgrade
+    /// tiles that later take that grass come with the club map, long after the first chest.
     /// </summary>
-    private const float ChestHintX = FirstEarnedChestX - 110;
+    private const float ChestHintX = FirstEarnedChestX - 60;
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
     private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();

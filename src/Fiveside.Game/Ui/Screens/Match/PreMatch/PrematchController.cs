@@ -197,7 +197,7 @@ public sealed class PrematchController : BasicBehaviourController<PrematchView>
     {
         m_View.OnTooltipPreLaunched += FillTooltip;
         if (!Save.Ftue.FtuePrematchTopPlayerClicked && m_LevelConfig.ForceDisplayPrematchTooltip)
-            m_View.OnFullyDisplayed += m_View.TooltipLauncher.LaunchTooltip;
+            m_View.OnFullyDisplayed += m_View.PointOutPlayers;
     }
 
     public void FillTooltip(List<MainTooltipAppearance> appearances) =>

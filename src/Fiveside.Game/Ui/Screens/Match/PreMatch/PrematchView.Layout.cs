@@ -27,6 +27,7 @@ public sealed partial class PrematchView
     );
     private readonly Node m_AdSlot = Layers();
     private Button m_ClubLogoButton = null!;
+    private const int PlayersTipWidth = 320;
     private PopupFrame m_Frame = null!;
     private Node m_ClassChip = null!;
     private Node m_Mode = null!;
@@ -39,6 +40,12 @@ public sealed partial class PrematchView
     public RvAdsSubView RvAds { get; } = new() { BonusIcon = "Icon_Ball" };
     public RankingComponent RankingComponent { get; } = new();
     public TooltipLauncher TooltipLauncher { get; } = new(TooltipPositions.Top);
+
+    /// <summary>
+    /// The lesson's bubble points down at the rivals from the middle of the poster, narrow enough to leave the level
+    /// on its left and the league place on its right in sight.
+    /// </summary>
+    public void PointOutPlayers() => TooltipLauncher.LaunchTooltipAt(PlayerContainer, PlayersTipWidth);
 
     public event Action<List<MainTooltipAppearance>>? OnTooltipPreLaunched
     {

@@ -99,7 +99,10 @@ public sealed class HomeScreenTests : GameTest
         // Above the league's strip, not on it, and over the same chest as the hand rather than across the pitch.
         Assert.True(bubble.Node.ScreenRect.Y > strip.Top, "the bubble lies on the strip");
         Assert.InRange(bubble.Node.ScreenRect.Right, chest.X, chest.Right);
-        Assert.Empty(HintCheck.Faults(Game.Stage));
+        // Its tail comes down over the chest's middle, above the hand, and not beside it.
+        var tail = home.Node.FindAll<Pointing>().Single(hint => hint.Node.Subtree().Contains(bubble.Node)).Node;
+        Assert.InRange(tail.ScreenPosition.X, chest.Center.X - chest.Width / 4, chest.Center.X + chest.Width / 4);
+        Assert.True(!HintCheck.Faults(Game.Stage).Any(), string.Join("\n", HintCheck.Faults(Game.Stage)));
 
         // The tiles of a running upgrade take that grass: the bubble gives way and the hand stays.
         var building = Save.User.ClubBuilding.m_BuildingHandlers[0];

@@ -143,6 +143,35 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void ThePreMatchLessonPointsAtTheRivalsAndLeavesTheLeaguePlaceInSight()
+    {
+        MapScenes
+            .At(Game, 5, save => save.Ftue.FtuePrematchTopPlayerClicked = false)
+            .Open(new WorldMapRegionController(-1, false, false), 2);
+        Press("Level5");
+
+        var view = Game.Stage.Root.Find<PrematchView>()!;
+        var text = Game
+            .Stage.Root.FindAll<Label>()
+            .Single(label => label.Text == "PreMatch_TapPlayerTooltip".Translate());
+        var tip = text.Node.FindInAncestors<MainTooltipView>()!.Node.ScreenPosition;
+        var (bubble, players) = (text.Node.Parent!.ScreenRect, view.PlayerContainer.ScreenRect);
+        Assert.True(players.X < tip.X && tip.X < players.Right && Math.Abs(tip.Y - players.Top) < 1, $"the tail {tip}");
+        foreach (
+            var covered in new[]
+            {
+                view.RankingComponent.Node.ScreenRect,
+                view.TooltipLauncher.Node.ScreenRect,
+                Text("Prematch_LeagueMatch".Translate()),
+                Text("Prematch_Level".Translate(5)),
+            }
+        )
+            Assert.False(bubble.Overlaps(covered), $"the bubble {bubble} lies on {covered}");
+
+        Rect Text(string shown) => view.Node.FindAll<Label>().Single(label => label.Text == shown).Node.ScreenRect;
+    }
+
+    [Fact]
     public void AReplayOpensItsSheetOnlyOnceAndHomeClosesEveryMap()
     {
         MapScenes.At(Game, 12).Open(new WorldMapController(null));
