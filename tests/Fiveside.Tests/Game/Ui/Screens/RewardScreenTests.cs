@@ -59,6 +59,33 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
+    public void Clicks_that_land_where_Next_stood_while_the_next_footer_arrives_replay_nothing()
+    {
+        Game.Finish(1, 3, 0);
+        Tap("EndRanking");
+        Game.WaitFor("Next");
+        Game.Wait(1);
+        var next = Game.PointOn("Next");
+        // The left of Next, where the replay button of the footer that follows it stands.
+        var spot = next with { X = next.X - 200 };
+        Game.Tap(spot);
+        Game.WaitFor("Retry", 5);
+        // A player still clicking there as that footer comes in, twice in a frame too, replays nothing.
+        Game.Jab(spot, spot);
+        Game.Tap(spot);
+        Game.Wait(1);
+        Assert.Equal(
+            [nameof(PostmatchController)],
+            Game.Screens.Intersect([nameof(PostmatchController), nameof(HomeController), nameof(PrematchController)])
+        );
+
+        // Once in place, the footer takes a press.
+        Game.Tap("Retry");
+        Game.Wait(2);
+        Assert.DoesNotContain(nameof(PostmatchController), Game.Screens);
+    }
+
+    [Fact]
     public void Advice_is_only_what_can_be_done_now()
     {
         List<RecoTileElement> Advice() => Recommendations.For(Players.Mediators, Club);

@@ -18,6 +18,8 @@ public sealed partial class PostmatchView
 
     private PostMatchState Step => (PostMatchState)Animator.GetInteger(PostMatchStepKey);
     private bool IsWin => Animator.GetInteger(MatchResultKey) == (int)MatchResult.Win;
+    private const float FooterArrivalSeconds = 0.5f;
+
     private bool IsCheering => Step == PostMatchState.Reward && IsWin;
     private bool IsClimbing => Animator.GetBool(RankingMatchKey);
     private bool OffersNextStep => IsCheering && Animator.GetBool(RewardFooterNextKey);
@@ -143,5 +145,15 @@ public sealed partial class PostmatchView
             m_Stars[star].Award();
     }
 
-    private void RaiseFooter() => m_Footer.Play(Clip(0.3f).Show(m_Footer).SlideIn(m_Footer, 0, -240, Ease.OutBack));
+    // The footer rises where Next stood a moment ago, so it keeps the presses of a player still clicking there until
+    // it has come to rest, lest the second click of a double one replay the level just won.
+    private void RaiseFooter() =>
+        m_Footer.Play(
+            Clip(0.3f)
+                .Show(m_Footer)
+                .Call(() => m_Footer.Interactable = false)
+                .SlideIn(m_Footer, 0, -240, Ease.OutBack)
+                .From(FooterArrivalSeconds, 0.01f)
+                .Call(() => m_Footer.Interactable = true)
+        );
 }
