@@ -11,6 +11,8 @@ namespace Fiveside.Engine.Rendering;
 /// </summary>
 internal sealed partial class Drawing
 {
+    // The SVG reader is used by one thread at a time: the game's, or the one that reads drawings ahead of their need.
+    private static readonly Lock s_Parsing = new();
     private string? m_Svg;
     private SKPicture? m_Original;
     private SKPicture? m_Blank;
@@ -33,9 +35,31 @@ internal sealed partial class Drawing
     public Vector2 Size { get; }
     public Vector2 Corner { get; }
     public bool HasPlaceholders { get; }
-    public SKPicture Picture => m_Original ?? Keep(m_Original = Parse(m_Svg!));
+    public SKPicture Picture
+    {
+        get
+        {
+            lock (s_Parsing)
+                return m_Original ?? Keep(m_Original = Parse(m_Svg!));
+        }
+    }
 
-    public SKPicture WithoutPlaceholders => m_Blank ?? Keep(m_Blank = Parse(Placeholder().Replace(m_Svg!, "#000000")));
+    public SKPicture WithoutPlaceholders
+    {
+        get
+        {
+            lock (s_Parsing)
+                return m_Blank ?? Keep(m_Blank = Parse(Placeholder().Replace(m_Svg!, "#000000")));
+        }
+    }
+
+    /// <summary>Parses now every picture that can be asked for, so that nobody waits for it later.</summary>
+    public void Prepare()
+    {
+        _ = Picture;
+        if (HasPlaceholders)
+            _ = WithoutPlaceholders;
+    }
 
     // The text is needed until every picture that can be asked for has been made.
     private SKPicture Keep(SKPicture made)

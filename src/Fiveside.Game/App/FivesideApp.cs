@@ -5,11 +5,14 @@ public static class FivesideApp
 {
     /// <summary>
     /// Starts on other threads what the start will need and can be made without a stage: the configuration's built-in
-    /// records, which take the main thread longest to make. A host calls it first, so that they are made while its window
-    /// opens; without it, the start makes them itself.
+    /// records, which take the main thread longest to make, and the drawings, parsed ahead of the screens that show them.
+    /// A host calls it first, so that they are made while its window opens; without it, the start makes them itself.
     /// </summary>
-    public static void Prepare() =>
+    public static void Prepare()
+    {
+        Sprites.ReadAhead();
         BuiltInRecords.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
+    }
 
     public static void Start() => Start([]);
 
