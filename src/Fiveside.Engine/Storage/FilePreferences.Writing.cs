@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Fiveside.Engine.Storage;
 
 public sealed partial class FilePreferences
@@ -14,9 +17,6 @@ public sealed partial class FilePreferences
 
     // What the file holds, so that a commit that changes nothing keeps the older copy as the spare.
     private Dictionary<string, string>? m_Written;
-
-    // Only the writer's thread drafts, so the buffer of one commit is filled again by the next.
-    private readonly JsonBuffer m_Draft = new();
 
     /// <summary>Waits for every commit asked for before, then stores the values as they are now.</summary>
     public override bool Commit()
@@ -148,19 +148,24 @@ public sealed partial class FilePreferences
 
     private void WriteDraft(Dictionary<string, string> values)
     {
-        try
+        using var buffer = new MemoryStream();
+        Write(values, buffer);
+        if (buffer.Length > MaxBytes)
+            throw new IOException($"The preferences have grown to {buffer.Length / 1024} KB, more than a save can be.");
+        SafeFile.WriteDraft(PathOf(DraftName), buffer.GetBuffer().AsSpan(0, (int)buffer.Length), toDisk: true, m_Log);
+    }
+
+    /// <summary>The values as the file holds them: one object, each value a text.</summary>
+    internal static void Write(Dictionary<string, string> values, Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
         {
-            var bytes = m_Draft.Write(values);
-            if (bytes.Length > MaxBytes)
-                throw new IOException(
-                    $"The preferences have grown to {bytes.Length / 1024} KB, more than a save can be."
-                );
-            SafeFile.WriteDraft(PathOf(DraftName), bytes, toDisk: true, m_Log);
+            json.WritePropertyName(key);
+            Json.WriteText(json, value);
         }
-        finally
-        {
-            m_Draft.Trim();
-        }
+        json.WriteEndObject();
     }
 
     private void TryDeleteDraft()

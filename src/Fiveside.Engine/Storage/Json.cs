@@ -3,7 +3,6 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using System.Text.Unicode;
 
 namespace Fiveside.Engine.Storage;
 
@@ -54,14 +53,7 @@ public static partial class Json
     /// As <see cref="Write(object?, bool)"/>, with the ending put straight after. A save is written this way on the main
     /// thread at every change, so the bytes go to a buffer kept for the thread: a large record allocates only its text.
     /// </summary>
-    public static string Write(object record, string ending) => Write(record, ending, same: null);
-
-    /// <summary>
-    /// As <see cref="Write(object, string)"/>, but gives back <paramref name="same"/> itself when the text would be
-    /// the same: a save may find a root as the one before left it, and a grown club's text is a large object, whose
-    /// every copy brings the next full collection closer.
-    /// </summary>
-    public static string Write(object record, string ending, string? same)
+    public static string Write(object record, string ending)
     {
         var buffer = t_Buffer ??= new(InitialBufferBytes);
         buffer.ResetWrittenCount();
@@ -73,9 +65,7 @@ public static partial class Json
             writer.Flush();
             var end = buffer.GetSpan(Encoding.UTF8.GetMaxByteCount(ending.Length));
             buffer.Advance(Encoding.UTF8.GetBytes(ending, end));
-            return same is not null && IsTextOf(same, buffer.WrittenSpan)
-                ? same
-                : Encoding.UTF8.GetString(buffer.WrittenSpan);
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
         }
         finally
         {
@@ -83,30 +73,6 @@ public static partial class Json
             if (buffer.Capacity > LargestKeptBufferBytes)
                 (t_Buffer, t_Writer) = (null, null);
         }
-    }
-
-    // Encoded a piece at a time into the stack, so that comparing allocates nothing.
-    private static bool IsTextOf(string text, ReadOnlySpan<byte> bytes)
-    {
-        Span<byte> piece = stackalloc byte[TextPieceChars * 3];
-        var chars = text.AsSpan();
-        while (!chars.IsEmpty)
-        {
-            var last = chars.Length <= TextPieceChars;
-            // A pair split by the piece's end is left whole for the next piece.
-            Utf8.FromUtf16(
-                chars[..Math.Min(chars.Length, TextPieceChars)],
-                piece,
-                out var read,
-                out var written,
-                isFinalBlock: last
-            );
-            if (read == 0 || !bytes.StartsWith(piece[..written]))
-                return false;
-            chars = chars[read..];
-            bytes = bytes[written..];
-        }
-        return bytes.IsEmpty;
     }
 
     /// <summary>A new record; keys absent from the text keep their defaults.</summary>

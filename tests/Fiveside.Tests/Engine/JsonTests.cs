@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Fiveside.Tests.Engine;
@@ -153,46 +152,5 @@ public class JsonTests
         holder.looks.colours[0] = "#FFFFFF";
         ((Record)holder.anything).name = "changed";
         Assert.Equal(before, Json.Write(filled, "  "));
-    }
-
-    // Long names cross the pieces in which the text is compared, a pair of surrogates among them.
-    [Theory]
-    [InlineData(10, "")]
-    [InlineData(5000, "")]
-    [InlineData(5000, "a")]
-    [InlineData(4094, "😀")]
-    [InlineData(4095, "😀")]
-    [InlineData(12288, "é")]
-    public void AnUnchangedTextIsGivenBackItselfAndAChangedOneAnew(int length, string tail)
-    {
-        var record = new Record { name = new string('x', length) + tail };
-        var same = Json.Write(record, "  ");
-        Assert.Same(same, Json.Write(record, "  ", same));
-
-        // A change anywhere, its length kept or not: the text given is what writing afresh gives.
-        foreach (var name in (string[])[new string('x', length) + "y", "y" + record.name[1..], record.name[..^1]])
-        {
-            record.name = name;
-            var written = Json.Write(record, "  ", same);
-            Assert.NotSame(same, written);
-            Assert.Equal(Json.Write(record, "  "), written);
-        }
-        Assert.NotSame(same, Json.Write(record, " ", same));
-    }
-
-    [Fact]
-    public void AKeptBufferWritesWhatTheTextIsWriteAfterWriteAndAllocatesNothingOnceGrown()
-    {
-        var (small, large) = (new Holder(), new Holder { anything = new Record { name = new string('é', 100_000) } });
-        foreach (var indented in (bool[])[false, true])
-        {
-            var buffer = new JsonBuffer(indented);
-            // Larger, then smaller: nothing of the larger is left behind the smaller.
-            foreach (var record in (Holder[])[small, large, small, large])
-                Assert.Equal(Encoding.UTF8.GetBytes(Json.Write(record, indented)), buffer.Write(record).ToArray());
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            buffer.Write(large);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2048);
-        }
     }
 }

@@ -259,13 +259,11 @@ public class StorageTests : StageTest
         text = text[..4095] + "😀" + text[4095..];
         var values = new Dictionary<string, string> { ["empty"] = "", ["save"] = text };
 
-        // Written first: the pool would otherwise lend what the whole escaping below borrowed. The first draft makes
-        // its buffer; the next fills it again.
-        var draft = new JsonBuffer();
-        draft.Write(values);
+        // Written first: the pool would otherwise lend what the whole escaping below borrowed.
+        using var pieces = new MemoryStream(capacity: 2 * text.Length);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var pieces = draft.Write(values).ToArray();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - pieces.Length;
+        FilePreferences.Write(values, pieces);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         using var whole = new MemoryStream();
         using (var json = new Utf8JsonWriter(whole, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
@@ -275,12 +273,11 @@ public class StorageTests : StageTest
                 json.WriteString(key, value);
             json.WriteEndObject();
         }
-        Assert.Equal(whole.ToArray(), pieces);
+        Assert.Equal(whole.ToArray(), pieces.ToArray());
         // As the cloud's copy holds it.
         Assert.Equal(Encoding.UTF8.GetString(whole.ToArray()), Json.Write(values));
-        // Escaping it whole borrows twelve bytes for each of its characters, and the pool keeps them; drafting the file
-        // anew took twice its size.
-        Assert.InRange(allocated, 0, 1024);
+        // Escaping it whole borrows twelve bytes for each of its characters, and the pool keeps them.
+        Assert.InRange(allocated, 0, 6L * text.Length);
         Store(text);
         Assert.Equal(text, Stored());
     }

@@ -172,9 +172,7 @@ public sealed class BenchVerb : Verb
         ClosePopupsOver(game);
         var stillHome = Still(window);
         var home = window.Frames(HomeSeconds);
-        var before = Collected.Now();
         var saves = TimeSaves(game, window);
-        var savesOver = Collected.Now() - before;
 
         game.Cleared().Open(NewMatch(bot, game));
         Note("home");
@@ -238,13 +236,6 @@ public sealed class BenchVerb : Verb
         report["saveLaterRulesMsMax"] = Math.Round(saves.Max(save => save.LaterRules), 2);
         report["slowestSaveMs"] = Math.Round(saves.Max(save => Math.Max(save.Call, save.Landing)), 2);
         report["savesTimed"] = saves.Count;
-        report["saveCollections"] = new Dictionary<string, int>
-        {
-            ["gen0"] = savesOver.Gen0,
-            ["gen1"] = savesOver.Gen1,
-            ["gen2"] = savesOver.Gen2,
-        };
-        report["saveProcessKBPerSave"] = Math.Round(savesOver.Bytes / 1024.0 / saves.Count, 1);
 
         var screens = new ScreenVisits(game, window, report);
         screens.OpenEach();
@@ -452,22 +443,6 @@ public sealed class BenchVerb : Verb
         }
         saving.WaitsForTexts = waited;
         return saves;
-    }
-
-    // What the whole process allocated and collected over a part, the writer's threads too: a collection that they
-    // bring on stops the main thread as well.
-    private readonly record struct Collected(long Bytes, int Gen0, int Gen1, int Gen2)
-    {
-        public static Collected Now() =>
-            new(
-                GC.GetTotalAllocatedBytes(precise: true),
-                GC.CollectionCount(0),
-                GC.CollectionCount(1),
-                GC.CollectionCount(2)
-            );
-
-        public static Collected operator -(Collected a, Collected b) =>
-            new(a.Bytes - b.Bytes, a.Gen0 - b.Gen0, a.Gen1 - b.Gen1, a.Gen2 - b.Gen2);
     }
 
     private readonly record struct SaveCost(

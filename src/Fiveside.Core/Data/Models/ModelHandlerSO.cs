@@ -70,9 +70,6 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
     // Copies of the record that saves have finished writing, to be filled again by the next.
     private readonly Stack<T> m_Written = new(MaxCopiesKept);
 
-    // The last text a save made, which the next gives again when nothing has changed.
-    private volatile string? m_LastText;
-
     public T Data
     {
         get => InUse ??= BuiltInRecords.Take(GetType()) as T ?? CreateBuiltInData();
@@ -110,8 +107,7 @@ public abstract class ModelHandlerSO<T> : ModelHandlerSO
         {
             try
             {
-                // Whichever save read it, the text given is the one this snapshot makes.
-                return m_LastText = Json.Write(snapshot, ending, m_LastText);
+                return Json.Write(snapshot, ending);
             }
             finally
             {

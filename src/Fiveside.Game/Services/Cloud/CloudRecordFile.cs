@@ -39,9 +39,6 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
     private bool m_IsStopping;
     private Thread? m_Writer;
 
-    // The writer's own: each copy's text fills the buffer of the one before.
-    private readonly JsonBuffer m_Text = new(indented: true);
-
     public string Path => path;
 
     public bool HasChanged
@@ -164,15 +161,9 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
         var draft = $"{path}.new";
         try
         {
+            var text = Json.Write(copy.Record, indented: true);
             SafeFile.MakeFolder(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-            try
-            {
-                SafeFile.WriteDraft(draft, m_Text.Write(copy.Record));
-            }
-            finally
-            {
-                m_Text.Trim();
-            }
+            SafeFile.WriteDraft(draft, System.Text.Encoding.UTF8.GetBytes(text));
             beforeLanding?.Invoke();
             lock (m_Gate)
             {

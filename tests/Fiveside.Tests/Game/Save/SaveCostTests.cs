@@ -77,16 +77,6 @@ public sealed class SaveCostTests : GameTest
         // The first saves make the buffers.
         Assert.All(costs.Skip(2), cost => Assert.InRange(cost.Call, 0, CallBudget));
         Assert.All(costs.Skip(2), cost => Assert.InRange(cost.Landing, 0, LandingBudget));
-
-        // A save that finds the club as the last one left it makes no new copy of its text, a large object.
-        string StoredClub()
-        {
-            var stored = false;
-            game.Stage.Run(() => saving.SaveAllUnsavedStates((bool done) => stored = done));
-            Assert.True(game.WaitUntil(() => stored, 5));
-            return Host.Current.Preferences.GetString(GlobalGSH.PreferencesKey);
-        }
-        Assert.Same(StoredClub(), StoredClub());
     }
 
     [Fact]
