@@ -154,6 +154,25 @@ public class ShopRuleTests : SquadTest
     }
 
     [Fact]
+    public void TheDailyGiftSaysWhichMapLevelOpensItAndGivesNothingUntilThen()
+    {
+        var opening = Game.GetCH<FtueCH>()
+            .GetContentAvailability(ContentAvailabilityTypes.DailyGiftInShopAvailable)!
+            .WorldMapLevelReached;
+        HomeScenes.Open(Game, opening - 1);
+        Game.Tap("ShopTab");
+        Game.Wait(1);
+        var gems = Gems;
+        Assert.True(Game.Shows($"\"{"Shop_DailyGift_Opens".Translate(opening)}\""));
+        Assert.False(Game.Shows("DailyGiftButton"));
+
+        Game.Tap("DailyGiftLocked");
+        Game.Wait(0.3);
+        Assert.True(Game.Shows($"\"{"Ftue_WorldLevelRequired".Translate(opening)}\""));
+        Assert.Equal(gems, Gems);
+    }
+
+    [Fact]
     public void TwoTapsOnAnOfferOfTheShopsTabInOneFrameHandItsPlayersOverOnce()
     {
         HomeScenes.Open(Game, 14);

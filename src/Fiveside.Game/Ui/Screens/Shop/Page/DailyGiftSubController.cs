@@ -6,6 +6,7 @@ public sealed class DailyGiftSubController : SubController<DailyGiftSubView>
     private RvAdsSubController? m_RvAds;
 
     private UserManagementMC UserMC => Mediators.GetMC<UserManagementMC>();
+    private FtueManagementMC Ftue => Mediators.GetMC<FtueManagementMC>();
 
     public override void OnViewReady()
     {
@@ -15,6 +16,7 @@ public sealed class DailyGiftSubController : SubController<DailyGiftSubView>
         m_RvAds.OnRefreshAdsAvailabilityState += Refresh;
         LoadDataSubController(m_RvAds, m_View.RvAds);
         UserMC.UserData.DailyDealsTimer.OnTimerOver += NewDay;
+        Ftue.OnContentAvailable += Opened;
         Refresh();
         base.OnViewReady();
     }
@@ -22,6 +24,7 @@ public sealed class DailyGiftSubController : SubController<DailyGiftSubView>
     public override void Destroy()
     {
         UserMC.UserData.DailyDealsTimer.OnTimerOver -= NewDay;
+        Ftue.OnContentAvailable -= Opened;
         if (m_RvAds is not null)
         {
             m_RvAds.OnGetReward -= Claim;
@@ -30,6 +33,12 @@ public sealed class DailyGiftSubController : SubController<DailyGiftSubView>
         }
         base.Destroy();
     }
+
+    private int OpeningLevel =>
+        Config
+            .GetCH<FtueCH>()
+            .GetContentAvailability(ContentAvailabilityTypes.DailyGiftInShopAvailable)!
+            .WorldMapLevelReached;
 
     private int Total => m_RvAds!.AdsContextConfig.GetMaxIterations(m_RvAds.IsVip);
 
@@ -42,12 +51,26 @@ public sealed class DailyGiftSubController : SubController<DailyGiftSubView>
         Refresh();
     }
 
+    private void Opened(ContentAvailabilityTypes gate)
+    {
+        if (gate != ContentAvailabilityTypes.DailyGiftInShopAvailable)
+            return;
+        m_RvAds?.ForceRefreshAds();
+        Refresh();
+    }
+
     private void NewDay() => m_RvAds?.OverrideIteration(UserMC.GetDailyGiftsCollected());
 
     private void Refresh()
     {
         if (m_RvAds is null || m_View is null)
             return;
+        if (!Ftue.IsContentAvailable(ContentAvailabilityTypes.DailyGiftInShopAvailable))
+        {
+            m_View.SetLocked(OpeningLevel);
+            m_View.IsWaiting = false;
+            return;
+        }
         var collected = UserMC.GetDailyGiftsCollected();
         m_View.SetLeft(Math.Max(0, Total - collected), Total);
         m_View.IsWaiting = collected == 0;
