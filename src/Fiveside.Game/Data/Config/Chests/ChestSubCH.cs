@@ -34,11 +34,22 @@ public sealed class ChestSubCH(ChestSubCHData data, GlobalDataManager.DataContex
 
     public (int Min, int Max) GetChestNbSkillsMinMax()
     {
-        var skills = Category(CurrencyType.SKILL);
-        var possible = skills
-            .NbTokenPickedQuantities.Where((_, index) => skills.NbTokenPickedWeights[index] > 0)
-            .ToList();
+        var possible = Possible(CurrencyType.SKILL);
         return (possible.Append(int.MaxValue).Min(), possible.Append(0).Max());
+    }
+
+    /// <summary>The least and the most it can give, in seconds of income; none when it gives no coins.</summary>
+    public (int Min, int Max) GetChestSCAmountMinMax()
+    {
+        var possible = Possible(CurrencyType.SC);
+        return possible.Count == 0 ? (0, 0) : (possible.Min(), possible.Max());
+    }
+
+    // The token counts that can be drawn: those of a weight above 0.
+    private List<int> Possible(CurrencyType type)
+    {
+        var rule = Category(type);
+        return [.. rule.NbTokenPickedQuantities.Where((_, index) => rule.NbTokenPickedWeights[index] > 0)];
     }
 
     private ItemPickabilitySubCH Category(CurrencyType type) => ItemPickabilityHandlers[Ids.IndexOf((int)type)];

@@ -179,6 +179,23 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
+    public void A_chests_popup_writes_its_coins_as_the_least_and_most_that_its_draws_pay()
+    {
+        var revenue = Game.GetMC<RevenueGenerationMC>();
+        var id = BuiltInChestGeneration.ShopChestId(2);
+        var paid = Enumerable
+            .Range(0, 200)
+            .Select(_ =>
+                Chests.GenerateChest(id, isReal: false).ChestContents[CurrencyType.SC].Sum(coins => coins.Amount)
+            )
+            .ToList();
+        string Coins(double seconds) => revenue.GetDisplayForm(seconds * revenue.IncomeRate);
+
+        Game.Open(new ChestConfirmationController(Save.User.CreateChest(id), ChestPopupState.Shop, 10), 1);
+        Assert.True(Game.Shows($"\"{"ChestPopup_Range".Translate(Coins(paid.Min()), Coins(paid.Max()))}\""));
+    }
+
+    [Fact]
     public void Chests_unlock_one_at_a_time_and_a_speed_up_can_finish_the_wait()
     {
         var (first, second) = (Game.EarnChest(), Game.EarnChest());

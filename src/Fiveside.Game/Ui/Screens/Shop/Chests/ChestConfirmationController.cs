@@ -57,12 +57,13 @@ public sealed class ChestConfirmationController : BasicBehaviourController<Chest
         var revenue = Mediators.GetMC<RevenueGenerationMC>();
         var (fewest, most) = config.GetChestNbSkillsMinMax();
         var kinds = config.Ids.ConvertAll(id => (CurrencyType)id);
+        // The coins as the range that the chest can pay: an average would promise more than most chests give.
+        var (least, richest) = config.GetChestSCAmountMinMax();
+        string Coins(int seconds) => revenue.GetDisplayForm(seconds * revenue.IncomeRate);
         if (kinds.Contains(CurrencyType.SC))
             m_View.AddContent(
                 "CurrencyIcon_SC",
-                "ChestPopup_About".Translate(
-                    revenue.GetDisplayForm(config.GetChestSCAmountAverage() * revenue.IncomeRate)
-                )
+                least == richest ? Coins(least) : "ChestPopup_Range".Translate(Coins(least), Coins(richest))
             );
         if (kinds.Contains(CurrencyType.SKILL))
             m_View.AddContent(
