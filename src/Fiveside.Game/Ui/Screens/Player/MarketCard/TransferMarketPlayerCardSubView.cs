@@ -14,6 +14,15 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
     /// </summary>
     private const float SpecialityDetailsHeight = 366;
 
+    /// <summary>
+    /// The skills alone at their longest, three of them with a name on two lines: every card keeps this much room for
+    /// them, so that the figures, names and skills of cards side by side stand at the same heights.
+    /// </summary>
+    private const float SkillsDetailsHeight = 264;
+
+    /// <summary>What the figure is drawn at beside the skills' room, so that his head stays on the card.</summary>
+    private const float FigureScale = 0.84f;
+
     public Signal OnPlayerCardClicked => m_PlayerCardButton.Clicked;
 
     public string Name
@@ -28,9 +37,9 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
         {
             m_Speciality.Text = value ?? "";
             m_Speciality.SetActive(value is not null);
-            m_Details.Node.MinSize = new(0, value is null ? 0 : SpecialityDetailsHeight);
+            m_Details.Node.MinSize = new(0, value is null ? SkillsDetailsHeight : SpecialityDetailsHeight);
             // The sentence takes a little of the figure's room, and the figure stays on its card.
-            m_PlayerAppearance.Scaled(value is null ? 1 : SpecialityFigureScale);
+            m_PlayerAppearance.Scaled(value is null ? FigureScale : SpecialityFigureScale);
         }
     }
 

@@ -371,6 +371,36 @@ public sealed class MarketScreenTests : SquadTest
         Assert.False(Game.Shows($"\"{"GenerationPerSecond".Translate(revenue.GetDisplayForm(rate))}\""));
     }
 
+    [Fact]
+    public void CardsSideBySideOnTheMarketHoldTheirSkillsAtTheSameHeightsWhateverTheyHold()
+    {
+        // Down the batch, a player with no passive beside one whose passive has the longest name.
+        var longest = PlayerConfig
+            .m_PlayerSkillsHandler.Where(skill => skill.ConfigType == SkillConfigType.Passive && skill.Enabled)
+            .MaxBy(skill => skill.Name.Translate().Length)!;
+        foreach (var (index, player) in Clubs.GetAvailablePlayerInTheMarket(Club, TransferMarketMode.Normal).Index())
+        {
+            player.SelectPassiveSkills(PlayerRecruitmentSource.TransferMarket, index % 2);
+            player.ReplacePassiveSkill(0, longest.Id, 1);
+        }
+        OpenMarketTab();
+
+        var rows = Game
+            .Stage.Root.FindAll<TransferMarketPlayerCardSubView>()
+            .Where(card => card.Node.ActiveInHierarchy)
+            .GroupBy(card => MathF.Round(card.Node.ScreenRect.Top))
+            .Where(row => row.Count() > 1)
+            .ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row =>
+            Assert.Single(
+                row.Select(card => card.SkillContainerSubView.Node.ScreenRect)
+                    .Select(skills => (MathF.Round(skills.Top), MathF.Round(skills.Height)))
+                    .Distinct()
+            )
+        );
+    }
+
     private ShopCH Config => Game.GetCH<ShopCH>();
 
     // A signing from the market is handed to the home screen, which has it placed on the pitch.
