@@ -13,6 +13,9 @@ public sealed partial class MatchFooterView : MainView
     public MatchToggleButton AutoButton { get; } = new("Match_Auto", "Match_Auto_Locked");
     public Node CardContainer { get; } = Row(gap: 18);
 
+    /// <summary>The banners that say whether the side attacks or defends; one shows at a time.</summary>
+    public IEnumerable<Node> PhaseBanners => [m_Attack.Node, m_Defense.Node];
+
     public bool IsAttacking
     {
         get => Animator.GetBool(IsAttackingKey);

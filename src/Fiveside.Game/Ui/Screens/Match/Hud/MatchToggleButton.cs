@@ -16,11 +16,13 @@ public sealed class MatchToggleButton(string textKey, string lockedTooltipKey) :
     private const float TooltipSeconds = 0.3f;
 
     private readonly Label m_Text = Kit.Label(textKey, Styles.Sticker);
-    private readonly Image m_Lock = Picture("Icon_Lock", 56).On(Anchor.TopRight, -10, -6);
+
+    // Inside the key's corner: the phase banner pulses beside the toggles and must not meet it.
+    private readonly Image m_Lock = Picture("Icon_Lock", 56).On(Anchor.TopRight, -30, -6);
     private readonly CustomTooltip m_Tooltip = new(lockedTooltipKey, maxWidth: 340);
 
     private KitButton Key =>
-        field ??= Kit.Button(Tone.Secondary, m_Text.AtMost(116)).Small().Padded(new Insets(Bottom: 12)).Sized(146, 104);
+        field ??= Kit.Button(Tone.Secondary, m_Text.AtMost(116)).Small().Padded(new Insets(Bottom: 12)).Sized(136, 104);
 
     public Signal OnButtonclicked => Key.Clicked;
     public bool IsFunctional => Status is MatchToggleButtonStatus.disabled or MatchToggleButtonStatus.enabled;

@@ -38,6 +38,32 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
+    public void The_toggles_and_their_padlocks_stand_clear_of_the_phase_banner_which_pulses_beside_them()
+    {
+        // Past the level that opens the auto toggle, which stays locked for a player who is not VIP.
+        var level = Game.GetCH<FtueCH>()
+            .GetContentAvailability(ContentAvailabilityTypes.Match_toggle_Auto)!
+            .WorldMapLevelReached;
+        HomeScenes.Open(Game, level);
+        var (home, away) = new MatchBench(Game).Clubs();
+        Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0);
+        Until(() =>
+            Game.Screen<MatchFooterController>() is { } footer
+            && footer.View.PhaseBanners.Any(banner => banner.ActiveInHierarchy)
+        );
+        Game.Wait(1);
+        Assert.Equal(MatchToggleButtonStatus.locked, Footer.AutoButton.Status);
+
+        var toggles = new[] { Footer.SpeedButton, Footer.AutoButton }
+            .SelectMany(toggle => toggle.Node.FindAll<Graphic>())
+            .Where(drawn => drawn.Node.ActiveInHierarchy && drawn.Node.FindInAncestors<CustomTooltip>() is null)
+            .Max(drawn => drawn.Node.ScreenRect.Right);
+        var banner = Footer.PhaseBanners.Single(banner => banner.ActiveInHierarchy).ScreenRect.X;
+        // The banner grows by a few percent as it pulses, which takes about half of this room.
+        Assert.InRange(banner - toggles, Space.Medium, float.MaxValue);
+    }
+
+    [Fact]
     public void The_skill_lesson_skips_a_player_without_a_button_and_lets_nothing_else_be_pressed()
     {
         var (home, away) = new MatchBench(Game).Clubs();
