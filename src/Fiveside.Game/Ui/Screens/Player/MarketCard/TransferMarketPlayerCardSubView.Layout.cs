@@ -26,7 +26,7 @@ public sealed partial class TransferMarketPlayerCardSubView
                         gap: Space.Small,
                         Showcase().FillWidth().Grow(),
                         Gap(Space.Large),
-                        m_Details.Holding(SkillContainerSubView.Grow(), m_Speciality),
+                        m_Details.Holding(SkillContainerSubView, m_Speciality),
                         CurrencyButton.FillWidth().Tall(116)
                     )
                     .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Large))

@@ -15,8 +15,8 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
     private const float SpecialityDetailsHeight = 366;
 
     /// <summary>
-    /// The skills alone at their longest, three of them with a name on two lines: every card keeps this much room for
-    /// them, so that the figures, names and skills of cards side by side stand at the same heights.
+    /// The skills alone at their longest, three of them with a name on two lines: every card without a sentence gives
+    /// them this much room, so that the figures, names and skills of cards side by side stand at the same heights.
     /// </summary>
     private const float SkillsDetailsHeight = 264;
 
@@ -37,7 +37,8 @@ public sealed partial class TransferMarketPlayerCardSubView : SubView
         {
             m_Speciality.Text = value ?? "";
             m_Speciality.SetActive(value is not null);
-            m_Details.Node.MinSize = new(0, value is null ? SkillsDetailsHeight : SpecialityDetailsHeight);
+            m_Details.Node.MinSize = new(0, value is null ? 0 : SpecialityDetailsHeight);
+            SkillContainerSubView.Node.MinSize = new(0, value is null ? SkillsDetailsHeight : 0);
             // The sentence takes a little of the figure's room, and the figure stays on its card.
             m_PlayerAppearance.Scaled(value is null ? FigureScale : SpecialityFigureScale);
         }
