@@ -88,6 +88,21 @@ internal sealed partial class DrawList
         return veils;
     }
 
+    // One that adds to its look what its steady look leaves out, besides the sweep, cannot have the two told apart.
+    private static bool SweepsApart(Type type)
+    {
+        if (!s_SweepsApart.TryGetValue(type, out var apart))
+        {
+            var described = type.GetMethod(nameof(Graphic.AddLook), [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
+            var steady = type.GetMethod(
+                nameof(Graphic.AddSteadyLook),
+                [typeof(HashCode).MakeByRefType()]
+            )!.DeclaringType!;
+            s_SweepsApart[type] = apart = steady == described || steady.IsSubclassOf(described);
+        }
+        return apart;
+    }
+
     private static bool TellsItsLook(Type type)
     {
         if (!s_TellsItsLook.TryGetValue(type, out var tells))
