@@ -77,6 +77,14 @@ internal sealed partial class DrawList
         }
     }
 
+    private bool InDepthOrder()
+    {
+        for (var i = 1; i < m_Items.Count; i++)
+            if (m_Items[i - 1].Depth.CompareTo(m_Items[i].Depth) > 0)
+                return false;
+        return true;
+    }
+
     private static bool Veils(Type type)
     {
         if (!s_Veils.TryGetValue(type, out var veils))

@@ -71,7 +71,9 @@ internal sealed partial class DrawList
         m_Clips.Clear();
         m_ClipLooks.Clear();
         Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true, false));
-        m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        // Most frames, the tree's order is already the drawing's: no layer or order put anything back.
+        if (!InDepthOrder())
+            m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
     }
 
     private void Hold(Graphic figure)
@@ -483,6 +485,12 @@ internal sealed partial class DrawList
                     ? standing
                     : (item.Rect, item.Matrix);
             Place(canvas, matrix * toPixels);
+            // Only part of the picture is drawn again most often: what lies wholly outside it is not even recorded.
+            if (item.Graphic.StaysInRect && canvas.QuickReject(Painter.ToCanvas(rect.Inflate(CullMargin))))
+            {
+                canvas.RestoreToCount(unclipped + 1);
+                continue;
+            }
             (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (
                 Painter.ToCanvas(rect),
                 item.Alpha,
