@@ -46,6 +46,7 @@ public sealed class Redraw
     private double m_LastDecorated = double.NegativeInfinity;
     private bool m_DecorationsTall;
     private (bool Drawn, bool Tall) m_Decorating;
+    private bool m_Resting;
 
     // The stage's still layer: whether there is one, when it was made, what changed behind the dim since, and where
     // things moved there that it holds still.
@@ -104,6 +105,7 @@ public sealed class Redraw
         }
         // Drawn along with anything else unless they waited.
         m_Decorating = (!waits, Tall(changes));
+        m_Resting = !whole && area.IsEmpty;
         if (whole)
         {
             area.Clear();
@@ -127,6 +129,21 @@ public sealed class Redraw
 
     private static bool Tall(in DrawList.Changes changes) =>
         changes.DecorationsReach.Height > Camera.ScreenHeight * 3 / 4;
+
+    /// <summary>
+    /// How long after <paramref name="now"/>, in seconds, the picture shown may rest, as the last <see cref="Due"/> found
+    /// it: nothing had changed but the slow motion of decorations, until their next frame, or nothing at all; and at
+    /// most a decoration's frame. 0 while anything else moves. Until then, the rules may run at that rate, for all that
+    /// the picture would show of them: only something that starts to move by itself shows a little later.
+    /// </summary>
+    public double RestsFor(double now)
+    {
+        if (!m_Resting)
+            return 0;
+        // Decorations that move are drawn when due, so one that is not yet due is the next to be drawn.
+        var next = m_LastDecorated + 1 / (m_DecorationsTall ? LargeDecorationRate : DecorationRate) - now;
+        return next > 0 ? Math.Min(next, 1 / DecorationRate) : 1 / DecorationRate;
+    }
 
     /// <summary>The picture that the last <see cref="Due"/> asked for is now shown.</summary>
     public void Drawn(double now)

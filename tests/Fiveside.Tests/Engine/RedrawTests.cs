@@ -417,6 +417,35 @@ public class RedrawTests : StageTest
         Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the window differs from the picture");
     }
 
+    // While only decorations move, the picture rests until their next frame, so the rules need not run more often; any
+    // other change, or one every frame, leaves it no rest.
+    [Fact]
+    public void APictureRestsUntilTheDecorationsNextFrameWhileNothingElseMoves()
+    {
+        Root.Add(Box(m_Fan, m_Score));
+        var redraw = new Redraw { PixelSize = Camera.ScreenWidth / Width };
+        var now = 0.0;
+        double Rest(Action? change = null)
+        {
+            if (change is not null)
+                Stage.Run(change);
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not null)
+                redraw.Drawn(now);
+            return redraw.RestsFor(now);
+        }
+
+        Assert.Equal(0, Rest());
+        var rests = Enumerable.Range(0, 30).Select(_ => Rest()).ToList();
+        Assert.All(rests, rest => Assert.InRange(rest, 0.001, 1 / Redraw.DecorationRate));
+        Assert.Contains(rests, rest => rest > 2 * FrameSeconds);
+        Assert.All(Enumerable.Range(0, 10), frame => Assert.Equal(0, Rest(() => m_Score.Text = $"{frame}")));
+        Stage.Run(() => m_Fan.Node.Destroy());
+        Rest();
+        Assert.Equal(1 / Redraw.DecorationRate, Rest(), 6);
+    }
+
     // A popup's card in front of turning rays hides them there: they are drawn only around it, at the rate of all
     // that they turn, and the window still shows the whole picture.
     [Fact]
