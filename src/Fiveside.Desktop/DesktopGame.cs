@@ -62,7 +62,13 @@ internal static class DesktopGame
                 window.Present(stage);
             var frame = TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
             due = (due < now - frame ? now : due) + frame;
-            if (due - watch.Elapsed is { Ticks: > 0 } spare)
+            // While nothing moves but decorations, slowly, the rules run at their rate, unless the player moves first.
+            if (events.IsSeen && window.Rest is var rest && rest > frame)
+            {
+                events.Pump((int)rest.TotalMilliseconds);
+                due = watch.Elapsed;
+            }
+            else if (due - watch.Elapsed is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }
     }

@@ -120,6 +120,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         return true;
     }
 
+    /// <summary>How long the picture may rest after the last <see cref="Present"/>; see <see cref="Redraw.RestsFor"/>.</summary>
+    public TimeSpan Rest => TimeSpan.FromSeconds(m_Redraw.RestsFor(Stopwatch.GetElapsedTime(0).TotalSeconds));
+
     /// <summary>The share of the window's pixels that the last <see cref="Present"/> painted: 0 when it drew nothing.</summary>
     public double PaintedShare { get; private set; }
 

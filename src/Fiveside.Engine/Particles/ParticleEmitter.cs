@@ -84,30 +84,85 @@ public sealed class ParticleEmitter : Graphic
         return true;
     }
 
+    // Each particle can be drawn as it was last shown, so that a twinkle waits for its own rate while other things
+    // are drawn beside it.
+    public override bool DrawsAsShown => true;
+
+    public override void Shown()
+    {
+        if (m_Shown.Length < m_Particles.Count)
+            m_Shown = new ShownParticle[m_Particles.Capacity];
+        for (var i = 0; i < m_Particles.Count; i++)
+        {
+            var particle = m_Particles[i];
+            var life = particle.Age / (particle.Age + particle.RemainingLifetime);
+            m_Shown[i] = new(
+                particle.Position,
+                particle.Rotation,
+                particle.Size,
+                SizeOverLife.Evaluate(life),
+                particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(life))
+            );
+        }
+        m_ShownCount = m_Particles.Count;
+    }
+
     public override void Draw(Painter painter)
     {
-        if (Sprite is null || m_Particles.Count == 0 || !Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))
+        var count = HoldsShown ? m_ShownCount : m_Particles.Count;
+        if (Sprite is null || count == 0 || !Matrix3x2.Invert(Node.LocalToScreen, out var toLocal))
             return;
         var unit =
             Sprite.Size
             / MathF.Max(Sprite.Size.X, Sprite.Size.Y)
             * Vector2.TransformNormal(Vector2.UnitX, toLocal).Length();
         painter.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        foreach (var particle in m_Particles)
+        for (var i = 0; i < count; i++)
         {
+            if (HoldsShown)
+            {
+                DrawOne(painter, toLocal, unit, m_Shown[i]);
+                continue;
+            }
+            var particle = m_Particles[i];
             var life = particle.Age / (particle.Age + particle.RemainingLifetime);
-            var half = unit * particle.Size * SizeOverLife.Evaluate(life) / 2;
-            painter.Canvas.Save();
-            painter.Canvas.Translate(Painter.ToCanvas(Vector2.Transform(particle.Position, toLocal)));
-            painter.Canvas.RotateDegrees(-particle.Rotation);
-            painter.Draw(
-                Sprite,
-                new(-half.X, -half.Y, half.X, half.Y),
-                particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(life))
+            DrawOne(
+                painter,
+                toLocal,
+                unit,
+                new(
+                    particle.Position,
+                    particle.Rotation,
+                    particle.Size,
+                    SizeOverLife.Evaluate(life),
+                    particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(life))
+                )
             );
-            painter.Canvas.Restore();
         }
     }
+
+    private void DrawOne(Painter painter, Matrix3x2 toLocal, Vector2 unit, in ShownParticle particle)
+    {
+        var half = unit * particle.Size * particle.Grown / 2;
+        painter.Canvas.Save();
+        painter.Canvas.Translate(Painter.ToCanvas(Vector2.Transform(particle.Position, toLocal)));
+        painter.Canvas.RotateDegrees(-particle.Rotation);
+        painter.Draw(Sprite!, new(-half.X, -half.Y, half.X, half.Y), particle.Color);
+        painter.Canvas.Restore();
+    }
+
+    private ShownParticle[] m_Shown = [];
+    private int m_ShownCount;
+
+    /// <param name="Grown">Its size over its life, as it stands.</param>
+    /// <param name="Color">With its fade over its life.</param>
+    private readonly record struct ShownParticle(
+        Vector2 Position,
+        float Rotation,
+        float Size,
+        float Grown,
+        Color Color
+    );
 
     protected override void OnEnable()
     {

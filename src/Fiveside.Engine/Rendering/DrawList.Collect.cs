@@ -77,6 +77,14 @@ internal sealed partial class DrawList
         }
     }
 
+    private bool InDepthOrder()
+    {
+        for (var i = 1; i < m_Items.Count; i++)
+            if (m_Items[i - 1].Depth.CompareTo(m_Items[i].Depth) > 0)
+                return false;
+        return true;
+    }
+
     private static bool Veils(Type type)
     {
         if (!s_Veils.TryGetValue(type, out var veils))
@@ -86,6 +94,21 @@ internal sealed partial class DrawList
             s_Veils[type] = veils = told == drawn || told.IsSubclassOf(drawn);
         }
         return veils;
+    }
+
+    // One that adds to its look what its steady look leaves out, besides the sweep, cannot have the two told apart.
+    private static bool SweepsApart(Type type)
+    {
+        if (!s_SweepsApart.TryGetValue(type, out var apart))
+        {
+            var described = type.GetMethod(nameof(Graphic.AddLook), [typeof(HashCode).MakeByRefType()])!.DeclaringType!;
+            var steady = type.GetMethod(
+                nameof(Graphic.AddSteadyLook),
+                [typeof(HashCode).MakeByRefType()]
+            )!.DeclaringType!;
+            s_SweepsApart[type] = apart = steady == described || steady.IsSubclassOf(described);
+        }
+        return apart;
     }
 
     private static bool TellsItsLook(Type type)

@@ -44,6 +44,7 @@ internal sealed partial class DrawList
     // graphic that says what it shows was drawn, and the figures that draw their parts as shown.
     private readonly Dictionary<Graphic, (Rect Rect, Matrix3x2 Matrix)> m_HeldPlaces = [];
     private readonly List<Graphic> m_HeldFigures = [];
+    private readonly List<Graphic> m_HeldSweeps = [];
     private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -56,6 +57,7 @@ internal sealed partial class DrawList
     private static readonly Dictionary<Type, bool> s_TellsItsLook = [];
     private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
     private static readonly Dictionary<Type, bool> s_Veils = [];
+    private static readonly Dictionary<Type, bool> s_SweepsApart = [];
 
     public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
         m_Items
@@ -69,7 +71,9 @@ internal sealed partial class DrawList
         m_Clips.Clear();
         m_ClipLooks.Clear();
         Visit(root, new(default, Matrix3x2.Identity, 1, (0, 0), NoClip, true, false));
-        m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        // Most frames, the tree's order is already the drawing's: no layer or order put anything back.
+        if (!InDepthOrder())
+            m_Items.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
     }
 
     private void Hold(Graphic figure)
@@ -78,10 +82,32 @@ internal sealed partial class DrawList
         m_HeldFigures.Add(figure);
     }
 
+    private void HoldSweep(Graphic graphic, float swept)
+    {
+        graphic.HeldSweep = swept;
+        m_HeldSweeps.Add(graphic);
+    }
+
+    // In screen units: how far the edge of a sweep has gone since it was shown; where it came or went, as far as can be.
+    private static float SweptSince(
+        in Redraw.Entry before,
+        in Redraw.Entry entry,
+        (float Swept, float Travel)? sweep,
+        Matrix3x2 m
+    ) =>
+        before.Sweep < 0 || sweep is not { } now
+            ? float.PositiveInfinity
+            : MathF.Abs(entry.Sweep - before.Sweep)
+                * now.Travel
+                * MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+
     // Whatever stood as drawn is drawn as it is, unless the next comparison holds it again.
     private void LetGo()
     {
         m_HeldPlaces.Clear();
+        foreach (var graphic in m_HeldSweeps)
+            graphic.HeldSweep = null;
+        m_HeldSweeps.Clear();
         foreach (var figure in m_HeldFigures)
             figure.HoldsShown = false;
         m_HeldFigures.Clear();
@@ -112,7 +138,10 @@ internal sealed partial class DrawList
     /// <see cref="StillLayer"/>, and whether what the layer holds still stands.
     /// </summary>
     /// <param name="now">In seconds, to tell graphics that stand still from those that just changed.</param>
-    public Changes Compare(Redraw redraw, double now)
+    /// <param name="decorationsWait">
+    /// Whether decorations that can be drawn as they were shown stand so, for the motion of decorations is not due.
+    /// </param>
+    public Changes Compare(Redraw redraw, double now, bool decorationsWait)
     {
         var (shown, next) = (redraw.Shown, redraw.Next);
         next.Clear();
@@ -135,7 +164,10 @@ internal sealed partial class DrawList
             var area = Reach(item, CullMargin, extent, redraw.PixelSize);
             m_Bounds.Add(Reach(item, Spill, extent, redraw.PixelSize));
             var look = new HashCode();
-            var says = TellsItsLook(graphic.GetType()) && graphic.AddLook(ref look);
+            var type = graphic.GetType();
+            var sweep = TellsItsLook(type) && SweepsApart(type) ? graphic.Sweep : null;
+            var says =
+                TellsItsLook(type) && (sweep is null ? graphic.AddLook(ref look) : graphic.AddSteadyLook(ref look));
             look.Add(item.Alpha);
             look.Add(item.Clip == NoClip ? 0 : m_ClipLooks[item.Clip]);
             var place = HashCode.Combine(item.Rect, item.Matrix);
@@ -148,14 +180,16 @@ internal sealed partial class DrawList
                 behind,
                 now,
                 item.Rect,
-                item.Matrix
+                item.Matrix,
+                sweep?.Swept ?? Redraw.Entry.NoSweep
             );
             // One that tells how far its parts moved, drawn at once when it moves, may stand while they move less than
             // a pixel; so may one that says what it shows, while only its place changes by less than a pixel.
             var holdable = !says && !behind && !graphic.IsDecoration && !item.Decorative && extent is not null;
+            var waits = !says && !behind && (graphic.IsDecoration || item.Decorative) && graphic.DrawsAsShown;
             if (!shown.TryGetValue(graphic, out var before))
             {
-                if (holdable)
+                if (holdable || waits)
                     graphic.Shown();
                 next[graphic] = entry;
                 if (behind)
@@ -167,6 +201,7 @@ internal sealed partial class DrawList
             matched++;
             whole |= before.Index < lastIndex;
             lastIndex = before.Index;
+            var sweeping = before.Sweep != entry.Sweep;
             var stands =
                 before.Look == entry.Look
                 && !behind
@@ -175,23 +210,38 @@ internal sealed partial class DrawList
                         ? graphic.MovedSinceShown() < redraw.PixelSize
                         : says
                             && before.Says
-                            && before.Place != entry.Place
-                            && entry.MovedSince(before) < redraw.PixelSize
+                            && (before.Place != entry.Place || sweeping)
+                            && (before.Place == entry.Place || entry.MovedSince(before) < redraw.PixelSize)
+                            && (!sweeping || SweptSince(before, entry, sweep, item.Matrix) < redraw.PixelSize)
+                );
+            // A decoration's motion waits for its rate, drawn meanwhile as it was shown wherever a drawing reaches it.
+            stands |=
+                decorationsWait
+                && !behind
+                && (graphic.IsDecoration || item.Decorative)
+                && (
+                    says
+                        ? before.Says && before.Look == entry.Look && !sweeping && before.Place != entry.Place
+                        : waits && !before.Says && extent is not null
                 );
             if (stands)
             {
                 next[graphic] = before with { Index = index };
                 if (says)
+                {
                     m_HeldPlaces[graphic] = (before.Rect, before.Matrix);
+                    if (sweeping)
+                        HoldSweep(graphic, before.Sweep);
+                }
                 else
                     Hold(graphic);
                 continue;
             }
-            if (holdable)
+            if (holdable || waits)
                 graphic.Shown();
             var (moved, decorative) =
                 (!says || !before.Says) ? (true, graphic.IsDecoration)
-                : before.Look != entry.Look ? (true, false)
+                : before.Look != entry.Look || sweeping ? (true, false)
                 : before.Place != entry.Place || before.Area != area ? (true, item.Decorative)
                 : (false, false);
             next[graphic] = moved ? entry : entry with { Since = before.Since };
@@ -435,6 +485,12 @@ internal sealed partial class DrawList
                     ? standing
                     : (item.Rect, item.Matrix);
             Place(canvas, matrix * toPixels);
+            // Only part of the picture is drawn again most often: what lies wholly outside it is not even recorded.
+            if (item.Graphic.StaysInRect && canvas.QuickReject(Painter.ToCanvas(rect.Inflate(CullMargin))))
+            {
+                canvas.RestoreToCount(unclipped + 1);
+                continue;
+            }
             (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (
                 Painter.ToCanvas(rect),
                 item.Alpha,

@@ -38,6 +38,12 @@ public abstract class Graphic : Component
     public virtual void Shown() { }
 
     /// <summary>
+    /// True for one that, while <see cref="HoldsShown"/> is set, draws itself as it was at the last <see cref="Shown"/>,
+    /// so that a decoration's motion may wait for its own rate while other things are drawn beside it.
+    /// </summary>
+    public virtual bool DrawsAsShown => false;
+
+    /// <summary>
     /// Set while its parts have moved less than a pixel since <see cref="Shown"/>: it is then drawn as it was shown,
     /// so that a drawing of a part of the screen that reaches it shows it whole as the window shows the rest.
     /// </summary>
@@ -51,6 +57,21 @@ public abstract class Graphic : Component
     /// itself, or reads the clock or other state when it draws, is then drawn every frame.
     /// </summary>
     public virtual bool AddLook(ref HashCode look) => false;
+
+    /// <summary>
+    /// For one that says what it shows and sweeps part of it on by small steps, such as a ring draining or a bar
+    /// filling: how far it has swept, from 0 to 1, and how far in its node's units the sweep's edge travels from 0 to 1.
+    /// Null, as by default, for one that sweeps nothing. <see cref="AddSteadyLook"/> leaves the sweep out, so that a
+    /// sweep of less than a pixel need not be drawn again: until it has swept a pixel, it is drawn as it was shown
+    /// (<see cref="HeldSweep"/>).
+    /// </summary>
+    public virtual (float Swept, float Travel)? Sweep => null;
+
+    /// <summary>What <see cref="AddLook"/> adds to the hash, but for the <see cref="Sweep"/>.</summary>
+    public virtual bool AddSteadyLook(ref HashCode look) => AddLook(ref look);
+
+    /// <summary>Set while its sweep has moved less than a pixel since it was shown: it is then drawn swept so far.</summary>
+    public float? HeldSweep { get; internal set; }
 
     /// <summary>
     /// True for one that changes by itself endlessly, for looks alone, such as twinkling: while nothing else on the

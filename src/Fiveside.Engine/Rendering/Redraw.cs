@@ -40,7 +40,13 @@ public sealed class Redraw
 
     private bool m_Whole = true;
     private (int Seen, int Asked) m_Copies;
-    private double m_LastDrawn = double.NegativeInfinity;
+
+    // When the decorations were last drawn as they then were, whether they then reached over most of the screen's
+    // rows, and the same for the picture under way.
+    private double m_LastDecorated = double.NegativeInfinity;
+    private bool m_DecorationsTall;
+    private (bool Drawn, bool Tall) m_Decorating;
+    private bool m_Resting;
 
     // The stage's still layer: whether there is one, when it was made, what changed behind the dim since, and where
     // things moved there that it holds still.
@@ -59,7 +65,10 @@ public sealed class Redraw
     /// </summary>
     public DamageRects? Due(Stage stage, double now)
     {
-        var changes = stage.Compare(this, now);
+        // Until the decorations' motion is due, what of it can be drawn as it was shown waits, even where other
+        // things are drawn: a twinkle beside a filling bar keeps its own rate. Where every motion is drawn, none waits.
+        var waits = !m_Whole && PixelSize > 0 && !DecorationsDue(m_DecorationsTall, now);
+        var changes = stage.Compare(this, now, decorationsWait: waits);
         // A sprite newly copied pixel for pixel may be on the screen as it was drawn before, scaled.
         m_Copies.Asked = SpriteCache.CopiesMade;
         // What covers what may have changed, or a copy replaced a scaled drawing: the still layer is no good either.
@@ -94,6 +103,9 @@ public sealed class Redraw
                 area.Add(m_Paused);
             }
         }
+        // Drawn along with anything else unless they waited.
+        m_Decorating = (!waits, Tall(changes));
+        m_Resting = !whole && area.IsEmpty;
         if (whole)
         {
             area.Clear();
@@ -110,17 +122,36 @@ public sealed class Redraw
 
     // At the rate of all that the decorations move, though what opaque plates hide of it is not drawn.
     private bool DecorationsDue(in DrawList.Changes changes, double now) =>
-        !changes.Decorations.IsEmpty
-        && now - m_LastDrawn
-            >= 1
-                / (changes.DecorationsReach.Height > Camera.ScreenHeight * 3 / 4 ? LargeDecorationRate : DecorationRate)
-                - Early;
+        !changes.Decorations.IsEmpty && DecorationsDue(Tall(changes), now);
+
+    private bool DecorationsDue(bool tall, double now) =>
+        now - m_LastDecorated >= 1 / (tall ? LargeDecorationRate : DecorationRate) - Early;
+
+    private static bool Tall(in DrawList.Changes changes) =>
+        changes.DecorationsReach.Height > Camera.ScreenHeight * 3 / 4;
+
+    /// <summary>
+    /// How long after <paramref name="now"/>, in seconds, the picture shown may rest, as the last <see cref="Due"/> found
+    /// it: nothing had changed but the slow motion of decorations, until their next frame, or nothing at all; and at
+    /// most a decoration's frame. 0 while anything else moves. Until then, the rules may run at that rate, for all that
+    /// the picture would show of them: only something that starts to move by itself shows a little later.
+    /// </summary>
+    public double RestsFor(double now)
+    {
+        if (!m_Resting)
+            return 0;
+        // Decorations that move are drawn when due, so one that is not yet due is the next to be drawn.
+        var next = m_LastDecorated + 1 / (m_DecorationsTall ? LargeDecorationRate : DecorationRate) - now;
+        return next > 0 ? Math.Min(next, 1 / DecorationRate) : 1 / DecorationRate;
+    }
 
     /// <summary>The picture that the last <see cref="Due"/> asked for is now shown.</summary>
     public void Drawn(double now)
     {
         (Shown, Next) = (Next, Shown);
-        (m_Whole, m_LastDrawn, m_Copies.Seen) = (false, now, m_Copies.Asked);
+        (m_Whole, m_Copies.Seen) = (false, m_Copies.Asked);
+        if (m_Decorating.Drawn)
+            (m_LastDecorated, m_DecorationsTall) = (now, m_Decorating.Tall);
         if (m_Remaking)
             (m_Layer, m_Faint, m_Paused, m_Remaking) = ((true, now), default, default, false);
     }
@@ -134,6 +165,7 @@ public sealed class Redraw
     /// <param name="Behind">Whether it lies behind a dim over the whole screen.</param>
     /// <param name="Since">When it last changed, in seconds.</param>
     /// <param name="Rect">Its rectangle, and where the tree puts it, as it was drawn.</param>
+    /// <param name="Sweep">How far it had swept, as it was drawn; <see cref="NoSweep"/> for one that sweeps nothing.</param>
     internal readonly record struct Entry(
         bool Says,
         int Look,
@@ -143,9 +175,12 @@ public sealed class Redraw
         bool Behind,
         double Since,
         Rect Rect,
-        Matrix3x2 Matrix
+        Matrix3x2 Matrix,
+        float Sweep
     )
     {
+        public const float NoSweep = -1;
+
         /// <summary>How far on the screen the corner of its rectangle that moved most has moved since the other.</summary>
         public float MovedSince(in Entry other) =>
             MathF.Sqrt(

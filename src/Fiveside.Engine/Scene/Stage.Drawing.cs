@@ -47,11 +47,11 @@ public sealed partial class Stage
     }
 
     /// <summary>Compares the picture with what a window last drew; see <see cref="Redraw.Due"/>.</summary>
-    internal DrawList.Changes Compare(Redraw redraw, double now)
+    internal DrawList.Changes Compare(Redraw redraw, double now, bool decorationsWait)
     {
         m_DrawList.Collect(Root);
         m_Collected = true;
-        return m_DrawList.Compare(redraw, now);
+        return m_DrawList.Compare(redraw, now, decorationsWait);
     }
 
     /// <summary>See <see cref="DrawList.TakeUnpaintedLayer"/>.</summary>

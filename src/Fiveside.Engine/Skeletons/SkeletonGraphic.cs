@@ -86,6 +86,8 @@ public sealed class SkeletonGraphic(Rig rig) : Graphic
         return MathF.Sqrt(most);
     }
 
+    public override bool DrawsAsShown => true;
+
     public override void Shown()
     {
         m_ShownCorners.Clear();

@@ -49,15 +49,37 @@ public class Image : Graphic, IMeasurable
 
     public override bool AddLook(ref HashCode look)
     {
-        look.Add(Sprite);
-        look.Add(Color);
-        look.Add(HashCode.Combine(PreserveAspect, Slices, Additive, FillMethod, FillAmount));
+        AddSteadyLook(ref look);
+        look.Add(FillAmount);
         return true;
     }
 
+    public override bool AddSteadyLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Color);
+        look.Add(HashCode.Combine(PreserveAspect, Slices, Additive, FillMethod));
+        return true;
+    }
+
+    // A clockwise fill's edge turns about the middle, and reaches the corners of the rectangle.
+    public override (float Swept, float Travel)? Sweep =>
+        Sprite is null
+            ? null
+            : (
+                Maths.Clamp01(FillAmount),
+                FillMethod switch
+                {
+                    FillMethod.Clockwise => MathF.PI * Node.Rect.Size.Length(),
+                    FillMethod.FromLeft or FillMethod.FromRight => Node.Rect.Width,
+                    _ => Node.Rect.Height,
+                }
+            );
+
     public override void Draw(Painter painter)
     {
-        if (Sprite is null || !(FillAmount > 0))
+        var fill = HeldSweep ?? FillAmount;
+        if (Sprite is null || !(fill > 0))
             return;
         var target =
             PreserveAspect && Slices is null
@@ -65,8 +87,8 @@ public class Image : Graphic, IMeasurable
                 : painter.Bounds;
         painter.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         painter.Canvas.Save();
-        if (FillAmount < 1)
-            ClipToFill(painter.Canvas, target);
+        if (fill < 1)
+            ClipToFill(painter.Canvas, target, fill);
         if (Slices is { } slices)
             painter.DrawSliced(Sprite, target, slices, Color);
         else
@@ -74,17 +96,17 @@ public class Image : Graphic, IMeasurable
         painter.Canvas.Restore();
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect area)
+    private void ClipToFill(SKCanvas canvas, SKRect area, float fill)
     {
         if (FillMethod == FillMethod.Clockwise)
         {
             // A countdown's ring is drawn on every frame: traced on one kept builder, its wedge allocates nothing.
             s_Wedge.MoveTo(new(area.MidX, area.MidY));
-            s_Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount);
+            s_Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * fill);
             s_Wedge.Clip(canvas, antialias: true);
             return;
         }
-        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
+        var (width, height) = (area.Width * fill, area.Height * fill);
         canvas.ClipRect(
             FillMethod switch
             {

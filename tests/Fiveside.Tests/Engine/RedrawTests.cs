@@ -334,6 +334,118 @@ public class RedrawTests : StageTest
         );
     }
 
+    // A countdown's ring drains by a sliver of a degree a frame and a bar fills by a sliver of a pixel: each is drawn
+    // again once its edge has gone a pixel, and the window shows what any drawing shows meanwhile, the whole picture.
+    [Theory]
+    [InlineData(FillMethod.Clockwise, 0.00045f, 25, 40)]
+    [InlineData(FillMethod.FromLeft, 0.00133f, 17, 30)]
+    public void ASweepOfLessThanAPixelIsDrawnOnceItHasSweptOne(FillMethod method, float step, int least, int most)
+    {
+        var sweeper = Picture("TimerRing", 600).Also(ring => ring.FillMethod = method);
+        Root.Add(Box(new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(), sweeper, m_Score));
+        var pixel = Camera.ScreenWidth / Width;
+        var redraw = new Redraw { PixelSize = pixel };
+        using var window = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
+        var (now, drawn) = (0.0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // The ring's edge reaches its corners, 2,670 units round, and goes 0.3 of a pixel a frame; the bar's goes
+            // 600 units, 0.2 of a pixel a frame; and a change elsewhere draws the frame once in a while, which must
+            // show the sweep as it stands.
+            Stage.Run(() => sweeper.FillAmount = 0.9f - frame * step);
+            if (frame % 25 == 24)
+                Stage.Run(() => m_Score.Text = $"{frame}");
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not { } due)
+                continue;
+            window.Draw(Stage, Pixels(due, Width, Height));
+            redraw.Drawn(now);
+            drawn++;
+            whole.Draw(Stage);
+            Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), $"frame {frame} differs");
+        }
+        Assert.InRange(drawn - 1, least, most);
+        // Without the size of a pixel, every sweep is drawn.
+        var everyMotion = new Redraw();
+        Assert.All(Enumerable.Range(0, 10), frame =>
+        {
+            Stage.Run(() => sweeper.FillAmount -= 0.001f);
+            Tick();
+            Assert.NotNull(everyMotion.Due(Stage, frame * FrameSeconds));
+            everyMotion.Drawn(frame * FrameSeconds);
+        });
+    }
+
+    // The score changes on every frame beside turning rays and twinkles: those keep their own rate, drawn meanwhile as
+    // they were shown wherever a drawing reaches them, and the window still shows what any drawing shows.
+    [Fact]
+    public void DecorationsKeepTheirRateWhileOtherThingsAreDrawnBesideThem()
+    {
+        var sparkles = new ParticleEmitter
+        {
+            Sprite = Sprites.Get("Icon_Ball"),
+            Rate = 30,
+            Loops = true,
+            Speed = (0, 40),
+            Lifetime = (0.5f, 1),
+        }
+            .Sized(300, 300)
+            .At(Anchor.Bottom, 0, 200);
+        Root.Add(Box(new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(), m_Fan, sparkles, m_Score));
+        var redraw = new Redraw { PixelSize = Camera.ScreenWidth / Width };
+        using var window = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
+        var (rays, twinkles) = (new Rect(90, 510, 900, 900), new Rect(390, 200, 300, 300));
+        var (now, fan, twinkled) = (0.0, 0, 0);
+        for (var frame = 0; frame < 121; frame++)
+        {
+            Stage.Run(() => m_Score.Text = $"{frame}");
+            Tick();
+            now += FrameSeconds;
+            var due = redraw.Due(Stage, now)!;
+            fan += due.Overlaps(rays) ? 1 : 0;
+            twinkled += due.Overlaps(twinkles) ? 1 : 0;
+            window.Draw(Stage, Pixels(due, Width, Height));
+            redraw.Drawn(now);
+        }
+        // The first frame is whole, then two seconds at the decorations' rate.
+        Assert.InRange(fan - 1, 2 * Redraw.DecorationRate - 1, 2 * Redraw.DecorationRate + 1);
+        Assert.InRange(twinkled - 1, 2 * Redraw.DecorationRate - 1, 2 * Redraw.DecorationRate + 1);
+        whole.Draw(Stage);
+        Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the window differs from the picture");
+    }
+
+    // While only decorations move, the picture rests until their next frame, so the rules need not run more often; any
+    // other change, or one every frame, leaves it no rest.
+    [Fact]
+    public void APictureRestsUntilTheDecorationsNextFrameWhileNothingElseMoves()
+    {
+        Root.Add(Box(m_Fan, m_Score));
+        var redraw = new Redraw { PixelSize = Camera.ScreenWidth / Width };
+        var now = 0.0;
+        double Rest(Action? change = null)
+        {
+            if (change is not null)
+                Stage.Run(change);
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not null)
+                redraw.Drawn(now);
+            return redraw.RestsFor(now);
+        }
+
+        Assert.Equal(0, Rest());
+        var rests = Enumerable.Range(0, 30).Select(_ => Rest()).ToList();
+        Assert.All(rests, rest => Assert.InRange(rest, 0.001, 1 / Redraw.DecorationRate));
+        Assert.Contains(rests, rest => rest > 2 * FrameSeconds);
+        Assert.All(Enumerable.Range(0, 10), frame => Assert.Equal(0, Rest(() => m_Score.Text = $"{frame}")));
+        Stage.Run(() => m_Fan.Node.Destroy());
+        Rest();
+        Assert.Equal(1 / Redraw.DecorationRate, Rest(), 6);
+    }
+
     // A popup's card in front of turning rays hides them there: they are drawn only around it, at the rate of all
     // that they turn, and the window still shows the whole picture.
     [Fact]

@@ -23,7 +23,7 @@ public sealed class BenchVerb : Verb
     // The window in which the share of a core is taken, drawn by our own renderer: a player's portrait window.
     private static readonly (int Width, int Height) CoreSize = (608, 1080);
 
-    public override string Usage => "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster]";
+    public override string Usage => "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster] [--cores-only]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -37,7 +37,7 @@ public sealed class BenchVerb : Verb
             var other => throw new WorkbenchException($"no renderer {other}; try gl or raster"),
         };
         if (arguments.Find("--data-dir") is { } folder)
-            Measure(folder, matches, visits, renderer, report);
+            Measure(folder, matches, visits, renderer, arguments.Has("--cores-only"), report);
         else
             MeasureInNewProcess(arguments, matches, visits, report);
     }
@@ -111,7 +111,14 @@ public sealed class BenchVerb : Verb
         return new(bot.Club, opponent, MatchSide.Home, level.Level, level.Theme, 0);
     }
 
-    private static void Measure(string folder, int matches, int visits, Renderer renderer, Report report)
+    private static void Measure(
+        string folder,
+        int matches,
+        int visits,
+        Renderer renderer,
+        bool coresOnly,
+        Report report
+    )
     {
         // As the desktop game does first.
         FivesideApp.Prepare();
@@ -147,6 +154,13 @@ public sealed class BenchVerb : Verb
         report["startPhasesMs"] = start;
         report["startSteps"] = StartSteps(start, steps);
         report["methodsCompiledByHome"] = JitInfo.GetCompiledMethodCount();
+        if (coresOnly)
+        {
+            // A quick look at the shares of a core alone, once home is reached.
+            window.Dispose();
+            MeasureCores(game, new ClubBot(game), folder, report);
+            return;
+        }
         // The working set as each part ends, to see which one makes the peak, and what it is made of.
         var workingSet = new Dictionary<string, long>();
         var memory = new Dictionary<string, Memory>();

@@ -150,14 +150,17 @@ public sealed class TimedWindow(
         game.FrameSeconds = 1 / Refresh;
         m_Window.Invalidate();
         var watch = Stopwatch.StartNew();
-        while (frame < frames && until?.Invoke() != true)
+        for (var ticks = 1; frame < frames && until?.Invoke() != true; )
         {
-            frame++;
+            frame += ticks;
+            game.FrameSeconds = ticks / Refresh;
             game.Tick();
             if (m_Window.Present(game.Stage))
                 drawn++;
             painted += m_Window.PaintedShare;
-            if (TimeSpan.FromSeconds(frame / Refresh) - watch.Elapsed is { Ticks: > 0 } spare)
+            // A picture at rest lets the rules run at the rate of the decorations' frames, as the game's loop does.
+            ticks = Math.Max(1, (int)Math.Round(m_Window.Rest.TotalSeconds * Refresh));
+            if (TimeSpan.FromSeconds((frame + ticks - 1) / Refresh) - watch.Elapsed is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }
         game.FrameSeconds = step;
