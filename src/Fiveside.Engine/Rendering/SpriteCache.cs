@@ -29,6 +29,9 @@ public static class SpriteCache
     );
     private static long s_Uses;
 
+    // The sized copies asked for since the frame began, where asks count once a frame.
+    private static readonly HashSet<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_AskedThisFrame = [];
+
     // The count of uses as the last frame began, and as this one did: an image used since the first was drawn in one of
     // the two.
     private static (long Last, long This) s_FramesBegan;
@@ -40,6 +43,14 @@ public static class SpriteCache
 
     /// <summary>What the cache may hold before it drops what was used longest ago.</summary>
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
+
+    /// <summary>
+    /// Whether a sized copy counts one ask a frame at most, as a window that draws frame after frame has it: the match's
+    /// skyline is drawn in two lengths, so while the camera pulls back every new size was asked for twice in its frame,
+    /// and a copy made and thrown away on each (3 ms apiece, and the whole screen drawn again for it). False, as by
+    /// default, for pictures taken one at a time, in which each drawing counts.
+    /// </summary>
+    public static bool AsksCountOnceAFrame { get; set; }
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;
@@ -98,7 +109,8 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
-        if (s_Copies.Find(key, out var isDue) is { } kept)
+        var counts = !AsksCountOnceAFrame || s_AskedThisFrame.Add(key);
+        if (s_Copies.Find(key, out var isDue, counts) is { } kept)
             return kept;
         if (!isDue)
             return null;
@@ -198,10 +210,15 @@ public static class SpriteCache
         // An ask left over would make its copy one ask early, and shift when the counts are next forgotten: which
         // copies the first rounds of a measure make would then hang on what was drawn before it.
         s_Copies.Clear();
+        s_AskedThisFrame.Clear();
     }
 
     /// <summary>A frame begins to be drawn: what the last one and this one draw is kept before the sized copies.</summary>
-    internal static void FrameBegins() => s_FramesBegan = (s_FramesBegan.This, s_Uses);
+    internal static void FrameBegins()
+    {
+        s_FramesBegan = (s_FramesBegan.This, s_Uses);
+        s_AskedThisFrame.Clear();
+    }
 
     // The images used longest ago go first, then the sized copies, and only then the images drawn in this frame or the
     // last. A camera pulling back asks for a large copy of a new size each frame, each used for a frame or two; dropping

@@ -78,6 +78,35 @@ public sealed class SpriteCacheTests
         }
     }
 
+    [Fact]
+    public void A_window_copies_a_size_only_once_it_holds_into_a_second_frame()
+    {
+        // The camera pulling back, as above: in a window the two tiles' asks count once a frame, so no copy is made of
+        // any size passed through, and the size the camera comes to rest at is copied on the next frame.
+        var backdrop = new Square(1400);
+        SpriteCache.AsksCountOnceAFrame = true;
+        try
+        {
+            var made = SpriteCache.Made.Count;
+            for (var frame = 0; frame < 12; frame++)
+            {
+                SpriteCache.FrameBegins();
+                var side = 1400 - frame;
+                Assert.Null(SpriteCache.AtSize(backdrop, side, side, SKColors.White));
+                Assert.Null(SpriteCache.AtSize(backdrop, side, side, SKColors.White));
+            }
+            Assert.Equal(made, SpriteCache.Made.Count);
+            SpriteCache.FrameBegins();
+            Assert.NotNull(SpriteCache.AtSize(backdrop, 1389, 1389, SKColors.White));
+            Assert.Equal(made + 1, SpriteCache.Made.Count);
+        }
+        finally
+        {
+            SpriteCache.AsksCountOnceAFrame = false;
+            SpriteCache.Forget(backdrop);
+        }
+    }
+
     private sealed record Square(float Side) : Sprite
     {
         public override Vector2 Size => new(Side);
