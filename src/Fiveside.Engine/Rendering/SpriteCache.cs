@@ -29,8 +29,9 @@ public static class SpriteCache
     );
     private static long s_Uses;
 
-    // The sized copies asked for since the frame began, where asks count once a frame.
-    private static readonly HashSet<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_AskedThisFrame = [];
+    // Where asks count once a frame: the sized copies asked for since the frame began, and in the frame before.
+    private static HashSet<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_AskedThisFrame = [];
+    private static HashSet<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_AskedLastFrame = [];
 
     // The count of uses as the last frame began, and as this one did: an image used since the first was drawn in one of
     // the two.
@@ -45,10 +46,12 @@ public static class SpriteCache
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>
-    /// Whether a sized copy counts one ask a frame at most, as a window that draws frame after frame has it: the match's
-    /// skyline is drawn in two lengths, so while the camera pulls back every new size was asked for twice in its frame,
-    /// and a copy made and thrown away on each (3 ms apiece, and the whole screen drawn again for it). False, as by
-    /// default, for pictures taken one at a time, in which each drawing counts.
+    /// Whether an ask for a sized copy counts only in a frame that follows one which asked for it too, and once in it,
+    /// as a window that draws frame after frame has it: a size is then copied on the third frame in a row that draws
+    /// it. The match's skyline is drawn in two lengths, and a length that moved less than a pixel stands where it was
+    /// drawn, at the size it had, so while the camera pulled back a copy was made of every size it passed (3 ms apiece,
+    /// and the whole screen drawn again for each) and thrown away a frame or two later. False, as by default, for
+    /// pictures taken one at a time, in which each drawing counts.
     /// </summary>
     public static bool AsksCountOnceAFrame { get; set; }
 
@@ -109,7 +112,7 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
-        var counts = !AsksCountOnceAFrame || s_AskedThisFrame.Add(key);
+        var counts = !AsksCountOnceAFrame || s_AskedThisFrame.Add(key) && s_AskedLastFrame.Contains(key);
         if (s_Copies.Find(key, out var isDue, counts) is { } kept)
             return kept;
         if (!isDue)
@@ -211,12 +214,14 @@ public static class SpriteCache
         // copies the first rounds of a measure make would then hang on what was drawn before it.
         s_Copies.Clear();
         s_AskedThisFrame.Clear();
+        s_AskedLastFrame.Clear();
     }
 
     /// <summary>A frame begins to be drawn: what the last one and this one draw is kept before the sized copies.</summary>
     internal static void FrameBegins()
     {
         s_FramesBegan = (s_FramesBegan.This, s_Uses);
+        (s_AskedLastFrame, s_AskedThisFrame) = (s_AskedThisFrame, s_AskedLastFrame);
         s_AskedThisFrame.Clear();
     }
 
