@@ -21,7 +21,8 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
     /// The image kept for the key, now counted as used. Null when none is kept; <paramref name="isDue"/> then says
     /// whether this ask is the one that calls for it, to be made and handed to <see cref="Keep"/>.
     /// </summary>
-    public SKImage? Find(TKey key, out bool isDue)
+    /// <param name="counts">False for an ask that is not to count towards making it.</param>
+    public SKImage? Find(TKey key, out bool isDue, bool counts = true)
     {
         if (m_Kept.TryGetValue(key, out var kept))
         {
@@ -29,7 +30,7 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
             isDue = false;
             return kept.Image;
         }
-        isDue = m_Asked.Ask(key);
+        isDue = counts && m_Asked.Ask(key);
         return null;
     }
 

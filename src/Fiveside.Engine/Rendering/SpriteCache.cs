@@ -29,6 +29,10 @@ public static class SpriteCache
     );
     private static long s_Uses;
 
+    // Where asks count once a frame: the sized copies asked for since the frame began, and in the frame before.
+    private static HashSet<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_AskedThisFrame = [];
+    private static HashSet<(Sprite Sprite, int Width, int Height, SKColor Tint)> s_AskedLastFrame = [];
+
     // The count of uses as the last frame began, and as this one did: an image used since the first was drawn in one of
     // the two.
     private static (long Last, long This) s_FramesBegan;
@@ -40,6 +44,16 @@ public static class SpriteCache
 
     /// <summary>What the cache may hold before it drops what was used longest ago.</summary>
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
+
+    /// <summary>
+    /// Whether an ask for a sized copy counts only in a frame that follows one which asked for it too, and once in it,
+    /// as a window that draws frame after frame has it: a size is then copied on the third frame in a row that draws
+    /// it. The match's skyline is drawn in two lengths, and a length that moved less than a pixel stands where it was
+    /// drawn, at the size it had, so while the camera pulled back a copy was made of every size it passed (3 ms apiece,
+    /// and the whole screen drawn again for each) and thrown away a frame or two later. False, as by default, for
+    /// pictures taken one at a time, in which each drawing counts.
+    /// </summary>
+    public static bool AsksCountOnceAFrame { get; set; }
 
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;
@@ -98,7 +112,8 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
-        if (s_Copies.Find(key, out var isDue) is { } kept)
+        var counts = !AsksCountOnceAFrame || s_AskedThisFrame.Add(key) && s_AskedLastFrame.Contains(key);
+        if (s_Copies.Find(key, out var isDue, counts) is { } kept)
             return kept;
         if (!isDue)
             return null;
@@ -198,10 +213,17 @@ public static class SpriteCache
         // An ask left over would make its copy one ask early, and shift when the counts are next forgotten: which
         // copies the first rounds of a measure make would then hang on what was drawn before it.
         s_Copies.Clear();
+        s_AskedThisFrame.Clear();
+        s_AskedLastFrame.Clear();
     }
 
     /// <summary>A frame begins to be drawn: what the last one and this one draw is kept before the sized copies.</summary>
-    internal static void FrameBegins() => s_FramesBegan = (s_FramesBegan.This, s_Uses);
+    internal static void FrameBegins()
+    {
+        s_FramesBegan = (s_FramesBegan.This, s_Uses);
+        (s_AskedLastFrame, s_AskedThisFrame) = (s_AskedThisFrame, s_AskedLastFrame);
+        s_AskedThisFrame.Clear();
+    }
 
     // The images used longest ago go first, then the sized copies, and only then the images drawn in this frame or the
     // last. A camera pulling back asks for a large copy of a new size each frame, each used for a frame or two; dropping

@@ -78,6 +78,43 @@ public sealed class SpriteCacheTests
         }
     }
 
+    [Fact]
+    public void A_window_copies_only_a_size_drawn_in_three_frames_in_a_row()
+    {
+        // The camera pulling back, as above, with each size held for a second frame by a tile that moved less than a
+        // pixel: in a window no copy is made of any size it passes through, and the size it comes to rest at is
+        // copied on the third frame that draws it.
+        var backdrop = new Square(1400);
+        SpriteCache.AsksCountOnceAFrame = true;
+        try
+        {
+            var made = SpriteCache.Made.Count;
+            for (var frame = 0; frame < 12; frame++)
+            {
+                SpriteCache.FrameBegins();
+                var (side, held) = (1400 - frame, 1401 - frame);
+                Assert.Null(SpriteCache.AtSize(backdrop, side, side, SKColors.White));
+                Assert.Null(SpriteCache.AtSize(backdrop, held, held, SKColors.White));
+            }
+            Assert.Equal(made, SpriteCache.Made.Count);
+            SKImage?[] resting = [.. Enumerable.Range(0, 2).Select(_ => Rest())];
+            Assert.All(resting, Assert.Null);
+            Assert.NotNull(Rest());
+            Assert.Equal(made + 1, SpriteCache.Made.Count);
+
+            SKImage? Rest()
+            {
+                SpriteCache.FrameBegins();
+                return SpriteCache.AtSize(backdrop, 1000, 1000, SKColors.White);
+            }
+        }
+        finally
+        {
+            SpriteCache.AsksCountOnceAFrame = false;
+            SpriteCache.Forget(backdrop);
+        }
+    }
+
     private sealed record Square(float Side) : Sprite
     {
         public override Vector2 Size => new(Side);

@@ -5,6 +5,9 @@ public sealed class CenterTile : PitchTile
 {
     private const float CircleRadius = 3.1f;
 
+    // It draws nothing that the stripe's look does not already say.
+    public override bool AddLook(ref HashCode look) => base.AddLook(ref look);
+
     public override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -19,6 +19,12 @@ public sealed class GoalFrame(GoalSlot goal, bool isFront) : PerspectiveGraphic
 
     protected override Node Anchor => goal.Node;
 
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(goal.Bulge);
+        return base.AddLook(ref look);
+    }
+
     public override void Draw(Painter painter)
     {
         if (isFront)

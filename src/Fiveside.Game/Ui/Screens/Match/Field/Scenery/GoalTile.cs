@@ -12,6 +12,12 @@ public sealed class GoalTile(MatchSide side, Stadium stadium) : PitchTile
 
     private float GoalLine => m_Way * FieldScroll.DistanceBetweenGSOFieldAndGoalObject * Pitch.FieldUnit;
 
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(stadium.Theme.Surround);
+        return base.AddLook(ref look);
+    }
+
     public override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -16,6 +16,14 @@ public abstract class PerspectiveGraphic : Graphic
     /// <summary>The node that is moved along the pitch.</summary>
     protected virtual Node Anchor => Node;
 
+    // Its shapes follow its place along the pitch, not only its node's matrix: it shows something else as it goes by,
+    // so even a move of less than a pixel draws it again.
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(Anchor.AnchoredPosition.X);
+        return true;
+    }
+
     protected SKPoint At(float along, float y, float height = 0)
     {
         var origin = new Vector2(Anchor.AnchoredPosition.X, 0);

@@ -20,6 +20,12 @@ public class PitchTile : PerspectiveGraphic
     /// <summary>The opacity of its own markings.</summary>
     public float Strength { get; set; } = 1;
 
+    public override bool AddLook(ref HashCode look)
+    {
+        look.Add(Strength);
+        return base.AddLook(ref look);
+    }
+
     public override void Draw(Painter painter)
     {
         Patch(painter, s_Stripe, 0, Length / 2);
