@@ -75,8 +75,8 @@ public static class Economy
     /// about that long after the one before, and the last towards the end of a first hour. The middle boss's squad
     /// stands above its level's rank, so its level keeps close to the wall. A level is rated "They have the edge" only
     /// within a tenth of a rank of the club, where about half of the matches are won, so these stand that much lower
-    /// than the club's pace alone would put them; the last stays short of the starters' last rank, 13, which a squad
-    /// passes only by signing or replacing players.
+    /// than the club's pace alone would put them; the last stays short of 13, the last rank of most starters, which a
+    /// squad passes only by signing or replacing players.
     /// </summary>
     private static readonly double[] s_RunUpRanks = [11.65, 11.7, 12.0, 12.3, 12.6, 12.9];
 
