@@ -30,6 +30,9 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
     private const int WorstChances = -1;
     private const int AllStars = 3;
 
+    /// <summary>The first level whose real odds the trace gives: the wall.</summary>
+    private const int OddsFrom = 4;
+
     private static readonly LevelDifficultyMode[] s_LaterModes =
     [
         LevelDifficultyMode.Hard,
@@ -178,6 +181,7 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
         if (level == 0 || (!m_Bot.CanPlay(level) && !(m_Bot.RefillEnergy() && m_Bot.CanPlay(level))))
             return false;
         m_Bot.TakePrematchBoost(level);
+        TraceOdds();
         var (chances, lead) = (m_Bot.Chances(level), m_Bot.Lead(level));
         var won = m_Bot.Play(level).Result == MatchResult.Win;
         if (Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is not null)
@@ -197,6 +201,26 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
         Finished[Progress.CurrentDifficultyMode] = Day;
         DaysToFinish ??= Day;
         return true;
+    }
+
+    /// <summary>
+    /// With <c>CAMPAIGN_ODDS=N</c>, before each match of the first visit: for each level from the wall to the first
+    /// region's champion, the lead that the pre-match screen weighs and the share of N matches that the club would win.
+    /// </summary>
+    private void TraceOdds()
+    {
+        if (
+            !int.TryParse(Environment.GetEnvironmentVariable("CAMPAIGN_ODDS"), out var count)
+            || count < 1
+            || Day * Seconds.Day > FirstVisitSeconds
+        )
+            return;
+        for (var level = OddsFrom; level <= Economy.LevelsPerRegion; level++)
+            Console.Error.WriteLine(
+                FormattableString.Invariant(
+                    $"  odds level {level} lead {m_Bot.Lead(level, boosted: true):0} won {m_Bot.WinShare(level, count):0.000}"
+                )
+            );
     }
 
     private void Stalled()

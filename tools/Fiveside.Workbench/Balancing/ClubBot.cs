@@ -186,6 +186,31 @@ public sealed partial class ClubBot(GameSession game)
         return settlement;
     }
 
+    /// <summary>
+    /// The share of <paramref name="count"/> matches like the next one of a level, with the boost that it would take,
+    /// that the club wins: its real odds, played aside, with nothing paid and nothing settled.
+    /// </summary>
+    public double WinShare(int level, int count)
+    {
+        var (theme, opponent) = (
+            game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).Theme,
+            Levels.GetClub(level)
+        );
+        var rules = game.GetMC<MatchManagementMC>();
+        var won = 0;
+        for (var played = 0; played < count; played++)
+        {
+            var match = new MatchData(Club, opponent, MatchSide.Home, game.GetCH<MatchCH>(), level, theme)
+            {
+                UserAddedValue = PrematchBoost(level, taken: true),
+            };
+            if (!new MatchSimulation(match, useAis: true).Play(rules))
+                throw new WorkbenchException($"a match of level {level} never ended");
+            won += match.GetLead(MatchSide.Home) > 0 ? 1 : 0;
+        }
+        return (double)won / count;
+    }
+
     public bool CanPlay(int level) =>
         User.HasEnoughEnergyForMatch(game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).EnergyAdditionalCost);
 
@@ -197,8 +222,8 @@ public sealed partial class ClubBot(GameSession game)
         Levels.GetBalanceOfPower(Club, Levels.GetClub(level), PrematchBoost(level, boosted)).Class;
 
     /// <summary>The club's actual team value less the level's opponent's, as the pre-match screen weighs them.</summary>
-    public float Lead(int level) =>
-        Levels.GetTeamActualValue(Club, false, PrematchBoost(level))
+    public float Lead(int level, bool boosted = false) =>
+        Levels.GetTeamActualValue(Club, false, PrematchBoost(level, boosted))
         - Levels.GetTeamActualValue(Levels.GetClub(level), true, 0);
 
     private void SignStarter(PlayerPosition position)

@@ -67,15 +67,18 @@ public static class Economy
     /// </summary>
     private const int WallLevel = 4;
 
-    private const double FirstRegionChampionRank = 15.3;
+    private const double FirstRegionChampionRank = 15.45;
 
     /// <summary>
     /// The ordinary rank of the levels from the wall to the one before the first region's champion. A squad that keeps
     /// on playing after the wall gains about a quarter of a rank every ten minutes, so each of them comes within reach
     /// about that long after the one before, and the last towards the end of a first hour. The middle boss's squad
-    /// stands above its level's rank, so its level keeps close to the wall.
+    /// stands above its level's rank, so its level keeps close to the wall. A level is rated "They have the edge" only
+    /// within a tenth of a rank of the club, where about half of the matches are won, so these stand that much lower
+    /// than the club's pace alone would put them; the last stays short of 13, the last rank of most starters, which a
+    /// squad passes only by signing or replacing players.
     /// </summary>
-    private static readonly double[] s_RunUpRanks = [11.95, 12.0, 12.3, 12.55, 12.8, 13.05];
+    private static readonly double[] s_RunUpRanks = [11.65, 11.7, 12.0, 12.3, 12.6, 12.9];
 
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>

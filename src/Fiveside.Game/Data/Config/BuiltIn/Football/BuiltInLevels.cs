@@ -8,7 +8,12 @@ internal static class BuiltInLevels
     /// <summary>A level that nobody reaches, for the modes that do not open a harder one.</summary>
     private const int Never = 999;
 
-    private static readonly float[] PowerBandsInRanks = [-2.5f, -1, -0.4f, 0, 0.4f, 1, 2.5f];
+    /// <summary>
+    /// The pre-match screen's bands, in ranks of the club's lead. A club a tenth of a rank behind wins about half of its
+    /// matches and one four tenths behind about 40%, so "They have the edge" is kept to the first: a player who tries a
+    /// level at that word meets even odds rather than a run of losses.
+    /// </summary>
+    private static readonly float[] PowerBandsInRanks = [-2.5f, -1, -0.1f, 0, 0.4f, 1, 2.5f];
 
     public static LDProgressionCHData Create() =>
         new()
