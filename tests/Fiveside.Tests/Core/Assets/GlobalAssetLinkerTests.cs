@@ -3,9 +3,9 @@ namespace Fiveside.Tests.Core.Assets;
 public sealed class GlobalAssetLinkerTests
 {
     private static List<(string Key, string Path, bool Preload)> Templates(GlobalAssetLinker linker) =>
-        linker.m_StandaloneLinkers[0].m_StandaloneAssets.ConvertAll(entry =>
-            (entry.GetKey(), entry.Link.m_AssetPath, entry.m_PreLoadOnInit)
-        );
+        linker
+            .m_StandaloneLinkers[0]
+            .m_StandaloneAssets.ConvertAll(entry => (entry.GetKey(), entry.Link.m_AssetPath, entry.m_PreLoadOnInit));
 
     [Fact]
     public void TheTemplatesFoundAheadAreThoseFoundOnTheSpotInTheSameOrder()
