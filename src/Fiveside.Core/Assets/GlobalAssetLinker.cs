@@ -15,27 +15,49 @@ public sealed class GlobalAssetLinker
     public List<SimpleAssetLinker> m_StandaloneLinkers { get; } = [];
     public List<DictionaryAssetLinker> m_DictionaryLinkers { get; } = [];
 
-    /// <summary>The templates of the code and the sprites of the content, with no dictionaries yet.</summary>
-    public static GlobalAssetLinker Discover(params IEnumerable<Assembly?> assemblies)
+    private static readonly Lock s_Lock = new();
+    private static (Assembly[] Assemblies, Task<List<Found>> Scan)? s_Scan;
+
+    /// <summary>
+    /// Starts finding the templates of these assemblies on a thread of its own, so that the routing's first linker,
+    /// made once the window is open, finds them found: looking through every type of the game takes the main thread
+    /// a tenth of a second, most of it loading the types. Every later linker of the same assemblies reads the same
+    /// finds.
+    /// </summary>
+    public static void Prepare(params Assembly?[] assemblies)
     {
-        // A key marked on a class or a factory wins over a class's own name.
+        var scanned = assemblies.OfType<Assembly>().ToArray();
+        lock (s_Lock)
+            s_Scan ??= (
+                scanned,
+                Task.Factory.StartNew(
+                    () => Scan(scanned),
+                    CancellationToken.None,
+                    TaskCreationOptions.LongRunning,
+                    TaskScheduler.Default
+                )
+            );
+    }
+
+    /// <summary>The templates of the code and the sprites of the content, with no dictionaries yet.</summary>
+    public static GlobalAssetLinker Discover(params IEnumerable<Assembly?> assemblies) =>
+        Link(FindsOf(assemblies.OfType<Assembly>().ToArray()));
+
+    /// <summary>As <see cref="Discover"/>, with the templates looked for here and now, whatever was prepared.</summary>
+    internal static GlobalAssetLinker DiscoverHere(params IEnumerable<Assembly?> assemblies) =>
+        Link(Scan(assemblies.OfType<Assembly>().ToArray()));
+
+    private static GlobalAssetLinker Link(List<Found> finds)
+    {
         var found = new Dictionary<string, ObjectLink>();
-        foreach (var type in assemblies.OfType<Assembly>().SelectMany(assembly => assembly.GetExportedTypes()))
+        foreach (var find in finds)
         {
-            if (
-                type.IsSubclassOf(typeof(Component))
-                && type is { IsAbstract: false, ContainsGenericParameters: false }
-                && type.GetConstructor([]) is not null
-            )
-            {
-                found.TryAdd(type.Name, Unmarked(() => type.Instantiate<Component>(), type));
-                Mark(found, type, () => type.Instantiate<Component>(), type);
-            }
-            foreach (
-                var method in type.GetMethods(Statics)
-                    .Where(method => method.ReturnType.IsAssignableTo(typeof(Component)))
-            )
-                Mark(found, method, () => method.CreateDelegate<Func<Component>>()(), method.ReturnType);
+            var link = new ObjectLink(find.Create, find.Kind) { m_PreLoadOnInit = find.Preload };
+            // A key marked on a class or a factory wins over a class's own name.
+            if (find.IsMarked)
+                found[find.Key] = link;
+            else
+                found.TryAdd(find.Key, link);
         }
         var templates = new SimpleAssetLinker();
         foreach (var (key, link) in found)
@@ -45,6 +67,47 @@ public sealed class GlobalAssetLinker
         linker.m_DictionaryLinkers.Add(new());
         return linker;
     }
+
+    // The finds prepared for these very assemblies, waited for; or, without them or should their scan have failed,
+    // a scan made here, which meets the same fault.
+    private static List<Found> FindsOf(Assembly[] assemblies)
+    {
+        (Assembly[] Assemblies, Task<List<Found>> Scan)? prepared;
+        lock (s_Lock)
+            prepared = s_Scan;
+        if (prepared is not { } scan || !scan.Assemblies.SequenceEqual(assemblies))
+            return Scan(assemblies);
+        ((Task)scan.Scan).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return scan.Scan.IsCompletedSuccessfully ? scan.Scan.Result : Scan(assemblies);
+    }
+
+    // Each template in the order found: a class by its name unless a key is marked on it, then each key marked on the
+    // class or on one of its static factories.
+    private static List<Found> Scan(Assembly[] assemblies)
+    {
+        var finds = new List<Found>();
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetExportedTypes()))
+        {
+            if (
+                type.IsSubclassOf(typeof(Component))
+                && type is { IsAbstract: false, ContainsGenericParameters: false }
+                && type.GetConstructor([]) is not null
+            )
+            {
+                Func<Component> create = () => type.Instantiate<Component>();
+                finds.Add(new(type.Name, create, type, IsMarked: false, Preload: false));
+                Mark(finds, type, create, type);
+            }
+            foreach (
+                var method in type.GetMethods(Statics)
+                    .Where(method => method.ReturnType.IsAssignableTo(typeof(Component)))
+            )
+                Mark(finds, method, () => method.CreateDelegate<Func<Component>>()(), method.ReturnType);
+        }
+        return finds;
+    }
+
+    private readonly record struct Found(string Key, Func<Component> Create, Type Kind, bool IsMarked, bool Preload);
 
     /// <summary>The key a view class goes by: the first it is marked with, or else its name.</summary>
     public static string KeyOf(Type view) =>
@@ -85,12 +148,9 @@ public sealed class GlobalAssetLinker
         return linkers[0];
     }
 
-    private static ObjectLink Unmarked(Func<Component> create, Type kind) =>
-        new(create, kind) { m_PreLoadOnInit = false };
-
-    private static void Mark(Dictionary<string, ObjectLink> found, MemberInfo member, Func<Component> create, Type kind)
+    private static void Mark(List<Found> finds, MemberInfo member, Func<Component> create, Type kind)
     {
         foreach (var asset in member.GetCustomAttributes<AssetAttribute>())
-            found[asset.Key] = new(create, kind) { m_PreLoadOnInit = asset.Preload };
+            finds.Add(new(asset.Key, create, kind, IsMarked: true, asset.Preload));
     }
 }

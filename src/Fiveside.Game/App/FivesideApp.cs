@@ -5,13 +5,15 @@ public static class FivesideApp
 {
     /// <summary>
     /// Starts on other threads what the start will need and can be made without a stage: the configuration's built-in
-    /// records, which take the main thread longest to make, and the drawings, parsed ahead of the screens that show them.
+    /// records, which take the main thread longest to make, the templates found in the code, and the drawings, parsed
+    /// ahead of the screens that show them.
     /// A host calls it first, so that they are made while its window opens; without it, the start makes them itself.
     /// </summary>
     public static void Prepare()
     {
         Sprites.ReadAhead();
         BuiltInRecords.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
+        GlobalAssetLinker.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
     }
 
     public static void Start() => Start([]);

@@ -124,6 +124,8 @@ public sealed class BenchVerb : Verb
         FivesideApp.Prepare();
         NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
+        using var peakWatch = new PeakWatch();
+        PeakWatch.Doing = "starting";
         // Where the start goes: each moment in milliseconds since the process began.
         var began = Began(process);
         var start = new Dictionary<string, double>();
@@ -134,20 +136,26 @@ public sealed class BenchVerb : Verb
         Reached("window");
         game.Start();
         Reached("gameStarted");
-        window.Frame();
-        Reached("firstFrame");
-        // The start-up steps are done once the loading bar is sent to its end; it then glides there and lingers.
+        // The start-up steps are done once the loading bar is sent to its end; it then glides there and lingers. One
+        // run at the wall clock's pace from the first frame to home, as the window's own loop runs: each frame counts
+        // on the game's clock the time the one before it took, the long frame in which the steps end included.
         IReadOnlyDictionary<string, double> steps = new Dictionary<string, double>();
+        var framesDrawn = 0;
         window.RunInRealTime(until: () =>
         {
+            if (framesDrawn++ == 1)
+                Reached("firstFrame");
             steps = game.Screen<PreLoadController>()?.Steps.Durations ?? steps;
-            return game.Stage.Root.FindAll<PreLoadView>().ToList() is [_, ..] views
-                && views.All(view => view.LoadProgress >= 1);
+            if (
+                !start.ContainsKey("loaded")
+                && game.Stage.Root.FindAll<PreLoadView>().ToList() is [_, ..] views
+                && views.All(view => view.LoadProgress >= 1)
+            )
+                Reached("loaded");
+            return start.ContainsKey("loaded")
+                && game.Screen<HomeController>() is not null
+                && game.Screen<PreLoadController>() is null;
         });
-        Reached("loaded");
-        window.RunInRealTime(until: () =>
-            game.Screen<HomeController>() is not null && game.Screen<PreLoadController>() is null
-        );
         Reached("home");
         report["startMs"] = start["home"];
         report["startSeconds"] = Math.Round(start["home"] / 1000, 2);
@@ -166,6 +174,7 @@ public sealed class BenchVerb : Verb
         var memory = new Dictionary<string, Memory>();
         void Note(string part)
         {
+            PeakWatch.Doing = $"after {part}";
             memory[part] = Memory.Now();
             process.Refresh();
             workingSet[part] = process.WorkingSet64 / Megabyte;
@@ -302,6 +311,7 @@ public sealed class BenchVerb : Verb
         report["peakMemoryMb"] = Heap.PeakBytes / Megabyte;
         // With the moments of the heap's own readings, which compact it.
         report["peakMemoryMbWithReadings"] = Heap.PeakWithReadings / Megabyte;
+        report["peakMadeOf"] = peakWatch.AtHighest;
 
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();

@@ -24,7 +24,25 @@ public static class Heap
     /// <summary>The most resident, the readings' moments included.</summary>
     public static long PeakWithReadings => Math.Max(s_PeakWithReadings, PeakBytes);
 
+    /// <summary>A reading is under way: the heap is being compacted.</summary>
+    public static bool IsReading => s_Reading;
+
+    private static volatile bool s_Reading;
+
     public static long Bytes()
+    {
+        s_Reading = true;
+        try
+        {
+            return Read();
+        }
+        finally
+        {
+            s_Reading = false;
+        }
+    }
+
+    private static long Read()
     {
         var peak = ResidentPeak();
         s_PeakBefore = Math.Max(s_PeakBefore, peak ?? 0);

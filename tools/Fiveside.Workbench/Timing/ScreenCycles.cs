@@ -124,6 +124,7 @@ public static class ScreenCycles
             {
                 try
                 {
+                    PeakWatch.Doing = $"cycles, round {round + 1}: {name}";
                     Cycle(game, make);
                 }
                 // A screen that cannot be made from this save, or that hands over at once (the rating request), is

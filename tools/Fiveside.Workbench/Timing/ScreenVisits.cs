@@ -62,6 +62,7 @@ public sealed class ScreenVisits(GameSession game, TimedWindow window, Report re
     private double? Guarded(Type type, Func<double?> visit)
     {
         var (exceptions, faults) = (report.Exceptions.Count, ContentFaults.All.ToList());
+        PeakWatch.Doing = $"visiting {type.Name}";
         double? result = null;
         try
         {
