@@ -24,6 +24,10 @@ internal sealed partial class DrawList
     // A graphic in front of a dim that has not changed for this many seconds may join the still layer.
     private const double Settled = 0.5;
 
+    // In pixels: what has moved less than this since it was shown moves slowly enough to wait for the decorations'
+    // next frame, a twentieth of a second at most.
+    private const float IdleStride = 2;
+
     private readonly List<Item> m_Items = [];
     private readonly List<Clip> m_Clips = [];
     private readonly List<int> m_ClipLooks = [];
@@ -223,6 +227,22 @@ internal sealed partial class DrawList
                     says
                         ? before.Says && before.Look == entry.Look && !sweeping && before.Place != entry.Place
                         : waits && !before.Says && extent is not null
+                );
+            // What moves slowly (a figure idling in its place, an arrow bobbing) keeps the decorations' rate too while
+            // their motion waits, so that slow movers apart are drawn together on one frame rather than each on a
+            // frame of its own; what has moved further since it was shown is drawn at once.
+            stands |=
+                decorationsWait
+                && !behind
+                && before.Look == entry.Look
+                && (
+                    holdable && graphic.DrawsAsShown && !before.Says && before.Place == entry.Place
+                        ? graphic.MovedSinceShown() < IdleStride * redraw.PixelSize
+                        : says
+                            && before.Says
+                            && !sweeping
+                            && before.Place != entry.Place
+                            && entry.MovedSince(before) < IdleStride * redraw.PixelSize
                 );
             if (stands)
             {

@@ -417,6 +417,43 @@ public class RedrawTests : StageTest
         Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the window differs from the picture");
     }
 
+    // Arrows bobbing slowly apart, each crossing a pixel on frames of its own, are drawn together at the decorations'
+    // rate, as they stood meanwhile; what moves several pixels a frame is drawn on every frame. The window shows what the
+    // whole picture shows either way.
+    [Theory]
+    [InlineData(48, 0, 2 * (int)Redraw.DecorationRate + 1)]
+    [InlineData(400, 110, 121)]
+    public void SlowMoversApartAreDrawnTogetherAtTheDecorationsRate(float height, int least, int most)
+    {
+        Image Arrow(float x, float lap) =>
+            Picture("Icon_Ball", 160).At(Anchor.Center, x, 0).Playing(arrow => Clip(lap).Bob(arrow, 0, height).Loop());
+        Root.Add(
+            Box(
+                new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(),
+                Arrow(-360, 1.6f),
+                Arrow(0, 1.3f),
+                Arrow(360, 1.9f)
+            )
+        );
+        var redraw = new Redraw { PixelSize = Camera.ScreenWidth / Width };
+        using var window = new BandedRenderer(Width, Height);
+        using var whole = new BandedRenderer(Width, Height);
+        var (now, drawn) = (0.0, 0);
+        for (var frame = 0; frame < 121; frame++)
+        {
+            Tick();
+            now += FrameSeconds;
+            if (redraw.Due(Stage, now) is not { } due)
+                continue;
+            drawn++;
+            window.Draw(Stage, Pixels(due, Width, Height));
+            redraw.Drawn(now);
+        }
+        Assert.InRange(drawn - 1, least, most);
+        whole.Draw(Stage);
+        Assert.True(window.Pixels.Pixels.SequenceEqual(whole.Pixels.Pixels), "the window differs from the picture");
+    }
+
     // While only decorations move, the picture rests until their next frame, so the rules need not run more often; any
     // other change, or one every frame, leaves it no rest.
     [Fact]
