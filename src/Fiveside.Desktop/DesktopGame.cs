@@ -37,6 +37,7 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");
         stage.PauseChanged += paused => sound?.Mute(paused);
+        FivesideApp.StartEnded += () => NativeMemory.LetGoOfMappedPages();
 
         stage.Run(() => FivesideApp.Start(options.LaunchParameters));
         Loop(stage, window);

@@ -17,6 +17,9 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
 
     public int Count => m_Kept.Count;
 
+    /// <summary>How many times a kept image has been made or found: an image last used after a count was taken has been used since.</summary>
+    public long Uses => m_Uses;
+
     /// <summary>
     /// The image kept for the key, now counted as used. Null when none is kept; <paramref name="isDue"/> then says
     /// whether this ask is the one that calls for it, to be made and handed to <see cref="Keep"/>.
@@ -42,12 +45,13 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
     }
 
     /// <summary>Drops the images used longest ago until at least that many bytes are freed, or none is left.</summary>
-    public void DropOldest(long bytes)
+    /// <param name="sparing">Those used after this count of <see cref="Uses"/> are kept, however many bytes are left.</param>
+    public void DropOldest(long bytes, long sparing = long.MaxValue)
     {
         var goal = Bytes - bytes;
-        foreach (var (key, _) in m_Kept.OrderBy(pair => pair.Value.LastUse).ToList())
+        foreach (var (key, kept) in m_Kept.OrderBy(pair => pair.Value.LastUse).ToList())
         {
-            if (Bytes <= goal)
+            if (Bytes <= goal || kept.LastUse > sparing)
                 return;
             Drop(key);
         }

@@ -32,6 +32,7 @@ public sealed partial class Stage
     internal void Draw(SKCanvas canvas, int width, int height, SKRectI? area, bool paintsLayer)
     {
         SpriteCache.FrameBegins();
+        RayFan.FrameBegins();
         var toPixels = new Viewport(width, height).ToPixels;
         var screen = Camera.Screen.Transform(toPixels);
         // Straight after a look or a comparison, nothing can have run in between.

@@ -41,6 +41,25 @@ public static partial class SafeFile
         return bytes[..read];
     }
 
+    /// <summary>
+    /// The text of a file that the system writes as it is read, such as the process's own figures under /proc, which
+    /// gives no length: read to its end, and refused past that many bytes. Null when there is no such file.
+    /// </summary>
+    /// <exception cref="IOException">With the reason the file cannot be used.</exception>
+    public static string? ReadSystemText(string path, int maxBytes)
+    {
+        using var stream = OpenIfThere(path);
+        if (stream is null)
+            return null;
+        var bytes = new byte[maxBytes + 1];
+        var read = 0;
+        for (int count; read < bytes.Length && (count = stream.Read(bytes, read, bytes.Length - read)) > 0; )
+            read += count;
+        if (read > maxBytes)
+            throw TooLarge(path, maxBytes);
+        return Encoding.UTF8.GetString(bytes, 0, read);
+    }
+
     /// <summary>UTF-8 text without its byte-order mark, or null when there is no such file.</summary>
     /// <exception cref="IOException">With the reason the file cannot be used, as for <see cref="ReadBytes"/>.</exception>
     public static string? ReadText(string path, long maxBytes) =>

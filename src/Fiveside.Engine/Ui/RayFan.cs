@@ -25,6 +25,9 @@ public sealed class RayFan : Image
     private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
     private static readonly ImageShelf<(int Side, SKColor Color)> s_Fades = new(AsksBeforeMaking, MostAsked);
 
+    // The fades' count of uses as the last frame began, and as this one did: a fade used since the first is on screen.
+    private static (long Last, long This) s_FramesBegan;
+
     private readonly SKPaint m_Fade = new();
     private SKRect m_PathFor;
     private SKPath? m_Path;
@@ -36,6 +39,9 @@ public sealed class RayFan : Image
 
     /// <summary>What the fades kept take, in bytes: they are bounded apart from the sprite cache.</summary>
     public static long FadeBytes => s_Fades.Bytes;
+
+    /// <summary>A frame begins to be drawn: the fades that the last one and this one draw are kept past the budget.</summary>
+    internal static void FrameBegins() => s_FramesBegan = (s_FramesBegan.This, s_Fades.Uses);
 
     // The wedges reach the edge of its square and no further, and the square lies in the middle of its rectangle.
     public override bool StaysInCircle => Sprite is null || Sprite.Size.X == Sprite.Size.Y;
@@ -83,9 +89,13 @@ public sealed class RayFan : Image
             return fade;
         if (!isDue)
             return null;
-        if (s_Fades.Bytes > BudgetBytes)
-            s_Fades.DropOldest(s_Fades.Bytes - BudgetBytes / 2);
-        return s_Fades.Keep(key, Paint(side, color), 4L * side * side);
+        // The fade being made counts, so that what is kept stays within the budget (a screen's rays of 2,400 units, some
+        // 6 MB, came on top of it); only the fades drawn in this frame or the last, which the screen still shows, may
+        // take it past, since dropping one of them would have it made again a frame later.
+        var bytes = 4L * side * side;
+        if (s_Fades.Bytes + bytes > BudgetBytes)
+            s_Fades.DropOldest(s_Fades.Bytes + bytes - BudgetBytes / 2, sparing: s_FramesBegan.Last);
+        return s_Fades.Keep(key, Paint(side, color), bytes);
     }
 
     private static SKImage Paint(int side, SKColor color)

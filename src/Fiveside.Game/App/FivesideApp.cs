@@ -16,6 +16,13 @@ public static class FivesideApp
         GlobalAssetLinker.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
     }
 
+    /// <summary>
+    /// Raised once the loading screen has gone and home shows: what only the start needed may then be let go of.
+    /// </summary>
+    public static event Action? StartEnded;
+
+    internal static void EndStart() => StartEnded?.Invoke();
+
     public static void Start() => Start([]);
 
     public static void Start(IEnumerable<string> launchParameters)

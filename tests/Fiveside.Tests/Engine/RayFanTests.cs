@@ -34,7 +34,8 @@ public class RayFanTests : StageTest
         var rays = Picture(new RayFan(), "Fx_Rays", 1600);
         Root.Add(Box(rays));
         using var renderer = new BandedRenderer(Width, Height);
-        // Each is made at the second drawing at its size, 4 to 5 MB at these; the budget holds a couple.
+        // Each is made at the second drawing at its size, 4 to 5 MB at these; the budget holds one, counted with the one
+        // being made, since the last size drawn is two frames old by then.
         var largest = 0L;
         for (var step = 0; step < 12; step++)
         {
@@ -44,7 +45,26 @@ public class RayFanTests : StageTest
             renderer.Draw(Stage);
             largest = Math.Max(largest, RayFan.FadeBytes);
         }
-        Assert.InRange(largest, RayFan.DefaultBudgetBytes / 2, RayFan.DefaultBudgetBytes + (6L << 20));
+        Assert.InRange(largest, RayFan.DefaultBudgetBytes / 2, RayFan.DefaultBudgetBytes);
+    }
+
+    [Fact]
+    public void FadesOnScreenStayPastTheBudgetRatherThanBeMadeAgain()
+    {
+        // Two rays of 4 to 5 MB each, drawn in every frame: dropping either for the other would make one every frame.
+        var (left, right) = (Picture(new RayFan(), "Fx_Rays", 1600), Picture(new RayFan(), "Fx_Rays", 1700));
+        (left.Node.PoseScale, right.Node.PoseScale) = (new(2.6f), new(2.6f));
+        Root.Add(Box(left, right));
+        using var renderer = new BandedRenderer(Width, Height);
+        Tick();
+        for (var frame = 0; frame < 3; frame++)
+            renderer.Draw(Stage);
+        var kept = RayFan.FadeBytes;
+        for (var frame = 0; frame < 3; frame++)
+            renderer.Draw(Stage);
+
+        Assert.InRange(kept, RayFan.DefaultBudgetBytes + 1, long.MaxValue);
+        Assert.Equal(kept, RayFan.FadeBytes);
     }
 
     private static int Difference(SKColor a, SKColor b) =>

@@ -131,6 +131,10 @@ public sealed class BenchVerb : Verb
         var start = new Dictionary<string, double>();
         void Reached(string moment) => start[moment] = Math.Round((DateTime.Now - began).TotalMilliseconds);
         Reached("measuring");
+        // As the desktop game does once home shows.
+        var letGo = 0L;
+        void LetGo() => letGo = NativeMemory.LetGoOfMappedPages();
+        FivesideApp.StartEnded += LetGo;
         using var game = new GameSession(report) { DataFolder = folder };
         using var window = new TimedWindow(game, report, renderer);
         Reached("window");
@@ -157,6 +161,8 @@ public sealed class BenchVerb : Verb
                 && game.Screen<PreLoadController>() is null;
         });
         Reached("home");
+        FivesideApp.StartEnded -= LetGo;
+        report["mappedMbLetGo"] = Math.Round(letGo / 1048576.0, 1);
         report["startMs"] = start["home"];
         report["startSeconds"] = Math.Round(start["home"] / 1000, 2);
         report["startPhasesMs"] = start;

@@ -62,7 +62,11 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
     {
         if (m_Report.IsComplete)
             return;
-        Corouter.After(LingerSeconds, () => Close(this));
+        Corouter.After(LingerSeconds, () =>
+        {
+            Close(this);
+            FivesideApp.EndStart();
+        });
         Services.Get<AnalyticsTP>().EventInitialLoadingFinished(GetLoadingTime(), details);
         m_Report.CompleteProcess(outcome);
     }
