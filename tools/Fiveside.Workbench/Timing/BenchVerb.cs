@@ -395,6 +395,12 @@ public sealed class BenchVerb : Verb
             ["home"] = home.Settled.Painted,
             ["match"] = match.Settled.Painted,
         };
+        report["coresFramesDrawn"] = new Dictionary<string, double>
+        {
+            ["still"] = still.Settled.Drawn,
+            ["home"] = home.Settled.Drawn,
+            ["match"] = match.Settled.Drawn,
+        };
         // Who took each share: the main thread, the painters, the runtime's compiler and the rest.
         report["coresByThread"] = new Dictionary<string, Dictionary<string, double>>
         {
