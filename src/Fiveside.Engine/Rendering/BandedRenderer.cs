@@ -68,11 +68,16 @@ public sealed class BandedRenderer : IDisposable
         m_NextJob = Finished;
         m_Painters =
         [
-            .. Enumerable.Range(1, threads - 1).Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true }),
+            .. Enumerable
+                .Range(1, threads - 1)
+                .Select(_ => new Thread(PaintUntilDisposed) { IsBackground = true, Name = PainterName }),
         ];
         foreach (var painter in m_Painters)
             painter.Start();
     }
+
+    /// <summary>The name of the threads that paint beside the caller, as the system lists them.</summary>
+    public const string PainterName = "Painter";
 
     public SKBitmap Pixels { get; }
 

@@ -46,15 +46,30 @@ public sealed class BenchVerb : Verb
     // once it has done.
     private static Stillness Still(TimedWindow window)
     {
+        using var aside = PeakWatch.Aside();
         var arrival = window.CoreShare(StillSeconds);
         var compiledAfter = window.UntilCompiled(MostCompiling);
         return new(arrival, compiledAfter, window.CoreShare(StillSeconds));
     }
 
     private readonly record struct Stillness(
-        (double Share, double Drawn, double Compiler, long Compiled, double Painted) Arrival,
+        (
+            double Share,
+            double Drawn,
+            double Compiler,
+            long Compiled,
+            double Painted,
+            Dictionary<string, double> Threads
+        ) Arrival,
         double CompiledAfter,
-        (double Share, double Drawn, double Compiler, long Compiled, double Painted) Settled
+        (
+            double Share,
+            double Drawn,
+            double Compiler,
+            long Compiled,
+            double Painted,
+            Dictionary<string, double> Threads
+        ) Settled
     );
 
     // Run through the workbench's script, the process is the script's own, started before the script checked for a
@@ -385,6 +400,19 @@ public sealed class BenchVerb : Verb
         {
             ["home"] = home.Settled.Painted,
             ["match"] = match.Settled.Painted,
+        };
+        report["coresFramesDrawn"] = new Dictionary<string, double>
+        {
+            ["still"] = still.Settled.Drawn,
+            ["home"] = home.Settled.Drawn,
+            ["match"] = match.Settled.Drawn,
+        };
+        // Who took each share: the main thread, the painters, the runtime's compiler and the rest.
+        report["coresByThread"] = new Dictionary<string, Dictionary<string, double>>
+        {
+            ["still"] = still.Settled.Threads,
+            ["home"] = home.Settled.Threads,
+            ["match"] = match.Settled.Threads,
         };
     }
 

@@ -103,7 +103,14 @@ public sealed class TimedWindow(
     /// the runtime's compiler took meanwhile, how many methods it compiled, and the share of the window's pixels painted
     /// in a frame, on average over all of them.
     /// </summary>
-    public (double Share, double Drawn, double Compiler, long Compiled, double Painted) CoreShare(double seconds)
+    public (
+        double Share,
+        double Drawn,
+        double Compiler,
+        long Compiled,
+        double Painted,
+        Dictionary<string, double> Threads
+    ) CoreShare(double seconds)
     {
         using var process = Process.GetCurrentProcess();
         process.Refresh();
@@ -112,9 +119,11 @@ public sealed class TimedWindow(
             JitInfo.GetCompilationTime(),
             JitInfo.GetCompiledMethodCount()
         );
+        var threads = ThreadTimes.Now();
         var watch = Stopwatch.StartNew();
         var drawn = RunAsTheGame(seconds, until: null);
         process.Refresh();
+        var byThread = ThreadTimes.Shares(threads, ThreadTimes.Now(), watch.Elapsed.TotalSeconds);
         var share = (process.TotalProcessorTime - cpu) / watch.Elapsed;
         var compiler = (JitInfo.GetCompilationTime() - compiling) / watch.Elapsed;
         return (
@@ -122,7 +131,8 @@ public sealed class TimedWindow(
             Math.Round(drawn, 3),
             Math.Round(compiler, 3),
             JitInfo.GetCompiledMethodCount() - compiled,
-            Math.Round(m_Painted, 3)
+            Math.Round(m_Painted, 3),
+            byThread
         );
     }
 
