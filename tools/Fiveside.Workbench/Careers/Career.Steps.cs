@@ -586,11 +586,26 @@ public sealed partial class Career
             m_ChoresDone.Remove("play");
             return Tap("Close") ? Outcome.Acted : GoBack();
         }
+        var played = TracedOdds();
         if (!Tap("KickOff"))
             return Outcome.Nothing;
-        m_OddsRead = odds;
+        m_OddsRead = odds + played;
         m_RefillTried &= Top == "EnergyDrinksController";
         return Outcome.Acted;
+    }
+
+    /// <summary>
+    /// With <c>CAREER_ODDS=N</c>, the share of N matches like the one about to kick off that the club wins, played aside
+    /// from the same squads: by the bot of the campaign, and by a thumb that plays as this career does on the screen.
+    /// </summary>
+    private string TracedOdds()
+    {
+        if (!int.TryParse(Environment.GetEnvironmentVariable("CAREER_ODDS"), out var count) || count < 1)
+            return "";
+        var bot = new Balancing.ClubBot(m_Game);
+        return FormattableString.Invariant(
+            $" lead {bot.Lead(m_Chosen):0} bot {bot.WinShare(m_Chosen, count):0.00} thumb {bot.WinShare(m_Chosen, count, thumb: true):0.00}"
+        );
     }
 
     /// <summary>Plays the cards that are ready and passes when it can, as the lessons teach.</summary>
