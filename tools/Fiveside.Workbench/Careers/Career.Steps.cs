@@ -556,15 +556,16 @@ public sealed partial class Career
     }
 
     /// <summary>
-    /// As the campaign bot does, the next level is tried only when the odds are no worse than "they have the edge"; a
-    /// level played again for its stars is played at any odds.
+    /// As the campaign bot does, the next level is tried only once the game calls it within reach, when the pre-match
+    /// screen no longer says what would bring it there; a level played again for its stars is played at any odds.
     /// </summary>
     private Outcome KickOff()
     {
         // The boost is offered for this match alone, and the odds the screen then gives are the boosted ones.
         if (WatchVideo("pre-match"))
             return Outcome.Acted;
-        if (m_Chosen == Level && (m_Game.Shows("\"An uphill battle\"") || m_Game.Shows("\"Out of our league\"")))
+        // Below the odds the game calls within reach, the screen says what training would bring the level there.
+        if (m_Chosen == Level && m_Game.Shows("ReachAdvice"))
         {
             // The level before is played again instead, by way of the map.
             m_ReplayFor = Level;
