@@ -26,8 +26,11 @@ public sealed class Campaign(GameSession game, int stopAtLevel = int.MaxValue) :
     // A video is the game's own spot, as long as the player sees it, and a tap either side of it.
     private const double VideoSeconds = AdSheet.Seconds + ActionSeconds;
 
-    /// <summary>The worst rating of its chances at which the bot still tries a new level.</summary>
-    private const int WorstChances = -1;
+    /// <summary>
+    /// The worst rating of its chances at which the bot still tries a new level: the first that the game calls within
+    /// reach, above the one at which its screens send the player back to train.
+    /// </summary>
+    private int WorstChances => game.GetCH<LDProgressionCH>().TooltipThreshold + 1;
     private const int AllStars = 3;
 
     /// <summary>The first level whose real odds the trace gives: the wall.</summary>

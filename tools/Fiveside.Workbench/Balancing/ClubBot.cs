@@ -190,7 +190,8 @@ public sealed partial class ClubBot(GameSession game)
     /// The share of <paramref name="count"/> matches like the next one of a level, with the boost that it would take,
     /// that the club wins: its real odds, played aside, with nothing paid and nothing settled.
     /// </summary>
-    public double WinShare(int level, int count)
+    /// <param name="thumb">The user's side plays as a thumb on the match screen, rather than as the bot.</param>
+    public double WinShare(int level, int count, bool thumb = false)
     {
         var (theme, opponent) = (
             game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(level).Theme,
@@ -204,7 +205,8 @@ public sealed partial class ClubBot(GameSession game)
             {
                 UserAddedValue = PrematchBoost(level, taken: true),
             };
-            if (!new MatchSimulation(match, useAis: true).Play(rules))
+            var simulation = thumb ? new ThumbPlayedMatch(match) : new MatchSimulation(match, useAis: true);
+            if (!simulation.Play(rules))
                 throw new WorkbenchException($"a match of level {level} never ended");
             won += match.GetLead(MatchSide.Home) > 0 ? 1 : 0;
         }

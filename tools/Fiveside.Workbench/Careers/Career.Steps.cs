@@ -556,15 +556,16 @@ public sealed partial class Career
     }
 
     /// <summary>
-    /// As the campaign bot does, the next level is tried only when the odds are no worse than "they have the edge"; a
-    /// level played again for its stars is played at any odds.
+    /// As the campaign bot does, the next level is tried only once the game calls it within reach, when the pre-match
+    /// screen no longer says what would bring it there; a level played again for its stars is played at any odds.
     /// </summary>
     private Outcome KickOff()
     {
         // The boost is offered for this match alone, and the odds the screen then gives are the boosted ones.
         if (WatchVideo("pre-match"))
             return Outcome.Acted;
-        if (m_Chosen == Level && (m_Game.Shows("\"An uphill battle\"") || m_Game.Shows("\"Out of our league\"")))
+        // Below the odds the game calls within reach, the screen says what training would bring the level there.
+        if (m_Chosen == Level && m_Game.Shows("ReachAdvice"))
         {
             // The level before is played again instead, by way of the map.
             m_ReplayFor = Level;
@@ -586,11 +587,26 @@ public sealed partial class Career
             m_ChoresDone.Remove("play");
             return Tap("Close") ? Outcome.Acted : GoBack();
         }
+        var played = TracedOdds();
         if (!Tap("KickOff"))
             return Outcome.Nothing;
-        m_OddsRead = odds;
+        m_OddsRead = odds + played;
         m_RefillTried &= Top == "EnergyDrinksController";
         return Outcome.Acted;
+    }
+
+    /// <summary>
+    /// With <c>CAREER_ODDS=N</c>, the share of N matches like the one about to kick off that the club wins, played aside
+    /// from the same squads: by the bot of the campaign, and by a thumb that plays as this career does on the screen.
+    /// </summary>
+    private string TracedOdds()
+    {
+        if (!int.TryParse(Environment.GetEnvironmentVariable("CAREER_ODDS"), out var count) || count < 1)
+            return "";
+        var bot = new Balancing.ClubBot(m_Game);
+        return FormattableString.Invariant(
+            $" lead {bot.Lead(m_Chosen):0} bot {bot.WinShare(m_Chosen, count):0.00} thumb {bot.WinShare(m_Chosen, count, thumb: true):0.00}"
+        );
     }
 
     /// <summary>Plays the cards that are ready and passes when it can, as the lessons teach.</summary>

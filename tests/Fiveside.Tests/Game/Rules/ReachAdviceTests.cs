@@ -39,6 +39,28 @@ public sealed class ReachAdviceTests : GameTest
         Assert.StartsWith("You have the coins", ReachWords.Of(Levels.GetReachAdvice(4), revenue));
     }
 
+    /// <summary>
+    /// A level is within reach once the club is ahead of it: a step behind, where the pre-match screen still reads
+    /// "They have the edge", the match is about even and a run of losses is common, so the screens say what training
+    /// brings it within reach.
+    /// </summary>
+    [Fact]
+    public void ALevelComesWithinReachOnceTheClubIsAheadOfIt()
+    {
+        MapScenes.At(Game, 4);
+        var level = Game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(4);
+        var opponent = Levels.GetClub(level);
+        var behind =
+            Levels.GetTeamActualValue(opponent, bot: true) - Levels.GetTeamActualValue(Save.SelectedClub!, bot: false);
+        foreach (
+            var (lead, rating, within) in new[] { (-50f, -2, false), (-5f, -1, false), (5f, 1, true), (50f, 2, true) }
+        )
+        {
+            Assert.Equal(rating, Levels.GetBalanceOfPower(Save.SelectedClub!, opponent, behind + lead).Class);
+            Assert.Equal(within, Levels.GetReachAdvice(level, behind + lead) is null);
+        }
+    }
+
     [Fact]
     public void AChestThatOpensBeforeTheIncomeHasEarnedTheCoinsIsNamedWithItsTimer()
     {

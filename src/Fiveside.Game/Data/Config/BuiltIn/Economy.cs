@@ -73,12 +73,12 @@ public static class Economy
     /// The ordinary rank of the levels from the wall to the one before the first region's champion. A squad that keeps
     /// on playing after the wall gains about a quarter of a rank every ten minutes, so each of them comes within reach
     /// about that long after the one before, and the last towards the end of a first hour. The middle boss's squad
-    /// stands above its level's rank, so its level keeps close to the wall. A level is rated "They have the edge" only
-    /// within a tenth of a rank of the club, where about half of the matches are won, so these stand that much lower
+    /// stands above its level's rank, so its level keeps close to the wall. A level comes within reach only once the
+    /// club is ahead of it, where a little more than half of the matches are won, so these stand a tenth of a rank lower
     /// than the club's pace alone would put them; the last stays short of 13, the last rank of most starters, which a
     /// squad passes only by signing or replacing players.
     /// </summary>
-    private static readonly double[] s_RunUpRanks = [11.65, 11.7, 12.0, 12.3, 12.6, 12.9];
+    private static readonly double[] s_RunUpRanks = [11.55, 11.6, 11.9, 12.2, 12.5, 12.8];
 
     /// <summary>The rank, with its fraction of training, of an ordinary opponent on Normal.</summary>
     public static double RankAtLevel(int level) =>

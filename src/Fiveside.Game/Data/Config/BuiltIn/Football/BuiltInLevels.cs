@@ -40,7 +40,10 @@ internal static class BuiltInLevels
                     skillLevels: [2, 2, 3, 3, 3]
                 ),
             ],
-            m_TooltipThreshold = -2,
+            // A level is within reach once the club is ahead of it: a step behind, at "They have the edge", a match is about
+            // even, and a player who tries it there meets runs of losses that training barely shortens, since a loss pays
+            // nothing. Below that the screens say what training brings it within reach.
+            m_TooltipThreshold = 0,
             m_PlayAnywaysThreshold = -3,
             m_NeededLevelReachedForPrestige = Economy.LevelsPerRegion + 1,
             m_StarsScoreDifference = [1, 2, 3],
