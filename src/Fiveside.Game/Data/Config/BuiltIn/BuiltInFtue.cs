@@ -28,12 +28,18 @@ internal static class BuiltInFtue
         (8, [RVAds_GlobalBoost, RVAds_UserLevelUp]),
         (BuiltInOffers.StarterLevel + 1, [Starter_Pack, Starter_Pack_Auto_display, Starter_Pack_Home_Screen_Button]),
         (10, [RVAds_Prematch_Boost, RVAds_MatchHalfTime_Hp, RVAds_MatchHalfTime_Mp]),
-        (11, [MPRU, FreeAgent_EpicPlayers]),
+        (11, [FreeAgent_EpicPlayers]),
         (12, [VIPPack, RVAds_Postmatch_Sc]),
         (13, [RVAds_Postmatch_IndividualBonus, DatedSOPopup, SocialShare]),
         (14, [VIPPack_popup, AppRating, TeamBoosters]),
         (15, [FreeAgent_LegendaryPlayers, Shop_DailyDeals_Player, InterstitialAds]),
     ];
+
+    /// <summary>
+    /// The player sheet's max-rank raise opens once a player stands at the starters' limit, when the sheet first tells
+    /// him to raise it or sign someone stronger (the market, open from the fourth level on).
+    /// </summary>
+    private const int MaxRankRaiseLevel = 4;
 
     public static FtueCHData Create()
     {
@@ -79,6 +85,7 @@ internal static class BuiltInFtue
             m_ContentAvailability =
             [
                 .. Openings.SelectMany(opening => opening.Features.Select(feature => Gate(feature, opening.Level))),
+                Gate(MPRU, MaxRankRaiseLevel, playerRank: StarterLastRank),
             ],
             m_TutorialTasks =
             [
@@ -108,11 +115,12 @@ internal static class BuiltInFtue
         };
     }
 
-    private static ContentAvailabilitySubCHData Gate(ContentAvailabilityTypes feature, int level) =>
+    private static ContentAvailabilitySubCHData Gate(ContentAvailabilityTypes feature, int level, int playerRank = 0) =>
         new()
         {
             m_Type = feature,
             m_WorldMapLevelReached = level,
+            m_MinPlayerRank = playerRank,
             m_TutorialCompleted_1 = level == Always ? Ignored : 1,
             m_TutorialCompleted_2 = Ignored,
         };
