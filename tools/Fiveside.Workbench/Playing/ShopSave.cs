@@ -12,6 +12,9 @@ public sealed class ShopSave : PreparedSave
 
     private const int SigningTokenKinds = 7;
 
+    /// <summary>Those weeks' matches, past the VIP offer's wait.</summary>
+    private const int MatchesPlayed = 60;
+
     public override string Name => "shop";
 
     protected override void Prepare(GameSession game)
@@ -25,6 +28,8 @@ public sealed class ShopSave : PreparedSave
             // A few signing tokens of each kind, from the chests of those weeks.
             for (var token = 1; token <= SigningTokenKinds; token++)
                 wallet.Add(CurrencyType.REQUIREMENT_TOKEN, 2, token);
+            for (var match = 1; match < MatchesPlayed; match++)
+                save.UserInfos.RegisterMatchFinished(match % 4 == 0 ? MatchResult.Lose : MatchResult.Win);
         });
         game.GetMC<UserManagementMC>().AddTimePlayed(StarterPackPlay);
         game.Wait(1);

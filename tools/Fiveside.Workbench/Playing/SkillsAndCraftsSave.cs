@@ -8,6 +8,7 @@ public sealed class SkillsAndCraftsSave : PreparedSave
 {
     public const int Level = 12;
     public const int CraftBuildingLevel = 3;
+    private const int MatchesPlayed = 30;
 
     /// <summary>
     /// The spare tokens the journey picks in the workshop by name (<c>Token21</c> ...): three for a lucky token and four
@@ -20,7 +21,13 @@ public sealed class SkillsAndCraftsSave : PreparedSave
     protected override void Prepare(GameSession game)
     {
         game.Loaded().Cleared();
-        HomeScenes.Open(game, Level, save => Stock(game, save));
+        HomeScenes.Open(game, Level, save =>
+        {
+            Stock(game, save);
+            // The matches behind a club this far on, which have opened the VIP offer.
+            for (var match = 1; match < MatchesPlayed; match++)
+                save.UserInfos.RegisterMatchFinished(match % 4 == 0 ? MatchResult.Lose : MatchResult.Win);
+        });
         CheckWorkshopPicks(game.GetCH<PlayerCH>());
     }
 

@@ -28,12 +28,27 @@ internal static class BuiltInFtue
         (8, [RVAds_GlobalBoost, RVAds_UserLevelUp]),
         (BuiltInOffers.StarterLevel + 1, [Starter_Pack, Starter_Pack_Auto_display, Starter_Pack_Home_Screen_Button]),
         (10, [RVAds_Prematch_Boost, RVAds_MatchHalfTime_Hp, RVAds_MatchHalfTime_Mp]),
-        (11, [MPRU, FreeAgent_EpicPlayers]),
-        (12, [VIPPack, RVAds_Postmatch_Sc]),
+        (11, [FreeAgent_EpicPlayers]),
+        (12, [RVAds_Postmatch_Sc]),
         (13, [RVAds_Postmatch_IndividualBonus, DatedSOPopup, SocialShare]),
         (14, [VIPPack_popup, AppRating, TeamBoosters]),
         (15, [FreeAgent_LegendaryPlayers, Shop_DailyDeals_Player, InterstitialAds]),
     ];
+
+    /// <summary>
+    /// The player sheet's max-rank raise opens once a player stands at the starters' limit, when the sheet first tells
+    /// him to raise it or sign someone stronger (the market, open from the fourth level on).
+    /// </summary>
+    private const int MaxRankRaiseLevel = 4;
+
+    /// <summary>
+    /// The VIP offer (the shop's card and the header's badge) waits for a club that plays on: its seventeenth match, once
+    /// the ninth level is reached. A club that wins every match meets it some levels further on than the twelfth, where it
+    /// used to open; most clubs, in the last part of their first hour.
+    /// </summary>
+    private const int VipLevel = 9;
+
+    private const int VipMatches = 17;
 
     public static FtueCHData Create()
     {
@@ -79,6 +94,8 @@ internal static class BuiltInFtue
             m_ContentAvailability =
             [
                 .. Openings.SelectMany(opening => opening.Features.Select(feature => Gate(feature, opening.Level))),
+                Gate(MPRU, MaxRankRaiseLevel, playerRank: StarterLastRank),
+                Gate(VIPPack, VipLevel, matches: VipMatches),
             ],
             m_TutorialTasks =
             [
@@ -108,11 +125,18 @@ internal static class BuiltInFtue
         };
     }
 
-    private static ContentAvailabilitySubCHData Gate(ContentAvailabilityTypes feature, int level) =>
+    private static ContentAvailabilitySubCHData Gate(
+        ContentAvailabilityTypes feature,
+        int level,
+        int playerRank = 0,
+        int matches = 0
+    ) =>
         new()
         {
             m_Type = feature,
             m_WorldMapLevelReached = level,
+            m_MinPlayerRank = playerRank,
+            m_LeagueMatchesPlayed = matches,
             m_TutorialCompleted_1 = level == Always ? Ignored : 1,
             m_TutorialCompleted_2 = Ignored,
         };

@@ -66,6 +66,22 @@ public sealed class HomeScreenTests : GameTest
         }
     }
 
+    /// <summary>The scene's club has played one match; the rest are added to it.</summary>
+    [Theory]
+    [InlineData(9, 17, true)]
+    [InlineData(9, 16, false)]
+    [InlineData(8, 30, false)]
+    public void TheHeadersVipBadgeWaitsForTheClubsSeventeenthMatchFromTheNinthLevel(int level, int matches, bool shown)
+    {
+        HomeScenes.Open(Game, level, save =>
+        {
+            for (var match = 1; match < matches; match++)
+                save.UserInfos.RegisterMatchFinished(match % 3 == 0 ? MatchResult.Lose : MatchResult.Win);
+        });
+        Game.Wait(0.5);
+        Assert.Equal(shown, Game.Shows("VIP"));
+    }
+
     [Fact]
     public void UntilTheFirstLevelIsWonAHandPointsAtTheMapButtonAndAtNothingElse()
     {

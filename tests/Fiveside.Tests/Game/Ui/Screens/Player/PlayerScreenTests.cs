@@ -87,6 +87,32 @@ public sealed class PlayerScreenTests : SquadTest
         Assert.Empty(HintCheck.Faults(Game.Stage));
     }
 
+    [Fact]
+    public void TheMaxRankRaiseOpensWhenAPlayerReachesTheStartersLimitAndSaysSoBefore()
+    {
+        var progress = Save.User.LDProgression;
+        Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        for (var won = 1; won < 4; won++)
+            progress.CompleteLevel(won, stars: 1);
+        progress.CurrentLevel = progress.LastLevelReachedHome = progress.LastLevelReachedWorldMap = 4;
+        var keeper = Club.GetCurrentPlayerAtPosition(PlayerPosition.GoalKeeper)!;
+        var limit = keeper.BaseMaxRank;
+
+        // A player held one rank under the starters' limit: the sheet's button says what opens it.
+        (Striker.BaseMaxRank, Striker.Rank, Striker.Xp) = (limit - 1, limit - 1, PlayerConfig.MaxExp);
+        Game.Open(PlayerDetailsController.WithSquad(Striker), 0.4);
+        Game.Tap("RaiseMaxRank");
+        Game.WaitFor($"\"{"Ftue_PlayerRankRequired".Translate(limit)}\"", 0.5);
+        Assert.Null(Game.Screen<PlayerMaxRankUpgradeController>());
+        Game.Tap("Close");
+        Game.Wait(0.4);
+
+        (keeper.Rank, keeper.Xp) = (limit, PlayerConfig.MaxExp);
+        Game.Open(PlayerDetailsController.WithSquad(keeper), 0.4);
+        Game.Tap("RaiseMaxRank");
+        Game.WaitFor(nameof(PlayerMaxRankUpgradeController), 1);
+    }
+
     [Theory]
     [InlineData(100, false)]
     [InlineData(100, true)]
