@@ -67,7 +67,11 @@ public static class Economy
     /// </summary>
     private const int WallLevel = 4;
 
-    private const double FirstRegionChampionRank = 15.45;
+    /// <summary>
+    /// Above the 14.7-15.7 that a squad reaches by the end of a first day on which it raised its first players' last
+    /// ranks, so that the champion is a second day's match.
+    /// </summary>
+    private const double FirstRegionChampionRank = 16.0;
 
     /// <summary>
     /// The ordinary rank of the levels from the wall to the one before the first region's champion. A squad that keeps
