@@ -79,7 +79,7 @@ internal sealed partial class DrawList
 
     private void DrawHeld(SKCanvas canvas)
     {
-        Ground(canvas);
+        Ground(canvas, m_Layer.Held, held: true);
         Draw(canvas, m_Drawing.ToPixels, m_Layer.Held, held: true);
     }
 }

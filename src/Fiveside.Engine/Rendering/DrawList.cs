@@ -51,6 +51,7 @@ internal sealed partial class DrawList
     private readonly List<Graphic> m_HeldSweeps = [];
     private (int Look, int InFront) m_LayerableLook;
     private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRegion m_Uncovered = new();
 
     // What the drawing under way maps to pixels with, clears to and clips to, for the still layer's drawing too.
     private (Matrix3x2 ToPixels, SKColor Backdrop, SKRect Screen) m_Drawing;
@@ -476,9 +477,45 @@ internal sealed partial class DrawList
         Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
     }
 
-    private void Ground(SKCanvas canvas)
+    // A pixel that an opaque plate paints over wholly ends as the plate shows it, whatever lay under it: only the
+    // pixels that no plate of the drawing covers are cleared. The match's sky and grass cover the whole window.
+    private void Ground(SKCanvas canvas, HashSet<Graphic>? layer = null, bool held = false)
     {
-        canvas.Clear(m_Drawing.Backdrop);
+        var screen = SKRectI.Round(m_Drawing.Screen);
+        m_Uncovered.SetRect(screen);
+        foreach (var item in m_Items)
+        {
+            if (layer is not null && layer.Contains(item.Graphic) != held)
+                continue;
+            var placed =
+                m_HeldPlaces.Count > 0 && m_HeldPlaces.TryGetValue(item.Graphic, out var standing)
+                    ? item with
+                    {
+                        Rect = standing.Rect,
+                        Matrix = standing.Matrix,
+                    }
+                    : item;
+            if (Cover(placed, 0).Transform(m_Drawing.ToPixels) is { IsEmpty: false } covered)
+            {
+                var pixels = new SKRectI(
+                    (int)MathF.Ceiling(covered.X),
+                    (int)MathF.Ceiling(covered.Y),
+                    (int)MathF.Floor(covered.Right),
+                    (int)MathF.Floor(covered.Top)
+                );
+                if (!pixels.IsEmpty)
+                    m_Uncovered.Op(pixels, SKRegionOperation.Difference);
+            }
+        }
+        if (m_Uncovered.Bounds == screen && !m_Uncovered.IsComplex)
+            canvas.Clear(m_Drawing.Backdrop);
+        else if (!m_Uncovered.IsEmpty)
+        {
+            canvas.Save();
+            canvas.ClipRegion(m_Uncovered);
+            canvas.Clear(m_Drawing.Backdrop);
+            canvas.Restore();
+        }
         canvas.ClipRect(m_Drawing.Screen);
     }
 

@@ -76,4 +76,49 @@ public class BandedRendererTests : StageTest
             Assert.True(unlike.Count == 0, $"{name}: {unlike.Count} differ: {string.Join("; ", unlike.Take(6))}");
         }
     }
+
+    // Opaque plates over the whole window leave what lay under them uncleared; every pixel that they do not paint over
+    // wholly must still be cleared, or the last picture shows through: the row that two plates meeting at a fraction of
+    // a pixel share, the window's edges and the smoothed corners of a rounded plate.
+    [Fact]
+    public void PlatesOverTheWindowLeaveNothingOfTheLastPicture()
+    {
+        const int Width = 271;
+        const int Height = 483;
+        Root.Add(
+            new Panel { Color = Color.Hex("#7fb0e0") }
+                .Sized(Camera.ScreenWidth, 960.4f)
+                .At(Anchor.Top)
+        );
+        Root.Add(
+            new Panel { Color = Color.Hex("#2a6e3c") }
+                .Sized(Camera.ScreenWidth, 959.6f)
+                .At(Anchor.Bottom)
+        );
+        Root.Add(
+            new Panel { Color = Color.Hex("#f0c040"), Radius = 60 }
+                .Sized(500.3f, 300.7f)
+                .At(Anchor.Center, 3.3f, 1.7f)
+        );
+        // The letterbox's rows above and below the screen are not drawn at all.
+        var screen = SKRectI.Round(SKRect.Create(0, 0.6f, Width, 481.8f));
+        var drawn = new[] { SKColors.Red, SKColors.Blue }
+            .Select(last =>
+            {
+                var renderer = new BandedRenderer(Width, Height);
+                renderer.Pixels.Erase(last);
+                renderer.Draw(Stage);
+                return renderer;
+            })
+            .ToList();
+        var unlike = drawn[0]
+            .Pixels.Pixels.Zip(drawn[1].Pixels.Pixels)
+            .Select((pair, index) => (pair, index))
+            .Where(p => screen.Contains(p.index % Width, p.index / Width) && p.pair.First != p.pair.Second)
+            .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
+            .ToList();
+        foreach (var renderer in drawn)
+            renderer.Dispose();
+        Assert.True(unlike.Count == 0, $"{unlike.Count} differ: {string.Join("; ", unlike.Take(6))}");
+    }
 }
