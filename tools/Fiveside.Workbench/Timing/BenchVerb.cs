@@ -52,25 +52,7 @@ public sealed class BenchVerb : Verb
         return new(arrival, compiledAfter, window.CoreShare(StillSeconds));
     }
 
-    private readonly record struct Stillness(
-        (
-            double Share,
-            double Drawn,
-            double Compiler,
-            long Compiled,
-            double Painted,
-            Dictionary<string, double> Threads
-        ) Arrival,
-        double CompiledAfter,
-        (
-            double Share,
-            double Drawn,
-            double Compiler,
-            long Compiled,
-            double Painted,
-            Dictionary<string, double> Threads
-        ) Settled
-    );
+    private readonly record struct Stillness(CoreReading Arrival, double CompiledAfter, CoreReading Settled);
 
     // Run through the workbench's script, the process is the script's own, started before the script checked for a
     // build and made one: the script says when it handed over to the runtime.

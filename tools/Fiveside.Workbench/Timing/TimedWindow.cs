@@ -103,14 +103,7 @@ public sealed class TimedWindow(
     /// the runtime's compiler took meanwhile, how many methods it compiled, and the share of the window's pixels painted
     /// in a frame, on average over all of them.
     /// </summary>
-    public (
-        double Share,
-        double Drawn,
-        double Compiler,
-        long Compiled,
-        double Painted,
-        Dictionary<string, double> Threads
-    ) CoreShare(double seconds)
+    public CoreReading CoreShare(double seconds)
     {
         using var process = Process.GetCurrentProcess();
         process.Refresh();
@@ -126,7 +119,7 @@ public sealed class TimedWindow(
         var byThread = ThreadTimes.Shares(threads, ThreadTimes.Now(), watch.Elapsed.TotalSeconds);
         var share = (process.TotalProcessorTime - cpu) / watch.Elapsed;
         var compiler = (JitInfo.GetCompilationTime() - compiling) / watch.Elapsed;
-        return (
+        return new(
             Math.Round(share, 3),
             Math.Round(drawn, 3),
             Math.Round(compiler, 3),
@@ -189,3 +182,16 @@ public sealed class TimedWindow(
 
     private bool m_Disposed;
 }
+
+/// <summary>
+/// A screen's timing: the share of one core the process took, the share of frames drawn, the compiler's share of a core
+/// and the methods it compiled, the share of the window painted a frame, and the share of a core each kind of thread took.
+/// </summary>
+public readonly record struct CoreReading(
+    double Share,
+    double Drawn,
+    double Compiler,
+    long Compiled,
+    double Painted,
+    Dictionary<string, double> Threads
+);
