@@ -1,0 +1,165 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Fiveside.Engine.Rendering;
+
+/// <summary>Drawing what the list holds, and finding what lies under a point.</summary>
+internal sealed partial class DrawList
+{
+    public Graphic? HitTest(Vector2 point)
+    {
+        for (var i = m_Items.Count - 1; i >= 0; i--)
+        {
+            var item = m_Items[i];
+            if (
+                item.Solid
+                && AreaOf(item.Clip).Contains(point)
+                && Matrix3x2.Invert(item.Matrix, out var inverse)
+                && item.Graphic.Contains(Vector2.Transform(point, inverse))
+            )
+                return item.Graphic;
+        }
+        return null;
+    }
+
+    /// <param name="toPixels">From screen points to the canvas's pixels.</param>
+    /// <param name="backdrop">What the canvas is cleared to before the graphics.</param>
+    /// <param name="screen">The screen's pixels, to which the graphics are clipped.</param>
+    /// <param name="paintsLayer">Whether the caller paints a still layer made again; see <see cref="TakeUnpaintedLayer"/>.</param>
+    public void Draw(
+        SKCanvas canvas,
+        Matrix3x2 toPixels,
+        (int Width, int Height) size,
+        SKColor backdrop,
+        SKRect screen,
+        bool paintsLayer
+    )
+    {
+        m_Drawing = (toPixels, backdrop, screen);
+        Ground(canvas);
+        // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
+        var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
+        if (layer is null)
+        {
+            Draw(canvas, toPixels, null, held: false);
+            return;
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
+        canvas.Restore();
+        Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
+    }
+
+    // A pixel that an opaque plate paints over wholly ends as the plate shows it, whatever lay under it: only the
+    // pixels that no plate of the drawing covers are cleared. The match's sky and grass cover the whole window.
+    private void Ground(SKCanvas canvas, HashSet<Graphic>? layer = null, bool held = false)
+    {
+        var screen = SKRectI.Round(m_Drawing.Screen);
+        m_Uncovered.SetRect(screen);
+        foreach (var item in m_Items)
+        {
+            if (layer is not null && layer.Contains(item.Graphic) != held)
+                continue;
+            var placed =
+                m_HeldPlaces.Count > 0 && m_HeldPlaces.TryGetValue(item.Graphic, out var standing)
+                    ? item with
+                    {
+                        Rect = standing.Rect,
+                        Matrix = standing.Matrix,
+                    }
+                    : item;
+            if (Cover(placed, 0).Transform(m_Drawing.ToPixels) is { IsEmpty: false } covered)
+            {
+                var pixels = new SKRectI(
+                    (int)MathF.Ceiling(covered.X),
+                    (int)MathF.Ceiling(covered.Y),
+                    (int)MathF.Floor(covered.Right),
+                    (int)MathF.Floor(covered.Top)
+                );
+                if (!pixels.IsEmpty)
+                    m_Uncovered.Op(pixels, SKRegionOperation.Difference);
+            }
+        }
+        if (m_Uncovered.Bounds == screen && !m_Uncovered.IsComplex)
+            canvas.Clear(m_Drawing.Backdrop);
+        else if (!m_Uncovered.IsEmpty)
+        {
+            canvas.Save();
+            canvas.ClipRegion(m_Uncovered);
+            canvas.Clear(m_Drawing.Backdrop);
+            canvas.Restore();
+        }
+        canvas.ClipRect(m_Drawing.Screen);
+    }
+
+    /// <param name="layer">With <paramref name="held"/>, the graphics to draw, or else those not to draw; null for all.</param>
+    /// <param name="from">The first graphic to draw: what comes behind the dim waits for the layer to be made again.</param>
+    private void Draw(SKCanvas canvas, Matrix3x2 toPixels, HashSet<Graphic>? layer, bool held, int from = 0)
+    {
+        m_Painter.Canvas = canvas;
+        var unclipped = canvas.Save();
+        var clip = NoClip;
+        for (var index = from; index < m_Items.Count; index++)
+        {
+            var item = m_Items[index];
+            if (layer is not null && layer.Contains(item.Graphic) != held)
+                continue;
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip = item.Clip, toPixels);
+            }
+            var (rect, matrix) =
+                m_HeldPlaces.Count > 0 && m_HeldPlaces.TryGetValue(item.Graphic, out var standing)
+                    ? standing
+                    : (item.Rect, item.Matrix);
+            Place(canvas, matrix * toPixels);
+            // Only part of the picture is drawn again most often: what lies wholly outside it is not even recorded.
+            if (item.Graphic.StaysInRect && canvas.QuickReject(Painter.ToCanvas(rect.Inflate(CullMargin))))
+            {
+                canvas.RestoreToCount(unclipped + 1);
+                continue;
+            }
+            (m_Painter.Bounds, m_Painter.Alpha, m_Painter.Blend) = (
+                Painter.ToCanvas(rect),
+                item.Alpha,
+                SKBlendMode.SrcOver
+            );
+            try
+            {
+                item.Graphic.Draw(m_Painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                item.Graphic.Enabled = false;
+            }
+            canvas.RestoreToCount(unclipped + 1);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
+
+    /// <summary>
+    /// The still layer's drawing, when the last <see cref="Draw"/> made it again and left it to be painted, before the
+    /// picture that copies it is.
+    /// </summary>
+    public (SKPicture Picture, SKBitmap Into)? TakeUnpaintedLayer() => m_Layer.TakeUnpainted();
+
+    private Rect AreaOf(int clip) => clip == NoClip ? Camera.Screen : m_Clips[clip].Area;
+
+    private void ApplyClip(SKCanvas canvas, int index, Matrix3x2 toPixels)
+    {
+        if (index == NoClip)
+            return;
+        var clip = m_Clips[index];
+        ApplyClip(canvas, clip.Outer, toPixels);
+        Place(canvas, clip.Matrix * toPixels);
+        clip.Mask.Apply(canvas, Painter.ToCanvas(clip.Rect));
+    }
+
+    // Graphics draw with y down, so their space is flipped back.
+    private static void Place(SKCanvas canvas, Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+}
