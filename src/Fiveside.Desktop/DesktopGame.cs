@@ -12,10 +12,13 @@ internal static class DesktopGame
 {
     public static void Run(LaunchOptions options)
     {
+        var unprofiled = StartProfile.Record();
         FivesideApp.Prepare();
         NativeMemory.GiveLargeBlocksBack();
         var clock = new SystemClock();
         using var log = new FileLog(Path.Combine(options.DataFolder, "fiveside.log"), clock);
+        if (unprofiled is not null)
+            log.Write(LogLevel.Warning, unprofiled);
         using var preferences = OpenPreferences(options.DataFolder, log);
         using var window = new GameWindow(log, renderer: options.Renderer);
         using var sound = SoundDevice.Open(log);
@@ -37,7 +40,7 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");
         stage.PauseChanged += paused => sound?.Mute(paused);
-        FivesideApp.StartEnded += () => NativeMemory.LetGoOfMappedPages();
+        FivesideApp.StartEnded += () => AfterStart.Run(log);
 
         stage.Run(() => FivesideApp.Start(options.LaunchParameters));
         Loop(stage, window);

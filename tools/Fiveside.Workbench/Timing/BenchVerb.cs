@@ -23,7 +23,8 @@ public sealed class BenchVerb : Verb
     // The window in which the share of a core is taken, drawn by our own renderer: a player's portrait window.
     private static readonly (int Width, int Height) CoreSize = (608, 1080);
 
-    public override string Usage => "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster] [--cores-only]";
+    public override string Usage =>
+        "[--data-dir DIR] [--matches N] [--visits N] [--renderer gl|raster] [--cores-only|--start-only]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -37,7 +38,16 @@ public sealed class BenchVerb : Verb
             var other => throw new WorkbenchException($"no renderer {other}; try gl or raster"),
         };
         if (arguments.Find("--data-dir") is { } folder)
-            Measure(folder, matches, visits, renderer, arguments.Has("--cores-only"), report);
+            Measure(
+                folder,
+                matches,
+                visits,
+                renderer,
+                arguments.Has("--start-only") ? Part.Start
+                    : arguments.Has("--cores-only") ? Part.Cores
+                    : Part.Whole,
+                report
+            );
         else
             MeasureInNewProcess(arguments, matches, visits, report);
     }
@@ -101,6 +111,14 @@ public sealed class BenchVerb : Verb
                 ["makingMs"] = Math.Round(pair.frame.MakingMs, 2),
             });
 
+    /// <summary>The whole bench, or only its start, or the start and the shares of a core in a player's window.</summary>
+    private enum Part
+    {
+        Whole,
+        Cores,
+        Start,
+    }
+
     private static MatchController NewMatch(ClubBot bot, GameSession game)
     {
         var level = game.GetCH<LDProgressionCH>().GetLevelConfigByLevel(bot.Progress.CurrentLevel);
@@ -108,16 +126,11 @@ public sealed class BenchVerb : Verb
         return new(bot.Club, opponent, MatchSide.Home, level.Level, level.Theme, 0);
     }
 
-    private static void Measure(
-        string folder,
-        int matches,
-        int visits,
-        Renderer renderer,
-        bool coresOnly,
-        Report report
-    )
+    private static void Measure(string folder, int matches, int visits, Renderer renderer, Part part, Report report)
     {
         // As the desktop game does first.
+        var listed = File.Exists(StartProfile.DefaultFile);
+        var unprofiled = StartProfile.Record();
         FivesideApp.Prepare();
         NativeMemory.GiveLargeBlocksBack();
         using var process = Process.GetCurrentProcess();
@@ -128,10 +141,12 @@ public sealed class BenchVerb : Verb
         var start = new Dictionary<string, double>();
         void Reached(string moment) => start[moment] = Math.Round((DateTime.Now - began).TotalMilliseconds);
         Reached("measuring");
+        // Whether the runtime compiled ahead what the last start compiled, or only listed it for the next.
+        report["startCompiledAhead"] = unprofiled ?? (listed ? "yes" : "no list yet");
         // As the desktop game does once home shows.
-        var letGo = 0L;
-        void LetGo() => letGo = NativeMemory.LetGoOfMappedPages();
-        FivesideApp.StartEnded += LetGo;
+        var afterStart = Task.FromResult(0L);
+        void EndStart() => afterStart = AfterStart.Run(report);
+        FivesideApp.StartEnded += EndStart;
         using var game = new GameSession(report) { DataFolder = folder };
         using var window = new TimedWindow(game, report, renderer);
         Reached("window");
@@ -142,11 +157,22 @@ public sealed class BenchVerb : Verb
         // on the game's clock the time the one before it took, the long frame in which the steps end included.
         IReadOnlyDictionary<string, double> steps = new Dictionary<string, double>();
         var framesDrawn = 0;
+        // The moments within the start that the game's own events tell.
+        var (bar, router) = ((PreLoadView?)null, (Router?)null);
+        void HomeReady(MainController screen)
+        {
+            if (screen is HomeController)
+                Reached("homeReady");
+        }
         window.RunInRealTime(until: () =>
         {
             if (framesDrawn++ == 1)
                 Reached("firstFrame");
             steps = game.Screen<PreLoadController>()?.Steps.Durations ?? steps;
+            if (router is null && game.OpenRouter is { } opened)
+                (router = opened).OnScreenReady += HomeReady;
+            if (bar is null && game.Stage.Root.Find<PreLoadView>() is { } loading)
+                (bar = loading).OnProgressReachEnd += () => Reached("barEnd");
             if (
                 !start.ContainsKey("loaded")
                 && game.Stage.Root.FindAll<PreLoadView>().ToList() is [_, ..] views
@@ -158,14 +184,17 @@ public sealed class BenchVerb : Verb
                 && game.Screen<PreLoadController>() is null;
         });
         Reached("home");
-        FivesideApp.StartEnded -= LetGo;
-        report["mappedMbLetGo"] = Math.Round(letGo / 1048576.0, 1);
+        router?.OnScreenReady -= HomeReady;
+        FivesideApp.StartEnded -= EndStart;
+        report["mappedMbLetGo"] = Math.Round(afterStart.Result / 1048576.0, 1);
         report["startMs"] = start["home"];
         report["startSeconds"] = Math.Round(start["home"] / 1000, 2);
         report["startPhasesMs"] = start;
         report["startSteps"] = StartSteps(start, steps);
         report["methodsCompiledByHome"] = JitInfo.GetCompiledMethodCount();
-        if (coresOnly)
+        if (part == Part.Start)
+            return;
+        if (part == Part.Cores)
         {
             // A quick look at the shares of a core alone, once home is reached.
             window.Dispose();
@@ -416,6 +445,14 @@ public sealed class BenchVerb : Verb
             result[step] = milliseconds;
         result["loaded"] = moments["loaded"] - moments["firstFrame"];
         result["home"] = moments["home"] - moments["loaded"];
+        // Within that last: the bar's glide to its end, home's opening (its transition's cover, then home itself), and
+        // what remains of the loading screen's wait after that, with its closing.
+        if (moments.TryGetValue("barEnd", out var barEnd) && moments.TryGetValue("homeReady", out var homeReady))
+        {
+            result["barGlide"] = barEnd - moments["loaded"];
+            result["homeOpening"] = homeReady - barEnd;
+            result["loadingClosing"] = moments["home"] - homeReady;
+        }
         return result;
     }
 
