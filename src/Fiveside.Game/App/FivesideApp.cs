@@ -4,13 +4,14 @@ namespace Fiveside.Game.App;
 public static class FivesideApp
 {
     /// <summary>
-    /// Starts on other threads what the start will need and can be made without a stage: the configuration's built-in
-    /// records, which take the main thread longest to make, the templates found in the code, and the drawings, parsed
-    /// ahead of the screens that show them.
+    /// Starts on other threads what the start will need and can be made without a stage: the sprites composed by rule,
+    /// the configuration's built-in records, which take the main thread longest to make, the templates found in the
+    /// code, and the drawings, parsed ahead of the screens that show them.
     /// A host calls it first, so that they are made while its window opens; without it, the start makes them itself.
     /// </summary>
     public static void Prepare()
     {
+        SpriteFamily.DefineAhead();
         Sprites.ReadAhead();
         BuiltInRecords.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
         GlobalAssetLinker.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
