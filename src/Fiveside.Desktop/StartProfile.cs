@@ -22,14 +22,8 @@ internal static class StartProfile
     public static string? Record(string? folder = null)
     {
         folder ??= CacheFolder();
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            return $"The start compiles as it goes, with no list to keep in {folder}: {refusal.Message}";
-        }
+        if (SafeFile.ProblemWithFolder(folder) is { } problem)
+            return $"The start compiles as it goes, with no list kept: {problem}";
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
         return null;
