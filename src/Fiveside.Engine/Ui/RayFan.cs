@@ -21,10 +21,6 @@ public sealed class RayFan : Image
     // of them under a larger budget, a tenth of the game's memory, for fades made again in a frame or two.
     public const long DefaultBudgetBytes = 8 << 20;
     private const int MostAsked = 64;
-
-    // Strips of fewer pixels cost more in handing out than they save.
-    private const int LeastStripPixels = 64 * 1024;
-    private const int MostStrips = 8;
     private static readonly float[] s_FadeStops = [0, 0.5f, 1];
     private static readonly float[] s_FadeAlphas = [1, 0.6f, 0];
     private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
@@ -128,25 +124,13 @@ public sealed class RayFan : Image
         return s_Fades.Keep(key, made, bytes);
     }
 
-    /// <summary>
-    /// The fade of a square of that many pixels a side. A fade across the screen is a million pixels or more, each
-    /// shaded alone (10-15 ms on one core), so it is shaded in strips of rows side by side, each pixel at its own place
-    /// in the square whichever strip holds it: the same bytes as shading it whole.
-    /// </summary>
-    internal static SKImage Paint(int side, SKColor color, int strips = 0)
+    private static SKImage Paint(int side, SKColor color)
     {
         using var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        if (strips <= 0)
-            strips = (int)Math.Clamp((long)side * side / LeastStripPixels, 1, MostStrips);
-        var rows = (side + strips - 1) / strips;
+        using (var canvas = new SKCanvas(bitmap))
         using (var shade = Shading(SKRect.Create(side, side), color))
-            Parallel.For(0, strips, strip =>
-            {
-                using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-                using var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src };
-                surface.Canvas.ClipRect(SKRect.Create(0, strip * rows, side, rows));
-                surface.Canvas.DrawRect(SKRect.Create(side, side), paint);
-            });
+        using (var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src })
+            canvas.DrawRect(SKRect.Create(side, side), paint);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -103,25 +103,6 @@ public class RayFanTests : StageTest
         }
     }
 
-    [Theory]
-    [InlineData(5, 2)]
-    [InlineData(301, 7)]
-    [InlineData(1024, 8)]
-    [InlineData(1353, 8)]
-    public void AFadeShadedInStripsIsTheSameBytesAsOneShadedWhole(int side, int strips)
-    {
-        var color = new SKColor(250, 220, 80, 200);
-        using var whole = RayFan.Paint(side, color, strips: 1);
-        using var striped = RayFan.Paint(side, color, strips);
-        using var a = whole.PeekPixels();
-        using var b = striped.PeekPixels();
-
-        Assert.True(a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()));
-        // Shaded, not left empty: opaque at the middle, clear at the corners.
-        Assert.InRange(a.GetPixelColor(side / 2, side / 2).Alpha, 190, 200);
-        Assert.Equal((byte)0, b.GetPixelColor(0, side - 1).Alpha);
-    }
-
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 }
