@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Fiveside.Engine.Ui;
@@ -30,6 +31,13 @@ public sealed class RayFan : Image
 
     // The fades' count of uses as the last frame began, and as this one did: a fade used since the first is on screen.
     private static (long Last, long This) s_FramesBegan;
+    private static int s_Made;
+    private static long s_MakingTicks;
+
+    // Where asks count once a frame (see SpriteCache.AsksCountOnceAFrame): the fades asked for since the frame began,
+    // and in the frame before.
+    private static HashSet<(int Side, SKColor Color)> s_AskedThisFrame = [];
+    private static HashSet<(int Side, SKColor Color)> s_AskedLastFrame = [];
 
     private readonly SKPaint m_Fade = new();
     private SKRect m_PathFor;
@@ -43,8 +51,16 @@ public sealed class RayFan : Image
     /// <summary>What the fades kept take, in bytes: they are bounded apart from the sprite cache.</summary>
     public static long FadeBytes => s_Fades.Bytes;
 
+    /// <summary>How many fades have been made since the game began, and the time that took.</summary>
+    public static (int Count, TimeSpan Time) Made => (s_Made, Stopwatch.GetElapsedTime(0, s_MakingTicks));
+
     /// <summary>A frame begins to be drawn: the fades that the last one and this one draw are kept past the budget.</summary>
-    internal static void FrameBegins() => s_FramesBegan = (s_FramesBegan.This, s_Fades.Uses);
+    internal static void FrameBegins()
+    {
+        s_FramesBegan = (s_FramesBegan.This, s_Fades.Uses);
+        (s_AskedLastFrame, s_AskedThisFrame) = (s_AskedThisFrame, s_AskedLastFrame);
+        s_AskedThisFrame.Clear();
+    }
 
     // The wedges reach the edge of its square and no further, and the square lies in the middle of its rectangle.
     public override bool StaysInCircle => Sprite is null || Sprite.Size.X == Sprite.Size.Y;
@@ -82,13 +98,19 @@ public sealed class RayFan : Image
         canvas.Restore();
     }
 
-    /// <summary>The fade, in pixels, once asked for often enough at one size and colour; null until then.</summary>
+    /// <summary>
+    /// The fade, in pixels, once asked for often enough at one size and colour; null until then. In a window an ask
+    /// counts once a frame, and only in a frame after one that asked for that size too, as the sprite cache's sized
+    /// copies do: rays popping in pass through a new size every frame, and the next goal's rays passed through the same
+    /// sizes again, so each of those frames made a fade of a megabyte or more (10-15 ms) that was drawn once.
+    /// </summary>
     private static SKImage? FadeOf(int side, SKColor color)
     {
         if (side < 2 || side > 4096)
             return null;
         var key = (side, color);
-        if (s_Fades.Find(key, out var isDue) is { } fade)
+        var counts = !SpriteCache.AsksCountOnceAFrame || s_AskedThisFrame.Add(key) && s_AskedLastFrame.Contains(key);
+        if (s_Fades.Find(key, out var isDue, counts) is { } fade)
             return fade;
         if (!isDue)
             return null;
@@ -98,7 +120,11 @@ public sealed class RayFan : Image
         var bytes = 4L * side * side;
         if (s_Fades.Bytes + bytes > BudgetBytes)
             s_Fades.DropOldest(s_Fades.Bytes + bytes - BudgetBytes / 2, sparing: s_FramesBegan.Last);
-        return s_Fades.Keep(key, Paint(side, color), bytes);
+        var started = Stopwatch.GetTimestamp();
+        var made = Paint(side, color);
+        s_Made++;
+        s_MakingTicks += Stopwatch.GetTimestamp() - started;
+        return s_Fades.Keep(key, made, bytes);
     }
 
     private static SKImage Paint(int side, SKColor color)

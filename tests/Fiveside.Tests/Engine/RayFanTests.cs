@@ -67,6 +67,42 @@ public class RayFanTests : StageTest
         Assert.Equal(kept, RayFan.FadeBytes);
     }
 
+    [Fact]
+    public void AWindowMakesAFadeOnlyForASizeHeldThreeFramesInARow()
+    {
+        // Rays popping in pass through a new size every frame, and the next goal's through the same sizes again: each
+        // of those frames made a fade that was drawn once. In a window none is made for a size in motion, however
+        // often it comes again, and the size the rays come to rest at has its fade on the third frame that draws it.
+        var rays = Picture(new RayFan(), "Fx_Rays", 1600).Tinted(new Color(0.3f, 0.9f, 0.4f));
+        Root.Add(Box(rays));
+        using var renderer = new BandedRenderer(Width, Height);
+        SpriteCache.AsksCountOnceAFrame = true;
+        try
+        {
+            var made = RayFan.Made.Count;
+            for (var pass = 0; pass < 2; pass++)
+            for (var step = 0; step < 8; step++)
+                Draw(2.4f + step * 0.05f);
+            Assert.Equal(made, RayFan.Made.Count);
+            Draw(2.2f);
+            Draw(2.2f);
+            Assert.Equal(made, RayFan.Made.Count);
+            Draw(2.2f);
+            Assert.Equal(made + 1, RayFan.Made.Count);
+        }
+        finally
+        {
+            SpriteCache.AsksCountOnceAFrame = false;
+        }
+
+        void Draw(float scale)
+        {
+            rays.Node.PoseScale = new(scale);
+            Tick();
+            renderer.Draw(Stage);
+        }
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 }

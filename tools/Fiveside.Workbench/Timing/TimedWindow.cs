@@ -8,7 +8,7 @@ namespace Fiveside.Workbench.Timing;
 /// <summary>
 /// What one frame cost: in all and for the logic alone, in milliseconds, and in bytes allocated; and what else it did
 /// that takes time: the collections that paused it and for how long, the methods that the runtime compiled, and the
-/// sprite images it made and the time that took.
+/// sprite images and rays' fades it made and the time that took.
 /// </summary>
 public readonly record struct FrameCost(
     double Total,
@@ -47,6 +47,11 @@ public sealed class TimedWindow(
     /// <summary>The stage as it stands, drawn off the screen by the window's renderer; the caller disposes it.</summary>
     public SKBitmap Picture(int width, int height) => m_Window.Picture(game.Stage, width, height);
 
+    // The sprite images and the rays' fades made so far, and the time that took: a fade of rays across the screen takes
+    // as long as a large sprite image.
+    private static (int Count, TimeSpan Time) Made() =>
+        (SpriteCache.Made.Count + RayFan.Made.Count, SpriteCache.Made.Time + RayFan.Made.Time);
+
     /// <summary>Draws every frame, even one that shows nothing new, so that it times the drawing too.</summary>
     public FrameCost Frame(Action? first = null)
     {
@@ -54,7 +59,7 @@ public sealed class TimedWindow(
             GC.CollectionCount(0),
             GC.GetTotalPauseDuration(),
             JitInfo.GetCompiledMethodCount(),
-            SpriteCache.Made
+            Made()
         );
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         if (first is not null)
@@ -66,7 +71,7 @@ public sealed class TimedWindow(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated
         );
-        var madeNow = SpriteCache.Made;
+        var madeNow = Made();
         return new(
             total,
             update.TotalMilliseconds,
