@@ -57,22 +57,18 @@ internal sealed partial class DrawList
         {
             if (gathered)
                 SpriteCache.DropReady();
-            // Indexed, since an enumerator of a list seen as an interface is allocated.
-            for (var i = 0; i < m_Items.Count; i++)
-                m_Items[i].Graphic.WasInAPicture = true;
         }
     }
 
     // A screen's first picture asks for a hundred images or more, each rasterised as it is first drawn, one after the
-    // other. Where many graphics that draw sprites come into a picture for the first time, the drawing is first run
-    // without a picture, only to gather the images it will ask for, which are then rasterised side by side: the same
-    // images, made before they are asked for. A picture of what was shown before, however little of it is drawn
-    // again, gathers nothing.
+    // other. Where many graphics are drawn for the first time, the drawing is first run without a picture, only to
+    // gather the images it will ask for, which are then rasterised side by side: the same images, made before they
+    // are asked for.
     private bool GatherImages(SKCanvas canvas, Matrix3x2 toPixels, (int Width, int Height) size)
     {
         var firsts = 0;
         for (var i = 0; i < m_Items.Count && firsts < GatheredFrom; i++)
-            if (m_Items[i].Graphic is { WasInAPicture: false, AsksForImages: true })
+            if (m_Items[i].Graphic is { HasBeenDrawn: false, AsksForImages: true })
                 firsts++;
         if (firsts < GatheredFrom)
             return false;
@@ -172,6 +168,7 @@ internal sealed partial class DrawList
             try
             {
                 item.Graphic.Draw(m_Painter);
+                item.Graphic.HasBeenDrawn |= !m_Gathering;
             }
             catch (Exception exception)
             {

@@ -6,8 +6,8 @@ public abstract class Graphic : Component
     /// <summary>Whether it stops the pointer, which then goes to the nearest handler on it or above it.</summary>
     public bool TakesPointer { get; set; }
 
-    /// <summary>Whether it has been among the graphics of a picture drawn, whether or not it lay in the part drawn.</summary>
-    internal bool WasInAPicture { get; set; }
+    /// <summary>Whether a picture has drawn it yet.</summary>
+    internal bool HasBeenDrawn { get; set; }
 
     /// <summary>
     /// Whether what it draws is sprites' images and nothing that remembers being drawn, so that a drawing without a

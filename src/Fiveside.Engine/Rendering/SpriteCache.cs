@@ -219,21 +219,12 @@ public static class SpriteCache
         // One image gathered serves the asks that it would have served once made.
         if (!s_Gathered.TryGetValue(sprite, out var targets))
             s_Gathered[sprite] = targets = [];
-        if (!ServedAmong(targets, scale))
+        if (!targets.Exists(made => Serves(made, scale)))
             targets.Add(target);
         return s_StandIn;
     }
 
     private static bool Serves(float made, float scale) => made >= scale * 0.9f && made <= scale * 2;
-
-    // A loop, not a lambda: a lambda's capture of the scale would cost every ask an allocation, gathering or not.
-    private static bool ServedAmong(List<float> targets, float scale)
-    {
-        foreach (var made in targets)
-            if (Serves(made, scale))
-                return true;
-        return false;
-    }
 
     private static Entry Add(Sprite sprite, float scale)
     {
