@@ -36,57 +36,19 @@ internal sealed partial class DrawList
     )
     {
         m_Drawing = (toPixels, backdrop, screen);
-        var gathered = GatherImages(canvas, toPixels, size);
-        try
+        Ground(canvas);
+        // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
+        var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
+        if (layer is null)
         {
-            Ground(canvas);
-            // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
-            var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
-            if (layer is null)
-            {
-                Draw(canvas, toPixels, null, held: false);
-                return;
-            }
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
-            canvas.Restore();
-            Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
+            Draw(canvas, toPixels, null, held: false);
+            return;
         }
-        finally
-        {
-            if (gathered)
-                SpriteCache.DropReady();
-        }
-    }
-
-    // A screen's first picture asks for a hundred images or more, each rasterised as it is first drawn, one after the
-    // other. Where many graphics are drawn for the first time, the drawing is first run without a picture, only to
-    // gather the images it will ask for, which are then rasterised side by side: the same images, made before they
-    // are asked for.
-    private bool GatherImages(SKCanvas canvas, Matrix3x2 toPixels, (int Width, int Height) size)
-    {
-        var firsts = 0;
-        for (var i = 0; i < m_Items.Count && firsts < GatheredFrom; i++)
-            if (m_Items[i].Graphic is { HasBeenDrawn: false, AsksForImages: true })
-                firsts++;
-        if (firsts < GatheredFrom)
-            return false;
-        using var dry = new SKNoDrawCanvas(size.Width, size.Height);
-        dry.ClipRect(canvas.DeviceClipBounds);
-        dry.ClipRect(m_Drawing.Screen);
-        SpriteCache.Gather();
-        m_Gathering = true;
-        try
-        {
-            Draw(dry, toPixels, null, held: false);
-        }
-        finally
-        {
-            m_Gathering = false;
-            SpriteCache.MakeGathered();
-        }
-        return true;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
+        canvas.Restore();
+        Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
     }
 
     // A pixel that an opaque plate paints over wholly ends as the plate shows it, whatever lay under it: only the
@@ -141,7 +103,7 @@ internal sealed partial class DrawList
         for (var index = from; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
-            if (layer is not null && layer.Contains(item.Graphic) != held || m_Gathering && !item.Graphic.AsksForImages)
+            if (layer is not null && layer.Contains(item.Graphic) != held)
                 continue;
             if (item.Clip != clip)
             {
@@ -168,7 +130,6 @@ internal sealed partial class DrawList
             try
             {
                 item.Graphic.Draw(m_Painter);
-                item.Graphic.HasBeenDrawn |= !m_Gathering;
             }
             catch (Exception exception)
             {
