@@ -49,10 +49,7 @@ public sealed class SteadyFrameTests : GameTest
                     {
                         var before = GC.GetAllocatedBytesForCurrentThread();
                         Game.Tick();
-                        var mid = GC.GetAllocatedBytesForCurrentThread();
                         renderer.Draw(Game.Stage);
-                        var after = GC.GetAllocatedBytesForCurrentThread();
-                        Console.Error.WriteLine($"PROBE tick {mid - before} draw {after - mid}");
                         return GC.GetAllocatedBytesForCurrentThread() - before;
                     }),
             ];
