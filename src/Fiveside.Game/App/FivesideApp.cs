@@ -30,6 +30,7 @@ public static class FivesideApp
     {
         SpriteFamily.DefineAll();
         PrepareSaving();
+        PrepareReading(Host.Current.Preferences);
         Stage.Current.Run(() =>
             Stage.Current.Root.Add(
                 new RouterManager(() => new GameSystemProcess()) { m_DebugLaunchParameters = [.. launchParameters] }
@@ -42,6 +43,21 @@ public static class FivesideApp
     // could, and meets the same fault there.
     private static void PrepareSaving() =>
         Task.Run(() => Json.PrepareWriting(SavedRecordTypes(typeof(FivesideApp).Assembly)));
+
+    // The save's first reading, a few frames later, would make its way through the stored records on the main thread for
+    // the first time, while the loading screen waits: the stored texts are read once ahead on another thread, into
+    // records that are then dropped. Should that fail, the start reads them as it always could, and meets the same fault.
+    private static void PrepareReading(IPreferences stored)
+    {
+        var (game, settings) = (stored.GetString(GlobalGSH.PreferencesKey), stored.GetString(LocalUserGSH.PreferencesKey));
+        Task.Run(() =>
+        {
+            if (game != "")
+                new GlobalGSH().SetDataFromJSON(game);
+            if (settings != "")
+                new LocalUserGSH().SetDataFromJSON(settings);
+        });
+    }
 
     /// <summary>The record type of each handler of the save.</summary>
     internal static IEnumerable<Type> SavedRecordTypes(System.Reflection.Assembly game) =>

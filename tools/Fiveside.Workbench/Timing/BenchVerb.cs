@@ -128,6 +128,8 @@ public sealed class BenchVerb : Verb
 
     private static void Measure(string folder, int matches, int visits, Renderer renderer, Part part, Report report)
     {
+        // Where the game's own code begins, as the desktop game's does: the process began earlier, with the runtime's start.
+        var entered = DateTime.Now;
         // As the desktop game does first.
         var listed = File.Exists(StartProfile.DefaultFile);
         var unprofiled = StartProfile.Record();
@@ -140,6 +142,7 @@ public sealed class BenchVerb : Verb
         var began = Began(process);
         var start = new Dictionary<string, double>();
         void Reached(string moment) => start[moment] = Math.Round((DateTime.Now - began).TotalMilliseconds);
+        start["main"] = Math.Round((entered - began).TotalMilliseconds);
         Reached("measuring");
         // Whether the runtime compiled ahead what the last start compiled, or only listed it for the next.
         report["startCompiledAhead"] = unprofiled ?? (listed ? "yes" : "no list yet");
@@ -189,6 +192,8 @@ public sealed class BenchVerb : Verb
         report["mappedMbLetGo"] = Math.Round(afterStart.Result / 1048576.0, 1);
         report["startMs"] = start["home"];
         report["startSeconds"] = Math.Round(start["home"] / 1000, 2);
+        // The same end timed from the game's own first line, as the floor times its first frame from its own.
+        report["startFromMainSeconds"] = Math.Round((start["home"] - start["main"]) / 1000, 2);
         report["startPhasesMs"] = start;
         report["startSteps"] = StartSteps(start, steps);
         report["methodsCompiledByHome"] = JitInfo.GetCompiledMethodCount();
@@ -427,7 +432,8 @@ public sealed class BenchVerb : Verb
         };
     }
 
-    // How long each step of the start took, in milliseconds: the window, the game's first screen and its content,
+    // How long each step of the start took, in milliseconds: the runtime's own start up to the game's first line, the
+    // window, the game's first screen and its content,
     // each step behind the loading bar (the configuration, the save, the assets...), then the first frame, the
     // loading bar's end and home.
     private static Dictionary<string, double> StartSteps(
@@ -437,6 +443,7 @@ public sealed class BenchVerb : Verb
     {
         var result = new Dictionary<string, double>
         {
+            ["runtime"] = moments["main"],
             ["window"] = moments["window"] - moments["measuring"],
             ["gameStarted"] = moments["gameStarted"] - moments["window"],
             ["firstFrame"] = moments["firstFrame"] - moments["gameStarted"],
