@@ -49,7 +49,10 @@ public static class FivesideApp
     // records that are then dropped. Should that fail, the start reads them as it always could, and meets the same fault.
     private static void PrepareReading(IPreferences stored)
     {
-        var (game, settings) = (stored.GetString(GlobalGSH.PreferencesKey), stored.GetString(LocalUserGSH.PreferencesKey));
+        var (game, settings) = (
+            stored.GetString(GlobalGSH.PreferencesKey),
+            stored.GetString(LocalUserGSH.PreferencesKey)
+        );
         Task.Run(() =>
         {
             if (game != "")
