@@ -36,19 +36,63 @@ internal sealed partial class DrawList
     )
     {
         m_Drawing = (toPixels, backdrop, screen);
-        Ground(canvas);
-        // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
-        var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
-        if (layer is null)
+        var gathered = GatherImages(canvas, toPixels, size);
+        try
         {
-            Draw(canvas, toPixels, null, held: false);
-            return;
+            Ground(canvas);
+            // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
+            var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
+            if (layer is null)
+            {
+                Draw(canvas, toPixels, null, held: false);
+                return;
+            }
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
+            canvas.Restore();
+            Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
         }
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(layer, 0, 0, s_Exact, m_Copy);
-        canvas.Restore();
-        Draw(canvas, toPixels, m_Layer.Held, held: false, from: LastVeil() + 1);
+        finally
+        {
+            if (gathered)
+                SpriteCache.DropReady();
+            // Indexed, since an enumerator of a list seen as an interface is allocated.
+            for (var i = 0; i < m_Items.Count && SpriteCache.GathersFirstPictures; i++)
+                m_Items[i].Graphic.WasInAPicture = true;
+        }
+    }
+
+    // A screen's first picture asks for a hundred images or more, each rasterised as it is first drawn, one after the
+    // other. Where many graphics that draw sprites come into a picture for the first time, the drawing is first run
+    // without a picture, only to gather the images it will ask for, which are then rasterised side by side: the same
+    // images, made before they are asked for. A picture of what was shown before, however little of it is drawn
+    // again, gathers nothing; nor does any picture once the game no longer allows it.
+    private bool GatherImages(SKCanvas canvas, Matrix3x2 toPixels, (int Width, int Height) size)
+    {
+        if (!SpriteCache.GathersFirstPictures)
+            return false;
+        var firsts = 0;
+        for (var i = 0; i < m_Items.Count && firsts < GatheredFrom; i++)
+            if (m_Items[i].Graphic is { WasInAPicture: false, AsksForImages: true })
+                firsts++;
+        if (firsts < GatheredFrom)
+            return false;
+        using var dry = new SKNoDrawCanvas(size.Width, size.Height);
+        dry.ClipRect(canvas.DeviceClipBounds);
+        dry.ClipRect(m_Drawing.Screen);
+        SpriteCache.Gather();
+        m_Gathering = true;
+        try
+        {
+            Draw(dry, toPixels, null, held: false);
+        }
+        finally
+        {
+            m_Gathering = false;
+            SpriteCache.MakeGathered();
+        }
+        return true;
     }
 
     // A pixel that an opaque plate paints over wholly ends as the plate shows it, whatever lay under it: only the
@@ -103,7 +147,7 @@ internal sealed partial class DrawList
         for (var index = from; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
-            if (layer is not null && layer.Contains(item.Graphic) != held)
+            if (layer is not null && layer.Contains(item.Graphic) != held || m_Gathering && !item.Graphic.AsksForImages)
                 continue;
             if (item.Clip != clip)
             {

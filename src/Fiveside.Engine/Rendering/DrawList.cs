@@ -12,6 +12,10 @@ internal sealed partial class DrawList
     // Outlines and shadows spill a little over their rectangle.
     private const float CullMargin = 48;
 
+    // So many graphics drawn for the first time in one picture have the images they ask for made side by side first.
+    private const int GatheredFrom = 16;
+    private bool m_Gathering;
+
     // Nearer the truth, for telling whether two graphics overlap: half an outline, and an italic's lean.
     private const float Spill = 16;
 

@@ -6,6 +6,15 @@ public abstract class Graphic : Component
     /// <summary>Whether it stops the pointer, which then goes to the nearest handler on it or above it.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>Whether it has been among the graphics of a picture drawn, whether or not it lay in the part drawn.</summary>
+    internal bool WasInAPicture { get; set; }
+
+    /// <summary>
+    /// Whether what it draws is sprites' images and nothing that remembers being drawn, so that a drawing without a
+    /// picture may run it to learn which images it will ask for.
+    /// </summary>
+    internal virtual bool AsksForImages => false;
+
     /// <summary>False for one that draws outside its rectangle, so that it is not skipped when that is out of sight.</summary>
     public virtual bool StaysInRect => false;
 

@@ -37,6 +37,9 @@ internal sealed class ImageShelf<TKey>(int asksBeforeMaking, int mostCounted)
         return null;
     }
 
+    /// <summary>The image kept for the key, if any, without counting it as used or asked for.</summary>
+    public SKImage? Peek(TKey key) => m_Kept.TryGetValue(key, out var kept) ? kept.Image : null;
+
     public SKImage Keep(TKey key, SKImage image, long bytes)
     {
         m_Kept[key] = new(image, bytes, ++m_Uses);

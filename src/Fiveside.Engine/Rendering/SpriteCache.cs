@@ -36,6 +36,11 @@ public static class SpriteCache
     // The count of uses as the last frame began, and as this one did: an image used since the first was drawn in one of
     // the two.
     private static (long Last, long This) s_FramesBegan;
+
+    // While a drawing is gathered, what it would rasterise is noted instead, each sprite's targets in the order asked.
+    private static Dictionary<Sprite, List<float>>? s_Gathered;
+    private static readonly Entry s_StandIn = new(null!, 0, StandInImage(), 0);
+    private static readonly Dictionary<(Sprite Sprite, float Scale), SKBitmap> s_Ready = [];
     private static int s_Made;
     private static long s_MakingTicks;
     private static long s_ImageBytes;
@@ -74,6 +79,49 @@ public static class SpriteCache
     internal static SKImage Get(Sprite sprite, float scale) => Find(sprite, scale).Image;
 
     /// <summary>
+    /// Whether a picture in which many graphics that draw sprites come for the first time has its images made side by
+    /// side before it is drawn (see <see cref="Gather"/>). The game allows it while it starts, for the loading screen
+    /// and home's first picture, which it waits on: later screens, a match above all, bring new graphics into their
+    /// pictures often enough that gathering again and again costs them more than it saves.
+    /// </summary>
+    public static bool GathersFirstPictures { get; set; }
+
+    /// <summary>
+    /// From now until <see cref="MakeGathered"/>, a drawing changes nothing here: every image that it would rasterise
+    /// is noted, and it is handed a stand-in; no ask counts, and nothing found counts as used.
+    /// </summary>
+    internal static void Gather() => s_Gathered = [];
+
+    /// <summary>
+    /// Rasterises what was gathered, side by side on the processor's cores, for the drawing that follows to find ready
+    /// as it asks: a screen's first picture then waits for the slowest of its images, not for all of them. What it keeps,
+    /// when, and what it lets go of are as they would be without; <see cref="DropReady"/> disposes of what it did not
+    /// ask for after all.
+    /// </summary>
+    internal static void MakeGathered()
+    {
+        var gathered = s_Gathered;
+        s_Gathered = null;
+        if (gathered is null || gathered.Count == 0)
+            return;
+        var wanted = gathered.SelectMany(pair => pair.Value.Select(scale => (Sprite: pair.Key, Scale: scale))).ToList();
+        var started = Stopwatch.GetTimestamp();
+        var bitmaps = new SKBitmap[wanted.Count];
+        Parallel.For(0, wanted.Count, i => bitmaps[i] = Rasterise(wanted[i].Sprite, wanted[i].Scale));
+        for (var i = 0; i < wanted.Count; i++)
+            s_Ready[wanted[i]] = bitmaps[i];
+        s_MakingTicks += Stopwatch.GetTimestamp() - started;
+    }
+
+    /// <summary>Disposes of the images rasterised ahead that the drawing did not ask for.</summary>
+    internal static void DropReady()
+    {
+        foreach (var bitmap in s_Ready.Values)
+            bitmap.Dispose();
+        s_Ready.Clear();
+    }
+
+    /// <summary>
     /// The image multiplied by an opaque tint, once that tint has been asked for a few times, since a colour filter
     /// makes drawing several times slower; null until then, as for a tint that keeps changing, and for a small image.
     /// </summary>
@@ -84,6 +132,8 @@ public static class SpriteCache
         // hundred pixels across, drawn with every frame of the rays turning over it, already costs four times the copy.
         if (entry.Image.Width * entry.Image.Height < LeastTintedPixels)
             return null;
+        if (s_Gathered is not null)
+            return entry.Tints?.GetValueOrDefault(tint);
         var tints = entry.Tints ??= [];
         if (tints.TryGetValue(tint, out var tinted))
             return tinted;
@@ -112,6 +162,8 @@ public static class SpriteCache
         if (width * height < LeastCopiedPixels || width > MaxSide || height > MaxSide)
             return null;
         var key = (sprite, width, height, tint);
+        if (s_Gathered is not null)
+            return s_Copies.Peek(key);
         var counts = !AsksCountOnceAFrame || s_AskedThisFrame.Add(key) && s_AskedLastFrame.Contains(key);
         if (s_Copies.Find(key, out var isDue, counts) is { } kept)
             return kept;
@@ -160,15 +212,35 @@ public static class SpriteCache
             // A wide tolerance lets one image serve a whole pulse or pop.
             foreach (var entry in entries)
             {
-                if (entry.Scale >= scale * 0.9f && entry.Scale <= scale * 2)
+                if (Serves(entry.Scale, scale))
                 {
-                    entry.LastUse = ++s_Uses;
+                    if (s_Gathered is null)
+                        entry.LastUse = ++s_Uses;
                     return entry;
                 }
             }
         }
         var halfOctaves = MathF.Ceiling(2 * MathF.Log2(scale) - 0.01f);
-        return Add(sprite, MathF.Min(MathF.Pow(2, halfOctaves / 2), largest));
+        var target = MathF.Min(MathF.Pow(2, halfOctaves / 2), largest);
+        if (s_Gathered is null)
+            return Add(sprite, target);
+        // One image gathered serves the asks that it would have served once made.
+        if (!s_Gathered.TryGetValue(sprite, out var targets))
+            s_Gathered[sprite] = targets = [];
+        if (!ServedAmong(targets, scale))
+            targets.Add(target);
+        return s_StandIn;
+    }
+
+    private static bool Serves(float made, float scale) => made >= scale * 0.9f && made <= scale * 2;
+
+    // A loop, not a lambda: a lambda's capture of the scale would cost every ask an allocation, gathering or not.
+    private static bool ServedAmong(List<float> targets, float scale)
+    {
+        foreach (var made in targets)
+            if (Serves(made, scale))
+                return true;
+        return false;
     }
 
     private static Entry Add(Sprite sprite, float scale)
@@ -176,10 +248,7 @@ public static class SpriteCache
         if (Bytes > BudgetBytes)
             Trim();
         var started = Stopwatch.GetTimestamp();
-        using var bitmap = sprite.Rasterise(
-            Maths.CeilToInt(sprite.Size.X * scale),
-            Maths.CeilToInt(sprite.Size.Y * scale)
-        );
+        using var bitmap = s_Ready.Remove((sprite, scale), out var ready) ? ready : Rasterise(sprite, scale);
         bitmap.SetImmutable();
         var entry = new Entry(sprite, scale, SKImage.FromBitmap(bitmap), bitmap.ByteCount) { LastUse = ++s_Uses };
         NoteMade(started);
@@ -188,6 +257,16 @@ public static class SpriteCache
         entries.Add(entry);
         s_ImageBytes += entry.Bytes;
         return entry;
+    }
+
+    private static SKBitmap Rasterise(Sprite sprite, float scale) =>
+        sprite.Rasterise(Maths.CeilToInt(sprite.Size.X * scale), Maths.CeilToInt(sprite.Size.Y * scale));
+
+    private static SKImage StandInImage()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>Drops every image of a sprite in its own colours; recoloured ones age out as usual.</summary>

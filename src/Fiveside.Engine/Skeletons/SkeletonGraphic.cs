@@ -5,6 +5,8 @@ namespace Fiveside.Engine.Skeletons;
 /// <summary>Plays and draws a skeleton. Without a frame, the rig's origin sits on the node's pivot.</summary>
 public sealed class SkeletonGraphic(Rig rig) : Graphic
 {
+    internal override bool AsksForImages => true;
+
     public Skeleton Skeleton { get; } = new(rig);
 
     /// <summary>The part of the rig that fills the node's height, centred across it.</summary>

@@ -42,6 +42,8 @@ public class Image : Graphic, IMeasurable
 
     public override bool StaysInRect => true;
 
+    internal override bool AsksForImages => true;
+
     public void SetSprite(string key) => Sprite = Sprites.Get(key);
 
     public Vector2 Measure(float maxWidth) =>

@@ -11,6 +11,9 @@ namespace Fiveside.Engine.Ui;
 /// </summary>
 public sealed class RayFan : Image
 {
+    // Its fades are made and kept by how often it is drawn.
+    internal override bool AsksForImages => false;
+
     // As in the drawing: a dozen wedges 14.4 degrees wide, reaching the edge of the square, opaque at the middle, at
     // 60% halfway out and clear at the edge.
     private const int Rays = 12;

@@ -22,7 +22,11 @@ public static class FivesideApp
     /// </summary>
     public static event Action? StartEnded;
 
-    internal static void EndStart() => StartEnded?.Invoke();
+    internal static void EndStart()
+    {
+        SpriteCache.GathersFirstPictures = false;
+        StartEnded?.Invoke();
+    }
 
     public static void Start() => Start([]);
 
@@ -31,6 +35,8 @@ public static class FivesideApp
         SpriteFamily.DefineAll();
         PrepareSaving();
         PrepareReading(Host.Current.Preferences);
+        // The loading screen's first picture and home's, which the player waits on, have their images made side by side.
+        SpriteCache.GathersFirstPictures = true;
         Stage.Current.Run(() =>
             Stage.Current.Root.Add(
                 new RouterManager(() => new GameSystemProcess()) { m_DebugLaunchParameters = [.. launchParameters] }

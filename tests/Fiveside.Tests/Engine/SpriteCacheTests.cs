@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Fiveside.Tests.Engine;
@@ -112,6 +113,53 @@ public sealed class SpriteCacheTests
         {
             SpriteCache.AsksCountOnceAFrame = false;
             SpriteCache.Forget(backdrop);
+        }
+    }
+
+    [Fact]
+    public void Images_gathered_are_rasterised_ahead_and_kept_only_once_asked_for()
+    {
+        // A drawing that gathers changes nothing here: it is handed a stand-in, and neither its asks for a copy nor
+        // those for a tint count. What it gathered is then rasterised ahead, each once, and kept as it is asked for, as
+        // it would have been; what is not asked for after all is dropped, and made anew if it is asked for later.
+        var calls = new StrongBox<int>();
+        var sprites = Enumerable.Range(0, 4).Select(side => new Counted(300 + side, calls)).ToList();
+        try
+        {
+            var kept = SpriteCache.Count;
+            SpriteCache.Gather();
+            foreach (var sprite in sprites.Concat(sprites))
+            {
+                Assert.Equal(1, SpriteCache.Get(sprite, 1).Width);
+                Assert.Null(SpriteCache.AtSize(sprite, 300, 300, SKColors.White));
+            }
+            SpriteCache.MakeGathered();
+            Assert.Equal((kept, 4), (SpriteCache.Count, calls.Value));
+
+            Assert.Equal([300, 301, 302], sprites.Take(3).Select(sprite => SpriteCache.Get(sprite, 1).Width));
+            Assert.Equal((kept + 3, 4), (SpriteCache.Count, calls.Value));
+            // The gathered asks for a copy did not count: this is the first, and the copy comes at the second.
+            Assert.Null(SpriteCache.AtSize(sprites[0], 300, 300, SKColors.White));
+            Assert.NotNull(SpriteCache.AtSize(sprites[0], 300, 300, SKColors.White));
+            SpriteCache.DropReady();
+            Assert.Equal(303, SpriteCache.Get(sprites[3], 1).Width);
+            Assert.Equal(6, calls.Value);
+        }
+        finally
+        {
+            SpriteCache.DropReady();
+            sprites.ForEach(SpriteCache.Forget);
+        }
+    }
+
+    private sealed record Counted(float Side, StrongBox<int> Calls) : Sprite
+    {
+        public override Vector2 Size => new(Side);
+
+        internal override SKBitmap Rasterise(int width, int height)
+        {
+            Interlocked.Increment(ref Calls.Value);
+            return new(width, height);
         }
     }
 
