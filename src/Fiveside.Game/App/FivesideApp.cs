@@ -18,7 +18,8 @@ public static class FivesideApp
     }
 
     /// <summary>
-    /// Raised once the loading screen has gone and home shows: what only the start needed may then be let go of.
+    /// Raised once the loading screen has gone, for home or for whatever comes first instead: what only the start needed
+    /// may then be let go of.
     /// </summary>
     public static event Action? StartEnded;
 

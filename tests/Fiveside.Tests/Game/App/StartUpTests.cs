@@ -62,6 +62,18 @@ public sealed class StartUpTests : GameTest
         Assert.InRange(reachedEnd, 1, 20);
     }
 
+    [Fact]
+    public void OnlyTheStartsOwnPicturesHaveTheirImagesMadeSideBySide()
+    {
+        // The loading screen's first picture and home's, which the player waits on, gather the images they will ask
+        // for; once the loading screen has gone no picture does, a match's least of all.
+        Assert.False(SpriteCache.GathersFirstPictures);
+        Game.Away(0);
+        Assert.True(SpriteCache.GathersFirstPictures);
+        Game.Loaded();
+        Assert.False(SpriteCache.GathersFirstPictures);
+    }
+
     [Theory]
     [InlineData("fails")]
     [InlineData("throws")]

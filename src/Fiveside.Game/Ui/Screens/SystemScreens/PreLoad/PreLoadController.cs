@@ -29,10 +29,12 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
         GoTo(new SoundManagerController(initialization.AddProcess("SoundManager")));
     }
 
+    // However it goes: after its wait, or closed with every screen as the scripted first match changes the scene.
     public override void Destroy()
     {
         Config.GetCH<LocalizationCH>().OnLocalizationInitialized -= LoadQuotes;
         base.Destroy();
+        FivesideApp.EndStart();
     }
 
     private void LoadQuotes()
@@ -62,11 +64,7 @@ public sealed class PreLoadController : BasicBehaviourController<PreLoadView>
     {
         if (m_Report.IsComplete)
             return;
-        Corouter.After(LingerSeconds, () =>
-        {
-            Close(this);
-            FivesideApp.EndStart();
-        });
+        Corouter.After(LingerSeconds, () => Close(this));
         Services.Get<AnalyticsTP>().EventInitialLoadingFinished(GetLoadingTime(), details);
         m_Report.CompleteProcess(outcome);
     }
