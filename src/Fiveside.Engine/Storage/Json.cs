@@ -23,11 +23,11 @@ public static partial class Json
         SkipValidation = true,
     };
 
-    [ThreadStatic]
-    private static ArrayBufferWriter<byte>? t_Buffer;
-
-    [ThreadStatic]
-    private static Utf8JsonWriter? t_Writer;
+    // One buffer and its writer kept between saves, whichever thread writes them: saves are written one after another on
+    // whichever of the pool's threads is free, and a buffer kept per thread grew with each thread that happened to write
+    // one, a save's size each. A write that finds it taken makes its own, and the larger of the two is kept.
+    private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? s_Kept;
+    private static readonly Lock s_KeptGate = new();
 
     /// <summary>Makes ahead, on the calling thread, what writing these record types needs; see <see cref="RecordWriter.Prepare"/>.</summary>
     public static void PrepareWriting(IEnumerable<Type> recordTypes)
@@ -50,14 +50,17 @@ public static partial class Json
     }
 
     /// <summary>
-    /// As <see cref="Write(object?, bool)"/>, with the ending put straight after. A save is written this way on the main
-    /// thread at every change, so the bytes go to a buffer kept for the thread: a large record allocates only its text.
+    /// As <see cref="Write(object?, bool)"/>, with the ending put straight after. A save is written this way at every
+    /// change, so the bytes go to a buffer kept between writes: a large record allocates only its text.
     /// </summary>
     public static string Write(object record, string ending)
     {
-        var buffer = t_Buffer ??= new(InitialBufferBytes);
+        (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? kept;
+        lock (s_KeptGate)
+            (kept, s_Kept) = (s_Kept, null);
+        var (buffer, writer) = kept ?? (new(InitialBufferBytes), null!);
         buffer.ResetWrittenCount();
-        var writer = t_Writer ??= new(buffer, s_Saving);
+        writer ??= new(buffer, s_Saving);
         writer.Reset(buffer);
         try
         {
@@ -70,8 +73,10 @@ public static partial class Json
         finally
         {
             // A buffer far larger than any save would hold the memory of one absurd record for good.
-            if (buffer.Capacity > LargestKeptBufferBytes)
-                (t_Buffer, t_Writer) = (null, null);
+            if (buffer.Capacity <= LargestKeptBufferBytes)
+                lock (s_KeptGate)
+                    if (s_Kept is not { } other || other.Buffer.Capacity < buffer.Capacity)
+                        s_Kept = (buffer, writer);
         }
     }
 

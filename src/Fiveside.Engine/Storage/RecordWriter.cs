@@ -16,8 +16,9 @@ internal sealed class RecordWriter
     private const int MaxFormattedSingles = 4096;
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, RecordWriter> s_Writers = [];
 
-    [ThreadStatic]
-    private static Dictionary<float, byte[]>? t_Singles;
+    // Shared by every thread that writes: saves are written on whichever of the pool's threads is free, and a cache kept
+    // per thread grew with each thread that happened to write one.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, byte[]> s_Singles = [];
     private readonly Action<Utf8JsonWriter, object> m_Write;
 
     private RecordWriter(Type type)
@@ -174,12 +175,11 @@ internal sealed class RecordWriter
         }
 
         // Formatting a float costs far more than copying it: the few that colours are made of are formatted once.
-        var formatted = t_Singles ??= [];
-        if (!formatted.TryGetValue(value, out var text))
+        if (!s_Singles.TryGetValue(value, out var text))
         {
-            if (formatted.Count >= MaxFormattedSingles)
-                formatted.Clear();
-            formatted[value] = text = Format(value);
+            if (s_Singles.Count >= MaxFormattedSingles)
+                s_Singles.Clear();
+            s_Singles[value] = text = Format(value);
         }
         writer.WriteRawValue(text, skipInputValidation: true);
     }

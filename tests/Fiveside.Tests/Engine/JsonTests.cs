@@ -69,6 +69,24 @@ public class JsonTests
     }
 
     [Fact]
+    public void SavesWrittenOnSeveralThreadsAtOnceEachGetTheirOwnText()
+    {
+        // The buffer kept between saves goes to one writer at a time; those that find it taken write into their own.
+        var records = Enumerable
+            .Range(0, 64)
+            .Select(size => new Part { name = $"part {size}", sizes = [.. Enumerable.Range(0, size * 500)] })
+            .ToList();
+        var alone = records.ConvertAll(record => Json.Write(record) + "  ");
+
+        var together = new string[records.Count];
+        Parallel.For(0, records.Count, new() { MaxDegreeOfParallelism = 8 }, i =>
+            together[i] = Json.Write(records[i], "  ")
+        );
+
+        Assert.Equal(alone, together);
+    }
+
+    [Fact]
     public void RecordsRoundTripExactly()
     {
         const string text =
