@@ -29,6 +29,19 @@ public static partial class Json
     private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? s_Kept;
     private static readonly Lock s_KeptGate = new();
 
+    /// <summary>
+    /// What the buffer kept between saves holds, in bytes: it lives as long as the process and grows, by doubling, with
+    /// the largest save written.
+    /// </summary>
+    public static long KeptBufferBytes
+    {
+        get
+        {
+            lock (s_KeptGate)
+                return s_Kept?.Buffer.Capacity ?? 0;
+        }
+    }
+
     /// <summary>Makes ahead, on the calling thread, what writing these record types needs; see <see cref="RecordWriter.Prepare"/>.</summary>
     public static void PrepareWriting(IEnumerable<Type> recordTypes)
     {

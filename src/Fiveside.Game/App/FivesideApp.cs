@@ -54,19 +54,26 @@ public static class FivesideApp
     // The save's first reading, a few frames later, would make its way through the stored records on the main thread for
     // the first time, while the loading screen waits: the stored texts are read once ahead on another thread, into
     // records that are then dropped. Should that fail, the start reads them as it always could, and meets the same fault.
+    // On a thread of its own that then ends, since reading borrows large arrays from a pool that keeps what each thread
+    // gives back for as long as the thread lives: a thread of the pool would keep a save's worth for good.
     private static void PrepareReading(IPreferences stored)
     {
         var (game, settings) = (
             stored.GetString(GlobalGSH.PreferencesKey),
             stored.GetString(LocalUserGSH.PreferencesKey)
         );
-        Task.Run(() =>
-        {
-            if (game != "")
-                new GlobalGSH().SetDataFromJSON(game);
-            if (settings != "")
-                new LocalUserGSH().SetDataFromJSON(settings);
-        });
+        Task.Factory.StartNew(
+            () =>
+            {
+                if (game != "")
+                    new GlobalGSH().SetDataFromJSON(game);
+                if (settings != "")
+                    new LocalUserGSH().SetDataFromJSON(settings);
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>The record type of each handler of the save.</summary>

@@ -40,8 +40,12 @@ public sealed class RestartMemoryTests : SquadTest
             Game.Loaded();
             // The test keeps every line of the log, a few kilobytes each start: those are its own, not the game's.
             Logged.Lines.RemoveAll(line => line.Level < LogLevel.Error);
+            // A save still being written holds its buffer, its copy of the records and its texts: the heap is read
+            // with none under way. The buffer kept between saves lives as long as the process, but doubles whenever the
+            // club's save, which grows a little with each start, outgrows it: it is not counted.
+            Game.Router.Services.Get<GameSaveTP>().StoreMadeTexts();
             if (restart >= SettledAfter)
-                heap.Add(Heap.Bytes());
+                heap.Add(Heap.Bytes() - Json.KeptBufferBytes);
         }
 
         var steps = heap.Zip(heap.Skip(1), (before, after) => after - before).Order().ToList();
