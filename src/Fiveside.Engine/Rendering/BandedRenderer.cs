@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Fiveside.Engine.Rendering;
@@ -41,6 +42,11 @@ public sealed class BandedRenderer : IDisposable
     private SKSurface[] m_Target = [];
     private (IntPtr Pixels, SKSurface[] Bands) m_LayerBands = (IntPtr.Zero, []);
     private int m_NextJob;
+
+    // What each band took to paint the last time it was painted, in the stopwatch's ticks. The bands are handed out
+    // costliest first: in a match, the row of skill cards took one band 3 ms while most took under 1, and handed out in
+    // order down the screen it was taken last and kept the frame waiting for it well after every other band was done.
+    private readonly long[] m_BandTicks;
     private volatile bool m_Disposed;
 
     public BandedRenderer(int width, int height)
@@ -65,6 +71,7 @@ public sealed class BandedRenderer : IDisposable
                 .Range(0, Maths.CeilToInt((float)height / rows))
                 .Select(band => Band(Pixels, band * rows, rows)),
         ];
+        m_BandTicks = new long[m_Bands.Length];
         m_NextJob = Finished;
         m_Painters =
         [
@@ -224,6 +231,7 @@ public sealed class BandedRenderer : IDisposable
         }
         if (m_Jobs.Count == 0)
             return;
+        CostliestFirst(m_Jobs, m_BandTicks);
         Volatile.Write(ref m_Unpainted, m_Jobs.Count);
         m_Painted.Reset();
         Volatile.Write(ref m_NextJob, 0);
@@ -241,6 +249,22 @@ public sealed class BandedRenderer : IDisposable
         m_Painted.Wait();
         // A painter that wakes late must find no band to take, whatever the next frame's bands.
         Volatile.Write(ref m_NextJob, Finished);
+    }
+
+    /// <summary>
+    /// Orders the bands by what each took the last time, the costliest first, bands that took as long keeping their
+    /// order down the screen (as all do before the first frame). A frame has a few dozen bands at most: sorted by
+    /// insertion, in place, since a sort through a comparison would allocate every frame.
+    /// </summary>
+    internal static void CostliestFirst(List<int> bands, long[] took)
+    {
+        for (var i = 1; i < bands.Count; i++)
+        {
+            var (band, j) = (bands[i], i - 1);
+            for (; j >= 0 && took[bands[j]] < took[band]; j--)
+                bands[j + 1] = bands[j];
+            bands[j + 1] = band;
+        }
     }
 
     // The layer's bitmap is the size of the picture, and stays the same while the layer is kept.
@@ -331,13 +355,14 @@ public sealed class BandedRenderer : IDisposable
         }
     }
 
-    // Whoever is free takes the next band, so a thread that wakes late holds nobody up. A band is clipped to each area
+    // Whoever is free takes the next band, the costliest left, so a thread that wakes late holds nobody up. A band is clipped to each area
     // in turn, and the picture's index plays only what lies there.
     private void PaintBands()
     {
         while (Interlocked.Increment(ref m_NextJob) - 1 is var job && job < m_Jobs.Count)
         {
             var (band, top) = (m_Jobs[job], m_Jobs[job] * m_RowsPerBand);
+            var began = Stopwatch.GetTimestamp();
             var canvas = m_Target[band].Canvas;
             // Each area is copied before the next is painted, whose margin may overlap it.
             for (var index = 0; index < m_Areas.Count; index++)
@@ -354,6 +379,8 @@ public sealed class BandedRenderer : IDisposable
                         if (m_Into[copied] == index)
                             CopyOver(m_Copied[copied], top);
             }
+            // Read by the next frame's caller, after the wait on the last band, which orders it after this write.
+            m_BandTicks[band] = Stopwatch.GetTimestamp() - began;
             if (Interlocked.Decrement(ref m_Unpainted) == 0)
                 m_Painted.Set();
         }

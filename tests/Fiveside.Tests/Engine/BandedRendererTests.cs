@@ -24,6 +24,20 @@ public class BandedRendererTests : StageTest
         }
     }
 
+    // The costliest band is handed out first; bands that took as long keep their order down the screen, as all of them do
+    // before anything was painted, and a band left out of a frame stays out.
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3 }, new long[] { 0, 0, 0, 0 }, new[] { 0, 1, 2, 3 })]
+    [InlineData(new[] { 0, 1, 2, 3 }, new long[] { 1, 5, 2, 5 }, new[] { 1, 3, 2, 0 })]
+    [InlineData(new[] { 0, 1, 2, 3 }, new long[] { 9, 1, 1, 30 }, new[] { 3, 0, 1, 2 })]
+    [InlineData(new[] { 0, 2, 3 }, new long[] { 5, 90, 7, 7 }, new[] { 2, 3, 0 })]
+    public void BandsAreHandedOutCostliestFirst(int[] bands, long[] took, int[] order)
+    {
+        var jobs = bands.ToList();
+        BandedRenderer.CostliestFirst(jobs, took);
+        Assert.Equal(order, jobs);
+    }
+
     // Turned, scaled or both, a picture is sampled between its pixels. Painted in bands, as strips of rows that start
     // wherever they may, or as patches of a few at a time that start at any column too, each pixel must be exactly what
     // one canvas over the whole picture gives.
