@@ -192,10 +192,18 @@ public static class SpriteCache
     private static SKImage Tint(SKImage image, SKColor tint)
     {
         using var bitmap = new SKBitmap(image.Width, image.Height, image.ColorType, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
         using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        {
+            // A paint for each strip: a paint is not to be shared between threads.
+            Strips.Paint(
+                bitmap,
+                canvas =>
+                {
+                    using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+                    canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+                }
+            );
+        }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -130,10 +130,17 @@ public sealed class RayFan : Image
     private static SKImage Paint(int side, SKColor color)
     {
         using var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
         using (var shade = Shading(SKRect.Create(side, side), color))
-        using (var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src })
-            canvas.DrawRect(SKRect.Create(side, side), paint);
+        {
+            Strips.Paint(
+                bitmap,
+                canvas =>
+                {
+                    using var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src };
+                    canvas.DrawRect(SKRect.Create(side, side), paint);
+                }
+            );
+        }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
