@@ -81,12 +81,7 @@ public class BandedRendererTests : StageTest
             }
         )
         {
-            var unlike = pixels
-                .Pixels.Zip(onePiece.Pixels)
-                .Select((pair, index) => (pair, index))
-                .Where(p => p.pair.First != p.pair.Second)
-                .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
-                .ToList();
+            var unlike = UnlikePixels.Between(pixels.Pixels, onePiece.Pixels, Width);
             Assert.True(unlike.Count == 0, $"{name}: {unlike.Count} differ: {string.Join("; ", unlike.Take(6))}");
         }
     }
@@ -125,12 +120,7 @@ public class BandedRendererTests : StageTest
                 return renderer;
             })
             .ToList();
-        var unlike = drawn[0]
-            .Pixels.Pixels.Zip(drawn[1].Pixels.Pixels)
-            .Select((pair, index) => (pair, index))
-            .Where(p => screen.Contains(p.index % Width, p.index / Width) && p.pair.First != p.pair.Second)
-            .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
-            .ToList();
+        var unlike = UnlikePixels.Between(drawn[0].Pixels.Pixels, drawn[1].Pixels.Pixels, Width, screen.Contains);
         foreach (var renderer in drawn)
             renderer.Dispose();
         Assert.True(unlike.Count == 0, $"{unlike.Count} differ: {string.Join("; ", unlike.Take(6))}");

@@ -79,16 +79,10 @@ public class RedrawTests : StageTest
             partly.Draw(Stage, area);
             redraw.Drawn(now);
             wholly.Draw(Stage);
-            var unlike = Colours(partly.Pixels)
-                .Zip(wholly.Pixels.Pixels)
-                .Select((pair, index) => (pair, index))
-                .Where(p => p.pair.First != p.pair.Second)
-                .Select(p => $"{p.index % Width},{p.index / Width} {p.pair.First} {p.pair.Second}")
-                .Take(5)
-                .ToList();
+            var unlike = UnlikePixels.Between(Colours(partly.Pixels), wholly.Pixels.Pixels, Width);
             Assert.True(
                 unlike.Count == 0,
-                $"frame {frame} drawn in {string.Join(", ", area)} differs: {string.Join("; ", unlike)}"
+                $"frame {frame} drawn in {string.Join(", ", area)} differs: {string.Join("; ", unlike.Take(5))}"
             );
             if (dimmed && frame % 10 == 9)
                 AssertLayerDrawsAsTheGraphicsThemselves(redraw, now);

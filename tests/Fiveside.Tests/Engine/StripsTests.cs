@@ -44,12 +44,7 @@ public class StripsTests : StageTest
         using var whole = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(whole))
             Draw(canvas);
-        var unlike = inStrips
-            .Pixels.Zip(whole.Pixels)
-            .Select((pair, index) => (pair, index))
-            .Where(p => p.pair.First != p.pair.Second)
-            .Select(p => $"{p.index % width},{p.index / width} {p.pair.First} {p.pair.Second}")
-            .ToList();
+        var unlike = UnlikePixels.Between(inStrips.Pixels, whole.Pixels, width);
         Assert.True(unlike.Count == 0, $"{unlike.Count} differ: {string.Join("; ", unlike.Take(6))}");
     }
 }
