@@ -195,14 +195,11 @@ public static class SpriteCache
         using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
         {
             // A paint for each strip: a paint is not to be shared between threads.
-            Strips.Paint(
-                bitmap,
-                canvas =>
-                {
-                    using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-                    canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-                }
-            );
+            Strips.Paint(bitmap, canvas =>
+            {
+                using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            });
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);

@@ -18,11 +18,12 @@ internal static class Strips
     /// <param name="draw">Called once a strip, on whichever thread paints it, with a canvas clipped to the strip.</param>
     public static void Paint(SKBitmap bitmap, Action<SKCanvas> draw)
     {
-        var strips = (int)Math.Clamp(
-            (long)bitmap.Width * bitmap.Height / LeastPixels,
-            1,
-            Math.Min(MostStrips, Environment.ProcessorCount)
-        );
+        var strips = (int)
+            Math.Clamp(
+                (long)bitmap.Width * bitmap.Height / LeastPixels,
+                1,
+                Math.Min(MostStrips, Environment.ProcessorCount)
+            );
         if (strips == 1)
         {
             using var canvas = new SKCanvas(bitmap);
@@ -31,18 +32,14 @@ internal static class Strips
         }
         var rows = Maths.CeilToInt((float)bitmap.Height / strips);
         var (info, pixels, rowBytes) = (bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-        Parallel.For(
-            0,
-            strips,
-            strip =>
-            {
-                // A canvas of the same kind as over the bitmap itself, over the same pixels.
-                using var rowsOf = new SKBitmap();
-                rowsOf.InstallPixels(info, pixels, rowBytes);
-                using var canvas = new SKCanvas(rowsOf);
-                canvas.ClipRect(SKRect.Create(0, strip * rows, info.Width, Math.Min(rows, info.Height - strip * rows)));
-                draw(canvas);
-            }
-        );
+        Parallel.For(0, strips, strip =>
+        {
+            // A canvas of the same kind as over the bitmap itself, over the same pixels.
+            using var rowsOf = new SKBitmap();
+            rowsOf.InstallPixels(info, pixels, rowBytes);
+            using var canvas = new SKCanvas(rowsOf);
+            canvas.ClipRect(SKRect.Create(0, strip * rows, info.Width, Math.Min(rows, info.Height - strip * rows)));
+            draw(canvas);
+        });
     }
 }

@@ -132,14 +132,11 @@ public sealed class RayFan : Image
         using var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var shade = Shading(SKRect.Create(side, side), color))
         {
-            Strips.Paint(
-                bitmap,
-                canvas =>
-                {
-                    using var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src };
-                    canvas.DrawRect(SKRect.Create(side, side), paint);
-                }
-            );
+            Strips.Paint(bitmap, canvas =>
+            {
+                using var paint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Src };
+                canvas.DrawRect(SKRect.Create(side, side), paint);
+            });
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
