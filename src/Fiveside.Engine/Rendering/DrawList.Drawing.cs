@@ -26,13 +26,15 @@ internal sealed partial class DrawList
     /// <param name="backdrop">What the canvas is cleared to before the graphics.</param>
     /// <param name="screen">The screen's pixels, to which the graphics are clipped.</param>
     /// <param name="paintsLayer">Whether the caller paints a still layer made again; see <see cref="TakeUnpaintedLayer"/>.</param>
+    /// <param name="copiesStill">Whether images standing still over what moves are drawn from copies; see <see cref="StillCopies"/>.</param>
     public void Draw(
         SKCanvas canvas,
         Matrix3x2 toPixels,
         (int Width, int Height) size,
         SKColor backdrop,
         SKRect screen,
-        bool paintsLayer
+        bool paintsLayer,
+        bool copiesStill
     )
     {
         m_Drawing = (toPixels, backdrop, screen);
@@ -42,6 +44,7 @@ internal sealed partial class DrawList
             Ground(canvas);
             // The layer is drawn through one delegate kept for it, rather than a new one on every frame.
             var layer = m_Layer.ImageFor(size.Width, size.Height, m_DrawHeld ??= DrawHeld, paintsLayer);
+            m_CopiesFor = copiesStill ? size : null;
             if (layer is null)
             {
                 Draw(canvas, toPixels, null, held: false);
@@ -55,6 +58,11 @@ internal sealed partial class DrawList
         }
         finally
         {
+            if (m_CopiesFor is not null)
+                m_Copies.Drawn();
+            else
+                m_Copies.Unask();
+            m_CopiesFor = null;
             if (gathered)
                 SpriteCache.DropReady();
             // Indexed, since an enumerator of a list seen as an interface is allocated.
@@ -160,6 +168,9 @@ internal sealed partial class DrawList
                     ? standing
                     : (item.Rect, item.Matrix);
             Place(canvas, matrix * toPixels);
+            var copied = m_CopiesFor is not null && !m_Gathering && IsCopied(item);
+            if (copied)
+                m_Copies.Visit(item.Graphic);
             // Only part of the picture is drawn again most often: what lies wholly outside it is not even recorded.
             if (item.Graphic.StaysInRect && canvas.QuickReject(Painter.ToCanvas(rect.Inflate(CullMargin))))
             {
@@ -173,6 +184,11 @@ internal sealed partial class DrawList
             );
             try
             {
+                if (copied && DrawnFromCopy(canvas, item, rect, matrix, toPixels))
+                {
+                    canvas.RestoreToCount(unclipped + 1);
+                    continue;
+                }
                 item.Graphic.Draw(m_Painter);
             }
             catch (Exception exception)
@@ -183,6 +199,50 @@ internal sealed partial class DrawList
             canvas.RestoreToCount(unclipped + 1);
         }
         canvas.RestoreToCount(unclipped);
+    }
+
+    private bool IsCopied(in Item item) =>
+        item.Clip == NoClip && item.Graphic.CopiesExactly && m_Copies.Knows(item.Graphic);
+
+    // From its copy, made first if it was asked for; false where it is to draw itself.
+    private bool DrawnFromCopy(SKCanvas canvas, in Item item, Rect rect, Matrix3x2 matrix, Matrix3x2 toPixels)
+    {
+        var look = new HashCode();
+        if (!item.Graphic.AddLook(ref look))
+            return false;
+        look.Add(HashCode.Combine(rect, matrix, item.Alpha));
+        var (width, height) = m_CopiesFor!.Value;
+        var shown = rect.Transform(matrix).Transform(toPixels);
+        var pixels = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Floor(shown.X) - 1,
+                (int)MathF.Floor(shown.Y) - 1,
+                (int)MathF.Ceiling(shown.Right) + 1,
+                (int)MathF.Ceiling(shown.Top) + 1
+            ),
+            new SKRectI(0, 0, width, height)
+        );
+        m_Copying = (item.Graphic, matrix * toPixels);
+        return m_Copies.Draw(item.Graphic, look.ToHashCode(), pixels, (width, height), canvas, m_DrawCopy ??= DrawCopy);
+    }
+
+    // The graphic being copied, drawn onto its copy's canvas as the picture places it; false where a colour filter
+    // went into it, which would round its copy differently.
+    private bool DrawCopy(SKCanvas into)
+    {
+        var (graphic, placed) = m_Copying;
+        var canvas = m_Painter.Canvas;
+        (m_Painter.Canvas, m_Painter.Filtered) = (into, false);
+        try
+        {
+            Place(into, placed);
+            graphic.Draw(m_Painter);
+            return !m_Painter.Filtered;
+        }
+        finally
+        {
+            m_Painter.Canvas = canvas;
+        }
     }
 
     /// <summary>

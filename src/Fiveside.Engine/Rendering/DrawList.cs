@@ -28,6 +28,10 @@ internal sealed partial class DrawList
     // A graphic in front of a dim that has not changed for this many seconds may join the still layer.
     private const double Settled = 0.5;
 
+    // In pixels: an image that stands still over something that moves is copied from its own pixels from this size on.
+    // A glow of some two hundred pixels across, scaled, costs several times its copy at every frame of the rays under it.
+    private const float LeastCopiedPixels = 128 * 128;
+
     // In pixels: what has moved less than this since it was shown moves slowly enough to wait for the decorations'
     // next frame, a twentieth of a second at most.
     private const float IdleStride = 2;
@@ -37,6 +41,12 @@ internal sealed partial class DrawList
     private readonly List<int> m_ClipLooks = [];
     private readonly Painter m_Painter = new();
     private readonly StillLayer m_Layer = new();
+    private readonly StillCopies m_Copies = new();
+
+    // The size of the picture that the drawing under way copies what stands still for; null where it copies nothing.
+    private (int Width, int Height)? m_CopiesFor;
+    private (Graphic Graphic, Matrix3x2 Placed) m_Copying;
+    private Func<SKCanvas, bool>? m_DrawCopy;
     private readonly List<Graphic> m_Layerable = [];
     private readonly List<Rect> m_Bounds = [];
     private readonly List<Rect> m_Above = [];
@@ -67,6 +77,9 @@ internal sealed partial class DrawList
     private static readonly SKSamplingOptions s_Exact = new(SKFilterMode.Nearest);
     private static readonly Dictionary<Type, bool> s_Veils = [];
     private static readonly Dictionary<Type, bool> s_SweepsApart = [];
+
+    /// <summary>How many images that stand still over something that moves are drawn from copies of their own.</summary>
+    public int StillCopies => m_Copies.Count;
 
     public IEnumerable<(Graphic Graphic, Rect Area)> Visible =>
         m_Items
@@ -310,10 +323,48 @@ internal sealed partial class DrawList
                     else
                         changed.Add(before.Area);
                 }
+        AskCopies(next, now, redraw.PixelSize);
         if (veil < 0)
             return new(changed, decorations, faint, paused, whole, 0, false, 0, reach);
         var layerable = Layerable(veil, next, now);
         return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront, reach);
+    }
+
+    /// <summary>
+    /// Asks for a copy of each large image, outside any dim's still layer, that has stood still for a while over
+    /// something behind it that changed now: it would otherwise be drawn afresh with every frame of what moves.
+    /// </summary>
+    private void AskCopies(Dictionary<Graphic, Redraw.Entry> entries, double now, float pixelSize)
+    {
+        if (m_Changing.Count == 0 || !(pixelSize > 0))
+            return;
+        for (var index = 0; index < m_Items.Count; index++)
+        {
+            var item = m_Items[index];
+            var graphic = item.Graphic;
+            if (
+                item.Clip != NoClip
+                || !graphic.CopiesExactly
+                || m_Copies.Knows(graphic)
+                || m_Layer.Held.Contains(graphic)
+                || entries[graphic] is not { Behind: false, Says: true } entry
+                || now - entry.Since < Settled
+            )
+                continue;
+            var bounds = m_Bounds[index];
+            if (bounds.Width * bounds.Height < LeastCopiedPixels * pixelSize * pixelSize || !OverChange(index, bounds))
+                continue;
+            m_Copies.Ask(graphic, bounds);
+        }
+    }
+
+    // Whether something behind the graphic changed there now.
+    private bool OverChange(int index, Rect bounds)
+    {
+        foreach (var (changing, area, _) in m_Changing)
+            if (changing < index && area.Overlaps(bounds))
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -15,6 +15,13 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool AsksForImages => false;
 
+    /// <summary>
+    /// Whether, as it is now, it only lays one image over what is behind it, with no smoothed edge, clip or blend of its
+    /// own, within its rectangle: the same pixels drawn once onto nothing and copied over the picture then give exactly
+    /// what drawing it gives. Its painter says whether a colour filter went into the drawing, which rounds otherwise.
+    /// </summary>
+    internal virtual bool CopiesExactly => false;
+
     /// <summary>False for one that draws outside its rectangle, so that it is not skipped when that is out of sight.</summary>
     public virtual bool StaysInRect => false;
 

@@ -20,6 +20,9 @@ public sealed class Painter
     /// <summary>The opacity inherited from the tree; the methods here apply it.</summary>
     public float Alpha { get; internal set; }
 
+    /// <summary>Set when an image has been drawn through a colour filter since it was last cleared.</summary>
+    internal bool Filtered { get; set; }
+
     /// <summary>How sprites mix with what is behind them, until the graphic has finished.</summary>
     public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
 
@@ -144,6 +147,7 @@ public sealed class Painter
         var opaque = tint.WithAlpha(1).ToSkia();
         m_Image.Color = Color.White.ToSkia(Alpha * tint.A);
         m_Image.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
+        Filtered |= m_Image.ColorFilter is not null;
         m_Image.BlendMode = Blend;
         return m_Image;
     }

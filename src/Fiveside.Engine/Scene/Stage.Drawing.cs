@@ -43,7 +43,7 @@ public sealed partial class Stage
         if (area is { } pixels)
             canvas.ClipRect(pixels);
         var shown = new SKRect(screen.X, screen.Y, screen.Right, screen.Top);
-        m_DrawList.Draw(canvas, toPixels, (width, height), s_Backdrop, shown, paintsLayer);
+        m_DrawList.Draw(canvas, toPixels, (width, height), s_Backdrop, shown, paintsLayer, paintsLayer && CopiesStill);
         canvas.Restore();
     }
 
@@ -57,6 +57,12 @@ public sealed partial class Stage
 
     /// <summary>See <see cref="DrawList.TakeUnpaintedLayer"/>.</summary>
     internal (SKPicture Picture, SKBitmap Into)? TakeUnpaintedLayer() => m_DrawList.TakeUnpaintedLayer();
+
+    /// <summary>How many images that stand still over something that moves are drawn from copies of their own.</summary>
+    internal int StillCopies => m_DrawList.StillCopies;
+
+    /// <summary>Whether a window's own renderer draws such images from their copies, as by default.</summary>
+    internal bool CopiesStill { get; set; } = true;
 
     /// <summary>Keeps still graphics as one image from the next drawing on, or lets it go; see <see cref="DrawList.Hold"/>.</summary>
     internal void HoldStill(bool hold) => m_DrawList.Hold(hold);

@@ -44,6 +44,14 @@ public class Image : Graphic, IMeasurable
 
     internal override bool AsksForImages => true;
 
+    // Sliced, partly filled, added to the light behind or drawn some other way, it is no longer one image laid over.
+    internal override bool CopiesExactly =>
+        GetType() == typeof(Image)
+        && Sprite is not null
+        && Slices is null
+        && !Additive
+        && (HeldSweep ?? FillAmount) >= 1;
+
     public void SetSprite(string key) => Sprite = Sprites.Get(key);
 
     public Vector2 Measure(float maxWidth) =>

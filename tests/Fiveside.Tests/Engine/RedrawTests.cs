@@ -328,6 +328,57 @@ public class RedrawTests : StageTest
         );
     }
 
+    // A glow over turning rays, and a ball beside it, stand still while the rays turn under them: each is drawn from
+    // a copy of its own once it has stood a while, and the window shows what drawing them gives, pixel for pixel, as
+    // they stand, when one of them changes, and when it stands again.
+    [Fact]
+    public void ImagesStandingOverTurningRaysAreCopiedAndLookAsDrawn()
+    {
+        var glow = Picture("Fx_Glow", 520).Tinted(Color.Lerp(Color.White, Color.Black, 0.2f).WithAlpha(0.9f));
+        var ball = Picture("Icon_Ball", 520).At(Anchor.Center, 0, -560);
+        Root.Add(Box(new Panel { Color = Color.Black, BottomColor = Color.White }.Fill(), m_Fan, glow, ball));
+        Stage.Run(() => ball.Node.Alpha = 0.7f);
+        var redraw = new Redraw { PixelSize = Camera.ScreenWidth / Width };
+        using var window = new BandedRenderer(Width, Height);
+        using var plain = new BandedRenderer(Width, Height);
+        var (now, copied) = (0.0, new int[150]);
+        // Rays' fades and tints drawn a few times are made once for all, which moves their shades by one.
+        Stage.CopiesStill = false;
+        for (var warm = 0; warm < 3; warm++)
+            plain.Draw(Stage);
+        Stage.CopiesStill = true;
+        for (var frame = 0; frame < copied.Length; frame++)
+        {
+            // Drawn whole, since a part drawn again can differ by a shade where its margin cuts the rays' edges.
+            if (frame == 80)
+            {
+                Stage.Run(() => ball.Node.Offset += new Vector2(0, -20));
+                redraw.Forget();
+            }
+            Tick();
+            now += FrameSeconds;
+            var due = redraw.Due(Stage, now);
+            if (due is not null)
+            {
+                window.Draw(Stage, Pixels(due, Width, Height));
+                redraw.Drawn(now);
+            }
+            copied[frame] = Stage.StillCopies;
+            if (due is null)
+                continue;
+            Stage.CopiesStill = false;
+            plain.Draw(Stage);
+            Stage.CopiesStill = true;
+            var unlike = UnlikePixels.Between(Colours(window.Pixels), plain.Pixels.Pixels, Width);
+            Assert.True(unlike.Count == 0, $"frame {frame} differs: {string.Join("; ", unlike.Take(5))}");
+        }
+        // Copied once they have stood half a second; the ball again once it stands where it moved.
+        Assert.Equal(0, copied[20]);
+        Assert.Equal(2, copied[70]);
+        Assert.Equal(1, copied[90]);
+        Assert.Equal(2, Stage.StillCopies);
+    }
+
     // A countdown's ring drains by a sliver of a degree a frame and a bar fills by a sliver of a pixel: each is drawn
     // again once its edge has gone a pixel, and the window shows what any drawing shows meanwhile, the whole picture.
     [Theory]
