@@ -90,22 +90,27 @@ public sealed class DamageRects
     {
         into.Clear();
         var toPixels = new Viewport(width, height).ToPixels;
-        var canvas = new SKRectI(0, 0, width, height);
         foreach (var rect in m_Rects)
-        {
-            var pixels = rect.Transform(toPixels);
-            var covered = SKRectI.Intersect(
-                new SKRectI(
-                    (int)MathF.Floor(pixels.X) - 1,
-                    (int)MathF.Floor(pixels.Y) - 1,
-                    (int)MathF.Ceiling(pixels.Right) + 1,
-                    (int)MathF.Ceiling(pixels.Top) + 1
-                ),
-                canvas
-            );
-            if (!covered.IsEmpty)
+            if (Covering(rect, toPixels, width, height) is { IsEmpty: false } covered)
                 into.Add(covered);
-        }
+    }
+
+    /// <summary>
+    /// The whole pixels of a canvas of the given size that cover a rectangle of the screen mapped to them, with one
+    /// to spare on every side for smoothed edges.
+    /// </summary>
+    public static SKRectI Covering(Rect rect, Matrix3x2 toPixels, int width, int height)
+    {
+        var pixels = rect.Transform(toPixels);
+        return SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Floor(pixels.X) - 1,
+                (int)MathF.Floor(pixels.Y) - 1,
+                (int)MathF.Ceiling(pixels.Right) + 1,
+                (int)MathF.Ceiling(pixels.Top) + 1
+            ),
+            new SKRectI(0, 0, width, height)
+        );
     }
 
     private static bool Joins(Rect a, Rect b) => a.Overlaps(b) && AreaOf(a.Union(b)) <= AreaOf(a) + AreaOf(b);

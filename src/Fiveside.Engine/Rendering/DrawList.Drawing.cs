@@ -212,16 +212,7 @@ internal sealed partial class DrawList
             return false;
         look.Add(HashCode.Combine(rect, matrix, item.Alpha));
         var (width, height) = m_CopiesFor!.Value;
-        var shown = rect.Transform(matrix).Transform(toPixels);
-        var pixels = SKRectI.Intersect(
-            new SKRectI(
-                (int)MathF.Floor(shown.X) - 1,
-                (int)MathF.Floor(shown.Y) - 1,
-                (int)MathF.Ceiling(shown.Right) + 1,
-                (int)MathF.Ceiling(shown.Top) + 1
-            ),
-            new SKRectI(0, 0, width, height)
-        );
+        var pixels = DamageRects.Covering(rect.Transform(matrix), toPixels, width, height);
         m_Copying = (item.Graphic, matrix * toPixels);
         return m_Copies.Draw(item.Graphic, look.ToHashCode(), pixels, (width, height), canvas, m_DrawCopy ??= DrawCopy);
     }
