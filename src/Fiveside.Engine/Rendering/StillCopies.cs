@@ -26,9 +26,6 @@ internal sealed class StillCopies : IDisposable
     /// <summary>How many images are copied now.</summary>
     public int Count => m_Copies.Count;
 
-    /// <summary>What the pixels they are copied from take, in bytes.</summary>
-    public long Bytes => m_Pixels?.ByteCount ?? 0;
-
     /// <summary>Whether the graphic is copied, or asked for, or could not be copied as it stands.</summary>
     public bool Knows(Graphic graphic) =>
         m_Copies.ContainsKey(graphic) || m_Asked.ContainsKey(graphic) || m_Refused.ContainsKey(graphic);
@@ -112,17 +109,22 @@ internal sealed class StillCopies : IDisposable
             m_Canvas = new SKCanvas(m_Pixels);
         }
         var canvas = m_Canvas!;
-        canvas.Save();
-        canvas.ClipRect(pixels);
-        canvas.Clear(SKColors.Transparent);
-        var exact = draw(canvas);
-        canvas.RestoreToCount(1);
-        if (!exact)
+        var exact = false;
+        try
         {
+            Clear(canvas, pixels);
             canvas.Save();
             canvas.ClipRect(pixels);
-            canvas.Clear(SKColors.Transparent);
-            canvas.Restore();
+            exact = draw(canvas);
+        }
+        finally
+        {
+            canvas.RestoreToCount(1);
+            if (!exact)
+                Clear(canvas, pixels);
+        }
+        if (!exact)
+        {
             m_Refused[graphic] = key;
             return false;
         }
@@ -131,6 +133,14 @@ internal sealed class StillCopies : IDisposable
         m_Image?.Dispose();
         m_Image = null;
         return true;
+    }
+
+    private static void Clear(SKCanvas canvas, SKRectI pixels)
+    {
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Restore();
     }
 
     /// <summary>
