@@ -162,6 +162,7 @@ public sealed class BenchVerb : Verb
         var framesDrawn = 0;
         // The moments within the start that the game's own events tell.
         var (bar, router) = ((PreLoadView?)null, (Router?)null);
+        var (saving, waited) = ((GameSaveTP?)null, false);
         void HomeReady(MainController screen)
         {
             if (screen is HomeController)
@@ -174,6 +175,14 @@ public sealed class BenchVerb : Verb
             steps = game.Screen<PreLoadController>()?.Steps.Durations ?? steps;
             if (router is null && game.OpenRouter is { } opened)
                 (router = opened).OnScreenReady += HomeReady;
+            // The desktop game's frames never wait for a save's texts, its clock being the wall's; a session on a
+            // virtual clock waits for them, so that its runs repeat frame for frame. The start saves behind the bar,
+            // and waiting there would hold back the bar's end by as long as the texts take to make.
+            if (saving is null && router is not null && game.Screen<PreLoadController>() is not null)
+            {
+                saving = router.Services.Get<GameSaveTP>();
+                (waited, saving.WaitsForTexts) = (saving.WaitsForTexts, false);
+            }
             if (bar is null && game.Stage.Root.Find<PreLoadView>() is { } loading)
                 (bar = loading).OnProgressReachEnd += () => Reached("barEnd");
             if (
@@ -187,6 +196,7 @@ public sealed class BenchVerb : Verb
                 && game.Screen<PreLoadController>() is null;
         });
         Reached("home");
+        saving?.WaitsForTexts = waited;
         router?.OnScreenReady -= HomeReady;
         FivesideApp.StartEnded -= EndStart;
         report["mappedMbLetGo"] = Math.Round(afterStart.Result / 1048576.0, 1);
