@@ -71,7 +71,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         }
         SDL_SetWindowMinimumSize(m_Window, WidthFor(MinHeight), MinHeight);
         SDL_ShowWindow(m_Window);
-        SpriteCache.AsksCountOnceAFrame = true;
+        (SpriteCache.AsksCountOnceAFrame, SpriteCache.MakesCopiesAside) = (true, true);
     }
 
     internal bool TakesText
@@ -147,7 +147,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     public void Dispose()
     {
-        SpriteCache.AsksCountOnceAFrame = false;
+        (SpriteCache.AsksCountOnceAFrame, SpriteCache.MakesCopiesAside) = (false, false);
         m_Surface.Dispose();
         SDL_DestroyWindow(m_Window);
         SDL_Quit();

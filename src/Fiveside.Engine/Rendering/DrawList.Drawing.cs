@@ -75,16 +75,18 @@ internal sealed partial class DrawList
     // other. Where many graphics that draw sprites come into a picture for the first time, the drawing is first run
     // without a picture, only to gather the images it will ask for, which are then rasterised side by side: the same
     // images, made before they are asked for. A picture of what was shown before, however little of it is drawn
-    // again, gathers nothing; nor does any picture once the game no longer allows it.
+    // again, gathers nothing, unless the game asks it to; nor does any picture once the game no longer allows it.
     private bool GatherImages(SKCanvas canvas, Matrix3x2 toPixels, (int Width, int Height) size)
     {
-        if (!SpriteCache.GathersFirstPictures)
+        var once = SpriteCache.GathersNextPicture;
+        SpriteCache.GathersNextPicture = false;
+        if (!once && !SpriteCache.GathersFirstPictures)
             return false;
         var firsts = 0;
-        for (var i = 0; i < m_Items.Count && firsts < GatheredFrom; i++)
+        for (var i = 0; i < m_Items.Count && firsts < GatheredFrom && !once; i++)
             if (m_Items[i].Graphic is { WasInAPicture: false, AsksForImages: true })
                 firsts++;
-        if (firsts < GatheredFrom)
+        if (firsts < GatheredFrom && !once)
             return false;
         using var dry = new SKNoDrawCanvas(size.Width, size.Height);
         dry.ClipRect(canvas.DeviceClipBounds);

@@ -27,6 +27,10 @@ public static class SpriteCache
         AsksBeforeCopying,
         MostSizesAsked
     );
+    private static readonly Dictionary<
+        (Sprite Sprite, int Width, int Height, SKColor Tint),
+        Task<(SKImage Image, int Bytes)>
+    > s_Aside = [];
     private static long s_Uses;
 
     // Where asks count once a frame: the sized copies asked for since the frame began, and in the frame before.
@@ -60,6 +64,14 @@ public static class SpriteCache
     /// </summary>
     public static bool AsksCountOnceAFrame { get; set; }
 
+    /// <summary>
+    /// Whether a sized copy, once due, is made on another thread while the image goes on being drawn sampled, to be
+    /// copied from once it is made: a window's frame should not wait 20 ms for a copy of a screen's backdrop that only
+    /// later frames gain by. False, as by default, for pictures taken one at a time, in which a copy due is drawn at
+    /// once.
+    /// </summary>
+    public static bool MakesCopiesAside { get; set; }
+
     /// <summary>How many images are kept, of every sprite, size and colouring.</summary>
     public static int Count => s_Entries.Values.Sum(entries => entries.Count) + s_Copies.Count;
 
@@ -69,7 +81,10 @@ public static class SpriteCache
     /// </summary>
     public static int CopiesMade { get; private set; }
 
-    /// <summary>How many images have been rasterised or tinted since the game began, and the time that took.</summary>
+    /// <summary>
+    /// How many images have been rasterised or tinted since the game began, and the time the game waited for them: a
+    /// copy made aside counts once it is kept, and none of its time.
+    /// </summary>
     public static (int Count, TimeSpan Time) Made => (s_Made, Stopwatch.GetElapsedTime(0, s_MakingTicks));
 
     /// <summary>How many sprites (each colouring its own) have images kept.</summary>
@@ -85,6 +100,13 @@ public static class SpriteCache
     /// pictures often enough that gathering again and again costs them more than it saves.
     /// </summary>
     public static bool GathersFirstPictures { get; set; }
+
+    /// <summary>
+    /// Whether the next picture gathers its images whatever it shows, once: the game asks it of the picture in which
+    /// the loading screen has gone, which shows home whole for the first time, its cards larger than in the picture
+    /// drawn under the loading screen, and so in images of sizes not yet made.
+    /// </summary>
+    public static bool GathersNextPicture { get; set; }
 
     /// <summary>
     /// From now until <see cref="MakeGathered"/>, a drawing changes nothing here: every image that it would rasterise
@@ -164,23 +186,69 @@ public static class SpriteCache
         var key = (sprite, width, height, tint);
         if (s_Gathered is not null)
             return s_Copies.Peek(key);
+        if (s_Aside.TryGetValue(key, out var making))
+        {
+            if (!making.IsCompleted)
+                return null;
+            s_Aside.Remove(key);
+            // A copy that failed to be made fails here, as it would have failed to be made here.
+            return KeepAside(key, making.GetAwaiter().GetResult());
+        }
         var counts = !AsksCountOnceAFrame || s_AskedThisFrame.Add(key) && s_AskedLastFrame.Contains(key);
         if (s_Copies.Find(key, out var isDue, counts) is { } kept)
             return kept;
         if (!isDue)
             return null;
+        if (MakesCopiesAside)
+        {
+            s_Aside[key] = MakeAside(key);
+            return null;
+        }
         if (Bytes > BudgetBytes)
             Trim();
         var started = Stopwatch.GetTimestamp();
+        var (image, size) = Copy(sprite, width, height, tint);
+        NoteMade(started);
+        return KeepCopy(key, image, size);
+    }
+
+    // Apart from the ask, whose every call would otherwise allocate what the lambda captures.
+    private static Task<(SKImage Image, int Bytes)> MakeAside(
+        (Sprite Sprite, int Width, int Height, SKColor Tint) key
+    ) => Task.Run(() => Copy(key.Sprite, key.Width, key.Height, key.Tint));
+
+    private static (SKImage Image, int Bytes) Copy(Sprite sprite, int width, int height, SKColor tint)
+    {
         using var bitmap = sprite.Rasterise(width, height);
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
         if (tint != SKColors.White)
             using (var untinted = image)
                 image = Tint(untinted, tint);
-        NoteMade(started);
+        return (image, bitmap.ByteCount);
+    }
+
+    private static SKImage KeepCopy((Sprite Sprite, int Width, int Height, SKColor Tint) key, SKImage image, int bytes)
+    {
         CopiesMade++;
-        return s_Copies.Keep(key, image, bitmap.ByteCount);
+        return s_Copies.Keep(key, image, bytes);
+    }
+
+    // The copies being made aside that match, forgotten: each is disposed of once it is made.
+    private static void DropAside(Func<(Sprite Sprite, int Width, int Height, SKColor Tint), bool> matches)
+    {
+        if (s_Aside.Count == 0)
+            return;
+        foreach (var (key, making) in s_Aside.Where(pair => matches(pair.Key)).ToList())
+        {
+            s_Aside.Remove(key);
+            making.ContinueWith(
+                made => made.Result.Image.Dispose(),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            );
+        }
     }
 
     private static void NoteMade(long started)
@@ -278,6 +346,7 @@ public static class SpriteCache
     internal static void Forget(Sprite sprite)
     {
         s_Copies.DropWhere(key => key.Sprite == sprite);
+        DropAside(key => key.Sprite == sprite);
         if (!s_Entries.Remove(sprite, out var entries))
             return;
         foreach (var entry in entries)
@@ -297,6 +366,7 @@ public static class SpriteCache
         // An ask left over would make its copy one ask early, and shift when the counts are next forgotten: which
         // copies the first rounds of a measure make would then hang on what was drawn before it.
         s_Copies.Clear();
+        DropAside(_ => true);
         s_AskedThisFrame.Clear();
         s_AskedLastFrame.Clear();
     }
@@ -307,6 +377,32 @@ public static class SpriteCache
         s_FramesBegan = (s_FramesBegan.This, s_Uses);
         (s_AskedLastFrame, s_AskedThisFrame) = (s_AskedThisFrame, s_AskedLastFrame);
         s_AskedThisFrame.Clear();
+        KeepMadeAside();
+    }
+
+    // The copies made aside so far are kept as if they had just been asked for, whether or not their sprite is drawn
+    // again: one whose size has gone by is then let go of as the oldest, within the budget. One that failed waits to
+    // fail as it is asked for.
+    private static void KeepMadeAside()
+    {
+        if (s_Aside.Count == 0)
+            return;
+        foreach (var (key, making) in s_Aside.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        {
+            s_Aside.Remove(key);
+            KeepAside(key, making.Result);
+        }
+    }
+
+    private static SKImage KeepAside(
+        (Sprite Sprite, int Width, int Height, SKColor Tint) key,
+        (SKImage Image, int Bytes) made
+    )
+    {
+        if (Bytes > BudgetBytes)
+            Trim();
+        s_Made++;
+        return KeepCopy(key, made.Image, made.Bytes);
     }
 
     // The images used longest ago go first, then the sized copies, and only then the images drawn in this frame or the

@@ -1,3 +1,5 @@
+using Fiveside.Game.Ui.Figures.Rigs;
+
 namespace Fiveside.Game.App;
 
 /// <summary>The game's entry, for any host that has made a stage.</summary>
@@ -25,7 +27,7 @@ public static class FivesideApp
 
     internal static void EndStart()
     {
-        SpriteCache.GathersFirstPictures = false;
+        (SpriteCache.GathersFirstPictures, SpriteCache.GathersNextPicture) = (false, true);
         StartEnded?.Invoke();
     }
 
@@ -36,6 +38,7 @@ public static class FivesideApp
         SpriteFamily.DefineAll();
         PrepareSaving();
         PrepareReading(Host.Current.Preferences);
+        FootballerRig.BuildAhead();
         // The loading screen's first picture and home's, which the player waits on, have their images made side by side.
         SpriteCache.GathersFirstPictures = true;
         Stage.Current.Run(() =>

@@ -117,6 +117,53 @@ public sealed class SpriteCacheTests
     }
 
     [Fact]
+    public void A_window_makes_a_copy_aside_and_copies_from_it_once_it_is_made()
+    {
+        // The copy due at the second ask is made on another thread: the asks go on drawing without it until it is
+        // made, and it is then what the ask would have made at once, pixel for pixel. One whose size has gone by is
+        // kept all the same as a frame begins, to age within the budget; one forgotten while it is being made is
+        // never kept.
+        using var open = new ManualResetEventSlim();
+        var (kept, passed, forgotten) = (new Held(300, open), new Held(301, open), new Held(302, open));
+        SpriteCache.MakesCopiesAside = true;
+        try
+        {
+            var (count, made) = (SpriteCache.Count, SpriteCache.Made.Count);
+            foreach (var sprite in new[] { kept, kept, passed, passed, forgotten, forgotten, kept })
+                Assert.Null(Copy(sprite));
+            SpriteCache.Forget(forgotten);
+            open.Set();
+            SKImage? copy = null;
+            Assert.True(SpinWait.SpinUntil(() => (copy = Copy(kept)) is not null, TimeSpan.FromSeconds(10)));
+            Assert.Same(copy, Copy(kept));
+            using var drawn = kept.Rasterise(300, 300);
+            using var copied = SKBitmap.FromImage(copy);
+            Assert.Equal(drawn.Bytes, copied.Bytes);
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        SpriteCache.FrameBegins();
+                        return SpriteCache.Count == count + 2;
+                    },
+                    TimeSpan.FromSeconds(10)
+                )
+            );
+            Assert.Null(Copy(forgotten));
+            Assert.Equal((count + 2, made + 2), (SpriteCache.Count, SpriteCache.Made.Count));
+        }
+        finally
+        {
+            SpriteCache.MakesCopiesAside = false;
+            open.Set();
+            new[] { kept, passed, forgotten }.ToList().ForEach(SpriteCache.Forget);
+        }
+
+        static SKImage? Copy(Sprite sprite) =>
+            SpriteCache.AtSize(sprite, (int)sprite.Size.X, (int)sprite.Size.X, SKColors.White);
+    }
+
+    [Fact]
     public void Images_gathered_are_rasterised_ahead_and_kept_only_once_asked_for()
     {
         // A drawing that gathers changes nothing here: it is handed a stand-in, and neither its asks for a copy nor
@@ -160,6 +207,28 @@ public sealed class SpriteCacheTests
         {
             Interlocked.Increment(ref Calls.Value);
             return new(width, height);
+        }
+    }
+
+    // Rasterised once the gate opens, in a gradient that shows whether every pixel came through.
+    private sealed record Held(float Side, ManualResetEventSlim Open) : Sprite
+    {
+        public override Vector2 Size => new(Side);
+
+        internal override SKBitmap Rasterise(int width, int height)
+        {
+            Open.Wait();
+            var bitmap = new SKBitmap(width, height);
+            using var canvas = new SKCanvas(bitmap);
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(width, height),
+                [SKColors.Red, new SKColor(0, 0, 255, 128)],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawCircle(width / 2f, height / 2f, Side / 3, paint);
+            return bitmap;
         }
     }
 

@@ -66,12 +66,14 @@ public sealed class StartUpTests : GameTest
     public void OnlyTheStartsOwnPicturesHaveTheirImagesMadeSideBySide()
     {
         // The loading screen's first picture and home's, which the player waits on, gather the images they will ask
-        // for; once the loading screen has gone no picture does, a match's least of all.
+        // for, and so does the first that shows home whole; after that no picture does, a match's least of all.
         Assert.False(SpriteCache.GathersFirstPictures);
         Game.Away(0);
         Assert.True(SpriteCache.GathersFirstPictures);
         Game.Loaded();
-        Assert.False(SpriteCache.GathersFirstPictures);
+        Assert.Equal((false, true), (SpriteCache.GathersFirstPictures, SpriteCache.GathersNextPicture));
+        Snapshot.Take(54, 96).Dispose();
+        Assert.False(SpriteCache.GathersNextPicture);
     }
 
     [Theory]

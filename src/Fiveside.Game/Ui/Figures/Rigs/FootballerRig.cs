@@ -92,7 +92,16 @@ public sealed partial class FootballerRig
         AddEffects();
     }
 
-    public static Rig Rig => field ??= new FootballerRig().m_Rig;
+    // Baking every clip takes the main thread a tenth of home's first frame; see BuildAhead.
+    private static readonly Lazy<Rig> s_Rig = new(() => new FootballerRig().m_Rig);
+
+    public static Rig Rig => s_Rig.Value;
+
+    /// <summary>
+    /// Bakes the rig on another thread, for the first figure shown to find it made, or to wait only for the rest of
+    /// it. Should that fail, the figure meets the same fault as it asks.
+    /// </summary>
+    public static void BuildAhead() => Task.Run(() => s_Rig.Value);
 
     /// <summary>The centre of a ball on the ground, about to be kicked.</summary>
     public static Vector2 BallAtFeet => new(92, BallRig.Radius);
