@@ -126,7 +126,12 @@ public static class SpriteCache
         s_Gathered = null;
         if (gathered is null || gathered.Count == 0)
             return;
-        var wanted = gathered.SelectMany(pair => pair.Value.Select(scale => (Sprite: pair.Key, Scale: scale))).ToList();
+        // The largest first: home's backdrop alone took 21 ms, and started last it kept the picture waiting for it
+        // after every other image was made.
+        var wanted = gathered
+            .SelectMany(pair => pair.Value.Select(scale => (Sprite: pair.Key, Scale: scale)))
+            .OrderByDescending(image => image.Sprite.Size.X * image.Sprite.Size.Y * image.Scale * image.Scale)
+            .ToList();
         var started = Stopwatch.GetTimestamp();
         var bitmaps = new SKBitmap[wanted.Count];
         Parallel.For(0, wanted.Count, i => bitmaps[i] = Rasterise(wanted[i].Sprite, wanted[i].Scale));
