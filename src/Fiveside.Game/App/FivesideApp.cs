@@ -1,3 +1,5 @@
+using System.Globalization;
+using SkiaSharp;
 using Fiveside.Game.Ui.Figures.Rigs;
 
 namespace Fiveside.Game.App;
@@ -13,10 +15,22 @@ public static class FivesideApp
     /// </summary>
     public static void Prepare()
     {
+        WarmUpRuntime();
         SpriteFamily.DefineAhead();
         Sprites.ReadAhead();
         BuiltInRecords.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
         GlobalAssetLinker.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
+    }
+
+    // Two things the runtime makes once, on whichever thread first needs them, are made on others while the window opens:
+    // the culture's data, its casing and collation tables among them, loaded the first time a text is cased, compared or
+    // formatted by culture (about 10 ms); and the drawing library's list of the system's fonts, made with its first object
+    // by reading every font file installed, which takes over 100 ms on a desktop with many fonts, although the game draws
+    // only with its own. Should either fail there, the main thread makes it as it always would, and meets the same fault.
+    private static void WarmUpRuntime()
+    {
+        Task.Run(() => CultureInfo.CurrentCulture.CompareInfo.Compare("Fiveside", "fiveside", CompareOptions.IgnoreCase));
+        Task.Run(() => SKFontManager.Default);
     }
 
     /// <summary>
