@@ -1,6 +1,6 @@
 using System.Globalization;
-using SkiaSharp;
 using Fiveside.Game.Ui.Figures.Rigs;
+using SkiaSharp;
 
 namespace Fiveside.Game.App;
 
@@ -8,28 +8,30 @@ namespace Fiveside.Game.App;
 public static class FivesideApp
 {
     /// <summary>
-    /// Starts on other threads what the start will need and can be made without a stage: the sprites composed by rule,
-    /// the configuration's built-in records, which take the main thread longest to make, the templates found in the
-    /// code, and the drawings, parsed ahead of the screens that show them.
+    /// Starts on other threads what the start will need and can be made without a stage: the culture's data and the
+    /// system's fonts, the sprites composed by rule, the configuration's built-in records, which take the main thread
+    /// longest to make, the templates found in the code, and the drawings, parsed ahead of the screens that show them.
     /// A host calls it first, so that they are made while its window opens; without it, the start makes them itself.
     /// </summary>
     public static void Prepare()
     {
-        WarmUpRuntime();
+        FindCultureAndFonts();
         SpriteFamily.DefineAhead();
         Sprites.ReadAhead();
         BuiltInRecords.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
         GlobalAssetLinker.Prepare(GenericGlobals.QuorvelEngineAssembly, typeof(FivesideApp).Assembly);
     }
 
-    // Two things the runtime makes once, on whichever thread first needs them, are made on others while the window opens:
+    // Two things made once, on whichever thread first needs them, are made on others while the window opens:
     // the culture's data, its casing and collation tables among them, loaded the first time a text is cased, compared or
     // formatted by culture (about 10 ms); and the drawing library's list of the system's fonts, made with its first object
     // by reading every font file installed, which takes over 100 ms on a desktop with many fonts, although the game draws
     // only with its own. Should either fail there, the main thread makes it as it always would, and meets the same fault.
-    private static void WarmUpRuntime()
+    private static void FindCultureAndFonts()
     {
-        Task.Run(() => CultureInfo.CurrentCulture.CompareInfo.Compare("Fiveside", "fiveside", CompareOptions.IgnoreCase));
+        Task.Run(() =>
+            CultureInfo.CurrentCulture.CompareInfo.Compare("Fiveside", "fiveside", CompareOptions.IgnoreCase)
+        );
         Task.Run(() => SKFontManager.Default);
     }
 
