@@ -177,6 +177,7 @@ internal sealed partial class DrawList
         m_Covers.Clear();
         var (faint, paused, whole) = (default(Rect), default(Rect), false);
         var (matched, lastIndex, veil) = (0, -1, LastVeil());
+        var slow = true;
         for (var index = 0; index < m_Items.Count; index++)
         {
             var item = m_Items[index];
@@ -297,6 +298,7 @@ internal sealed partial class DrawList
                 faint = faint.Union(swept);
             else if (decorative)
             {
+                slow &= says && before.Says && SlowAtTheLowerRate(graphic, before, entry, now, redraw.PixelSize);
                 m_Changing.Add((index, area, true));
                 m_Changing.Add((index, before.Area, true));
             }
@@ -324,10 +326,41 @@ internal sealed partial class DrawList
                         changed.Add(before.Area);
                 }
         AskCopies(next, now, redraw.PixelSize);
+        slow &= !reach.IsEmpty;
         if (veil < 0)
-            return new(changed, decorations, faint, paused, whole, 0, false, 0, reach);
+            return new(changed, decorations, faint, paused, whole, 0, false, 0, reach, slow);
         var layerable = Layerable(veil, next, now);
-        return new(changed, decorations, faint, paused, whole, layerable, Holds(veil, next), m_Layer.InFront, reach);
+        return new(
+            changed,
+            decorations,
+            faint,
+            paused,
+            whole,
+            layerable,
+            Holds(veil, next),
+            m_Layer.InFront,
+            reach,
+            slow
+        );
+    }
+
+    // Whether a decoration that moved since it was shown would move less than an idle stride a frame at the
+    // decorations' lower rate, as far as its motion shows: a shield bobbing gently, rays turning slowly. Turning, the
+    // corners of a circle's square move further than its rim by the square root of 2.
+    private static bool SlowAtTheLowerRate(
+        Graphic graphic,
+        in Redraw.Entry before,
+        in Redraw.Entry entry,
+        double now,
+        float pixelSize
+    )
+    {
+        if (!(now > before.Since) || !(pixelSize > 0))
+            return false;
+        var moved = entry.MovedSince(before);
+        if (graphic.StaysInCircle)
+            moved = MathF.Max(entry.MiddleMovedSince(before), moved / MathF.Sqrt(2) * graphic.TurningShowsAt);
+        return moved / (now - before.Since) / Redraw.LargeDecorationRate < IdleStride * pixelSize;
     }
 
     /// <summary>
@@ -518,6 +551,11 @@ internal sealed partial class DrawList
     /// </param>
     /// <param name="Holds">Whether the layer holds graphics that still show what it holds.</param>
     /// <param name="Held">How many graphics from the dim on the layer holds.</param>
+    /// <param name="DecorationsReach">All that the decorations that moved cover, hidden or not.</param>
+    /// <param name="DecorationsSlow">
+    /// Whether decorations moved and each of them would move less than an idle stride a frame at the decorations'
+    /// lower rate.
+    /// </param>
     public readonly record struct Changes(
         DamageRects Changed,
         DamageRects Decorations,
@@ -527,7 +565,8 @@ internal sealed partial class DrawList
         int Layerable,
         bool Holds,
         int Held,
-        Rect DecorationsReach
+        Rect DecorationsReach,
+        bool DecorationsSlow
     );
 
     private readonly record struct Clip(Mask Mask, Rect Rect, Matrix3x2 Matrix, int Outer, Rect Area);

@@ -32,6 +32,12 @@ public abstract class Graphic : Component
     public virtual bool StaysInCircle => false;
 
     /// <summary>
+    /// For one that stays in its circle: how far out from its middle its turning shows, as a share of the circle's
+    /// radius. 1, as by default, where every part shows alike; rays fading outwards show it nearer the middle.
+    /// </summary>
+    public virtual float TurningShowsAt => 1;
+
+    /// <summary>
     /// For one that does not stay in its rectangle, such as a figure or a spray of particles: the part of the screen
     /// that its drawing covers as it stands, given its node's place there, so that a change to it is drawn again only
     /// there. False, as by default, for one that may draw anywhere within its mask.

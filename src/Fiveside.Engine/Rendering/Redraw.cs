@@ -14,7 +14,9 @@ public sealed class Redraw
 
     /// <summary>
     /// Frames a second for decorations alone that cover more than three quarters of the screen's rows, such as rays turning behind
-    /// everything: each of their frames is nearly a whole picture, and soft motion that slow still reads as smooth.
+    /// everything: each of their frames is nearly a whole picture, and soft motion that slow still reads as smooth. So
+    /// too for decorations alone that would each move less than two pixels a frame at this rate, as far as their motion
+    /// shows, such as rays turning slowly behind a prize that bobs gently.
     /// </summary>
     public const double LargeDecorationRate = 12;
 
@@ -41,11 +43,11 @@ public sealed class Redraw
     private bool m_Whole = true;
     private (int Seen, int Asked) m_Copies;
 
-    // When the decorations were last drawn as they then were, whether they then reached over most of the screen's
-    // rows, and the same for the picture under way.
+    // When the decorations were last drawn as they then were, whether they then kept the lower rate, and the same for
+    // the picture under way.
     private double m_LastDecorated = double.NegativeInfinity;
-    private bool m_DecorationsTall;
-    private (bool Drawn, bool Tall) m_Decorating;
+    private bool m_DecorationsSlow;
+    private (bool Drawn, bool Slow) m_Decorating;
     private bool m_Resting;
 
     // The stage's still layer: whether there is one, when it was made, what changed behind the dim since, and where
@@ -67,7 +69,7 @@ public sealed class Redraw
     {
         // Until the decorations' motion is due, what of it can be drawn as it was shown waits, even where other
         // things are drawn: a twinkle beside a filling bar keeps its own rate. Where every motion is drawn, none waits.
-        var waits = !m_Whole && PixelSize > 0 && !DecorationsDue(m_DecorationsTall, now);
+        var waits = !m_Whole && PixelSize > 0 && !DecorationsDue(m_DecorationsSlow, now);
         var changes = stage.Compare(this, now, decorationsWait: waits);
         // A sprite newly copied pixel for pixel may be on the screen as it was drawn before, scaled.
         m_Copies.Asked = SpriteCache.CopiesMade;
@@ -104,7 +106,7 @@ public sealed class Redraw
             }
         }
         // Drawn along with anything else unless they waited.
-        m_Decorating = (!waits, Tall(changes));
+        m_Decorating = (!waits, Slow(changes));
         m_Resting = !whole && area.IsEmpty;
         if (whole)
         {
@@ -122,13 +124,13 @@ public sealed class Redraw
 
     // At the rate of all that the decorations move, though what opaque plates hide of it is not drawn.
     private bool DecorationsDue(in DrawList.Changes changes, double now) =>
-        !changes.Decorations.IsEmpty && DecorationsDue(Tall(changes), now);
+        !changes.Decorations.IsEmpty && DecorationsDue(Slow(changes), now);
 
-    private bool DecorationsDue(bool tall, double now) =>
-        now - m_LastDecorated >= 1 / (tall ? LargeDecorationRate : DecorationRate) - Early;
+    private bool DecorationsDue(bool slow, double now) =>
+        now - m_LastDecorated >= 1 / (slow ? LargeDecorationRate : DecorationRate) - Early;
 
-    private static bool Tall(in DrawList.Changes changes) =>
-        changes.DecorationsReach.Height > Camera.ScreenHeight * 3 / 4;
+    private static bool Slow(in DrawList.Changes changes) =>
+        changes.DecorationsSlow || changes.DecorationsReach.Height > Camera.ScreenHeight * 3 / 4;
 
     /// <summary>
     /// How long after <paramref name="now"/>, in seconds, the picture shown may rest, as the last <see cref="Due"/> found
@@ -141,7 +143,7 @@ public sealed class Redraw
         if (!m_Resting)
             return 0;
         // Decorations that move are drawn when due, so one that is not yet due is the next to be drawn.
-        var next = m_LastDecorated + 1 / (m_DecorationsTall ? LargeDecorationRate : DecorationRate) - now;
+        var next = m_LastDecorated + 1 / (m_DecorationsSlow ? LargeDecorationRate : DecorationRate) - now;
         return next > 0 ? Math.Min(next, 1 / DecorationRate) : 1 / DecorationRate;
     }
 
@@ -151,7 +153,7 @@ public sealed class Redraw
         (Shown, Next) = (Next, Shown);
         (m_Whole, m_Copies.Seen) = (false, m_Copies.Asked);
         if (m_Decorating.Drawn)
-            (m_LastDecorated, m_DecorationsTall) = (now, m_Decorating.Tall);
+            (m_LastDecorated, m_DecorationsSlow) = (now, m_Decorating.Slow);
         if (m_Remaking)
             (m_Layer, m_Faint, m_Paused, m_Remaking) = ((true, now), default, default, false);
     }
@@ -191,6 +193,13 @@ public sealed class Redraw
                         Moved(new(Rect.X, Rect.Top), new(other.Rect.X, other.Rect.Top), other)
                     )
                 )
+            );
+
+        /// <summary>How far on the screen the middle of its rectangle has moved since the other.</summary>
+        public float MiddleMovedSince(in Entry other) =>
+            Vector2.Distance(
+                Vector2.Transform(Rect.Center, Matrix),
+                Vector2.Transform(other.Rect.Center, other.Matrix)
             );
 
         private float Moved(Vector2 corner, Vector2 then, in Entry other) =>

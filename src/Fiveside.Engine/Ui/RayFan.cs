@@ -65,6 +65,9 @@ public sealed class RayFan : Image
     // The wedges reach the edge of its square and no further, and the square lies in the middle of its rectangle.
     public override bool StaysInCircle => Sprite is null || Sprite.Size.X == Sprite.Size.Y;
 
+    // Opaque at the middle, 60% halfway out and clear at the rim: their turning shows halfway out.
+    public override float TurningShowsAt => 0.5f;
+
     // Drawn its own way, it still depends on nothing but what an image does.
     public override bool AddLook(ref HashCode look) => base.AddLook(ref look);
 

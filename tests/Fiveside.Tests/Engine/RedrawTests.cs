@@ -269,13 +269,23 @@ public class RedrawTests : StageTest
         Assert.Equal(60, Drawn(frame => runner.Node.Offset = new(frame * 4, 10)).Count);
     }
 
+    // A ball turning shows its turn at its rim; rays fading outwards show theirs halfway out, and turning slowly they
+    // move less than two pixels a frame there at the lower rate.
     [Theory]
-    [InlineData(700, Redraw.DecorationRate)]
-    [InlineData(2400, Redraw.LargeDecorationRate)]
-    public void DecorationsOverMostOfTheScreenAreDrawnLessOften(float size, double rate)
+    [InlineData(false, 700, 24, Redraw.DecorationRate)]
+    [InlineData(false, 2400, 24, Redraw.LargeDecorationRate)]
+    [InlineData(true, 900, 24, Redraw.LargeDecorationRate)]
+    [InlineData(true, 900, 2, Redraw.DecorationRate)]
+    public void DecorationsOverMostOfTheScreenOrMovingLittleAreDrawnLessOften(
+        bool rays,
+        float size,
+        float turn,
+        double rate
+    )
     {
-        Root.Add(Picture("Icon_Ball", size).Playing(rays => Clip(24).Spin(rays).Loop()));
-        var redraw = new Redraw();
+        var turning = rays ? Picture(new RayFan(), "Fx_Rays", size) : Picture("Icon_Ball", size);
+        Root.Add(turning.Playing(spun => Clip(turn).Spin(spun).Loop()));
+        var redraw = new Redraw { PixelSize = Camera.ScreenWidth / Width };
         var now = 0.0;
         var drawn = 0;
         for (var frame = 0; frame < 121; frame++)
