@@ -94,6 +94,26 @@ public class WorkbenchTests : StageTest
     }
 
     [Fact]
+    public void ChanceStartedAgainFromASeedRepeatsWhatFollowsHoweverFarTheGameHadGone()
+    {
+        static object[] Draws(Random random)
+        {
+            var bytes = new byte[6];
+            random.NextBytes(bytes);
+            return [random.Next(0, 1000), random.NextDouble(), random.Next(50), Convert.ToHexString(bytes)];
+        }
+        // Until it is started again, the game's chance is what a generator of its seed gives, so runs keep their pictures.
+        Assert.Equal(Draws(new Random(5)), Draws(new Dice(5)));
+
+        using var session = new GameSession(Logged).StartBare();
+        session.Reseed(7);
+        var once = (Rand.Range(0, 1000), Rand.Value, Rand.Guid());
+        _ = (Rand.Value, Rand.Range(0, 9), Rand.Guid());
+        session.Reseed(7);
+        Assert.Equal(once, (Rand.Range(0, 1000), Rand.Value, Rand.Guid()));
+    }
+
+    [Fact]
     public void TheClockAndTheCommittedSaveCarryOnInADataFolder()
     {
         Guid firstId;

@@ -11,7 +11,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     public static readonly (int Width, int Height) DefaultPictureSize = (540, 960);
 
     private readonly string m_ScratchFolder = Path.Combine(Path.GetTempPath(), "fiveside", Path.GetRandomFileName());
-    private Random? m_Random;
+    private Dice? m_Random;
     private Stage? m_Stage;
     private FilePreferences? m_File;
     private SeverablePreferences? m_Severed;
@@ -153,6 +153,9 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
         return this;
     }
 
+    /// <summary>Starts the game's chance again from this seed: what follows repeats from run to run.</summary>
+    public void Reseed(int seed) => m_Random?.Reseed(seed);
+
     public void Dispose()
     {
         Close();
@@ -165,7 +168,7 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     {
         Close();
         m_File = DataFolder is null ? null : OpenPreferences(DataFolder);
-        m_Random ??= new(Seed + ResumeClock());
+        m_Random ??= new Dice(Seed + ResumeClock());
         m_Stage = new(
             new()
             {

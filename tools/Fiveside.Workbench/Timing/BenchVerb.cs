@@ -17,6 +17,10 @@ public sealed class BenchVerb : Verb
     private const int MostLandingFrames = 60;
     private const double StillSeconds = 10;
     private const double MostCompiling = 20;
+
+    // A screen opened anew is timed from past its opening (a match's kick-off) over long enough to hold a few moves.
+    private const double LeadSeconds = 10;
+    private const double AgainSeconds = 30;
     private const double ScreenOpenBudgetMs = 100;
     private const int SlowestListed = 40;
 
@@ -52,14 +56,25 @@ public sealed class BenchVerb : Verb
             MeasureInNewProcess(arguments, matches, visits, report);
     }
 
-    // The first seconds on a screen, while the runtime's compiler is still at work on what it runs, and the same time
-    // once it has done.
-    private static Stillness Still(TimedWindow window)
+    /// <summary>
+    /// The first seconds on a screen, while the runtime's compiler is still at work on what it runs, and the same time
+    /// once it has done.
+    /// </summary>
+    /// <param name="again">
+    /// Opens the screen anew once the compiler is quiet, and the new one is timed from a little way into it, for longer:
+    /// a match's cost hangs on what it shows, and the compiler's wait takes as long as it takes, so the same stretch of
+    /// the same new match is timed in every run.
+    /// </param>
+    private static Stillness Still(TimedWindow window, Action? again = null)
     {
         using var aside = PeakWatch.Aside();
         var arrival = window.CoreShare(StillSeconds);
         var compiledAfter = window.UntilCompiled(MostCompiling);
-        return new(arrival, compiledAfter, window.CoreShare(StillSeconds));
+        if (again is null)
+            return new(arrival, compiledAfter, window.CoreShare(StillSeconds));
+        again();
+        window.Run(LeadSeconds);
+        return new(arrival, compiledAfter, window.CoreShare(AgainSeconds));
     }
 
     private readonly record struct Stillness(CoreReading Arrival, double CompiledAfter, CoreReading Settled);
@@ -399,11 +414,11 @@ public sealed class BenchVerb : Verb
     {
         using var window = new TimedWindow(game, report, Renderer.Raster, CoreSize);
         var shown = new Dictionary<string, List<string>>();
-        Stillness StillOn(string part, bool alone = true)
+        Stillness StillOn(string part, bool alone = true, Action? again = null)
         {
             if (alone)
                 ClosePopupsOver(game);
-            var still = Still(window);
+            var still = Still(window, again);
             // What was on the screen as the timing ended, beside the save, to see what was timed.
             shown[part] = game.Screens;
             using var picture = window.Picture(CoreSize.Width, CoreSize.Height);
@@ -416,7 +431,12 @@ public sealed class BenchVerb : Verb
         Alone(game).Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
         var home = StillOn("home");
         Alone(game).Open(NewMatch(bot, game));
-        var match = StillOn("match");
+        var match = StillOn("match", again: () =>
+        {
+            Alone(game).Reseed(game.Seed);
+            game.Open(NewMatch(bot, game));
+            ClosePopupsOver(game);
+        });
         report["coresScreens"] = shown;
         report["coresWindow"] = $"{CoreSize.Width}x{CoreSize.Height} {window.Renderer}";
         report["stillCores"] = still.Settled.Share;

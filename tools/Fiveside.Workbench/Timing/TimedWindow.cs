@@ -134,6 +134,9 @@ public sealed class TimedWindow(
         );
     }
 
+    /// <summary>Runs as <see cref="CoreShare"/> does, for that many seconds of the wall clock, timing nothing.</summary>
+    public void Run(double seconds) => RunAsTheGame(seconds, until: null);
+
     /// <summary>
     /// Runs as <see cref="CoreShare"/> does until the runtime's compiler has compiled nothing for a second, or for
     /// <paramref name="most"/> seconds: the seconds it took.
