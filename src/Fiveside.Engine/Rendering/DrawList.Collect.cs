@@ -20,7 +20,21 @@ internal sealed partial class DrawList
             outer.Solid && node.BlocksPointer,
             outer.Decorative || node.Decoration
         );
-        if (node.Get<Canvas>() is { } canvas)
+        // Each found by its own sealed type in one pass, which costs less than a look-up by a type parameter for each
+        // on every node of every frame.
+        var (canvas, mask) = ((Canvas?)null, (Mask?)null);
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
+            {
+                case Canvas found when canvas is null:
+                    canvas = found;
+                    break;
+                case Mask found when mask is null:
+                    mask = found;
+                    break;
+            }
+        if (canvas is not null)
         {
             if (!canvas.Enabled)
                 return;
@@ -31,7 +45,7 @@ internal sealed partial class DrawList
             };
         }
         AddGraphics(node, state);
-        if (node.Get<Mask>() is { Enabled: true } mask)
+        if (mask is { Enabled: true })
         {
             m_Clips.Add(
                 new(mask, rect, state.Matrix, state.Clip, rect.Transform(state.Matrix).Intersect(AreaOf(state.Clip)))
@@ -46,15 +60,17 @@ internal sealed partial class DrawList
             );
             state = state with { Clip = m_Clips.Count - 1 };
         }
-        for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], state);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], state);
     }
 
     private void AddGraphics(Node node, in Inherited state)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+            if (components[i] is not Graphic { Enabled: true } graphic)
                 continue;
             if (
                 graphic.StaysInRect

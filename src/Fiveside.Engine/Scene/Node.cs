@@ -14,6 +14,11 @@ public sealed partial class Node(string name = "") : IElement
     public IReadOnlyList<Node> Children => m_Children;
     public IReadOnlyList<Component> Components => m_Components;
 
+    // The lists themselves, for the drawing's walk of the whole tree at every frame, which then reads them through no
+    // interface.
+    internal List<Node> ChildList => m_Children;
+    internal List<Component> ComponentList => m_Components;
+
     /// <summary>A child of the root that outlives scene changes.</summary>
     public bool Persistent { get; set; }
 
