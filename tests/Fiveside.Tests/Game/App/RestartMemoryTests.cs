@@ -16,9 +16,11 @@ public sealed class RestartMemoryTests : SquadTest
     private const long MostGrowth = 1 << 20;
 
     // Once settled, a restart leaves the heap as it found it, give or take a few objects. Now and then the pool's worker
-    // threads take or drop buffers of their own, 8 KB or a quarter of a megabyte at a time, either way: the middle of
-    // twenty steps is spared those, and a leak of a few kilobytes a restart shows in every step.
-    private const long MostStep = 2 << 10;
+    // threads take or drop buffers of their own, 8 KB or a quarter of a megabyte at a time, either way, and on a busy
+    // machine more of one than the other between two restarts: the heap swings by more than a small leak adds in one.
+    // Eleven restarts part the middles of the first and the last ten readings, though, and a leak of a few kilobytes a
+    // restart adds up to more than the swings there, while the middle reading of each ten is spared them.
+    private const long MostPerRestart = 2 << 10;
 
     [Theory]
     [InlineData(false)] // the game's own restart, after a long pause, a cloud save taken or a club started again
@@ -48,11 +50,14 @@ public sealed class RestartMemoryTests : SquadTest
                 heap.Add(Heap.Bytes() - Json.KeptBufferBytes);
         }
 
-        var steps = heap.Zip(heap.Skip(1), (before, after) => after - before).Order().ToList();
+        var half = heap.Count / 2;
+        var perRestart = (Middle(heap[^half..]) - Middle(heap[..half])) / (heap.Count - half);
         Assert.InRange(heap[^1] - heap[0], long.MinValue, MostGrowth);
-        Assert.True(steps[steps.Count / 2] <= MostStep, $"steps of the heap, in bytes: {string.Join(", ", steps)}");
+        Assert.True(perRestart <= MostPerRestart, $"the heap after each restart, in bytes: {string.Join(", ", heap)}");
         Assert.DoesNotContain(olds, old => old.IsAlive);
     }
+
+    private static long Middle(List<long> readings) => readings.Order().ElementAt(readings.Count / 2);
 
     // Apart, so that nothing on the test's own frame holds a routing.
     [MethodImpl(MethodImplOptions.NoInlining)]
