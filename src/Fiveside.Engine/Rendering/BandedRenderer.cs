@@ -14,8 +14,13 @@ public sealed class BandedRenderer : IDisposable
     // The share of the picture past which margins round the areas to draw cost as much as the whole picture.
     private const double MostlyDamaged = 0.75;
 
-    // In screen units, beyond the largest rounded corner or stroke that an area's edge may cut.
-    private const float EdgeMargin = 48;
+    // In screen units, round an area painted alone: above and below it, beyond the rounded corners and strokes whose
+    // smoothing an edge of rows changes for some way down the edge it cuts; beside it, where an image's row is sampled
+    // from where its span begins, and an edge cut from the side is smoothed a shade differently. 48 all round left
+    // hardly fewer pixels a shade off the whole picture (idling at home 0.022% against 0.027%, in a match 0.023%
+    // against 0.034%) for a sixth more pixels painted at home.
+    private const float RowMargin = 32;
+    private const float ColumnMargin = 24;
 
     private readonly SKPictureRecorder m_Recorder = new();
 
@@ -156,14 +161,15 @@ public sealed class BandedRenderer : IDisposable
     // box it went into, given by m_Into, after that box is painted.
     private List<SKRectI> Grown(IReadOnlyList<SKRectI> areas, SKRectI whole)
     {
-        var margin = Maths.CeilToInt(EdgeMargin * new Viewport(Pixels.Width, Pixels.Height).Scale);
+        var scale = new Viewport(Pixels.Width, Pixels.Height).Scale;
+        var (rows, columns) = (Maths.CeilToInt(RowMargin * scale), Maths.CeilToInt(ColumnMargin * scale));
         m_Grown.Clear();
         m_Into.Clear();
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
             m_Into.Add(m_Grown.Count);
-            m_Grown.Add(area.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), whole));
+            m_Grown.Add(area.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Inflate(area, columns, rows), whole));
         }
         for (var joined = true; joined; )
         {
