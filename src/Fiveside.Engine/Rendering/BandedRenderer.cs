@@ -11,8 +11,10 @@ public sealed class BandedRenderer : IDisposable
     private const int Finished = int.MaxValue / 2;
     private const int SmallShare = 3;
 
-    // The share of the picture past which margins round the areas to draw cost as much as the whole picture.
-    private const double MostlyDamaged = 0.75;
+    // The share of the picture past which the areas to draw and their margins cost as much as the whole picture. A
+    // match's pitch going by is some 0.68 of it and 0.75 with its margins, while the header and the footer stand: painted
+    // as areas, that frame costs a quarter fewer pixels than whole, and copying them over costs little beside that.
+    private const double MostlyDamaged = 0.9;
 
     // In screen units, round an area painted alone: above and below it, beyond the rounded corners and strokes whose
     // smoothing an edge of rows changes for some way down the edge it cuts; beside it, where an image's row is sampled
