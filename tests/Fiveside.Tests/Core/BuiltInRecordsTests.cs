@@ -20,6 +20,31 @@ public sealed class BuiltInRecordsTests : StageTest
                 : throw new InvalidOperationException("not here");
     }
 
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<string> s_MadeInTurn = new();
+
+    /// <summary>Takes a while to make, and says when it was made.</summary>
+    private abstract class SlowCH : ModelCH<GameConfigurationData>
+    {
+        protected override GameConfigurationData CreateBuiltInData()
+        {
+            Thread.Sleep(40);
+            s_MadeInTurn.Enqueue(GetType().Name);
+            return new() { version = $"{Environment.CurrentManagedThreadId}" };
+        }
+    }
+
+    private sealed class FirstCH : SlowCH;
+
+    private sealed class SecondCH : SlowCH;
+
+    private sealed class ThirdCH : SlowCH;
+
+    private sealed class FourthCH : SlowCH;
+
+    private sealed class FifthCH : SlowCH;
+
+    private sealed class WantedCH : SlowCH;
+
     private static ModelHandlerSO<GameConfigurationData> New<T>()
         where T : ModelHandlerSO<GameConfigurationData>, new() => new T();
 
@@ -49,5 +74,26 @@ public sealed class BuiltInRecordsTests : StageTest
         BuiltInRecords.Prepare(() => [typeof(HomeboundCH)]);
 
         Assert.Equal("home", New<HomeboundCH>().Data.version);
+    }
+
+    [Fact]
+    public void ARecordAskedForBeforeItsTurnIsMadeNextAndTheRestAfterIt()
+    {
+        s_TestThread = Environment.CurrentManagedThreadId;
+        s_MadeInTurn.Clear();
+        Type[] line = [typeof(FirstCH), typeof(SecondCH), typeof(ThirdCH), typeof(FourthCH), typeof(FifthCH)];
+        BuiltInRecords.Prepare(() => [.. line, typeof(WantedCH)]);
+
+        var wanted = New<WantedCH>().Data;
+        var rest = Array.ConvertAll(line, type =>
+            ((ModelHandlerSO<GameConfigurationData>)type.Instantiate<ModelHandlerSO>()).Data
+        );
+
+        Assert.NotEqual($"{s_TestThread}", wanted.version);
+        Assert.All(rest, record => Assert.NotEqual($"{s_TestThread}", record.version));
+        // The first two may already be under way when it is asked for; nothing else comes before it.
+        Assert.InRange(Array.IndexOf([.. s_MadeInTurn], nameof(WantedCH)), 0, 2);
+        Assert.Equal(6, s_MadeInTurn.Count);
+        Assert.Null(BuiltInRecords.Take(typeof(WantedCH)));
     }
 }
