@@ -27,7 +27,7 @@ public sealed class BuiltInRecordsTests : StageTest
     {
         protected override GameConfigurationData CreateBuiltInData()
         {
-            Thread.Sleep(40);
+            Thread.Sleep(150);
             s_MadeInTurn.Enqueue(GetType().Name);
             return new() { version = $"{Environment.CurrentManagedThreadId}" };
         }
