@@ -62,8 +62,9 @@ public sealed class BenchVerb : Verb
     /// </summary>
     /// <param name="again">
     /// Opens the screen anew once the compiler is quiet, and the new one is timed from a little way into it, for longer:
-    /// a match's cost hangs on what it shows, and the compiler's wait takes as long as it takes, so the same stretch of
-    /// the same new match is timed in every run.
+    /// a match's cost hangs on what it shows, and the compiler's wait takes as long as it takes, so every run times a
+    /// new match begun alike. Its play can still part from one run to the next, and the game's clock stands at another
+    /// time at each kick-off.
     /// </param>
     private static Stillness Still(TimedWindow window, Action? again = null)
     {
