@@ -103,7 +103,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             return false;
         if (always || m_Shown != (width, height))
             m_Redraw.Forget();
-        var now = Stopwatch.GetElapsedTime(0).TotalSeconds;
+        var now = Now;
         m_Redraw.PixelSize = 1 / new Viewport(width, height).Scale;
         PaintedShare = 0;
         if (m_Redraw.Due(stage, now) is not { } changed)
@@ -122,7 +122,16 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>How long the picture may rest after the last <see cref="Present"/>; see <see cref="Redraw.RestsFor"/>.</summary>
-    public TimeSpan Rest => TimeSpan.FromSeconds(m_Redraw.RestsFor(Stopwatch.GetElapsedTime(0).TotalSeconds));
+    public TimeSpan Rest => TimeSpan.FromSeconds(m_Redraw.RestsFor(Now));
+
+    /// <summary>
+    /// The seconds by which the picture is paced, when it waits for the decorations' next frame and may rest: the wall
+    /// clock's unless set. A bench sets it to the frames it has run, so that how the rules are stepped hangs on nothing
+    /// but the game.
+    /// </summary>
+    public double? Clock { get; set; }
+
+    private double Now => Clock ?? Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>The share of the window's pixels that the last <see cref="Present"/> painted: 0 when it drew nothing.</summary>
     public double PaintedShare { get; private set; }

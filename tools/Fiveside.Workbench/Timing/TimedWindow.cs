@@ -39,6 +39,10 @@ public sealed class TimedWindow(
     );
     private double m_Painted;
 
+    // The game's seconds that the window has been run for, by which it paces its picture: a run on a busy machine
+    // steps the rules as one on a quiet one does.
+    private double m_Clock;
+
     public Renderer Renderer => m_Window.Renderer;
 
     /// <summary>The name that the OpenGL driver gives itself, or empty for our own renderer.</summary>
@@ -66,6 +70,7 @@ public sealed class TimedWindow(
             game.Stage.Run(first);
         game.Tick();
         var update = Stopwatch.GetElapsedTime(start);
+        m_Window.Clock = m_Clock += game.FrameSeconds;
         m_Window.Present(game.Stage, always: true);
         var (total, bytes) = (
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
@@ -166,6 +171,7 @@ public sealed class TimedWindow(
             frame += ticks;
             game.FrameSeconds = ticks / Refresh;
             game.Tick();
+            m_Window.Clock = m_Clock += game.FrameSeconds;
             if (m_Window.Present(game.Stage))
                 drawn++;
             painted += m_Window.PaintedShare;
