@@ -63,8 +63,9 @@ public sealed class BenchVerb : Verb
     /// <param name="again">
     /// Opens the screen anew once the compiler is quiet, and the new one is timed from a little way into it, for longer:
     /// a match's cost hangs on what it shows, and the compiler's wait takes as long as it takes, so every run times a
-    /// new match begun alike. Its play can still part from one run to the next, and the game's clock stands at another
-    /// time at each kick-off.
+    /// new match begun alike. The window paces its picture by the frames run, not the wall clock, so the match is
+    /// played alike too, however busy the machine; only the game's clock stands at another time at each kick-off, and
+    /// with it the crowd's sway and the figures' strides.
     /// </param>
     private static Stillness Still(TimedWindow window, Action? again = null)
     {
