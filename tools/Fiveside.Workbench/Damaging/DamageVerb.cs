@@ -103,7 +103,7 @@ public sealed class DamageVerb : Verb
     private Outcome Try(string golden, string club, string scratch, int seed, Damage damage, int index)
     {
         var folder = Path.Combine(scratch, $"{seed}-{index}");
-        Copy(golden, folder);
+        Folders.Copy(golden, folder);
         var asPlainUser = damage.NeedsPlainUser && s_CanDropPrivileges;
         if (asPlainUser)
             GiveToPlainUser(folder);
@@ -264,15 +264,6 @@ public sealed class DamageVerb : Verb
         chown.WaitForExit();
         if (chown.ExitCode != 0)
             throw new WorkbenchException($"{folder} could not be given to a plain user");
-    }
-
-    private static void Copy(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        foreach (var folder in Directory.GetDirectories(from))
-            Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 
     // Folders made unwritable must be writable again before they can be deleted.

@@ -90,7 +90,7 @@ public sealed class KillsVerb : Verb
         var (faults, states, cutOff, everMade) = (0, 0, 0, new HashSet<string>());
         try
         {
-            CopyFolder(save, folder);
+            Folders.Copy(save, folder);
             for (var kill = 0; kill < kills && faults == 0; kill++)
             {
                 using var saver = Subprocess.Start([
@@ -213,15 +213,5 @@ public sealed class KillsVerb : Verb
         report.Print(Ready);
         while (true)
             scenario.Step(game, dice);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
     }
 }

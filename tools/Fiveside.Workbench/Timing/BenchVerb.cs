@@ -43,6 +43,7 @@ public sealed class BenchVerb : Verb
         };
         if (arguments.Find("--data-dir") is { } folder)
             Measure(
+                Name,
                 folder,
                 matches,
                 visits,
@@ -143,7 +144,15 @@ public sealed class BenchVerb : Verb
         return new(bot.Club, opponent, MatchSide.Home, level.Level, level.Theme, 0);
     }
 
-    private static void Measure(string folder, int matches, int visits, Renderer renderer, Part part, Report report)
+    private static void Measure(
+        string verb,
+        string folder,
+        int matches,
+        int visits,
+        Renderer renderer,
+        Part part,
+        Report report
+    )
     {
         // Where the game's own code begins, as the desktop game's does: the process began earlier, with the runtime's start.
         var entered = DateTime.Now;
@@ -233,6 +242,11 @@ public sealed class BenchVerb : Verb
             MeasureCores(game, new ClubBot(game), folder, report);
             return;
         }
+        // The shares of a core are taken last, on the save as the start left it, in a process of its own: what the
+        // parts below do to the club (the matches it wins or loses on the wall's clock, and so which level comes next)
+        // and to the game's chance would otherwise choose the match that is timed.
+        var asStarted = Directory.CreateTempSubdirectory("fiveside-cores");
+        Folders.Copy(folder, asStarted.FullName);
         // The working set as each part ends, to see which one makes the peak, and what it is made of.
         var workingSet = new Dictionary<string, long>();
         var memory = new Dictionary<string, Memory>();
@@ -379,7 +393,38 @@ public sealed class BenchVerb : Verb
 
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();
-        MeasureCores(game, bot, folder, report);
+        MeasureCoresApart(verb, asStarted, folder, report);
+    }
+
+    // What a run of only the shares of a core reports of them.
+    private static readonly string[] s_CoresFields =
+    [
+        "coresScreens",
+        "coresWindow",
+        "stillCores",
+        "homeCores",
+        "matchCores",
+        "damagedShare",
+        "coresFramesDrawn",
+        "coresByThread",
+    ];
+
+    /// <summary>
+    /// The shares of a core as <c>--cores-only</c> takes them, on a copy of the save, which it then deletes; the
+    /// pictures of what was timed are brought into the data folder.
+    /// </summary>
+    private static void MeasureCoresApart(string verb, DirectoryInfo save, string folder, Report report)
+    {
+        using var cores = Subprocess.Start([verb, "--data-dir", save.FullName, "--cores-only"]);
+        var printed = cores.StandardOutput.ReadToEnd();
+        cores.WaitForExit();
+        if (cores.ExitCode != 0 || printed.Length == 0)
+            report.Fail("the shares of a core could not be taken");
+        else
+            report.Adopt(printed, only: s_CoresFields);
+        foreach (var picture in save.EnumerateFiles("cores-*.png"))
+            picture.CopyTo(Path.Combine(folder, picture.Name), overwrite: true);
+        save.Delete(recursive: true);
     }
 
     /// <summary>

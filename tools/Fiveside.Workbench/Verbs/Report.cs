@@ -60,12 +60,14 @@ public sealed class Report(TextWriter output) : ILogSink
     public void Print(string line) => output.WriteLine(line);
 
     /// <summary>Takes over what another run of the workbench printed, with the fields of its last line.</summary>
-    public void Adopt(string printed)
+    /// <param name="only">These fields alone, where given.</param>
+    public void Adopt(string printed, IReadOnlyCollection<string>? only = null)
     {
         var lines = printed.TrimEnd().Split('\n');
         Array.ForEach(lines[..^1], Print);
         foreach (var field in JsonSerializer.Deserialize<JsonElement>(lines[^1]).EnumerateObject())
-            this[field.Name] = field.Value;
+            if (only?.Contains(field.Name) != false)
+                this[field.Name] = field.Value;
     }
 
     /// <summary>Makes the verb exit with an error.</summary>
