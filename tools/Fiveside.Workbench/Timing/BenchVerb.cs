@@ -245,8 +245,7 @@ public sealed class BenchVerb : Verb
         // The shares of a core are taken last, on the save as the start left it, in a process of its own: what the
         // parts below do to the club (the matches it wins or loses on the wall's clock, and so which level comes next)
         // and to the game's chance would otherwise choose the match that is timed.
-        var asStarted = Directory.CreateTempSubdirectory("fiveside-cores");
-        Folders.Copy(folder, asStarted.FullName);
+        var asStarted = CopyOfSave(folder);
         // The working set as each part ends, to see which one makes the peak, and what it is made of.
         var workingSet = new Dictionary<string, long>();
         var memory = new Dictionary<string, Memory>();
@@ -394,6 +393,26 @@ public sealed class BenchVerb : Verb
         // Last, so that a second window makes no part of the peak: only one window is open at a time.
         window.Dispose();
         MeasureCoresApart(verb, asStarted, folder, report);
+    }
+
+    // The game's writers may be moving a file of the save into place as it is copied, which is then not there for a
+    // moment: the copy is made again a little later.
+    private static DirectoryInfo CopyOfSave(string folder)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var copy = Directory.CreateTempSubdirectory("fiveside-cores");
+            try
+            {
+                Folders.Copy(folder, copy.FullName);
+                return copy;
+            }
+            catch (IOException) when (tries < 5)
+            {
+                copy.Delete(recursive: true);
+                Thread.Sleep(100);
+            }
+        }
     }
 
     // What a run of only the shares of a core reports of them.
