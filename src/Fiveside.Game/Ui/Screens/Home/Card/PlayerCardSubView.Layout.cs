@@ -11,6 +11,9 @@ public sealed partial class PlayerCardSubView
     private const float RibbonBottom = 80;
     private const float StarSize = 38;
 
+    // A sparkle is up to 60 units across and drifts up to 20 units, so its centre keeps 50 clear of the ribbon.
+    private static readonly Insets AbovePortraitSparkles = new(Top: 30, Bottom: RibbonBottom + RibbonHeight + 50);
+
     private const string CardStateKey = "PlayerPotential";
     private const string CollectTriggerKey = "Collect";
     private const string DisplayAfkIncomeFeedbackKey = "DisplayAfkIncomeFeedback";
@@ -31,8 +34,9 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_BackgroundRays = new Image().Fill();
     private readonly Image m_Flash = Kit.Glow(Color.White, 560).Faded(0);
     private readonly Image m_AfkGlow = Kit.Rays(Palette.Lemon, 560).Hidden();
-    private readonly ParticleEmitter m_LegendSparkles = Kit.Sparkles(2).Hidden();
-    private readonly ParticleEmitter m_OfferSparkles = Kit.Sparkles(6).Hidden();
+    // Over the portrait only: a star twinkling on the name or the potential would break a letter.
+    private readonly ParticleEmitter m_LegendSparkles = Kit.Sparkles(2).Fill(AbovePortraitSparkles).Hidden();
+    private readonly ParticleEmitter m_OfferSparkles = Kit.Sparkles(6).Fill(AbovePortraitSparkles).Hidden();
     private readonly (RecolorSprite3 Wing, string Family)[] m_Ailettes =
     [
         (BottomWing(), AssetManagerId.PlayerCardBotWhiteAilettes),
