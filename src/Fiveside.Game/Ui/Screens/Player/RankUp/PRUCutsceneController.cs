@@ -87,10 +87,9 @@ public sealed class PRUCutsceneController : BasicBehaviourController<PRUCutscene
     {
         m_View.SetPotential(m_BeforePlayer.Potential);
         m_View.SetupRankAnimationTexts(m_BeforePlayer.Rank, m_AfterPlayer.Rank);
-        // Boosts and all, as his sheet and the comparison show it: without them the maximum that he rises to could
-        // read below the income that his sheet showed him a moment ago.
+        // Without boosts, which come and go: its label says so, since his sheet counts a running boost in.
         m_View.InitSmoothDampValue(
-            Revenue.GetPlayerMaxIncomeRateWithBoosts(m_BeforePlayer),
+            Revenue.GetPlayerMaxIncomeRate(m_BeforePlayer),
             m_BeforePlayer.ActualBasketBallAttribute,
             amount => Revenue.GetDisplayForm(amount)
         );
@@ -165,7 +164,7 @@ public sealed class PRUCutsceneController : BasicBehaviourController<PRUCutscene
 
     private void UpdateCashGeneration()
     {
-        m_View.ChashGeneration = Revenue.GetPlayerMaxIncomeRateWithBoosts(m_BeforePlayer);
+        m_View.ChashGeneration = Revenue.GetPlayerMaxIncomeRate(m_BeforePlayer);
         m_View.Sounds?.PlaySfx(KeySounds.PRU_UpdateValue);
     }
 

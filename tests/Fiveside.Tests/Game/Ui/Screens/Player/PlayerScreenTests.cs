@@ -175,18 +175,21 @@ public sealed class PlayerScreenTests : SquadTest
             label.Text == revenue.GetDisplayForm(keeper.AvailableAmount)
         );
 
-        // His sheet, then his rank-up, which starts where the sheet stood and rises to the rules' new figure.
+        // His sheet counts the boost in; his rank-up shows, under its own label, the income without boosts, from
+        // the old rank's to the new one's.
         Game.Open(PlayerDetailsController.WithSquad(keeper), 0.4);
         Game.WaitFor(PerSecond(rate), 1);
+        var before = revenue.GetPlayerMaxIncomeRate(keeper);
         Game.Open(new PRUCutsceneController(keeper, Players.GetNextRankPlayer(keeper), 0, 0, 0), 0.3);
         // Still hidden, it waits for the talent to have risen.
         Assert.Contains(
             Game.Stage.Root.FindAll<RisingFigure>().SelectMany(figure => figure.Node.FindAll<Label>()),
-            label => $"\"{label.Text}\"" == PerSecond(rate)
+            label => $"\"{label.Text}\"" == PerSecond(before)
         );
         Game.WaitFor("Continue", 15);
-        Assert.True(revenue.GetPlayerMaxIncomeRateWithBoosts(keeper) > rate);
-        Game.WaitFor(PerSecond(revenue.GetPlayerMaxIncomeRateWithBoosts(keeper)), 3);
+        Assert.True(revenue.GetPlayerMaxIncomeRate(keeper) > before);
+        Game.WaitFor(PerSecond(revenue.GetPlayerMaxIncomeRate(keeper)), 3);
+        Game.WaitFor($"\"{"PlayerRankUpgrade_BaseIncome".Translate()}\"", 1);
     }
 
     [Theory]
