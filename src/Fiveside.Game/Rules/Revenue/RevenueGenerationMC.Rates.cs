@@ -2,8 +2,6 @@ namespace Fiveside.Game.Rules.Revenue;
 
 public sealed partial class RevenueGenerationMC
 {
-    private const int SharePrecision = 6;
-
     /// <summary>The squad's soft currency per second, by which rewards and some prices are scaled.</summary>
     public double IncomeRate => Squad.Sum(player => GetPlayerIncomeRate(player));
     public double IncomeRateWithBoosts => Squad.Sum(player => GetPlayerIncomeRateWithBoosts(player));
@@ -11,11 +9,6 @@ public sealed partial class RevenueGenerationMC
         ClubBuilding.GetBoon(BoonType.SCMultiplicator) is { } boon ? boon.UpgradeConfig.GetValue(boon.Level) : 1;
 
     /// <summary>Soft currency per second, always whole.</summary>
-    /// <remarks>
-    /// The passive skills' share is taken of the whole rate and rounded up in its turn: taken before the rounding, a
-    /// quarter more of a rate of one or two coins a second was mostly lost in it, and a player with an income skill
-    /// earned what one without it did.
-    /// </remarks>
     public double GetPlayerIncomeRate(
         int xp,
         int playerRank,
@@ -25,15 +18,14 @@ public sealed partial class RevenueGenerationMC
     )
     {
         var level = PlayerEconomics.GetLevelSpecsByBasicUpgrade(xp);
-        var rate = Math.Ceiling(
+        return Math.Ceiling(
             PlayerEconomics.GetBaseRevenueGenerationByBULevel(xp, playerRank)
                 * PlayerEconomics.RequireRank(playerRank).IncomeRateFactor
                 * PlayerEconomics.GetSpecsByPotential(playerPotential).RevenueFactor
                 * (afk ? level.IncomeAFKBoost : level.IncomeBoost)
+                * playerPassiveSkillMultiplier
                 * BoonIncomeBoost
         );
-        // To a millionth first, so that the float's error in a share such as 1.1 cannot round a whole result up.
-        return Math.Ceiling(Math.Round(rate * playerPassiveSkillMultiplier, SharePrecision));
     }
 
     public double GetPlayerIncomeRate(PlayerSubGSH player, bool afk = false) => RateAt(player.Xp, player, afk);

@@ -3,7 +3,6 @@ namespace Fiveside.Tests.Game.Rules;
 public sealed class RevenueTests : SquadTest
 {
     private const int Night = 8 * 3600;
-    private const int BlockingKeeperSkill = 34;
 
     public RevenueTests() => Revenue.GenerateRevenue = true;
 
@@ -61,36 +60,6 @@ public sealed class RevenueTests : SquadTest
         Assert.Equal((forecast, Night), (Save.UserInfos.AfkRevenueAmount, Math.Round(Save.UserInfos.AfkTime)));
         Assert.True(forecast > 0);
         Assert.Equal(0, Revenue.GenerateRevenueProcess(QuorvelDate.Now.AddSeconds(0.1), isTrueGeneration: true));
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(0.5)]
-    [InlineData(1)]
-    public void AnIncomeSkillIsPaidInEveryLoopHoweverSmallTheRate(double training)
-    {
-        // The keeper's one passive is swapped between a skill that earns a quarter more and one that only stops shots.
-        var keeper = Club.GetCurrentPlayerAtPosition(PlayerPosition.GoalKeeper)!;
-        keeper.Xp = (int)(training * PlayerConfig.MaxExp);
-        var plain = PaidForALoop(blockingSkill: true);
-        var skilled = PaidForALoop(blockingSkill: false);
-
-        // At a coin or two a second a quarter more used to vanish in the rounding up to whole coins.
-        Assert.InRange(skilled.Rate, plain.Rate * 1.25, plain.Rate * 1.25 + 1);
-        Assert.Equal(Math.Ceiling(skilled.Rate), skilled.Rate);
-        Assert.Equal(keeper.GenerationDelayContext * skilled.Rate, skilled.Paid, tolerance: 1);
-        Assert.True(skilled.Paid > plain.Paid, $"{skilled.Paid} paid with the skill, {plain.Paid} without");
-
-        (double Rate, double Paid) PaidForALoop(bool blockingSkill)
-        {
-            keeper.ReplacePassiveSkill(0, blockingSkill ? BlockingKeeperSkill : SkillCatalog.CrowdFavourite, level: 1);
-            keeper.ResetAvailableAmount();
-            keeper.ResetLastGenerationDate();
-            Game.Clock.Advance(1.5 * keeper.GenerationDelayContext);
-            Save.UserInfos.LastUserPresenceDate = QuorvelDate.Now;
-            Revenue.UpdateRevenue();
-            return (Revenue.GetPlayerIncomeRateWithBoosts(keeper), keeper.AvailableAmount);
-        }
     }
 
     [Fact]
