@@ -87,6 +87,7 @@ public sealed class PRUCutsceneController : BasicBehaviourController<PRUCutscene
     {
         m_View.SetPotential(m_BeforePlayer.Potential);
         m_View.SetupRankAnimationTexts(m_BeforePlayer.Rank, m_AfterPlayer.Rank);
+        // Without boosts, which come and go: its label says so, since his sheet counts a running boost in.
         m_View.InitSmoothDampValue(
             Revenue.GetPlayerMaxIncomeRate(m_BeforePlayer),
             m_BeforePlayer.ActualBasketBallAttribute,

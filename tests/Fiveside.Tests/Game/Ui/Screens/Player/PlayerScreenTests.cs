@@ -2,6 +2,8 @@ namespace Fiveside.Tests.Game.Ui.Screens.Player;
 
 public sealed class PlayerScreenTests : SquadTest
 {
+    private const int BlockingKeeperSkill = 34;
+
     [Fact]
     public void EachMultiplierBuysWhatTheWalletStillPays()
     {
@@ -138,6 +140,56 @@ public sealed class PlayerScreenTests : SquadTest
         OpenRankUp(chance: 100);
         Restart();
         Assert.Equal([2, 2], [Striker.AttackSkill!.Level, Striker.DefenseSkill!.Level]);
+    }
+
+    [Theory]
+    [InlineData(SkillCatalog.CrowdFavourite)]
+    [InlineData(BlockingKeeperSkill)]
+    public void EveryScreenShowsThePlayersIncomeAsTheRulesPayIt(int passive)
+    {
+        // A boost running, so that a figure without it would not pass for one with it.
+        Save.GlobalBoost.BoostFactor = 2;
+        Save.GlobalBoost.SetDuration(3_600_000);
+        Save.GlobalBoost.RestartTimer();
+        var (revenue, keeper) = (
+            Game.GetMC<RevenueGenerationMC>(),
+            Club.GetCurrentPlayerAtPosition(PlayerPosition.GoalKeeper)!
+        );
+        (keeper.BaseMaxRank, keeper.Xp) = (keeper.Rank + 1, PlayerConfig.MaxExp);
+        keeper.ReplacePassiveSkill(0, passive, level: 1);
+        var rate = revenue.GetPlayerIncomeRateWithBoosts(keeper);
+        string PerSecond(double figure) => $"\"{"GenerationPerSecond".Translate(revenue.GetRateDisplayForm(figure))}\"";
+
+        // Home: the keeper's card holds what his loops paid.
+        keeper.ResetAvailableAmount();
+        keeper.ResetLastGenerationDate();
+        Game.Clock.Advance(2.5 * keeper.GenerationDelayContext);
+        Save.UserInfos.LastUserPresenceDate = QuorvelDate.Now;
+        revenue.UpdateRevenue();
+        Assert.Equal(2 * keeper.GenerationDelayContext * rate, keeper.AvailableAmount, tolerance: 2);
+        Game.Open(new HomeController(false, "") { PreventAutoPopupTrigger = true });
+        var card = Assert.Single(Game.Stage.Root.FindAll<PlayerCardSubView>(), card =>
+            card.Node.FindAll<Label>().Any(label => label.Text == keeper.LastName)
+        );
+        Assert.Contains(card.Node.FindAll<Label>(), label =>
+            label.Text == revenue.GetDisplayForm(keeper.AvailableAmount)
+        );
+
+        // His sheet counts the boost in; his rank-up shows, under its own label, the income without boosts, from
+        // the old rank's to the new one's.
+        Game.Open(PlayerDetailsController.WithSquad(keeper), 0.4);
+        Game.WaitFor(PerSecond(rate), 1);
+        var before = revenue.GetPlayerMaxIncomeRate(keeper);
+        Game.Open(new PRUCutsceneController(keeper, Players.GetNextRankPlayer(keeper), 0, 0, 0), 0.3);
+        // Still hidden, it waits for the talent to have risen.
+        Assert.Contains(
+            Game.Stage.Root.FindAll<RisingFigure>().SelectMany(figure => figure.Node.FindAll<Label>()),
+            label => $"\"{label.Text}\"" == PerSecond(before)
+        );
+        Game.WaitFor("Continue", 15);
+        Assert.True(revenue.GetPlayerMaxIncomeRate(keeper) > before);
+        Game.WaitFor(PerSecond(revenue.GetPlayerMaxIncomeRate(keeper)), 3);
+        Game.WaitFor($"\"{"PlayerRankUpgrade_BaseIncome".Translate()}\"", 1);
     }
 
     [Theory]
