@@ -58,6 +58,18 @@ public sealed class ClubMapGallery : Gallery
             game.Wait(0.5);
         });
         studio.Game("hq-first", game => Page(game, "OpenHQ", 1, 1, hqDone: false));
+        studio.Game("hq-locked-tab", game =>
+        {
+            Page(game, "OpenHQ", 1, 1, hqDone: false);
+            game.Tap("TabCraft");
+            game.Wait(0.4);
+        });
+        studio.Game("hq-locked-shop-tab", game =>
+        {
+            Page(game, "OpenHQ", 5, 5, hqDone: true);
+            game.Tap("TabCosmetics");
+            game.Wait(0.4);
+        });
         studio.Game("hq-upgrading", game =>
         {
             Page(game, "OpenHQ", 1, 1, hqDone: false);

@@ -39,6 +39,15 @@ public sealed class ShopGallery : Gallery
             }
         )
             studio.Game($"Popup-{source}", game => Club(game).Open(new ShopPopupController(source), 2));
+        studio.Game("DealSold", game =>
+        {
+            Club(game);
+            game.GetMC<UserManagementMC>().RefreshDailyDeals();
+            var deal = game.GetGSH<GlobalGSH>().User.DailyDealsHandlers[0];
+            game.Open(new ShopPopupController(ShopTriggerSource.InventoryDailyDeals), 2);
+            game.Stage.Run(() => game.GetMC<UserManagementMC>().BuyDailyDeal(deal));
+            game.Wait(1);
+        });
         studio.Game("Tab", game =>
         {
             Club(game);
@@ -86,6 +95,21 @@ public sealed class ShopGallery : Gallery
             game.GetMC<UserManagementMC>().RefreshDailyDeals();
             game.Open(new TokensConfirmationController(game.GetGSH<GlobalGSH>().User.DailyDealsHandlers[0]), 2);
         });
+        foreach (
+            var (type, id) in new[]
+            {
+                (CurrencyType.REQUIREMENT_TOKEN, 2),
+                (CurrencyType.JOKER_TOKEN, BuiltInShop.JokerId(SkillTier.D)),
+            }
+        )
+            studio.Game($"Tokens-{type}", game =>
+            {
+                Club(game);
+                game.GetMC<UserManagementMC>().RefreshDailyDeals();
+                var deal = game.GetGSH<GlobalGSH>().User.DailyDealsHandlers[0];
+                (deal.Type, deal.Id) = (type, id);
+                game.Open(new TokensConfirmationController(deal), 2);
+            });
         studio.Game("Vip", game => Club(game).Open(new VIPController(VIPPopupTriggerSource.Shop_VIPBtn), 2));
         studio.Game("Vip-Owned", game =>
             Club(game, save => save.User.IsVip = true).Open(new VIPController(VIPPopupTriggerSource.Shop_VIPBtn), 2)

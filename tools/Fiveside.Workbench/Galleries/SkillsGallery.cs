@@ -54,6 +54,23 @@ public sealed class SkillsGallery : Gallery
             game.Stage.Run(() => game.Screen<HomeController>()!.SwitchView(FooterButtonType.INVENTORY));
             game.Wait(2);
         });
+        studio.Game("InventorySigning", game =>
+        {
+            Inventory(game).Wait(1);
+            game.Tap("TabSigning");
+            game.Wait(2);
+        });
+        studio.Game("InventoryEmptyTab", game =>
+        {
+            game.Loaded().Cleared();
+            HomeScenes.Open(game, SkillsAndCraftsSave.Level, save =>
+                save.User.Currency.GetCategoryList(CurrencyType.CHEST_KEY).ForEach(record => record.SetAmount(0))
+            );
+            game.Stage.Run(() => game.Screen<HomeController>()!.SwitchView(FooterButtonType.INVENTORY));
+            game.Wait(2);
+            game.Tap("TabKeys");
+            game.Wait(0.4);
+        });
         studio.Game("Bench", game =>
         {
             var save = Club(game);

@@ -38,6 +38,36 @@ public class ShopRuleTests : SquadTest
         Assert.Equal(2 * deal.Cost, saved.Currency.GetAmount(CurrencyType.HC));
     }
 
+    // A bought deal's card is stamped and no longer shows what it would bring the wallet to: neither the count it was
+    // about to reach as it sold, nor, on a card made again later, a count beyond the one the purchase reached.
+    [Fact]
+    public void ABoughtDealsCardShowsItsStampAndNoCountStillToCome()
+    {
+        User.RefreshDailyDeals();
+        var (slot, deal) = (0, Save.User.DailyDealsHandlers[0]);
+        Gems = 3 * deal.Cost;
+        // A count that no price or amount on the page shares.
+        const int held = 937;
+        Wallet.SetAmount(deal.Type, held, deal.Id);
+        var popup = Game.Open(new ShopPopupController(ShopTriggerSource.InventoryDailyDeals), 2);
+        List<string> Card()
+        {
+            var card = Game.Stage.Root.Subtree().Single(node => node.Name == $"DealCard{slot}");
+            return [.. Game.Look().Texts.Where(label => label.Node.IsWithin(card)).Select(label => label.Text)];
+        }
+        Assert.Contains($"{held + deal.Amount}", Card());
+
+        Game.Stage.Run(() => User.BuyDailyDeal(deal));
+        Game.Wait(0.5);
+        Assert.Contains("DailyDeals_Sold".Translate(), Card());
+        Assert.DoesNotContain(Card(), text => text.Contains($"{held}"));
+
+        Game.Stage.Run(() => Game.Router.Close(popup, immediate: true));
+        Game.Open(new ShopPopupController(ShopTriggerSource.InventoryDailyDeals), 2);
+        Assert.Contains("DailyDeals_Sold".Translate(), Card());
+        Assert.DoesNotContain(Card(), text => text.Contains($"{held + deal.Amount}"));
+    }
+
     [Fact]
     public void ADealThatCannotBePaidSendsTheShopToItsGemsAndStaysOnSale()
     {

@@ -9,7 +9,8 @@ public sealed class ErrorMessageDisplayer(Vector2? pointsFrom = null, float widt
 {
     private const string ShowMessageKey = "ShowMessage";
 
-    private readonly Label m_ErrorMessage = Text("", Styles.LightBody.Sized(36));
+    // It wraps rather than shrink so far that its pop, from the bubbles' least scale, would draw it under the least size.
+    private readonly Label m_ErrorMessage = Text("", Styles.LightBody.Sized(36) with { MinSize = 32 });
     private readonly SpeechBubble? m_Bubble = pointsFrom is { } side
         ? new() { Color = Palette.Red, Direction = side }
         : null;
@@ -41,7 +42,12 @@ public sealed class ErrorMessageDisplayer(Vector2? pointsFrom = null, float widt
         new(
             Trigger(
                 ShowMessageKey,
-                Clip(0.2f).FadeIn(this).PopIn(this).Next(1.4f).Next(0.3f).FadeOut(this).SlideOut(this, 0, 40)
+                Clip(0.2f)
+                    .PopIn(this, TooltipStyles.LeastScale)
+                    .Next(1.4f)
+                    .Next(0.3f)
+                    .FadeOut(this)
+                    .SlideOut(this, 0, 40)
             )
         );
 

@@ -8,7 +8,9 @@ public static class TooltipStyles
 
     public static readonly Insets Padding = Insets.Symmetric(34, 26);
     public static readonly TextStyle Title = Styles.Heading.Sized(40) with { Wrap = true };
-    public static readonly TextStyle Content = Styles.Body.Sized(36);
+
+    // It wraps before it shrinks so far that popping at the least scale would draw it under the least size of text.
+    public static readonly TextStyle Content = Styles.Body.Sized(36) with { MinSize = 32 };
     public static readonly TextStyle Detail = Styles.Note;
     public static readonly TextStyle Figure = Styles.Heading.Sized(40).In(Palette.Indigo);
     public static readonly TextStyle Bonus = Figure.In(Palette.Green.Darker(0.25f));

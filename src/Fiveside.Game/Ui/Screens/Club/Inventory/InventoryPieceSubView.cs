@@ -55,9 +55,14 @@ public sealed partial class InventoryPieceSubView : SubView
         set => m_ItemIcon.SetSprite(value);
     }
 
+    /// <summary>A joker's card leads nowhere: its section says what jokers do, and the card is no button.</summary>
     public int ItemCategory
     {
-        set => Animator.SetInteger(ItemCategoryKey, m_ItemCategory = value);
+        set
+        {
+            Animator.SetInteger(ItemCategoryKey, m_ItemCategory = value);
+            m_CardButton.Enabled = value != (int)CurrencyType.JOKER_TOKEN;
+        }
     }
 
     public bool DailyDeal

@@ -49,11 +49,11 @@ public sealed class InventorySubController : SubController<InventorySubView>
     /// <summary>Brings the page up to date on the next frame.</summary>
     public void OpenItems() => StartTask(LateRefresh());
 
-    public void ClickItemSkillTab() => SwitchItemTab(SelectedItemTabType.Skill);
+    public void ClickItemSkillTab() => ClickItemTab(SelectedItemTabType.Skill);
 
-    public void ClickItemsigningTab() => SwitchItemTab(SelectedItemTabType.Signing);
+    public void ClickItemsigningTab() => ClickItemTab(SelectedItemTabType.Signing);
 
-    public void ClickItemKeysTab() => SwitchItemTab(SelectedItemTabType.Keys);
+    public void ClickItemKeysTab() => ClickItemTab(SelectedItemTabType.Keys);
 
     public void SwitchItemTab(SelectedItemTabType tab)
     {
@@ -62,6 +62,14 @@ public sealed class InventorySubController : SubController<InventorySubView>
         m_CurrentItemTabSelected = tab;
         m_View.ItemSeLectedTab = (int)tab;
         m_View.ScrollTo(tab, lerp: true);
+    }
+
+    // A tab with no card does not switch, but says what would fill it.
+    private void ClickItemTab(SelectedItemTabType tab)
+    {
+        if (!m_ItemCategoryStatus.GetValueOrDefault(tab))
+            m_View.SayNothingYet(tab);
+        SwitchItemTab(tab);
     }
 
     public void CheckCurrentTab()

@@ -9,6 +9,9 @@ public sealed partial class InventorySubView
     private readonly KitButton m_SigningButton = Tab("Inventory_Tab_Signing", "CurrencyIcon_RequirementToken_1")
         .Named("TabSigning");
     private readonly KitButton m_KeyButton = Tab("Inventory_Tab_Keys", "CurrencyIcon_ChestKey_3").Named("TabKeys");
+    private readonly ErrorMessageDisplayer[] m_Nothing = [.. Enumerable.Range(0, 3).Select(_ => Refusal())];
+    private readonly bool[] m_Stocked = [true, true, true];
+    private int m_SelectedTab;
     private readonly NotificationBadge m_SkillBadge = new();
     private readonly NotificationBadge m_KeysBadge = new();
 
@@ -23,11 +26,11 @@ public sealed partial class InventorySubView
     private readonly Node[] m_SkillObjects =
     [
         Section("Inventory_Section_InUse"),
-        Section("Inventory_Section_Jokers"),
+        Section("Inventory_Section_Jokers", "Inventory_About_Jokers"),
         Section("Inventory_Section_Reserve"),
     ];
-    private readonly Node[] m_SigningObjects = [Section("Inventory_Section_Signing")];
-    private readonly Node[] m_KeyObjects = [Section("Inventory_Section_Keys")];
+    private readonly Node[] m_SigningObjects = [Section("Inventory_Section_Signing", "Inventory_About_Signing")];
+    private readonly Node[] m_KeyObjects = [Section("Inventory_Section_Keys", "Inventory_About_Keys")];
     private readonly Panel m_Overlay = Solid(Palette.Night.WithAlpha(0.7f)).Hidden();
     private readonly Node m_Empty = Column(
             gap: Space.Large,
@@ -45,9 +48,15 @@ public sealed partial class InventorySubView
                     gap: Space.Small,
                     Row(
                             gap: Space.Small,
-                            m_SkillButton.Holding(m_SkillBadge.On(Anchor.TopRight, -12, -12)),
-                            m_SigningButton,
-                            m_KeyButton.Holding(m_KeysBadge.On(Anchor.TopRight, -12, -12))
+                            m_SkillButton.Holding(
+                                m_SkillBadge.On(Anchor.TopRight, -12, -12),
+                                m_Nothing[0].On(Anchor.Bottom).Raised()
+                            ),
+                            m_SigningButton.Holding(m_Nothing[1].On(Anchor.Bottom).Raised()),
+                            m_KeyButton.Holding(
+                                m_KeysBadge.On(Anchor.TopRight, -12, -12),
+                                m_Nothing[2].On(Anchor.Bottom).Raised()
+                            )
                         )
                         .FillWidth()
                         .Tall(TabsHeight),
@@ -74,19 +83,55 @@ public sealed partial class InventorySubView
             m_Empty.On(Anchor.Center)
         );
 
-    protected override Animator Animate() => new(Choice(ItemCategoryKey, category =>
-            {
-                foreach (var (index, tab) in new[] { m_SkillButton, m_SigningButton, m_KeyButton }.Index())
-                    tab.Tone = index == category ? Tone.Play : Tone.Secondary;
-            }), Flag(ItemEmptyKey, Clip(0.3f).Show(m_Empty).PopIn(m_Empty)), Flag(IsItemOverlayActivedKey, Clip(0.2f).Show(m_Overlay).FadeIn(m_Overlay), Clip(0.15f).FadeOut(m_Overlay).Hide(m_Overlay)), Flag(ItemButtonSkillActiveKey, active => m_SkillButton.Interactable = active), Flag(ItemButtonSigningActiveKey, active => m_SigningButton.Interactable = active), Flag(ItemButtonKeyActiveKey, active => m_KeyButton.Interactable = active));
+    // A tab with nothing behind it greys, but still takes a press, so that it can say where such things come from.
+    protected override Animator Animate() =>
+        new(
+            Choice(ItemCategoryKey, category => Restyle(m_SelectedTab = category)),
+            Flag(ItemEmptyKey, Clip(0.3f).Show(m_Empty).PopIn(m_Empty)),
+            Flag(
+                IsItemOverlayActivedKey,
+                Clip(0.2f).Show(m_Overlay).FadeIn(m_Overlay),
+                Clip(0.15f).FadeOut(m_Overlay).Hide(m_Overlay)
+            ),
+            Flag(ItemButtonSkillActiveKey, active => Stock(SelectedItemTabType.Skill, active)),
+            Flag(ItemButtonSigningActiveKey, active => Stock(SelectedItemTabType.Signing, active)),
+            Flag(ItemButtonKeyActiveKey, active => Stock(SelectedItemTabType.Keys, active))
+        );
+
+    private KitButton[] TabButtons => [m_SkillButton, m_SigningButton, m_KeyButton];
+
+    private void Stock(SelectedItemTabType tab, bool stocked)
+    {
+        m_Stocked[(int)tab] = stocked;
+        Restyle(m_SelectedTab);
+    }
+
+    private void Restyle(int selected)
+    {
+        foreach (var (index, tab) in TabButtons.Index())
+            tab.Tone =
+                !m_Stocked[index] ? Tone.Unavailable
+                : index == selected ? Tone.Play
+                : Tone.Secondary;
+    }
 
     private static KitButton Tab(string key, string icon) =>
         Kit.Button(Tone.Secondary, Picture(icon, 60), Kit.Label(key, Styles.Button.Sized(36))).Small().Grow();
 
+    // Under its tab, pointing up at it, as wide as the page allows.
+    private static ErrorMessageDisplayer Refusal() => new(-Vector2.UnitY, 640);
+
     private static Node Cards() => Grid(Columns, Space.Medium).FillWidth();
 
-    private static Node Section(string titleKey) =>
-        Column(gap: Space.Small, Kit.Label(titleKey, Styles.LightCaption.Sized(40)).Aligned(Anchor.Left))
+    // A section whose cards do not say what they are for says it under its title.
+    private static Node Section(string titleKey, string? aboutKey = null) =>
+        Column(
+                gap: Space.Small,
+                Kit.Label(titleKey, Styles.LightCaption.Sized(40)).Aligned(Anchor.Left),
+                aboutKey is null
+                    ? null
+                    : Kit.Label(aboutKey, Styles.LightBody.Sized(32) with { MinSize = 28 }).FillWidth()
+            )
             .FillWidth()
             .Hidden();
 }

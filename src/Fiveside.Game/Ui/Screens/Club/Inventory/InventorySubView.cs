@@ -68,6 +68,10 @@ public sealed partial class InventorySubView : SubView
             shown.Active = count > 0;
     }
 
+    /// <summary>Says, under a tab that has nothing behind it, where such things come from.</summary>
+    public void SayNothingYet(SelectedItemTabType tab) =>
+        m_Nothing[(int)tab].ShowErrorMessage($"Inventory_Nothing_{tab}");
+
     public void ScrollTo(SelectedItemTabType tab, bool lerp)
     {
         if (m_RectTransformList.Count == 0)

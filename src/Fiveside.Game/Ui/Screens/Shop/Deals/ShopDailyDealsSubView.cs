@@ -18,6 +18,7 @@ public sealed class ShopDailyDealsSubView : SubView
     private readonly Image m_Icon = Picture(null, 170);
     private readonly Image m_JokerIcon = Picture(null, 170).Hidden();
     private readonly Node m_Sold;
+    private readonly Node m_Worth;
     private readonly KitButton m_PurchaseButton;
 
     public ShopDailyDealsSubView()
@@ -31,6 +32,7 @@ public sealed class ShopDailyDealsSubView : SubView
             .With(Plates.Pill(Palette.Grass.Darker(0.2f)))
             .PassThrough()
             .Hidden();
+        m_Worth = Row(gap: Space.Tiny, m_CurrentAmount, Picture("Icon_Next", 34), m_NextAmount, m_NbUpgradeAvailable);
     }
 
     public SkillTokenSubView SkillToken { get; } = new SkillTokenSubView().Hidden();
@@ -96,7 +98,7 @@ public sealed class ShopDailyDealsSubView : SubView
                 m_NbToken.On(Anchor.BottomRight, -44, 30).Rotated(-8)
             ),
             m_SubTitle,
-            Row(gap: Space.Tiny, m_CurrentAmount, Picture("Icon_Next", 34), m_NextAmount, m_NbUpgradeAvailable),
+            m_Worth,
             Layers(m_PurchaseButton.FillWidth(), m_Sold)
         );
 
@@ -104,7 +106,8 @@ public sealed class ShopDailyDealsSubView : SubView
         new(
             Choice(TypeKey, type => SkillToken.Node.Active = type == (int)CurrencyType.SKILL),
             Flag(HasEnoughKey, enough => m_Price.Color = enough ? Color.White : PriceButton.Shortfall),
-            Flag(CollectedKey, Clip(0.25f).Show(m_Sold).PopIn(m_Sold).Fade(m_PurchaseButton, 1, 0.35f)),
+            // A deal bought is done with: what it would have brought the wallet to goes with the button.
+            Flag(CollectedKey, Clip(0.25f).Show(m_Sold).PopIn(m_Sold).Fade(m_PurchaseButton, 1, 0.35f).Hide(m_Worth)),
             Flag(UpgradeKey, Show(m_NbUpgradeAvailable))
         );
 }

@@ -11,6 +11,7 @@ public sealed class TokensConfirmationView : MainView
     private readonly Label m_Current = Text("", Styles.Figure.In(Palette.Ink) with { Outline = 0 });
     private readonly Label m_Next = Text("", Styles.Figure.In(Palette.Grass.Darker(0.1f)) with { Outline = 0 });
     private readonly Label m_Upgrades = Text("", Styles.Caption).Hidden();
+    private readonly Label m_About = Text("", Styles.Body.Sized(36) with { MinSize = 28 });
     private readonly Image m_Icon = Picture(null, 260);
     private readonly Image m_Joker = Picture(null, 260).Hidden();
     private PopupFrame m_Frame = null!;
@@ -57,11 +58,20 @@ public sealed class TokensConfirmationView : MainView
 
     public void UpgradeAvailable(bool available) => Animator.SetBool(UpgradeKey, available);
 
+    // What the tokens are for, in a line, for the kinds of token that a deal sells.
+    private void Explain(CurrencyType type)
+    {
+        var known = type is CurrencyType.SKILL or CurrencyType.JOKER_TOKEN or CurrencyType.REQUIREMENT_TOKEN;
+        m_About.Text = known ? $"DailyDeals_About_{type}".Translate() : "";
+        m_About.Node.SetActive(known);
+    }
+
     protected override Node Compose() =>
         m_Frame = Kit.Popup(
                 m_Title,
                 Kit.Showcase(Layers(m_Icon, m_Joker, SkillToken.Sized(230)), Palette.Violet, 330)
                     .Holding(m_Count.On(Anchor.BottomRight, -30, 40).Rotated(-8)),
+                m_About.FillWidth(),
                 Row(
                         gap: Space.Medium,
                         Kit.Caption("DailyDeals_Owned"),
@@ -76,9 +86,9 @@ public sealed class TokensConfirmationView : MainView
             )
             .OnPressBeside(() => OnBackgroundButtonClicked?.Invoke());
 
-    protected override Animator Animate() =>
-        new(
-            Choice(TypeKey, type => SkillToken.Node.Active = type == (int)CurrencyType.SKILL),
-            Flag(UpgradeKey, Show(m_Upgrades))
-        );
+    protected override Animator Animate() => new(Choice(TypeKey, type =>
+            {
+                SkillToken.Node.Active = type == (int)CurrencyType.SKILL;
+                Explain((CurrencyType)type);
+            }), Flag(UpgradeKey, Show(m_Upgrades)));
 }

@@ -51,9 +51,8 @@ public sealed class ClubBuildingInterfaceController(
         foreach (var (index, tab) in m_View.NavigationTabs.Tabs.Index())
         {
             var tabBuilding = m_ClubBuildingGsh.GetBuilding((BuildingType)index);
+            // A locked building's tab greys and shows its padlock, but takes a press, so that it can say why.
             tab.Disabled = tabBuilding is not { IsEnabled: true };
-            // A locked building's tab takes no press; the switch tests the building as well.
-            tab.Button.Interactable = tabBuilding is { IsEnabled: true };
             if (tabBuilding is not null)
                 m_View.SetTabIcon(tabBuilding.Type, tabBuilding.Level);
         }
@@ -143,6 +142,8 @@ public sealed class ClubBuildingInterfaceController(
         )
         {
             m_View.NavigationTabs.SetNavigationState((int)BuildingType);
+            if (index != (int)BuildingType && index >= 0 && index < m_View.NavigationTabs.Tabs.Count)
+                m_View.SayLocked((BuildingType)index);
             return;
         }
         Sounds?.PlaySfx(m_IsBuildingMode ? KeySounds.Building_Selection : KeySounds.Building_Boons_Selection);

@@ -8,6 +8,10 @@ public sealed partial class ClubBuildingInterfaceView
 
     private readonly Image[] m_TabIcons = [.. s_Types.Select(type => Picture($"BuildingIcon_{type}_lv1", 72))];
     private readonly NavigationTabs m_NavigationTabs;
+    private readonly ErrorMessageDisplayer[] m_LockedReasons =
+    [
+        .. s_Types.Select(_ => new ErrorMessageDisplayer(-Vector2.UnitY, 640)),
+    ];
     private readonly Node m_BuildingInformationContainer = Box().Named("BuildingBody");
     private readonly Node m_PULUContainer = Box().Named("LadderBody");
     private readonly ClippedListView m_ClippedListView = new(
@@ -32,8 +36,10 @@ public sealed partial class ClubBuildingInterfaceView
         m_NavigationTabs = new(
             s_Types.Select(type =>
                 new QuorvelTabButton(Column(m_TabIcons[(int)type], TabName(type))).Also(tab =>
-                    tab.Button.Named($"Tab{type}")
-                )
+                {
+                    tab.Button.Named($"Tab{type}");
+                    tab.Node.Holding(m_LockedReasons[(int)type].On(Anchor.Bottom).Raised());
+                })
             )
         );
         m_BoonBody = Box(m_ClippedListView).Named("BoonBody");

@@ -39,6 +39,17 @@ public sealed partial class ClubBuildingInterfaceView : SubView
             m_TabIcons[(int)type].SetSprite($"BuildingIcon_{type}_lv{level}");
     }
 
+    /// <summary>The answer to a press on a locked building's tab: it shakes, and says under it what opens it.</summary>
+    public void SayLocked(BuildingType type)
+    {
+        m_NavigationTabs.Tabs[(int)type].Refuse();
+        m_LockedReasons[(int)type].ShowErrorMessage(LockedKey(type));
+    }
+
+    /// <summary>What the club map's locked building says too.</summary>
+    public static string LockedKey(BuildingType type) =>
+        type == BuildingType.Cosmetics ? "ClubMap_Cosmetics_Locked" : "ClubMap_Locked";
+
     /// <summary>Plays the closing animation, at the end of which <paramref name="onAnimEnd"/> runs. A second call changes nothing.</summary>
     public void Close(Action onAnimEnd)
     {

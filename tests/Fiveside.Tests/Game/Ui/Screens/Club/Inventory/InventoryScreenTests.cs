@@ -38,6 +38,40 @@ public sealed class InventoryScreenTests : SquadTest
         Assert.Equal(10 - (int)SkillTier.S, joker.Value);
     }
 
+    // Held spares and jokers sort among the squad's tokens, so each section holds cards from the middle of the order:
+    // they still line up in it, and while no score changes, the same on every visit and after every refresh.
+    [Fact]
+    public void EachSectionKeepsTheSortedOrderAcrossRefreshesAndVisits()
+    {
+        var spares = PlayerConfig
+            .m_PlayerSkillsHandler.Where(skill =>
+                skill is { Enabled: true, InventoryDisplayOrder: >= 0 }
+                && !Squad.Exists(player => SkillHolders.Holds(player, skill.Id))
+            )
+            .Take(4)
+            .ToList();
+        foreach (var (index, skill) in spares.Index())
+            Wallet.SetAmount(CurrencyType.SKILL, index + 1, skill.Id);
+        Wallet.SetAmount(CurrencyType.JOKER_TOKEN, 3, BuiltInShop.JokerId(SkillTier.D));
+        var inventory = OpenInventory();
+        var first = Sections(inventory);
+        Assert.Equal(SortedSections(inventory), first);
+        Assert.Equal(3, first.Count);
+
+        Wallet.Add(CurrencyType.SKILL, 1, spares[^1].Id);
+        Game.Wait(0.2);
+        Assert.Equal(first, Sections(inventory));
+
+        var home = Game.Router.Screens.OfType<HomeController>().Single();
+        Game.Stage.Run(() => home.SwitchView(FooterButtonType.HOME));
+        Game.Wait(1);
+        Game.Stage.Run(() => home.SwitchView(FooterButtonType.INVENTORY));
+        Game.Wait(1);
+        var again = (InventorySubController)home.CurrentContent!;
+        Assert.NotSame(inventory, again);
+        Assert.Equal(first, Sections(again));
+    }
+
     [Fact]
     public void CardsFollowTheWalletAndSigningAndKeysListOnlyWhatIsHeld()
     {
@@ -127,6 +161,69 @@ public sealed class InventoryScreenTests : SquadTest
         var page = Game.Stage.Root.Find<InventorySubView>()!.Node.Find<ScrollView>()!.Node.ScreenRect;
         var title = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == section.Translate()).Node.ScreenRect;
         Assert.InRange(page.Top - title.Top, 0, Space.Large);
+    }
+
+    // A tab with nothing behind it neither switches nor scrolls, but says under itself what would fill it.
+    [Theory]
+    [InlineData("TabSigning", "Inventory_Nothing_Signing")]
+    [InlineData("TabKeys", "Inventory_Nothing_Keys")]
+    public void AnEmptyTabSaysUnderItselfWhatFillsIt(string tab, string reason)
+    {
+        foreach (var type in new[] { CurrencyType.REQUIREMENT_TOKEN, CurrencyType.CHEST_KEY })
+            Wallet.GetCategoryList(type).ForEach(entry => entry.SetAmount(0));
+        var inventory = OpenInventory();
+        Assert.Empty(Game.Look().DeadControls);
+
+        var button = Game.PointOn(tab);
+        Game.Jab(button, button);
+        Game.WaitFor($"\"{reason.Translate()}\"", 0.5);
+        Game.Wait(0.3);
+        Assert.Equal(SelectedItemTabType.Skill, inventory.m_CurrentItemTabSelected);
+        var (under, said) = (
+            Game.Stage.Root.Subtree().Single(node => node.Name == tab).ScreenRect,
+            Game.Look().Texts.Single(label => label.Text == reason.Translate()).Node.ScreenRect
+        );
+        // The screen's Y goes up.
+        Assert.True(said.Top <= under.Y && under.Y - said.Top < 120, $"{said} is not under {under}");
+        Assert.True(said.X >= 0 && said.Right <= 1080, $"{said} leaves the screen");
+    }
+
+    // A joker is spent where a skill's own tokens fall short: the upgrade button of its bench offers the jokers of its
+    // tier, and two quick taps on them spend only what is missing. Its card in the bag is no button: its section says
+    // what jokers are for.
+    [Fact]
+    public void JokersMakeUpASkillsShortfallFromItsBench()
+    {
+        var skill = Striker.AttackSkill!;
+        var config = skill.SkillConfig!;
+        var price = config.GetUpgradeCostByLevel(skill.Level);
+        var joker = BuiltInShop.JokerId(config.Tier);
+        Wallet.SetAmount(CurrencyType.SKILL, price - 1, skill.Id);
+        Wallet.SetAmount(CurrencyType.JOKER_TOKEN, 15, joker);
+        var inventory = OpenInventory();
+        Game.WaitFor($"\"{"Inventory_About_Jokers".Translate()}\"", 0.5);
+        Assert.False(
+            Game.Stage.Root.Subtree().Single(node => node.Name == $"Item_JOKER_TOKEN_{joker}").Get<Button>()!.Enabled
+        );
+
+        Game.Stage.Run(() => inventory.Cards.Single(card => card.ItemId == skill.Id).TryCallSkillPlayerUpdate());
+        Game.WaitFor(nameof(InventorySkillController), 1);
+        Game.Wait(0.5);
+        Game.Tap("UpgradeSkill");
+        Game.WaitFor("UseJokers", 1);
+        var jokers = Game.PointOn("UseJokers");
+        Game.Jab(jokers, jokers);
+        Game.Wait(0.5);
+        Assert.Equal(
+            (price, 14d),
+            (Wallet.GetAmount(CurrencyType.SKILL, skill.Id), Wallet.GetAmount(CurrencyType.JOKER_TOKEN, joker))
+        );
+        Assert.DoesNotContain(nameof(NotEnoughTokenPopupController), Game.Screens);
+
+        Game.Wait(0.5);
+        Game.Tap("UpgradeSkill");
+        Game.WaitFor(nameof(SkillCutsceneController), 1);
+        Assert.Equal(0, Wallet.GetAmount(CurrencyType.SKILL, skill.Id));
     }
 
     [Fact]
@@ -279,6 +376,39 @@ public sealed class InventoryScreenTests : SquadTest
         Game.Wait(1);
         return Game.Router.Screens.OfType<HomeController>().Single().CurrentContent as InventorySubController
             ?? throw new InvalidOperationException("the inventory did not open");
+    }
+
+    // The skill tab's cards, section by section, each in the order in which it shows them.
+    private static List<List<(CurrencyType, int)>> Sections(InventorySubController inventory) =>
+        [
+            .. inventory
+                .Cards.Where(card => card.Type is CurrencyType.SKILL or CurrencyType.JOKER_TOKEN)
+                .GroupBy(card => card.m_ViewTransform!.Parent!)
+                .OrderBy(section => section.Key.ScreenRect.Top)
+                .Select(section =>
+                    section
+                        .OrderBy(card => card.m_ViewTransform!.SiblingIndex)
+                        .Select(card => (card.Type, card.ItemId))
+                        .ToList()
+                ),
+        ];
+
+    // The same sections as the sort orders them.
+    private List<List<(CurrencyType, int)>> SortedSections(InventorySubController inventory)
+    {
+        var cards = inventory.Cards.ToDictionary(card => (card.Type, card.ItemId));
+        return
+        [
+            .. inventory
+                .SortItemSkills([
+                    .. Wallet.GetCategoryList(CurrencyType.SKILL),
+                    .. Wallet.GetCategoryList(CurrencyType.JOKER_TOKEN),
+                ])
+                .Select(record => cards[((CurrencyType)record.Id, record.SubId)])
+                .GroupBy(card => card.m_ViewTransform!.Parent!)
+                .OrderBy(section => section.Key.ScreenRect.Top)
+                .Select(section => section.Select(card => (card.Type, card.ItemId)).ToList()),
+        ];
     }
 
     private static List<(CurrencyType, int)> Cards(InventorySubController inventory, CurrencyType type) =>

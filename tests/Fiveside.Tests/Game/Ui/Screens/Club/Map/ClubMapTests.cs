@@ -67,7 +67,7 @@ public sealed class ClubMapTests : GameTest
     }
 
     [Fact]
-    public void LockedBuildingsAndTheirTabsTakeNoPress()
+    public void LockedBuildingsAndTheirTabsOpenNothing()
     {
         OpenMap(hqDone: false);
         foreach (var target in new[] { "OpenMatch", "OpenCosmetics" })
@@ -87,6 +87,29 @@ public sealed class ClubMapTests : GameTest
         Game.Stage.Run(() => Popup!.SwitchBuilding((int)BuildingType.Cosmetics));
         Assert.Equal(BuildingType.HQ, Popup!.BuildingType);
         Assert.DoesNotContain(Game.Look().Describe(), line => line.Contains("NextBuilding"));
+    }
+
+    // A locked building's tab in the popup opens nothing, but says under itself what opens it, as the map does.
+    [Theory]
+    [InlineData(BuildingType.Match, "ClubMap_Locked")]
+    [InlineData(BuildingType.LongTerm, "ClubMap_Locked")]
+    [InlineData(BuildingType.Craft, "ClubMap_Locked")]
+    [InlineData(BuildingType.Cosmetics, "ClubMap_Cosmetics_Locked")]
+    public void ALockedTabOfTheBuildingPopupSaysWhatOpensItUnderItself(BuildingType type, string reason)
+    {
+        OpenMap(hqDone: false);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Game.Tap($"Tab{type}");
+        Game.WaitFor($"\"{reason.Translate()}\"", 0.5);
+        Game.Wait(0.3);
+        Assert.Equal(BuildingType.HQ, Popup!.BuildingType);
+        var tab = Game.Stage.Root.Subtree().Single(node => node.Name == $"Tab{type}").ScreenRect;
+        var said = Game.Look().Texts.Single(label => label.Text == reason.Translate()).Node.ScreenRect;
+        // The screen's Y goes up: just under the tab, and across it.
+        Assert.True(said.Top <= tab.Y && tab.Y - said.Top < 120, $"{said} is not under {tab}");
+        Assert.True(said.X < tab.Right && said.Right > tab.X, $"{said} is not across {tab}");
+        Assert.Empty(Game.Look().DeadControls);
     }
 
     [Fact]
