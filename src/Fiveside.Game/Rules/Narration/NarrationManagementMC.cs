@@ -10,6 +10,7 @@ public sealed partial class NarrationManagementMC : MediatorController
     private readonly GlobalGSH m_GlobalGSH;
     private readonly NarrationCH m_Stories;
     private readonly LDProgressionCH m_Levels;
+    private int m_FeedsWaiting;
     private int m_GUILevel = 1;
     private int m_GUIScreen = 1;
     private bool m_GUIBefore;
@@ -23,6 +24,15 @@ public sealed partial class NarrationManagementMC : MediatorController
         m_Stories = Config.GetCH<NarrationCH>();
         m_Levels = Config.GetCH<LDProgressionCH>();
     }
+
+    /// <summary>
+    /// The keys of the lines that the feed's regulars said under the last news, which none of them says again under the
+    /// next. It lasts for the run: the story itself keeps no state here.
+    /// </summary>
+    public IReadOnlySet<string> RegularsSaidLast { get; set; } = new HashSet<string>();
+
+    /// <summary>A feed is open, on its way, or waiting for its turn.</summary>
+    public bool IsTelling => m_FeedsWaiting > 0 || RouterAccess.Screens.Any(screen => screen is NarrationController);
 
     private UserInfosSubGSH UserInfos => m_GlobalGSH.UserInfos;
     private ClubSubGSH UserClub => m_GlobalGSH.UserClub;
@@ -151,7 +161,7 @@ public sealed partial class NarrationManagementMC : MediatorController
     }
 
     public void OpenNarrationPopup(NarrationScreenType type, List<NarrationPostData> data, Action? OnPopupClosed) =>
-        GoTo(new NarrationController(type, data, OnPopupClosed));
+        Corouter.StartTask(OpenInTurn(new NarrationController(type, data, OnPopupClosed)));
 
     public override void OnGUI(MediatorControllerGUI infos)
     {
@@ -171,6 +181,20 @@ public sealed partial class NarrationManagementMC : MediatorController
         panel.Number(ref m_GUIScreen);
         if (panel.Button("GO"))
             CallNarrationScreenById(m_GUIScreen);
+    }
+
+    /// <summary>
+    /// News comes after what it tells of: a feed waits for the screens in front of its layer to go (the welcome of the
+    /// signing that it announces, a level-up, a popup over everything), so that it is never drawn under one of them.
+    /// Whoever asks for it may open such a screen in the same frame, just after asking.
+    /// </summary>
+    private IEnumerator OpenInTurn(NarrationController feed)
+    {
+        m_FeedsWaiting++;
+        yield return null;
+        yield return Wait.While(() => RouterAccess.Screens.Any(screen => screen.RouteLayerType > Route.Over));
+        m_FeedsWaiting--;
+        GoTo(feed);
     }
 
     private void CongratulateNewClub() =>
