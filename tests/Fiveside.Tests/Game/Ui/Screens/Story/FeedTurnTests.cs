@@ -46,9 +46,10 @@ public sealed class FeedTurnTests : SquadTest
         Game.Wait(3);
         Assert.True(Narration.IsTelling);
         Assert.DoesNotContain(Game.Router.Screens, screen => screen is NarrationController);
-        Game.Tap("Next");
+        Game.Jab(Game.PointOn("Next"), Game.PointOn("Next"));
         Game.WaitFor(nameof(NarrationController), 2);
         Assert.Null(Game.Screen<SigningController>());
+        Assert.Single(Game.Screens, nameof(NarrationController));
         Game.WaitFor("\"Delighted to join\"", 2);
     }
 
@@ -72,9 +73,12 @@ public sealed class FeedTurnTests : SquadTest
         Game.Wait(2);
         AssertOneInFront();
         Assert.Null(Game.Screen<NarrationController>());
-        Game.Tap("Claim");
+        var level = Save.User.Level;
+        Game.Jab(Game.PointOn("Claim"), Game.PointOn("Claim"));
         Game.WaitFor(nameof(NarrationController), 3);
         AssertOneInFront();
+        Assert.Equal(level + 1, Save.User.Level);
+        Assert.Single(Game.Screens, nameof(NarrationController));
     }
 
     private void Tell(int screenId) => Game.Stage.Run(() => Narration.CallNarrationScreenById(screenId));
