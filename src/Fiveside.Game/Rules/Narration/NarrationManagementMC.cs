@@ -6,10 +6,13 @@ public sealed partial class NarrationManagementMC : MediatorController
     private const int NoScreen = -1;
     private const int FirstLevel = 1;
     private const int FirstClubPromotion = 2;
+    private const float SecondsAfterWhatWasInFront = 1f;
 
     private readonly GlobalGSH m_GlobalGSH;
     private readonly NarrationCH m_Stories;
     private readonly LDProgressionCH m_Levels;
+    private int m_FeedsWaiting;
+    private int m_WelcomesComing;
     private int m_GUILevel = 1;
     private int m_GUIScreen = 1;
     private bool m_GUIBefore;
@@ -23,6 +26,15 @@ public sealed partial class NarrationManagementMC : MediatorController
         m_Stories = Config.GetCH<NarrationCH>();
         m_Levels = Config.GetCH<LDProgressionCH>();
     }
+
+    /// <summary>
+    /// The keys of the lines that the feed's regulars said under the last news, which none of them says again under the
+    /// next. It lasts for the run: the story itself keeps no state here.
+    /// </summary>
+    public IReadOnlySet<string> RegularsSaidLast { get; set; } = new HashSet<string>();
+
+    /// <summary>A feed is open, on its way, or waiting for its turn.</summary>
+    public bool IsTelling => m_FeedsWaiting > 0 || RouterAccess.Screens.Any(screen => screen is NarrationController);
 
     private UserInfosSubGSH UserInfos => m_GlobalGSH.UserInfos;
     private ClubSubGSH UserClub => m_GlobalGSH.UserClub;
@@ -150,8 +162,30 @@ public sealed partial class NarrationManagementMC : MediatorController
         OnPopupClosed?.Invoke();
     }
 
-    public void OpenNarrationPopup(NarrationScreenType type, List<NarrationPostData> data, Action? OnPopupClosed) =>
-        GoTo(new NarrationController(type, data, OnPopupClosed));
+    public void OpenNarrationPopup(NarrationScreenType type, List<NarrationPostData> data, Action? OnPopupClosed)
+    {
+        var feed = new NarrationController(type, data, OnPopupClosed);
+        if (m_WelcomesComing == 0 && !IsAnythingInFrontOfTheFeed())
+            GoTo(feed);
+        else
+            Corouter.StartTask(OpenInTurn(feed));
+    }
+
+    /// <summary>
+    /// Signs a player whose welcome the caller opens next, in the same frame: the news of the signing waits for it.
+    /// </summary>
+    public bool SignAheadOfItsWelcome(Func<bool> signing)
+    {
+        m_WelcomesComing++;
+        try
+        {
+            return signing();
+        }
+        finally
+        {
+            m_WelcomesComing--;
+        }
+    }
 
     public override void OnGUI(MediatorControllerGUI infos)
     {
@@ -172,6 +206,27 @@ public sealed partial class NarrationManagementMC : MediatorController
         if (panel.Button("GO"))
             CallNarrationScreenById(m_GUIScreen);
     }
+
+    /// <summary>
+    /// News comes after what it tells of: a feed waits for the screens in front of its layer to go (the welcome of the
+    /// signing that it announces, a level-up, a popup over everything), so that it is never drawn under one of them.
+    /// </summary>
+    private IEnumerator OpenInTurn(NarrationController feed)
+    {
+        m_FeedsWaiting++;
+        // A signing's welcome is asked for just after its news.
+        yield return null;
+        while (IsAnythingInFrontOfTheFeed())
+        {
+            yield return Wait.While(IsAnythingInFrontOfTheFeed);
+            // What went lets its coins land and its last frames fade before the news comes in.
+            yield return Wait.Seconds(SecondsAfterWhatWasInFront);
+        }
+        m_FeedsWaiting--;
+        GoTo(feed);
+    }
+
+    private bool IsAnythingInFrontOfTheFeed() => RouterAccess.Screens.Any(screen => screen.RouteLayerType > Route.Over);
 
     private void CongratulateNewClub() =>
         CallNarrationScreenById(m_Stories.ClubCreationCongratsScreenId, () =>

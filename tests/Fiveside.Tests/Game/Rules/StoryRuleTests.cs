@@ -20,6 +20,25 @@ public class StoryRuleTests : SquadTest
         }
     }
 
+    // A reply answers the post it hangs under: it is written for the same news, by somebody else.
+    [Fact]
+    public void EveryReplyOfAThreadAnswersItsOwnMainPost()
+    {
+        static string Story(NarrationPostData post) => post.Post.Message[..post.Post.Message.LastIndexOf('_')];
+        var threads = Stories.m_SocialPostScreenHandlers.Where(screen =>
+            screen.Type == NarrationScreenType.Zaduzaz_Thread
+        );
+        Assert.NotEmpty(threads);
+        foreach (var thread in threads)
+        {
+            var (main, replies) = (Narration.GetPostData(thread.PostsIDs[0], 12)!, thread.PostsIDs.Skip(1).ToList());
+            Assert.NotEmpty(replies);
+            Assert.All(replies.Select(id => Narration.GetPostData(id, 12)!), reply =>
+                Assert.Equal((Story(main), true), (Story(reply), reply.Post.AuthorId != main.Post.AuthorId))
+            );
+        }
+    }
+
     [Fact]
     public void AMilestoneIsToldOnce()
     {

@@ -95,13 +95,14 @@ public sealed partial class HomeController : BasicBehaviourController<HomeView>
 
     /// <summary>
     /// The popups that the home and the launch offered come first, one at a time: the level-up waits for the last of
-    /// them to close, and its claim then gives the queue its turn again.
+    /// them to close, and its claim then gives the queue its turn again. It waits for the news that the feed is
+    /// telling too, which it would cover.
     /// </summary>
     public void OpenUserLevellingPopup(bool locked)
     {
         if (!locked || m_IsLevelUpWaiting)
             return;
-        if (!ServicesRules.IsShowingPopups)
+        if (!IsLevelUpKeptWaiting())
         {
             GoTo(new UserLevellingPopUpController(Save.User));
             return;
@@ -111,7 +112,7 @@ public sealed partial class HomeController : BasicBehaviourController<HomeView>
 
         IEnumerator AfterThePopups()
         {
-            yield return Wait.While(() => ServicesRules.IsShowingPopups);
+            yield return Wait.While(IsLevelUpKeptWaiting);
             m_IsLevelUpWaiting = false;
             if (Save.User.LockedXPGain)
                 GoTo(new UserLevellingPopUpController(Save.User));
@@ -151,6 +152,9 @@ public sealed partial class HomeController : BasicBehaviourController<HomeView>
 
     private static Wait UntilSettled(NestController controller) =>
         Wait.Until(() => controller.IsReady || controller.IsDestroyed);
+
+    private bool IsLevelUpKeptWaiting() =>
+        ServicesRules.IsShowingPopups || Mediators.GetMC<NarrationManagementMC>().IsTelling;
 
     private bool IsWelcomeOwed() =>
         Save.Ftue.NextTutorialNarratorNeeded == NarratorPopupStep.FtueChoosePlayers

@@ -95,7 +95,12 @@ public sealed class TMPlayerDetails : PlayerInformationController
 
     public void SignPlayer()
     {
-        if (m_Signed || !m_ClubManagementMC.TryBuyPlayer(m_PlayerGsh, m_Club))
+        if (
+            m_Signed
+            || !Mediators
+                .GetMC<NarrationManagementMC>()
+                .SignAheadOfItsWelcome(() => m_ClubManagementMC.TryBuyPlayer(m_PlayerGsh, m_Club))
+        )
             return;
         m_Signed = true;
         if (m_PlayerGsh.Potential == PlayerPotential.Common)

@@ -98,7 +98,8 @@ public sealed class PlayerPositionSelectionController : BasicBehaviourController
         if (m_Closed)
             return;
         var newcomer = Newcomer;
-        if (m_ClubMC.TryBuyPlayer(newcomer, GameSave.GetGSH<GlobalGSH>().UserClub))
+        var club = GameSave.GetGSH<GlobalGSH>().UserClub;
+        if (Mediators.GetMC<NarrationManagementMC>().SignAheadOfItsWelcome(() => m_ClubMC.TryBuyPlayer(newcomer, club)))
         {
             if (newcomer.Potential > PlayerPotential.Common)
                 GoTo(new SigningController(m_PlayerDataList, null));

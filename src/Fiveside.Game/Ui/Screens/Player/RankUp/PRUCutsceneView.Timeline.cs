@@ -69,7 +69,7 @@ public sealed partial class PRUCutsceneView
                 "Summary",
                 Clip(0.8f)
                     .Call(() => Reach(Beat.Finale))
-                    .Then(() => Reach(Beat.Done))
+                    .Then(() => StartTask(EndOnceSettled()))
                     .From(0, 0.25f)
                     .ScaleTo(m_SkillLine, 1)
             )
@@ -107,6 +107,14 @@ public sealed partial class PRUCutsceneView
             .Punch(m_RankAnimationText, 0.3f)
             .From(0, 0.35f)
             .Scale(m_Title, 2.2f, 1, Ease.OutBack);
+
+    // The show is over once its figures have stopped counting, however quickly it was tapped through: what follows it
+    // (the feed's news of the new rank) must not come while the old talent is still on the screen.
+    private IEnumerator EndOnceSettled()
+    {
+        yield return Wait.Until(() => m_Attribute.IsSettled && m_ChashGeneration.IsSettled);
+        Reach(Beat.Done);
+    }
 
     private void Reach(Beat beat)
     {

@@ -12,6 +12,9 @@ public sealed class RisingFigure(string icon, string captionKey) : Widget
 
     private SmoothDampValue Counter => field ??= new(m_Value);
 
+    /// <summary>It shows the value that it was last given.</summary>
+    public bool IsSettled => Counter.m_CurrentAmount == Counter.m_TargetAmount;
+
     /// <param name="sentenceKey">A text whose {0} is the number, or empty.</param>
     public void Init(double value, string sentenceKey, Func<double, string> format) =>
         Counter.SetupSmoothDampValue(value, sentenceKey, m_Format = format);

@@ -1,7 +1,7 @@
 namespace Fiveside.Game.Ui.Screens.Story.Feed;
 
-/// <summary>A regular's post under the news, already in words.</summary>
-public sealed record FeedChatter(int Author, string Text)
+/// <summary>A regular's post under the news, already in words, with the key of the line it was made from.</summary>
+public sealed record FeedChatter(int Author, string Key, string Text)
 {
     private const int Pundit = 1;
     private const int Gran = 4;
@@ -17,33 +17,39 @@ public sealed record FeedChatter(int Author, string Text)
     /// <summary>
     /// What the feed's regulars have been saying about the club: its results, its best player, its squad. The club's
     /// doings so far (<paramref name="turn"/>) choose their words, so that each new piece of news is talked over afresh.
-    /// They always speak in the same order, so the same faces stand in the same places under the news.
+    /// They always speak in the same order, so the same faces stand in the same places under the news. A regular never
+    /// says a line of <paramref name="saidLast"/>, the lines of the feed before: he says another, or nothing. Nor does
+    /// one of <paramref name="inTheNews"/>, who has had his say above.
     /// </summary>
-    public static IEnumerable<FeedChatter> About(ClubSubGSH club, int wins, int turn)
+    public static IEnumerable<FeedChatter> About(
+        ClubSubGSH club,
+        int wins,
+        int turn,
+        IReadOnlySet<string>? saidLast = null,
+        IReadOnlySet<int>? inTheNews = null
+    )
     {
         var name = club.ClubFullName;
         var star = club.m_AvailablePlayers.MaxBy(player => player.ActualPlayerAttribute);
         var squad = club.m_AvailablePlayers.Count;
-        List<FeedChatter?> regulars =
+        (int Author, string[] Keys, object[] Blanks)[] regulars =
         [
-            new(Pundit, PunditLine(name, wins, turn)),
-            new(Groundsman, Variant("Feed_Club_Groundsman", GroundsmanLines, turn + 1).Translate(name)),
-            star is null
-                ? null
-                : new(
-                    Statistician,
-                    Variant("Feed_Club_Statistician", StatisticianLines, turn + 2)
-                        .Translate(star.Name, name, star.BaseBasketBallAttribute)
-                ),
-            squad switch
-            {
-                // Before anybody has signed she has only the club's name to go on.
-                0 => new(Gran, "Feed_Club_Gran_3".Translate(name)),
-                1 => new(Gran, "Feed_Club_Gran_One".Translate(name)),
-                _ => new(Gran, Variant("Feed_Club_Gran", GranLines, turn + 3).Translate(name, squad)),
-            },
+            (Pundit, PunditKeys(wins, turn), [name, wins]),
+            (Groundsman, Rotation("Feed_Club_Groundsman", GroundsmanLines, turn + 1), [name]),
+            (
+                Statistician,
+                star is null ? [] : Rotation("Feed_Club_Statistician", StatisticianLines, turn + 2),
+                [star?.Name ?? "", name, star?.BaseBasketBallAttribute ?? 0]
+            ),
+            (Gran, GranKeys(squad, turn), [name, squad]),
         ];
-        return regulars.OfType<FeedChatter>();
+        foreach (var (author, keys, blanks) in regulars)
+        {
+            if (inTheNews?.Contains(author) == true)
+                continue;
+            if (keys.FirstOrDefault(key => saidLast?.Contains(key) != true) is { } line)
+                yield return new(author, line, line.Translate(blanks));
+        }
     }
 
     /// <summary>How much has happened to the club: each match, signing, rank-up, skill, edit or training counts.</summary>
@@ -56,15 +62,30 @@ public sealed record FeedChatter(int Author, string Text)
         + stats.NbPlayerLevelUp;
 
     // Nothing won yet, the first win, then the count of wins in one of a few ways.
-    private static string PunditLine(string club, int wins, int turn) =>
+    private static string[] PunditKeys(int wins, int turn) =>
         wins switch
         {
-            <= 0 => "Feed_Club_Pundit_New".Translate(club),
-            1 => "Feed_Club_Pundit_First".Translate(club),
-            _ => Variant("Feed_Club_Pundit", PunditLines, turn).Translate(club, wins),
+            <= 0 => ["Feed_Club_Pundit_New"],
+            1 => ["Feed_Club_Pundit_First"],
+            _ => Rotation("Feed_Club_Pundit", PunditLines, turn),
         };
 
-    // The first line of each regular has the plain key; the others are numbered from 2.
-    private static string Variant(string key, int count, int turn) =>
-        (Math.Abs(turn) % count) is var index && index == 0 ? key : $"{key}_{index + 1}";
+    // Before anybody has signed she has only the club's name to go on.
+    private static string[] GranKeys(int squad, int turn) =>
+        squad switch
+        {
+            0 => ["Feed_Club_Gran_3"],
+            1 => ["Feed_Club_Gran_One"],
+            _ => Rotation("Feed_Club_Gran", GranLines, turn + 3),
+        };
+
+    // Every line of a regular, from the one that the turn picks on. The first has the plain key, the others are
+    // numbered from 2.
+    private static string[] Rotation(string key, int count, int turn) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(step => (Math.Abs(turn) + step) % count)
+                .Select(index => index == 0 ? key : $"{key}_{index + 1}"),
+        ];
 }

@@ -24,13 +24,7 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
             InitZuvozirazPost();
         else
             InitZaduzazPosts();
-        m_View.ShowEarlierPosts(
-            FeedChatter.About(
-                Save.UserClub,
-                Save.User.LDProgression.GetMaxLevelReached() - 1,
-                FeedChatter.TurnOf(Save.UserInfos)
-            )
-        );
+        ShowTheRegulars();
         m_View.InitSocialMedia(m_ScreenType, Close);
         m_View.AddListenerOnBackButtonPressed(Close);
         base.OnViewReady();
@@ -43,6 +37,30 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
         m_OnClose?.Invoke();
         Close(this);
     }
+
+    // The regulars never say under this news what they said under the last, nor speak again when they wrote the news.
+    private void ShowTheRegulars()
+    {
+        var narration = Mediators.GetMC<NarrationManagementMC>();
+        var chatter = FeedChatter
+            .About(
+                Save.UserClub,
+                Save.User.LDProgression.GetMaxLevelReached() - 1,
+                FeedChatter.TurnOf(Save.UserInfos),
+                narration.RegularsSaidLast,
+                m_Posts
+                    .Select(post => post.Author)
+                    .Where(author => author?.DisplayType == NarrationAuthorDisplayType.sprite)
+                    .Select(author => AuthorNumber(author!.AvatarKey))
+                    .ToHashSet()
+            )
+            .ToList();
+        narration.RegularsSaidLast = chatter.Select(post => post.Key).ToHashSet();
+        m_View.ShowEarlierPosts(chatter);
+    }
+
+    private static int AuthorNumber(string avatarKey) =>
+        int.TryParse(avatarKey.AsSpan(avatarKey.LastIndexOf('_') + 1), out var number) ? number : -1;
 
     private void InitZaduzazPosts()
     {

@@ -2,6 +2,8 @@ namespace Fiveside.Tests.Game.Ui.Screens.Story;
 
 public sealed class StoryTests : GameTest
 {
+    private static readonly HashSet<int> s_Gran = [4];
+
     private int m_Closings;
 
     [Theory]
@@ -39,8 +41,9 @@ public sealed class StoryTests : GameTest
         Game.Open(Thread(), settleSeconds: 2);
         var said = string.Join("\n", Game.Stage.Root.FindAll<Label>().Select(label => label.Text));
 
-        var expected = FeedChatter.About(club, wins: 0, FeedChatter.TurnOf(Save.UserInfos)).ToList();
-        Assert.Equal(4, expected.Count);
+        // Granny Dot has had her say in the thread itself.
+        var expected = FeedChatter.About(club, wins: 0, FeedChatter.TurnOf(Save.UserInfos), inTheNews: s_Gran).ToList();
+        Assert.Equal(3, expected.Count);
         Assert.All(expected, post => Assert.Contains(post.Text, said));
         // Over a few turns every regular has spoken, each of them of the club itself.
         var turns = Enumerable.Range(0, 12).SelectMany(turn => FeedChatter.About(club, 0, turn)).ToList();
@@ -67,6 +70,34 @@ public sealed class StoryTests : GameTest
         var punditSays = saidEachTurn.SelectMany(said => said).Where(text => text.Contains(club.ClubFullName)).ToList();
         Assert.Contains(punditSays, text => text.Contains(pundit));
         Assert.DoesNotContain(punditSays, text => wins < 2 && text.Contains("again"));
+    }
+
+    // Several pieces of news with nothing done in between once showed the same four lines under each.
+    [Fact]
+    public void NoRegularSaysUnderTheNewsWhatHeSaidUnderTheLast()
+    {
+        var clubs = Game.GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        var narration = Game.GetMC<NarrationManagementMC>();
+        List<IReadOnlySet<string>> said = [];
+        for (var feed = 0; feed < 5; feed++)
+        {
+            Game.Open(Thread(), settleSeconds: 1.5);
+            said.Add(narration.RegularsSaidLast);
+            Game.Tap(new Vector2(540, 900));
+            Game.Wait(1);
+        }
+
+        Assert.All(said.Zip(said.Skip(1)), pair => Assert.Empty(pair.First.Intersect(pair.Second)));
+        Assert.All(said, keys => Assert.InRange(keys.Count, 2, 3));
+        Assert.DoesNotContain(said.SelectMany(keys => keys), key =>
+            key.StartsWith("Feed_Club_Gran", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
