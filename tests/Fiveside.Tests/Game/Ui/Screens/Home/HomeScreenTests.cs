@@ -100,7 +100,11 @@ public sealed class HomeScreenTests : GameTest
     [Fact]
     public void TheFirstChestsBubbleStandsOverTheChestItsHandTaps()
     {
-        HomeScenes.Open(Game, level: 2, save => save.Ftue.Data.m_HomeChestFtueDone = false);
+        HomeScenes.Open(Game, level: 2, save =>
+        {
+            save.Ftue.Data.m_HomeChestFtueDone = false;
+            save.User.Currency.SetAmount(CurrencyType.SC, 0);
+        });
         Game.Wait(1.5);
 
         var home = Game.Stage.Root.Find<HomeSubView>()!;
@@ -115,6 +119,10 @@ public sealed class HomeScreenTests : GameTest
         // Its tail comes down over the chest's middle, above the hand, and not beside it.
         var tail = home.Node.FindAll<Pointing>().Single(hint => hint.Node.Subtree().Contains(bubble.Node)).Node;
         Assert.InRange(tail.ScreenPosition.X, chest.Center.X - chest.Width / 4, chest.Center.X + chest.Width / 4);
+        // The strip's advice on the level out of reach stands across its top edge: the tail ends above it.
+        Assert.True(Game.Shows("ReachAdvice"), "the level is within reach");
+        var advice = Game.Stage.Root.Subtree().Single(node => node.Name == "ReachAdvice").ScreenRect;
+        Assert.True(tail.ScreenPosition.Y > advice.Top, $"the tail {tail.ScreenPosition} lies on the advice {advice}");
         Assert.True(!HintCheck.Faults(Game.Stage).Any(), string.Join("\n", HintCheck.Faults(Game.Stage)));
 
         // The tiles of a running upgrade take that grass: the bubble gives way and the hand stays.
