@@ -20,6 +20,12 @@ public sealed class HomeGallery : Gallery
         studio.Game("ChestOnItsWay", game =>
             HomeScenes.Open(game.Loaded().Cleared(), level: 4, save => HomeScenes.OpenChestIn(save, 5 * 60))
         );
+        // A chest due in seconds is said in seconds, as its slot counts them.
+        studio.Game("ChestDueInSeconds", game => HomeScenes.Open(game.Loaded().Cleared(), level: 4, save =>
+            {
+                save.User.Currency.SetAmount(CurrencyType.SC, 0);
+                HomeScenes.OpenChestIn(save, 28);
+            }));
         studio.Game("FirstMatch", game => HomeScenes.Open(game.Loaded().Cleared(), level: 0));
         studio.Game("Campaign", game => HomeScenes.Open(game.Loaded().Cleared(), level: 7));
         studio.Game("Busy", game => HomeScenes.Open(game.Loaded().Cleared(), level: 30, MakeBusy));

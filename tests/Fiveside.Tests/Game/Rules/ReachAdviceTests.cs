@@ -125,11 +125,16 @@ public sealed class ReachAdviceTests : GameTest
         Assert.StartsWith("Too strong for now: train in about", Advice());
         Assert.NotEqual(before, Advice());
 
+        // A chest's wait keeps step with its slot, to the second: a few seconds are never made a minute.
         var chest = Save.User.ChestSlotHandlers.Single(slot => slot.Chest?.OpenningTimer is not null).Chest;
-        EndIn(chest.OpenningTimer!, 90);
-        Game.Wait(4);
-        Assert.Equal("Too strong for now: chest opens in 2m", Advice());
-        Game.Skip(95);
+        foreach (var (opensIn, words) in new[] { (90.2, "1m 30s"), (28.2, "28s"), (2.2, "2s") })
+        {
+            EndIn(chest.OpenningTimer!, opensIn);
+            Game.Wait(0.5);
+            Assert.Equal($"Too strong for now: chest opens in {words}", Advice());
+            Assert.Contains(Game.Look().Texts, label => label.PlainText == words);
+        }
+        Game.Skip(3);
         Assert.Equal("Too strong for now: open your chest", Advice());
 
         string Advice()
@@ -156,11 +161,11 @@ public sealed class ReachAdviceTests : GameTest
                 HomeScenes.OpenChestIn(save, 120);
             })
             .Open(new HomeController(false, "") { PreventAutoPopupTrigger = true }, 3);
-        Game.WaitFor("\"Too strong for now: chest opens in 2m\"", 1);
+        Game.WaitFor("\"Too strong for now: chest opens in 1m 5\"", 1);
 
         Game.Open(new WorldMapRegionController(4, true, false), 2);
         Game.WaitFor("\"coins of training give you a fair chance here\"", 1);
-        Game.WaitFor("\"Your chest opens in 2m\"", 0.1);
+        Game.WaitFor("\"Your chest opens in 1m 5\"", 0.1);
         Game.Cleared().Finish(4, 0, 2);
         Game.WaitFor("\"coins of training give you a fair chance here\"", 1);
         Game.WaitFor("\"Your chest opens in\"", 0.1);

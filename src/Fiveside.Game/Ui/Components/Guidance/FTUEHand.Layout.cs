@@ -102,9 +102,19 @@ public sealed partial class FTUEHand
         foreach (var rise in s_CaptionRises)
         {
             m_Hint.Offset = new(slide, rise);
-            if (!clutter.Under(m_Hint.ScreenRect, Node).Any())
+            if (!clutter.Under(SettledCaption(), Node).Any())
                 return;
         }
         m_Hint.Offset = new(slide, 0);
+    }
+
+    // Where the caption stands once it has popped in: its opening scale, still nothing at the start, does not count.
+    private Rect SettledCaption()
+    {
+        var (scale, pose) = (m_Hint.Scale, m_Hint.PoseScale);
+        (m_Hint.Scale, m_Hint.PoseScale) = (Vector2.One, Vector2.One);
+        var rect = m_Hint.ScreenRect;
+        (m_Hint.Scale, m_Hint.PoseScale) = (scale, pose);
+        return rect;
     }
 }

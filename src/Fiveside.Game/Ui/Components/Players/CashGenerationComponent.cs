@@ -12,7 +12,8 @@ public sealed class CashGenerationComponent : Widget
     private static readonly (string LabelKey, string ValueKey, Color Color)[] s_BonusTypes =
     [
         ("PlayerDetail_IncomeBonus", "Generic_PlusPercent", Palette.Green),
-        ("PlayerDetail_AFKIncomeBonus", "Generic_PlusPercent", Palette.Purple),
+        // Deeper than the rarity's purple, which leaves its lemon figure pale.
+        ("PlayerDetail_AFKIncomeBonus", "Generic_PlusPercent", Palette.Purple.Darker(0.3f)),
         ("PlayerDetail_IncomeSpeedBonus", "Generic_PlusPercent", Palette.Sky),
         ("PlayerDetail_IncomeLoopBonus", "Generic_Add", Palette.Orange),
     ];
@@ -77,26 +78,18 @@ public sealed class CashGenerationComponent : Widget
         Animator.SetTrigger(DisplayBonusKey);
     }
 
-    // A bonus takes the caption's place while it shows, so it never lies on a word of the sheet.
+    // A bonus takes the caption's place while it shows, so it never lies on a word of the sheet; it spans the coin too,
+    // for the caption's room alone is too narrow for "+15% while away".
     protected override Node Compose() =>
-        Row(
-                gap: Space.Small,
-                m_Coin,
-                Column(
-                        Layers(
-                                m_Title,
-                                Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
-                                    .Padded(Space.Small, 0)
-                                    .With(m_BonusPlate)
-                                    .PassThrough()
-                                    .Raised()
-                                    .Faded(0)
-                            )
-                            .Aligned(Anchor.Left),
-                        m_Value
-                    )
-                    .Aligned(Anchor.Left)
-                    .Grow()
+        Layers(
+                Row(gap: Space.Small, m_Coin, Column(m_Title, m_Value).Aligned(Anchor.Left).Grow()),
+                Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
+                    .Padded(Space.Small, 0)
+                    .With(m_BonusPlate)
+                    .PassThrough()
+                    .Raised()
+                    .Faded(0)
+                    .At(Anchor.Top)
             )
             .Padded(Space.Medium, Space.Small)
             .With(Plates.Well());

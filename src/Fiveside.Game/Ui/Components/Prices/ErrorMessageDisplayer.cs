@@ -14,14 +14,19 @@ public sealed class ErrorMessageDisplayer(Vector2? pointsFrom = null, float widt
     private readonly SpeechBubble? m_Bubble = pointsFrom is { } side
         ? new() { Color = Palette.Red, Direction = side }
         : null;
+    private Node? m_Message;
 
     public void ShowErrorMessage(string key) => Say(key.Translate());
 
     public void ShowErrorMessage(string key, object arg) => Say(key.Translate(arg));
 
+    /// <summary>Takes the message off at once, as another beside it takes its place.</summary>
+    public void Withdraw() => m_Message?.SetActive(false);
+
     /// <summary>Shows the last message again.</summary>
     public void ShowErrorMessage()
     {
+        m_Message?.SetActive(true);
         if (m_Bubble is null)
             KeepOnScreen();
         else
@@ -31,7 +36,7 @@ public sealed class ErrorMessageDisplayer(Vector2? pointsFrom = null, float widt
 
     protected override Node Compose()
     {
-        var message = Layers(m_ErrorMessage).Padded(Space.Medium, Space.Small).AtMost(width);
+        var message = m_Message = Layers(m_ErrorMessage).Padded(Space.Medium, Space.Small).AtMost(width);
         var canvas = new Canvas(order: 8) { Relative = true, EscapesMasks = true };
         if (m_Bubble is null)
             return message.With(Plates.Tile(Palette.Red), canvas).PassThrough().Faded(0);

@@ -8,6 +8,9 @@ public class CustomTooltip : Widget
 {
     private const string ShowTooltipKey = "ShowTooltip";
     private const string HideTooltipKey = "HideTooltip";
+
+    /// <summary>How long it takes to shrink away once hidden.</summary>
+    public const float HidingSeconds = 0.12f;
     private const float ReopenDelay = 0.2f;
     private readonly Canvas m_Canvas = new(order: 5) { Relative = true, EscapesMasks = true };
     private readonly SpeechBubble m_Bubble = new();
@@ -169,7 +172,7 @@ public class CustomTooltip : Widget
                 State("Hidden", Hide(m_Tip)),
                 State("Showing", Clip(0.22f).Show(m_Tip).PopIn(m_Tip, TooltipStyles.LeastScale))
                     .EnteredBy(ShowTooltipKey),
-                State("Hiding", Clip(0.12f).ScaleTo(m_Tip, TooltipStyles.LeastScale, Ease.In).FadeTo(m_Tip, 0))
+                State("Hiding", Clip(HidingSeconds).ScaleTo(m_Tip, TooltipStyles.LeastScale, Ease.In).FadeTo(m_Tip, 0))
                     .EnteredBy(HideTooltipKey)
                     .ThenTo("Hidden")
             )

@@ -62,7 +62,10 @@ public sealed partial class HomeController
             !Ftue.IsTutorialCompleted_FirstMatch()
             || !Ftue.IsContentAvailable(Gate.ClubMap) && Save.User.LDProgression.CurrentLevel < levelNeeded;
         if (locked)
+        {
             m_View.PULUTabButton.Refuse();
+            m_View.TMErrorMessage.Withdraw();
+        }
         if (!Ftue.IsTutorialCompleted_FirstMatch())
             m_View.PULUErrorMessage.ShowErrorMessage(FirstMatchKey);
         else if (locked)
@@ -88,6 +91,7 @@ public sealed partial class HomeController
             return;
         }
         m_View.TransferTabButton.Refuse();
+        m_View.PULUErrorMessage.Withdraw();
         if (Save.SelectedClub!.m_AvailablePlayers.Count < needed.MinPlayerSlot)
             m_View.TMErrorMessage.ShowErrorMessage("Ftue_MinPlayersRequired", needed.MinPlayerSlot);
         else if (!Ftue.IsTutorialCompleted_FirstMatch())

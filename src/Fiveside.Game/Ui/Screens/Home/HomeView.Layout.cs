@@ -3,6 +3,9 @@ namespace Fiveside.Game.Ui.Screens.Home;
 public sealed partial class HomeView
 {
     private const float TabWidth = Camera.ScreenWidth / 5;
+
+    // Two lines of a locked tab's reason, so that its bubble keeps close to the tab.
+    private const float LockedTabBubbleWidth = 600;
     private readonly Node m_SubViewContainer = Box();
     private readonly Node m_Selection = Plates
         .Tile(Palette.Violet.Darker(0.1f))
@@ -20,10 +23,10 @@ public sealed partial class HomeView
     public FooterTab InventoryTabButton { get; } = new("ItemsTab", "Icon_Bag", "Footer_Inventory");
     public FooterTab ShopTabButton { get; } = new("ShopTab", "CurrencyIcon_HC", "Footer_Shop");
 
-    // A locked tab's bubble stands in the footer to the right of the tab, pointing back at it, so that it covers
-    // neither the chests nor the tutorial's task just above the footer; it wraps in the width that is left.
-    public ErrorMessageDisplayer PULUErrorMessage { get; } = new(Vector2.UnitX, LockedTabBubbleWidth(1));
-    public ErrorMessageDisplayer TMErrorMessage { get; } = new(Vector2.UnitX, LockedTabBubbleWidth(2));
+    // A locked tab's bubble stands over the tab, its tail on the tab's top edge; it slides along to stay on the screen
+    // and lies for a moment over whatever is just above the footer.
+    public ErrorMessageDisplayer PULUErrorMessage { get; } = new(Vector2.UnitY, LockedTabBubbleWidth);
+    public ErrorMessageDisplayer TMErrorMessage { get; } = new(Vector2.UnitY, LockedTabBubbleWidth);
     public CustomTooltip VipFreeKeys { get; } = new("Tooltip_VIP_FreeKeys", TooltipPositions.TopLeft);
 
     protected override Node Compose() =>
@@ -53,10 +56,6 @@ public sealed partial class HomeView
             )
         );
 
-    /// <summary>The room right of the tab that ends this many tabs in, less the bubble's tail and margins.</summary>
-    private static float LockedTabBubbleWidth(int tabsIn) =>
-        Camera.ScreenWidth - tabsIn * TabWidth - SpeechBubble.TailLength - 2 * SpeechBubble.ScreenMargin;
-
     // Raised, so that nothing a tab lifts above itself comes over the footer.
     private Node Footer() =>
         Box(
@@ -65,8 +64,12 @@ public sealed partial class HomeView
                 Row(Tabs.Select(tab => tab.Sized(TabWidth, FooterHeight))).Fill(),
                 m_KeyAttractor.On(Anchor.Right, -TabWidth / 2),
                 VipFreeKeys.On(Anchor.TopRight, -TabWidth / 2),
-                PULUErrorMessage.On(Anchor.Left, TabWidth),
-                TMErrorMessage.On(Anchor.Left, TabWidth * 2)
+                PULUErrorMessage.On(Anchor.TopLeft, TabWidth * ((int)FooterButtonType.CLUBMAP + 0.5f), -Space.Small),
+                TMErrorMessage.On(
+                    Anchor.TopLeft,
+                    TabWidth * ((int)FooterButtonType.TRANSFERMARKET + 0.5f),
+                    -Space.Small
+                )
             )
             .Tall(FooterHeight)
             .At(Anchor.Bottom)

@@ -73,35 +73,55 @@ public sealed class SmallPopupTests : GameTest
         Assert.Equal((expected, true), (runs, popup.IsDestroyed));
     }
 
-    // Before the shop opens, the shortfall says only where coins come from without it, and its one button closes it.
+    // Before the shop's tab opens, as after, the shortfall's words end with the shop and its button leads there, once
+    // it has waited out a burst of training taps.
     [Theory]
-    [InlineData(true, "NECurrency_GoToShop", 1)]
-    [InlineData(false, "NECurrency_GotIt", 0)]
-    public void TheShortfallsButtonWaitsOutABurstOfTrainingTaps(bool shopOpen, string button, int shopVisits)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShortfallLeadsToTheShopItSpeaksOfOnceABurstOfTrainingTapsIsOver(bool shopOpen)
     {
         if (shopOpen)
             MapScenes.At(Game, 2);
         else
             Game.AtFirstTask().Cleared();
-        var runs = 0;
+        Assert.Equal(
+            shopOpen,
+            Game.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.ShopAvailable)
+        );
         var popup = new NotEnoughCurrencyController(
             ShopTriggerSource.NotEnoughSC_PlayerDetails_BasicUpgrade,
-            CurrencyType.SC,
-            () => runs++
+            CurrencyType.SC
         );
         Game.Open(popup, settleSeconds: 0.3);
-        var content = (shopOpen ? "NECurrency_Content_SC" : "NECurrency_Content_SC_ShopLocked").Translate();
+        var content = "NECurrency_Content_SC".Translate();
         Assert.True(Game.Shows($"\"{content}\""), content);
-        Assert.Equal(shopOpen, content.Contains("shop"));
-        Assert.False(
-            Game.Stage.Root.FindAll<KitButton>()
-                .Single(shown => shown.Node.ActiveInHierarchy && shown.Node.Name == button)
-                .Interactable
-        );
+        Assert.Contains("shop", content);
+        var shop = Game
+            .Stage.Root.FindAll<KitButton>()
+            .Single(button => button.Node.ActiveInHierarchy && button.Node.Name == "NECurrency_GoToShop");
+        Assert.False(shop.Interactable);
         Game.Wait(Game.GetCH<PlayerCH>().NotEnoughCurrencyButtonEnableDelay);
-        Game.Tap(button);
+        Game.Tap("NECurrency_GoToShop");
+        Game.WaitFor(nameof(ShopPopupController), 1);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
+    public void AnOpenersActionTakesTheShopsPlaceOnceForADoubleTap()
+    {
+        MapScenes.At(Game, 2);
+        var runs = 0;
+        var popup = Game.Open(
+            new NotEnoughCurrencyController(ShopTriggerSource.NotEnoughHC_BuySC, CurrencyType.HC, () => runs++),
+            settleSeconds: 0.3
+        );
+        var shop = Sight.Flip(
+            Game.Look().Controls.First(control => control.Node.Name == "NECurrency_GoToShop").Node.ScreenRect.Center
+        );
+        Game.Tap(shop);
+        Game.Tap(shop);
         Game.Wait(0.5);
-        Assert.Equal((shopVisits, true), (runs, popup.IsDestroyed));
+        Assert.Equal((1, true), (runs, popup.IsDestroyed));
         Assert.Null(Game.Screen<ShopPopupController>());
     }
 

@@ -54,10 +54,18 @@ public sealed partial class PlayerFieldSubView : SubView
 
     public void RemoveFTUEState()
     {
-        m_TeamValueCanvas.OverrideSorting = false;
         m_FTUETooltip.OnHidetooltip = null;
         m_FTUETooltip.HideTooltip();
         OnFTUETooltipClosed?.Invoke();
+        // The veil stays over the cards while the bubble shrinks away, so that the bubble never lies on them bare.
+        Stage.Current.Tasks.After(CustomTooltip.HidingSeconds, LiftVeil, this);
+    }
+
+    private void LiftVeil()
+    {
+        if (m_FTUETooltip.IsTooltipShown)
+            return;
+        m_TeamValueCanvas.OverrideSorting = false;
         Animator.SetBool(IsFtueKey, false);
     }
 

@@ -6,8 +6,8 @@ public sealed partial class NextMatchSubController
     private const float WinnableBalance = 0.5f;
 
     // How often the advice on a level out of reach is counted again while home stays open: its wait counts down as
-    // the players earn, and a chest's timer runs out, with nothing on the screen to say so.
-    private const float ReachRefreshSeconds = 3;
+    // the players earn, and a chest's wait in seconds keeps step with the timer on its slot.
+    private const float ReachRefreshSeconds = 0.25f;
     private ReachAdvice? m_Advice;
     private readonly List<OpponentSubController> m_OpponentSubControllers = [];
     private Routine? m_Running;

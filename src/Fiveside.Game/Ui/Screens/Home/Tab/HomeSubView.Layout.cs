@@ -19,6 +19,10 @@ public sealed partial class HomeSubView
     /// tiles that later take that grass come with the club map, long after the first chest.
     /// </summary>
     private const float ChestHintX = FirstEarnedChestX - 60;
+
+    // Above the chips that the strip wears across its top edge (its advice on a level out of reach, its tap to play),
+    // so that the bubble's tail comes down onto neither.
+    private const float ChestHintY = FieldBottom + 50;
     private readonly KitButton m_SettingsButton = Kit.IconButton(Tone.Secondary, "Icon_Gear").Named("Settings");
     private readonly KitButton m_ShareButton = Kit.IconButton(Tone.Secondary, "Icon_Share").Named("ShareTeam").Hidden();
     private readonly Node m_AppUpdateContainer = Layers();
@@ -36,7 +40,7 @@ public sealed partial class HomeSubView
     private readonly Pointing m_ChestHint = new(
         "Ftue_Home_FirstChest",
         TooltipPositions.TopLeft,
-        new(FirstEarnedChestX - ChestHintX + 14, ChestsBottom + ChestsHeight / 2 - FieldBottom - 57),
+        new(FirstEarnedChestX - ChestHintX + 14, ChestsBottom + ChestsHeight / 2 - ChestHintY - 57),
         HintPriority.Task
     )
     {
@@ -81,7 +85,7 @@ public sealed partial class HomeSubView
             m_MatchHint
                 .On(Anchor.BottomRight, -140, FieldBottom - Space.Large)
                 .Also(hint => hint.Target = NextMatchContainer),
-            m_ChestHint.On(Anchor.BottomLeft, ChestHintX, FieldBottom).Also(hint => hint.Target = ChestContainer),
+            m_ChestHint.On(Anchor.BottomLeft, ChestHintX, ChestHintY).Also(hint => hint.Target = ChestContainer),
             FTUEHand
         );
 

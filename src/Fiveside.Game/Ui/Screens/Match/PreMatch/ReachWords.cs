@@ -42,8 +42,9 @@ public static class ReachWords
             { } reach => "Home_Reach_Wait".Translate(Wait(reach.Seconds)),
         };
 
-    // Up to the minute, so as not to promise a chest before the timer on its slot runs out.
-    private static string ChestWait(double seconds) => Wait(Math.Ceiling(seconds / Seconds.Minute) * Seconds.Minute);
+    // As the chest's slot counts it, up to the whole second: never a chest promised before its timer runs out, nor a
+    // wait of seconds made a minute.
+    private static string ChestWait(double seconds) => ChestTexts.Wait((int)Math.Ceiling(seconds));
 
     private static string Wait(double seconds) =>
         QuorvelDate

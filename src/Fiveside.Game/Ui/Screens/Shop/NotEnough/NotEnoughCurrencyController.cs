@@ -38,9 +38,6 @@ public sealed class NotEnoughCurrencyController : BasicBehaviourController<NotEn
         if (TriggerSource == ShopTriggerSource.NotEnoughSC_PlayerDetails_BasicUpgrade)
             m_View.InitiateGoToShopButtonWithDelay(Config.GetCH<PlayerCH>().NotEnoughCurrencyButtonEnableDelay);
         base.OnViewReady();
-        m_View.ShopOpen = Mediators
-            .GetMC<FtueManagementMC>()
-            .IsContentAvailable(ContentAvailabilityTypes.ShopAvailable);
         m_View.Currency = Currency;
         if (Currency == CurrencyType.HC)
             RefreshSpecialOffers();

@@ -20,7 +20,6 @@ public sealed partial class NotEnoughCurrencyView
             .Hidden();
 
     private readonly KitButton m_GoToShopButton = Kit.Button(Tone.Go, "NECurrency_GoToShop");
-    private readonly KitButton m_GotItButton = Kit.Button(Tone.Go, "NECurrency_GotIt").Hidden();
 
     protected override Node Compose() =>
         Kit.Popup(
@@ -33,8 +32,7 @@ public sealed partial class NotEnoughCurrencyView
                 m_Content,
                 m_SpecialOffer,
                 Gap(Space.Tiny),
-                m_GoToShopButton.Wide(560),
-                m_GotItButton.Wide(560).Also(button => button.Clicked.AddListener(() => OnAskClose?.Invoke()))
+                m_GoToShopButton.Wide(560)
             )
             .OnPressBeside(() => OnAskClose?.Invoke());
 

@@ -5,8 +5,6 @@ namespace Fiveside.Game.Ui.Screens.Shop.NotEnough;
 public sealed partial class NotEnoughCurrencyView : MainView
 {
     private const string CurrencyKey = "currency";
-    private string m_Kind = "Default";
-    private bool m_ShopOpen = true;
 
     /// <summary>The player pressed beside the popup.</summary>
     public event Action? OnAskClose;
@@ -20,46 +18,27 @@ public sealed partial class NotEnoughCurrencyView : MainView
         set => m_SpecialOffer.Active = value;
     }
 
+    /// <summary>The title and the words name the currency; the words end with the shop, where the button leads.</summary>
     public CurrencyType Currency
     {
         set
         {
             Animator.SetInteger(CurrencyKey, (int)value);
-            m_Kind = value switch
+            var kind = value switch
             {
                 CurrencyType.SC or CurrencyType.HC or CurrencyType.CUP => $"{value}",
                 CurrencyType.SKILL => "Skill",
                 _ => "Default",
             };
-            m_Title.Text = $"NECurrency_Title_{m_Kind}".Translate();
-            ShowWays();
+            m_Title.Text = $"NECurrency_Title_{kind}".Translate();
+            m_Content.Text = $"NECurrency_Content_{kind}".Translate();
         }
     }
 
-    /// <summary>
-    /// Whether the shop is open yet. Until it is, the popup says only where the currency comes from without it, and its
-    /// button closes it rather than leading to a shop that the footer still keeps shut.
-    /// </summary>
-    public bool ShopOpen
-    {
-        set
-        {
-            m_ShopOpen = value;
-            ShowWays();
-        }
-    }
-
-    private void ShowWays()
-    {
-        m_GoToShopButton.Node.Active = m_ShopOpen;
-        m_GotItButton.Node.Active = !m_ShopOpen;
-        m_Content.Text = $"NECurrency_Content_{m_Kind}{(m_ShopOpen ? "" : "_ShopLocked")}".Translate();
-    }
-
-    /// <summary>Whichever button shows, the shop's or the one that closes, waits out a burst of taps.</summary>
+    /// <summary>The shop's button waits out a burst of taps, greyed, before it leads there.</summary>
     public void InitiateGoToShopButtonWithDelay(float delay)
     {
-        m_GoToShopButton.Interactable = m_GotItButton.Interactable = false;
-        Stage.Current.Tasks.After(delay, () => m_GoToShopButton.Interactable = m_GotItButton.Interactable = true, this);
+        m_GoToShopButton.Interactable = false;
+        Stage.Current.Tasks.After(delay, () => m_GoToShopButton.Interactable = true, this);
     }
 }

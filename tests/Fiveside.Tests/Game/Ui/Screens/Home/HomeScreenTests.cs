@@ -28,29 +28,23 @@ public sealed class HomeScreenTests : GameTest
         }
         foreach (var level in new[] { 1, 4, BuiltInClubBuilding.OpeningLevel })
             Game.WaitFor($"\"Map {level}\"", 0.1);
-        Game.WaitFor("\"Play your first match\"", 0.1);
+        Game.WaitFor("\"First, play level 1 on the map.\"", 0.1);
         Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
         Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());
     }
 
     [Fact]
-    public void ALockedTabSaysWhatOpensItBesideItselfWithinTheFooter()
+    public void ALockedTabSaysWhatOpensItOverItselfAndOneReasonAtATime()
     {
         HomeScenes.Open(Game, level: 2);
         var view = Game.Stage.Root.Find<HomeView>()!;
-        var chests = Game.Stage.Root.Find<HomeSubView>()!.ChestContainer.ScreenRect;
-        foreach (
-            var (name, tab, message, text) in new[]
-            {
-                ("ClubTab", view.PULUTabButton, view.PULUErrorMessage, "\"Reach level 7 on the map to unlock this.\""),
-                (
-                    "MarketTab",
-                    view.TransferTabButton,
-                    view.TMErrorMessage,
-                    "\"Reach level 4 on the map to unlock this.\""
-                ),
-            }
-        )
+        var screen = Game.Stage.Root.ScreenRect;
+        var cases = new[]
+        {
+            ("ClubTab", view.PULUTabButton, view.PULUErrorMessage, "\"Reach level 7 on the map to unlock this.\""),
+            ("MarketTab", view.TransferTabButton, view.TMErrorMessage, "\"Reach level 4 on the map to unlock this.\""),
+        };
+        foreach (var (name, tab, message, text) in cases)
         {
             Game.Wait(0.5);
             Game.Tap(name);
@@ -58,12 +52,15 @@ public sealed class HomeScreenTests : GameTest
             Game.Wait(0.3);
             var (tip, button) = (message.Node.ScreenPosition, tab.Node.ScreenRect);
             var plate = message.Node.Find<SpeechBubble>()!.Node.ScreenRect;
-            // The tail touches the tab's side; the plate keeps to the footer, off the chests right above it.
-            Assert.Equal(button.Right, tip.X, 1);
-            Assert.Equal(button.Center.Y, tip.Y, 1);
-            Assert.True(plate.X > button.Right && plate.Right <= Game.Stage.Root.ScreenRect.Right, $"{plate}");
-            Assert.True(plate.Top <= chests.Y, $"the bubble {plate} lies on the chests {chests}");
+            // The tail stands on the middle of the tab's top edge, the plate right above it and on the screen.
+            Assert.Equal(button.Center.X, tip.X, 1);
+            Assert.InRange(button.Top - tip.Y, 0, Space.Medium);
+            Assert.True(plate.Y >= tip.Y && plate.X < button.Center.X && plate.Right > button.Center.X, $"{plate}");
+            Assert.True(plate.X >= screen.X && plate.Right <= screen.Right, $"{plate}");
         }
+
+        // The market's reason has taken the place of the club's, still fading beside it.
+        Assert.False(Game.Shows(cases[0].Item4), "two reasons at once");
     }
 
     /// <summary>The scene's club has played one match; the rest are added to it.</summary>
@@ -103,7 +100,11 @@ public sealed class HomeScreenTests : GameTest
     [Fact]
     public void TheFirstChestsBubbleStandsOverTheChestItsHandTaps()
     {
-        HomeScenes.Open(Game, level: 2, save => save.Ftue.Data.m_HomeChestFtueDone = false);
+        HomeScenes.Open(Game, level: 2, save =>
+        {
+            save.Ftue.Data.m_HomeChestFtueDone = false;
+            save.User.Currency.SetAmount(CurrencyType.SC, 0);
+        });
         Game.Wait(1.5);
 
         var home = Game.Stage.Root.Find<HomeSubView>()!;
@@ -118,6 +119,10 @@ public sealed class HomeScreenTests : GameTest
         // Its tail comes down over the chest's middle, above the hand, and not beside it.
         var tail = home.Node.FindAll<Pointing>().Single(hint => hint.Node.Subtree().Contains(bubble.Node)).Node;
         Assert.InRange(tail.ScreenPosition.X, chest.Center.X - chest.Width / 4, chest.Center.X + chest.Width / 4);
+        // The strip's advice on the level out of reach stands across its top edge: the tail ends above it.
+        Assert.True(Game.Shows("ReachAdvice"), "the level is within reach");
+        var advice = Game.Stage.Root.Subtree().Single(node => node.Name == "ReachAdvice").ScreenRect;
+        Assert.True(tail.ScreenPosition.Y > advice.Top, $"the tail {tail.ScreenPosition} lies on the advice {advice}");
         Assert.True(!HintCheck.Faults(Game.Stage).Any(), string.Join("\n", HintCheck.Faults(Game.Stage)));
 
         // The tiles of a running upgrade take that grass: the bubble gives way and the hand stays.

@@ -28,6 +28,33 @@ public sealed class PlayerScreenTests : SquadTest
     }
 
     [Fact]
+    public void AStarsIncomeBonusesAreWrittenWholeInTheIncomeWell()
+    {
+        var player = Striker;
+        (player.Potential, player.BaseMaxRank, player.Rank) = (PlayerPotential.Rare, 21, 16);
+        player.SetXPFromStars(1.7f);
+        player.BuildData();
+        Coins = 1e6;
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+        Game.Tap("Multiplierx10");
+        Game.Tap("Train");
+
+        // The income's bonus, then the one while away: each in turn takes the caption's place, whole.
+        var income = Game.Stage.Root.Find<CashGenerationComponent>()!;
+        foreach (var words in new[] { "income", "while away" })
+        {
+            Game.WaitFor($"\"{words}\"", 3);
+            Game.Wait(0.3);
+            var well = income.Node.ScreenRect;
+            foreach (var label in income.Node.FindAll<Label>().Where(label => label.Text.Length > 0))
+            {
+                Assert.False(label.Overflows, label.Text);
+                Assert.True(well.Contains(label.Node.ScreenRect.Center), $"{label.Text} is off the well");
+            }
+        }
+    }
+
+    [Fact]
     public void PagingWrapsRoundAndTrainsOnlyThePlayerShown()
     {
         var squad = Club.m_AvailablePlayers.OrderBy(player => player.HomePositionOrder).ToList();

@@ -36,6 +36,25 @@ public sealed class HomeFieldTests : GameTest
     }
 
     [Fact]
+    public void TheTeamValuesLessonKeepsItsDimUntilItsBubbleHasShrunkAway()
+    {
+        Game.SigningEveryone().CollectingReward();
+        Game.SavingUp();
+        Game.CollectingReward();
+        Game.Wait(1);
+        Assert.True(Game.Shows("TeamValueHint"), "no lesson");
+
+        // On the grass between the cards: the bubble lies over the forwards, which the dim covers while it goes.
+        Game.FrameSeconds = 1 / 60.0;
+        Game.Tap(new Vector2(540, 790));
+        for (var frame = 0; frame < 6; frame++, Game.Wait(Game.FrameSeconds))
+            Assert.True(!HintCheck.Faults(Game.Stage).Any(), string.Join("\n", HintCheck.Faults(Game.Stage)));
+        Game.Wait(0.3);
+        Assert.False(Game.Shows("TeamValueHint"), "the dim stays");
+        Assert.False(Save.Ftue.DisplayHomeTeamValueTooltip);
+    }
+
+    [Fact]
     public void ADoneTasksCollectButtonAndItsTickPopInAtASizeThatReads()
     {
         Game.SigningEveryone();
