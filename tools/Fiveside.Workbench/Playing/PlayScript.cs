@@ -25,11 +25,6 @@ public sealed class PlayScript(GameSession game, Action<string> print)
     /// </summary>
     public void Run(IEnumerable<string> lines)
     {
-        if (game.IsRunning)
-        {
-            Run(ScriptLine.Read(lines));
-            return;
-        }
         Run(
             ScriptLine
                 .Read(lines)
