@@ -306,12 +306,14 @@ public class WorkbenchTests : StageTest
     }
 
     // Each error that a run lets pass as one the game writes as it should, in a line as the game writes it. The line
-    // must be made by a text of the game's own code, its blanks filled, or the list speaks of what is no longer there.
+    // must be made by a text of the game's own code, its blanks filled, and the start must be that text up to its first
+    // blank, with at most the one word that fills it: else the list speaks of what is no longer there.
     private static readonly string[] s_PrescribedAsWritten =
     [
         "<color=orange>Tutorial</color>: Disabled",
         "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
         "[tackle debug] Error: can't launch a tackle skill if you already have the ball. Abort...",
+        "[tackle debug] Error: Can't add again DefenderRight: already tackling. (tacklers: DefenderRight)",
         "Can't refresh tackle outside of midfield: State: GSO",
         "<color=red>MC></color> Should not be able to launch a skill in match state KickOff: abort;",
         "AnalyticsTP> Invalid daily deal type JOKER_TOKEN",
@@ -325,8 +327,8 @@ public class WorkbenchTests : StageTest
             .FindSources()
             .Values.SelectMany(trees => trees)
             .SelectMany(tree => tree.GetRoot().DescendantNodes())
-            .Select(AsPattern)
-            .OfType<Regex>()
+            .Select(CodeText.Of)
+            .OfType<CodeText>()
             .ToList();
 
         Assert.All(Report.Prescribed, prescribed =>
@@ -334,30 +336,52 @@ public class WorkbenchTests : StageTest
             var line = Assert.Single(s_PrescribedAsWritten, line =>
                 line.StartsWith(prescribed, StringComparison.Ordinal)
             );
-            Assert.True(texts.Exists(text => text.IsMatch(line)), $"no text of the game's code writes {line}");
+            Assert.True(
+                texts.Exists(text => text.Begins(prescribed) && text.Makes(line)),
+                $"no text of the game's code writes {line} from its start {prescribed}"
+            );
         });
         Assert.Equal(Report.Prescribed.Count, s_PrescribedAsWritten.Length);
     }
 
-    /// <summary>A string of the code as a pattern of the texts it can make, each of its blanks standing for anything.</summary>
-    private static Regex? AsPattern(SyntaxNode node) =>
-        node switch
-        {
-            LiteralExpressionSyntax literal when literal.IsKind(SyntaxKind.StringLiteralExpression) => new(
-                $"^{Regex.Escape(literal.Token.ValueText)}$"
-            ),
-            InterpolatedStringExpressionSyntax interpolated => new(
-                "^"
-                    + string.Concat(
-                        interpolated.Contents.Select(part =>
-                            part is InterpolatedStringTextSyntax text ? Regex.Escape(text.TextToken.ValueText) : ".*"
-                        )
+    /// <summary>A string of the code: the text before its first blank, and a pattern of every text it can make.</summary>
+    private sealed record CodeText(string Lead, Regex Pattern)
+    {
+        public static CodeText? Of(SyntaxNode node) =>
+            node switch
+            {
+                LiteralExpressionSyntax literal when literal.IsKind(SyntaxKind.StringLiteralExpression) => new(
+                    literal.Token.ValueText,
+                    new($"^{Regex.Escape(literal.Token.ValueText)}$")
+                ),
+                InterpolatedStringExpressionSyntax interpolated => new(
+                    interpolated.Contents.FirstOrDefault() is InterpolatedStringTextSyntax lead
+                        ? lead.TextToken.ValueText
+                        : "",
+                    new(
+                        "^"
+                            + string.Concat(
+                                interpolated.Contents.Select(part =>
+                                    part is InterpolatedStringTextSyntax text
+                                        ? Regex.Escape(text.TextToken.ValueText)
+                                        : ".*"
+                                )
+                            )
+                            + "$",
+                        RegexOptions.Singleline
                     )
-                    + "$",
-                RegexOptions.Singleline
-            ),
-            _ => null,
-        };
+                ),
+                _ => null,
+            };
+
+        /// <summary>Whether the start is this text's lead, or its lead and the one word that fills its first blank.</summary>
+        public bool Begins(string start) =>
+            Lead.Length > 0
+            && start.StartsWith(Lead, StringComparison.Ordinal)
+            && !start[Lead.Length..].Contains(' ', StringComparison.Ordinal);
+
+        public bool Makes(string line) => Pattern.IsMatch(line);
+    }
 
     [Fact]
     public void ALintProblemNamesItsRow()

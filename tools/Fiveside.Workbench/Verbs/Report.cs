@@ -36,6 +36,8 @@ public sealed class Report(TextWriter output) : ILogSink
         "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
         // A tackle skill asked for by the side that holds the ball.
         "[tackle debug] Error: can't launch a tackle skill if you already have the ball. Abort...",
+        // In the tutorial's scripted match, the script sending in a defender who is still on his way to a tackle.
+        "[tackle debug] Error: Can't add again ",
         // A lone carrier's tackle whose run ends once the midfield is over.
         "Can't refresh tackle outside of midfield: State: ",
         // A skill card tapped as the midfield ends.
