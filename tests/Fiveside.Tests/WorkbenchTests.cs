@@ -1,3 +1,9 @@
+using System.Text.RegularExpressions;
+using Fiveside.Workbench.Damaging;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
 namespace Fiveside.Tests;
 
 public class WorkbenchTests : StageTest
@@ -243,13 +249,138 @@ public class WorkbenchTests : StageTest
 
         report.Write(LogLevel.Error, full);
         report.Write(LogLevel.Error, "<color=red>Boons</color> > lv cannot be 0");
+        // Joker tokens are a daily deal; coins are collected in no way that reaches this report.
+        report.Write(LogLevel.Error, "AnalyticsTP> Invalid daily deal type JOKER_TOKEN");
+        report.Write(LogLevel.Error, "AnalyticsTP> CurrencyCollected: invalid currency SC");
         report.FailOnErrors();
         report.FailOnErrors();
 
-        Assert.Equal(["Boons > lv cannot be 0", full], report.Errors);
-        Assert.Single(output.ToString().Split('\n'), line =>
-            line.StartsWith("FAILED 2 errors", StringComparison.Ordinal)
+        Assert.Equal(
+            ["AnalyticsTP> CurrencyCollected: invalid currency SC", "Boons > lv cannot be 0", full],
+            report.Errors
         );
+        Assert.Single(output.ToString().Split('\n'), line =>
+            line.StartsWith("FAILED 3 errors", StringComparison.Ordinal)
+        );
+    }
+
+    // A store's ledger that is no file is set aside as the game starts, before a script's first step: the script says
+    // so at its head, or a trial on such a folder says so for its kind of damage. Undeclared, it fails the run.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatAStartProvokesIsDeclaredBeforeItStarts(bool declared)
+    {
+        const string setAside = "The store's ledger cannot be read, and is set aside: ";
+        var damage = DamageKinds.Named("store-ledger.json as a folder");
+        var (script, trial) = (
+            Directory.CreateTempSubdirectory("fiveside").FullName,
+            Directory.CreateTempSubdirectory("fiveside").FullName
+        );
+        try
+        {
+            damage.Apply(new(script, new(1)));
+            var report = new Report(TextWriter.Null);
+            using (var game = new GameSession(report) { DataFolder = script })
+                new PlayScript(game, _ => { }).Run([
+                    .. declared ? ["provokes \"ledger cannot be read\""] : (string[])[],
+                    "wait 8",
+                ]);
+
+            damage.Apply(new(trial, new(1)));
+            var result = DamageTrial.Run(trial, 1, new Report(TextWriter.Null), declared ? damage.Provokes : []);
+
+            Assert.Equal(declared, !report.Errors.Any(error => error.StartsWith(setAside, StringComparison.Ordinal)));
+            Assert.Equal(
+                declared,
+                !result.Errors!.Exists(error => error.StartsWith(setAside, StringComparison.Ordinal))
+            );
+            if (declared)
+                Assert.Empty(report.Errors.Concat(result.Errors));
+        }
+        finally
+        {
+            Directory.Delete(script, recursive: true);
+            Directory.Delete(trial, recursive: true);
+        }
+    }
+
+    // Each error that a run lets pass as one the game writes as it should, in a line as the game writes it. The line
+    // must be made by a text of the game's own code, its blanks filled, and the start must be that text up to its first
+    // blank, with at most the one word that fills it: else the list speaks of what is no longer there.
+    private static readonly string[] s_PrescribedAsWritten =
+    [
+        "<color=orange>Tutorial</color>: Disabled",
+        "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
+        "[tackle debug] Error: can't launch a tackle skill if you already have the ball. Abort...",
+        "[tackle debug] Error: Can't add again DefenderRight: already tackling. (tacklers: DefenderRight)",
+        "Can't refresh tackle outside of midfield: State: GSO",
+        "<color=red>MC></color> Should not be able to launch a skill in match state KickOff: abort;",
+        "AnalyticsTP> Invalid daily deal type JOKER_TOKEN",
+        "AnalyticsTP> CurrencyCollected: invalid currency CHEST_KEY",
+    ];
+
+    [Fact]
+    public void EveryPrescribedErrorIsOneThatTheGamesCodeWrites()
+    {
+        var texts = CodeKeysRule
+            .FindSources()
+            .Values.SelectMany(trees => trees)
+            .SelectMany(tree => tree.GetRoot().DescendantNodes())
+            .Select(CodeText.Of)
+            .OfType<CodeText>()
+            .ToList();
+
+        Assert.All(Report.Prescribed, prescribed =>
+        {
+            var line = Assert.Single(s_PrescribedAsWritten, line =>
+                line.StartsWith(prescribed, StringComparison.Ordinal)
+            );
+            Assert.True(
+                texts.Exists(text => text.Begins(prescribed) && text.Makes(line)),
+                $"no text of the game's code writes {line} from its start {prescribed}"
+            );
+        });
+        Assert.Equal(Report.Prescribed.Count, s_PrescribedAsWritten.Length);
+    }
+
+    /// <summary>A string of the code: the text before its first blank, and a pattern of every text it can make.</summary>
+    private sealed record CodeText(string Lead, Regex Pattern)
+    {
+        public static CodeText? Of(SyntaxNode node) =>
+            node switch
+            {
+                LiteralExpressionSyntax literal when literal.IsKind(SyntaxKind.StringLiteralExpression) => new(
+                    literal.Token.ValueText,
+                    new($"^{Regex.Escape(literal.Token.ValueText)}$")
+                ),
+                InterpolatedStringExpressionSyntax interpolated => new(
+                    interpolated.Contents.FirstOrDefault() is InterpolatedStringTextSyntax lead
+                        ? lead.TextToken.ValueText
+                        : "",
+                    new(
+                        "^"
+                            + string.Concat(
+                                interpolated.Contents.Select(part =>
+                                    part is InterpolatedStringTextSyntax text
+                                        ? Regex.Escape(text.TextToken.ValueText)
+                                        : ".*"
+                                )
+                            )
+                            + "$",
+                        RegexOptions.Singleline
+                    )
+                ),
+                _ => null,
+            };
+
+        /// <summary>Whether the start is this text's lead, or its lead and the one word that fills its first blank.</summary>
+        public bool Begins(string start) =>
+            Lead.Length > 0
+            && start.StartsWith(Lead, StringComparison.Ordinal)
+            && !start[Lead.Length..].Contains(' ', StringComparison.Ordinal);
+
+        public bool Makes(string line) => Pattern.IsMatch(line);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Fiveside.Workbench.Damaging;
 /// <see cref="NeedsPlainUser"/> when it is about permissions, which the system's administrator ignores, so that the game
 /// must meet it as a player's account would; <see cref="CloudHoldsTheClub"/> when the cloud's copy is the one left,
 /// which the game must then offer; <see cref="SavesPastIt"/> when it stands in the way of no save, so that a warning
-/// that the game cannot save would be false.
+/// that the game cannot save would be false. <see cref="Provokes"/> holds texts of the errors that the game is right to
+/// log when it starts on such a folder; a start that logs any other fails the trial.
 /// </summary>
 public sealed record Damage(
     string Kind,
@@ -16,8 +17,12 @@ public sealed record Damage(
     Action<DamagedFolder> Apply,
     bool NeedsPlainUser = false,
     bool CloudHoldsTheClub = false,
-    bool SavesPastIt = false
-);
+    bool SavesPastIt = false,
+    IReadOnlyList<string>? Provokes = null
+)
+{
+    public IReadOnlyList<string> Provokes { get; init; } = Provokes ?? [];
+}
 
 /// <summary>A copy of a data folder with a club in it, and the ways to spoil its files.</summary>
 public sealed class DamagedFolder(string path, Random dice)

@@ -32,6 +32,27 @@ public static class DamageKinds
         null,
     ];
 
+    // What the game rightly logs on meeting each spoilt file, as it starts.
+    private static readonly string[] s_NewestSetAside = [$"{FilePreferences.FileName} cannot be used: "];
+    private static readonly string[] s_BothSetAside =
+    [
+        $"{FilePreferences.FileName} cannot be used: ",
+        $"{FilePreferences.SpareName} cannot be used: ",
+    ];
+    private static readonly string[] s_DefaultSettings =
+    [
+        $"{ServiceSettings.FileName} cannot be used, so the default settings apply: ",
+    ];
+    private static readonly string[] s_NoRemoteConfiguration = ["Get external configuration Error :: JsonParsing :: "];
+
+    /// <summary>What the game rightly logs when it meets each of <see cref="OtherFiles"/> spoilt, as it starts.</summary>
+    private static readonly Dictionary<string, string[]> s_OtherFilesProvoke = new()
+    {
+        ["store-ledger.json"] = ["The store's ledger cannot be read, and is set aside: "],
+        ["remote-config.json"] = s_NoRemoteConfiguration,
+        ["Localization/English-en-GB.json"] = ["The translation English-en-GB.json was not read: "],
+    };
+
     public static IReadOnlyList<Damage> All { get; } =
     [
         // Not damage at all: the club comes back whole, and nobody is told anything.
@@ -48,10 +69,20 @@ public static class DamageKinds
             f.EditRecord(DamagedFolder.Game, record => record["m_Unknown" + f.Dice.Next(99)] = new JsonArray(1, "two"))
         ),
         // Only the spare is spoilt: the newest file loads whole, and nobody is told of an older copy.
-        new("spare truncated", false, f => Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length)])),
+        new(
+            "spare truncated",
+            false,
+            f => Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length)]),
+            Provokes: [$"{FilePreferences.SpareName} cannot be used: "]
+        ),
         // The newest file is spoilt; an older copy holds the club.
-        new("truncated file", false, f => Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length)])),
-        new("random bytes", false, f => Bytes(f.Main, bytes => Scribble(bytes, f.Dice))),
+        new(
+            "truncated file",
+            false,
+            f => Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length)]),
+            Provokes: s_NewestSetAside
+        ),
+        new("random bytes", false, f => Bytes(f.Main, bytes => Scribble(bytes, f.Dice)), Provokes: s_NewestSetAside),
         new("truncated game text", false, f =>
             f.Edit(values =>
                 values[DamagedFolder.Game] = values[DamagedFolder.Game][
@@ -80,35 +111,69 @@ public static class DamageKinds
                     values[key] = values[key][..(values[key].Length / 3)];
             })),
         new("bare object", false, f => File.WriteAllText(f.Main, "{}")),
-        new("empty file", false, f => File.WriteAllText(f.Main, "")),
-        new("huge file", false, f => f.Edit(values => values["Padding"] = new string('x', 50 << 20))),
-        new("device file", false, f => f.Link(f.Main, "/dev/zero")),
-        new("pipe", false, f => f.Pipe(f.Main)),
-        new("folder in its place", false, f =>
-        {
-            File.Delete(f.Main);
-            Directory.CreateDirectory(f.Main);
-        }),
-        // Outside files that the game reads: it goes on with what it has.
-        new("settings from a device", false, f => f.Link(f.File(ServiceSettings.FileName), "/dev/zero")),
-        new("settings as a pipe", false, f => f.Pipe(f.File(ServiceSettings.FileName))),
-        new("hostile settings", false, f =>
-            File.WriteAllText(
-                f.File(ServiceSettings.FileName),
-                """{"cloudFolder":"/dev/null","serverTimeoutSeconds":1e300,"remoteConfigFile":"/dev/zero"}"""
-            )
+        new("empty file", false, f => File.WriteAllText(f.Main, ""), Provokes: s_NewestSetAside),
+        new(
+            "huge file",
+            false,
+            f => f.Edit(values => values["Padding"] = new string('x', 50 << 20)),
+            Provokes: s_NewestSetAside
         ),
-        new("remote configuration from a device", false, f => f.Link(f.File("remote-config.json"), "/dev/zero")),
-        new("cloud record from a device", false, f =>
-        {
-            Directory.CreateDirectory(f.File("cloud"));
-            f.Link(f.File($"cloud/{CloudSaveRecord.SaveName}.json"), "/dev/zero");
-        }),
-        new("cloud folder as a file", false, f =>
-        {
-            Directory.Delete(f.File("cloud"), recursive: true);
-            File.WriteAllText(f.File("cloud"), "not a folder");
-        }),
+        new("device file", false, f => f.Link(f.Main, "/dev/zero"), Provokes: s_NewestSetAside),
+        new("pipe", false, f => f.Pipe(f.Main), Provokes: s_NewestSetAside),
+        new(
+            "folder in its place",
+            false,
+            f =>
+            {
+                File.Delete(f.Main);
+                Directory.CreateDirectory(f.Main);
+            },
+            Provokes: s_NewestSetAside
+        ),
+        // Outside files that the game reads: it goes on with what it has.
+        new(
+            "settings from a device",
+            false,
+            f => f.Link(f.File(ServiceSettings.FileName), "/dev/zero"),
+            Provokes: s_DefaultSettings
+        ),
+        new("settings as a pipe", false, f => f.Pipe(f.File(ServiceSettings.FileName)), Provokes: s_DefaultSettings),
+        new(
+            "hostile settings",
+            false,
+            f =>
+                File.WriteAllText(
+                    f.File(ServiceSettings.FileName),
+                    """{"cloudFolder":"/dev/null","serverTimeoutSeconds":1e300,"remoteConfigFile":"/dev/zero"}"""
+                ),
+            Provokes: s_DefaultSettings
+        ),
+        new(
+            "remote configuration from a device",
+            false,
+            f => f.Link(f.File("remote-config.json"), "/dev/zero"),
+            Provokes: s_NoRemoteConfiguration
+        ),
+        new(
+            "cloud record from a device",
+            false,
+            f =>
+            {
+                Directory.CreateDirectory(f.File("cloud"));
+                f.Link(f.File($"cloud/{CloudSaveRecord.SaveName}.json"), "/dev/zero");
+            },
+            Provokes: [$"CloudSaveTP> LOAD_ERROR: {CloudSaveRecord.SaveName}.json is not a regular file"]
+        ),
+        new(
+            "cloud folder as a file",
+            false,
+            f =>
+            {
+                Directory.Delete(f.File("cloud"), recursive: true);
+                File.WriteAllText(f.File("cloud"), "not a folder");
+            },
+            Provokes: ["The cloud folder cannot be used, so there is no cloud save: "]
+        ),
         new("hostile club name", false, f => f.EditRecord(DamagedFolder.Game, record =>
             {
                 foreach (var club in record["m_ActiveClubs"]!.AsArray())
@@ -122,26 +187,42 @@ public static class DamageKinds
             "unwritable folder",
             false,
             f => Chmod(f.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute),
-            NeedsPlainUser: true
+            NeedsPlainUser: true,
+            // Nothing can be written there: neither the save, nor the reminders' plan.
+            Provokes: ["The preferences could not be written: ", "The save could not be written", "Access to the path "]
         ),
         // Every copy is spoilt: there is nothing to bring back, and the player must hear so.
-        new("both files truncated", true, f =>
-        {
-            Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
-            Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
-        }),
-        new("both files cut short, no cloud copy", true, f => BothCutShort(f, withCloudCopy: false)),
+        new(
+            "both files truncated",
+            true,
+            f =>
+            {
+                Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
+                Bytes(f.Spare, bytes => bytes[..f.Dice.Next(bytes.Length / 2)]);
+            },
+            Provokes: s_BothSetAside
+        ),
+        new(
+            "both files cut short, no cloud copy",
+            true,
+            f => BothCutShort(f, withCloudCopy: false),
+            Provokes: s_BothSetAside
+        ),
         // ...but for the cloud's copy, which must then be offered.
         new(
             "both files cut short, a cloud copy",
             true,
             f => BothCutShort(f, withCloudCopy: true),
-            CloudHoldsTheClub: true
+            CloudHoldsTheClub: true,
+            Provokes: s_BothSetAside
         ),
         .. OtherFiles.SelectMany(InPlaceOf),
         new("shared folder as a file", false, f => File.WriteAllText(f.File("shared"), "not a folder")),
         new("saves folder as a file", false, f => File.WriteAllText(f.File("saves"), "not a folder")),
     ];
+
+    public static Damage Named(string kind) =>
+        All.FirstOrDefault(damage => damage.Kind == kind) ?? throw new WorkbenchException($"there is no damage {kind}");
 
     /// <summary>Every other file that the game reads or writes in its folder, and the drafts beside them.</summary>
     private static string[] OtherFiles =>
@@ -165,6 +246,10 @@ public static class DamageKinds
     private const long HugeBytes = 2L << 30;
 
     private static IEnumerable<Damage> InPlaceOf(string name) =>
+        InPlaceOfAlone(name)
+            .Select(damage => damage with { Provokes = s_OtherFilesProvoke.GetValueOrDefault(name) ?? [] });
+
+    private static IEnumerable<Damage> InPlaceOfAlone(string name) =>
         [
             new($"{name} as a pipe", false, f => f.Pipe(Emptied(f, name)), SavesPastIt: true),
             new($"{name} as a device", false, f => f.Link(Emptied(f, name), "/dev/zero"), SavesPastIt: true),

@@ -18,7 +18,8 @@ public sealed record TrialResult(
     bool WarnedCannotSave = false,
     Dictionary<string, double>? StartPhases = null,
     bool CloudOffered = false,
-    double QuitSeconds = 0
+    double QuitSeconds = 0,
+    List<string>? Errors = null
 )
 {
     public static TrialResult Parse(string line) => JsonSerializer.Deserialize<TrialResult>(line)!;
@@ -31,8 +32,10 @@ public static class DamageTrial
 {
     private const double LoadingPatience = 60;
 
-    public static TrialResult Run(string folder, int seed, Report log)
+    /// <param name="provoked">Texts of the errors that the damage provokes, which the result does not count.</param>
+    public static TrialResult Run(string folder, int seed, Report log, IReadOnlyList<string> provoked)
     {
+        using var declared = Declare(log, provoked);
         var phases = new Dictionary<string, double>();
         var (club, coins, recovery, told, warned, offered) = Start(folder, seed, log, phases);
         var (clubAfter, coinsAfter, recoveryAfter, _, _, _) = Start(folder, seed, log, []);
@@ -48,7 +51,8 @@ public static class DamageTrial
             log.Exceptions,
             warned,
             phases,
-            offered
+            offered,
+            Errors: [.. log.Errors]
         );
     }
 
@@ -56,8 +60,9 @@ public static class DamageTrial
     /// Starts the game on the folder as the window would, says so on the output, and plays until the process is asked
     /// to end: then it quits as the window does, with its save. The caller times that.
     /// </summary>
-    public static void RunUntilTerminated(string folder, int seed, Report log)
+    public static void RunUntilTerminated(string folder, int seed, Report log, IReadOnlyList<string> provoked)
     {
+        using var declared = Declare(log, provoked);
         var terminated = new ManualResetEventSlim();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
         {
@@ -119,6 +124,15 @@ public static class DamageTrial
         // A few seconds of play, which saves, then the quit path. A save that fails says so, over the game, for longer.
         game.Wait(4);
         return (club, coins, recovery, told, game.Screen<SaveWarningController>() is not null, offered);
+    }
+
+    /// <summary>Declared before the game starts, which is where most damage is met, and until the trial ends.</summary>
+    private static Declared Declare(Report log, IReadOnlyList<string> provoked) =>
+        new([.. provoked.Select(log.Provokes)]);
+
+    private sealed class Declared(List<IDisposable> each) : IDisposable
+    {
+        public void Dispose() => each.ForEach(declared => declared.Dispose());
     }
 
     private sealed class BothLogs(ILogSink first, ILogSink second) : ILogSink

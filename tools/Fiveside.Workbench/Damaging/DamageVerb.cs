@@ -17,7 +17,7 @@ public sealed class DamageVerb : Verb
     private static readonly bool s_CanDropPrivileges =
         Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv") && File.Exists("/usr/bin/chown");
 
-    public override string Usage => "[--count N] [--only KIND] [--trial DIR [--until-terminated]]";
+    public override string Usage => "[--count N] [--only KIND] [--trial DIR [--kind KIND] [--until-terminated]]";
 
     public override void Run(Arguments arguments, Report report)
     {
@@ -25,10 +25,11 @@ public sealed class DamageVerb : Verb
         {
             // A log that cannot be written goes to the error stream, line by line: here that is only noise.
             Console.SetError(TextWriter.Null);
+            var provoked = arguments.Find("--kind") is { } kind ? DamageKinds.Named(kind).Provokes : [];
             if (arguments.Has("--until-terminated"))
-                DamageTrial.RunUntilTerminated(trial, arguments.Seed, report);
+                DamageTrial.RunUntilTerminated(trial, arguments.Seed, report, provoked);
             else
-                report.Print(DamageTrial.Run(trial, arguments.Seed, report).ToLine());
+                report.Print(DamageTrial.Run(trial, arguments.Seed, report, provoked).ToLine());
             return;
         }
         var scratch = Directory.CreateTempSubdirectory("fiveside-damage").FullName;
@@ -108,7 +109,7 @@ public sealed class DamageVerb : Verb
         if (asPlainUser)
             GiveToPlainUser(folder);
         damage.Apply(new(folder, new(seed * 1000 + index)));
-        using var trial = StartTrial(folder, seed, asPlainUser);
+        using var trial = StartTrial(folder, seed, asPlainUser, "--kind", damage.Kind);
         var lines = new ConcurrentQueue<string>();
         trial.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
         trial.BeginOutputReadLine();
@@ -129,7 +130,7 @@ public sealed class DamageVerb : Verb
             );
         var result = TrialResult.Parse(printed);
         var verdict = Judge(result, club, damage);
-        var quit = QuitOnTerminate(folder, seed, asPlainUser);
+        var quit = QuitOnTerminate(folder, seed, asPlainUser, damage);
         if (quit > LongestQuitSeconds)
             verdict =
                 quit == double.PositiveInfinity ? "never ready to be terminated" : $"quit {quit:0.0} s after SIGTERM";
@@ -150,9 +151,9 @@ public sealed class DamageVerb : Verb
             : Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}", .. more]);
 
     /// <summary>Starts the game once more, asks the system to end it, and times how long it takes to quit.</summary>
-    private double QuitOnTerminate(string folder, int seed, bool asPlainUser)
+    private double QuitOnTerminate(string folder, int seed, bool asPlainUser, Damage damage)
     {
-        using var trial = StartTrial(folder, seed, asPlainUser, "--until-terminated");
+        using var trial = StartTrial(folder, seed, asPlainUser, "--kind", damage.Kind, "--until-terminated");
         using var ready = new ManualResetEventSlim();
         trial.OutputDataReceived += (_, line) =>
         {
@@ -213,6 +214,14 @@ public sealed class DamageVerb : Verb
         report["lost"] = outcomes.Count(outcome => outcome.Verdict == "lost" && !outcome.SparesNoCopy);
         report["lostWithNoCopyLeft"] = outcomes.Count(outcome => outcome.Verdict == "lost" && outcome.SparesNoCopy);
         report["exceptions"] = results.Sum(result => result.Exceptions.Count);
+        // The errors logged that the kind of damage does not provoke, by kind.
+        report["errors"] = outcomes
+            .Where(outcome => outcome.Result?.Errors is { Count: > 0 })
+            .GroupBy(outcome => outcome.Kind)
+            .ToDictionary(
+                group => group.Key,
+                group => group.SelectMany(outcome => outcome.Result!.Errors!).ToHashSet()
+            );
         report["hangs"] = outcomes.Count(outcome => outcome.Verdict == "hang");
         report["trialsAsPlainUser"] = s_CanDropPrivileges
             ? outcomes.Count(outcome => DamageKinds.All.Any(kind => kind.Kind == outcome.Kind && kind.NeedsPlainUser))
@@ -253,6 +262,8 @@ public sealed class DamageVerb : Verb
                 report.Fail($"{outcome.Kind}, seed {outcome.Seed}: {outcome.Verdict}");
             foreach (var exception in outcome.Result?.Exceptions.Take(1) ?? [])
                 report.Fail($"{outcome.Kind}, seed {outcome.Seed}: {exception.Split('\n')[0]}");
+            foreach (var error in outcome.Result?.Errors?.Take(1) ?? [])
+                report.Fail($"{outcome.Kind}, seed {outcome.Seed}: an error that it does not provoke: {error}");
             if (outcome.Result?.StartSeconds > LongestStartSeconds)
                 report.Fail($"{outcome.Kind}, seed {outcome.Seed}: started in {outcome.Result.StartSeconds:0.0} s");
         }

@@ -51,10 +51,14 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
 
     private string? ClockFile => DataFolder is null ? null : Path.Combine(DataFolder, "workbench-clock.txt");
 
+    /// <summary>The clock's time when the game was first started, its clock carried on from the data folder's.</summary>
+    public DateTime? FirstStarted { get; private set; }
+
     /// <summary>Starts the game as the window would.</summary>
     public GameSession Start()
     {
         OpenStage();
+        FirstStarted ??= Clock.Now;
         Stage.Run(FivesideApp.Start);
         return this;
     }

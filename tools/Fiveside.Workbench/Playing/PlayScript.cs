@@ -18,8 +18,26 @@ public sealed class PlayScript(GameSession game, Action<string> print)
     /// <summary>Called with the name of each <c>mark</c> that is passed.</summary>
     public Action<string>? OnMark { get; init; }
 
-    /// <summary>Stops at the first step that cannot be done.</summary>
-    public void Run(IEnumerable<string> lines) => Run(ScriptLine.Read(lines));
+    /// <summary>
+    /// Stops at the first step that cannot be done. On a game not started yet, the <c>provokes</c> steps at the head of
+    /// the script are taken before it starts, so that they cover what its start logs; the game starts at the first
+    /// other step.
+    /// </summary>
+    public void Run(IEnumerable<string> lines)
+    {
+        Run(
+            ScriptLine
+                .Read(lines)
+                .Select(line =>
+                {
+                    if (!game.IsRunning && line.Words is not ["provokes", _])
+                        game.Start();
+                    return line;
+                })
+        );
+        if (!game.IsRunning)
+            game.Start();
+    }
 
     /// <summary>The file's own <c>include</c> steps are looked for beside it.</summary>
     public void RunFile(string path)

@@ -15,11 +15,11 @@ public sealed class PlayVerb : Verb
             PictureSize = arguments.PictureSize(),
             IsTestDevice = arguments.Has("--dev"),
         };
-        var script = new PlayScript(game.Start(), report.Print)
+        // The script starts the game, once it has said what the start provokes.
+        var script = new PlayScript(game, report.Print)
         {
             OnMark = shots is null ? null : name => game.Shot(Path.Combine(shots, $"{++marks:000}-{name}.png")),
         };
-        var start = game.Clock.Now;
         try
         {
             if (file == "-")
@@ -29,6 +29,9 @@ public sealed class PlayVerb : Verb
         }
         catch (WorkbenchException failure)
         {
+            // A script that cannot be read fails before it starts the game, which is then started to be looked at.
+            if (!game.IsRunning)
+                game.Start();
             script.Look();
             report.Fail(failure.Message);
         }
@@ -46,7 +49,7 @@ public sealed class PlayVerb : Verb
         if (game.DeadControls.Count > 0)
             report.Fail($"{game.DeadControls.Count} controls take no press, the first: {game.DeadControls.First()}");
         report.FailOnErrors();
-        report["minutes"] = Math.Round((game.Clock.Now - start).TotalMinutes, 1);
+        report["minutes"] = Math.Round((game.Clock.Now - game.FirstStarted!.Value).TotalMinutes, 1);
     }
 
     private static IEnumerable<string> TypedLines()

@@ -24,17 +24,28 @@ public sealed class Report(TextWriter output) : ILogSink
     /// </summary>
     public const string NoEventToken = "Unknown event token for ";
 
-    // The other errors that the game writes, as it should, on what a player may do or a match may come to, each the
-    // start of its line: the header's club button pressed while the tutorial holds the club's details shut, the VIP
-    // pass bought before the first player is signed, a tackle skill asked for by the side that holds the ball, and a
-    // lone carrier's tackle whose run ends once the midfield is over, and a skill card tapped as the midfield ends.
-    private static readonly string[] s_Prescribed =
+    /// <summary>
+    /// The other errors that the game writes, as it should, on what a player may do, on its own data or on what a match
+    /// may come to, each the start of its line. What only broken data or a failing platform brings about is not here.
+    /// </summary>
+    public static IReadOnlyList<string> Prescribed { get; } =
     [
+        // The header's club button pressed while the tutorial holds the club's details shut.
         "<color=orange>Tutorial</color>: Disabled",
+        // The VIP pass bought before the first player is signed: its welcome post has nobody to speak of.
         "Iap> VIP Reward: Can't call narration screen, need at least one player in club",
+        // A tackle skill asked for by the side that holds the ball.
         "[tackle debug] Error: can't launch a tackle skill if you already have the ball. Abort...",
+        // In the tutorial's scripted match, the script sending in a defender who is still on his way to a tackle.
+        "[tackle debug] Error: Can't add again ",
+        // A lone carrier's tackle whose run ends once the midfield is over.
         "Can't refresh tackle outside of midfield: State: ",
+        // A skill card tapped as the midfield ends.
         "<color=red>MC></color> Should not be able to launch a skill in match state ",
+        // A daily deal of joker tokens bought: the analytics have an event for three kinds of deal only.
+        "AnalyticsTP> Invalid daily deal type JOKER_TOKEN",
+        // A VIP's club reaching a new rank, whose reward holds chest keys: only gems are counted as collected.
+        "AnalyticsTP> CurrencyCollected: invalid currency CHEST_KEY",
     ];
 
     /// <summary>Prints every log line, not only the first of each error and exception.</summary>
@@ -129,7 +140,7 @@ public sealed class Report(TextWriter output) : ILogSink
     {
         if (
             error.StartsWith(NoEventToken, StringComparison.Ordinal)
-            || Array.Exists(s_Prescribed, prescribed => error.StartsWith(prescribed, StringComparison.Ordinal))
+            || Prescribed.Any(prescribed => error.StartsWith(prescribed, StringComparison.Ordinal))
         )
             return true;
         lock (m_Provoked)
