@@ -34,6 +34,7 @@ public sealed partial class PlayerCardSubView
     private readonly Image m_BackgroundRays = new Image().Fill();
     private readonly Image m_Flash = Kit.Glow(Color.White, 560).Faded(0);
     private readonly Image m_AfkGlow = Kit.Rays(Palette.Lemon, 560).Hidden();
+
     // Over the portrait only: a star twinkling on the name or the potential would break a letter.
     private readonly ParticleEmitter m_LegendSparkles = Kit.Sparkles(2).Fill(AbovePortraitSparkles).Hidden();
     private readonly ParticleEmitter m_OfferSparkles = Kit.Sparkles(6).Fill(AbovePortraitSparkles).Hidden();
