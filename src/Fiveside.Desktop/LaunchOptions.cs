@@ -20,6 +20,7 @@ internal sealed record LaunchOptions(
               --renderer gl|raster
                               draw with OpenGL even where it is emulated, or always with the processor
               --help          show this text
+              --              end the options; the game takes no words after it
             """;
 
     private static string UsualFolder =>
@@ -37,6 +38,10 @@ internal sealed record LaunchOptions(
         words switch
         {
             [] => this,
+            ["--"] => this,
+            ["--", .. var rest] => throw new LaunchException(
+                $"-- ends the options, and the game takes nothing after it ({string.Join(' ', rest.ToArray())}); put the flags before it."
+            ),
             ["--help" or "-h", ..] => this with { WantsHelp = true },
             ["--dev", .. var rest] => (this with { IsTestDevice = true }).With(rest),
             ["--data-dir", [not '-', ..] folder, .. var rest] => (
