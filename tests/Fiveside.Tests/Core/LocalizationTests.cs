@@ -94,7 +94,11 @@ public class LocalizationTests : StageTest
 
         Assert.Equal(
             ("Riverside FC", "Portenord FC", "Typed Name"),
-            (Club("ClubCity_Riverside", "ClubAffix_FC"), Club("ClubCity_Northgate", "ClubAffix_FC"), Club("Typed", "<b>Name</b>"))
+            (
+                Club("ClubCity_Riverside", "ClubAffix_FC"),
+                Club("ClubCity_Northgate", "ClubAffix_FC"),
+                Club("Typed", "<b>Name</b>")
+            )
         );
         Assert.Equal(("1e", "12e"), (RankingComponent.PlaceText(1), RankingComponent.PlaceText(12)));
         Assert.Equal("3 matchs gratuits", "Energy_Unlimited_NbMatches".TranslateCount(3));

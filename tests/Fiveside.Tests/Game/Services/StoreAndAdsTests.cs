@@ -48,12 +48,12 @@ public class StoreAndAdsTests : GameTest
     public void ALedgerThatCanBeNeitherReadNorSetAsideIsNeverWrittenOver()
     {
         Buy(Pack.ProductID);
+        Game.Wait(1);
         var ledger = ServiceSettings.Resolve("store-ledger.json");
         File.AppendAllText(ledger, "}");
         var kept = File.ReadAllBytes(ledger);
-        Game.Close();
         using (Unmovable(ledger))
-            Game.Start().Loaded().Cleared().Tick(2);
+            Restart(after: 5);
 
         Game.Stage.Run(() => Store.CallPurchaseProduct(Pack.ProductID, "Shop"));
         Game.Wait(1);

@@ -42,15 +42,17 @@ public sealed class SaveNoticeTests : GameTest
         var folder = Directory.CreateTempSubdirectory("fiveside").FullName;
         try
         {
-            using var game = new GameSession(Logged) { DataFolder = folder }.Start().Loaded().Cleared();
+            using var game = new GameSession(Logged) { DataFolder = folder }
+                .Start()
+                .Loaded()
+                .Cleared();
             for (var saves = 0; saves < 2; saves++)
                 game.Stage.Run(() => game.GetMC<UserManagementMC>().Save(true));
             game.Wait(1);
-            game.Close();
             var newest = Path.Combine(folder, FilePreferences.FileName);
             File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
 
-            game.Start();
+            game.Kill(5);
             game.WaitFor(nameof(SaveRecoveryController));
             game.Wait(1);
 
@@ -60,7 +62,10 @@ public sealed class SaveNoticeTests : GameTest
                 Directory.GetFiles(folder, "*damaged*").Select(Path.GetFileName).Order()
             );
             Assert.True(game.Shows($"\"{kept}\""), "the notice names the files kept");
-            Assert.Contains($"<color=red>[GameSave]</color> The copies were kept as {kept}", Logged.At(LogLevel.Warning));
+            Assert.Contains(
+                $"<color=red>[GameSave]</color> The copies were kept as {kept}",
+                Logged.At(LogLevel.Warning)
+            );
         }
         finally
         {
