@@ -49,6 +49,7 @@ public sealed class SaveNoticeTests : GameTest
             for (var saves = 0; saves < 2; saves++)
                 game.Stage.Run(() => game.GetMC<UserManagementMC>().Save(true));
             game.Wait(1);
+            Assert.True(Host.Current.Preferences.Commit());
             var newest = Path.Combine(folder, FilePreferences.FileName);
             File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
 
