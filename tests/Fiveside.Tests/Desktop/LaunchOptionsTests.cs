@@ -6,15 +6,16 @@ public class LaunchOptionsTests
 {
     private static readonly string Folder = Path.GetFullPath("some-folder");
 
-    // `dotnet run ... -- --data-dir DIR` hands the game the flags alone; a `--` that reaches the game ends its options,
-    // and what follows it is no option, so a flag there is refused rather than taken or passed over.
+    // `dotnet run ... -- --data-dir DIR` hands the game the flags alone, and `Fiveside.Desktop.dll -- --data-dir DIR`
+    // hands it the two dashes too: both read the same flags.
     [Theory]
     [InlineData(new[] { "--data-dir", "some-folder" }, true)]
+    [InlineData(new[] { "--", "--data-dir", "some-folder" }, true)]
     [InlineData(new[] { "--data-dir", "some-folder", "--" }, true)]
-    [InlineData(new[] { "--dev", "--data-dir", "some-folder", "--" }, true)]
+    [InlineData(new[] { "--dev", "--", "--data-dir", "some-folder" }, true)]
     [InlineData(new[] { "--" }, false)]
     [InlineData(new string[0], false)]
-    public void TheOptionsEndAtTwoDashes(string[] words, bool inFolder)
+    public void TwoDashesArePassedOver(string[] words, bool inFolder)
     {
         var options = LaunchOptions.Parse(words);
 
@@ -24,16 +25,11 @@ public class LaunchOptionsTests
     }
 
     [Theory]
-    [InlineData("--", "--data-dir", "some-folder")]
-    [InlineData("--dev", "--", "KillMusic")]
-    [InlineData("--", "--")]
-    public void WordsAfterTwoDashesAreRefusedByName(params string[] words)
-    {
-        var refusal = Assert.Throws<LaunchException>(() => LaunchOptions.Parse(words));
-
-        var after = string.Join(' ', words.SkipWhile(word => word != "--").Skip(1));
-        Assert.Contains($"({after})", refusal.Message);
-    }
+    [InlineData("--", "KillMusic")]
+    [InlineData("--dev", "--", "--data-dir")]
+    [InlineData("--", "--renderer", "vulkan")]
+    public void AWordThatIsNoFlagIsStillRefusedAfterTwoDashes(params string[] words) =>
+        Assert.Throws<LaunchException>(() => LaunchOptions.Parse(words));
 
     [Fact]
     public void TwoDashesAfterLaunchAreItsParameter()
