@@ -20,6 +20,7 @@ internal sealed record LaunchOptions(
               --renderer gl|raster
                               draw with OpenGL even where it is emulated, or always with the processor
               --help          show this text
+              --              passed over, so the flags may follow it as after dotnet run
             """;
 
     private static string UsualFolder =>
@@ -37,6 +38,9 @@ internal sealed record LaunchOptions(
         words switch
         {
             [] => this,
+            // The game takes no words but its flags, so the two dashes that `dotnet run` wants before them are
+            // passed over when they reach the game as well: `Fiveside.Desktop.dll -- --data-dir DIR` works.
+            ["--", .. var rest] => With(rest),
             ["--help" or "-h", ..] => this with { WantsHelp = true },
             ["--dev", .. var rest] => (this with { IsTestDevice = true }).With(rest),
             ["--data-dir", [not '-', ..] folder, .. var rest] => (

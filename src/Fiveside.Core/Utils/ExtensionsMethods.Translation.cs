@@ -25,13 +25,27 @@ public static partial class ExtensionsMethods
     /// </summary>
     public static string TranslateCount(this string key, double count, params object?[] more) =>
         (
-            LocalizationCH.CountsAsSeveral(count) && $"{key}_plural" is var plural && plural.HasTranslation()
+            LocalizationCH.CountsAsSeveral(count) && $"{key}_plural" is var plural && plural.IsFormOf(key)
                 ? plural
                 : key
         ).Translate([count, .. more]);
 
+    /// <summary>
+    /// Whether some language in use has a text for the key: the selected one, or the one that its missing texts come
+    /// from. A key that only the latter has is still translated, so it is no sign of a plain text.
+    /// </summary>
+    public static bool HasAnyTranslation(this string? key) => LocalizationCH.FindTranslation(key) is not null;
+
+    /// <summary>
+    /// Whether <paramref name="form"/>, a variant of <paramref name="key"/> (its plural, its ordinal), has a text in the
+    /// language that the key's own text comes from, so that the two are never taken from different languages.
+    /// </summary>
+    public static bool IsFormOf(this string form, string key) =>
+        form.HasTranslation() || (!key.HasTranslation() && form.HasAnyTranslation());
+
     /// <summary>For what may be a key or already a plain text: a miss is no content fault.</summary>
     public static string TranslateOrKeep(this string? key) => LocalizationCH.FindTranslation(key) ?? key ?? "";
 
+    /// <summary>Whether the selected language itself has the key; a text it lacks may still come from the default language.</summary>
     public static bool HasTranslation(this string? key) => LocalizationCH.HasKey(key);
 }

@@ -5,7 +5,8 @@ namespace Fiveside.Engine.Storage;
 
 public sealed partial class FilePreferences
 {
-    private static readonly TimeSpan s_StopPatience = TimeSpan.FromSeconds(5);
+    /// <summary>How long a closing game waits for its last commit, which a disk that no longer answers may hold up.</summary>
+    public static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(5);
 
     private readonly object m_Gate = new();
     private Pending? m_Pending;
@@ -15,6 +16,9 @@ public sealed partial class FilePreferences
     private bool m_LastWriteSucceeded = true;
     private bool m_ForgetSpare;
 
+    // Whether a wait for the commits gave up: the game has then waited all it will for them.
+    private bool m_HasGivenUp;
+
     // What the file holds, so that a commit that changes nothing keeps the older copy as the spare.
     private Dictionary<string, string>? m_Written;
 
@@ -23,6 +27,24 @@ public sealed partial class FilePreferences
     {
         Enqueue(null, context: null);
         return WaitUntilWritten();
+    }
+
+    public override bool WaitForCommits(TimeSpan patience)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        lock (m_Gate)
+        {
+            while (m_Pending is not null || m_IsWriting)
+            {
+                if (patience - waited.Elapsed is var left && (left <= TimeSpan.Zero || !Monitor.Wait(m_Gate, left)))
+                {
+                    m_HasGivenUp = m_Pending is not null || m_IsWriting;
+                    return !m_HasGivenUp;
+                }
+            }
+            m_HasGivenUp = false;
+            return true;
+        }
     }
 
     /// <remarks>Without a synchronisation context to answer on, the commit is made at once.</remarks>
@@ -78,7 +100,7 @@ public sealed partial class FilePreferences
         }
         // A writer stuck on a disk that no longer answers must not keep the game from ending: what it has not
         // written by then is lost, and the file holds the commit before it, whole.
-        if (m_Writer?.Join(s_StopPatience) == false)
+        if (m_Writer?.Join(m_HasGivenUp ? TimeSpan.Zero : StopPatience) == false)
             m_Log.Write(LogLevel.Error, "The last commit was still being written when the game ended.");
     }
 

@@ -58,6 +58,9 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     // A copy that could be neither read nor set aside: nothing is written over it, so that it is never lost.
     private string? m_Untouchable;
 
+    // The copies that could not be read as the folder was opened, by the names they were set aside under.
+    private readonly List<string> m_SetAside = [];
+
     /// <summary>A commit after this forgets the spare too, so that what was deleted cannot come back from it.</summary>
     public override void DeleteAll()
     {
@@ -65,10 +68,11 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         (m_Older, m_ForgetSpare) = (null, true);
     }
 
+    /// <remarks>The copies set aside as unreadable when the folder was opened come first.</remarks>
     public IReadOnlyList<string> KeepAside()
     {
         WaitUntilWritten();
-        var kept = new List<string>();
+        var kept = new List<string>(m_SetAside);
         foreach (var name in (string[])[FileName, SpareName])
         {
             if (!SafeFile.Exists(PathOf(name)) || FreeName(name) is not { } copy)
@@ -134,6 +138,7 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         try
         {
             SafeFile.Move(PathOf(name), PathOf(place), m_Log);
+            m_SetAside.Add(place);
             m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -17,6 +17,9 @@ public interface IPreferences
     /// is then told whether they were stored, on the thread that asked when it has a synchronisation context.
     /// </summary>
     void CommitLater(Action<bool>? committed) => committed?.Invoke(Commit());
+
+    /// <summary>Waits, at most that long, until every commit asked for is written or has failed. False if one is still being written.</summary>
+    bool WaitForCommits(TimeSpan patience) => true;
 }
 
 /// <summary>Preferences that keep the commit before the last, and what they did about a stored copy they could not read.</summary>
@@ -31,6 +34,9 @@ public interface IPreferenceCopies
     /// <summary>What the system gave as the cause when the last commit failed, or null when it was stored.</summary>
     WriteProblem? LastWriteProblem { get; }
 
-    /// <summary>Copies every stored copy as it is now to a file that no commit will ever touch. Returns the files' names.</summary>
+    /// <summary>
+    /// Copies every stored copy as it is now to a file that no commit will ever touch. Returns the names of those files
+    /// and of the copies that were set aside earlier because they could not be read: all that is kept.
+    /// </summary>
     IReadOnlyList<string> KeepAside();
 }

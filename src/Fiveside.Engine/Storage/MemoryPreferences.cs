@@ -18,4 +18,6 @@ public class MemoryPreferences : IPreferences
     public virtual bool Commit() => true;
 
     public virtual void CommitLater(Action<bool>? committed) => committed?.Invoke(Commit());
+
+    public virtual bool WaitForCommits(TimeSpan patience) => true;
 }

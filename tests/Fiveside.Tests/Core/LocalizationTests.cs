@@ -74,6 +74,43 @@ public class LocalizationTests : StageTest
         Assert.Equal(("Bye", "j"), ("Bye".Translate(), "DateUnits_Days".Translate()));
     }
 
+    // A translation laid in the data folder may lack any text: every way the game looks a key up, and not only the plain
+    // one, finds the default language's text then, and never shows the key or mixes the two languages in one phrase.
+    [Fact]
+    public void KeysThatATableFromOutsideLacksComeFromTheDefaultLanguageByEveryPath()
+    {
+        var french = new TranslationLanguage(SystemLanguage.French, "fr-FR");
+        Directory.CreateDirectory(Path.GetDirectoryName(LocalLanguageDataBase.JsonPathOf(french))!);
+        File.WriteAllText(
+            LocalLanguageDataBase.JsonPathOf(french),
+            """
+            {"m_Keys":[
+              {"m_Key":"ClubCity_Northgate","m_Content":"Portenord"},
+              {"m_Key":"Ranking_OrdinalPlace","m_Content":"{0}e"},
+              {"m_Key":"Energy_Unlimited_NbMatches","m_Content":"{0} matchs gratuits"}]}
+            """
+        );
+        Start("fr");
+
+        Assert.Equal(
+            ("Riverside FC", "Portenord FC", "Typed Name"),
+            (
+                Club("ClubCity_Riverside", "ClubAffix_FC"),
+                Club("ClubCity_Northgate", "ClubAffix_FC"),
+                Club("Typed", "<b>Name</b>")
+            )
+        );
+        Assert.Equal(("1e", "12e"), (RankingComponent.PlaceText(1), RankingComponent.PlaceText(12)));
+        Assert.Equal("3 matchs gratuits", "Energy_Unlimited_NbMatches".TranslateCount(3));
+        Assert.Equal("Sign 3 players", "Tutorial_Task_Title_0".TranslateCount(3));
+        Assert.True("Ftue_Narrator_Content_Step1_Substep0".HasAnyTranslation());
+        Assert.False("Ftue_Narrator_Content_Step1_Substep0".HasTranslation());
+        Assert.Empty(ContentFaults.All);
+
+        static string Club(string name, string affix) =>
+            new ClubAppearance { m_ClubName = name, m_ClubAffix = affix }.ClubFullName;
+    }
+
     [Fact]
     public void ADamagedTableInTheDataFolderIsNamedAndTheDefaultLanguageAnswers()
     {

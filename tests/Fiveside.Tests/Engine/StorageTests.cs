@@ -186,7 +186,7 @@ public class StorageTests : StageTest
         using var preferences = Open();
         Assert.Equal(("older", null), (preferences.GetString("save"), preferences.Older));
         Assert.Contains("not a regular file", preferences.Damage);
-        Assert.Equal(["preferences.spare.damaged-1.json"], preferences.KeepAside());
+        Assert.Equal(["preferences.damaged-1.json", "preferences.spare.damaged-1.json"], preferences.KeepAside());
     }
 
     [Fact]

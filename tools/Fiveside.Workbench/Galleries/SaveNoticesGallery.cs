@@ -8,6 +8,22 @@ public sealed class SaveNoticesGallery : Gallery
     public override void Shoot(Studio studio)
     {
         studio.Game("Restored", game => Damaged(game, save => save[GameKey] = save[GameKey][..200]));
+        // On files, where the copies kept are named.
+        studio.Game("RestoredFromFiles", game =>
+        {
+            game.Close();
+            game.DataFolder = Path.Combine(game.Folder, "files");
+            game.Start().Loaded();
+            for (var saves = 0; saves < 2; saves++)
+                game.Stage.Run(() => game.GetMC<UserManagementMC>().Save(true));
+            game.Wait(1);
+            game.Close();
+            var newest = Path.Combine(game.DataFolder, FilePreferences.FileName);
+            File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
+            game.Provokes($"{FilePreferences.FileName} cannot be used").Start();
+            game.WaitFor(nameof(SaveRecoveryController));
+            game.Wait(1);
+        });
         studio.Game("HostileName", game => Damaged(game, save =>
             {
                 var name = "<color=red><size=200>\u202EWanderers of the Long Valley\n\t</size> Athletic Football Club";

@@ -60,6 +60,10 @@ public sealed class SettingsGallery : Gallery
         Popup(studio, "CannotConnect", () =>
             new CloudSaveCannotConnectController(CloudSaveState.ERROR, new(CloudSaveErrorType.SIGNIN_ERROR, 7, "no"))
         );
+        Popup(studio, "CannotConnectUnknown", () => new CloudSaveCannotConnectController(CloudSaveState.ERROR, null));
+        Popup(studio, "CannotConnectLoading", () => new CloudSaveCannotConnectController(CloudSaveState.FETCHED, null));
+        Popup(studio, "CannotConnectLoaded", () => new CloudSaveCannotConnectController(CloudSaveState.LOADED, null));
+        Popup(studio, "CannotConnectLinked", () => new CloudSaveCannotConnectController(CloudSaveState.LINKED, null));
         Popup(studio, "CloudWhy", () => new CloudSaveWhyPopupController());
         Popup(studio, "SignOut", () => new GameServicesInformationController(GameServicesInformationType.SignOut));
         Popup(studio, "MoreAdvanced", () => new CloudSaveMoreAdvancedController());

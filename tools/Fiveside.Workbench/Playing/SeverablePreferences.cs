@@ -51,5 +51,7 @@ internal sealed class SeverablePreferences(IPreferences store) : IPreferences, I
         });
     }
 
+    public bool WaitForCommits(TimeSpan patience) => store.WaitForCommits(patience);
+
     public IReadOnlyList<string> KeepAside() => (store as IPreferenceCopies)?.KeepAside() ?? [];
 }

@@ -46,7 +46,7 @@ public sealed class NarrationAuthor
 
     private static (string Full, string Account) Names(string own, string? fullNameKey, string? accountNameKey) =>
         (
-            fullNameKey.HasTranslation() ? fullNameKey.Translate() : own.FormatTitleText(removeSpaces: false),
-            accountNameKey.HasTranslation() ? accountNameKey.Translate() : $"@{own.FormatTitleText(removeSpaces: true)}"
+            LocalizationCH.FindTranslation(fullNameKey) ?? own.FormatTitleText(removeSpaces: false),
+            LocalizationCH.FindTranslation(accountNameKey) ?? $"@{own.FormatTitleText(removeSpaces: true)}"
         );
 }

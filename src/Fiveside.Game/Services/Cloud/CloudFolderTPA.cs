@@ -22,8 +22,7 @@ public abstract class CloudSaveThirdPartyActor(ThirdPartyContext context) : Thir
 /// <summary>Keeps the record as a file in the cloud folder of the settings.</summary>
 public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPartyActor(context)
 {
-    /// <summary>How long a closing game waits for the copy being written, which a slow drive may hold up.</summary>
-    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan RestartPatience = TimeSpan.FromSeconds(2);
 
     private CloudRecordFile? m_File;
 
@@ -50,10 +49,19 @@ public sealed class CloudSaveUMTPA(ThirdPartyContext context) : CloudSaveThirdPa
 
     public override bool Finish(TimeSpan patience) => m_File?.Finish(patience) ?? true;
 
-    /// <summary>The copy being written lands before the game closes, unless the drive holds it up for too long.</summary>
+    /// <summary>
+    /// The copy being written lands before the routing ends, unless the drive holds it up: as the game closes, for
+    /// longer than the game waits for its own last save, which is written meanwhile; at a restart, for two seconds, since
+    /// the next routing's record file must not find our copy landing and take it for somebody else's.
+    /// </summary>
     public override void Destroy()
     {
-        if (m_File is not null && !m_File.Stop(QuitPatience))
+        if (m_File is null)
+            return;
+        var landed = Stage.Current is { IsQuitting: true }
+            ? m_File.StopAlongside(() => Host.Current.Preferences.WaitForCommits(FilePreferences.StopPatience))
+            : m_File.Stop(RestartPatience);
+        if (!landed)
             Log.Warning(
                 $"CloudSaveUMTPA> The cloud's copy was still being written as the game closed; {m_File.Path} may keep the one before"
             );

@@ -124,6 +124,17 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
         return finished;
     }
 
+    /// <summary>
+    /// As <see cref="Stop"/>, but the copy on its way is waited for only while <paramref name="waitForOwnSave"/> waits for
+    /// the game's own save, side by side, and not a moment after: a closing game never waits longer on the cloud than on
+    /// itself. A copy cut short then lies beside the record, which stays the one before, whole.
+    /// </summary>
+    public bool StopAlongside(Action waitForOwnSave)
+    {
+        waitForOwnSave();
+        return Stop(TimeSpan.Zero);
+    }
+
     private Thread StartWriter()
     {
         var writer = new Thread(WriteInTurn) { IsBackground = true, Name = "Cloud copy writer" };

@@ -1,12 +1,20 @@
 namespace Fiveside.Game.Services.Store;
 
 /// <summary>A store that charges nothing: it asks for confirmation, and keeps a ledger apart from the save.</summary>
-public sealed class DesktopStoreTPA(ThirdPartyContext context) : IapThirdPartyActor(context)
+public sealed class DesktopStoreTPA : IapThirdPartyActor
 {
     public const int SubscriptionDays = 30;
-    private readonly List<StoreTransaction> m_Ledger = ReadLedger();
+    private readonly List<StoreTransaction> m_Ledger;
+
+    // A ledger that could be neither read nor set aside: nothing is written over it, so that no payment in it is lost.
+    private readonly bool m_IsUntouchable;
+
+    public DesktopStoreTPA(ThirdPartyContext context)
+        : base(context) => (m_Ledger, m_IsUntouchable) = ReadLedger();
 
     public override IReadOnlyList<StoreTransaction> Transactions => m_Ledger;
+
+    public override bool KnowsEveryPayment => !m_IsUntouchable;
 
     private DesktopTP Desktop => Services.Get<DesktopTP>();
 
@@ -18,7 +26,9 @@ public sealed class DesktopStoreTPA(ThirdPartyContext context) : IapThirdPartyAc
         Action<PurchaseFailure> onFailed
     )
     {
-        if (m_Ledger.Exists(transaction => transaction.productId == product.ProductID && transaction.IsOwned))
+        if (m_IsUntouchable)
+            Fail(PurchaseFailure.PurchasingUnavailable);
+        else if (m_Ledger.Exists(transaction => transaction.productId == product.ProductID && transaction.IsOwned))
             Fail(PurchaseFailure.DuplicateTransaction);
         else
             Desktop.Show(new StoreSheet(product, Pay, () => Fail(PurchaseFailure.UserCancelled)));
@@ -62,22 +72,45 @@ public sealed class DesktopStoreTPA(ThirdPartyContext context) : IapThirdPartyAc
                 product.ProductType == IapProductType.Subscription ? SubscriptionDays * TimeSpan.MillisecondsPerDay : 0,
         };
 
-    private static List<StoreTransaction> ReadLedger()
+    private static (List<StoreTransaction> Ledger, bool IsUntouchable) ReadLedger()
     {
         try
         {
-            return DataFiles
-                .Read<List<StoreTransaction>>(LedgerPath)
-                ?.FindAll(transaction => transaction?.productId is not null)
-                ?? [];
+            return (
+                DataFiles
+                    .Read<List<StoreTransaction>>(LedgerPath)
+                    ?.FindAll(transaction => transaction?.productId is not null)
+                    ?? [],
+                false
+            );
         }
         catch (Exception exception) when (exception.IsFileProblem())
         {
-            Log.Error($"The store's ledger cannot be read, and is set aside: {exception.Message}");
-            DataFiles.Try(() => SafeFile.Move(LedgerPath, DataFiles.Stamped("store-ledger-damaged", "json")));
-            return [];
+            var reason = $"The store's ledger cannot be read: {exception.Message}";
+            var aside = DataFiles.Stamped("store-ledger-damaged", "json");
+            try
+            {
+                SafeFile.Move(LedgerPath, aside);
+                Log.Error($"{reason} It was set aside as {Path.GetFileName(aside)}.");
+                return ([], false);
+            }
+            catch (Exception failure) when (failure.IsFileProblem())
+            {
+                Log.Error(
+                    $"{reason} It could not be set aside either ({failure.Message}), so nothing will be saved over it."
+                );
+                return ([], true);
+            }
         }
     }
 
-    private bool WriteLedger() => DataFiles.Try(() => DataFiles.Write(LedgerPath, m_Ledger));
+    private bool WriteLedger()
+    {
+        if (m_IsUntouchable)
+        {
+            Log.Error("The store's ledger could not be read or set aside, so nothing is saved over it.");
+            return false;
+        }
+        return DataFiles.Try(() => DataFiles.Write(LedgerPath, m_Ledger));
+    }
 }

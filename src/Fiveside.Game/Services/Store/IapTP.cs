@@ -128,7 +128,9 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
             else
                 Store.Finish(transaction);
         }
-        if (BuyingList.Count > 0)
+        if (BuyingList.Count > 0 && !Store.KnowsEveryPayment)
+            Report($"Keeping {BuyingList.Count} purchase(s) waiting: the store cannot tell whether they were paid");
+        else if (BuyingList.Count > 0)
         {
             Report($"Dropping {BuyingList.Count} purchase(s) that were never paid");
             BuyingList.Clear();

@@ -32,6 +32,12 @@ public abstract class IapThirdPartyActor(ThirdPartyContext context) : ThirdParty
 {
     public abstract IReadOnlyList<StoreTransaction> Transactions { get; }
 
+    /// <summary>
+    /// False when some payments may be missing from <see cref="Transactions"/>, as when the ledger cannot be read: a
+    /// purchase that the save awaits may then have been paid, and is kept waiting rather than dropped.
+    /// </summary>
+    public virtual bool KnowsEveryPayment => true;
+
     /// <summary>Calls one of the two, on a later frame.</summary>
     public abstract void Purchase(
         IapProductSubCH product,

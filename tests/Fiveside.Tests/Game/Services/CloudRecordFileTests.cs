@@ -139,6 +139,36 @@ public sealed class CloudRecordFileTests : IDisposable
         Assert.DoesNotContain(m_Answers, answer => answer.Rank == 4);
     }
 
+    // A closing game waits on the cloud only while it waits on its own save: a copy that lands meanwhile is in, and a
+    // drive that hangs mid-write holds the quit up no longer than the game's own save does, the record left whole.
+    [Fact]
+    public void AClosingGameWaitsOnTheCloudOnlyWhileItWaitsOnItsOwnSave()
+    {
+        var quick = Open();
+        quick.Read();
+        HoldOnItsWay(quick, 1);
+        Assert.True(
+            quick.StopAlongside(() =>
+            {
+                LetItLand();
+                Assert.True(quick.Finish(Patience));
+            })
+        );
+        Assert.Equal(1, Rank());
+
+        var stuck = Open();
+        stuck.Read();
+        HoldOnItsWay(stuck, 2);
+        var stopping = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(stuck.StopAlongside(() => Thread.Sleep(150)));
+        Assert.InRange(stopping.Elapsed.TotalSeconds, 0.15, 1.5);
+        Assert.Equal(1, Rank());
+        Assert.True(File.Exists($"{RecordPath}.new"), "the copy cut short lies beside the record");
+        m_Turns.RunPosted();
+    }
+
+    private int Rank() => Json.Read<CloudSaveRecord>(File.ReadAllText(RecordPath)).ClubRank;
+
     public void Dispose()
     {
         SynchronizationContext.SetSynchronizationContext(m_Outer);

@@ -172,8 +172,10 @@ public sealed class CloudSaveTests : IDisposable
         Assert.DoesNotContain(m_Log.Errors, error => error.Contains("CloudSaveTP", StringComparison.Ordinal));
     }
 
+    // A closing game waits on the copy on its way only while it writes its own last save: the copy lands then, or the
+    // record stays the one before, whole either way, and nothing but a draft is left beside it.
     [Fact]
-    public void AGameClosedWithACopyOnItsWayLetsItLand()
+    public void AGameClosedWithACopyOnItsWayLeavesTheRecordWhole()
     {
         PlayAndUpload("desk");
         Wallet.SetAmount(CurrencyType.HC, 901);
@@ -183,8 +185,8 @@ public sealed class CloudSaveTests : IDisposable
         m_Game.Tick(1);
         m_Game.Dispose();
 
-        Assert.Equal(901, DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount);
-        Assert.Equal([RecordPath], Directory.GetFiles(Path.GetDirectoryName(RecordPath)!));
+        Assert.Contains(DataFiles.Read<CloudSaveRecord>(RecordPath)!.HCAmount, (double[])[777, 901]);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(RecordPath)!).Except([RecordPath, $"{RecordPath}.new"]));
     }
 
     // The game plays on while its save is committed, before the copy is made: the copy must say what its own save

@@ -40,6 +40,37 @@ public class StoreAndAdsTests : GameTest
     }
 
     /// <summary>
+    /// A ledger that the game could neither read nor set aside as it started holds payments that the game cannot see:
+    /// written over, they would be lost, or credited again. Nothing is written over it for the rest of the run, even once
+    /// the file could be moved, and the log says so as it does for the save.
+    /// </summary>
+    [Fact]
+    public void ALedgerThatCanBeNeitherReadNorSetAsideIsNeverWrittenOver()
+    {
+        Buy(Pack.ProductID);
+        Game.Wait(1);
+        var ledger = ServiceSettings.Resolve("store-ledger.json");
+        File.AppendAllText(ledger, "}");
+        var kept = File.ReadAllBytes(ledger);
+        using (Unmovable(ledger))
+            Restart(after: 5);
+
+        Game.Stage.Run(() => Store.CallPurchaseProduct(Pack.ProductID, "Shop"));
+        Game.Wait(1);
+        Game.TapAny("Store_Confirm");
+        Game.Wait(1);
+
+        Assert.Equal(kept, File.ReadAllBytes(ledger));
+        Assert.Equal(1, PacksCredited);
+        Assert.Contains(Logged.Errors, error =>
+            error.StartsWith("The store's ledger cannot be read", StringComparison.Ordinal)
+            && error.Contains("It could not be set aside either (", StringComparison.Ordinal)
+            && error.EndsWith("), so nothing will be saved over it.", StringComparison.Ordinal)
+        );
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(ledger)!, "store-ledger-damaged*"));
+    }
+
+    /// <summary>
     /// The store's ledger is written at once and the save a frame later: a kill in any frame of a purchase, with the
     /// ledger ahead of the save, neither loses the pack nor gives it twice, and the next purchase is credited too.
     /// </summary>
@@ -181,6 +212,36 @@ public class StoreAndAdsTests : GameTest
         Game.Wait(0.4);
         Game.Tap("Store_Confirm");
         Game.Tick(framesAfterConfirm ?? 18);
+    }
+
+    // The administrator, whom permissions do not stop, is stopped by the file's immutable flag.
+    private static Scope Unmovable(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (Environment.UserName == "root")
+        {
+            Run("chattr", "+i", path);
+            return new(() => Run("chattr", "-i", path));
+        }
+        Run("chmod", "000", path);
+        Run("chmod", "555", folder);
+        return new(() =>
+        {
+            Run("chmod", "755", folder);
+            Run("chmod", "644", path);
+        });
+    }
+
+    private static void Run(string tool, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(tool, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    private sealed class Scope(Action end) : IDisposable
+    {
+        public void Dispose() => end();
     }
 
     private void Press(string name) =>

@@ -29,8 +29,9 @@ public struct ClubAppearance()
 
     public readonly Color[] ClubColors => ParseColors(m_ClubColors);
 
-    // A typed name may have come from anywhere, so none of its tags or control characters may take effect.
-    private static string Shown(string? part) => part.HasTranslation() ? part.Translate() : RichText.Plain(part ?? "");
+    // A typed name may have come from anywhere, so none of its tags or control characters may take effect. A key that
+    // the selected language lacks is translated all the same, by the language that its missing texts come from.
+    private static string Shown(string? part) => LocalizationCH.FindTranslation(part) ?? RichText.Plain(part ?? "");
 
     public readonly Color PrimaryColor => GetClubColor(0);
     public readonly Color SecondaryColor => GetClubColor(1);

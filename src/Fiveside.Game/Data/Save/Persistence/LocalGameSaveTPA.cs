@@ -16,6 +16,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     private readonly Queue<MadeTexts> m_Made = [];
     private Task m_Making = Task.CompletedTask;
     private bool m_HasFailedToSave;
+    private bool m_HasKeptAside;
 
     // Whether a frame is already due to store what the writer has made.
     private bool m_IsLandingAsked;
@@ -343,9 +344,13 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     {
         if (files is not null)
         {
-            if (KeptCopies.Count == 0)
-                KeptCopies = files.KeepAside();
-            Log.Warning($"<color=red>[GameSave]</color> The copies were kept as {string.Join(", ", KeptCopies)}");
+            if (!m_HasKeptAside)
+                (KeptCopies, m_HasKeptAside) = (files.KeepAside(), true);
+            Log.Warning(
+                KeptCopies.Count == 0
+                    ? "<color=red>[GameSave]</color> No copy could be kept aside"
+                    : $"<color=red>[GameSave]</color> The copies were kept as {string.Join(", ", KeptCopies)}"
+            );
             return;
         }
         var key = copies.Root.ExternalDataKey;

@@ -12,7 +12,7 @@ public sealed class RankingComponent : Widget
     public Signal OnButtonClick => m_Button.Clicked;
 
     public static string PlaceText(int rank) =>
-        ($"{PlaceKey}_{rank}".HasTranslation() ? $"{PlaceKey}_{rank}" : PlaceKey).Translate(rank);
+        ($"{PlaceKey}_{rank}".IsFormOf(PlaceKey) ? $"{PlaceKey}_{rank}" : PlaceKey).Translate(rank);
 
     public void SetRank(int rank, bool isAvailable)
     {

@@ -62,7 +62,7 @@ public sealed class NarratorPopupFtueController : NarratorGenericPopupController
     protected override void RefreshView()
     {
         var key = $"Ftue_Narrator_Content_Step{(int)m_FtueStep}_Substep{m_Step}";
-        if (!key.HasTranslation())
+        if (!key.HasAnyTranslation())
         {
             ClosePopup();
             return;

@@ -34,6 +34,46 @@ public sealed class SaveNoticeTests : GameTest
         Assert.Equal(club, Save.UserClub.ClubFullName);
     }
 
+    // The newest file, cut short, is set aside as the folder opens and the spare loaded: the notice and the log name
+    // the files that were kept, exactly as they lie in the folder, and no other.
+    [Fact]
+    public void TheCopiesKeptOfADamagedSaveAreNamedAsTheyLieInTheFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("fiveside").FullName;
+        try
+        {
+            using var game = new GameSession(Logged) { DataFolder = folder }
+                .Start()
+                .Loaded()
+                .Cleared();
+            for (var saves = 0; saves < 2; saves++)
+                game.Stage.Run(() => game.GetMC<UserManagementMC>().Save(true));
+            game.Wait(1);
+            Assert.True(Host.Current.Preferences.Commit());
+            var newest = Path.Combine(folder, FilePreferences.FileName);
+            File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
+
+            game.Kill(5);
+            game.WaitFor(nameof(SaveRecoveryController));
+            game.Wait(1);
+
+            var kept = string.Join(", ", "preferences.damaged-1.json", "preferences.spare.damaged-1.json");
+            Assert.Equal(
+                ["preferences.damaged-1.json", "preferences.spare.damaged-1.json"],
+                Directory.GetFiles(folder, "*damaged*").Select(Path.GetFileName).Order()
+            );
+            Assert.True(game.Shows($"\"{kept}\""), "the notice names the files kept");
+            Assert.Contains(
+                $"<color=red>[GameSave]</color> The copies were kept as {kept}",
+                Logged.At(LogLevel.Warning)
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void ALostClubIsSaidOnceAndTwoTapsInOneFrameStartOneNewClub()
     {
