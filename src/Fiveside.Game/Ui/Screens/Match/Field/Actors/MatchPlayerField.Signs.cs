@@ -6,6 +6,9 @@ namespace Fiveside.Game.Ui.Screens.Match.Field.Actors;
 public sealed partial class MatchPlayerField
 {
     private const float Height = Pitch.PlayerHeight * Pitch.Unit;
+
+    /// <summary>The least room between a sign over his head and the side of the screen.</summary>
+    private const float SignMargin = Space.Small;
     private readonly PlayerAppearanceView m_PlayerSoccerAppearanceView = PlayerAppearanceView.OnPitch(Height);
     private readonly Image m_Ring = Picture("Pitch_CarrierRing").On(Anchor.Center).Hidden();
     private readonly SkillLabel m_ReadyLabel = new();
@@ -119,6 +122,20 @@ public sealed partial class MatchPlayerField
         base.OnLateUpdate();
         var drawn = Vector2.TransformNormal(Vector2.UnitY, Node.LocalToScreen).Length();
         m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
+        KeepOnScreen(m_ReadyLabel.Node);
+        KeepOnScreen(m_SkillBanner.Node);
+    }
+
+    // A player near the side of the screen has his skill's name slide in along it, so that none of it is cut off. A
+    // unit of the shift is one of the screen's, as for everything over his head.
+    private static void KeepOnScreen(Node sign)
+    {
+        if (!sign.ActiveInHierarchy)
+            return;
+        var area = sign.ScreenRect;
+        var (left, right) = (area.X - sign.Offset.X, area.Right - sign.Offset.X);
+        var shift = MathF.Max(0, SignMargin - left) - MathF.Max(0, right - (Camera.ScreenWidth - SignMargin));
+        sign.Offset = sign.Offset with { X = shift };
     }
 
     private static Label Shout(string key, Color color, float size, float y) =>
