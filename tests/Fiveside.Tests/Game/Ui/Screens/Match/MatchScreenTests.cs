@@ -291,6 +291,30 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
+    public void A_rivals_ready_skill_keeps_its_tiers_letter_at_the_least_size_as_it_comes_and_goes()
+    {
+        var match = new StagedMatch(Game).WithAttackers(1);
+        var faults = new List<string>();
+        void Watch(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Game.Tick();
+                faults.AddRange(TextSizeCheck.Scaled(Game.Stage).Where(fault => fault.Contains("SkillSubView")));
+            }
+        }
+
+        foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
+            rival.ForceAddMana(float.MaxValue, isAttacking: false);
+        Watch(20);
+        Assert.Contains(Game.Stage.Root.FindAll<SkillReadySignSubView>(), sign => sign.Node.ActiveInHierarchy);
+        foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
+            rival.ForceAddMana(-float.MaxValue, isAttacking: false);
+        Watch(20);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_swipe_presses_a_card_once_and_a_slow_drag_not_at_all()
     {
         new StagedMatch(Game).WithAttackers(1);
