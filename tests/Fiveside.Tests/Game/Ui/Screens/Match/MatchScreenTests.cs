@@ -291,27 +291,38 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
-    public void A_rivals_ready_skill_keeps_its_tiers_letter_at_the_least_size_as_it_comes_and_goes()
+    public void The_matchs_words_keep_the_least_size_of_text_as_they_come_and_go()
     {
         var match = new StagedMatch(Game).WithAttackers(1);
         var faults = new List<string>();
-        void Watch(int frames)
+        void Watch(Action? then = null, int frames = 20)
         {
+            Game.Stage.Run(() => then?.Invoke());
             for (var frame = 0; frame < frames; frame++)
             {
                 Game.Tick();
-                faults.AddRange(TextSizeCheck.Scaled(Game.Stage).Where(fault => fault.Contains("SkillSubView")));
+                faults.AddRange(TextSizeCheck.Scaled(Game.Stage));
             }
         }
 
+        // The rivals' ready skills: their signs at the top and their names over their heads.
         foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
             rival.ForceAddMana(float.MaxValue, isAttacking: false);
-        Watch(20);
+        Watch();
         Assert.Contains(Game.Stage.Root.FindAll<SkillReadySignSubView>(), sign => sign.Node.ActiveInHierarchy);
-        foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
-            rival.ForceAddMana(-float.MaxValue, isAttacking: false);
-        Watch(20);
-        Assert.Empty(faults);
+        Watch(() =>
+        {
+            foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
+                rival.ForceAddMana(-float.MaxValue, isAttacking: false);
+        });
+        // A skill's name as it goes off, the pass as it is offered and withdrawn, the phase banners as they swap.
+        var carrier = match.Data.BallCarrier;
+        Watch(() => match.Field.TriggerSkill(carrier, carrier.ActiveSkill(true)!, cutscene: false), frames: 40);
+        Watch(() => match.Field.SetPassingEvent(true));
+        Watch(() => match.Field.SetPassingEvent(false));
+        Watch(() => Footer.IsAttacking = false);
+        Watch(() => Footer.IsAttacking = true);
+        Assert.Empty(faults.Distinct());
     }
 
     [Fact]

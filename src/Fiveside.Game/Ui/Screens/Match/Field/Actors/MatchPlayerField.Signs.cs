@@ -108,7 +108,7 @@ public sealed partial class MatchPlayerField
 
     protected override Animator Animate() =>
         new(
-            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).PopIn(m_ReadyLabel, MatchFooterView.LeastPop)),
+            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).Arrive(m_ReadyLabel)),
             Flag("IsSilenced", Show(m_Silenced)),
             Trigger("SkillTrigger", Flash(m_SkillBanner, 1)),
             Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
@@ -142,5 +142,5 @@ public sealed partial class MatchPlayerField
         Kit.Label(key, Styles.Button.Sized(size).In(color)).On(Anchor.Center, 0, y).Rotated(5).Faded(0);
 
     private static AnimationClip Flash(IElement sign, float seconds) =>
-        Clip(0.18f).PopIn(sign, MatchFooterView.LeastPop).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
+        Clip(0.18f).Arrive(sign).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
 }
