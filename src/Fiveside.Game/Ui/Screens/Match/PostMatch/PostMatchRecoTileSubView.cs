@@ -144,7 +144,7 @@ public sealed class PostMatchRecoTileSubView : SubView
     }
 
     /// <summary>How many of a star's five points a player with so many steps of experience has lit.</summary>
-    public static int FifthsEarned(int steps, int star) => Math.Clamp(steps - star * StarSlot.Full, 0, StarSlot.Full);
+    private static int FifthsEarned(int steps, int star) => Math.Clamp(steps - star * StarSlot.Full, 0, StarSlot.Full);
 
     private void SetStars(int experience, int trainings, float xpPerStar)
     {
