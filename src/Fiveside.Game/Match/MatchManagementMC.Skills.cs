@@ -8,14 +8,11 @@ public sealed partial class MatchManagementMC
     public float GetTeamManaGenerationPerSecond(MatchSide side) =>
         m_MatchConfig.ManaPointGeneration * m_MatchConfig.GetManaGenerationByDelta(m_MatchData.GetTeamDelta(side));
 
-    /// <summary>
-    /// Whether a launch would be taken now: only in open play, for at a kick-off or in front of goal the skill would be
-    /// refused and its mana kept.
-    /// </summary>
     public bool CanUseSkill(MatchPlayerData player, bool isAttacking, bool excludeSilence) =>
-        m_MatchData.m_State == MatchState.Midfield
-        && !m_MatchData.m_PassingSequenceInProgress
-        && player.SkillReadyToUse(isAttacking, excludeSilence);
+        !m_MatchData.m_PassingSequenceInProgress && player.SkillReadyToUse(isAttacking, excludeSilence);
+
+    /// <summary>Whether a launch is taken now: only in open play; at a kick-off or in front of goal it is refused.</summary>
+    public bool IsInOpenPlay => m_MatchData.m_State == MatchState.Midfield;
 
     /// <summary>The match that teaches skills.</summary>
     public bool IsInPlayerSkillFtueMode() =>

@@ -69,7 +69,7 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
             m_View.Progress = Skill is { MaxMana: > 0 and var most } ? PlayerMana / most : 0;
         // Ready says that a tap is taken now, so it goes out the moment a tap has spent the mana, and stays out
         // while play is stopped, when the tap would be refused.
-        m_View.Ready = !IsDenied && !IsOutshone && SkillIsActive() && Match.CanUseSkill(player, IsAttacking, false);
+        m_View.Ready = !IsDenied && !IsOutshone && SkillIsActive() && CanLaunchNow();
         m_View.CanUseSkill = !IsDenied && !player.IsSilenced;
     }
 
@@ -91,11 +91,13 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
             return;
         }
         CancelFtue();
-        if (!Match.CanUseSkill(player, IsAttacking, false) || !SkillIsActive())
+        if (!CanLaunchNow() || !SkillIsActive())
             return;
         m_View.OnClick();
         OnLaunchSkill?.Invoke(player);
     }
+
+    private bool CanLaunchNow() => Match.IsInOpenPlay && Match.CanUseSkill(player, IsAttacking, false);
 
     private void RefreshState(MatchPlayerData _, SkillEffect effect) => UpdateProgress();
 }
