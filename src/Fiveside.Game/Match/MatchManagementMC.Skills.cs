@@ -11,6 +11,9 @@ public sealed partial class MatchManagementMC
     public bool CanUseSkill(MatchPlayerData player, bool isAttacking, bool excludeSilence) =>
         !m_MatchData.m_PassingSequenceInProgress && player.SkillReadyToUse(isAttacking, excludeSilence);
 
+    /// <summary>Whether a launch is taken now: only in open play; at a kick-off or in front of goal it is refused.</summary>
+    public bool IsInOpenPlay => m_MatchData.m_State == MatchState.Midfield;
+
     /// <summary>The match that teaches skills.</summary>
     public bool IsInPlayerSkillFtueMode() =>
         !Ftue.FtueMatchPlayerSkillDone && m_MatchData.Level == m_MatchConfig.TutorialTriggerLevelPlayerSkill;

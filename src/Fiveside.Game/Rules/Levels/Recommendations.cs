@@ -20,7 +20,10 @@ public sealed record RecoTileElement(RecoTileType Type, bool Available, float Pr
     public int TrainingValue { get; init; }
 }
 
-/// <summary>Chooses four pieces of advice: a skill, a training, a rank-up and a signing, or the next best things.</summary>
+/// <summary>
+/// Chooses four pieces of advice: a skill, a training, a rank-up and a signing, or the next best things. There are always
+/// four, for every player can be trained: what cannot be paid for yet is advised too, after what can.
+/// </summary>
 public sealed class Recommendations
 {
     private const float AvailableWeight = 10;
@@ -40,9 +43,7 @@ public sealed class Recommendations
             club.MainHandler.User.Currency
         );
 
-    /// <summary>
-    /// In reading order: only what can be done and paid for now, so there may be fewer than four, or none.
-    /// </summary>
+    /// <summary>In reading order: a skill, a training, a rank-up and a signing, each or else the next best thing.</summary>
     public static List<RecoTileElement> For(ContextMC rules, ClubSubGSH club) =>
         new Recommendations(rules, club).Choose();
 
@@ -68,9 +69,11 @@ public sealed class Recommendations
         List<RecoTileElement>[] lists = [skills, trainings, rankUps, replacements, market];
         foreach (var list in (List<RecoTileElement>[])[skills, trainings, rankUps, market])
         {
-            var element = list is [{ Available: true } first, ..]
-                ? first
-                : GetNextTileFiller(trainings, rankUps, replacements);
+            // The market's tile shows its first player even when he costs too much.
+            var element =
+                list is [var first, ..] && (first.Available || list == market)
+                    ? first
+                    : GetNextTileFiller(trainings, rankUps, replacements);
             if (element is null)
                 continue;
             m_Chosen.Add(element);
@@ -108,7 +111,7 @@ public sealed class Recommendations
         ];
     }
 
-    /// <summary>The best of what is left that can be done now, a kind not advised yet first.</summary>
+    /// <summary>The best of what is left: a kind not advised yet first, then what can be paid for now.</summary>
     public RecoTileElement? GetNextTileFiller(
         List<RecoTileElement> trainingList,
         List<RecoTileElement> rankupList,
@@ -117,7 +120,6 @@ public sealed class Recommendations
         trainingList
             .Concat(rankupList)
             .Concat(baseTransferList)
-            .Where(filler => filler.Available)
             .MaxBy(filler => GetWeightedFillElement(filler, GetIfTileTypeAlreadyUsed(filler.Type)));
 
     public bool GetIfTileTypeAlreadyUsed(RecoTileType type) => m_Chosen.Exists(chosen => chosen.Type == type);
@@ -153,9 +155,6 @@ public sealed class Recommendations
 
     private RecoTileElement? Training(PlayerSubGSH player)
     {
-        // Five full stars: there is nothing left to train until the next rank.
-        if (player.Xp >= player.PlayerConfig.MaxExp)
-            return null;
         var possible = m_Players.GetNbBasicUpgradesPossible(player);
         var needed = player.PlayerConfig.RequireRank(player.Rank).PostMatchTileTrainingPointsNeeded;
         // Advice is worth following only when the coins pay for a whole session of it.

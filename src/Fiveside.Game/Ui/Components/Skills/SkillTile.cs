@@ -25,7 +25,10 @@ public abstract class SkillTile : SubView
     }
 
     protected Node Face => m_Icon;
-    protected Label TierLetter { get; } = Text("", Styles.Sticker.Sized(38)).On(Anchor.TopLeft, 16, -16);
+
+    // One letter always fits, so it never shrinks: on a tile shown small it keeps the least size of text.
+    protected Label TierLetter { get; } =
+        Text("", Styles.Sticker.Sized(38) with { MinSize = 38 }).On(Anchor.TopLeft, 16, -16);
 
     protected AnimatorPart TierLook() => Choice(TierKey, tier => Paint((SkillTier)tier));
 

@@ -46,6 +46,10 @@ public sealed class RewardScreenTests : SquadTest
         // Three stars at the first try: both star rewards, side by side.
         var view = Game.Stage.Root.Find<PostmatchView>()!;
         Assert.True(view.FirstStarReward.Node.Active && view.SecondStarReward.Node.Active);
+        // Beside them, how stars are won: one more for each lead that the level's table names.
+        var rule = Game.Look().Texts.Single(label => label.Node.Name == "StarsRule").Text;
+        foreach (var (index, lead) in Game.GetCH<LDProgressionCH>().StarsScoreDifference.Index())
+            Assert.Contains($"{string.Concat(Enumerable.Repeat("<sprite=Icon_Star>", index + 1))} by {lead}", rule);
         // The whole squad lined up for the climb up the table, each in his own place.
         Assert.All(Club.m_AvailablePlayers, player => Assert.True(view.GetRankedPlayer(player.Position)!.Node.Active));
         Assert.Null(view.GetRankedPlayer((PlayerPosition)5));
@@ -86,11 +90,15 @@ public sealed class RewardScreenTests : SquadTest
     }
 
     [Fact]
-    public void Advice_is_only_what_can_be_done_now()
+    public void Advice_is_always_four_tips_and_what_can_be_paid_for_comes_first()
     {
         List<RecoTileElement> Advice() => Recommendations.For(Players.Mediators, Club);
         Coins = 0;
-        Assert.Empty(Advice());
+        // Nothing can be paid for, yet every player can be trained in time: four tips, to save up for.
+        var poor = Advice();
+        Assert.Equal(4, poor.Count);
+        Assert.Equal(4, poor.Select(tile => (tile.Type, tile.Player)).Distinct().Count());
+        Assert.All(poor, tile => Assert.False(tile.Available));
 
         var skill = Club
             .m_AvailablePlayers.SelectMany(player => player.Skills)
@@ -103,18 +111,18 @@ public sealed class RewardScreenTests : SquadTest
             [RecoTileType.PSU, RecoTileType.Training, RecoTileType.RankUp],
             advice.Take(3).Select(tile => tile.Type)
         );
-        Assert.Equal(advice.Count, advice.Distinct().Count());
-        Assert.All(advice, tile => Assert.True(tile.Available));
+        Assert.Equal(4, advice.Distinct().Count());
+        Assert.All(advice.Take(3), tile => Assert.True(tile.Available));
         Assert.Equal((skill.Id, Striker), (advice[0].Skill!.Id, advice[2].Player));
-        // The striker's stars are full, so his training is not advised, however rich the club.
+        // The striker's stars are full, so another player's training, which can be done, is advised before his.
         Assert.DoesNotContain(advice, tile =>
             tile is { Type: RecoTileType.Training, Player: var player } && player == Striker
         );
 
-        // A training is advised only when the coins pay for the whole of it, and so only while that much is left.
+        // A training can be done only when the coins pay for the whole of it, and so only while that much is left.
         var needed = PlayerConfig.RequireRank(Striker.Rank).PostMatchTileTrainingPointsNeeded;
         foreach (
-            var (xp, coinsFor, advised) in (ValueTuple<int, int, bool>[])
+            var (xp, coinsFor, affordable) in (ValueTuple<int, int, bool>[])
                 [
                     (0, needed, true),
                     (0, needed - 1, false),
@@ -125,10 +133,55 @@ public sealed class RewardScreenTests : SquadTest
         {
             Club.m_AvailablePlayers.ForEach(player => player.Xp = xp);
             Coins = Players.GetPlayerXNextBasicUpgradesCosts(Striker, coinsFor);
-            var trainings = Advice().Where(tile => tile.Type == RecoTileType.Training).ToList();
-            Assert.True(trainings.Count > 0 == advised, $"{xp} xp, coins for {coinsFor}: {trainings.Count} trainings");
-            Assert.All(trainings, tile => Assert.True(tile.Available && tile.TrainingValue >= needed));
+            var trainings = Advice().Where(tile => tile is { Type: RecoTileType.Training, Available: true }).ToList();
+            Assert.True(
+                trainings.Count > 0 == affordable,
+                $"{xp} xp, coins for {coinsFor}: {trainings.Count} trainings"
+            );
+            Assert.All(trainings, tile => Assert.True(tile.TrainingValue >= needed));
         }
+    }
+
+    // However the odds stood and whatever the club can pay for, a match not won says why and what helps.
+    [Theory]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(1, 1e9, 1, 1)]
+    [InlineData(2, 0, 2, 2)]
+    [InlineData(60, 0, 0, 3)]
+    [InlineData(60, 1e9, 0, 1)]
+    public void A_defeat_or_draw_always_says_why_and_gives_four_tips(int level, double coins, int scored, int conceded)
+    {
+        Coins = coins;
+        Game.Finish(level, scored, conceded);
+        var view = Game.Stage.Root.Find<PostmatchView>()!;
+        var why = Game.Look().Texts.Single(label => label.Node.Name == "ReachAdvice").Text;
+        Assert.True(why.Length > 0 && !why.Contains('_'), why);
+        Assert.All(view.Tiles, tile => Assert.True(tile.Node.ActiveInHierarchy));
+    }
+
+    // A rank-up starts a player's training again: his card and a defeat's training tip both show his stars empty,
+    // the tip glowing faintly where the coins would light them.
+    [Fact]
+    public void A_training_tip_lights_only_the_stars_its_player_has_earned()
+    {
+        foreach (var player in Club.m_AvailablePlayers)
+            player.Xp = 0;
+        Coins = 1e9;
+        Game.Finish(1, 0, 1);
+        var tiles = Game.Stage.Root.Find<PostmatchView>()!.Tiles.Where(tile => tile.Node.Name == "Advice_Training");
+        var lit = Enumerable.Range(1, StarSlot.Full).Select(points => Sprites.Get(StarSlot.SpriteOf(points))).ToList();
+        var full = Sprites.Get("Icon_Star");
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            var shown = tile.Node.FindAll<Image>().Where(image => image.Node.ActiveInHierarchy).ToList();
+            Assert.DoesNotContain(shown, image => lit.Contains(image.Sprite!));
+            var glowing = shown.Where(image => image.Sprite == full).ToList();
+            Assert.NotEmpty(glowing);
+            Assert.All(glowing, image => Assert.InRange(Alpha(image.Node), 0, 0.5f));
+        }
+
+        static float Alpha(Node node) => node.Alpha * (node.Parent is { } parent ? Alpha(parent) : 1);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
     public bool IsOutshone { get; set; }
     public float PlayerMana => player.GetMana(type == SkillType.Attack);
 
+    private MatchManagementMC Match => Mediators.GetMC<MatchManagementMC>();
+
     private SkillSubGSH? Skill => type is null ? null : player.ActiveSkill(type == SkillType.Attack);
 
     public event Action<MatchPlayerData>? OnLaunchSkill;
@@ -65,7 +67,9 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
         }
         if (!IsDenied)
             m_View.Progress = Skill is { MaxMana: > 0 and var most } ? PlayerMana / most : 0;
-        m_View.Ready = !IsDenied && !IsOutshone && SkillIsActive() && player.SkillReadyToUse(IsAttacking, false);
+        // Ready says that a tap is taken now, so it goes out the moment a tap has spent the mana, and stays out
+        // while play is stopped, when the tap would be refused.
+        m_View.Ready = !IsDenied && !IsOutshone && SkillIsActive() && CanLaunchNow();
         m_View.CanUseSkill = !IsDenied && !player.IsSilenced;
     }
 
@@ -87,11 +91,13 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
             return;
         }
         CancelFtue();
-        if (!Mediators.GetMC<MatchManagementMC>().CanUseSkill(player, IsAttacking, false) || !SkillIsActive())
+        if (!CanLaunchNow() || !SkillIsActive())
             return;
         m_View.OnClick();
         OnLaunchSkill?.Invoke(player);
     }
+
+    private bool CanLaunchNow() => Match.IsInOpenPlay && Match.CanUseSkill(player, IsAttacking, false);
 
     private void RefreshState(MatchPlayerData _, SkillEffect effect) => UpdateProgress();
 }

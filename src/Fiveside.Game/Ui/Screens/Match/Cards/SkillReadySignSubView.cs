@@ -57,10 +57,12 @@ public sealed class SkillReadySignSubView : SubView
 
     protected override Animator Animate() =>
         new(
+            // It swells as it comes and fades as it goes, never drawn smaller than it stands, so that its tier's
+            // letter keeps the least size of text.
             Flag(
                 DisplayedKey,
-                Clip(0.22f).Show(m_Sign).PopIn(m_Sign),
-                Clip(0.12f).ScaleTo(m_Sign, 0).Next(0).Hide(m_Sign)
+                Clip(0.22f).Show(m_Sign).FadeIn(m_Sign).Punch(m_Sign, 0.25f),
+                Clip(0.12f).FadeTo(m_Sign, 0).Next(0).Hide(m_Sign)
             ),
             Choice(TierKey, tier => m_Glow.Color = Rarity.Of((SkillTier)tier).Lighter(0.4f)),
             Flag(SkillTriggeredKey, Clip(0.4f).Punch(m_Face, 0.5f).Wobble(m_Face, 14).Then(OnTriggerEnd)),

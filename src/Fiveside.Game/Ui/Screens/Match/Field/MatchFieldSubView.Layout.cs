@@ -70,13 +70,8 @@ public sealed partial class MatchFieldSubView
             Flag("FieldScroll", on => m_Dash.Animator.SetBool("Dashing", on)),
             Flag(
                 "PassingEvent",
-                Clip(0.2f).Show(m_PassOffer).Enable(m_PassOffer).PopIn(m_PassOffer, MatchFooterView.LeastPop),
-                Clip(0.12f)
-                    .Disable(m_PassOffer)
-                    .ScaleTo(m_PassOffer, MatchFooterView.LeastPop)
-                    .FadeTo(m_PassOffer, 0)
-                    .Next(0)
-                    .Hide(m_PassOffer)
+                Clip(0.2f).Show(m_PassOffer).Enable(m_PassOffer).Arrive(m_PassOffer),
+                Clip(0.12f).Disable(m_PassOffer).FadeTo(m_PassOffer, 0).Next(0).Hide(m_PassOffer)
             ),
             Flag(
                 "PassingEventHelp",

@@ -13,8 +13,9 @@ public sealed partial class MatchFieldSubView : SubView
     /// <summary>Between two skill labels that stand one above the other, in screen units.</summary>
     private const float LabelGap = 6;
 
+    // By where the players stand, for at the side of the screen their labels are pushed in to one place.
     private static readonly Comparison<(MatchPlayerField Player, Rect Area)> s_FromTheLeft = (a, b) =>
-        a.Area.X.CompareTo(b.Area.X);
+        a.Player.Node.ScreenPosition.X.CompareTo(b.Player.Node.ScreenPosition.X);
 
     // The ready labels of this frame, as they are placed.
     private readonly List<(MatchPlayerField Player, Rect Area)> m_ReadyLabels = new(PlayersASide * 2);

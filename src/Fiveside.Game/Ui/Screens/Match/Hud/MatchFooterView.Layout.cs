@@ -4,9 +4,6 @@ public sealed partial class MatchFooterView
 {
     public const float Height = 446;
 
-    /// <summary>The least that a banner shrinks to as it pops, at which its words still read.</summary>
-    public const float LeastPop = 0.6f;
-
     private readonly PhaseBanner m_Attack = new(Palette.Gold);
     private readonly PhaseBanner m_Defense = new(Palette.Blue);
     private readonly List<PassingLight> m_PassingLights = [];
@@ -56,7 +53,7 @@ public sealed partial class MatchFooterView
         );
 
     private static AnimationClip Swap(PhaseBanner from, PhaseBanner to) =>
-        Clip(0.1f).ScaleTo(from, LeastPop, Ease.In).FadeTo(from, 0).Next(0.25f).Hide(from).Show(to).PopIn(to, LeastPop);
+        Clip(0.1f).FadeTo(from, 0).Next(0.25f).Hide(from).Show(to).Arrive(to);
 
     /// <summary>Slides the footer up when it opens and down when it closes.</summary>
     private sealed class Drawer(Node content) : AnimatedInOutBehaviour

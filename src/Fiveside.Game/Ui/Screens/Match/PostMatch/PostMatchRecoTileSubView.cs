@@ -9,6 +9,9 @@ public sealed class PostMatchRecoTileSubView : SubView
     private const string StarHighlightKey = "Highlighted";
     private const float ShelfHeight = 120;
 
+    /// <summary>How brightly a star that the training would add to glows, at most.</summary>
+    private const float GainGlow = 0.45f;
+
     private static readonly (string TitleKey, Color Color)[] s_Looks =
     [
         ("Match_Postmatch_LoseSkillUpgrade", Palette.Purple),
@@ -24,7 +27,10 @@ public sealed class PostMatchRecoTileSubView : SubView
     private readonly Label m_Name = Text("", Styles.Button.Sized(40));
     private readonly Label m_CurrentRank = Kit.Figure();
     private readonly Label m_NextRank = Text("", Styles.Figure.In(Palette.Lemon));
-    private readonly Animator[] m_Stars = [.. Enumerable.Range(0, StarSlot.Full).Select(_ => Star())];
+    private readonly (Animator Animator, Image Lit)[] m_Stars =
+    [
+        .. Enumerable.Range(0, StarSlot.Full).Select(_ => Star()),
+    ];
     private readonly Node m_StarRow = Row().Hidden();
     private readonly Node m_Ranks = Row(gap: Space.Small).Hidden();
     private readonly Image m_Swap = Picture("Indicator_Replace", 130)
@@ -79,7 +85,7 @@ public sealed class PostMatchRecoTileSubView : SubView
                             m_Scout,
                             Layers(
                                     m_Name.AtMost(420),
-                                    m_StarRow.Holding(m_Stars),
+                                    m_StarRow.Holding([.. m_Stars.Select(star => star.Animator)]),
                                     m_Ranks.Holding(m_CurrentRank, Picture("Icon_Next", 56), m_NextRank)
                                 )
                                 .FillWidth()
@@ -112,15 +118,19 @@ public sealed class PostMatchRecoTileSubView : SubView
             Flag(AvailableKey, Hide(m_SaveUp).Set(() => m_Plate.Shaded(s_Looks[Animator.GetInteger(StateKey)].Color)))
         );
 
-    private static Animator Star()
+    // A lit star shows the fifths of it that the player has earned, as his card does; one that the training would add
+    // to glows faintly over it, so that it never passes for a star already earned.
+    private static (Animator, Image) Star()
     {
-        var (lit, gain) = (Picture("Icon_Star").Fill().Hidden(), Picture("Icon_Star").Fill().Hidden());
+        var lit = Picture(StarSlot.SpriteOf(0)).Fill().Hidden();
+        var gain = Picture("Icon_Star").Fill();
+        var glow = Box(gain).Fill().Faded(GainGlow).Hidden();
         var animator = new Animator(
             Flag(StarFillKey, Show(lit)),
-            Flag(StarHighlightKey, Clip(1).Show(gain).Blink(gain, 0.1f).Pulse(gain, 0.15f).Loop())
+            Flag(StarHighlightKey, Clip(1).Show(glow).Blink(gain, 0.2f).Pulse(gain, 0.12f).Loop())
         );
-        Picture(StarSlot.SpriteOf(0), 80).Holding(lit, gain).With(animator);
-        return animator;
+        Picture(StarSlot.SpriteOf(0), 80).Holding(lit, glow).With(animator);
+        return (animator, lit);
     }
 
     // The stars animate once they are on the screen.
@@ -129,12 +139,17 @@ public sealed class PostMatchRecoTileSubView : SubView
         yield return Wait.EndOfFrame;
         var player = m_Element!.Player;
         SetStars(player.Xp, m_Element.TrainingValue, player.PlayerConfig.MaxExp / player.PlayerConfig.NbFullStars);
+        foreach (var (index, star) in m_Stars.Index())
+            star.Lit.SetSprite(StarSlot.SpriteOf(FifthsEarned(player.Stars, index)));
     }
+
+    /// <summary>How many of a star's five points a player with so many steps of experience has lit.</summary>
+    private static int FifthsEarned(int steps, int star) => Math.Clamp(steps - star * StarSlot.Full, 0, StarSlot.Full);
 
     private void SetStars(int experience, int trainings, float xpPerStar)
     {
         var (now, after) = (experience / xpPerStar, (experience + trainings) / xpPerStar);
-        foreach (var (index, star) in m_Stars.Index())
+        foreach (var (index, (star, _)) in m_Stars.Index())
         {
             star.SetBool(StarFillKey, now >= index);
             star.SetBool(StarHighlightKey, after >= index && now < index + 1);

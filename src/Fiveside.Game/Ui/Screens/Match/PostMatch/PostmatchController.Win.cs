@@ -5,6 +5,7 @@ public sealed partial class PostmatchController
 {
     private const float SecondsPerMinute = 60;
     private const int Percent = 100;
+    private const string StarSprite = "<sprite=Icon_Star>";
 
     private readonly RvAdsSubController m_RvAdsRewardController = new(AdPlacement.RV_PostmatchSC, 0);
     private readonly RvAdsSubController m_RvAdsBestPlayerController = new(AdPlacement.RV_PostmatchBestPlayer, 0);
@@ -75,6 +76,7 @@ public sealed partial class PostmatchController
         if (won.AlreadyReceived)
             m_View.AnimatorRewardFooterNext(won.BestPlayerSeconds > 0);
         m_View.AnimatorAlreadyReceived(won.AlreadyReceived);
+        m_View.StarsRule = StarsRule(Config.GetCH<LDProgressionCH>().StarsScoreDifference);
         m_View.AnimatorSpecialMatch(!won.AlreadyReceived && level.SCRewardFactor > 1);
         m_View.SpecialMatchAmount(MathF.Round((level.SCRewardFactor - 1) * Percent));
         m_View.RewardChestSlotsText(won.ChestTokens);
@@ -110,6 +112,21 @@ public sealed partial class PostmatchController
         m_View.AnimatorStarsRewardState(stars);
         RvAdRewardOnViewReady();
     }
+
+    /// <summary>How the stars are won, beside the stars that were: one more for each lead of the table.</summary>
+    public static string StarsRule(IReadOnlyList<int> leads) =>
+        "Match_Postmatch_StarsRule".Translate(
+            string.Join(
+                "   ",
+                leads.Select(
+                    (lead, index) =>
+                        "Match_Postmatch_StarsMargin".Translate(
+                            string.Concat(Enumerable.Repeat(StarSprite, index + 1)),
+                            lead
+                        )
+                )
+            )
+        );
 
     private bool ShowStarReward(MatchSpecialReward? earned, RewardCard card, Action<string> icon, Action<float> amount)
     {

@@ -95,14 +95,10 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
 
     private void InitializeTiles()
     {
-        // In reading order: what can be done now, so some tiles may stay empty.
+        // In reading order: what can be done now first, then what the club has to save up for.
         var given = Recommendations.For(UserMC.Mediators, Club);
         m_View.HasAdvice = given.Count > 0;
-        var levels = UserMC.Mediators.GetMC<LDProgressionManagementMC>();
-        m_View.Reach = ReachWords.Of(
-            levels.GetReachAdvice(m_MatchData.Level),
-            UserMC.Mediators.GetMC<RevenueGenerationMC>()
-        );
+        m_View.Reach = WhyLost();
         (m_TopLeftTileElement, m_TopRightTileElement, m_BotLeftTileElement, m_BotRightTileElement) = (
             given.ElementAtOrDefault(0),
             given.ElementAtOrDefault(1),
@@ -110,6 +106,25 @@ public sealed partial class PostmatchController : BasicBehaviourController<Postm
             given.ElementAtOrDefault(3)
         );
         StartTask(LateSetupTiles());
+    }
+
+    /// <summary>
+    /// Why the match got away and what helps: for a level out of reach, what brings it within reach; for one within
+    /// reach, what the odds said of it, and that a match can turn either way.
+    /// </summary>
+    private string WhyLost()
+    {
+        var levels = UserMC.Mediators.GetMC<LDProgressionManagementMC>();
+        var reach = ReachWords.Of(
+            levels.GetReachAdvice(m_MatchData.Level),
+            UserMC.Mediators.GetMC<RevenueGenerationMC>()
+        );
+        if (reach.Length > 0)
+            return reach;
+        var odds = levels.GetBalanceOfPower(Club, m_MatchData.BotTeam.m_TeamData).Class;
+        return (odds >= 0 ? "Match_Postmatch_Unlucky" : "Match_Postmatch_Underdogs").Translate(
+            $"Prematch_Odds_{odds}".Translate()
+        );
     }
 
     private IEnumerator LateSetupTiles()

@@ -22,6 +22,7 @@ public sealed partial class PostmatchView
     private readonly Panel m_RewardSheet = Plates.Paper();
     private readonly Node m_StarRewards = Row(gap: Space.Small).Hidden();
     private readonly Label m_ReplayNote = Kit.Caption("Match_Postmatch_Replay").Hidden();
+    private readonly Label m_StarsRule = Kit.Caption("").Named("StarsRule");
     private readonly Label m_SpecialMatchAmount = Text("", Styles.Sticker.In(Palette.Lemon))
         .On(Anchor.TopLeft, 36, -4)
         .Rotated(12)
@@ -138,6 +139,7 @@ public sealed partial class PostmatchView
             Sheet(
                 m_RewardSheet,
                 Row(gap: Space.Medium, Coins.Holding(m_SpecialMatchAmount, m_ScAdTag), ChestTokens, Experience),
+                m_StarsRule,
                 m_ReplayNote,
                 Row(gap: Space.Large, m_StarRewards.Holding(FirstStarReward, SecondStarReward), RvAdsReward)
                     .Padded(new Insets(Top: Space.Small))

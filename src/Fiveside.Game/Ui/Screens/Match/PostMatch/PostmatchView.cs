@@ -94,6 +94,12 @@ public sealed partial class PostmatchView : MainView
     public void SpecialMatchAmount(float percent) =>
         m_SpecialMatchAmount.Text = "Generic_PlusPercent".Translate(percent);
 
+    /// <summary>How stars are won, under the rewards of a win.</summary>
+    public string StarsRule
+    {
+        set => m_StarsRule.Text = value;
+    }
+
     public void SetUserPlacement(int place) => m_UserPlacement = place;
 
     /// <summary>The player of the user's club standing in that position's place in the ranking sequence.</summary>

@@ -235,6 +235,97 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
+    public void A_ready_card_reads_ready_only_while_a_tap_is_taken_and_goes_out_at_the_tap()
+    {
+        var match = new StagedMatch(Game);
+        Charge(match.Data, PlayerPosition.AttackerLeft);
+        Game.Tick();
+        var skill = Card(PlayerPosition.AttackerLeft).FindAll<MatchSkillSubView>().First(view => view.IsRunning);
+        var centre = Sight.Flip(skill.Node.ScreenRect.Center);
+
+        // At the kick-off the mana is full but play is not on, so the card does not claim a tap it would refuse.
+        Assert.False(skill.Ready);
+        Game.Tap(centre);
+        Assert.Equal(0, match.Data.GetNbSkillsUsedByUser());
+
+        match.WithAttackers(1);
+        Charge(match.Data, PlayerPosition.AttackerLeft);
+        Game.Tick();
+        Assert.True(skill.Ready);
+        centre = Sight.Flip(skill.Node.ScreenRect.Center);
+        // Two clicks in one frame launch the skill once, and the card no longer reads ready in that frame.
+        Game.Jab(centre, centre);
+        Assert.Equal((1, false), (match.Data.GetNbSkillsUsedByUser(), skill.Ready));
+        Game.Wait(0.5);
+        Assert.Equal((1, false), (match.Data.GetNbSkillsUsedByUser(), skill.Ready));
+    }
+
+    [Fact]
+    public void A_skills_name_over_a_player_at_the_side_of_the_screen_stays_whole()
+    {
+        var (home, away) = new MatchBench(Game).Clubs();
+        var match = Game.Open(new MatchController(home, away, MatchSide.Home, 5, 1, 0), 0).MatchData;
+        Until(() => match is { m_State: MatchState.Midfield, AttackingTeam.m_IsUser: true });
+        foreach (var player in match.DefendingTeam.m_MidfieldPlayers)
+            player.ForceAddMana(float.MaxValue, isAttacking: false);
+        var field = Game.Stage.Root.Find<MatchFieldSubView>()!;
+        Until(() => field.Players.Any(player => player.ReadyLabelArea is not null));
+        var rival = field.Players.First(player => player.ReadyLabelArea is not null);
+        foreach (var side in (float[])[-1, 1])
+        {
+            // Put him at the very edge, in a step that his run after the ball has no time to undo.
+            var (stand, before) = (rival.m_Position, rival.Node.ScreenPosition.X);
+            Game.Stage.Run(() => rival.SetPosition(stand + Vector2.UnitX));
+            Game.Tick();
+            var edge = side < 0 ? 0 : Camera.ScreenWidth;
+            var across = (edge - before) / (rival.Node.ScreenPosition.X - before);
+            Game.Stage.Run(() => rival.SetPosition(stand + new Vector2(across, 0)));
+            Game.Tick();
+            Assert.True(AtEdge(side), $"he stands at {rival.Node.ScreenPosition.X}");
+            var label = rival.ReadyLabelArea!.Value;
+            Assert.True(label.X >= 0 && label.Right <= Camera.ScreenWidth, $"{label} is cut off");
+        }
+
+        bool AtEdge(float side) =>
+            rival.Node.ScreenPosition.X is var x && (side < 0 ? x < 40 : x > Camera.ScreenWidth - 40);
+    }
+
+    [Fact]
+    public void The_matchs_words_keep_the_least_size_of_text_as_they_come_and_go()
+    {
+        var match = new StagedMatch(Game).WithAttackers(1);
+        var faults = new List<string>();
+        void Watch(Action? then = null, int frames = 20)
+        {
+            Game.Stage.Run(() => then?.Invoke());
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Game.Tick();
+                faults.AddRange(TextSizeCheck.Scaled(Game.Stage));
+            }
+        }
+
+        // The rivals' ready skills: their signs at the top and their names over their heads.
+        foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
+            rival.ForceAddMana(float.MaxValue, isAttacking: false);
+        Watch();
+        Assert.Contains(Game.Stage.Root.FindAll<SkillReadySignSubView>(), sign => sign.Node.ActiveInHierarchy);
+        Watch(() =>
+        {
+            foreach (var rival in match.Data.DefendingTeam.m_MidfieldPlayers)
+                rival.ForceAddMana(-float.MaxValue, isAttacking: false);
+        });
+        // A skill's name as it goes off, the pass as it is offered and withdrawn, the phase banners as they swap.
+        var carrier = match.Data.BallCarrier;
+        Watch(() => match.Field.TriggerSkill(carrier, carrier.ActiveSkill(true)!, cutscene: false), frames: 40);
+        Watch(() => match.Field.SetPassingEvent(true));
+        Watch(() => match.Field.SetPassingEvent(false));
+        Watch(() => Footer.IsAttacking = false);
+        Watch(() => Footer.IsAttacking = true);
+        Assert.Empty(faults.Distinct());
+    }
+
+    [Fact]
     public void A_swipe_presses_a_card_once_and_a_slow_drag_not_at_all()
     {
         new StagedMatch(Game).WithAttackers(1);

@@ -6,6 +6,9 @@ namespace Fiveside.Game.Ui.Screens.Match.Field.Actors;
 public sealed partial class MatchPlayerField
 {
     private const float Height = Pitch.PlayerHeight * Pitch.Unit;
+
+    /// <summary>The least room between a sign over his head and the side of the screen.</summary>
+    private const float SignMargin = Space.Small;
     private readonly PlayerAppearanceView m_PlayerSoccerAppearanceView = PlayerAppearanceView.OnPitch(Height);
     private readonly Image m_Ring = Picture("Pitch_CarrierRing").On(Anchor.Center).Hidden();
     private readonly SkillLabel m_ReadyLabel = new();
@@ -105,7 +108,7 @@ public sealed partial class MatchPlayerField
 
     protected override Animator Animate() =>
         new(
-            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).PopIn(m_ReadyLabel, MatchFooterView.LeastPop)),
+            Flag("SkillReadyAndDisplayed", Clip(0.2f).Show(m_ReadyLabel).Arrive(m_ReadyLabel)),
             Flag("IsSilenced", Show(m_Silenced)),
             Trigger("SkillTrigger", Flash(m_SkillBanner, 1)),
             Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
@@ -119,11 +122,25 @@ public sealed partial class MatchPlayerField
         base.OnLateUpdate();
         var drawn = Vector2.TransformNormal(Vector2.UnitY, Node.LocalToScreen).Length();
         m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
+        KeepOnScreen(m_ReadyLabel.Node);
+        KeepOnScreen(m_SkillBanner.Node);
+    }
+
+    // A player near the side of the screen has his skill's name slide in along it, so that none of it is cut off. A
+    // unit of the shift is one of the screen's, as for everything over his head.
+    private static void KeepOnScreen(Node sign)
+    {
+        if (!sign.ActiveInHierarchy)
+            return;
+        var area = sign.ScreenRect;
+        var (left, right) = (area.X - sign.Offset.X, area.Right - sign.Offset.X);
+        var shift = MathF.Max(0, SignMargin - left) - MathF.Max(0, right - (Camera.ScreenWidth - SignMargin));
+        sign.Offset = sign.Offset with { X = shift };
     }
 
     private static Label Shout(string key, Color color, float size, float y) =>
         Kit.Label(key, Styles.Button.Sized(size).In(color)).On(Anchor.Center, 0, y).Rotated(5).Faded(0);
 
     private static AnimationClip Flash(IElement sign, float seconds) =>
-        Clip(0.18f).PopIn(sign, MatchFooterView.LeastPop).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
+        Clip(0.18f).Arrive(sign).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
 }

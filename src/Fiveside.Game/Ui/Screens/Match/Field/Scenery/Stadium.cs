@@ -10,6 +10,12 @@ public sealed class Stadium : Widget
     private const float Horizon = Pitch.Horizon * Pitch.Unit;
     private const float BoardHeight = 72;
 
+    /// <summary>
+    /// The least that a sponsor's name shrinks to, so that it keeps the least size of text as the camera draws back to
+    /// show a goal.
+    /// </summary>
+    private const float BoardLeastText = 36;
+
     private static readonly Color[] s_Boards = [Palette.Blue, Palette.Gold, Palette.Pink];
 
     private readonly Panel m_Sky = new();
@@ -74,8 +80,14 @@ public sealed class Stadium : Widget
 
     private IElement Board(Color color, int index) =>
         Layers(
-                Kit.Label($"Sponsor_{Theme.Name}_{index + 1}", Styles.Heading.Sized(38).In(color.Lighter(0.82f)))
-                    .AtMost(320)
+                Kit.Label(
+                        $"Sponsor_{Theme.Name}_{index + 1}",
+                        Styles.Heading.Sized(38).In(color.Lighter(0.82f)) with
+                        {
+                            MinSize = BoardLeastText,
+                        }
+                    )
+                    .AtMost(StandWidth / s_Boards.Length - 2 * Space.Small)
             )
             .Sized(StandWidth / s_Boards.Length, BoardHeight)
             .With(
