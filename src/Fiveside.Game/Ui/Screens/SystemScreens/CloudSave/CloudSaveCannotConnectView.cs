@@ -15,10 +15,8 @@ public sealed class CloudSaveCannotConnectView : MainView
     private readonly Node m_Trouble = Kit.Showcase(Picture("Icon_Warning", 190), Palette.Orange, 220).Hidden();
     private readonly Node m_Loading = Kit.Showcase(Picture("Icon_Cloud", 190), Palette.Cyan, 220).Hidden();
     private readonly Node m_Working = Kit.Showcase(
-        Box(Picture("Icon_Cloud", 190).On(Anchor.Center), Picture("Icon_Check", 110).On(Anchor.BottomRight, -6, 24)).Sized(
-            220,
-            220
-        ),
+        Box(Picture("Icon_Cloud", 190).On(Anchor.Center), Picture("Icon_Check", 110).On(Anchor.BottomRight, -6, 24))
+            .Sized(220, 220),
         Palette.Green,
         220
     );
