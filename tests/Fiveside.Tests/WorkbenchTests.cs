@@ -271,7 +271,7 @@ public class WorkbenchTests : StageTest
     [InlineData(false)]
     public void WhatAStartProvokesIsDeclaredBeforeItStarts(bool declared)
     {
-        const string setAside = "The store's ledger cannot be read, and is set aside: ";
+        const string setAside = "The store's ledger cannot be read: ";
         var damage = DamageKinds.Named("store-ledger.json as a folder");
         var (script, trial) = (
             Directory.CreateTempSubdirectory("fiveside").FullName,

@@ -48,7 +48,7 @@ public static class DamageKinds
     /// <summary>What the game rightly logs when it meets each of <see cref="OtherFiles"/> spoilt, as it starts.</summary>
     private static readonly Dictionary<string, string[]> s_OtherFilesProvoke = new()
     {
-        ["store-ledger.json"] = ["The store's ledger cannot be read, and is set aside: "],
+        ["store-ledger.json"] = ["The store's ledger cannot be read: "],
         ["remote-config.json"] = s_NoRemoteConfiguration,
         ["Localization/English-en-GB.json"] = ["The translation English-en-GB.json was not read: "],
     };
