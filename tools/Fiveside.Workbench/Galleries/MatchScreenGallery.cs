@@ -53,7 +53,10 @@ public sealed class MatchScreenGallery : Gallery
     {
         var save = game.Loaded().Cleared().GetGSH<GlobalGSH>();
         save.Ftue.SkipFullTutorial();
-        save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        // Enough matches behind the club for the auto toggle to show its padlock.
+        var auto = game.GetCH<FtueCH>().GetContentAvailability(ContentAvailabilityTypes.Match_toggle_Auto)!;
+        do save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        while (save.UserInfos.NbMatchesPlayed < auto.LeagueMatchesPlayed);
         save.User.LDProgression.CurrentLevel = MatchBench.OrdinaryLevel;
         return new(game, theme: 5);
     }

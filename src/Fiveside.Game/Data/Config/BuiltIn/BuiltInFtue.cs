@@ -23,7 +23,7 @@ internal static class BuiltInFtue
         (3, [DailyRewardsCalendarButton, DailyRewardsCalendarPopup, LocalNotifs_DailyReminders]),
         (4, [TransferMarket, Player_Details_TM_Button, Footer_TM_Notification, FreeAgent_RarePlayers]),
         (5, [DailyGiftInShopAvailable, RVAds_AfkIncome]),
-        (6, [Match_toggle_Auto, FavourableContextsTooltip]),
+        (6, [FavourableContextsTooltip]),
         (BuiltInClubBuilding.OpeningLevel, [ClubMap]),
         (8, [RVAds_GlobalBoost, RVAds_UserLevelUp]),
         (BuiltInOffers.StarterLevel + 1, [Starter_Pack, Starter_Pack_Auto_display, Starter_Pack_Home_Screen_Button]),
@@ -42,13 +42,22 @@ internal static class BuiltInFtue
     private const int MaxRankRaiseLevel = 4;
 
     /// <summary>
-    /// The VIP offer (the shop's card and the header's badge) waits for a club that plays on: its seventeenth match, once
+    /// The VIP offer (the shop's card and the header's badge) waits for a club that plays on: its sixteenth match, once
     /// the ninth level is reached. A club that wins every match meets it some levels further on than the twelfth, where it
-    /// used to open; most clubs, in the last part of their first hour.
+    /// used to open; most clubs, in the last part of their first hour, a few matches before the ninth level falls.
     /// </summary>
     private const int VipLevel = 9;
 
-    private const int VipMatches = 17;
+    private const int VipMatches = 16;
+
+    /// <summary>
+    /// The match's auto toggle, VIP's own, shows its padlock with the club's eleventh match, once the sixth level is
+    /// reached: for most clubs in the middle of the first hour, between two levels rather than with one, so that a club
+    /// on a run of losses there, or training for the next level, still meets something new.
+    /// </summary>
+    private const int AutoLevel = 6;
+
+    private const int AutoMatches = 11;
 
     public static FtueCHData Create()
     {
@@ -96,6 +105,7 @@ internal static class BuiltInFtue
                 .. Openings.SelectMany(opening => opening.Features.Select(feature => Gate(feature, opening.Level))),
                 Gate(MPRU, MaxRankRaiseLevel, playerRank: StarterLastRank),
                 Gate(VIPPack, VipLevel, matches: VipMatches),
+                Gate(Match_toggle_Auto, AutoLevel, matches: AutoMatches),
             ],
             m_TutorialTasks =
             [

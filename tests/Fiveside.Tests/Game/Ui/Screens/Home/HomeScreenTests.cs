@@ -65,10 +65,10 @@ public sealed class HomeScreenTests : GameTest
 
     /// <summary>The scene's club has played one match; the rest are added to it.</summary>
     [Theory]
-    [InlineData(9, 17, true)]
-    [InlineData(9, 16, false)]
+    [InlineData(9, 16, true)]
+    [InlineData(9, 15, false)]
     [InlineData(8, 30, false)]
-    public void TheHeadersVipBadgeWaitsForTheClubsSeventeenthMatchFromTheNinthLevel(int level, int matches, bool shown)
+    public void TheHeadersVipBadgeWaitsForTheClubsSixteenthMatchFromTheNinthLevel(int level, int matches, bool shown)
     {
         HomeScenes.Open(Game, level, save =>
         {

@@ -40,11 +40,14 @@ public sealed class MatchScreenTests : GameTest
     [Fact]
     public void The_toggles_and_their_padlocks_stand_clear_of_the_phase_banner_which_pulses_beside_them()
     {
-        // Past the level that opens the auto toggle, which stays locked for a player who is not VIP.
-        var level = Game.GetCH<FtueCH>()
-            .GetContentAvailability(ContentAvailabilityTypes.Match_toggle_Auto)!
-            .WorldMapLevelReached;
-        HomeScenes.Open(Game, level);
+        // Past the level and the matches that open the auto toggle, which stays locked for a player who is not VIP.
+        var gate = Game.GetCH<FtueCH>().GetContentAvailability(ContentAvailabilityTypes.Match_toggle_Auto)!;
+        var level = gate.WorldMapLevelReached;
+        HomeScenes.Open(Game, level, save =>
+        {
+            while (save.UserInfos.NbMatchesPlayed < gate.LeagueMatchesPlayed)
+                save.UserInfos.RegisterMatchFinished(MatchResult.Win);
+        });
         var (home, away) = new MatchBench(Game).Clubs();
         Game.Open(new MatchController(home, away, MatchSide.Home, level, 1, 0), 0);
         Until(() =>
