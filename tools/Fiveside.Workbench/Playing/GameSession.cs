@@ -164,8 +164,23 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     {
         Close();
         m_Provoked.ForEach(provoked => provoked.Dispose());
-        if (Directory.Exists(m_ScratchFolder))
-            Directory.Delete(m_ScratchFolder, recursive: true);
+        DeleteScratchFolder();
+    }
+
+    // A copy for the cloud that the closing game stopped waiting for may still be writing its draft there for a moment.
+    private void DeleteScratchFolder()
+    {
+        for (var attempt = 1; Directory.Exists(m_ScratchFolder); attempt++)
+        {
+            try
+            {
+                Directory.Delete(m_ScratchFolder, recursive: true);
+            }
+            catch (IOException) when (attempt < 40)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private void OpenStage()

@@ -87,7 +87,8 @@ public sealed class PRUCutsceneController : BasicBehaviourController<PRUCutscene
     {
         m_View.SetPotential(m_BeforePlayer.Potential);
         m_View.SetupRankAnimationTexts(m_BeforePlayer.Rank, m_AfterPlayer.Rank);
-        // Without boosts, which come and go: its label says so, since his sheet counts a running boost in.
+        // Fully trained at the rank and without boosts, which come and go: its label says so, since his sheet counts a
+        // running boost in.
         m_View.InitSmoothDampValue(
             Revenue.GetPlayerMaxIncomeRate(m_BeforePlayer),
             m_BeforePlayer.ActualBasketBallAttribute,
