@@ -26,7 +26,7 @@ public sealed partial class PRUCutsceneView
     private readonly RisingFigure m_Attribute = new RisingFigure("Icon_Ball", "PlayerDetails_Talent").Hidden();
     private readonly RisingFigure m_ChashGeneration = new RisingFigure(
         "CurrencyIcon_SC",
-        "PlayerRankUpgrade_BaseIncome"
+        "PlayerRankUpgrade_MaxIncomeNoBoost"
     ).Hidden();
 
     private readonly Node m_SkillPanel = Column().Hidden();

@@ -216,7 +216,7 @@ public sealed class PlayerScreenTests : SquadTest
         Game.WaitFor("Continue", 15);
         Assert.True(revenue.GetPlayerMaxIncomeRate(keeper) > before);
         Game.WaitFor(PerSecond(revenue.GetPlayerMaxIncomeRate(keeper)), 3);
-        Game.WaitFor($"\"{"PlayerRankUpgrade_BaseIncome".Translate()}\"", 1);
+        Game.WaitFor($"\"{"PlayerRankUpgrade_MaxIncomeNoBoost".Translate()}\"", 1);
     }
 
     [Theory]
