@@ -318,6 +318,8 @@ public class WorkbenchTests : StageTest
         "<color=red>MC></color> Should not be able to launch a skill in match state KickOff: abort;",
         "AnalyticsTP> Invalid daily deal type JOKER_TOKEN",
         "AnalyticsTP> CurrencyCollected: invalid currency CHEST_KEY",
+        "PreOpenProcess AdsErrorPopup: GDPRPopupNotAccepted: Not fully Watch, internet connection: True",
+        "PreOpenProcess AdsErrorPopup: AdCancelled: The video was closed before its end, internet connection: True",
     ];
 
     [Fact]

@@ -46,6 +46,10 @@ public sealed class Report(TextWriter output) : ILogSink
         "AnalyticsTP> Invalid daily deal type JOKER_TOKEN",
         // A VIP's club reaching a new rank, whose reward holds chest keys: only gems are counted as collected.
         "AnalyticsTP> CurrencyCollected: invalid currency CHEST_KEY",
+        // A video's popup answered "no" to the data question, or a video closed before its end: the popup that says the
+        // video did not play logs what stopped it.
+        "PreOpenProcess AdsErrorPopup: GDPRPopupNotAccepted",
+        "PreOpenProcess AdsErrorPopup: AdCancelled",
     ];
 
     /// <summary>Prints every log line, not only the first of each error and exception.</summary>

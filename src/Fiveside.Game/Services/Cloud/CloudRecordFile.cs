@@ -178,10 +178,8 @@ public sealed class CloudRecordFile(string path, Action? beforeLanding = null)
             beforeLanding?.Invoke();
             lock (m_Gate)
             {
-                // A copy that the game stopped waiting for as it closed stays beside the record: landing after the
-                // game has gone, it would look to the game that starts next like somebody else's.
                 var outcome =
-                    m_IsStopping || copy.Reads != m_Reads ? CloudCopyOutcome.Overtaken
+                    copy.Reads != m_Reads ? CloudCopyOutcome.Overtaken
                     : SafeFile.LastWriteUtc(path) != m_KnownWriteTime ? CloudCopyOutcome.ChangedElsewhere
                     : CloudCopyOutcome.Written;
                 if (outcome != CloudCopyOutcome.Written)
