@@ -206,8 +206,8 @@ public sealed class MatchScreenTests : GameTest
         Assert.False(View.Ftue.Display || Game.Look().Shows("Pass"));
     }
 
-    [Fact]
-    public void The_ready_skills_of_rivals_side_by_side_are_named_one_above_the_other()
+    // Open play with the club attacking, every rival's skill charged, until that many have it named over their heads.
+    private MatchFieldSubView RivalsNamedOverTheirHeads(int count)
     {
         var (home, away) = new MatchBench(Game).Clubs();
         var match = Game.Open(new MatchController(home, away, MatchSide.Home, 5, 1, 0), 0).MatchData;
@@ -215,7 +215,14 @@ public sealed class MatchScreenTests : GameTest
         foreach (var player in match.DefendingTeam.m_MidfieldPlayers)
             player.ForceAddMana(float.MaxValue, isAttacking: false);
         var field = Game.Stage.Root.Find<MatchFieldSubView>()!;
-        Until(() => field.Players.Count(player => player.ReadyLabelArea is not null) >= 2);
+        Until(() => field.Players.Count(player => player.ReadyLabelArea is not null) >= count);
+        return field;
+    }
+
+    [Fact]
+    public void The_ready_skills_of_rivals_side_by_side_are_named_one_above_the_other()
+    {
+        var field = RivalsNamedOverTheirHeads(2);
 
         // The second stands where the first does, a little to his right.
         var (first, second) = (field.Players.First(Named), field.Players.Where(Named).Skip(1).First());
@@ -266,13 +273,7 @@ public sealed class MatchScreenTests : GameTest
     [Fact]
     public void A_skills_name_over_a_player_at_the_side_of_the_screen_stays_whole()
     {
-        var (home, away) = new MatchBench(Game).Clubs();
-        var match = Game.Open(new MatchController(home, away, MatchSide.Home, 5, 1, 0), 0).MatchData;
-        Until(() => match is { m_State: MatchState.Midfield, AttackingTeam.m_IsUser: true });
-        foreach (var player in match.DefendingTeam.m_MidfieldPlayers)
-            player.ForceAddMana(float.MaxValue, isAttacking: false);
-        var field = Game.Stage.Root.Find<MatchFieldSubView>()!;
-        Until(() => field.Players.Any(player => player.ReadyLabelArea is not null));
+        var field = RivalsNamedOverTheirHeads(1);
         var rival = field.Players.First(player => player.ReadyLabelArea is not null);
         foreach (var side in (float[])[-1, 1])
         {
