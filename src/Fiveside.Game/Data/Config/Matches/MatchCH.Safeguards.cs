@@ -1,5 +1,7 @@
 namespace Fiveside.Game.Data.Config.Matches;
 
+using Row = Fiveside.Game.Data.Config.Matches.MatchDeltaBalanceValuesSubCHData;
+
 // The safeguards that keep a score line close, and how they grow as the match goes on.
 public sealed partial class MatchCH
 {
@@ -21,72 +23,42 @@ public sealed partial class MatchCH
         Data.m_EfficiencyFactorLevelExcluded.Contains(level) ? 0 : Efficiency(timePlayed) * safeguardBaseValue;
 
     public float GetTackleFailureResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardTackleFailureFactor[index])
-        );
+        SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardTackleFailureFactor[index]);
 
     public float GetTackleCriticalFailureResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardTackleFailureCritFactor[index])
-        );
+        SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardTackleFailureCritFactor[index]);
 
     public float GetTackleSuccessResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardTackleSuccessFactor[index])
-        );
+        SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardTackleSuccessFactor[index]);
 
     public float GetTackleCriticalSuccessResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardTackleSuccessCritFactor[index])
-        );
+        SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardTackleSuccessCritFactor[index]);
 
     public float GetGSOScoringSuccessResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardScoreSuccessFactor[index])
-        );
+        SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardScoreSuccessFactor[index]);
 
     public float GetGSOScoringFailureResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardScoreFailureFactor[index])
-        );
+        SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardScoreFailureFactor[index]);
 
     public float GetGSOScoringCriticalFailureResultSafeguardByDelta(
         float delta,
         int index,
         float timePlayed,
         int level
-    ) =>
-        GetEfficiencyOverTimeFactor(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardScoreCriticalFailureFactor[index])
-        );
+    ) => SafeguardFactor(delta, timePlayed, level, row => row.m_ResultSafeguardScoreCriticalFailureFactor[index]);
 
     public float GetClearingDistanceResultSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeAddition(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardClearingDistanceFactor[index])
-        );
+        SafeguardAddition(delta, timePlayed, level, row => row.m_ResultSafeguardClearingDistanceFactor[index]);
 
     public float GetPassingSequenceDistanceSafeguardByDelta(float delta, int index, float timePlayed, int level) =>
-        GetEfficiencyOverTimeAddition(
-            timePlayed,
-            level,
-            Curve(delta, row => row.m_ResultSafeguardPassingDistance[index])
-        );
+        SafeguardAddition(delta, timePlayed, level, row => row.m_ResultSafeguardPassingDistance[index]);
+
+    // A safeguard read at a difference in value, then grown with the time played as a factor or as an addition.
+    private float SafeguardFactor(float delta, float timePlayed, int level, Func<Row, float> safeguard) =>
+        GetEfficiencyOverTimeFactor(timePlayed, level, Curve(delta, safeguard));
+
+    private float SafeguardAddition(float delta, float timePlayed, int level, Func<Row, float> safeguard) =>
+        GetEfficiencyOverTimeAddition(timePlayed, level, Curve(delta, safeguard));
 
     private float Efficiency(float timePlayed) =>
         Data.m_EfficiencyFactors.Interpolate(timePlayed, Data.m_EfficiencyFactorTimePlayed);
