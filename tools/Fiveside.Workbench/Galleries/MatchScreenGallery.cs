@@ -27,6 +27,31 @@ public sealed class MatchScreenGallery : Gallery
         Moment("Goal", 2, match => match.Field.Cutscenes.Goal(isHome: false, null, isOvertime: false));
         Moment("Overtime", 5, match => match.Rules.EndcurrentMatch(0));
         Moment("FullTime", 1.9, match => match.Rules.EndcurrentMatch(1));
+        // The rival's skill and the whistle in one frame: his shout is cut, and the banner stands alone.
+        Moment("FullTimeOnARivalSkill", 1.9, match =>
+        {
+            var rival = match.Data.DefendingTeam.m_MidfieldPlayers[^1];
+            rival.SkillContext = SkillFavourableContext.Leader;
+            Launch(match, TimeType.No, rival);
+            match.Rules.EndcurrentMatch(1);
+        });
+        Moment("TackleSign", 1.2, match =>
+            match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away)
+        );
+        // A toggle's explanation, asked for as a goal is scored, is drawn over the goal's banner.
+        studio.Take("TooltipOverGoal", (game, path) =>
+        {
+            var match = Staged(game.Start()).WithAttackers(2);
+            game.Tap("Auto");
+            match.Field.Cutscenes.Goal(isHome: false, null, isOvertime: false);
+            game.Strip(path, 6, 1.2);
+        });
+        studio.Game("SkillsLocked", game =>
+        {
+            var match = Staged(game).WithAttackers(2);
+            Silence(match, match.Data.UserTeam.m_MidfieldPlayers[0], match.Data.UserTeam.m_MidfieldPlayers[2]);
+            game.Wait(0.5);
+        });
         foreach (
             var (scene, seconds) in ((string, double)[])[("Dribble", 1.6), ("Shot", 1.5), ("Volley", 2), ("Goal", 1.6)]
         )
@@ -49,9 +74,12 @@ public sealed class MatchScreenGallery : Gallery
             });
     }
 
-    private static StagedMatch Staged(GameSession game)
+    private static StagedMatch Staged(GameSession game) => OrdinaryMatch(game.Loaded().Cleared());
+
+    /// <summary>In a game that has loaded, a match at an ordinary level, past the tutorial, in which the auto toggle shows its padlock.</summary>
+    public static StagedMatch OrdinaryMatch(GameSession game)
     {
-        var save = game.Loaded().Cleared().GetGSH<GlobalGSH>();
+        var save = game.GetGSH<GlobalGSH>();
         save.Ftue.SkipFullTutorial();
         // Enough matches behind the club for the auto toggle to show its padlock.
         var auto = game.GetCH<FtueCH>().GetContentAvailability(ContentAvailabilityTypes.Match_toggle_Auto)!;
@@ -61,15 +89,32 @@ public sealed class MatchScreenGallery : Gallery
         return new(game, theme: 5);
     }
 
-    private static void Launch(StagedMatch match, TimeType cutscene)
+    /// <summary>Launches a skill of the kind given for the ball's carrier, or for another player in his situation.</summary>
+    public static void Launch(StagedMatch match, TimeType cutscene, MatchPlayerData? player = null)
     {
-        var skill = match.Data.BallCarrier.m_PlayerData.AttackSkill!;
+        player ??= match.Data.BallCarrier;
+        var attacking = player.m_TeamSide == match.Data.m_CurrentBallPossession;
+        var skill = attacking ? player.m_PlayerData.AttackSkill! : player.m_PlayerData.DefenseSkill!;
         var shown = match
             .Rules.Config.GetCH<PlayerCH>()
             .m_PlayerSkillsHandler.First(each =>
-                each.TriggerSequence == cutscene && each.IsTypeCompatible(SkillType.Attack)
+                each.TriggerSequence == cutscene
+                && each.IsTypeCompatible(attacking ? SkillType.Attack : SkillType.Defense)
             );
         skill.ReplaceSkill(shown.Id, 3);
-        match.Rules.m_CurrentMatch.LaunchSkill(match.Data.BallCarrier, skill);
+        match.Rules.m_CurrentMatch.LaunchSkill(player, skill);
+    }
+
+    /// <summary>Silences players, as a rival's skill does, until the effect is taken off them.</summary>
+    public static void Silence(StagedMatch match, params MatchPlayerData[] players)
+    {
+        var skill = match
+            .Rules.Config.GetCH<PlayerCH>()
+            .m_PlayerSkillsHandler.First(each =>
+                each.GameplayParameters.Any(parameter => parameter.m_EffectType == EffectType.SilencePsk)
+            );
+        var silence = skill.GameplayParameters.First(parameter => parameter.m_EffectType == EffectType.SilencePsk);
+        foreach (var player in players)
+            player.AddSkillEffect(new SkillEffect(skill, silence, 1) { m_Duration = 0 });
     }
 }

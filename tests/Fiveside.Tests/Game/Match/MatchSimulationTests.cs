@@ -59,9 +59,10 @@ public sealed class MatchSimulationTests : MatchTest
         Assert.Empty(Logged.Errors);
     }
 
-    // The screen stops the match while the commentator speaks, so the last words are read before the match ends.
+    // The screen stops the match while the commentator speaks, so the last words are read before the match ends; and
+    // the winner, which he calls one of the very last minute, is scored with 89' on the clock.
     [Fact]
-    public void TheFinalWordsComeWithTheClockAtFullTimeAndTheMatchEndsOnceTheyAreRead()
+    public void TheWinnerComesInTheLastMinuteTheFinalWordsAtFullTimeAndTheMatchEndsOnceTheyAreRead()
     {
         var (script, levels) = (Game.GetCH<ScriptableMatchCH>(), Game.GetMC<LDProgressionManagementMC>());
         var match = Bench.NewMatch(
@@ -85,6 +86,7 @@ public sealed class MatchSimulationTests : MatchTest
         Assert.True(flow.IsEnded);
         var fullTime = flow.Readings.Single(reading => reading.Line == "FirstMatch_FullTime");
         Assert.Equal((90, false), (fullTime.Minute, fullTime.EndedBeforeRead));
+        Assert.Equal(89, flow.Readings.Single(reading => reading.Line == "FirstMatch_Winner").Minute);
         Assert.Equal("FirstMatch_YourTurn", flow.Readings[^1].Line);
     }
 

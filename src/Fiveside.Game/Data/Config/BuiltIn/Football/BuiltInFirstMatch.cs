@@ -8,6 +8,9 @@ namespace Fiveside.Game.Data.Config.BuiltIn.Football;
 internal static class BuiltInFirstMatch
 {
     private const float FinalWhistle = BuiltInMatch.SecondsOfPlay / 2;
+
+    /// <summary>The commentator calls it a winner in the very last minute, so the clock must show 89' by then.</summary>
+    private const float WinnerTime = FinalWhistle - 0.5f;
     private const int VeteranRank = 44,
         FirstLookId = 900;
 
@@ -106,17 +109,17 @@ internal static class BuiltInFirstMatch
             .Join(10.8f, Home, AttackerLeft)
             .Tackle(11.8f, Away, DefenderLeft, CriticalFailure)
             .Goal(14.5f, Home, cutscene: 2, (int)Line.Level)
-            // One last attack is stopped, and a long pass sets up the winner.
+            // One last attack is stopped, and a long pass sets up the winner, which goes in at 89'.
             .Kickoff(14.5f, Away, AttackerLeft, AttackerRight)
-            .Skill(15.3f, Away, AttackerRight)
-            .Tackle(17.2f, Home, DefenderLeft, Success)
-            .Ball(18.2f, -75)
-            .Say(18.4f, (int)Line.LastChance)
-            .Join(19, Home, AttackerRight)
-            .Join(20, Home, AttackerLeft)
-            .PromptPass(21.4f, from: -15, to: 55, (int)Line.Pass, AttackerLeft, AttackerRight)
-            .Goal(23.6f, Home, cutscene: 3, (int)Line.Winner)
-            .Kickoff(23.6f, Away, AttackerRight, AttackerLeft)
+            .Skill(16.2f, Away, AttackerRight)
+            .Tackle(18.1f, Home, DefenderLeft, Success)
+            .Ball(19.1f, -75)
+            .Say(19.3f, (int)Line.LastChance)
+            .Join(19.9f, Home, AttackerRight)
+            .Join(20.9f, Home, AttackerLeft)
+            .PromptPass(22.3f, from: -15, to: 55, (int)Line.Pass, AttackerLeft, AttackerRight)
+            .Goal(WinnerTime, Home, cutscene: 3, (int)Line.Winner)
+            .Kickoff(WinnerTime, Away, AttackerRight, AttackerLeft)
             .Ball(FinalWhistle, -25)
             // The other gauges fill for show, and never enough to be pressed.
             .Charge(ActionType.ManaPointDefense, DefenderLeft, 0, FinalWhistle, 85)

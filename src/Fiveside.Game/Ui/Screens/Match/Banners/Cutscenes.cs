@@ -19,6 +19,12 @@ public sealed partial class Cutscenes : SubView
     /// <summary>Whose goals are cheered.</summary>
     public MatchSide UserSide { get; set; }
 
+    /// <summary>Play is over: the signs of skills fired off the screen go, and stay away.</summary>
+    public bool IsEndGame
+    {
+        set => m_HomeSkillSign.IsWithdrawn = m_AwaySkillSign.IsWithdrawn = value;
+    }
+
     public void SetAnimatorSpeed(float speed) =>
         Animator.Speed = m_HomeSkillSign.Animator.Speed = m_AwaySkillSign.Animator.Speed = speed;
 

@@ -35,6 +35,12 @@ public sealed class MatchFieldInterface : Widget
     public bool IsFxGameFrozen { get; set; }
     public IElement? m_TacklingPlayerIncoming { get; private set; }
 
+    /// <summary>Play is over: the warnings of tackles go, and stay away.</summary>
+    public bool IsEndGame
+    {
+        set => m_HomeTackleSign.IsWithdrawn = m_AwayTackleSign.IsWithdrawn = value;
+    }
+
     public bool FieldFilter
     {
         set => Animator.SetBool(DisplayKey, value);
@@ -148,7 +154,9 @@ public sealed class MatchFieldInterface : Widget
             )
         );
 
-    private static EdgeSign TackleSign(MatchSide side) => new(side, Palette.Red, Picture("Icon_Warning"), 0.4f);
+    // Long enough for its word to be read, which still leaves it gone before the tackler is in sight.
+    private static EdgeSign TackleSign(MatchSide side) =>
+        new(side, Palette.Red, Picture("Icon_Warning"), 0.7f, "Match_Sign_Tackle");
 
     private static Label OutcomeText() => Text("", Styles.Hero.Sized(104)).Wide(960).On(Anchor.Center);
 

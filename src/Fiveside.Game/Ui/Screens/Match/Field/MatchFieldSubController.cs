@@ -135,12 +135,22 @@ public sealed partial class MatchFieldSubController(MatchData matchData) : SubCo
         EndSlowMotion();
         // The players first: a dodge that is cut short sets the ball rolling again.
         foreach (var player in m_MatchData.Players)
+        {
             StopPlayer(player);
+            ActorOf(player).IsEndGame = true;
+        }
+        m_View.Cutscenes.IsEndGame = m_View.MatchFieldInterface.IsEndGame = true;
         Ball.SetBallSpineAnimation(Ball_NotRoll, loop: false);
         Ball.SetTarget(Ball.m_Position);
     }
 
-    public void ClearEndGame() => m_IsEndGame = false;
+    public void ClearEndGame()
+    {
+        m_IsEndGame = false;
+        foreach (var player in m_MatchData.Players)
+            ActorOf(player).IsEndGame = false;
+        m_View.Cutscenes.IsEndGame = m_View.MatchFieldInterface.IsEndGame = false;
+    }
 
     public void StopPlayer(MatchPlayerData player)
     {

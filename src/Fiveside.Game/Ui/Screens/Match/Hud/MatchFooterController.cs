@@ -10,6 +10,7 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
     private List<int> m_ToggleButtonSpeeds = [];
     private int m_UIButtonMatchSpeed = 1;
     private bool m_UIButtonSkillAuto;
+    private (bool IsAttacking, bool IsInGSO)? m_Phase;
 
     public MatchFooterController(MatchData matchData) => (m_MatchData, RouteLayerType) = (matchData, Route.CoverAll);
 
@@ -23,6 +24,7 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
     public override void OnViewReady()
     {
         m_View.SetupLayer();
+        m_View.AreSkillsLocked = () => m_MatchData.UserTeam.m_MidfieldPlayers.Exists(player => player.IsSilenced);
         foreach (var position in MatchConfig.ContextPanelPlayerOrder)
         {
             if (m_MatchData.UserTeam.m_MidfieldPlayers.Find(player => (int)player.Position == position) is { } player)
@@ -55,7 +57,11 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
 
     public void EndGsoCutscene() => m_View.IsGsoCutsceneActive = false;
 
-    public void EndGame() => UpdateMatchSkill(true);
+    public void EndGame()
+    {
+        m_View.CloseTooltips();
+        UpdateMatchSkill(true);
+    }
 
     public void TriggerPassingOpportunity()
     {
@@ -94,6 +100,9 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
             attackers.PassingOpportunityInProgress
         );
         m_View.RefreshMatchState(IsAttacking, isInGSO);
+        if (m_Phase is { } shown && shown != (IsAttacking, isInGSO))
+            m_View.CloseTooltips();
+        m_Phase = (IsAttacking, isInGSO);
     }
 
     public void UpdateMatchSpeed(int speed) => m_View.SetAnimatorSpeed(speed);

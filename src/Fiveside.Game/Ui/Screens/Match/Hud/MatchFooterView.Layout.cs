@@ -12,6 +12,16 @@ public sealed partial class MatchFooterView
     private readonly Node m_Banners = Point();
     private readonly Node m_Controls = Box();
 
+    // Over the top of the cards, whose padlocks it explains, and clear of the phase banner above them.
+    private readonly Node m_LockReason = Row(
+            gap: Space.Tiny,
+            Picture("Icon_Lock", 44),
+            Kit.Label("Match_Skills_Locked", Styles.Tag).AtMost(MatchSkillSubView.Width * 3)
+        )
+        .Padded(Space.Medium, Space.Tiny)
+        .With(Plates.Pill(Palette.Night))
+        .Hidden();
+
     protected override Node Compose() =>
         new Drawer(
             Box(
@@ -24,7 +34,8 @@ public sealed partial class MatchFooterView
                             .Padded(Space.Medium, Space.Tiny)
                             .With(m_PassingPlate.Also(plate => plate.Radius = Space.Corner))
                             .At(Anchor.TopRight, -Space.Small, 58),
-                        CardContainer.At(Anchor.Bottom, 0, 30)
+                        CardContainer.At(Anchor.Bottom, 0, 30),
+                        m_LockReason.On(Anchor.Bottom, 0, 30 + MatchSkillSubView.Height - 64)
                     )
                 )
                 .Tall(Height)
@@ -44,6 +55,12 @@ public sealed partial class MatchFooterView
             Flag(
                 PassingAvailableKey,
                 Clip(0.2f).Tint(color => m_PassingPlate.OutlineColor = color, Palette.Ink, Palette.Lemon)
+            ),
+            Flag(
+                SkillsLockedKey,
+                // Its words are near the least size of text, so it grows from just under its own.
+                Clip(0.22f).Show(m_LockReason).FadeIn(m_LockReason).PopIn(m_LockReason, 0.9f),
+                Clip(0.15f).FadeOut(m_LockReason).Next(0).Hide(m_LockReason)
             ),
             Flag(
                 GsoCutsceneStateKey,

@@ -8,6 +8,7 @@ public sealed partial class MatchFooterView : MainView
     private const string PassingAvailableKey = "PassingAvailable";
     private const string PassingDisplayedKey = "PassingDisplayed";
     private const string GsoCutsceneStateKey = "GsoCutsceneState";
+    private const string SkillsLockedKey = "SkillsLocked";
 
     public MatchToggleButton SpeedButton { get; } = new("Match_Speed", "Match_Speed_Locked");
     public MatchToggleButton AutoButton { get; } = new("Match_Auto", "Match_Auto_Locked");
@@ -36,6 +37,11 @@ public sealed partial class MatchFooterView : MainView
         }
     }
 
+    /// <summary>Whether a rival's skill keeps some of the cards from being used, which a line over them then says.</summary>
+    public Func<bool>? AreSkillsLocked { get; set; }
+
+    public bool IsSkillsLockedShown => Animator.GetBool(SkillsLockedKey);
+
     public bool PassingAvailable
     {
         set => Animator.SetBool(PassingAvailableKey, value);
@@ -46,8 +52,22 @@ public sealed partial class MatchFooterView : MainView
         set => Animator.SetBool(GsoCutsceneStateKey, value);
     }
 
-    public void SetupLayer() =>
-        this.GameMediator.MatchFooterLayerOrderDeltaNeeded = SortingOrderStart + SortingDeltaNeeded;
+    private IEnumerable<MatchToggleButton> Toggles => [SpeedButton, AutoButton];
+
+    public void SetupLayer()
+    {
+        var banners = this.GameMediator.MatchFooterLayerOrderDeltaNeeded = SortingOrderStart + SortingDeltaNeeded;
+        // The goal's banner takes the first order after the footer's; an explanation the user asked for stays above.
+        foreach (var toggle in Toggles)
+            toggle.SortTooltipAt(SortingLayer, banners + 1);
+    }
+
+    /// <summary>Closes the toggles' explanations, which belong to the phase in which they were asked for.</summary>
+    public void CloseTooltips()
+    {
+        foreach (var toggle in Toggles)
+            toggle.CloseTooltip();
+    }
 
     public void SetAnimatorSpeed(float speed) => Animator.Speed = speed;
 
@@ -60,6 +80,13 @@ public sealed partial class MatchFooterView : MainView
             m_PassingLights.Add(m_LightRow.Add(new PassingLight()));
         foreach (var (index, light) in m_PassingLights.Index())
             light.Refresh(passAvailable, isUsed: index >= nbPassRemaining);
+    }
+
+    // Silence comes and goes with effects that are applied and timed out in the rules, so it is read as it stands.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        Animator.SetBool(SkillsLockedKey, AreSkillsLocked?.Invoke() == true);
     }
 
     public override void DeclareAssetDependencies(AssetDependencyClaim claim) =>

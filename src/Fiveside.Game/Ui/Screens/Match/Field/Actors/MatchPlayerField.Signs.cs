@@ -20,6 +20,9 @@ public sealed partial class MatchPlayerField
     private readonly ErrorMessageDisplayer m_FeedbackMessage = new();
     private readonly Node m_OverHead = Point(0, Height);
 
+    /// <summary>What he says of his skills, which has no place once the whistle has gone.</summary>
+    private readonly Node m_SkillSigns = Point();
+
     public bool DisplaySkillReady
     {
         set => Animator.SetBool("SkillReadyAndDisplayed", value && !IsTackling);
@@ -27,6 +30,12 @@ public sealed partial class MatchPlayerField
     public bool IsSilenced
     {
         set => Animator.SetBool("IsSilenced", value);
+    }
+
+    /// <summary>Play is over, or stopped for the end of regular time: his skills' names and shouts go, and stay away.</summary>
+    public bool IsEndGame
+    {
+        set => Animator.SetBool("IsEndGame", value);
     }
 
     /// <summary>The colour of the ring that marks the player with the ball, or none.</summary>
@@ -97,10 +106,12 @@ public sealed partial class MatchPlayerField
                 m_OverHead
                     .With(new Canvas(MatchLayerName.MatchUiSkillFX.Name()))
                     .Holding(
-                        m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44),
-                        m_SkillBanner.On(Anchor.Center, 0, 60).Faded(0),
-                        m_SmallBoost,
-                        m_HugeBoost,
+                        m_SkillSigns.Holding(
+                            m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44),
+                            m_SkillBanner.On(Anchor.Center, 0, 60).Faded(0),
+                            m_SmallBoost,
+                            m_HugeBoost
+                        ),
                         m_PassShout,
                         m_FeedbackMessage
                     )
@@ -113,7 +124,8 @@ public sealed partial class MatchPlayerField
             Trigger("SkillTrigger", Flash(m_SkillBanner, 1)),
             Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
             Trigger("TriggerFavContextHuge", Flash(m_HugeBoost, 0.9f)),
-            Trigger("PassingTrigger", Flash(m_PassShout, 0.4f))
+            Trigger("PassingTrigger", Flash(m_PassShout, 0.4f)),
+            Flag("IsEndGame", Clip(0.12f).FadeTo(m_SkillSigns, 0), Clip(0.12f).FadeTo(m_SkillSigns, 1))
         );
 
     // Whatever his depth and the camera's zoom, what stands over his head keeps its size, so that its words read.
