@@ -28,7 +28,7 @@ public sealed class HomeScreenTests : GameTest
         }
         foreach (var level in new[] { 1, 4, BuiltInClubBuilding.OpeningLevel })
             Game.WaitFor($"\"Map {level}\"", 0.1);
-        Game.WaitFor("\"First, play level 1 on the map.\"", 0.1);
+        Game.WaitFor($"\"First: Sign 5 players. This opens at map level {BuiltInClubBuilding.OpeningLevel}.\"", 0.1);
         Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
         Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());
     }
