@@ -39,7 +39,7 @@ public sealed partial class PlayerInformationView
     private readonly Label m_IncomeGenerationLoop = Text("", Styles.Heading);
 
     // "Pay-outs" is a word of ours, so a press on its well says what it counts.
-    private readonly CustomTooltip m_StorageTooltip = new("PlayerDetails_StorageInfo", TooltipPositions.Top, 560);
+    private readonly CustomTooltip m_StorageTooltip = new("PlayerDetails_StorageInfo", TooltipPositions.Top, 440);
 
     private readonly Node m_Actions = Box().Tall(ActionsHeight).Hidden();
     private readonly Node m_Training = Block();
@@ -212,7 +212,8 @@ public sealed partial class PlayerInformationView
             )
             .Named("StorageInfo");
         m_StorageTooltip.SetupButton(well);
-        return Layers(well, m_StorageTooltip.On(Anchor.Top));
+        // Its point stands above the training bar, so that the bubble opens over the showroom and leaves the bar's words clear.
+        return Layers(well, m_StorageTooltip.On(Anchor.Top, -140, 80));
     }
 
     private Node Actions()

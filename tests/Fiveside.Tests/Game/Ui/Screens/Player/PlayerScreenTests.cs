@@ -255,7 +255,7 @@ public sealed class PlayerScreenTests : SquadTest
                         .Single(card => card.Node.FindAll<Label>().Any(label => label.Text == keeper.Name))
                         .Node;
                 },
-                "Max income, with boosts",
+                "Max with boosts",
                 boosted
             ),
             (
