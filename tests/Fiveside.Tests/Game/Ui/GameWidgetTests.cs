@@ -56,6 +56,33 @@ public sealed class GameWidgetTests : StageTest
         Assert.Equal([(true, 0), (true, 3), (false, 3)], seen);
     }
 
+    // A gain is written whole: one that rounds to nothing must not float as "+0%".
+    [Theory]
+    [InlineData(0.004f, 0f, new int[0])]
+    [InlineData(0.004f, 0.03f, new[] { 1 })]
+    [InlineData(0.03f, 0.03f, new[] { 0, 1 })]
+    public void Only_income_bonuses_that_are_whole_gains_are_shown(float income, float away, int[] shown)
+    {
+        var widget = Root.Add(new CashGenerationComponent());
+        widget.Initialize(10, null);
+        widget.UpdateValue(20, incomeBonus: income, incomeAFKBonus: away);
+        List<int> seen = [];
+        List<string> texts = [];
+        for (var i = 0; i < 3; i++)
+        {
+            RunFor(0.8);
+            if (widget.Animator.GetBool("Update"))
+            {
+                seen.Add(widget.Animator.GetInteger("CashBonusType"));
+                texts.AddRange(widget.Node.FindAll<Label>().Select(label => label.Text));
+            }
+            RunFor(0.75);
+        }
+
+        Assert.Equal(shown, seen);
+        Assert.DoesNotContain("+0%", texts);
+    }
+
     [Fact]
     public void A_new_star_fills_the_bar_then_starts_it_again()
     {

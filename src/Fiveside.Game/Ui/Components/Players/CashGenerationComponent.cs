@@ -60,8 +60,9 @@ public sealed class CashGenerationComponent : Widget
             incomeSpeedBonus * Percent,
             incomeLoopBonus,
         ];
-        foreach (var (type, value) in bonuses.Index().Where(bonus => bonus.Item > 0))
-            m_Bonuses.Enqueue((type, Maths.RoundToInt(value)));
+        // A gain is shown as a whole number, so one that rounds to nothing is no gain to announce.
+        foreach (var (type, value) in bonuses.Select(Maths.RoundToInt).Index().Where(bonus => bonus.Item > 0))
+            m_Bonuses.Enqueue((type, value));
         if (!m_AnimationIsPlaying)
             PlayBonusAnimation();
     }

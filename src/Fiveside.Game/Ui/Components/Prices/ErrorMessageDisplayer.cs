@@ -18,7 +18,7 @@ public sealed class ErrorMessageDisplayer(Vector2? pointsFrom = null, float widt
 
     public void ShowErrorMessage(string key) => Say(key.Translate());
 
-    public void ShowErrorMessage(string key, object arg) => Say(key.Translate(arg));
+    public void ShowErrorMessage(string key, params object[] args) => Say(key.Translate(args));
 
     /// <summary>Takes the message off at once, as another beside it takes its place.</summary>
     public void Withdraw() => m_Message?.SetActive(false);

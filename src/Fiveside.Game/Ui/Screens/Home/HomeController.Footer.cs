@@ -8,6 +8,7 @@ public sealed partial class HomeController
     private const int MostOnBadge = 9;
     private const string FirstMatchKey = "Ftue_PlayFirstMatch";
     private const string LevelRequiredKey = "Ftue_WorldLevelRequired";
+    private const string FirstLevelKey = "Ftue_FirstStep_PlayLevel1";
     private double m_LastTimeSwitched = double.NegativeInfinity;
 
     /// <summary>A press on a tab: it switches, or says why the tab is locked.</summary>
@@ -45,7 +46,7 @@ public sealed partial class HomeController
         };
 
     // A locked tab's padlock carries the world-map level that opens it.
-    private int? LevelOpening(Gate gate, bool locked) => locked ? RequirementsOf(gate).WorldMapLevelReached : null;
+    private int? LevelOpening(Gate gate, bool locked) => locked ? LevelOpening(gate) : null;
 
     public void RefreshButtonsAvailability()
     {
@@ -67,12 +68,9 @@ public sealed partial class HomeController
             m_View.TMErrorMessage.Withdraw();
         }
         if (!Ftue.IsTutorialCompleted_FirstMatch())
-            m_View.PULUErrorMessage.ShowErrorMessage(FirstMatchKey);
+            m_View.PULUErrorMessage.ShowErrorMessage(FirstMatchKey, FirstStep(), LevelOpening(Gate.ClubMap));
         else if (locked)
-            m_View.PULUErrorMessage.ShowErrorMessage(
-                LevelRequiredKey,
-                RequirementsOf(Gate.ClubMap).WorldMapLevelReached
-            );
+            m_View.PULUErrorMessage.ShowErrorMessage(LevelRequiredKey, LevelOpening(Gate.ClubMap));
         else if (
             Save.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator) is
             { UpgradeAvailable: true, IsOver: true, MeetRequirement: true, CanBePurchase: true }
@@ -95,10 +93,16 @@ public sealed partial class HomeController
         if (Save.SelectedClub!.m_AvailablePlayers.Count < needed.MinPlayerSlot)
             m_View.TMErrorMessage.ShowErrorMessage("Ftue_MinPlayersRequired", needed.MinPlayerSlot);
         else if (!Ftue.IsTutorialCompleted_FirstMatch())
-            m_View.TMErrorMessage.ShowErrorMessage(FirstMatchKey);
+            m_View.TMErrorMessage.ShowErrorMessage(FirstMatchKey, FirstStep(), needed.WorldMapLevelReached);
         else
             m_View.TMErrorMessage.ShowErrorMessage(LevelRequiredKey, needed.WorldMapLevelReached);
     }
+
+    // What the player has to do before a tab's level counts: the task in hand, or else the first match.
+    private string FirstStep() =>
+        Ftue.CurrentTutorialTask is { } task ? TutorialTaskTexts.Title(task) : FirstLevelKey.Translate();
+
+    private int LevelOpening(Gate gate) => RequirementsOf(gate).WorldMapLevelReached;
 
     private ContentAvailabilitySubCH RequirementsOf(Gate gate) => Config.GetCH<FtueCH>().GetContentAvailability(gate)!;
 

@@ -97,9 +97,7 @@ public sealed class TutorialTaskItemSubController(
     private void RefreshLocalization()
     {
         m_View.TaskNumber = "Tutorial_Task_Number".Translate(task.Id + 1, FtueMC.FtueConfig.MaxTutorialTask + 1);
-        m_View.TaskTitle = $"Tutorial_Task_Title_{task.Id}{(task.NbPlayers > 1 ? "_plural" : "")}".Translate(
-            task.NbPlayers
-        );
+        m_View.TaskTitle = TutorialTaskTexts.Title(task);
         m_View.TaskDescription = $"Tutorial_Task_Description_{task.Id}".Translate();
         m_View.ProgressTitle = $"Tutorial_Task_ProgressTitle_{task.Id}".Translate();
     }

@@ -38,6 +38,9 @@ public sealed partial class PlayerInformationView
     private readonly ProgressBar m_FullBar = new ProgressBar(Palette.Gold, 60) { Value = 1 }.Hidden();
     private readonly Label m_IncomeGenerationLoop = Text("", Styles.Heading);
 
+    // "Pay-outs" is a word of ours, so a press on its well says what it counts.
+    private readonly CustomTooltip m_StorageTooltip = new("PlayerDetails_StorageInfo", TooltipPositions.Top, 440);
+
     private readonly Node m_Actions = Box().Tall(ActionsHeight).Hidden();
     private readonly Node m_Training = Block();
     private readonly Node m_RankUp = Block();
@@ -124,7 +127,7 @@ public sealed partial class PlayerInformationView
         m_FTUEMaxTooltip.Within = m_Frame.Sheet;
         m_FTUEMaxTooltip.Target = m_Multipliers[^1].Node;
         m_FTUEMaxTooltip.Sides = [TooltipPositions.Top, TooltipPositions.TopLeft];
-        m_MaxRankBoon.Within = m_TalentBoon.Within = m_Frame.Sheet;
+        m_MaxRankBoon.Within = m_TalentBoon.Within = m_StorageTooltip.Within = m_Frame.Sheet;
         m_Frame.Node.Add(m_BackgroundCloseButton).Node.SiblingIndex = m_Frame.Sheet.SiblingIndex;
         m_BackgroundCloseButton.Activated += () => Sounds?.PlaySfx(KeySounds.Tap_Close);
         return m_Frame;
@@ -193,11 +196,25 @@ public sealed partial class PlayerInformationView
                 // showroom above rather than on the bar's caption.
                 PlayerAttributes.Grow(3).Holding(m_TalentBoon.On(Anchor.TopLeft, 30, 24)),
                 PlayerCashGeneration.Grow(3.7f),
-                Column(Kit.Caption("PlayerDetails_Storage"), m_IncomeGenerationLoop)
+                StorageWell()
+            )
+            .FillWidth();
+
+    private Node StorageWell()
+    {
+        var well = Kit.Pressable(
+                Column(
+                        Row(gap: Space.Tiny, Kit.Caption("PlayerDetails_Storage"), Picture("Icon_Info", 36)),
+                        m_IncomeGenerationLoop
+                    )
                     .Padded(Space.Medium, Space.Small)
                     .With(Plates.Well())
             )
-            .FillWidth();
+            .Named("StorageInfo");
+        m_StorageTooltip.SetupButton(well);
+        // Its point stands above the training bar, so that the bubble opens over the showroom and leaves the bar's words clear.
+        return Layers(well, m_StorageTooltip.On(Anchor.Top, -140, 80));
+    }
 
     private Node Actions()
     {

@@ -28,7 +28,7 @@ public sealed class HomeScreenTests : GameTest
         }
         foreach (var level in new[] { 1, 4, BuiltInClubBuilding.OpeningLevel })
             Game.WaitFor($"\"Map {level}\"", 0.1);
-        Game.WaitFor("\"First, play level 1 on the map.\"", 0.1);
+        Game.WaitFor($"\"First: Sign 5 players. This opens at map level {BuiltInClubBuilding.OpeningLevel}.\"", 0.1);
         Assert.Equal(FooterButtonType.HOME, home.CurrentSubView);
         Assert.Null(Game.Stage.Root.Find<NextMatchSubView>());
     }
@@ -61,6 +61,51 @@ public sealed class HomeScreenTests : GameTest
 
         // The market's reason has taken the place of the club's, still fading beside it.
         Assert.False(Game.Shows(cases[0].Item4), "two reasons at once");
+    }
+
+    // The club tab's badge counts the buildings and boons that the wallet can pay for and the map has not shown yet:
+    // it moves when the wallet crosses a price, and stays put through every refresh that changes neither.
+    [Fact]
+    public void TheClubTabsBadgeMovesOnlyWithWhatItCounts()
+    {
+        var home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
+        {
+            save.Ftue.FtueClubBuildingHqCompleted = true;
+            foreach (
+                var (type, level) in new[] { (BuildingType.HQ, 3), (BuildingType.Match, 2), (BuildingType.LongTerm, 2) }
+            )
+                save.User.ClubBuilding.GetBuilding(type)!.Data.m_Level = level;
+        });
+        var (wallet, map) = (Save.User.Currency, Game.GetMC<ClubMapMC>());
+        var tab = Game.Stage.Root.Find<HomeView>()!.PULUTabButton;
+        string Badge() => tab.Node.Find<NotificationBadge>()!.Node.Find<Label>()!.Text;
+
+        var steps = new (string Change, Action Make, string Shown)[]
+        {
+            ("coins for the academy's boons", () => wallet.SetAmount(CurrencyType.SC, 20_000), "5"),
+            ("a coin more", () => wallet.SetAmount(CurrencyType.SC, 20_001), "5"),
+            ("a refresh of every tab", home.RefreshButtonsAvailability, "5"),
+            ("the map's own call", () => map.OnNeedToRefreshBadge?.Invoke(), "5"),
+            ("ten seconds", () => Game.Wait(10), "5"),
+            ("coins for the club's rank", () => wallet.SetAmount(CurrencyType.SC, 100_000), "6"),
+            ("coins for every building", () => wallet.SetAmount(CurrencyType.SC, 1e7), "9"),
+            (
+                "the academy shown as upgradable",
+                () =>
+                {
+                    Save.User.ClubBuilding.GetBuilding(BuildingType.LongTerm)!.UpgradeHasBeenSeen = true;
+                    map.OnNeedToRefreshBadge?.Invoke();
+                },
+                "8"
+            ),
+        };
+        foreach (var (change, make, shown) in steps)
+        {
+            Game.Stage.Run(make);
+            Game.Wait(0.1);
+            Assert.Equal((change, $"{map.GetHomeBadgeCount()}"), (change, Badge()));
+            Assert.Equal((change, shown), (change, Badge()));
+        }
     }
 
     /// <summary>The scene's club has played one match; the rest are added to it.</summary>

@@ -219,6 +219,66 @@ public sealed class PlayerScreenTests : SquadTest
         Game.WaitFor($"\"{"PlayerRankUpgrade_MaxIncomeNoBoost".Translate()}\"", 1);
     }
 
+    // The comparison's card counts the boosts in and the rank-up leaves them out, as their own parts say: each label
+    // must name which it is, so that one player's two figures never read as two answers to one question.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void TheComparisonAndTheRankUpSayWhetherTheirMaxIncomeCountsTheBoosts(float boost)
+    {
+        Save.GlobalBoost.BoostFactor = boost;
+        Save.GlobalBoost.SetDuration(3_600_000);
+        Save.GlobalBoost.RestartTimer();
+        var (revenue, keeper) = (
+            Game.GetMC<RevenueGenerationMC>(),
+            Club.GetCurrentPlayerAtPosition(PlayerPosition.GoalKeeper)!
+        );
+        keeper.BaseMaxRank = keeper.Rank + 1;
+        var (plain, boosted) = (
+            revenue.GetPlayerMaxIncomeRate(keeper),
+            revenue.GetPlayerMaxIncomeRateWithBoosts(keeper)
+        );
+        Assert.Equal(plain * revenue.GetIncomeBoosts(timedBoosts: true, afk: false), boosted, tolerance: 1);
+        string PerSecond(double figure) => "GenerationPerSecond".Translate(revenue.GetRateDisplayForm(figure));
+
+        var screens = new (Func<Node> Open, string Label, double Figure)[]
+        {
+            (
+                () =>
+                {
+                    Game.Open(
+                        new PlayerComparisonController(Striker, keeper, PlayerComparisonState.PlayerDetails),
+                        0.4
+                    );
+                    return Game
+                        .Stage.Root.FindAll<PlayerOverviewSubView>()
+                        .Single(card => card.Node.FindAll<Label>().Any(label => label.Text == keeper.Name))
+                        .Node;
+                },
+                "Max with boosts",
+                boosted
+            ),
+            (
+                () =>
+                {
+                    Game.Open(new PRUCutsceneController(keeper, Players.GetNextRankPlayer(keeper), 0, 0, 0), 0.3);
+                    return Game
+                        .Stage.Root.FindAll<RisingFigure>()
+                        .Single(figure => figure.Node.FindAll<Label>().Any(label => label.Text.Contains("income")))
+                        .Node;
+                },
+                "Max income, no boost",
+                plain
+            ),
+        };
+        foreach (var (open, label, figure) in screens)
+        {
+            var texts = open().FindAll<Label>().Select(text => text.Text).ToList();
+            Assert.Contains(label, texts);
+            Assert.Contains(PerSecond(figure), texts);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

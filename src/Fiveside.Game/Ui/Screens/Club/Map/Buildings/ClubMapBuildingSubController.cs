@@ -159,10 +159,10 @@ public class ClubMapBuildingSubController(BuildingSubGSH building) : SubControll
 
     private void ShowIdle()
     {
-        var (level, config) = (m_BuildingGsh.Level, m_BuildingGsh.UpgradeConfig);
-        var cost = config.GetUpgradeCost(level);
+        // The arrow promises an upgrade that its popup would sell now, not only one that the wallet could pay for: a
+        // building waiting for another's level, or for its boons to finish, has none to sell.
         m_View.BuildingUpgradable =
-            cost >= 0 && m_GlobalGSH.User.Currency.CanSpend(config.GetUpgradeCurrency(level), cost);
+            m_BuildingGsh is { CanBePurchase: true, MeetRequirement: true, UpgradeAvailable: true };
         PointTutorial();
         var running = m_BuildingGsh.GetBoons().FindAll(boon => !boon.IsOver);
         if (running.Count == 0)
@@ -189,7 +189,8 @@ public class ClubMapBuildingSubController(BuildingSubGSH building) : SubControll
     {
         SetState(2);
         m_View.ExcessiveUpgrades = 0;
-        m_View.DisplayFtueArrow = false;
+        // Nothing more can be bought for it until this upgrade ends.
+        m_View.DisplayFtueArrow = m_View.BuildingUpgradable = false;
         var icons = m_View.UpgradesInProgress;
         icons[0].SetActive(true);
         icons[0].SetupComponent(m_BuildingGsh, (int)m_BuildingGsh.Type, true, OpenBuildingProgress);

@@ -388,6 +388,59 @@ public sealed class ClubMapTests : GameTest
     }
 
     /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
+    // The academy's arrow and its badge offer only an upgrade of the building that its popup would sell now; its
+    // boons keep their own badge, which counts what the wallet can pay for.
+    [Theory]
+    [InlineData("no coins", 3, 0, false, BadgeState.Hidden)]
+    [InlineData("headquarters too low", 2, 1e7, false, BadgeState.Notification)]
+    [InlineData("its own upgrade paid for", 3, 0, true, BadgeState.Hidden)]
+    [InlineData("its boons upgrading", 3, 1e7, false, BadgeState.Notification)]
+    public void TheAcademyOffersNoUpgradeThatCannotBeBought(
+        string why,
+        int hq,
+        double coins,
+        bool building,
+        BadgeState boonsBadge
+    )
+    {
+        var academy = Grounds.GetBuilding(BuildingType.LongTerm)!;
+        OpenMap(hqDone: true, hq: hq, match: 2, longTerm: 2);
+        Game.Stage.Run(() =>
+        {
+            Coins = building ? academy.UpgradeConfig.GetUpgradeCost(academy.Level) : coins;
+            if (building)
+                academy.StartTimer();
+            if (why == "its boons upgrading")
+                academy
+                    .GetBoons()
+                    .Take(academy.UpgradeConfig.MaxBoonUpgrading)
+                    .ToList()
+                    .ForEach(boon => boon.StartTimer());
+            Coins = coins;
+        });
+        Game.Wait(0.5);
+
+        var widget = Game
+            .Stage.Root.FindAll<ClubMapBuildingSubView>()
+            .Single(view => view.BuildingType == BuildingType.LongTerm);
+        Assert.False(widget.Animator.GetBool(ClubMapBuildingSubView.BUILDING_UPGRADE_KEY), why);
+        Assert.False(widget.Animator.GetBool(ClubMapBuildingSubView.FTUEARROW_KEY), why);
+        Assert.Equal((BadgeState.Hidden, boonsBadge), (widget.BuildingBadge.State, widget.BoonsBadge.State));
+    }
+
+    [Fact]
+    public void TheAcademysArrowShowsWhileItsUpgradeCanBeBought()
+    {
+        OpenMap(hqDone: true, hq: 3, match: 2, longTerm: 2);
+        Game.Stage.Run(() => Coins = 1e7);
+        Game.Wait(0.5);
+        var widget = Game
+            .Stage.Root.FindAll<ClubMapBuildingSubView>()
+            .Single(view => view.BuildingType == BuildingType.LongTerm);
+        Assert.True(widget.Animator.GetBool(ClubMapBuildingSubView.BUILDING_UPGRADE_KEY));
+        Assert.Equal(BadgeState.Notification, widget.BuildingBadge.State);
+    }
+
     private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
     {
         m_Home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
