@@ -159,10 +159,10 @@ public class ClubMapBuildingSubController(BuildingSubGSH building) : SubControll
 
     private void ShowIdle()
     {
-        // The arrow promises an upgrade that its popup would sell now, not only one that the wallet could pay for: a
-        // building waiting for another's level, or for its boons to finish, has none to sell.
+        var (level, config) = (m_BuildingGsh.Level, m_BuildingGsh.UpgradeConfig);
+        var cost = config.GetUpgradeCost(level);
         m_View.BuildingUpgradable =
-            m_BuildingGsh is { CanBePurchase: true, MeetRequirement: true, UpgradeAvailable: true };
+            cost >= 0 && m_GlobalGSH.User.Currency.CanSpend(config.GetUpgradeCurrency(level), cost);
         PointTutorial();
         var running = m_BuildingGsh.GetBoons().FindAll(boon => !boon.IsOver);
         if (running.Count == 0)

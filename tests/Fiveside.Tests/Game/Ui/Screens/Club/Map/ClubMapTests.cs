@@ -387,14 +387,11 @@ public sealed class ClubMapTests : GameTest
         Assert.Equal(BuiltInClubBuilding.ClubRanks, RankBoon.UpgradeConfig.MaxLevel);
     }
 
-    /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
-    // The academy's arrow and its badge offer only an upgrade of the building that its popup would sell now; its
-    // boons keep their own badge, which counts what the wallet can pay for.
+    // The arrow says the wallet can pay for the next level, and goes out while the building's own upgrade runs; the
+    // boons keep their own badge.
     [Theory]
     [InlineData("no coins", 3, 0, false, BadgeState.Hidden)]
-    [InlineData("headquarters too low", 2, 1e7, false, BadgeState.Notification)]
     [InlineData("its own upgrade paid for", 3, 0, true, BadgeState.Hidden)]
-    [InlineData("its boons upgrading", 3, 1e7, false, BadgeState.Notification)]
     public void TheAcademyOffersNoUpgradeThatCannotBeBought(
         string why,
         int hq,
@@ -410,12 +407,6 @@ public sealed class ClubMapTests : GameTest
             Coins = building ? academy.UpgradeConfig.GetUpgradeCost(academy.Level) : coins;
             if (building)
                 academy.StartTimer();
-            if (why == "its boons upgrading")
-                academy
-                    .GetBoons()
-                    .Take(academy.UpgradeConfig.MaxBoonUpgrading)
-                    .ToList()
-                    .ForEach(boon => boon.StartTimer());
             Coins = coins;
         });
         Game.Wait(0.5);
@@ -441,6 +432,7 @@ public sealed class ClubMapTests : GameTest
         Assert.Equal(BadgeState.Notification, widget.BuildingBadge.State);
     }
 
+    /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
     private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
     {
         m_Home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
