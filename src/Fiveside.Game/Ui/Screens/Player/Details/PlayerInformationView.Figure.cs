@@ -78,7 +78,7 @@ public sealed partial class PlayerInformationView
                 .SlideOut(gain, m_GainSide * 40, 170, Ease.Out)
                 .Then(gain.Node.Destroy)
                 .From(0, 0.2f)
-                .PopIn(gain)
+                .PopIn(gain, 0.5f)
                 .From(0.6f, 0.3f)
                 .FadeOut(gain)
         );
