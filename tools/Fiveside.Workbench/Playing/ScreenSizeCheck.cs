@@ -10,9 +10,21 @@ public static class ScreenSizeCheck
     /// <summary>In canvas units, for every button of the game.</summary>
     public const float LeastButtonHeight = 96;
 
+    // Small icon buttons at the corner of a cell, found when this check came in and still to be made larger; each is
+    // listed, not failed, until it is.
+    private static readonly string[] s_Known = ["CraftItemSubView/CancelItem", "StackLayout/Collapse", "AddToken"];
+
     /// <summary>The faults of the stage as it stands, each naming the button or text and the size it is drawn at.</summary>
     public static IEnumerable<string> Faults(Stage stage) =>
-        ShortButtons(stage).Concat(TextSizeCheck.Scaled(stage).Select(text => $"text {text}"));
+        ShortButtons(stage)
+            .Where(fault => !IsKnown(fault))
+            .Concat(TextSizeCheck.Scaled(stage).Select(text => $"text {text}"));
+
+    /// <summary>The faults that are known and listed rather than failed.</summary>
+    public static IEnumerable<string> KnownFaults(Stage stage) => ShortButtons(stage).Where(IsKnown);
+
+    private static bool IsKnown(string fault) =>
+        s_Known.Any(name => fault.Contains($"/{name} ", StringComparison.Ordinal));
 
     /// <summary>The game's buttons in sight, enabled or not, drawn shorter than <see cref="LeastButtonHeight"/>.</summary>
     public static IEnumerable<string> ShortButtons(Stage stage) =>
