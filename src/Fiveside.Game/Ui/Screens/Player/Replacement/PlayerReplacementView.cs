@@ -64,6 +64,11 @@ public sealed partial class PlayerReplacementView : MainView
     {
         cards.Legible(CardScale);
         foreach (var card in cards.FindAll<TransferMarketPlayerCardSubView>())
+        {
             card.CurrencyButton.Tall(LeastButtonHeight / CardScale);
+            // The word and the price share the button at the least size, so that neither takes the other's room.
+            foreach (var label in card.CurrencyButton.Node.FindAll<Label>())
+                label.Style = label.Style.Sized(Legibility.LeastTextSize / CardScale);
+        }
     }
 }
