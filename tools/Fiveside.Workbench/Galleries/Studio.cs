@@ -84,11 +84,18 @@ public sealed partial class Studio(Arguments arguments, Report report)
             );
     }
 
-    /// <summary>The real game, just started on a new save, as <paramref name="play"/> leaves it.</summary>
+    /// <summary>
+    /// The real game, just started on a new save, as <paramref name="play"/> leaves it. A whole screen is held to the
+    /// look's least sizes (<see cref="ScreenSizeCheck"/>).
+    /// </summary>
     public void Game(string name, Action<GameSession> play) => Take(name, (game, path) =>
         {
             play(game.Start());
             game.Shot(path);
+            foreach (var fault in ScreenSizeCheck.Faults(game.Stage))
+                report.Fail($"{Path.GetFileNameWithoutExtension(path)}: {fault}");
+            foreach (var fault in ScreenSizeCheck.KnownFaults(game.Stage))
+                report.Print($"known: {Path.GetFileNameWithoutExtension(path)}: {fault}");
         });
 
     /// <summary>For any other picture: gives a session that has not started, and the file to write.</summary>

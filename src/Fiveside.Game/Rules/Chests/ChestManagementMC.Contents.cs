@@ -68,6 +68,33 @@ public sealed partial class ChestManagementMC
         LogDebugChestGenerationInformation();
     }
 
+    /// <summary>
+    /// Every item that opening the chest can give, by category in the chest's order: a category whose priority is ever
+    /// drawn, and the jokers that come with its skill tokens; in each, the ids that have a chance to be drawn.
+    /// </summary>
+    public static List<(CurrencyType Type, int Id)> GetPossibleItems(ChestSubCH chestConfig)
+    {
+        var drawn = chestConfig
+            .Ids.Where(
+                (_, index) => chestConfig.PickabilityPriorities.ElementAtOrDefault(index) is >= 1 and <= LowestPriority
+            )
+            .Select(id => (CurrencyType)id)
+            .ToList();
+        if (drawn.Contains(CurrencyType.SKILL) && !drawn.Contains(CurrencyType.JOKER_TOKEN))
+            drawn.Add(CurrencyType.JOKER_TOKEN);
+        return
+        [
+            .. chestConfig
+                .Ids.Zip(chestConfig.ItemPickabilityHandlers)
+                .Where(category => drawn.Contains((CurrencyType)category.First))
+                .SelectMany(category =>
+                    category
+                        .Second.Ids.Where((_, index) => category.Second.IdsWeights.ElementAtOrDefault(index) > 0)
+                        .Select(id => ((CurrencyType)category.First, id))
+                ),
+        ];
+    }
+
     public static List<CurrencyType> GetItemCategoryList(ChestSubCH chestConfig) =>
         GetIndexByPriority(
                 chestConfig.PickabilityPriorities,

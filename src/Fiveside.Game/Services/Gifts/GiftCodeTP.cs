@@ -25,7 +25,20 @@ public abstract class GiftCodeThirdPartyActor(ThirdPartyContext context) : Third
 /// <summary>Asks the maker's server through the server service, and knows the developers' codes.</summary>
 public sealed class GiftCodeTPA(ThirdPartyContext context) : GiftCodeThirdPartyActor(context)
 {
-    public override void AskServer(string code, AsyncProcessReport report) =>
+    public override void AskServer(string code, AsyncProcessReport report)
+    {
+        // No code is blank, so the server is spared the question, and the player is not told that it is out of reach.
+        if (string.IsNullOrWhiteSpace(code))
+        {
+            Services
+                .Get<DesktopTP>()
+                .Later(() =>
+                {
+                    report.SetProcessSubject(GiftCodeResult.Failed(GiftCodeError.ERR_UNKNOWN_CODE));
+                    report.CompleteProcess(ErrorTypes.NotFind);
+                });
+            return;
+        }
         Services
             .Get<ExternalServerTP>()
             .Request(ServerRequestType.GiftCode, [new("code", code)], answer =>
@@ -34,6 +47,7 @@ public sealed class GiftCodeTPA(ThirdPartyContext context) : GiftCodeThirdPartyA
                 report.SetProcessSubject(result);
                 report.CompleteProcess(result.Type == GiftCodeType.SUCCESS ? ErrorTypes.OK : ErrorTypes.NotFind);
             });
+    }
 
     public override void AskTestCodes(string code, AsyncProcessReport report, bool isTestDevice) =>
         Services

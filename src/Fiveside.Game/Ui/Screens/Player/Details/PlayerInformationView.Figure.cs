@@ -64,12 +64,16 @@ public sealed partial class PlayerInformationView
         }
     }
 
+    // A gain floats free and never shrinks to fit; it pops in from a part of its size at which it still reads.
+    private static readonly TextStyle GainStyle = Styles.Figure.In(Palette.Lemon) with { MinSize = Styles.Figure.Size };
+    private const float GainLeastScale = 0.5f;
+
     // Gains rise to his left and right in turn, so that quick presses can all be read.
     private void FloatGain(int talent)
     {
         m_GainSide = -m_GainSide;
         var gain = m_Gains.Add(
-            Kit.Amount(Picture("Icon_Ball", 60), Text("Generic_Add".Translate(talent), Styles.Figure.In(Palette.Lemon)))
+            Kit.Amount(Picture("Icon_Ball", 60), Text("Generic_Add".Translate(talent), GainStyle))
                 .On(Anchor.Center, m_GainSide * 190, -90)
                 .Rotated(m_GainSide * -8)
         );
@@ -78,7 +82,7 @@ public sealed partial class PlayerInformationView
                 .SlideOut(gain, m_GainSide * 40, 170, Ease.Out)
                 .Then(gain.Node.Destroy)
                 .From(0, 0.2f)
-                .PopIn(gain)
+                .PopIn(gain, GainLeastScale)
                 .From(0.6f, 0.3f)
                 .FadeOut(gain)
         );

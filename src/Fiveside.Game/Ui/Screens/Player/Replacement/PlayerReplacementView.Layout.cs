@@ -5,8 +5,8 @@ public sealed partial class PlayerReplacementView
     // Four market cards share the screen with the header and the buttons.
     private const float CardScale = 0.71f;
 
-    // The least size, in canvas units, at which the game draws a text.
-    private const float LeastTextSize = 28;
+    // The least height of a button, in canvas units.
+    private const float LeastButtonHeight = Space.SmallButtonHeight;
     private const float RowHeight = 812 * CardScale;
 
     private readonly Label m_PlayerReplacementText = Text("", Styles.LightBody).AtMost(900);

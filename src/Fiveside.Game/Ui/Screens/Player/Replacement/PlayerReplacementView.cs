@@ -58,15 +58,17 @@ public sealed partial class PlayerReplacementView : MainView
         );
     }
 
-    // The cards stand at a smaller scale than on the market: each of their small texts is raised to the least size
-    // there. The larger ones, such as a price, keep their room to shrink in a longer language.
+    // The cards stand at a smaller scale than on the market: each of their texts is raised to the least size there,
+    // and shrinks to fit no further than that; their buttons stand as tall as a button must be seen.
     private static void Legible(Node cards)
     {
-        var least = LeastTextSize / CardScale;
-        foreach (var label in cards.FindAll<Label>())
+        cards.Legible(CardScale);
+        foreach (var card in cards.FindAll<TransferMarketPlayerCardSubView>())
         {
-            if (label.Style.Size < least)
-                label.Style = label.Style.Sized(least) with { MinSize = least };
+            card.CurrencyButton.Tall(LeastButtonHeight / CardScale);
+            // The word and the price share the button at the least size, so that neither takes the other's room.
+            foreach (var label in card.CurrencyButton.Node.FindAll<Label>())
+                label.Style = label.Style.Sized(Legibility.LeastTextSize / CardScale);
         }
     }
 }

@@ -70,11 +70,12 @@ public sealed class ChestConfirmationController : BasicBehaviourController<Chest
                 "CurrencyIcon_Skills",
                 fewest == most ? "Generic_Multiplicator".Translate(most) : "ChestPopup_Range".Translate(fewest, most)
             );
-        foreach (var (kind, rule) in kinds.Zip(config.ItemPickabilityHandlers))
+        // Each kind of token by its own icon: a cone stands for cones alone.
+        foreach (var (kind, id) in ChestManagementMC.GetPossibleItems(config))
         {
             if (
                 kind is not (CurrencyType.SC or CurrencyType.SKILL)
-                && UserMC.GetCurrencyIconKey(kind, rule.Ids.FirstOrDefault()) is not "" and var icon
+                && UserMC.GetCurrencyIconKey(kind, id) is not "" and var icon
             )
                 m_View.AddChance(icon);
         }

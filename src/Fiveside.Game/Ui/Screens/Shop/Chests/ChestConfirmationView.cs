@@ -8,7 +8,9 @@ public sealed class ChestConfirmationView : MainView
     private readonly Label m_Title = Text("", Styles.Title);
     private readonly Image m_Chest = Picture(null, 380).Playing(chest => Clip(0.6f).Wobble(chest, 5).Next(2).Loop());
     private readonly Node m_Contents = Row(gap: Space.Huge);
-    private readonly Node m_Chances = Row(gap: Space.Small, Kit.Caption("ChestPopup_Chance")).Hidden();
+    private const int ChancesPerRow = 7;
+    private readonly Node m_ChanceIcons = Grid(ChancesPerRow, Space.Small);
+    private readonly Node m_Chances = Column(gap: Space.Tiny, Kit.Caption("ChestPopup_Chance")).Hidden();
     private readonly ProgressBar m_Wait = new ProgressBar(Palette.Sky, 64)
         .Wide(620)
         .Holding(Picture("CurrencyIcon_Time", 88).On(Anchor.Left));
@@ -38,7 +40,11 @@ public sealed class ChestConfirmationView : MainView
     public void AddContent(string icon, string amount) =>
         m_Contents.Add(Kit.Amount(Picture(icon, 96), Text(amount, Styles.Heading)));
 
-    public void AddChance(string icon) => m_Chances.Holding(Picture(icon, 72)).SetActive(true);
+    public void AddChance(string icon)
+    {
+        m_ChanceIcons.Add(Picture(icon, 72));
+        m_Chances.SetActive(true);
+    }
 
     public void SetWait(string text, float progress) => (m_Wait.Caption.Text, m_Wait.Value) = (text, progress);
 
@@ -46,7 +52,10 @@ public sealed class ChestConfirmationView : MainView
         Kit.Popup(
             m_Title,
             Kit.Showcase(m_Chest, Palette.Violet, 400),
-            Column(gap: Space.Small, m_Contents, m_Chances).Padded(Space.Medium).FillWidth().With(Plates.Well()),
+            Column(gap: Space.Small, m_Contents, m_Chances.Holding(m_ChanceIcons))
+                .Padded(Space.Medium)
+                .FillWidth()
+                .With(Plates.Well()),
             m_Wait,
             m_Busy,
             Row(gap: Space.Medium, RvAds, OpenButton, m_StartButton).Aligned(Anchor.Top)

@@ -8,6 +8,9 @@ public sealed class SpecialPlayerConfirmationView : ReplaceConfirmationView
     public const int Pairs = 3;
 
     private const string LayoutKey = "Layout";
+
+    // Each pair of cards shares a row of the popup.
+    private const float CardScale = 0.72f;
     private readonly Label m_AreYouSure = Text("", Styles.Heading.Sized(46));
     private readonly Label m_Price = Text("", Styles.Button);
     private readonly Label m_Discounted = Text("", Styles.Heading.Sized(40).In(Palette.Slate));
@@ -77,8 +80,8 @@ public sealed class SpecialPlayerConfirmationView : ReplaceConfirmationView
     private static Node Pair(PlayerCardSubView incoming, PlayerCardSubView outgoing) =>
         Row(
             gap: Space.Medium,
-            outgoing.Scaled(0.72f),
+            outgoing.Scaled(CardScale).Legible(CardScale),
             Picture("Icon_Swap", 80).Playing(swap => Clip(1.4f).Pulse(swap, 0.12f).Loop()),
-            incoming.Scaled(0.72f)
+            incoming.Scaled(CardScale).Legible(CardScale)
         );
 }

@@ -8,6 +8,9 @@ namespace Fiveside.Game.Ui.Screens.Shop.Offers;
 public sealed class SpecialOfferSubView : SubView
 {
     private const string LayoutKey = "Layout";
+
+    // A player of an offer is shown on a card a little smaller than on the pitch.
+    private const float CardScale = 0.8f;
     private const string ExpireSoonKey = "ExpireSoon";
     private readonly Label m_Title = Text("", Styles.Title.Sized(60) with { MinSize = 36 });
     private readonly Label m_Subtitle = Text("", Styles.Tag.Sized(34) with { Wrap = true });
@@ -79,7 +82,7 @@ public sealed class SpecialOfferSubView : SubView
     {
         AddPlus(plus);
         var card = new PlayerCardSubView();
-        m_Items.Add(Layers(card).Scaled(0.8f));
+        m_Items.Add(Layers(card).Scaled(CardScale).Legible(CardScale));
         return card;
     }
 

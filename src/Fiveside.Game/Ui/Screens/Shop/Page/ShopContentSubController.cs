@@ -63,6 +63,16 @@ public sealed partial class ShopContentSubController(
             m_View.ScrollTo(category, lerp);
     }
 
+    /// <summary>A price could not be paid: the page goes to what would pay it, and says why when that is gems.</summary>
+    public void ShowWhatHelps(ShopCategory category, bool lerp)
+    {
+        if (m_View is null || !IsReady)
+            return;
+        m_View.ScrollTo(category, lerp);
+        if (category == ShopCategory.HCPacks)
+            m_View.SayNotEnoughGems();
+    }
+
     private IEnumerator OpenOnSection()
     {
         // The sections take their sizes once their cards are laid out.
@@ -75,7 +85,7 @@ public sealed partial class ShopContentSubController(
         var user = User;
         if (on)
         {
-            UserMC.OnShopNotEnough += ScrollTo;
+            UserMC.OnShopNotEnough += ShowWhatHelps;
             UserMC.OnSpecialOfferAddedOrRemoved += CreateOffers;
             UserMC.OnSpecialOfferUpdated += CreateOffers;
             user.DailyDealsTimer.OnTimerOver += RenewDeals;
@@ -85,7 +95,7 @@ public sealed partial class ShopContentSubController(
         }
         else
         {
-            UserMC.OnShopNotEnough -= ScrollTo;
+            UserMC.OnShopNotEnough -= ShowWhatHelps;
             UserMC.OnSpecialOfferAddedOrRemoved -= CreateOffers;
             UserMC.OnSpecialOfferUpdated -= CreateOffers;
             user.DailyDealsTimer.OnTimerOver -= RenewDeals;

@@ -3,6 +3,10 @@ namespace Fiveside.Game.Ui.Screens.Shop.Page;
 public sealed partial class ShopContentSubView
 {
     private readonly Label m_DealsTimer = Text("", Styles.Tag.Sized(32).In(Palette.Lemon));
+    private readonly CustomTooltip m_NotEnoughGems = new("Shop_NotEnoughGems", TooltipPositions.Bottom)
+    {
+        Priority = HintPriority.Asked,
+    };
     private ScrollView m_Scroll = null!;
     private Node m_Content = null!;
     private Node m_Holder = null!;
@@ -63,9 +67,10 @@ public sealed partial class ShopContentSubView
 
     private Node Section(ShopCategory category, string titleKey, string icon, Color color, IElement content)
     {
-        var section = Column(gap: Space.Medium, ShopCard.Header(titleKey, icon, color), content)
-            .FillWidth()
-            .Named($"Section_{category}");
+        var header = ShopCard.Header(titleKey, icon, color);
+        if (category == ShopCategory.HCPacks)
+            header.Holding(m_NotEnoughGems.On(Anchor.Bottom));
+        var section = Column(gap: Space.Medium, header, content).FillWidth().Named($"Section_{category}");
         m_Sections[category] = section;
         return section;
     }

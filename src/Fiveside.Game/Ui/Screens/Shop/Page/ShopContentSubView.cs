@@ -6,7 +6,9 @@ public sealed partial class ShopContentSubView : SubView
 {
     private const float ScrollSeconds = 0.45f;
     private readonly Dictionary<ShopCategory, Node> m_Sections = [];
+    private const float NotEnoughGemsSeconds = 3;
     private Routine? m_Scrolling;
+    private Routine? m_Saying;
 
     public Node OffersContainer { get; } = Column(gap: Space.Medium);
     public Node DailyContainer { get; } = Row(gap: Space.Medium);
@@ -32,6 +34,20 @@ public sealed partial class ShopContentSubView : SubView
     }
 
     public Node Section(ShopCategory category) => m_Sections[category];
+
+    /// <summary>Says, under the gems' banner, that a price in gems could not be paid: the page has just glided there.</summary>
+    public void SayNotEnoughGems()
+    {
+        m_NotEnoughGems.ShowTooltip(ScrollSeconds, stayDisplayed: false);
+        m_Saying?.Stop();
+        m_Saying = StartTask(HideLater());
+
+        IEnumerator HideLater()
+        {
+            yield return Wait.Seconds(NotEnoughGemsSeconds);
+            m_NotEnoughGems.HideTooltip();
+        }
+    }
 
     /// <summary>Brings a section's banner to the top, gliding there when asked.</summary>
     public void ScrollTo(ShopCategory category, bool smooth)

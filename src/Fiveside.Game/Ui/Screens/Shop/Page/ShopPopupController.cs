@@ -159,11 +159,11 @@ public sealed class ShopPopupController : BasicBehaviourController<ShopPopupView
             m_User.Currency.GetAmount(CurrencyType.ENERGY) < m_UserMC.GetTotalEnergy()
         );
 
-    public void HeaderHCButtonClicked() => m_UserMC.OnShopNotEnough?.Invoke(ShopCategory.HCPacks, true);
+    public void HeaderHCButtonClicked() => m_ShopContentSubController?.ScrollTo(ShopCategory.HCPacks, true);
 
-    public void HeaderSCButtonClicked() => m_UserMC.OnShopNotEnough?.Invoke(ShopCategory.SCPacks, true);
+    public void HeaderSCButtonClicked() => m_ShopContentSubController?.ScrollTo(ShopCategory.SCPacks, true);
 
-    public void HeaderEnergyButtonClicked() => m_UserMC.OnShopNotEnough?.Invoke(ShopCategory.Energy, true);
+    public void HeaderEnergyButtonClicked() => m_ShopContentSubController?.ScrollTo(ShopCategory.Energy, true);
 
     public void ClosePopup()
     {

@@ -80,6 +80,27 @@ public sealed class GiftCodeServerTests : IDisposable
         Assert.InRange(Wallet.GetAmount(CurrencyType.HC) - gems, Gems, 2 * Gems - 1);
     }
 
+    [Fact]
+    public void A_blank_code_is_told_as_unknown_without_asking_the_server()
+    {
+        Start();
+        m_Game.Open(new GiftCodeController());
+        m_Game.Tap("CodeInput");
+        m_Game.Type("  ");
+        var button = m_Game.PointOn("SendCode");
+        m_Game.Jab(button, button);
+
+        m_Game.WaitFor($"\"{"GiftCode_CodeInvalid_UnknownCode".Translate()}\"", 5);
+        Assert.False(m_Game.Shows($"\"{"GiftCode_CodeInvalid_NetworkError".Translate()}\""));
+        Assert.Empty(m_Requests);
+        // The screen takes a code again at once.
+        m_Game.Tap("CodeInput");
+        m_Game.Type("\b\b");
+        Send(Code, twice: false);
+        Assert.True(m_Game.WaitUntil(() => m_Game.Shows("Gift_Chest"), 20), m_Game.Look().WhyNot("Gift_Chest"));
+        Assert.Single(m_Requests);
+    }
+
     public void Dispose()
     {
         m_Stop.Cancel();
