@@ -43,10 +43,6 @@ public sealed partial class ChestManagementMC : MediatorController
 
     public ChestSlotSubGSH? GetChestSlotOpenningInProgress() => FirstSlot(ChestSlotType.Chest_OpenningInProgress);
 
-    /// <summary>The slot that the next chest token goes to, as <see cref="UpdateChestSlots"/> pours them; none when all are taken.</summary>
-    public ChestSlotSubGSH? GetGatheringSlot() =>
-        FirstSlot(ChestSlotType.Chest_UnlockInProgress) ?? FirstSlot(ChestSlotType.Chest_Empty);
-
     /// <summary>
     /// Seconds until the soonest chest can be opened, 0 when one can be now, the free chest among them; none when no
     /// chest is on its timer. A chest whose opening is not started yet is not on its way.

@@ -26,9 +26,8 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
         RefreshView();
         m_View.OnChestClicked.AddListener(OnChestClicked);
         Slot.OnNbTokenChange += RefreshView;
+        Slot.OnChestSlotTypeChange += RefreshView;
         Slot.OnChestChange += RefreshView;
-        // Its own type and which slot gathers the tokens, which moves as any slot fills or empties.
-        Global.User.ChestSlotHandlers.ForEach(slot => slot.OnChestSlotTypeChange += RefreshView);
         Global.User.OnVipModeChanged += RefreshView;
         ServicesMC.OnInternetAvailabilityChanged += RefreshView;
         AdsService.OnAdsAvailabilityChanged += RefreshView;
@@ -41,8 +40,8 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
     {
         Follow(null);
         Slot.OnNbTokenChange -= RefreshView;
+        Slot.OnChestSlotTypeChange -= RefreshView;
         Slot.OnChestChange -= RefreshView;
-        Global.User.ChestSlotHandlers.ForEach(slot => slot.OnChestSlotTypeChange -= RefreshView);
         Global.User.OnVipModeChanged -= RefreshView;
         ServicesMC.OnInternetAvailabilityChanged -= RefreshView;
         AdsService.OnAdsAvailabilityChanged -= RefreshView;
@@ -60,7 +59,6 @@ public sealed class ChestSubController(ChestSlotSubGSH chestSlot) : SubControlle
         if (config is not null)
             m_View.ChestIcon = config.Icon;
         m_View.SetChesTokenAmount(Slot.NbToken, chests.NbTokenToUnlock);
-        m_View.IsGathering = ChestMC.GetGatheringSlot() == Slot;
         m_View.IsVip = IsFree && isVip;
         if (IsFree)
             RefreshFreeChest(isVip);

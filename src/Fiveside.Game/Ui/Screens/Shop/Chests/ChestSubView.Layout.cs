@@ -6,7 +6,6 @@ public sealed partial class ChestSubView
     private const string RVAdsStateKey = "RVAdsState";
     private const string HasEnoughHCKey = "HasEnoughHC";
     private const string IsVipKey = "isVip";
-    private const string IsGatheringKey = "IsGathering";
     private const string PlainChest = "ID_Chest_Slots_League_001_Icon";
     private const float ChestSize = 156;
 
@@ -79,8 +78,7 @@ public sealed partial class ChestSubView
             FreeWhile(FreeChestRVAdsState.AdsLoading, Marked("Icon_Refresh").Next(1).Spin(m_Mark).Loop()),
             FreeWhile(FreeChestRVAdsState.NoInternet, Marked("Icon_Warning")),
             Flag(HasEnoughHCKey, enough => m_OpenNowPrice.Color = enough ? Color.White : PriceButton.Shortfall),
-            Flag(IsVipKey, Show(m_Crown)),
-            Flag(IsGatheringKey, Show(m_Tokens))
+            Flag(IsVipKey, Show(m_Crown))
         );
 
     private static Image Chest(string? key) => Picture(key, ChestSize).On(Anchor.Center, 0, 24);
@@ -88,8 +86,7 @@ public sealed partial class ChestSubView
     private AnimatorPart FreeWhile(FreeChestRVAdsState state, AnimationClip clip) =>
         When(animator => IsFree && animator.GetInteger(RVAdsStateKey) == (int)state, clip);
 
-    // The token bar is the gathering slot's alone (IsGathering): the other empty slots wait their turn as bare ghosts.
-    private AnimationClip Gathering() => Show(m_Ghost).Hide(m_ChestIcon, m_Caption).Disable(this);
+    private AnimationClip Gathering() => Show(m_Ghost, m_Tokens).Hide(m_ChestIcon, m_Caption).Disable(this);
 
     private AnimationClip Marked(string icon) => Set(() => m_Mark.SetSprite(icon)).Show(m_Mark);
 

@@ -40,12 +40,6 @@ public sealed partial class ChestSubView : SubView
         set => Animator.SetBool(IsVipKey, value);
     }
 
-    /// <summary>The next chest tokens go to this slot, which shows how many it holds and needs.</summary>
-    public bool IsGathering
-    {
-        set => Animator.SetBool(IsGatheringKey, value);
-    }
-
     public bool HasEnoughHC
     {
         set => Animator.SetBool(HasEnoughHCKey, value);

@@ -11,13 +11,17 @@ public sealed partial class ChestScreenTests : SquadTest
 
     /// <summary>Each row: chests earned, then tokens poured on top; which of the three token slots show a count.</summary>
     [Theory]
-    [InlineData(0, 0, "1 0 0")]
-    [InlineData(0, 4, "1 0 0")]
-    [InlineData(1, 0, "0 1 0")]
-    [InlineData(1, 7, "0 1 0")]
+    [InlineData(0, 0, "1 1 1")]
+    [InlineData(0, 4, "1 1 1")]
+    [InlineData(1, 0, "0 1 1")]
+    [InlineData(1, 7, "0 1 1")]
     [InlineData(2, 7, "0 0 1")]
     [InlineData(3, 0, "0 0 0")]
-    public void Only_the_slot_that_the_next_tokens_go_to_counts_them(int chests, int tokens, string counted)
+    public void An_empty_or_filling_slot_counts_its_tokens_and_one_with_a_chest_does_not(
+        int chests,
+        int tokens,
+        string counted
+    )
     {
         GoHome();
         Game.Stage.Run(() =>
