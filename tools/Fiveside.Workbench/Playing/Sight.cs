@@ -90,9 +90,21 @@ public sealed class Sight
         // Only what is drawn in front and overlaps the face can cover it: most controls have nothing so, and cost no
         // more than this.
         var depth = DepthOf(node);
-        if (!m_BackToFront.Skip(depth + 1).Any(shown => shown.Area.Overlaps(face) && SurfaceOf(shown.Graphic.Node) != surface))
+        if (
+            !m_BackToFront
+                .Skip(depth + 1)
+                .Any(shown => shown.Area.Overlaps(face) && SurfaceOf(shown.Graphic.Node) != surface)
+        )
             return null;
-        var covers = PointsOn(node, s_CoverFractions).Select(point => ForeignCover(node, surface, point)).ToList();
+        // A part that its own scroller's mask cuts off is out of sight, not covered: only the points where the control
+        // or a part of it is drawn count.
+        var drawn = m_Depths[node].Select(index => m_BackToFront[index].Area).ToList();
+        var covers = PointsOn(node, s_CoverFractions)
+            .Where(point => drawn.Exists(area => area.Contains(point)))
+            .Select(point => ForeignCover(node, surface, point))
+            .ToList();
+        if (covers.Count == 0)
+            return null;
         var share = covers.Count(cover => cover is not null) / (float)covers.Count;
         var onText = Labels
             .Where(label => label.Node.IsWithin(node))
@@ -120,7 +132,10 @@ public sealed class Sight
         area.Width >= Camera.ScreenWidth - 1 && area.Height >= Camera.ScreenHeight / 2;
 
     private Rect AreaOf(Graphic graphic) =>
-        m_Depths[graphic.Node].Select(depth => m_BackToFront[depth]).FirstOrDefault(shown => shown.Graphic == graphic).Area;
+        m_Depths[graphic.Node]
+            .Select(depth => m_BackToFront[depth])
+            .FirstOrDefault(shown => shown.Graphic == graphic)
+            .Area;
 
     /// <summary>
     /// The part of the stage that a node is drawn with: the nearest node that holds it, itself included, with a canvas
