@@ -111,7 +111,7 @@ public sealed partial class PrematchView
                 m_League.On(Anchor.Right, -160)
             )
             .FillWidth()
-            .Tall(300);
+            .Tall(264);
     }
 
     private Node Odds() =>
