@@ -99,6 +99,54 @@ public class WorkbenchTests : StageTest
         Assert.Contains("dead   Ghost [880 0 200x100], a tap on it goes to Sheet", sight.Describe());
     }
 
+    // A header on a sorting layer of its own lies over the top of a screen's button: a fault, though most of the button
+    // still takes a tap. A ribbon of the button's own screen over its foot is the screen's own look; a button wholly
+    // under the header is out of sight, not covered; and one whose top its own strip's mask cuts off, under the header,
+    // shows only below the cut, where nothing covers it.
+    [Fact]
+    public void AControlPartlyUnderAnotherScreensElementIsCoveredButNotUnderItsOwnScreensDecoration()
+    {
+        using var game = new GameSession(Logged).StartBare();
+        Button Control(string name) => new Button().Named(name).Sized(200, 100);
+        game.Stage.Root.Add(
+            Box(
+                Box(
+                        Control("Close")
+                            .At(Anchor.TopLeft, 100, -100)
+                            .Holding(Text("Close", s_Style).Tall(40).At(Anchor.Top)),
+                        Solid(Color.White)
+                            .Named("Ribbon")
+                            .Sized(200, 30)
+                            .At(Anchor.TopLeft, 100, -170)
+                            .With(new HitArea()),
+                        Control("Deep").At(Anchor.TopLeft, 800, -10),
+                        Box(Control("Peek").At(Anchor.TopLeft, 0, 50))
+                            .Sized(400, 280)
+                            .At(Anchor.TopLeft, 400, -120)
+                            .Clipped()
+                    )
+                    .Named("Screen")
+                    .With(new Canvas("1")),
+                Box(Solid(Color.Black).Named("Band").FillWidth().Tall(120).At(Anchor.Top).With(new HitArea()))
+                    .Named("Header")
+                    .With(new Canvas("2"))
+            )
+        );
+        game.Tick();
+
+        var sight = game.Look();
+
+        Assert.Equal(
+            ["Screen/Close \"Close\" [100 100 200x100], 19% of it under Header/Band, its text too"],
+            sight.CoveredControls
+        );
+        Assert.Contains(
+            "covered Screen/Close \"Close\" [100 100 200x100], 19% of it under Header/Band, its text too",
+            sight.Describe()
+        );
+        Assert.Empty(sight.DeadControls);
+    }
+
     [Fact]
     public void ChanceStartedAgainFromASeedRepeatsWhatFollowsHoweverFarTheGameHadGone()
     {

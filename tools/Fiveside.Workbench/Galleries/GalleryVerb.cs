@@ -45,13 +45,13 @@ public sealed class GalleryVerb : Verb
         else
             ShootInParts(studio, arguments, report, jobs);
 
-        (report["pictures"], report["overflows"], report["hints"], report["scaledTexts"], report["deadControls"]) = (
+        (report["pictures"], report["overflows"], report["hints"], report["scaledTexts"]) = (
             studio.Pictures,
             studio.Overflows,
             studio.HintFaults,
-            studio.ScaledTexts,
-            studio.DeadControls
+            studio.ScaledTexts
         );
+        (report["deadControls"], report["coveredControls"]) = (studio.DeadControls, studio.CoveredControls);
         // A part's own log is its own to judge; the rest is judged by the process that gathers it.
         report.FailOnErrors();
         if (arguments.Has("--part"))
@@ -67,6 +67,9 @@ public sealed class GalleryVerb : Verb
         // A control that looks pressable and that no point on takes a press: every tap on it lands on something else.
         if (studio.DeadControls.Count > 0)
             report.Fail($"dead controls: {string.Join("; ", studio.DeadControls)}");
+        // One that another screen's element lies over in part: the header over a popup's close button, say.
+        if (studio.CoveredControls.Count > 0)
+            report.Fail($"controls partly covered: {string.Join("; ", studio.CoveredControls)}");
         // Only the whole gallery can tell what no picture shows.
         if (arguments.Find("--only") is not null)
             return;
@@ -109,6 +112,7 @@ public sealed class GalleryVerb : Verb
         studio.HintFaults.Sort(StringComparer.Ordinal);
         studio.ScaledTexts.Sort(StringComparer.Ordinal);
         studio.DeadControls.Sort(StringComparer.Ordinal);
+        studio.CoveredControls.Sort(StringComparer.Ordinal);
     }
 
     // Takes in what one part printed and found. Its failures become this run's, and so do its exceptions and the faults
@@ -135,6 +139,7 @@ public sealed class GalleryVerb : Verb
             Texts(found, "hints"),
             Texts(found, "scaledTexts"),
             Texts(found, "deadControls"),
+            Texts(found, "coveredControls"),
             Texts(found, "seen")
         );
         foreach (var failure in Texts(found, "failures"))

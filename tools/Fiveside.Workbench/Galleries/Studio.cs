@@ -25,6 +25,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
     /// <summary>Texts of the game's screens that a scaled part draws too small; the sheets' own captions are not the game's.</summary>
     public List<string> ScaledTexts { get; } = [];
     public List<string> DeadControls { get; } = [];
+    public List<string> CoveredControls { get; } = [];
 
     /// <summary>Something alone on a plain backdrop, a while after <paramref name="pose"/> has set it up on the stage.</summary>
     public void Widget<T>(string name, Func<T> build, Action<T>? pose = null, double seconds = 1)
@@ -120,6 +121,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
             HintFaults.AddRange(game.HintFaults.Select(fault => $"{name}: {fault}"));
             ScaledTexts.AddRange(game.ScaledTexts.Select(text => $"{name}: {text}"));
             DeadControls.AddRange(game.DeadControls.Select(control => $"{name}: {control}"));
+            CoveredControls.AddRange(game.CoveredControls.Select(control => $"{name}: {control}"));
             Pictures++;
             report.Print(path);
         });
@@ -132,6 +134,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
         IEnumerable<string> hintFaults,
         IEnumerable<string> scaledTexts,
         IEnumerable<string> deadControls,
+        IEnumerable<string> coveredControls,
         IEnumerable<string> seen
     )
     {
@@ -140,6 +143,7 @@ public sealed partial class Studio(Arguments arguments, Report report)
         HintFaults.AddRange(hintFaults);
         ScaledTexts.AddRange(scaledTexts);
         DeadControls.AddRange(deadControls);
+        CoveredControls.AddRange(coveredControls);
         Census.Record(seen);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class GameSession
     /// <summary>Each control seen so far that looks pressable and takes no press; see <see cref="Sight.DeadControls"/>.</summary>
     public SortedSet<string> DeadControls { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Each control seen so far that another screen's element lies over in part; see <see cref="Sight.CoveredControls"/>.</summary>
+    public SortedSet<string> CoveredControls { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Checks the hints, the texts and the controls on the screen.</summary>
     public void CheckHints() => CheckHints(Look());
 
@@ -22,6 +25,8 @@ public sealed partial class GameSession
         var screens = string.Join('+', Screens.TakeLast(2));
         foreach (var control in sight.DeadControls)
             DeadControls.Add($"{screens}: {control}");
+        foreach (var control in sight.CoveredControls)
+            CoveredControls.Add($"{screens}: {control}");
         foreach (var fault in HintCheck.Faults(Stage))
             HintFaults.Add($"{screens}: {fault}");
         foreach (var fault in TextSizeCheck.Faults(Stage))

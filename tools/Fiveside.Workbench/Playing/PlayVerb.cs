@@ -36,10 +36,11 @@ public sealed class PlayVerb : Verb
             report.Fail(failure.Message);
         }
         (report["screens"], report["overflows"], report["hints"]) = (game.Screens, game.Overflows, game.HintFaults);
-        (report["smallTexts"], report["scaledTexts"], report["deadControls"]) = (
+        (report["smallTexts"], report["scaledTexts"], report["deadControls"], report["coveredControls"]) = (
             game.SmallTexts,
             game.ScaledTexts,
-            game.DeadControls
+            game.DeadControls,
+            game.CoveredControls
         );
         // Two hands or two bubbles at once, or a hint over a text or a button it does not speak of.
         if (game.HintFaults.Count > 0)
@@ -48,6 +49,10 @@ public sealed class PlayVerb : Verb
             report.Fail($"{game.SmallTexts.Count} texts under {TextSizeCheck.LeastSize} units; see \"smallTexts\"");
         if (game.DeadControls.Count > 0)
             report.Fail($"{game.DeadControls.Count} controls take no press, the first: {game.DeadControls.First()}");
+        if (game.CoveredControls.Count > 0)
+            report.Fail(
+                $"{game.CoveredControls.Count} controls lie partly under another screen, the first: {game.CoveredControls.First()}"
+            );
         report.FailOnErrors();
         report["minutes"] = Math.Round((game.Clock.Now - game.FirstStarted!.Value).TotalMinutes, 1);
     }

@@ -9,6 +9,15 @@ public sealed class Sight
     // Where to look harder before calling a control dead: a finer grid, which finds a part that takes the press.
     private static readonly float[] s_FineFractions = [.. Enumerable.Range(0, 9).Select(step => 0.02f + step * 0.12f)];
 
+    // Where to look for what lies over a control: the middles of a grid of 16 by 16 cells, each 1/256 of its face.
+    private static readonly float[] s_CoverFractions = [.. Enumerable.Range(0, 16).Select(step => (step + 0.5f) / 16)];
+
+    /// <summary>
+    /// The most of a control's face that may lie under another surface's element: half a row of the grid's sixteen, as
+    /// a nick of a neighbour's rounded corner or outline may be, and well under a strip along its top or side.
+    /// </summary>
+    public const float CoveredShare = 0.03f;
+
     private readonly Stage m_Stage;
     private readonly List<(Graphic Graphic, Rect Area)> m_BackToFront;
 
@@ -51,6 +60,90 @@ public sealed class Sight
         where !points.Any(point => Takes(node, point) || IsHeldBy(node, m_Stage.HitTestAgain(point)))
         let elsewhere = points.Select(m_Stage.HitTestAgain).FirstOrDefault(hit => hit is not null)
         select $"{Name(node)}, a tap on it goes to {(elsewhere is null ? "nothing" : NameOf(elsewhere.Node))}";
+
+    /// <summary>
+    /// The enabled buttons in reach that an element of another screen or layer lies over in part: more than
+    /// <see cref="CoveredShare"/> of the face, or any of a text on it, is under something drawn in front that takes the
+    /// press there and belongs to another surface (another screen, or a part of one lifted onto a sorting order of its
+    /// own), listed with what covers them. The control's own parts, and its own surface's drawings, are not covers; a
+    /// mask's cut is not either, for the face is only what the mask leaves; and one wholly covered is not in sight.
+    /// </summary>
+    public IEnumerable<string> CoveredControls =>
+        from node in ControlNodes
+        where
+            node.InteractableInHierarchy
+            && node.Get<IPressHandler>() is Component { IsRunning: true }
+            && ShowsItsFace(node)
+            && !SpansTheScreen(AreaOf(node))
+            && Reach(node) is not null
+        let cover = PartCover(node)
+        where cover is not null
+        select $"{Name(node)}, {cover.Value.Share:0%} of it under {NameOf(cover.Value.By.Node)}"
+            + (cover.Value.OnText ? ", its text too" : "");
+
+    // The share of a control's face that another surface's element covers, the front-most such element, and whether it
+    // lies on a text of the control; nothing when it covers too little to matter.
+    private (float Share, Graphic By, bool OnText)? PartCover(Node node)
+    {
+        var face = AreaOf(node);
+        var surface = SurfaceOf(node);
+        // Only what is drawn in front and overlaps the face can cover it: most controls have nothing so, and cost no
+        // more than this.
+        var depth = DepthOf(node);
+        if (
+            !m_BackToFront
+                .Skip(depth + 1)
+                .Any(shown => shown.Area.Overlaps(face) && SurfaceOf(shown.Graphic.Node) != surface)
+        )
+            return null;
+        // A part that its own scroller's mask cuts off is out of sight, not covered: only the points where the control
+        // or a part of it is drawn count.
+        var drawn = m_Depths[node].Select(index => m_BackToFront[index].Area).ToList();
+        var covers = PointsOn(node, s_CoverFractions)
+            .Where(point => drawn.Exists(area => area.Contains(point)))
+            .Select(point => ForeignCover(node, surface, point))
+            .ToList();
+        if (covers.Count == 0)
+            return null;
+        var share = covers.Count(cover => cover is not null) / (float)covers.Count;
+        var onText = Labels
+            .Where(label => label.Node.IsWithin(node))
+            .SelectMany(label => PointsOn(label.Node))
+            .Select(point => ForeignCover(node, surface, point))
+            .FirstOrDefault(cover => cover is not null);
+        if (share <= CoveredShare && onText is null)
+            return null;
+        return (share, onText ?? covers.First(cover => cover is not null)!, onText is not null);
+    }
+
+    // What takes a press at this point from in front of the node and belongs to another surface than the node's. The
+    // dim behind a popup spans the screen, and what lies under it is behind that popup, out of play rather than
+    // covered; a tooltip's bubble goes at the next touch, wherever it lands, and may lie beside what it speaks of.
+    private Graphic? ForeignCover(Node node, Node? surface, Vector2 point) =>
+        CoverOf(node, point) is { } cover
+        && SurfaceOf(cover.Node) != surface
+        && !SpansTheScreen(AreaOf(cover))
+        && cover.Node.FindInAncestors<MainTooltipView>() is null
+            ? cover
+            : null;
+
+    // A dim, a backdrop, or a button of the whole screen for "tap anywhere": no face that a finger aims at.
+    private static bool SpansTheScreen(Rect area) =>
+        area.Width >= Camera.ScreenWidth - 1 && area.Height >= Camera.ScreenHeight / 2;
+
+    private Rect AreaOf(Graphic graphic) =>
+        m_Depths[graphic.Node]
+            .Select(depth => m_BackToFront[depth])
+            .FirstOrDefault(shown => shown.Graphic == graphic)
+            .Area;
+
+    /// <summary>
+    /// The part of the stage that a node is drawn with: the nearest node that holds it, itself included, with a canvas
+    /// of its own sorting order, such as a screen, or a popup or a banner lifted in front of the screen that holds it;
+    /// null for the stage itself. A canvas that only lifts a part by some orders over its own surface does not count.
+    /// </summary>
+    private static Node? SurfaceOf(Node node) =>
+        Ancestry(node).FirstOrDefault(holder => holder.Get<Canvas>() is { OverrideSorting: true, Relative: false });
 
     // A control's own area, where it takes presses, is out of sight when a mask cuts it off, though a glow or a badge
     // of it may still show.
@@ -138,7 +231,8 @@ public sealed class Sight
         Texts
             .Select(label => $"text   {Quote(label)} {Place(label.Node)}")
             .Concat(Controls.Select(control => Describe(control.Node)))
-            .Concat(DeadControls.Select(control => $"dead   {control}"));
+            .Concat(DeadControls.Select(control => $"dead   {control}"))
+            .Concat(CoveredControls.Select(control => $"covered {control}"));
 
     private static IEnumerable<Node> Ancestry(Node? node)
     {

@@ -76,8 +76,9 @@ public sealed partial class PrematchView
             m_Boosted,
             Row(gap: Space.Small, m_TrainButton, PlayButton.Grow()).FillWidth()
         );
-        // Lower than the middle, to leave the energy counter in sight.
-        m_Frame.Sheet.AnchoredPosition = new(0, -Space.Huge);
+        // Lower than the middle, to leave the energy counter in sight and its button clear of the close button, even
+        // on the tallest sheet, a replay's with its rewards and a video.
+        m_Frame.Sheet.AnchoredPosition = new(0, -Space.Huge - Space.Medium);
         m_Frame.Node.Add(m_BackgroundCloseButton).Node.SiblingIndex = m_Frame.Sheet.SiblingIndex;
         return m_Frame;
     }
@@ -110,7 +111,7 @@ public sealed partial class PrematchView
                 m_League.On(Anchor.Right, -160)
             )
             .FillWidth()
-            .Tall(300);
+            .Tall(264);
     }
 
     private Node Odds() =>

@@ -20,10 +20,13 @@ public sealed partial class SaveWarningView
                         .Grow()
                 )
                 .Padded(Space.Medium)
-                .Wide(980)
-                .With(Plates.Tile(Palette.Red), m_Strip)
+                // Edge to edge over the currency header, which it hides whole for its few seconds rather than
+                // leaving its buttons half showing and half under it.
+                .With(Plates.Band().Shaded(Palette.Red), m_Strip)
+                .FillWidth()
+                .Tall(HomeView.HeaderHeight)
                 .Named("SaveWarning")
-                .At(Anchor.Top, 0, -150)
-                .Playing(strip => Clip(0.35f).SlideIn(strip, 0, 220))
+                .At(Anchor.Top)
+                .Playing(strip => Clip(0.35f).SlideIn(strip, 0, HomeView.HeaderHeight))
         );
 }

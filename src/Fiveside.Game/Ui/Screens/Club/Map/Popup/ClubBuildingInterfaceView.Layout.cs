@@ -64,14 +64,9 @@ public sealed partial class ClubBuildingInterfaceView
                     .At(Anchor.Top),
                 m_CloseButton.On(Anchor.TopRight, -70, -HeaderHeight / 2)
             )
-            .Fill(
-                new Insets(
-                    Space.Small,
-                    HomeView.HeaderHeight - Space.Large,
-                    Space.Small,
-                    HomeView.FooterHeight + Space.Small
-                )
-            )
+            // The currency header is drawn over every screen of the main layer, this sheet's too: the sheet starts
+            // where the header ends, so that its close and information buttons stand clear of it.
+            .Fill(new Insets(Space.Small, HomeView.HeaderHeight, Space.Small, HomeView.FooterHeight + Space.Small))
             .With(Plates.Paper());
     }
 
