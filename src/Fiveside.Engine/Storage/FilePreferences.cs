@@ -34,6 +34,13 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
             DeleteDraft();
             var newest = Read(FileName);
             var older = Read(SpareName);
+
+            // Only outside harm takes the newest file and leaves the spare: what was played since the spare is gone.
+            if (newest is null && older is not null && Damage is null)
+            {
+                Damage = $"{FileName} is missing, so {SpareName} was loaded.";
+                m_Log.Write(LogLevel.Warning, Damage);
+            }
             foreach (var (key, value) in newest ?? older ?? [])
                 Values[key] = value;
             m_Older = newest is null ? null : older;
@@ -75,12 +82,19 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         var kept = new List<string>(m_SetAside);
         foreach (var name in (string[])[FileName, SpareName])
         {
-            if (!SafeFile.Exists(PathOf(name)) || FreeName(name) is not { } copy)
+            if (!SafeFile.Exists(PathOf(name)))
                 continue;
             try
             {
-                SafeFile.Copy(PathOf(name), PathOf(copy), MaxBytes, m_Log);
-                kept.Add(copy);
+                var bytes = SafeFile.ReadBytes(PathOf(name), MaxBytes)
+                    ?? throw new FileNotFoundException($"{name} is gone.", PathOf(name));
+                var names = FreeNames(KeptStem(name)).Where(copy => !SafeFile.Exists(copy)).ToList();
+                if (names.Count == 0)
+                {
+                    m_Log.Write(LogLevel.Error, $"{name} was not copied aside: too many copies are kept already.");
+                    continue;
+                }
+                kept.Add(Path.GetFileName(SafeFile.WriteToFree(names, bytes)));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -130,36 +144,38 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
 
     private void SetAside(string name, string reason)
     {
-        if (FreeName(name) is not { } place)
-        {
-            m_Log.Write(LogLevel.Error, $"{reason} It was left where it is: too many damaged copies are kept already.");
-            return;
-        }
         try
         {
-            SafeFile.Move(PathOf(name), PathOf(place), m_Log);
-            m_SetAside.Add(place);
-            m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
+            if (SafeFile.MoveToFree(PathOf(name), FreeNames(DamagedStem(name))) is not { } place)
+            {
+                m_Log.Write(
+                    LogLevel.Error,
+                    $"{reason} It was left where it is: too many damaged copies are kept already."
+                );
+                return;
+            }
+            m_SetAside.Add(Path.GetFileName(place));
+            m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {Path.GetFileName(place)}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             m_Untouchable ??= name;
             m_Log.Write(
                 LogLevel.Error,
-                $"{reason} It could not be set aside either ({failure.Message}), so nothing will be saved over it."
+                $"{reason} {SafeFile.WhyNotMoved(PathOf(name), failure)}, so nothing will be saved over it."
             );
         }
     }
 
-    /// <summary>A name for a kept copy of the file that no other copy has, or null when enough copies are kept.</summary>
-    private string? FreeName(string name)
-    {
-        var stem = name == FileName ? "preferences.damaged" : "preferences.spare.damaged";
-        return Enumerable
-            .Range(1, MaxCopiesKept)
-            .Select(number => $"{stem}-{number}.json")
-            .FirstOrDefault(copy => !SafeFile.Exists(PathOf(copy)));
-    }
+    // A file that could not be read is kept as damaged; a spare that was read whole is only kept, as it was.
+    private static string DamagedStem(string name) =>
+        name == FileName ? "preferences.damaged" : "preferences.spare.damaged";
+
+    private static string KeptStem(string name) => name == FileName ? "preferences.damaged" : "preferences.spare.kept";
+
+    /// <summary>The names for kept copies of one kind, in order; the copies of earlier starts hold the first ones.</summary>
+    private List<string> FreeNames(string stem) =>
+        [.. Enumerable.Range(1, MaxCopiesKept).Select(number => PathOf($"{stem}-{number}.json"))];
 
     private void DeleteDraft()
     {

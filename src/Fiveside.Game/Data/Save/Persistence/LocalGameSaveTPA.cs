@@ -8,6 +8,12 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     /// <summary>Followed by a number: where a store without files of its own keeps a text that could not be used.</summary>
     public const string AsideSuffix = "_Aside";
 
+    /// <summary>
+    /// What became of a damaged save, until the player has read it: stored with what was restored, so that a start that
+    /// ends before the notice is read leaves the next one to tell it.
+    /// </summary>
+    public const string UntoldRecoveryKey = "SaveRecovery_Untold";
+
     /// <summary>Written after every root's text, as every stored save has it.</summary>
     public static readonly string EndSafeguard = new(' ', 64);
 
@@ -17,6 +23,10 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     private Task m_Making = Task.CompletedTask;
     private bool m_HasFailedToSave;
     private bool m_HasKeptAside;
+    private bool m_HasReadUntold;
+
+    // Whether reading changed what is stored: the change is on disk before the start goes on.
+    private bool m_MustStore;
 
     // Whether a frame is already due to store what the writer has made.
     private bool m_IsLandingAsked;
@@ -146,9 +156,51 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     public override void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
         StoreMadeTexts();
+        ReadUntold();
         foreach (var root in list.OfType<ISaveRoot>())
             Read(root);
+        StoreRecovery();
         report.CompleteProcess(ErrorTypes.OK);
+    }
+
+    public override void AcknowledgeRecovery()
+    {
+        if (!Store.HasKey(UntoldRecoveryKey))
+            return;
+        Store.DeleteKey(UntoldRecoveryKey);
+        Store.CommitLater(stored => Committed(stored));
+    }
+
+    /// <summary>A recovery that an earlier start found and never told: this start tells it, with the copies it kept.</summary>
+    private void ReadUntold()
+    {
+        if (m_HasReadUntold)
+            return;
+        m_HasReadUntold = true;
+        if (UntoldRecovery.Parse(Store.GetString(UntoldRecoveryKey)) is not { } untold)
+            return;
+        Log.Warning($"<color=red>[GameSave]</color> An earlier start found {untold.Recovery}, and it was never read");
+        Recovery = Worst(Recovery, untold.Recovery);
+        KeptCopies = [.. untold.KeptCopies.Union(KeptCopies)];
+    }
+
+    /// <summary>
+    /// What was restored, and that the player has yet to hear of it, go to disk together and before the start goes on:
+    /// a game that ends before its notice is read, however it ends, leaves both for the next start.
+    /// </summary>
+    private void StoreRecovery()
+    {
+        if (Recovery != SaveRecovery.None)
+        {
+            var untold = new UntoldRecovery(Recovery, [.. KeptCopies]).ToString();
+            if (Store.GetString(UntoldRecoveryKey) != untold)
+                m_MustStore = true;
+            Store.SetString(UntoldRecoveryKey, untold);
+        }
+        if (!m_MustStore)
+            return;
+        m_MustStore = false;
+        Committed(Store.Commit());
     }
 
     public override void ClearGameSave(AsyncProcessReport report, bool newUser)
@@ -251,7 +303,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (text == "" && root is GlobalGSH && Recovery == SaveRecovery.LostProgress)
         {
             Store.SetString(key, text = root + EndSafeguard);
-            Store.CommitLater(stored => Committed(stored));
+            m_MustStore = true;
         }
         m_Checked[key] = text;
 
@@ -314,7 +366,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         else
             Store.DeleteKey(key);
         m_Checked[key] = copies.Chosen ?? "";
-        Store.CommitLater(stored => Committed(stored));
+        m_MustStore = true;
     }
 
     private bool WasPlayed() =>
@@ -345,7 +397,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (files is not null)
         {
             if (!m_HasKeptAside)
-                (KeptCopies, m_HasKeptAside) = (files.KeepAside(), true);
+                (KeptCopies, m_HasKeptAside) = ([.. KeptCopies.Union(files.KeepAside())], true);
             Log.Warning(
                 KeptCopies.Count == 0
                     ? "<color=red>[GameSave]</color> No copy could be kept aside"
