@@ -12,6 +12,9 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     public const string SpareName = "preferences.spare.json";
     public const string DraftName = "preferences.draft.json";
 
+    /// <summary>Held by a newest file put in place from the spare, until the game that reads it has heard why.</summary>
+    public const string UntoldDamageKey = "Preferences_UntoldDamage";
+
     /// <summary>Far more than any save needs: a larger file is damage, and is neither read nor written.</summary>
     public const long MaxBytes = 4 * 1024 * 1024;
 
@@ -43,8 +46,12 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
             }
             foreach (var (key, value) in newest ?? older ?? [])
                 Values[key] = value;
+            if (Values.Remove(UntoldDamageKey, out var untold) && Damage is null)
+                TakeUntoldDamage(untold);
             m_Older = newest is null ? null : older;
             m_Written = newest is null ? null : new(Values);
+            if (newest is null && older is not null)
+                PutSpareInPlace();
         }
         catch
         {
@@ -61,6 +68,9 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     public string? Damage { get; private set; }
 
     public WriteProblem? LastWriteProblem { get; private set; }
+
+    // Whether the newest file is still the spare put in its place as the folder was opened.
+    private bool m_IsSpareInPlace;
 
     // A copy that could be neither read nor set aside: nothing is written over it, so that it is never lost.
     private string? m_Untouchable;
@@ -82,7 +92,8 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         var kept = new List<string>(m_SetAside);
         foreach (var name in (string[])[FileName, SpareName])
         {
-            if (!SafeFile.Exists(PathOf(name)))
+            // The newest file put in place from the spare is the spare again: one copy of it is kept, as the spare.
+            if (!SafeFile.Exists(PathOf(name)) || name == FileName && m_IsSpareInPlace)
                 continue;
             try
             {
@@ -176,6 +187,41 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     /// <summary>The names for kept copies of one kind, in order; the copies of earlier starts hold the first ones.</summary>
     private List<string> FreeNames(string stem) =>
         [.. Enumerable.Range(1, MaxCopiesKept).Select(number => PathOf($"{stem}-{number}.json"))];
+
+    /// <summary>
+    /// The spare taken in place of the newest file is the newest file at once, before anything else can end the game,
+    /// and says why it is: a start that ends before the game has heard of the damage leaves the next to hear of it.
+    /// </summary>
+    private void PutSpareInPlace()
+    {
+        if (m_Untouchable is not null)
+            return;
+        var values = new Dictionary<string, string>(Values)
+        {
+            [UntoldDamageKey] = string.Join('\n', [Damage ?? "", .. m_SetAside]),
+        };
+        try
+        {
+            WriteDraft(values);
+            SafeFile.Move(PathOf(DraftName), PathOf(FileName), m_Log);
+            m_IsSpareInPlace = true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TryDeleteDraft();
+            m_Log.Write(LogLevel.Error, $"The preferences could not be written: {failure.Message}");
+        }
+    }
+
+    private void TakeUntoldDamage(string untold)
+    {
+        var lines = untold.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length == 0)
+            return;
+        Damage = lines[0];
+        m_SetAside.AddRange(lines[1..].Where(name => !m_SetAside.Contains(name)));
+        m_Log.Write(LogLevel.Warning, $"An earlier start found damage that was never told: {Damage}");
+    }
 
     private void DeleteDraft()
     {
