@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fiveside.Game.Data.Save.Persistence;
 
 /// <summary>Keeps each save root as one text of the preferences, beside the text that it replaced.</summary>
@@ -33,6 +35,16 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     private SendOrPostCallback? m_Land;
 
     private static IPreferences Store => Host.Current.Preferences;
+
+    // The damage that the player has read, by the preferences it was met in: a routing started again on them, as the
+    // cloud's copy is taken, has nothing more to tell of it.
+    private static readonly ConditionalWeakTable<IPreferences, string> s_HeardDamage = [];
+
+    private static string? Damage(IPreferenceCopies? files) =>
+        files?.Damage is { } damage && !(s_HeardDamage.TryGetValue(Store, out var heard) && heard == damage)
+            ? damage
+            : null;
+
     private IEnumerable<ISaveRoot> Roots => GameSave.m_AvailableGameSaveHandlers.OfType<ISaveRoot>();
 
     public override void Initialize(AsyncProcessReport report)
@@ -165,6 +177,8 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
 
     public override void AcknowledgeRecovery()
     {
+        if (Store is IPreferenceCopies { Damage: { } damage })
+            s_HeardDamage.AddOrUpdate(Store, damage);
         if (!Store.HasKey(UntoldRecoveryKey))
             return;
         Store.DeleteKey(UntoldRecoveryKey);
@@ -320,7 +334,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     }
 
     private static bool NoCopyCouldBeRead() =>
-        Store is IPreferenceCopies { Damage: not null } && !Store.HasKey(LocalUserGSH.PreferencesKey);
+        Damage(Store as IPreferenceCopies) is not null && !Store.HasKey(LocalUserGSH.PreferencesKey);
 
     private bool IsGameStored() =>
         Store.GetString(GlobalGSH.PreferencesKey) != ""
@@ -340,7 +354,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             Log.Warning($"<color=red>[GameSave]</color> {key}: {line}");
 
         var outcome = Outcome(copies);
-        if (files?.Damage is not null && copies.Chosen is not null)
+        if (Damage(files) is not null && copies.Chosen is not null)
             outcome = Worst(outcome, SaveRecovery.RestoredCopy);
 
         // Only the club's own copy makes it a club restored.
@@ -348,7 +362,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             outcome = SaveRecovery.RestoredSettings;
 
         // Settings that say a game was played, with no game anywhere, mean that the game was lost.
-        if (root is GlobalGSH && copies.Chosen is null && (files?.Damage is not null || WasPlayed()))
+        if (root is GlobalGSH && copies.Chosen is null && (Damage(files) is not null || WasPlayed()))
             outcome = SaveRecovery.LostProgress;
         if (outcome == SaveRecovery.None)
         {

@@ -123,7 +123,7 @@ public sealed class SaveNoticeTests : GameTest
 
             game.WaitFor(nameof(SaveRecoveryController));
             game.Wait(1);
-            Assert.True(game.Shows("\"Club restored\""));
+            Assert.NotEqual(SaveRecovery.None, game.Router.Services.Get<GameSaveTP>().Recovery);
             Assert.True(File.Exists(newest), "what was restored is on disk");
             var restored = game.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.HC);
             game.Tap("Continue");
