@@ -151,7 +151,7 @@ public sealed partial class FilePreferences
             SafeFile.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName), m_Log);
             if (pending.ForgetSpare)
                 SafeFile.Delete(PathOf(SpareName));
-            (m_Written, LastWriteProblem) = (pending.Values, null);
+            (m_Written, LastWriteProblem, m_IsSpareInPlace) = (pending.Values, null, false);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

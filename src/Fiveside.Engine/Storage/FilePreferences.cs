@@ -12,6 +12,9 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     public const string SpareName = "preferences.spare.json";
     public const string DraftName = "preferences.draft.json";
 
+    /// <summary>Held by a newest file put in place from the spare, until the game that reads it has heard why.</summary>
+    public const string UntoldDamageKey = "Preferences_UntoldDamage";
+
     /// <summary>Far more than any save needs: a larger file is damage, and is neither read nor written.</summary>
     public const long MaxBytes = 4 * 1024 * 1024;
 
@@ -34,10 +37,21 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
             DeleteDraft();
             var newest = Read(FileName);
             var older = Read(SpareName);
+
+            // Only outside harm takes the newest file and leaves the spare: what was played since the spare is gone.
+            if (newest is null && older is not null && Damage is null)
+            {
+                Damage = $"{FileName} is missing, so {SpareName} was loaded.";
+                m_Log.Write(LogLevel.Warning, Damage);
+            }
             foreach (var (key, value) in newest ?? older ?? [])
                 Values[key] = value;
+            if (Values.Remove(UntoldDamageKey, out var untold) && Damage is null)
+                TakeUntoldDamage(untold);
             m_Older = newest is null ? null : older;
             m_Written = newest is null ? null : new(Values);
+            if (newest is null && older is not null)
+                PutSpareInPlace();
         }
         catch
         {
@@ -54,6 +68,9 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     public string? Damage { get; private set; }
 
     public WriteProblem? LastWriteProblem { get; private set; }
+
+    // Whether the newest file is still the spare put in its place as the folder was opened.
+    private bool m_IsSpareInPlace;
 
     // A copy that could be neither read nor set aside: nothing is written over it, so that it is never lost.
     private string? m_Untouchable;
@@ -75,12 +92,20 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
         var kept = new List<string>(m_SetAside);
         foreach (var name in (string[])[FileName, SpareName])
         {
-            if (!SafeFile.Exists(PathOf(name)) || FreeName(name) is not { } copy)
+            // The newest file put in place from the spare is the spare again: one copy of it is kept, as the spare.
+            if (!SafeFile.Exists(PathOf(name)) || name == FileName && m_IsSpareInPlace)
                 continue;
             try
             {
-                SafeFile.Copy(PathOf(name), PathOf(copy), MaxBytes, m_Log);
-                kept.Add(copy);
+                var bytes = SafeFile.ReadBytes(PathOf(name), MaxBytes)
+                    ?? throw new FileNotFoundException($"{name} is gone.", PathOf(name));
+                var names = FreeNames(KeptStem(name)).Where(copy => !SafeFile.Exists(copy)).ToList();
+                if (names.Count == 0)
+                {
+                    m_Log.Write(LogLevel.Error, $"{name} was not copied aside: too many copies are kept already.");
+                    continue;
+                }
+                kept.Add(Path.GetFileName(SafeFile.WriteToFree(names, bytes)));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -130,35 +155,72 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
 
     private void SetAside(string name, string reason)
     {
-        if (FreeName(name) is not { } place)
-        {
-            m_Log.Write(LogLevel.Error, $"{reason} It was left where it is: too many damaged copies are kept already.");
-            return;
-        }
         try
         {
-            SafeFile.Move(PathOf(name), PathOf(place), m_Log);
-            m_SetAside.Add(place);
-            m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {place}.");
+            if (SafeFile.MoveToFree(PathOf(name), FreeNames(DamagedStem(name))) is not { } place)
+            {
+                m_Log.Write(
+                    LogLevel.Error,
+                    $"{reason} It was left where it is: too many damaged copies are kept already."
+                );
+                return;
+            }
+            m_SetAside.Add(Path.GetFileName(place));
+            m_Log.Write(LogLevel.Error, $"{reason} It was set aside as {Path.GetFileName(place)}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             m_Untouchable ??= name;
             m_Log.Write(
                 LogLevel.Error,
-                $"{reason} It could not be set aside either ({failure.Message}), so nothing will be saved over it."
+                $"{reason} {SafeFile.WhyNotMoved(PathOf(name), failure)}, so nothing will be saved over it."
             );
         }
     }
 
-    /// <summary>A name for a kept copy of the file that no other copy has, or null when enough copies are kept.</summary>
-    private string? FreeName(string name)
+    // A file that could not be read is kept as damaged; a spare that was read whole is only kept, as it was.
+    private static string DamagedStem(string name) =>
+        name == FileName ? "preferences.damaged" : "preferences.spare.damaged";
+
+    private static string KeptStem(string name) => name == FileName ? "preferences.damaged" : "preferences.spare.kept";
+
+    /// <summary>The names for kept copies of one kind, in order; the copies of earlier starts hold the first ones.</summary>
+    private List<string> FreeNames(string stem) =>
+        [.. Enumerable.Range(1, MaxCopiesKept).Select(number => PathOf($"{stem}-{number}.json"))];
+
+    /// <summary>
+    /// The spare taken in place of the newest file is the newest file at once, before anything else can end the game,
+    /// and says why it is: a start that ends before the game has heard of the damage leaves the next to hear of it.
+    /// </summary>
+    private void PutSpareInPlace()
     {
-        var stem = name == FileName ? "preferences.damaged" : "preferences.spare.damaged";
-        return Enumerable
-            .Range(1, MaxCopiesKept)
-            .Select(number => $"{stem}-{number}.json")
-            .FirstOrDefault(copy => !SafeFile.Exists(PathOf(copy)));
+        if (m_Untouchable is not null)
+            return;
+        var values = new Dictionary<string, string>(Values)
+        {
+            [UntoldDamageKey] = string.Join('\n', [Damage ?? "", .. m_SetAside]),
+        };
+        try
+        {
+            WriteDraft(values);
+            SafeFile.Move(PathOf(DraftName), PathOf(FileName), m_Log);
+            m_IsSpareInPlace = true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TryDeleteDraft();
+            m_Log.Write(LogLevel.Error, $"The preferences could not be written: {failure.Message}");
+        }
+    }
+
+    private void TakeUntoldDamage(string untold)
+    {
+        var lines = untold.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length == 0)
+            return;
+        Damage = lines[0];
+        m_SetAside.AddRange(lines[1..].Where(name => !m_SetAside.Contains(name)));
+        m_Log.Write(LogLevel.Warning, $"An earlier start found damage that was never told: {Damage}");
     }
 
     private void DeleteDraft()

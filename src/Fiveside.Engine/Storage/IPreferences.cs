@@ -28,7 +28,7 @@ public interface IPreferenceCopies
     /// <summary>The values of the commit before the one in use, or null when there is none or it could not be read.</summary>
     IReadOnlyDictionary<string, string>? Older { get; }
 
-    /// <summary>Why the newest copy could not be read (it was set aside and the older one taken), or null.</summary>
+    /// <summary>Why the newest copy could not be read (it was set aside, or was missing, and the older one taken), or null.</summary>
     string? Damage { get; }
 
     /// <summary>What the system gave as the cause when the last commit failed, or null when it was stored.</summary>

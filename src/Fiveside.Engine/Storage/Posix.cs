@@ -6,6 +6,11 @@ namespace Fiveside.Engine.Storage;
 internal static class Posix
 {
     private const int ReadOnly = 0;
+    private const int NotPermitted = 1;
+    private const int AlreadyThere = 17;
+    private const int CrossDevice = 18;
+    private const int TooManyLinks = 31;
+    private const int NotSupported = 95;
     private const int WriteOnly = 1;
     private const int NotThere = 2;
     private const int NoReaderOnPipe = 6;
@@ -89,6 +94,23 @@ internal static class Posix
         return error is WouldBlock or WouldBlockOnMac ? false : throw Failure(error, "lock");
     }
 
+    /// <summary>
+    /// Gives a file a second name, only where nothing has it: true when made, false when the name is taken, and null
+    /// when the file system makes no such names (or the file refuses one), which leaves the caller to move it its own way.
+    /// </summary>
+    public static bool? TryLinkNew(string from, string to)
+    {
+        if (Link(from, to) == 0)
+            return true;
+        var error = Marshal.GetLastPInvokeError();
+        return error switch
+        {
+            AlreadyThere => false,
+            NotPermitted or CrossDevice or TooManyLinks or NotSupported or NotImplemented => null,
+            _ => throw Failure(error, to),
+        };
+    }
+
     private static SafeHandleOf Open(string path, int flags)
     {
         var descriptor = OpenFile(path, flags);
@@ -112,6 +134,12 @@ internal static class Posix
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(int descriptor, int operation);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to
+    );
 
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int Close(int descriptor);

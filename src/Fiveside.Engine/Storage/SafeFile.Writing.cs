@@ -17,6 +17,7 @@ public sealed class InTheWayException(string message) : IOException(message);
 public static partial class SafeFile
 {
     private const int MaxKeptAside = 20;
+    private static int s_Drafts;
 
     // The system's numbers for the failures that a player can do something about; the same on Linux and macOS,
     // and the low half of the result on Windows.
@@ -71,6 +72,86 @@ public static partial class SafeFile
         else
             File.Move(from, to, overwrite: true);
     }
+
+    /// <summary>
+    /// Moves a file to the first of the names at which nothing stands, and never over anything: a name that something
+    /// takes meanwhile is passed over for the next. Returns the name used, or null when every one is taken.
+    /// </summary>
+    public static string? MoveToFree(string from, IEnumerable<string> names)
+    {
+        foreach (var to in names)
+        {
+            if (Exists(to))
+                continue;
+            if (MoveIfFree(from, to))
+                return to;
+        }
+        return null;
+    }
+
+    // The system's own move that never replaces falls back on a copy where it cannot, which would leave a copy at each
+    // name tried for a file that cannot leave: here a file moves whole, or not at all.
+    private static bool MoveIfFree(string from, string to)
+    {
+        if (Directory.Exists(from) && !IsLink(from))
+        {
+            Directory.Move(from, to);
+            return true;
+        }
+        if (!Posix.IsAvailable)
+        {
+            try
+            {
+                File.Move(from, to, overwrite: false);
+                return true;
+            }
+            catch (IOException) when (Exists(to) && Exists(from))
+            {
+                return false;
+            }
+        }
+        switch (Posix.TryLinkNew(from, to))
+        {
+            case false:
+                return false;
+            case true:
+                try
+                {
+                    File.Delete(from);
+                }
+                catch
+                {
+                    TryDelete(to);
+                    throw;
+                }
+                return true;
+            default:
+                File.Move(from, to, overwrite: true);
+                return true;
+        }
+    }
+
+    /// <summary>
+    /// A new file holding the bytes, at the first of the names at which nothing stands, written whole beside it first
+    /// and never moved over anything. Returns the name used.
+    /// </summary>
+    /// <exception cref="IOException">Every name is taken, or the file cannot be written.</exception>
+    public static string WriteToFree(IReadOnlyList<string> names, ReadOnlySpan<byte> bytes)
+    {
+        var first = Path.GetFullPath(names[0]);
+        MakeFolder(Path.GetDirectoryName(first)!);
+        // A draft of its own, so that two writers of the same moment never meet in one.
+        var draft = $"{first}.{Environment.ProcessId}-{Interlocked.Increment(ref s_Drafts)}.new";
+        WriteDraft(draft, bytes, toDisk: false);
+        if (MoveToFree(draft, names) is { } used)
+            return used;
+        TryDelete(draft);
+        throw new InTheWayException($"{Name(first)} and the {names.Count - 1} names after it are all taken.");
+    }
+
+    /// <inheritdoc cref="WriteToFree(IReadOnlyList{string}, ReadOnlySpan{byte})"/>
+    public static string WriteToFree(IReadOnlyList<string> names, string text) =>
+        WriteToFree(names, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Puts the draft in the file's place, and what the file held in the spare's.</summary>
     public static void Replace(string draft, string path, string spare, ILogSink? log = null)
@@ -180,6 +261,20 @@ public static partial class SafeFile
             },
             _ => WriteProblem.Other,
         };
+
+    /// <summary>
+    /// Why a file could not be moved aside, said of the file itself: the system names the place it was to go, though it
+    /// is the file, in a folder that does not let it leave, that could not move.
+    /// </summary>
+    public static string WhyNotMoved(string from, Exception failure) =>
+        $"{Name(from)} could not be set aside either ("
+        + ProblemOf(failure) switch
+        {
+            WriteProblem.NoPermission => "the system does not let it be moved",
+            WriteProblem.NoSpace => "the disk is full",
+            _ => failure.Message,
+        }
+        + ")";
 
     private static void CreateWhenMissing(string path)
     {

@@ -186,7 +186,52 @@ public class StorageTests : StageTest
         using var preferences = Open();
         Assert.Equal(("older", null), (preferences.GetString("save"), preferences.Older));
         Assert.Contains("not a regular file", preferences.Damage);
-        Assert.Equal(["preferences.damaged-1.json", "preferences.spare.damaged-1.json"], preferences.KeepAside());
+        Assert.Equal(["preferences.damaged-1.json", "preferences.spare.kept-1.json"], preferences.KeepAside());
+    }
+
+    // Only harm from outside takes the newest file and leaves the spare: the play since the spare is gone, which is
+    // damage to tell, and the spare is kept as it is, under a name that says nothing is wrong with it.
+    [Fact]
+    public void AMissingMainFileBesideAWholeSpareIsSaidAndTheSpareKeptAsItIs()
+    {
+        Store("older", "newer");
+        File.Delete(PathOf(FilePreferences.FileName));
+        var spare = File.ReadAllBytes(PathOf(FilePreferences.SpareName));
+
+        using var preferences = Open();
+        Assert.Equal("older", preferences.GetString("save"));
+        Assert.Equal("preferences.json is missing, so preferences.spare.json was loaded.", preferences.Damage);
+        Assert.Equal(["preferences.spare.kept-1.json"], preferences.KeepAside());
+        Assert.Equal(spare, File.ReadAllBytes(PathOf("preferences.spare.kept-1.json")));
+    }
+
+    // Copies kept by earlier starts, under the names of this version or of the one before, are never written over:
+    // each kind takes the next free number.
+    [Fact]
+    public void CopiesKeptBeforeAreNeverWrittenOver()
+    {
+        Store("older", "newer");
+        string[] earlier =
+        [
+            "preferences.damaged-1.json",
+            "preferences.spare.damaged-1.json",
+            "preferences.spare.kept-1.json",
+        ];
+        foreach (var name in earlier)
+            File.WriteAllText(PathOf(name), $"kept before as {name}");
+        File.WriteAllText(PathOf(FilePreferences.SpareName), "{\"save\":\"cut sh");
+        File.WriteAllText(PathOf(FilePreferences.FileName), "{\"save\":\"newer\"}");
+
+        using (var preferences = Open())
+        {
+            Assert.Equal(["preferences.spare.damaged-2.json", "preferences.damaged-2.json"], preferences.KeepAside());
+            File.WriteAllText(PathOf(FilePreferences.SpareName), "{\"save\":\"older\"}");
+            Assert.Equal(
+                ["preferences.spare.damaged-2.json", "preferences.damaged-3.json", "preferences.spare.kept-2.json"],
+                preferences.KeepAside()
+            );
+        }
+        Assert.All(earlier, name => Assert.Equal($"kept before as {name}", File.ReadAllText(PathOf(name))));
     }
 
     [Fact]

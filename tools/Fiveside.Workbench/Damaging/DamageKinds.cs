@@ -82,6 +82,7 @@ public static class DamageKinds
             f => Bytes(f.Main, bytes => bytes[..f.Dice.Next(bytes.Length)]),
             Provokes: s_NewestSetAside
         ),
+        new("newest file missing", false, f => File.Delete(f.Main)),
         new("random bytes", false, f => Bytes(f.Main, bytes => Scribble(bytes, f.Dice)), Provokes: s_NewestSetAside),
         new("truncated game text", false, f =>
             f.Edit(values =>

@@ -123,6 +123,9 @@ public static class DamageTrial
 
         // A few seconds of play, which saves, then the quit path. A save that fails says so, over the game, for longer.
         game.Wait(4);
+        // The player reads the notice, which stands until its button is pressed.
+        if (told && game.TapAny("Continue"))
+            game.Wait(1);
         return (club, coins, recovery, told, game.Screen<SaveWarningController>() is not null, offered);
     }
 

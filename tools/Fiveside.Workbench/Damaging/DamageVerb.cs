@@ -109,6 +109,11 @@ public sealed class DamageVerb : Verb
         if (asPlainUser)
             GiveToPlainUser(folder);
         damage.Apply(new(folder, new(seed * 1000 + index)));
+        var keptBefore = KeptCopies(folder);
+
+        // A first start killed as soon as it is up, before any notice it shows is read: the start after it must tell.
+        if (KillOnceReady(folder, seed, asPlainUser, damage) == double.PositiveInfinity)
+            return new(seed, damage.Kind, damage.SparesNoCopy, null, "never ready to be killed");
         using var trial = StartTrial(folder, seed, asPlainUser, "--kind", damage.Kind);
         var lines = new ConcurrentQueue<string>();
         trial.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
@@ -130,6 +135,11 @@ public sealed class DamageVerb : Verb
             );
         var result = TrialResult.Parse(printed);
         var verdict = Judge(result, club, damage);
+        if (
+            keptBefore.FirstOrDefault(copy => KeptCopies(folder).GetValueOrDefault(copy.Key) != copy.Value) is
+            { Key: { } overwritten }
+        )
+            verdict = $"the kept copy {overwritten} was written over or lost";
         var quit = QuitOnTerminate(folder, seed, asPlainUser, damage);
         if (quit > LongestQuitSeconds)
             verdict =
@@ -150,8 +160,21 @@ public sealed class DamageVerb : Verb
             )
             : Subprocess.Start([Name, "--trial", folder, "--seed", $"{seed}", .. more]);
 
+    /// <summary>The copies kept aside in the folder, by name, with their bytes as text.</summary>
+    private static Dictionary<string, string> KeptCopies(string folder) =>
+        Directory
+            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) is var name && (name.Contains("damaged") || name.Contains(".kept-")))
+            .ToDictionary(
+                path => Path.GetRelativePath(folder, path),
+                path => Convert.ToBase64String(File.ReadAllBytes(path))
+            );
+
+    private double KillOnceReady(string folder, int seed, bool asPlainUser, Damage damage) =>
+        QuitOnTerminate(folder, seed, asPlainUser, damage, signal: "-KILL");
+
     /// <summary>Starts the game once more, asks the system to end it, and times how long it takes to quit.</summary>
-    private double QuitOnTerminate(string folder, int seed, bool asPlainUser, Damage damage)
+    private double QuitOnTerminate(string folder, int seed, bool asPlainUser, Damage damage, string signal = "-TERM")
     {
         using var trial = StartTrial(folder, seed, asPlainUser, "--kind", damage.Kind, "--until-terminated");
         using var ready = new ManualResetEventSlim();
@@ -167,7 +190,7 @@ public sealed class DamageVerb : Verb
             return double.PositiveInfinity;
         }
         var watch = Stopwatch.StartNew();
-        using (var kill = Process.Start("kill", ["-TERM", $"{trial.Id}"]))
+        using (var kill = Process.Start("kill", [signal, $"{trial.Id}"]))
             kill.WaitForExit();
         if (!trial.WaitForExit(s_Patience))
         {

@@ -58,8 +58,9 @@ public sealed partial class UserManagementMC
 
     private static void SaveTextFile(string location, string fileName, string data)
     {
-        var path = DataFiles.Stamped(Path.Combine(location, $"{AppKeys.QuorvelServer_appId}_{fileName}"), "json");
-        if (DataFiles.Try(() => DataFiles.WriteText(path, data)))
+        var names = DataFiles.Stamped(Path.Combine(location, $"{AppKeys.QuorvelServer_appId}_{fileName}"), "json");
+        var path = "";
+        if (DataFiles.Try(() => path = DataFiles.WriteNewText(names, data)))
             Log.Info($"Game data saved to {path}");
     }
 

@@ -70,7 +70,7 @@ public sealed class CloudSaveTP(ThirdPartyContext context) : ThirdPartyService<C
         Saves.SaveAllUnsavedStates();
         if (
             !DataFiles.Try(() =>
-                DataFiles.Write(DataFiles.Stamped("saves/before-cloud", "json"), Saves.GetGameSaveJSON())
+                DataFiles.WriteNew(DataFiles.Stamped("saves/before-cloud", "json"), Saves.GetGameSaveJSON())
             ) || !Saves.ReplaceGameSave(CloudSave.Roots)
         )
         {

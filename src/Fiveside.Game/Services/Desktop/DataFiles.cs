@@ -7,6 +7,9 @@ public static class DataFiles
 {
     private const long MaxBytes = 8 * 1024 * 1024;
 
+    // Files of one second: far more than anything makes in one.
+    private const int MaxStampedCopies = 1000;
+
     /// <summary>The ways in which reading or writing a file fails.</summary>
     public static bool IsFileProblem(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException;
@@ -38,9 +41,26 @@ public static class DataFiles
     /// <summary>A reader sees the old file or the new one, never half of either.</summary>
     public static void WriteText(string path, string text) => SafeFile.WriteWhole(path, text);
 
-    /// <summary>A path in the data folder that is named for this moment.</summary>
-    public static string Stamped(string name, string extension) =>
-        ServiceSettings.Resolve(
-            FormattableString.Invariant($"{name}-{Host.Current.Clock.Now:yyyyMMdd-HHmmss}.{extension}")
+    /// <summary>
+    /// The paths in the data folder that are named for this moment, the first of them with no counter: the clock can
+    /// give the same second twice, or move back, so a file of the moment takes the first of them that is free.
+    /// </summary>
+    public static IReadOnlyList<string> Stamped(string name, string extension)
+    {
+        var stem = ServiceSettings.Resolve(
+            FormattableString.Invariant($"{name}-{Host.Current.Clock.Now:yyyyMMdd-HHmmss}")
         );
+        return
+        [
+            $"{stem}.{extension}",
+            .. Enumerable.Range(2, MaxStampedCopies - 1).Select(n => $"{stem}-{n}.{extension}"),
+        ];
+    }
+
+    /// <summary>Writes the record to the first free one of the paths, and returns it. Nothing is ever written over.</summary>
+    public static string WriteNew(IReadOnlyList<string> paths, object record) =>
+        WriteNewText(paths, Json.Write(record, indented: true));
+
+    /// <inheritdoc cref="WriteNew"/>
+    public static string WriteNewText(IReadOnlyList<string> paths, string text) => SafeFile.WriteToFree(paths, text);
 }

@@ -8,6 +8,9 @@ public abstract class ServiceSheet : Widget
     private Node m_Shade = null!;
     private bool m_Answered;
 
+    /// <summary>Whether it still stands unanswered before the player.</summary>
+    public bool IsOpen => !m_Answered && this.IsAlive();
+
     protected abstract IElement ComposeCard();
 
     /// <summary>What the back key does. The screens behind never hear it.</summary>

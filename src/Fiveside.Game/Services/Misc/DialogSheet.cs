@@ -17,4 +17,8 @@ public sealed class DialogSheet(string title, string content) : ServiceSheet
     }
 
     protected override void Dismiss() => Answer(null);
+
+    /// <summary>Whether it is open with these words: the same words twice at once are one dialog.</summary>
+    public bool Says(string otherTitle, string otherContent) =>
+        IsOpen && title == otherTitle && content == otherContent;
 }

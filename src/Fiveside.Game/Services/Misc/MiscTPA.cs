@@ -8,10 +8,14 @@ public sealed class MiscTPA(ThirdPartyContext context) : MiscThirdPartyActor(con
 
     private DesktopTP Desktop => Services.Get<DesktopTP>();
 
+    private DialogSheet? m_LastDialog;
+
     public override void NativeDialogPopup(string title, string content)
     {
         Log.Warning($"Dialog: {title}: {content}");
-        Desktop.Show(new DialogSheet(title, content));
+        if (m_LastDialog?.Says(title, content) == true)
+            return;
+        Desktop.Show(m_LastDialog = new DialogSheet(title, content));
     }
 
     public override bool OpenURL(Uri address) => Host.Current.Shell.OpenLink(address.AbsoluteUri);
@@ -20,10 +24,14 @@ public sealed class MiscTPA(ThirdPartyContext context) : MiscThirdPartyActor(con
     public override void ShareScreenshot(string content, Action? onComplete, Action<string> onError) =>
         Desktop.Later(() =>
         {
-            var path = DataFiles.Stamped("shared/fiveside", "png");
             try
             {
-                DataFiles.WriteText(Path.ChangeExtension(path, "txt"), content);
+                // The text takes the name first, and only a name that no picture has either: the pair is never split.
+                var names = DataFiles
+                    .Stamped("shared/fiveside", "txt")
+                    .Where(text => !SafeFile.Exists(Path.ChangeExtension(text, "png")))
+                    .ToList();
+                var path = Path.ChangeExtension(DataFiles.WriteNewText(names, content), "png");
                 Snapshot.Save(path, (int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
                 NativeDialogPopup("Dialog_Shared_Title".Translate(), "Dialog_Shared_Content".Translate(path));
             }

@@ -45,9 +45,7 @@ public sealed class StatsRecorderTPA(ThirdPartyContext context) : StatsRecorderT
     public override string StopRecording()
     {
         m_Recording?.Stop();
-        var path = DataFiles.Stamped("stats/frames", "csv");
-        DataFiles.WriteText(path, string.Join('\n', m_Rows));
-        return path;
+        return DataFiles.WriteNewText(DataFiles.Stamped("stats/frames", "csv"), string.Join('\n', m_Rows));
     }
 
     public override void Destroy() => m_Recording?.Stop();

@@ -87,18 +87,17 @@ public sealed class DesktopStoreTPA : IapThirdPartyActor
         catch (Exception exception) when (exception.IsFileProblem())
         {
             var reason = $"The store's ledger cannot be read: {exception.Message}";
-            var aside = DataFiles.Stamped("store-ledger-damaged", "json");
             try
             {
-                SafeFile.Move(LedgerPath, aside);
+                // Never over a ledger set aside before, in the same second or at a moment the clock has gone back to.
+                var aside = SafeFile.MoveToFree(LedgerPath, DataFiles.Stamped("store-ledger-damaged", "json"))
+                    ?? throw new InTheWayException("every name for a ledger set aside in this second is taken");
                 Log.Error($"{reason} It was set aside as {Path.GetFileName(aside)}.");
                 return ([], false);
             }
             catch (Exception failure) when (failure.IsFileProblem())
             {
-                Log.Error(
-                    $"{reason} It could not be set aside either ({failure.Message}), so nothing will be saved over it."
-                );
+                Log.Error($"{reason} {SafeFile.WhyNotMoved(LedgerPath, failure)}, so nothing will be saved over it.");
                 return ([], true);
             }
         }

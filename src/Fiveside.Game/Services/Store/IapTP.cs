@@ -212,6 +212,15 @@ public sealed partial class IapTP(ThirdPartyContext context) : ThirdPartyService
         var product = Shop.GetProductById(pending.m_Id);
         Report($"Purchase of {pending.m_Id}: {failure?.ToString() ?? "paid"}");
         BuyingList.Remove(pending);
+
+        // Nothing else would tell the player, who saw the store open and close, that no purchase can be made now.
+        if (failure == PurchaseFailure.PurchasingUnavailable)
+            Context
+                .ServiceHandler.Get<MiscTP>()
+                .NativeDialogPopup(
+                    "IAP_Purchase_ErrorPopup_Title".Translate(),
+                    "Shop_Failure_Reason_PurchasingUnavailable".Translate()
+                );
         OnPurchaseCompleted?.Invoke(
             new()
             {

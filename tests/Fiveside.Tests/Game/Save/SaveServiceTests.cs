@@ -79,6 +79,8 @@ public sealed class SaveServiceTests : StageTest
         Assert.Equal((7, SaveRecovery.RestoredCopy), (Gems, m_Service.Recovery));
         Assert.Equal(bad, m_Store.GetString(GameKey + FirstAside, "not kept"));
 
+        // Read by the player, it is not told again.
+        m_Service.AcknowledgeRecovery();
         Boot();
         Assert.Equal((7, SaveRecovery.None), (Gems, m_Service.Recovery));
     }
@@ -141,6 +143,7 @@ public sealed class SaveServiceTests : StageTest
 
         Boot();
         Assert.Equal((7, SaveRecovery.RestoredCopy), (Gems, m_Service.Recovery));
+        m_Service.AcknowledgeRecovery();
 
         m_Store.SetString(GameKey, absurd);
         m_Store.DeleteKey(GameKey + LocalGameSaveTPA.BackupSuffix);
@@ -150,6 +153,7 @@ public sealed class SaveServiceTests : StageTest
         Assert.All(Game.User.Currency.m_CurrencyHandlers, currency =>
             Assert.InRange(currency.Amount, 0, SaveMender.MaxAmount)
         );
+        m_Service.AcknowledgeRecovery();
         Boot();
         Assert.Equal(SaveRecovery.None, m_Service.Recovery);
     }

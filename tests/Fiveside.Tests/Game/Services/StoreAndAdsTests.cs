@@ -55,19 +55,67 @@ public class StoreAndAdsTests : GameTest
         using (Unmovable(ledger))
             Restart(after: 5);
 
-        Game.Stage.Run(() => Store.CallPurchaseProduct(Pack.ProductID, "Shop"));
+        // A gem pack tapped twice in one frame: one popup says that nothing can be bought now, and nothing is charged.
+        Game.Open(new ShopPopupController(ShopTriggerSource.Home_HeaderHCWidget), 2);
+        Game.WaitFor("GemPack2");
+        var pack = Sight.Flip(Game.PointOn("GemPack2"));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Game.Stage.Input.Press(pack);
+            Game.Stage.Input.Release(pack);
+        }
         Game.Wait(1);
-        Game.TapAny("Store_Confirm");
+        var popup = Assert.Single(Game.Stage.Root.FindAll<DialogSheet>());
+        Assert.True(popup.Says("Purchase failed", "The store is not available right now."));
+        Assert.Null(Game.Stage.Root.Find<StoreSheet>());
+        Assert.DoesNotContain(nameof(LoaderController), Game.Screens);
+        Game.Tap("Dialog_Ok");
         Game.Wait(1);
+        Assert.DoesNotContain(Game.Stage.Root.FindAll<DialogSheet>(), sheet => sheet.IsOpen);
 
         Assert.Equal(kept, File.ReadAllBytes(ledger));
         Assert.Equal(1, PacksCredited);
-        Assert.Contains(Logged.Errors, error =>
-            error.StartsWith("The store's ledger cannot be read", StringComparison.Ordinal)
-            && error.Contains("It could not be set aside either (", StringComparison.Ordinal)
-            && error.EndsWith("), so nothing will be saved over it.", StringComparison.Ordinal)
+        Assert.Contains(
+            "store-ledger.json could not be set aside either (the system does not let it be moved), so nothing will"
+                + " be saved over it.",
+            Logged.Errors.Single(error =>
+                error.StartsWith("The store's ledger cannot be read", StringComparison.Ordinal)
+            )
         );
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(ledger)!, "store-ledger-damaged*"));
+    }
+
+    /// <summary>
+    /// A damaged ledger is set aside under a name of the second it is met in. Met again in the same second, or at a
+    /// second the clock has gone back to, it takes the next free name, and every copy set aside before stays whole.
+    /// </summary>
+    [Fact]
+    public void ALedgerSetAsideInASecondThatHasOneAlreadyTakesTheNextName()
+    {
+        var ledger = ServiceSettings.Resolve("store-ledger.json");
+        var moment = new DateTime(2026, 3, 2, 9, 0, 0);
+        var damage = 0;
+        foreach (var at in (DateTime[])[moment, moment, moment.AddHours(1), moment])
+        {
+            Game.Close();
+            Game.Clock.Now = at;
+            File.WriteAllText(ledger, $"damage {++damage}");
+            Game.Start().Loaded();
+        }
+
+        var folder = Path.GetDirectoryName(ledger)!;
+        Assert.Equal(
+            [
+                ("store-ledger-damaged-20260302-090000-2.json", "damage 2"),
+                ("store-ledger-damaged-20260302-090000-3.json", "damage 4"),
+                ("store-ledger-damaged-20260302-090000.json", "damage 1"),
+                ("store-ledger-damaged-20260302-100000.json", "damage 3"),
+            ],
+            Directory
+                .GetFiles(folder, "store-ledger-damaged*")
+                .Order(StringComparer.Ordinal)
+                .Select(path => (Path.GetFileName(path), File.ReadAllText(path)))
+        );
     }
 
     /// <summary>

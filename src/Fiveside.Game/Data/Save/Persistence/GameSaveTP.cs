@@ -107,7 +107,11 @@ public sealed class GameSaveTP : ThirdPartyService<GameSaveThirdPartyActor>
     }
 
     /// <summary>The player has read what became of the save.</summary>
-    public void AcknowledgeRecovery() => m_HasAcknowledged = true;
+    public void AcknowledgeRecovery()
+    {
+        m_HasAcknowledged = true;
+        Actor.AcknowledgeRecovery();
+    }
 
     /// <summary>The next start makes a new game. Unless the clear is total, settings, consent and statistics survive.</summary>
     public void ClearSave(bool totalClear) => Actor.ClearGameSave(new(), totalClear);

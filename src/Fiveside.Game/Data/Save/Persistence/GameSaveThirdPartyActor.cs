@@ -56,6 +56,9 @@ public abstract class GameSaveThirdPartyActor(ThirdPartyContext context) : Third
 
     public abstract void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list);
 
+    /// <summary>The player has read what became of the save: the next start no longer tells it.</summary>
+    public abstract void AcknowledgeRecovery();
+
     /// <summary>The stored text of each root that has one, by key.</summary>
     public abstract Dictionary<string, string> GetGameSaveJSON();
 

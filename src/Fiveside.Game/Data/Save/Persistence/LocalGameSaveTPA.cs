@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fiveside.Game.Data.Save.Persistence;
 
 /// <summary>Keeps each save root as one text of the preferences, beside the text that it replaced.</summary>
@@ -8,6 +10,12 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     /// <summary>Followed by a number: where a store without files of its own keeps a text that could not be used.</summary>
     public const string AsideSuffix = "_Aside";
 
+    /// <summary>
+    /// What became of a damaged save, until the player has read it: stored with what was restored, so that a start that
+    /// ends before the notice is read leaves the next one to tell it.
+    /// </summary>
+    public const string UntoldRecoveryKey = "SaveRecovery_Untold";
+
     /// <summary>Written after every root's text, as every stored save has it.</summary>
     public static readonly string EndSafeguard = new(' ', 64);
 
@@ -17,12 +25,26 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     private Task m_Making = Task.CompletedTask;
     private bool m_HasFailedToSave;
     private bool m_HasKeptAside;
+    private bool m_HasReadUntold;
+
+    // Whether reading changed what is stored: the change is on disk before the start goes on.
+    private bool m_MustStore;
 
     // Whether a frame is already due to store what the writer has made.
     private bool m_IsLandingAsked;
     private SendOrPostCallback? m_Land;
 
     private static IPreferences Store => Host.Current.Preferences;
+
+    // The damage that the player has read, by the preferences it was met in: a routing started again on them, as the
+    // cloud's copy is taken, has nothing more to tell of it.
+    private static readonly ConditionalWeakTable<IPreferences, string> s_HeardDamage = [];
+
+    private static string? Damage(IPreferenceCopies? files) =>
+        files?.Damage is { } damage && !(s_HeardDamage.TryGetValue(Store, out var heard) && heard == damage)
+            ? damage
+            : null;
+
     private IEnumerable<ISaveRoot> Roots => GameSave.m_AvailableGameSaveHandlers.OfType<ISaveRoot>();
 
     public override void Initialize(AsyncProcessReport report)
@@ -146,9 +168,53 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     public override void GetGameSave(AsyncProcessReport report, List<ModelHandlerSO> list)
     {
         StoreMadeTexts();
+        ReadUntold();
         foreach (var root in list.OfType<ISaveRoot>())
             Read(root);
+        StoreRecovery();
         report.CompleteProcess(ErrorTypes.OK);
+    }
+
+    public override void AcknowledgeRecovery()
+    {
+        if (Store is IPreferenceCopies { Damage: { } damage })
+            s_HeardDamage.AddOrUpdate(Store, damage);
+        if (!Store.HasKey(UntoldRecoveryKey))
+            return;
+        Store.DeleteKey(UntoldRecoveryKey);
+        Store.CommitLater(stored => Committed(stored));
+    }
+
+    /// <summary>A recovery that an earlier start found and never told: this start tells it, with the copies it kept.</summary>
+    private void ReadUntold()
+    {
+        if (m_HasReadUntold)
+            return;
+        m_HasReadUntold = true;
+        if (UntoldRecovery.Parse(Store.GetString(UntoldRecoveryKey)) is not { } untold)
+            return;
+        Log.Warning($"<color=red>[GameSave]</color> An earlier start found {untold.Recovery}, and it was never read");
+        Recovery = Worst(Recovery, untold.Recovery);
+        KeptCopies = [.. untold.KeptCopies.Union(KeptCopies)];
+    }
+
+    /// <summary>
+    /// What was restored, and that the player has yet to hear of it, go to disk together and before the start goes on:
+    /// a game that ends before its notice is read, however it ends, leaves both for the next start.
+    /// </summary>
+    private void StoreRecovery()
+    {
+        if (Recovery != SaveRecovery.None)
+        {
+            var untold = new UntoldRecovery(Recovery, [.. KeptCopies]).ToString();
+            if (Store.GetString(UntoldRecoveryKey) != untold)
+                m_MustStore = true;
+            Store.SetString(UntoldRecoveryKey, untold);
+        }
+        if (!m_MustStore)
+            return;
+        m_MustStore = false;
+        Committed(Store.Commit());
     }
 
     public override void ClearGameSave(AsyncProcessReport report, bool newUser)
@@ -251,7 +317,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (text == "" && root is GlobalGSH && Recovery == SaveRecovery.LostProgress)
         {
             Store.SetString(key, text = root + EndSafeguard);
-            Store.CommitLater(stored => Committed(stored));
+            m_MustStore = true;
         }
         m_Checked[key] = text;
 
@@ -268,7 +334,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     }
 
     private static bool NoCopyCouldBeRead() =>
-        Store is IPreferenceCopies { Damage: not null } && !Store.HasKey(LocalUserGSH.PreferencesKey);
+        Damage(Store as IPreferenceCopies) is not null && !Store.HasKey(LocalUserGSH.PreferencesKey);
 
     private bool IsGameStored() =>
         Store.GetString(GlobalGSH.PreferencesKey) != ""
@@ -288,7 +354,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             Log.Warning($"<color=red>[GameSave]</color> {key}: {line}");
 
         var outcome = Outcome(copies);
-        if (files?.Damage is not null && copies.Chosen is not null)
+        if (Damage(files) is not null && copies.Chosen is not null)
             outcome = Worst(outcome, SaveRecovery.RestoredCopy);
 
         // Only the club's own copy makes it a club restored.
@@ -296,7 +362,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             outcome = SaveRecovery.RestoredSettings;
 
         // Settings that say a game was played, with no game anywhere, mean that the game was lost.
-        if (root is GlobalGSH && copies.Chosen is null && (files?.Damage is not null || WasPlayed()))
+        if (root is GlobalGSH && copies.Chosen is null && (Damage(files) is not null || WasPlayed()))
             outcome = SaveRecovery.LostProgress;
         if (outcome == SaveRecovery.None)
         {
@@ -314,7 +380,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         else
             Store.DeleteKey(key);
         m_Checked[key] = copies.Chosen ?? "";
-        Store.CommitLater(stored => Committed(stored));
+        m_MustStore = true;
     }
 
     private bool WasPlayed() =>
@@ -345,7 +411,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (files is not null)
         {
             if (!m_HasKeptAside)
-                (KeptCopies, m_HasKeptAside) = (files.KeepAside(), true);
+                (KeptCopies, m_HasKeptAside) = ([.. KeptCopies.Union(files.KeepAside())], true);
             Log.Warning(
                 KeptCopies.Count == 0
                     ? "<color=red>[GameSave]</color> No copy could be kept aside"

@@ -25,7 +25,9 @@ public sealed class SaveRecoveryController : BasicBehaviourController<SaveRecove
         OfferCloudCopy();
     }
 
-    public override void OnClose() => Continue();
+    // Only its buttons answer it: closed any other way, by the routing or the game ending, it has not been read, and the
+    // next start tells it again.
+    public override void OnClose() => Close(this);
 
     public override void Destroy()
     {

@@ -50,10 +50,4 @@ public sealed partial class SaveRecoveryView : MainView
             m_CloudFacts.SetActive(value is not null);
         }
     }
-
-    public override void Display(bool instant)
-    {
-        ClosesOnBack = true;
-        base.Display(instant);
-    }
 }

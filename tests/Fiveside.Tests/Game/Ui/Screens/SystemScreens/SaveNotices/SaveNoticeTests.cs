@@ -57,16 +57,81 @@ public sealed class SaveNoticeTests : GameTest
             game.WaitFor(nameof(SaveRecoveryController));
             game.Wait(1);
 
-            var kept = string.Join(", ", "preferences.damaged-1.json", "preferences.spare.damaged-1.json");
+            var kept = string.Join(", ", "preferences.damaged-1.json", "preferences.spare.kept-1.json");
             Assert.Equal(
-                ["preferences.damaged-1.json", "preferences.spare.damaged-1.json"],
-                Directory.GetFiles(folder, "*damaged*").Select(Path.GetFileName).Order()
+                ["preferences.damaged-1.json", "preferences.spare.kept-1.json"],
+                Directory.GetFiles(folder, "preferences.*-1.json").Select(Path.GetFileName).Order()
             );
             Assert.True(game.Shows($"\"{kept}\""), "the notice names the files kept");
             Assert.Contains(
                 $"<color=red>[GameSave]</color> The copies were kept as {kept}",
                 Logged.At(LogLevel.Warning)
             );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The newest file cut short, or gone with the spare left whole: the game that starts on it is killed before its
+    /// notice is read, by its own frames or a moment later, or closed without the notice's button. The folder holds the
+    /// club that was brought back, and each start tells of it until its button is pressed, and then never again.
+    /// </summary>
+    [Theory]
+    [InlineData("cut short", 0.05, true)]
+    [InlineData("cut short", 3, true)]
+    [InlineData("cut short", 3, false)]
+    [InlineData("missing", 0.05, true)]
+    [InlineData("missing", 3, false)]
+    public void ARestoredClubIsOnDiskAndToldUntilTheNoticeIsRead(string damage, double seconds, bool killed)
+    {
+        var folder = Directory.CreateTempSubdirectory("fiveside").FullName;
+        try
+        {
+            using var game = new GameSession(Logged) { DataFolder = folder }
+                .Start()
+                .Loaded()
+                .Cleared();
+            var user = game.GetMC<UserManagementMC>();
+            game.Stage.Run(() =>
+            {
+                game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, 7);
+                user.Save(true);
+            });
+            game.Wait(1);
+            game.Stage.Run(() =>
+            {
+                game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, 8);
+                user.Save(true);
+            });
+            game.Wait(1);
+            Assert.True(Host.Current.Preferences.Commit());
+            var newest = Path.Combine(folder, FilePreferences.FileName);
+            if (damage == "missing")
+                File.Delete(newest);
+            else
+                File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
+
+            game.Kill(5);
+            game.Wait(seconds);
+            if (killed)
+                game.Kill(5);
+            else
+                game.Away(5);
+
+            game.WaitFor(nameof(SaveRecoveryController));
+            game.Wait(1);
+            Assert.NotEqual(SaveRecovery.None, game.Router.Services.Get<GameSaveTP>().Recovery);
+            Assert.True(File.Exists(newest), "what was restored is on disk");
+            var restored = game.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.HC);
+            game.Tap("Continue");
+            game.Wait(1);
+            game.Kill(5);
+            game.Wait(2);
+            Assert.Null(game.Screen<SaveRecoveryController>());
+            Assert.Equal(restored, game.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.HC));
         }
         finally
         {
