@@ -18,6 +18,10 @@ public class WorkbenchTests : StageTest
     [InlineData("wait-for \"Secret\" 0.1", "after 0.1 s, \"Secret\" is hidden by Drawer")]
     [InlineData("tap Nothing", "there is no Nothing")]
     [InlineData("wait soon", "soon is not a number")]
+    // A feed over the map, which a tap anywhere moves on: what lies under it is in sight, and out of reach.
+    [InlineData("press Level3", "Level3 is covered by Feed/Continue")]
+    [InlineData("press Locked", "Locked stays disabled")]
+    [InlineData("press Shop", "Shop is covered by Popup")]
     public void AStepReachesItsTargetOrSaysWhatIsInTheWay(string step, string? failure)
     {
         using var game = new GameSession(Logged).StartBare();
@@ -29,7 +33,19 @@ public class WorkbenchTests : StageTest
                 play,
                 new Button().Named("Shop").Sized(200),
                 Solid(Color.Black).Named("Popup").Sized(600),
-                Box(Text("Secret", s_Style)).Named("Drawer").Hidden()
+                Box(Text("Secret", s_Style)).Named("Drawer").Hidden(),
+                new Button { Interactable = false }
+                    .Named("Locked")
+                    .Sized(200, 100)
+                    .At(Anchor.BottomLeft),
+                Box(
+                        new Button().Named("Level3").Sized(200).Holding(Text("3", s_Style)),
+                        Box(Solid(Color.Black.WithAlpha(0.5f)).Fill(), new Button().Named("Continue").Fill())
+                            .Named("Feed")
+                            .Fill()
+                    )
+                    .Sized(400)
+                    .At(Anchor.BottomRight)
             )
         );
 
