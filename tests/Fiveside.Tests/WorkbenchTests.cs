@@ -152,6 +152,109 @@ public class WorkbenchTests : StageTest
         Assert.NotEqual(firstId, Rand.Guid());
     }
 
+    // What a player's folder may hold besides the save, none of which is opened by waiting or read past a bound.
+    private static void Plant(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge":
+                using (var huge = File.Create(path))
+                    huge.SetLength(2L << 30);
+                break;
+            default:
+                File.WriteAllText(path, kind);
+                break;
+        }
+    }
+
+    private static T Promptly<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        Assert.True(task.Wait(TimeSpan.FromSeconds(20)), "it waited on something that never comes");
+        return task.Result;
+    }
+
+    [Fact]
+    public void ACopyOfADataFolderTakesItsFilesAndListsWhatItLeftOut()
+    {
+        var (from, to) = (Path.Combine(Host.DataFolder, "from"), Path.Combine(Host.DataFolder, "to"));
+        Directory.CreateDirectory(Path.Combine(from, "cloud"));
+        File.WriteAllText(Path.Combine(from, "preferences.json"), "{}");
+        File.WriteAllText(Path.Combine(from, "cloud", "record.json"), "[]");
+        File.CreateSymbolicLink(Path.Combine(from, "through.json"), Path.Combine(from, "preferences.json"));
+        foreach (var kind in new[] { "pipe", "device", "huge" })
+            Plant(Path.Combine(from, "cloud", kind), kind);
+        Directory.CreateSymbolicLink(Path.Combine(from, "elsewhere"), "/proc");
+        File.CreateSymbolicLink(Path.Combine(from, "nowhere"), Path.Combine(from, "gone"));
+
+        var leftOut = Promptly(() => Folders.Copy(from, to));
+
+        Assert.Equal(
+            [
+                "cloud/device: device is not a regular file, so it was not read.",
+                "cloud/huge: huge is larger than 65536 KB, so it was not read.",
+                "cloud/pipe: pipe is not a regular file, so it was not read.",
+                "elsewhere: a link to a folder, which is not followed",
+                "nowhere: a link to nothing",
+            ],
+            leftOut
+        );
+        Assert.Equal(
+            ["cloud/record.json", "preferences.json", "through.json"],
+            Directory
+                .GetFiles(to, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(to, file))
+                .Order()
+        );
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(to, "through.json")));
+    }
+
+    // A clock file that cannot be read, or holds no time, is said so and the clock starts where a new one does; the
+    // run's close then leaves a good one in its place, which the next run carries on from.
+    [Theory]
+    [InlineData("pipe", "is not a regular file")]
+    [InlineData("device", "is not a regular file")]
+    [InlineData("huge", "is larger than 1 KB")]
+    [InlineData("half past nine", "holds no time")]
+    public void ABadClockFileIsSaidAndReplaced(string kind, string said)
+    {
+        var clock = Path.Combine(Host.DataFolder, "workbench-clock.txt");
+        Directory.CreateDirectory(Host.DataFolder);
+        Plant(clock, kind);
+        var output = new StringWriter();
+
+        var started = Promptly(() =>
+        {
+            using var game = new GameSession(new Report(output)) { DataFolder = Host.DataFolder }.StartBare();
+            var now = game.Clock.Now;
+            game.Clock.Advance(60);
+            return now;
+        });
+        using var next = new GameSession(Logged) { DataFolder = Host.DataFolder }.StartBare();
+
+        Assert.Equal(new VirtualClock().Now, started);
+        Assert.StartsWith($"skipped workbench-clock.txt {said}", output.ToString());
+        Assert.Equal(started.AddSeconds(60), next.Clock.Now);
+    }
+
+    // A script that asks for a fact of the save first of all waits for start-up to read it.
+    [Fact]
+    public void AFactAskedForAsTheFirstStepWaitsForTheSave()
+    {
+        var printed = new List<string>();
+        using var game = new GameSession(Logged);
+
+        new PlayScript(game, printed.Add).Run(["tally SC 0", "expect holds SC 0 +0"]);
+
+        Assert.Equal(["tally  SC 0 0"], printed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
