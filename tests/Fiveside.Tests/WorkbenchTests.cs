@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Fiveside.Game.Ui.Components.Guidance;
 using Fiveside.Workbench.Damaging;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -150,6 +151,33 @@ public class WorkbenchTests : StageTest
 
         Assert.Equal((Clock.Now.AddHours(1), "Rovers"), (second.Clock.Now, Host.Current.Preferences.GetString("club")));
         Assert.NotEqual(firstId, Rand.Guid());
+    }
+
+    // A hand that points at a place beside a purse lies on it in the first frames of its arrival, while it fades in:
+    // it covers the purse only once it is drawn to hide it.
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.15f, false)]
+    public void AHintCoversWhatItLiesOnOnceItIsDrawnToHideIt(float fade, bool covers)
+    {
+        using var game = new GameSession(Logged).StartBare();
+        var (slot, hand) = (new Button().Named("Slot").Sized(260, 330).At(Anchor.Left, 100), new Hint(HintKind.Hand));
+        game.Stage.Root.Add(
+            Box(
+                slot,
+                Text("0", s_Style).At(Anchor.Left, 310),
+                Point()
+                    .Named("Pointer")
+                    .At(Anchor.Left, 230)
+                    .Holding(Box(Picture("Icon_Hand", 240)).Faded(fade))
+                    .With(hand)
+            )
+        );
+        hand.Target = slot;
+        game.Wait(1);
+
+        Assert.Equal(covers ? ["Hand Pointer covers \"0\""] : [], HintCheck.Faults(game.Stage).ToList());
     }
 
     // What a player's folder may hold besides the save, none of which is opened by waiting or read past a bound.
