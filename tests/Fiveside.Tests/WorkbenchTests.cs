@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Fiveside.Game.Ui.Components.Guidance;
 using Fiveside.Workbench.Damaging;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -18,6 +19,10 @@ public class WorkbenchTests : StageTest
     [InlineData("wait-for \"Secret\" 0.1", "after 0.1 s, \"Secret\" is hidden by Drawer")]
     [InlineData("tap Nothing", "there is no Nothing")]
     [InlineData("wait soon", "soon is not a number")]
+    // A feed over the map, which a tap anywhere moves on: what lies under it is in sight, and out of reach.
+    [InlineData("press Level3", "Level3 is covered by Feed/Continue")]
+    [InlineData("press Locked", "Locked stays disabled")]
+    [InlineData("press Shop", "Shop is covered by Popup")]
     public void AStepReachesItsTargetOrSaysWhatIsInTheWay(string step, string? failure)
     {
         using var game = new GameSession(Logged).StartBare();
@@ -29,7 +34,19 @@ public class WorkbenchTests : StageTest
                 play,
                 new Button().Named("Shop").Sized(200),
                 Solid(Color.Black).Named("Popup").Sized(600),
-                Box(Text("Secret", s_Style)).Named("Drawer").Hidden()
+                Box(Text("Secret", s_Style)).Named("Drawer").Hidden(),
+                new Button { Interactable = false }
+                    .Named("Locked")
+                    .Sized(200, 100)
+                    .At(Anchor.BottomLeft),
+                Box(
+                        new Button().Named("Level3").Sized(200).Holding(Text("3", s_Style)),
+                        Box(Solid(Color.Black.WithAlpha(0.5f)).Fill(), new Button().Named("Continue").Fill())
+                            .Named("Feed")
+                            .Fill()
+                    )
+                    .Sized(400)
+                    .At(Anchor.BottomRight)
             )
         );
 
@@ -182,6 +199,136 @@ public class WorkbenchTests : StageTest
 
         Assert.Equal((Clock.Now.AddHours(1), "Rovers"), (second.Clock.Now, Host.Current.Preferences.GetString("club")));
         Assert.NotEqual(firstId, Rand.Guid());
+    }
+
+    // A hand that points at a place beside a purse lies on it in the first frames of its arrival, while it fades in:
+    // it covers the purse only once it is drawn to hide it.
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.15f, false)]
+    public void AHintCoversWhatItLiesOnOnceItIsDrawnToHideIt(float fade, bool covers)
+    {
+        using var game = new GameSession(Logged).StartBare();
+        var (slot, hand) = (new Button().Named("Slot").Sized(260, 330).At(Anchor.Left, 100), new Hint(HintKind.Hand));
+        game.Stage.Root.Add(
+            Box(
+                slot,
+                Text("0", s_Style).At(Anchor.Left, 310),
+                Point()
+                    .Named("Pointer")
+                    .At(Anchor.Left, 230)
+                    .Holding(Box(Picture("Icon_Hand", 240)).Faded(fade))
+                    .With(hand)
+            )
+        );
+        hand.Target = slot;
+        game.Wait(1);
+
+        Assert.Equal(covers ? ["Hand Pointer covers \"0\""] : [], HintCheck.Faults(game.Stage).ToList());
+    }
+
+    // What a player's folder may hold besides the save, none of which is opened by waiting or read past a bound.
+    private static void Plant(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge":
+                using (var huge = File.Create(path))
+                    huge.SetLength(2L << 30);
+                break;
+            default:
+                File.WriteAllText(path, kind);
+                break;
+        }
+    }
+
+    private static T Promptly<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        Assert.True(task.Wait(TimeSpan.FromSeconds(20)), "it waited on something that never comes");
+        return task.Result;
+    }
+
+    [Fact]
+    public void ACopyOfADataFolderTakesItsFilesAndListsWhatItLeftOut()
+    {
+        var (from, to) = (Path.Combine(Host.DataFolder, "from"), Path.Combine(Host.DataFolder, "to"));
+        Directory.CreateDirectory(Path.Combine(from, "cloud"));
+        File.WriteAllText(Path.Combine(from, "preferences.json"), "{}");
+        File.WriteAllText(Path.Combine(from, "cloud", "record.json"), "[]");
+        File.CreateSymbolicLink(Path.Combine(from, "through.json"), Path.Combine(from, "preferences.json"));
+        foreach (var kind in new[] { "pipe", "device", "huge" })
+            Plant(Path.Combine(from, "cloud", kind), kind);
+        Directory.CreateSymbolicLink(Path.Combine(from, "elsewhere"), "/proc");
+        File.CreateSymbolicLink(Path.Combine(from, "nowhere"), Path.Combine(from, "gone"));
+
+        var leftOut = Promptly(() => Folders.Copy(from, to));
+
+        Assert.Equal(
+            [
+                "cloud/device: device is not a regular file, so it was not read.",
+                "cloud/huge: huge is larger than 65536 KB, so it was not read.",
+                "cloud/pipe: pipe is not a regular file, so it was not read.",
+                "elsewhere: a link to a folder, which is not followed",
+                "nowhere: a link to nothing",
+            ],
+            leftOut
+        );
+        Assert.Equal(
+            ["cloud/record.json", "preferences.json", "through.json"],
+            Directory
+                .GetFiles(to, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(to, file))
+                .Order()
+        );
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(to, "through.json")));
+    }
+
+    // A clock file that cannot be read, or holds no time, is said so and the clock starts where a new one does; the
+    // run's close then leaves a good one in its place, which the next run carries on from.
+    [Theory]
+    [InlineData("pipe", "is not a regular file")]
+    [InlineData("device", "is not a regular file")]
+    [InlineData("huge", "is larger than 1 KB")]
+    [InlineData("half past nine", "holds no time")]
+    public void ABadClockFileIsSaidAndReplaced(string kind, string said)
+    {
+        var clock = Path.Combine(Host.DataFolder, "workbench-clock.txt");
+        Directory.CreateDirectory(Host.DataFolder);
+        Plant(clock, kind);
+        var output = new StringWriter();
+
+        var started = Promptly(() =>
+        {
+            using var game = new GameSession(new Report(output)) { DataFolder = Host.DataFolder }.StartBare();
+            var now = game.Clock.Now;
+            game.Clock.Advance(60);
+            return now;
+        });
+        using var next = new GameSession(Logged) { DataFolder = Host.DataFolder }.StartBare();
+
+        Assert.Equal(new VirtualClock().Now, started);
+        Assert.StartsWith($"skipped workbench-clock.txt {said}", output.ToString());
+        Assert.Equal(started.AddSeconds(60), next.Clock.Now);
+    }
+
+    // A script that asks for a fact of the save first of all waits for start-up to read it.
+    [Fact]
+    public void AFactAskedForAsTheFirstStepWaitsForTheSave()
+    {
+        var printed = new List<string>();
+        using var game = new GameSession(Logged);
+
+        new PlayScript(game, printed.Add).Run(["tally SC 0", "expect holds SC 0 +0"]);
+
+        Assert.Equal(["tally  SC 0 0"], printed);
     }
 
     [Theory]

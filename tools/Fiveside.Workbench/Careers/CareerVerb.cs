@@ -88,12 +88,7 @@ public sealed class CareerVerb : Verb
             var copy = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, $"day-{day}");
             if (Directory.Exists(copy))
                 Directory.Delete(copy, recursive: true);
-            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            {
-                var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Copy(file, target);
-            }
+            report.Skipped(Folders.Copy(folder, copy));
             report.Print($"kept the save of day {day} in {copy}");
         };
     }

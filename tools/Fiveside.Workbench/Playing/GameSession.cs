@@ -8,6 +8,9 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
 {
     private const double LongFrameSeconds = 0.1;
 
+    // A time as written takes under 40 bytes: a larger clock file is none of ours.
+    private const int MaxClockBytes = 1024;
+
     public static readonly (int Width, int Height) DefaultPictureSize = (540, 960);
 
     private readonly string m_ScratchFolder = Path.Combine(Path.GetTempPath(), "fiveside", Path.GetRandomFileName());
@@ -140,8 +143,9 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
             m_Stage.NotifyPause(true);
         }
         m_Stage.Dispose();
+        // Written beside and moved over, so a pipe or a link that stood there is replaced rather than written through.
         if (ClockFile is not null)
-            File.WriteAllText(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
+            SafeFile.WriteWhole(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture), log);
         m_File?.Dispose();
         (m_Stage, m_File, m_Severed) = (null, null, null);
     }
@@ -218,8 +222,35 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     /// <summary>Returns the seconds lived before, which vary the seed: the same draws again would repeat saved ids.</summary>
     private int ResumeClock()
     {
-        if (File.Exists(ClockFile))
-            Clock.Now = DateTime.Parse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture);
+        if (ClockFile is not null && CarriedClock(ClockFile) is { } carried)
+            Clock.Now = carried;
         return (int)(Clock.Now - new VirtualClock().Now).TotalSeconds;
+    }
+
+    /// <summary>
+    /// The time the last run left in the folder, read as the game reads its own files. A clock file that cannot be
+    /// read, or holds no time, is said so, and the clock goes on from where it stands; closing writes a good one.
+    /// </summary>
+    private DateTime? CarriedClock(string path)
+    {
+        string? problem;
+        try
+        {
+            if (SafeFile.ReadText(path, MaxClockBytes) is not { } text)
+                return null;
+            if (DateTime.TryParse(text.Trim(), CultureInfo.InvariantCulture, out var carried))
+                return carried;
+            problem = $"{Path.GetFileName(path)} holds no time.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            problem = failure.Message;
+        }
+        var notice = $"{problem} The clock starts at {Clock.Now.ToString("O", CultureInfo.InvariantCulture)}";
+        if (log is Report report)
+            report.Skipped([notice]);
+        else
+            log.Write(LogLevel.Warning, notice);
+        return null;
     }
 }

@@ -9,6 +9,10 @@ public static class HintCheck
     // show beside another or lie on what it does not point at, and the checks below would never see it.
     private static readonly string[] s_Pointers = ["Icon_Hand", "Icon_Pointer"];
 
+    // A hint covers what it hides. One that is fading in or out lets what it lies on read through it, and one that is
+    // only arriving, as the hand does from beside its target in its first frames, is not where it will stand.
+    private const float Opaque = 0.5f;
+
     public static IEnumerable<string> Faults(Stage stage)
     {
         var pointers = s_Pointers.Select(Sprites.Get).OfType<Sprite>().ToHashSet();
@@ -37,7 +41,7 @@ public static class HintCheck
             yield return $"{kind.Count()} of kind {kind.Key}{AtOnce}: {string.Join(", ", kind.Select(NameOf))}";
         foreach (var hint in shown)
         {
-            if (ScreenClutter.AreaOf(hint) is not { } area)
+            if (OpacityOf(hint) < Opaque || ScreenClutter.AreaOf(hint) is not { } area)
                 continue;
             var depth = clutter.DepthOf(hint);
             foreach (var item in clutter.Under(area, hint).Where(item => item.Depth < depth))
@@ -45,14 +49,28 @@ public static class HintCheck
         }
     }
 
-    private static bool Shows(Node node)
+    private static bool Shows(Node node) =>
+        node.ActiveInHierarchy
+        && AlphaOf(node) > Visibility.Invisible
+        && node.ScreenRect.Intersect(Camera.Screen) is { Width: > 0, Height: > 0 };
+
+    // As drawn: its most opaque part, through the guide's fade and its own.
+    private static float OpacityOf(Hint hint) =>
+        hint
+            .Node.FindAll<Graphic>()
+            .Where(graphic =>
+                graphic.IsRunning && graphic.Node.ActiveInHierarchy && graphic.Node.FindInAncestors<Hint>() == hint
+            )
+            .Select(graphic => AlphaOf(graphic.Node))
+            .DefaultIfEmpty(0)
+            .Max();
+
+    private static float AlphaOf(Node node)
     {
-        if (!node.ActiveInHierarchy)
-            return false;
         var alpha = 1f;
         for (Node? at = node; at is not null; at = at.Parent)
             alpha *= at.Alpha;
-        return alpha > Visibility.Invisible && node.ScreenRect.Intersect(Camera.Screen) is { Width: > 0, Height: > 0 };
+        return alpha;
     }
 
     private static string NameOf(Hint hint) =>

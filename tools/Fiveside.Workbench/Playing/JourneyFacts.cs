@@ -11,6 +11,7 @@ public static class JourneyFacts
     /// </summary>
     public static void Expect(GameSession game, string[] fact, IDictionary<string, double> tallies)
     {
+        AwaitRules(game);
         if (fact is ["holds", var currency, var sub, var change] && change[0] is '+' or '-')
         {
             ExpectChange(game, currency, sub, change, tallies);
@@ -44,7 +45,16 @@ public static class JourneyFacts
 
     /// <summary>Reads a holding and keeps it, for a later <c>holds</c> to count its change from.</summary>
     public static double Tally(GameSession game, string kind, string subId, IDictionary<string, double> tallies) =>
-        tallies[$"{kind.ToUpperInvariant()} {subId}"] = Held(game, kind, subId);
+        tallies[$"{kind.ToUpperInvariant()} {subId}"] = Held(AwaitRules(game), kind, subId);
+
+    // The facts are the rules' and the save's, which start-up makes over its first frames: a script that asks for one
+    // at once, as its first step, waits for them.
+    private static GameSession AwaitRules(GameSession game) =>
+        game.WaitUntil(() => game.HasRules, GameSession.DefaultPatience)
+            ? game
+            : throw new WorkbenchException(
+                $"after {GameSession.DefaultPatience} s, the game has still not read its save"
+            );
 
     private static void ExpectChange(
         GameSession game,

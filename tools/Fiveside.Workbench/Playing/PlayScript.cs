@@ -143,7 +143,9 @@ public sealed class PlayScript(GameSession game, Action<string> print)
     {
         if (!game.WaitUntil(() => game.TapAny(target), GameSession.DefaultPatience))
             throw new WorkbenchException(
-                game.Look().Shows(target) ? $"{target} stays disabled" : game.Look().WhyNot(target)
+                game.Look() is var sight && !sight.IsEnabled(target) && sight.PointOn(target) is not null
+                    ? $"{target} stays disabled"
+                    : sight.WhyNot(target)
             );
         game.Wait(SettleSeconds);
     }

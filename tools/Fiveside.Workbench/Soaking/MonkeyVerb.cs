@@ -60,7 +60,7 @@ public sealed class MonkeyVerb : Verb
         Report report
     )
     {
-        var copy = save is null ? null : CopyOf(save);
+        var copy = save is null ? null : CopyOf(save, report);
         if (copy is not null)
             start?.Make(copy, new Random(seed));
         using var game = new GameSession(report) { Seed = seed, DataFolder = copy };
@@ -95,15 +95,10 @@ public sealed class MonkeyVerb : Verb
         return keeper;
     }
 
-    private static string CopyOf(string folder)
+    private static string CopyOf(string folder, Report report)
     {
         var copy = Directory.CreateTempSubdirectory("fiveside").FullName;
-        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
+        report.Skipped(Folders.Copy(folder, copy));
         return copy;
     }
 }

@@ -17,6 +17,7 @@ public sealed class Report(TextWriter output) : ILogSink
     private readonly List<string> m_Failures = [];
     private readonly List<string> m_Provoked = [];
     private readonly HashSet<string> m_FailedErrors = [];
+    private readonly SortedSet<string> m_Skipped = new(StringComparer.Ordinal);
 
     /// <summary>
     /// The one error that an ordinary visit logs: the attribution receiver has no token for most of the events it is
@@ -83,6 +84,18 @@ public sealed class Report(TextWriter output) : ILogSink
         foreach (var field in JsonSerializer.Deserialize<JsonElement>(lines[^1]).EnumerateObject())
             if (only?.Contains(field.Name) != false)
                 this[field.Name] = field.Value;
+    }
+
+    /// <summary>
+    /// Prints what the run could not use of the data it was given and went on without, such as a pipe in a folder it
+    /// copied, each once, and lists them all under <c>skipped</c>.
+    /// </summary>
+    public void Skipped(IEnumerable<string> what)
+    {
+        foreach (var entry in what.Where(m_Skipped.Add))
+            Print($"skipped {entry}");
+        if (m_Skipped.Count > 0)
+            this["skipped"] = m_Skipped.ToList();
     }
 
     /// <summary>Makes the verb exit with an error.</summary>
