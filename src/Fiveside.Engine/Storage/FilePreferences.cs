@@ -48,9 +48,12 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
                 Values[key] = value;
             if (Values.Remove(UntoldDamageKey, out var untold) && Damage is null)
                 TakeUntoldDamage(untold);
+
+            // No commit writes the note: a newest file that holds it is still the one an earlier start put in place.
+            m_IsSpareInPlace = newest?.ContainsKey(UntoldDamageKey) == true;
             m_Older = newest is null ? null : older;
             m_Written = newest is null ? null : new(Values);
-            if (newest is null && older is not null)
+            if (newest is null && (older is not null || Damage is not null))
                 PutSpareInPlace();
         }
         catch
@@ -69,7 +72,8 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
 
     public WriteProblem? LastWriteProblem { get; private set; }
 
-    // Whether the newest file is still the spare put in its place as the folder was opened.
+    // Whether the newest file is still the one put in its place as the folder was opened: the spare, or, with no spare
+    // to take, no values at all. Either way it holds nothing of the player's that is not kept elsewhere.
     private bool m_IsSpareInPlace;
 
     // A copy that could be neither read nor set aside: nothing is written over it, so that it is never lost.
@@ -191,6 +195,8 @@ public sealed partial class FilePreferences : MemoryPreferences, IPreferenceCopi
     /// <summary>
     /// The spare taken in place of the newest file is the newest file at once, before anything else can end the game,
     /// and says why it is: a start that ends before the game has heard of the damage leaves the next to hear of it.
+    /// With no spare to take, a newest file that could not be read is replaced all the same, by one that holds only
+    /// why: else the next start would find no file at all, and take the lost game for a first start.
     /// </summary>
     private void PutSpareInPlace()
     {

@@ -205,6 +205,32 @@ public class StorageTests : StageTest
         Assert.Equal(spare, File.ReadAllBytes(PathOf("preferences.spare.kept-1.json")));
     }
 
+    // A start that ends before the game has heard of the damage leaves the next to hear of it, with or without a spare
+    // to take; the file put in place holds nothing of the player's, so it is never kept aside as a damaged copy.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DamageFoundAsTheFolderOpensIsFoundAgainByTheNextOpen(bool withSpare)
+    {
+        Store("older", "newer");
+        if (!withSpare)
+            File.Delete(PathOf(FilePreferences.SpareName));
+        File.WriteAllText(PathOf(FilePreferences.FileName), "{\"save\":\"cut sh");
+        string? damage;
+        using (var first = Open())
+            damage = first.Damage;
+
+        using var next = Open();
+        Assert.Contains(FilePreferences.FileName, damage);
+        Assert.Equal((damage, withSpare ? "older" : ""), (next.Damage, next.GetString("save")));
+        Assert.Equal(
+            withSpare
+                ? ["preferences.damaged-1.json", "preferences.spare.kept-1.json"]
+                : ["preferences.damaged-1.json"],
+            next.KeepAside()
+        );
+    }
+
     // Copies kept by earlier starts, under the names of this version or of the one before, are never written over:
     // each kind takes the next free number.
     [Fact]

@@ -16,6 +16,9 @@ public sealed class GiftCodeServerTests : IDisposable
     private readonly MemoryLog m_Log = new();
     private readonly List<string> m_Requests = [];
     private readonly HashSet<string> m_Redeemed = [];
+
+    // Until it is let go, the server holds its answer to a request that it has read.
+    private readonly TaskCompletionSource m_Answering = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private GameSession m_Game = null!;
     private string m_Chest = "";
 
@@ -26,10 +29,11 @@ public sealed class GiftCodeServerTests : IDisposable
     public void AGiftIsCreditedOnceAndSavedBeforeItsChestIsOpened()
     {
         Start();
+        m_Answering.SetResult();
         var (gems, coins) = (Wallet.GetAmount(CurrencyType.HC), Wallet.GetAmount(CurrencyType.SC));
         var screen = m_Game.Open(new GiftCodeController());
         Send(Code, twice: true);
-        Assert.True(m_Game.WaitUntil(() => m_Game.Shows("Gift_Chest"), 20), m_Game.Look().WhyNot("Gift_Chest"));
+        Assert.True(Answered(() => m_Game.Shows("Gift_Chest")), m_Game.Look().WhyNot("Gift_Chest"));
         Assert.Single(m_Requests);
         Assert.Contains($"code={Code}", m_Requests[0]);
         Assert.InRange(Wallet.GetAmount(CurrencyType.HC), gems + Gems, double.MaxValue);
@@ -54,7 +58,8 @@ public sealed class GiftCodeServerTests : IDisposable
 
         m_Game.Open(new GiftCodeController());
         Send(Code, twice: false);
-        m_Game.WaitFor($"\"{"GiftCode_CodeInvalid_AlreadyUsed".Translate()}\"", 20);
+        var used = $"\"{"GiftCode_CodeInvalid_AlreadyUsed".Translate()}\"";
+        Assert.True(Answered(() => m_Game.Shows(used)), m_Game.Look().WhyNot(used));
         Assert.Equal(2, m_Requests.Count);
         Assert.Equal(total, Wallet.GetAmount(CurrencyType.HC));
         Assert.False(screen.IsReady);
@@ -74,7 +79,11 @@ public sealed class GiftCodeServerTests : IDisposable
         m_Game.Open(new GiftCodeController());
         Send(Code, twice: false);
         m_Game.Back();
-        Assert.True(m_Game.WaitUntil(() => m_Requests.Count == 1 && Wallet.GetAmount(CurrencyType.HC) > gems, 20));
+        Assert.DoesNotContain(nameof(GiftCodeController), m_Game.Screens);
+        Assert.Equal(gems, Wallet.GetAmount(CurrencyType.HC));
+
+        m_Answering.SetResult();
+        Assert.True(Answered(() => m_Requests.Count == 1 && Wallet.GetAmount(CurrencyType.HC) > gems));
         Assert.DoesNotContain(nameof(ChestOpeningController), m_Game.Screens);
         // The gift's chest is opened on the answer too, and may hold a few gems of its own; the gift counts once.
         Assert.InRange(Wallet.GetAmount(CurrencyType.HC) - gems, Gems, 2 * Gems - 1);
@@ -84,6 +93,7 @@ public sealed class GiftCodeServerTests : IDisposable
     public void A_blank_code_is_told_as_unknown_without_asking_the_server()
     {
         Start();
+        m_Answering.SetResult();
         m_Game.Open(new GiftCodeController());
         m_Game.Tap("CodeInput");
         m_Game.Type("  ");
@@ -97,7 +107,7 @@ public sealed class GiftCodeServerTests : IDisposable
         m_Game.Tap("CodeInput");
         m_Game.Type("\b\b");
         Send(Code, twice: false);
-        Assert.True(m_Game.WaitUntil(() => m_Game.Shows("Gift_Chest"), 20), m_Game.Look().WhyNot("Gift_Chest"));
+        Assert.True(Answered(() => m_Game.Shows("Gift_Chest")), m_Game.Look().WhyNot("Gift_Chest"));
         Assert.Single(m_Requests);
     }
 
@@ -126,6 +136,21 @@ public sealed class GiftCodeServerTests : IDisposable
         HomeScenes.Open(m_Game, level: 3);
     }
 
+    /// <summary>
+    /// Runs the game's frames until the condition holds, for longer on the wall clock than the game waits for a server:
+    /// the answer comes in real time, and the frames of a screen with little to draw pass twenty seconds of the game's
+    /// clock in a fraction of one.
+    /// </summary>
+    private bool Answered(Func<bool> condition) =>
+        SpinWait.SpinUntil(
+            () =>
+            {
+                m_Game.Tick();
+                return condition();
+            },
+            TimeSpan.FromSeconds(20)
+        );
+
     private void Send(string code, bool twice)
     {
         m_Game.Tap("CodeInput");
@@ -150,6 +175,7 @@ public sealed class GiftCodeServerTests : IDisposable
                 request += Encoding.UTF8.GetString(buffer, 0, count);
             lock (m_Requests)
                 m_Requests.Add(request);
+            await m_Answering.Task.WaitAsync(m_Stop.Token);
             var answer =
                 m_Redeemed.Add(Code) && request.Contains($"code={Code}&")
                     ? $$"""{"code":"SUCCESS","content":"[{\"Type\":1,\"SubType\":0,\"Value\":\"{{Gems}}\"},{\"Type\":4,\"SubType\":0,\"Value\":\"{{m_Chest}}\"},{\"Type\":14,\"SubType\":0,\"Value\":\"3\"}]"}"""

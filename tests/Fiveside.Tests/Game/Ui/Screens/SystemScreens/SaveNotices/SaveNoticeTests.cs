@@ -75,9 +75,10 @@ public sealed class SaveNoticeTests : GameTest
     }
 
     /// <summary>
-    /// The newest file cut short, or gone with the spare left whole: the game that starts on it is killed before its
-    /// notice is read, by its own frames or a moment later, or closed without the notice's button. The folder holds the
-    /// club that was brought back, and each start tells of it until its button is pressed, and then never again.
+    /// The newest file cut short, or gone with the spare left whole, or cut short with no spare to take: the game that
+    /// starts on it is killed before its notice is read, by its own frames or a moment later, or closed without the
+    /// notice's button. The folder holds the club that was brought back, or the new one that took the lost one's place,
+    /// and each start tells of it until its button is pressed, and then never again.
     /// </summary>
     [Theory]
     [InlineData("cut short", 0.05, true)]
@@ -85,6 +86,8 @@ public sealed class SaveNoticeTests : GameTest
     [InlineData("cut short", 3, false)]
     [InlineData("missing", 0.05, true)]
     [InlineData("missing", 3, false)]
+    [InlineData("cut short alone", 0.05, true)]
+    [InlineData("cut short alone", 3, false)]
     public void ARestoredClubIsOnDiskAndToldUntilTheNoticeIsRead(string damage, double seconds, bool killed)
     {
         var folder = Directory.CreateTempSubdirectory("fiveside").FullName;
@@ -94,25 +97,27 @@ public sealed class SaveNoticeTests : GameTest
                 .Start()
                 .Loaded()
                 .Cleared();
+            // Each save is on disk before the next is asked for: commits still waiting for the writer are written as
+            // one, and two saves that land together leave no spare behind them.
             var user = game.GetMC<UserManagementMC>();
-            game.Stage.Run(() =>
+            foreach (var gems in (int[])[7, 8])
             {
-                game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, 7);
-                user.Save(true);
-            });
-            game.Wait(1);
-            game.Stage.Run(() =>
-            {
-                game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, 8);
-                user.Save(true);
-            });
-            game.Wait(1);
-            Assert.True(Host.Current.Preferences.Commit());
+                game.Stage.Run(() =>
+                {
+                    game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, gems);
+                    user.Save(true);
+                });
+                game.Router.Services.Get<GameSaveTP>().StoreMadeTexts();
+                Assert.True(Host.Current.Preferences.Commit());
+            }
             var newest = Path.Combine(folder, FilePreferences.FileName);
+            Assert.True(File.Exists(Path.Combine(folder, FilePreferences.SpareName)));
             if (damage == "missing")
                 File.Delete(newest);
             else
                 File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
+            if (damage == "cut short alone")
+                File.Delete(Path.Combine(folder, FilePreferences.SpareName));
 
             game.Kill(5);
             game.Wait(seconds);
