@@ -41,7 +41,7 @@ public sealed class SkillSubController(
         }
         var canUpgrade =
             Mediators.GetMC<FtueManagementMC>().IsContentAvailable(ContentAvailabilityTypes.ShopAvailable)
-            && player.Club?.m_AvailablePlayers.Contains(player) == true;
+            && GameSave.GetGSH<GlobalGSH>().SelectedClub?.m_AvailablePlayers.Contains(player) == true;
         GoTo(new SkillDetailController(Skill, player, canUpgrade, closeAfterUpgrade: false));
     }
 

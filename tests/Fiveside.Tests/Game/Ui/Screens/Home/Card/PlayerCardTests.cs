@@ -126,4 +126,27 @@ public sealed class PlayerCardTests : SquadTest
         Assert.Equal(canOpen, sight.Controls.Any(control => control.Node.IsWithin(shown)));
         Assert.Empty(sight.DeadControls);
     }
+
+    // Only the squad's own players' skills are for sale: a rival's, shown on the match's panels, is only read.
+    [Theory]
+    [InlineData("ours", true)]
+    [InlineData("a rival's", false)]
+    public void A_skills_details_offer_its_upgrade_only_for_a_player_of_the_club(string whose, bool offered)
+    {
+        var player =
+            whose == "ours"
+                ? Striker
+                : Game.GetMC<LDProgressionManagementMC>()
+                    .GetClub(1)
+                    .m_AvailablePlayers.First(p => p.AttackSkill is not null);
+        m_Easel.Load(new SkillSubController(player.AttackSkill!, true, BaseStateType.NORMAL, false, player));
+        Game.Wait(0.2);
+
+        Game.Tap(s_Middle);
+        Game.Wait(1);
+
+        Assert.NotNull(Game.Screen<SkillDetailController>());
+        var details = Game.Stage.Root.FindAll<SkillDetailView>().Single();
+        Assert.Equal(offered, details.Animator.GetBool("CanBeUpgraded"));
+    }
 }
