@@ -143,9 +143,8 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
             m_Stage.NotifyPause(true);
         }
         m_Stage.Dispose();
-        // Written beside and moved over, so a pipe or a link that stood there is replaced rather than written through.
         if (ClockFile is not null)
-            SafeFile.WriteWhole(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture), log);
+            CarryClock(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
         m_File?.Dispose();
         (m_Stage, m_File, m_Severed) = (null, null, null);
     }
@@ -228,6 +227,35 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
     }
 
     /// <summary>
+    /// Written beside and moved over, so a pipe or a link that stood there is replaced rather than written through. A
+    /// folder that takes no new file (one made read-only on purpose) still has the clock file that was read from it
+    /// written in place; where neither can be done, the next run starts its clock afresh, as it is told.
+    /// </summary>
+    private void CarryClock(string path, string time)
+    {
+        try
+        {
+            SafeFile.WriteWhole(path, time, log);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                if (!m_IsClockFileRegular)
+                    throw;
+                File.WriteAllText(path, time);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                log.Write(LogLevel.Warning, $"The clock could not be carried to the next run: {again.Message}");
+            }
+        }
+    }
+
+    // Whether the clock file was read as a regular file of ours, which may then be written in place.
+    private bool m_IsClockFileRegular;
+
+    /// <summary>
     /// The time the last run left in the folder, read as the game reads its own files. A clock file that cannot be
     /// read, or holds no time, is said so, and the clock goes on from where it stands; closing writes a good one.
     /// </summary>
@@ -239,7 +267,10 @@ public sealed partial class GameSession(ILogSink log) : IDisposable
             if (SafeFile.ReadText(path, MaxClockBytes) is not { } text)
                 return null;
             if (DateTime.TryParse(text.Trim(), CultureInfo.InvariantCulture, out var carried))
+            {
+                m_IsClockFileRegular = true;
                 return carried;
+            }
             problem = $"{Path.GetFileName(path)} holds no time.";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
