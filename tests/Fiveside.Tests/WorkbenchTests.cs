@@ -228,6 +228,32 @@ public class WorkbenchTests : StageTest
         Assert.Equal(covers ? ["Hand Pointer covers \"0\""] : [], HintCheck.Faults(game.Stage).ToList());
     }
 
+    // A button is as tall as the face a player sees: the key as it is drawn, at its scale, less the lip under the face.
+    [Theory]
+    [InlineData(Space.SmallButtonHeight, 1f, null)]
+    [InlineData(96f, 1f, 84)]
+    [InlineData(Space.ButtonHeight, 0.75f, 90)]
+    public void AButtonIsHeldToTheHeightOfItsFace(float height, float scale, int? face)
+    {
+        using var game = new GameSession(Logged).StartBare();
+        game.Stage.Root.Add(
+            Box(
+                Kit.Button(Tone.Go, Text("Go", s_Style))
+                    .AtLeast(0)
+                    .Tall(height)
+                    .Scaled(scale)
+                    .Named("Go")
+                    .At(Anchor.Center)
+            )
+        );
+        game.Tick();
+
+        Assert.Equal(
+            face is { } drawn ? [$"button Go has a face drawn {drawn} tall"] : [],
+            ScreenSizeCheck.ShortButtons(game.Stage).ToList()
+        );
+    }
+
     // What a player's folder may hold besides the save, none of which is opened by waiting or read past a bound.
     private static void Plant(string path, string kind)
     {

@@ -95,8 +95,6 @@ public sealed partial class Studio(Arguments arguments, Report report)
             game.Shot(path);
             foreach (var fault in ScreenSizeCheck.Faults(game.Stage))
                 report.Fail($"{Path.GetFileNameWithoutExtension(path)}: {fault}");
-            foreach (var fault in ScreenSizeCheck.KnownFaults(game.Stage))
-                report.Print($"known: {Path.GetFileNameWithoutExtension(path)}: {fault}");
         });
 
     /// <summary>For any other picture: gives a session that has not started, and the file to write.</summary>

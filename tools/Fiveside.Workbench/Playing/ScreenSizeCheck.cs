@@ -7,33 +7,31 @@ namespace Fiveside.Workbench.Playing;
 /// </summary>
 public static class ScreenSizeCheck
 {
-    /// <summary>In canvas units, for every button of the game.</summary>
+    /// <summary>In canvas units, for the face of every button of the game.</summary>
     public const float LeastButtonHeight = 96;
-
-    // Small icon buttons at the corner of a cell, found when this check came in and still to be made larger; each is
-    // listed, not failed, until it is.
-    private static readonly string[] s_Known = ["CraftItemSubView/CancelItem", "StackLayout/Collapse", "AddToken"];
 
     /// <summary>The faults of the stage as it stands, each naming the button or text and the size it is drawn at.</summary>
     public static IEnumerable<string> Faults(Stage stage) =>
-        ShortButtons(stage)
-            .Where(fault => !IsKnown(fault))
-            .Concat(TextSizeCheck.Scaled(stage).Select(text => $"text {text}"));
+        ShortButtons(stage).Concat(TextSizeCheck.Scaled(stage).Select(text => $"text {text}"));
 
-    /// <summary>The faults that are known and listed rather than failed.</summary>
-    public static IEnumerable<string> KnownFaults(Stage stage) => ShortButtons(stage).Where(IsKnown);
-
-    private static bool IsKnown(string fault) =>
-        s_Known.Any(name => fault.Contains($"/{name} ", StringComparison.Ordinal));
-
-    /// <summary>The game's buttons in sight, enabled or not, drawn shorter than <see cref="LeastButtonHeight"/>.</summary>
+    /// <summary>
+    /// The game's buttons in sight, enabled or not, whose face is drawn shorter than <see cref="LeastButtonHeight"/>.
+    /// The face is what a player takes for the button: the key as it is drawn, at the scale it is drawn at, less the
+    /// lip that shows under it.
+    /// </summary>
     public static IEnumerable<string> ShortButtons(Stage stage) =>
-        from node in stage
+        from button in stage
             .VisibleGraphics()
-            .Select(shown => shown.Graphic.Node.FindInAncestors<KitButton>()?.Node)
-            .OfType<Node>()
+            .Select(shown => shown.Graphic.Node.FindInAncestors<KitButton>())
+            .OfType<KitButton>()
             .Distinct()
-        let height = node.ScreenRect.Height
+        let height = FaceHeight(button.Face)
         where height < LeastButtonHeight - 0.5f
-        select $"button {Sight.NameOf(node)} is drawn {height:0} tall";
+        select $"button {Sight.NameOf(button.Node)} has a face drawn {height:0} tall";
+
+    private static float FaceHeight(Panel key)
+    {
+        var matrix = key.Node.LocalToScreen;
+        return key.Node.ScreenRect.Height - key.Lip * new Vector2(matrix.M21, matrix.M22).Length();
+    }
 }

@@ -20,8 +20,12 @@ public static partial class Kit
     /// <summary>A button with anything on it, in a row.</summary>
     public static KitButton Button(Tone tone, params IElement?[] content) => new(tone, content);
 
+    /// <summary>An icon on a square face of that size, over its lip.</summary>
     public static KitButton IconButton(Tone tone, string icon, float size = 104) =>
-        Button(tone, Picture(icon, size * 0.56f)).Padded(new Insets(Bottom: 12)).Sized(size, size + 6).Named(icon);
+        Button(tone, Picture(icon, size * 0.56f))
+            .Padded(new Insets(Bottom: Space.KeyLip))
+            .Sized(size, size + Space.KeyLip)
+            .Named(icon);
 
     public static KitButton CloseButton() =>
         IconButton(Tone.Close, "Icon_Close").Named("Close").Sounding(KeySounds.Tap_Close);

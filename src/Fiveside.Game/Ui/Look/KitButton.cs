@@ -17,6 +17,9 @@ public sealed class KitButton : Button
     }
 
     public Tone Tone { get; set; }
+
+    /// <summary>The key it is drawn on: its face, and the lip that shows under the face.</summary>
+    public Panel Face => m_Face;
     public StackLayout Content { get; }
 
     /// <summary>The first text on it.</summary>

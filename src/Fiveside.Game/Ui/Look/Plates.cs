@@ -36,7 +36,8 @@ public static class Plates
         }.Shaded(color);
 
     /// <summary>The face of a button.</summary>
-    public static Panel Key(Color color) => Tile(color).Change(plate => (plate.Lip, plate.Gloss) = (12, 0.28f));
+    public static Panel Key(Color color) =>
+        Tile(color).Change(plate => (plate.Lip, plate.Gloss) = (Space.KeyLip, 0.28f));
 
     /// <summary>Repaints a plate in a colour, lit from above.</summary>
     /// <remarks>A bar that moves repaints its plates on every frame, so this takes no closure.</remarks>

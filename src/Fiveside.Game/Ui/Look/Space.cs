@@ -15,7 +15,12 @@ public static class Space
     public const float LargeCorner = 52;
     public const float Pill = 999;
 
+    /// <summary>The thickness of a button's key that shows under its face.</summary>
+    public const float KeyLip = 12;
+
     public const float ButtonHeight = 132;
-    public const float SmallButtonHeight = 96;
+
+    /// <summary>The least height of a button: a face of 96, which is what a player takes for the button, over its lip.</summary>
+    public const float SmallButtonHeight = 96 + KeyLip;
     public const float PopupWidth = 940;
 }

@@ -12,7 +12,7 @@ public sealed class RequirementTokenComponent(float size = 120, bool withAddButt
     private readonly SkillTokenSubView m_SkillToken = new SkillTokenSubView().Sized(size).Hidden();
     private readonly Label m_AmountText = Text("", Styles.Tag.Sized(34));
     private readonly Image m_Tick = Picture("Icon_Check", size * 0.42f).On(Anchor.TopRight, -12, -12);
-    private readonly KitButton m_AddButton = Kit.IconButton(Tone.Go, "Icon_Plus", 72).AtLeast(0).Named("AddToken");
+    private readonly KitButton m_AddButton = Kit.IconButton(Tone.Go, "Icon_Plus", 96).AtLeast(0).Named("AddToken");
 
     public Action? OnAddButtonClicked { get; set; }
 
@@ -48,7 +48,13 @@ public sealed class RequirementTokenComponent(float size = 120, bool withAddButt
         m_AddButton.Clicked.AddListener(() => OnAddButtonClicked?.Invoke());
         return Column(
             gap: -Space.Tiny,
-            Box(m_TokenImage, m_SkillToken, m_Tick, withAddButton ? m_AddButton.On(Anchor.TopRight) : null).Sized(size),
+            Box(
+                    m_TokenImage,
+                    m_SkillToken,
+                    m_Tick,
+                    withAddButton ? m_AddButton.On(Anchor.TopRight, 0, -Space.Large) : null
+                )
+                .Sized(size),
             Layers(m_AmountText)
                 .Padded(Space.Small, 2)
                 .AtLeast(size * 0.8f)

@@ -57,7 +57,7 @@ public sealed partial class CraftBoonSubView
         m_Waiting = Column(
                 gap: Space.Small,
                 Kit.Label("Craft_Waiting", Styles.LightCaption).Aligned(Anchor.Left),
-                Grid(5, Space.Small, m_VerticalLayoutSlots)
+                Grid(4, CraftItemSubView.Clearance, m_VerticalLayoutSlots).Padded(new Insets(Top: Space.Large))
             )
             .FillWidth()
             .Hidden();

@@ -4,9 +4,12 @@ namespace Fiveside.Game.Ui.Screens.Club.Craft;
 [Asset("CraftItemSubView")]
 public sealed class CraftItemSubView : CurrencySubView
 {
-    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 64)
+    private readonly KitButton m_CancelButton = Kit.IconButton(Tone.Close, "Icon_Close", 96)
         .AtLeast(0)
         .Named("CancelItem");
+
+    /// <summary>The room its cancel button needs beside and above it, where it pokes out of the corner.</summary>
+    public const float Clearance = Space.Huge;
 
     public Signal OnCancelButtonClicked => m_CancelButton.Clicked;
 
@@ -25,7 +28,7 @@ public sealed class CraftItemSubView : CurrencySubView
                 Plates.Well().Fill(),
                 m_Icon.On(Anchor.Center, 0, 6),
                 m_Amount.On(Anchor.BottomRight, -6, 16),
-                m_CancelButton.On(Anchor.TopRight, -10, -10)
+                m_CancelButton.On(Anchor.TopRight, -12, -12)
             )
             .Sized(IconSize + 24);
 }

@@ -5,7 +5,7 @@ public sealed partial class CraftPanelSubView
     private const int TokenColumns = 5;
 
     private readonly Canvas m_Canvas = new() { OverrideSorting = false };
-    private readonly KitButton m_CollapseButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 88)
+    private readonly KitButton m_CollapseButton = Kit.IconButton(Tone.Secondary, "Icon_ArrowUp", 96)
         .AtLeast(0)
         .Named("Collapse")
         .Hidden();
@@ -45,7 +45,8 @@ public sealed partial class CraftPanelSubView
                     m_Basic.Holding(m_RecipeItem, m_RecipeArrow, m_CraftedItem),
                     m_Picks.Holding(
                         Kit.Label("Craft_PickTokens", Styles.LightCaption),
-                        Row(gap: Space.Small, m_SelectedItemContainers),
+                        Row(gap: CraftItemSubView.Clearance, m_SelectedItemContainers)
+                            .Padded(new Insets(Top: Space.Large)),
                         m_CraftSelectionGrid.Hidden(),
                         m_Grid.Hidden()
                     ),

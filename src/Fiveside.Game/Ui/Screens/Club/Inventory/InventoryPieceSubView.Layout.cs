@@ -3,7 +3,7 @@ namespace Fiveside.Game.Ui.Screens.Club.Inventory;
 public sealed partial class InventoryPieceSubView
 {
     public const float Width = 310;
-    public const float Height = 380;
+    public const float Height = 392;
     private const float IconSize = 150;
 
     private readonly Label m_ItemName = Text("", Styles.Heading.Sized(34)).AtMost(Width - Space.Medium);

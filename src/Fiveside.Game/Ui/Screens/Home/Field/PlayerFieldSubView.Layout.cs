@@ -57,7 +57,7 @@ public sealed partial class PlayerFieldSubView
                 Clip(0.3f).Show(m_TeamValueContainer).PopIn(m_TeamValueContainer),
                 Hide(m_TeamValueContainer)
             ),
-            Flag(IsFtueKey, Clip(0.25f).Show(m_Dim).FadeIn(m_Dim), Hide(m_Dim)),
+            Flag(IsFtueKey, Clip(VeilSeconds).Show(m_Dim).FadeIn(m_Dim), Hide(m_Dim)),
             Choice(ViewQualityKey, quality =>
                 m_PlayerSlotsContainerCanvas.Enabled = quality >= (int)ViewQualityTypes.NORMAL
             )

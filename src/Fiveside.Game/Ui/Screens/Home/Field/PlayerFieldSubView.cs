@@ -9,7 +9,12 @@ public sealed partial class PlayerFieldSubView : SubView
     private const string HasTeamValueKey = "HasTeamValue";
     private const float TooltipReadingSeconds = 1;
 
+    /// <summary>How long the veil over the cards takes to fade in, in seconds.</summary>
+    private const float VeilSeconds = 0.25f;
+
     private bool m_ShowsAValue;
+    private bool m_Explains;
+    private Routine? m_Explaining;
 
     public event Action<PlayerPosition>? OnFTUESlotClicked;
     public event Action? OnFTUETooltipClosed;
@@ -45,8 +50,17 @@ public sealed partial class PlayerFieldSubView : SubView
     {
         var explains = active && displayTooltips;
         Animator.SetBool(HasTeamValueKey, active);
-        Animator.SetBool(IsFtueKey, explains);
-        if (!explains || m_FTUETooltip.IsTooltipShown)
+        Animator.SetBool(IsFtueKey, m_Explains = explains);
+        if (!explains || m_FTUETooltip.IsTooltipShown || m_Explaining is not null)
+            return;
+        // The bubble hangs over the cards: it pops in once the veil is drawn over them, never on them bare.
+        m_Explaining = Stage.Current.Tasks.After(VeilSeconds, ExplainTeamValue, this);
+    }
+
+    private void ExplainTeamValue()
+    {
+        m_Explaining = null;
+        if (!m_Explains || m_FTUETooltip.IsTooltipShown)
             return;
         m_FTUETooltip.ShowTooltip(TooltipReadingSeconds, stayDisplayed: false);
         m_FTUETooltip.OnHidetooltip = RemoveFTUEState;
@@ -66,7 +80,7 @@ public sealed partial class PlayerFieldSubView : SubView
         if (m_FTUETooltip.IsTooltipShown)
             return;
         m_TeamValueCanvas.OverrideSorting = false;
-        Animator.SetBool(IsFtueKey, false);
+        Animator.SetBool(IsFtueKey, m_Explains = false);
     }
 
     /// <summary>The tutorial's slot at a place, made if it has none.</summary>

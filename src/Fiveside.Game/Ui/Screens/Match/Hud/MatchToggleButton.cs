@@ -31,7 +31,10 @@ public sealed class MatchToggleButton : Widget
     }
 
     private KitButton Key =>
-        field ??= Kit.Button(Tone.Secondary, m_Text.AtMost(116)).Small().Padded(new Insets(Bottom: 12)).Sized(136, 104);
+        field ??= Kit.Button(Tone.Secondary, m_Text.AtMost(116))
+            .Small()
+            .Padded(new Insets(Bottom: Space.KeyLip))
+            .Sized(136, Space.SmallButtonHeight);
 
     public Signal OnButtonclicked => Key.Clicked;
     public bool IsFunctional => Status is MatchToggleButtonStatus.disabled or MatchToggleButtonStatus.enabled;

@@ -58,7 +58,7 @@ public sealed partial class PlayerInformationView
     private readonly KitButton m_IncreaseMaxRankButton = Kit.Button(Tone.Special).Named("RaiseMaxRank");
 
     private readonly Node m_Signing = Column(gap: Space.Small).FillWidth().Hidden();
-    private readonly Node m_RequirementTokenGrid = Row(gap: Space.Large).Hidden();
+    private readonly Node m_RequirementTokenGrid = Row(gap: Space.Huge).Hidden();
     private readonly KitButton m_CompareButton = Kit.Button(
             Tone.Secondary,
             Picture("Icon_Podium", 64),

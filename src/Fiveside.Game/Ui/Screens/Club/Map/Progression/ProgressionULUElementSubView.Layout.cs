@@ -45,7 +45,10 @@ public sealed partial class ProgressionULUElementSubView
         m_PricePart = Row(
             gap: Space.Small,
             Kit.Amount(Picture("CurrencyIcon_Time", 40), m_UpgradeTime),
-            m_UpgradeButton.Wide(540).Tall(104).Holding(m_Arrow.AsTaskHand(m_UpgradeButton.Node, Anchor.Top, 0, 64)),
+            m_UpgradeButton
+                .Wide(540)
+                .Tall(Space.SmallButtonHeight)
+                .Holding(m_Arrow.AsTaskHand(m_UpgradeButton.Node, Anchor.Top, 0, 64)),
             m_SkipTimeButton
         );
         m_RunningPart = Row(

@@ -36,16 +36,21 @@ public sealed class HomeFieldTests : GameTest
     }
 
     [Fact]
-    public void TheTeamValuesLessonKeepsItsDimUntilItsBubbleHasShrunkAway()
+    public void TheTeamValuesLessonKeepsItsDimWhileItsBubbleComesAndGoes()
     {
         Game.SigningEveryone().CollectingReward();
         Game.SavingUp();
-        Game.CollectingReward();
-        Game.Wait(1);
-        Assert.True(Game.Shows("TeamValueHint"), "no lesson");
 
-        // On the grass between the cards: the bubble lies over the forwards, which the dim covers while it goes.
+        // The bubble lies over the forwards, which the dim covers from before it pops in until after it shrinks away.
         Game.FrameSeconds = 1 / 60.0;
+        Game.WaitFor("CollectTask");
+        Game.Tap("CollectTask");
+        for (var frame = 0; frame < 60; frame++, Game.Wait(Game.FrameSeconds))
+            Assert.True(!HintCheck.Faults(Game.Stage).Any(), string.Join("\n", HintCheck.Faults(Game.Stage)));
+        Assert.True(Game.Shows("TeamValueHint"), "no lesson");
+        Assert.True(Game.Shows($"\"{"Ftue_TeamValue_Tooltip".Translate()}\""), "the team value is not explained");
+
+        // On the grass between the cards.
         Game.Tap(new Vector2(540, 790));
         for (var frame = 0; frame < 6; frame++, Game.Wait(Game.FrameSeconds))
             Assert.True(!HintCheck.Faults(Game.Stage).Any(), string.Join("\n", HintCheck.Faults(Game.Stage)));
