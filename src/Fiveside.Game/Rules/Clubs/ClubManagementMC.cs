@@ -31,6 +31,9 @@ public sealed partial class ClubManagementMC : MediatorController
     public event Action<PlayerSubGSH>? OnNewPlayerBought;
     public event Action? OnClubDetailsChanged;
 
+    /// <summary>Coins, paid for what a replaced starter had earned and not handed over.</summary>
+    public event Action<PlayerSubGSH, double>? OnLeaverPaidOut;
+
     /// <summary>The screens raise it and listen to it; they only meet here.</summary>
     public Action<List<PlayerSubGSH>, PlayerRecruitmentSource, SpecialOfferSubGSH?>? OnSigningViewClosed { get; set; }
     public bool PrestigeInProgress { get; set; }
@@ -105,6 +108,7 @@ public sealed partial class ClubManagementMC : MediatorController
         var oldPlayer = m_Club.GetCurrentPlayerAtPosition(newPlayer.Position);
         if (oldPlayer is not null && !isFirstPlayer)
             m_Replaced.AddOrUpdate(newPlayer, oldPlayer.Name);
+        PayOutLeaver(oldPlayer);
         m_Club.AddAndReplacePlayer(newPlayer);
         PlayerMC.SetNarrationSelectionLastPlayer(NarrationLastPlayerType.recruitment, newPlayer.Position);
         if (!isFirstPlayer && callNarrationPopup)
@@ -116,6 +120,16 @@ public sealed partial class ClubManagementMC : MediatorController
         if (!isFirstPlayer)
             m_GlobalData.UserInfos.NbPlayerReplacement++;
         UserMC.Save(false);
+    }
+
+    /// <summary>What a leaving starter has earned and not yet handed over is the club's: it is paid before he goes.</summary>
+    private void PayOutLeaver(PlayerSubGSH? leaver)
+    {
+        if (leaver is not { AvailableAmount: > 0 and var earned })
+            return;
+        Wallet.Add(CurrencyType.SC, earned);
+        leaver.ResetAvailableAmount();
+        OnLeaverPaidOut?.Invoke(leaver, earned);
     }
 
     /// <summary>The name of the starter whose place a signing took, who left the club for it; none for a free place.</summary>

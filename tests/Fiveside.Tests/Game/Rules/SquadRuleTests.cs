@@ -149,6 +149,28 @@ public sealed class SquadRuleTests : SquadTest
     }
 
     [Fact]
+    public void ASigningPaysOutWhatTheStarterItReplacesHadEarned()
+    {
+        Clubs.GenerateNewTransferMarketBatch(Club);
+        var target = Club.m_MarketPlayerHandlers[0];
+        var leaver = Club.GetCurrentPlayerAtPosition(target.Position)!;
+        leaver.AvailableAmount = 221;
+        var paid = 0.0;
+        Clubs.OnLeaverPaidOut += (_, amount) => paid += amount;
+        Coins = Players.GetHiringCost(target, PlayerRecruitmentSource.TransferMarket);
+        Assert.True(Clubs.TryBuyPlayer(target, Club));
+        Restart();
+        Assert.Equal((221.0, 221.0), (Coins, paid));
+
+        // A place that was empty, or a starter who holds nothing, pays nothing.
+        var next = Club.m_MarketPlayerHandlers[0];
+        Club.GetCurrentPlayerAtPosition(next.Position)!.AvailableAmount = 0;
+        Coins = Players.GetHiringCost(next, PlayerRecruitmentSource.TransferMarket);
+        Assert.True(Clubs.TryBuyPlayer(next, Club));
+        Assert.Equal((0.0, 221.0), (Coins, paid));
+    }
+
+    [Fact]
     public void AWellPlayedSaveReadsBackUnchanged()
     {
         Clubs.GenerateNewTransferMarketBatch(Club);

@@ -114,6 +114,27 @@ public class ShopRuleTests : SquadTest
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefillShortOfGemsOffersTheShopOnceOrSaysWhyWhileTheShopIsShut(bool shopOpen)
+    {
+        var gate = Game.GetMC<FtueManagementMC>()
+            .FtueConfig.GetContentAvailability(ContentAvailabilityTypes.ShopAvailable)!
+            .Data;
+        if (!shopOpen)
+            gate.m_MinPlayerSlot = 6;
+        Gems = User.ShopCH.EnergySystem.HcPurchaseEnergyCost - 1;
+        Game.Open(new EnergyDrinksController(EnergyDrinksTriggerSource.Shop));
+        var button = Game.PointOn("RefillWithGems");
+        Game.Jab(button, button);
+        Game.Wait(0.3);
+        Assert.Equal(shopOpen, Game.Screen<NotEnoughCurrencyController>() is not null);
+        Assert.Equal(!shopOpen, Game.Look().Texts.Any(label => label.Text == "Not enough gems for a refill yet."));
+        Assert.NotNull(Game.Screen<EnergyDrinksController>());
+        Assert.Equal(User.ShopCH.EnergySystem.HcPurchaseEnergyCost - 1, Gems);
+    }
+
     [Fact]
     public void AfterMidnightTheEnergyPopupOffersTheNewDaysAdsAtOnce()
     {

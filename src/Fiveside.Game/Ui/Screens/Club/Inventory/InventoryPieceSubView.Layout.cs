@@ -6,6 +6,9 @@ public sealed partial class InventoryPieceSubView
     public const float Height = 392;
     private const float IconSize = 150;
 
+    /// <summary>How far a card with no button below lowers its icon and name, to sit in the middle of the plate.</summary>
+    private const float ButtonlessDrop = 56;
+
     private readonly Label m_ItemName = Text("", Styles.Heading.Sized(34)).AtMost(Width - Space.Medium);
     private readonly Label m_ItemCount = Text("", Styles.Sticker.Sized(44));
     private readonly Image m_ItemIcon = Picture(null, IconSize).Hidden();
@@ -22,6 +25,7 @@ public sealed partial class InventoryPieceSubView
     private readonly KitButton m_SigningButton = Kit.Button(Tone.Secondary).Small().Named("SigningDeals").Hidden();
     private readonly Label m_SigningButtonText = Text("", Styles.Button.Sized(36));
     private readonly Node m_OverlayRectTransform = Box();
+    private Node m_Content = null!;
 
     protected override Node Compose()
     {
@@ -31,7 +35,7 @@ public sealed partial class InventoryPieceSubView
                 m_Selection,
                 m_OverlayRectTransform.Holding(
                     m_Plate.Fill(),
-                    Column(
+                    m_Content = Column(
                             gap: Space.Tiny,
                             Box(
                                     m_Glow,
@@ -53,14 +57,18 @@ public sealed partial class InventoryPieceSubView
             .With(m_CardButton, new PressFeedback(m_CardButton), m_Canvas);
     }
 
+    private void Centre() => m_Content.Offset = new(0, -ButtonlessDrop);
+
+    private void Raise() => m_Content.Offset = Vector2.Zero;
+
     protected override Animator Animate() =>
         new(
             Choice(
                 ItemCategoryKey,
                 Case(CurrencyType.SKILL, Show(m_SkillToken, m_SkillButton)),
                 Case(CurrencyType.REQUIREMENT_TOKEN, Show(m_ItemIcon, m_SigningButton)),
-                Case(CurrencyType.CHEST_KEY, Show(m_ItemIcon)),
-                Case(CurrencyType.JOKER_TOKEN, Show(m_JokerIcon))
+                Case(CurrencyType.CHEST_KEY, Show(m_ItemIcon).Set(Centre, Raise)),
+                Case(CurrencyType.JOKER_TOKEN, Show(m_JokerIcon).Set(Centre, Raise))
             ),
             Flag(
                 ItemPossessedKey,

@@ -24,6 +24,7 @@ public sealed class PlayerFieldSubController : SubController<PlayerFieldSubView>
         PlayerMC.OnPlayerPlaced += RefreshPlayer;
         Club.OnChangeDisplayedTeamValue += UpdateTeamValue;
         Club.OnReplacePlayer += ReplacePlayer;
+        Mediators.GetMC<ClubManagementMC>().OnLeaverPaidOut += FlyLeaverCoins;
         FtueMC.OnTutorialTaskCompleted += TutorialProgressed;
         FtueMC.OnNeedRefreshTutorialProgression += TutorialProgressed;
         base.OnViewReady();
@@ -36,9 +37,17 @@ public sealed class PlayerFieldSubController : SubController<PlayerFieldSubView>
         PlayerMC.OnPlayerPlaced -= RefreshPlayer;
         Club.OnChangeDisplayedTeamValue -= UpdateTeamValue;
         Club.OnReplacePlayer -= ReplacePlayer;
+        Mediators.GetMC<ClubManagementMC>().OnLeaverPaidOut -= FlyLeaverCoins;
         FtueMC.OnTutorialTaskCompleted -= TutorialProgressed;
         FtueMC.OnNeedRefreshTutorialProgression -= TutorialProgressed;
         base.Destroy();
+    }
+
+    /// <summary>The coins a replaced starter still held fly from his place, as a swipe's would.</summary>
+    private void FlyLeaverCoins(PlayerSubGSH leaver, double amount)
+    {
+        if (IsReady)
+            m_View.FlyCurrency(CurrencyType.SC, 0, amount, 0.8f, m_View.GetSlotForPosition(leaver.Position));
     }
 
     public bool PlayerCardsLoaded() =>

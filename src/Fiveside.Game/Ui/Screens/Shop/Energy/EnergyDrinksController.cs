@@ -185,6 +185,12 @@ public sealed class EnergyDrinksController : BasicBehaviourController<EnergyDrin
             m_View.Refilled(m_EnergySystem.HcPurchaseEnergyGain);
         else if (IsShopOpen)
             GoTo(new NotEnoughCurrencyController(ShopTriggerSource.NotEnoughHC_EnergyDrink, CurrencyType.HC));
+        else
+        {
+            // Before the shop opens there are no gems to buy: the button says so rather than stay silent.
+            m_View.HcButton.ErrorMessage = "Energy_ErrorMessage_NotEnoughGems";
+            m_View.HcButton.TriggerErrorMessage();
+        }
     }
 
     /// <summary>The count of a day gone by is cleared before the button is made, so that it starts from today's.</summary>
