@@ -35,6 +35,9 @@ public sealed partial class Cutscenes
     private readonly Node m_Goal = Box().Hidden();
     private MatchBanner m_GoalBanner = null!;
 
+    /// <summary>Where the signs of a skill used out of sight stand on the screen while they show.</summary>
+    public IEnumerable<Rect> SignAreas => new[] { m_HomeSkillSign.Area, m_AwaySkillSign.Area }.OfType<Rect>();
+
     protected override Node Compose() =>
         Box(
                 m_ShortSkill

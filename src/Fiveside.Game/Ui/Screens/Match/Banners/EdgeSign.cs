@@ -27,6 +27,16 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
 
     public void Announce() => Animator.SetTrigger(NewTackleKey);
 
+    /// <summary>Where the badge and its caption stand on the screen while it shows; none while it is away.</summary>
+    public Rect? Area =>
+        m_Badge.ActiveInHierarchy && m_Frame.Alpha > 0
+            ? m_Badge
+                .Subtree()
+                .Where(node => node.ActiveInHierarchy && node.Size is { X: > 0, Y: > 0 })
+                .Select(node => node.ScreenRect)
+                .Aggregate((all, part) => all.Union(part))
+            : null;
+
     /// <summary>Stands it against its edge, this far above the middle of its parent.</summary>
     public EdgeSign AtEdge(float y) =>
         this.At(side == MatchSide.Away ? Anchor.Right : Anchor.Left, -Outwards * Space.Large, y);

@@ -35,6 +35,11 @@ public sealed class MatchFieldInterface : Widget
     public bool IsFxGameFrozen { get; set; }
     public IElement? m_TacklingPlayerIncoming { get; private set; }
 
+    /// <summary>Where the warnings of a tackle stand on the screen while they show.</summary>
+    public IEnumerable<Rect> SignAreas => new[] { m_HomeTackleSign.Area, m_AwayTackleSign.Area }.OfType<Rect>();
+
+    public Rect? AwayTackleSignArea => m_AwayTackleSign.Area;
+
     /// <summary>Play is over: the warnings of tackles go, and stay away.</summary>
     public bool IsEndGame
     {
