@@ -35,8 +35,14 @@ public sealed partial class Cutscenes
     private readonly Node m_Goal = Box().Hidden();
     private MatchBanner m_GoalBanner = null!;
 
-    /// <summary>Where the signs of a skill used out of sight stand on the screen while they show.</summary>
-    public IEnumerable<Rect> SignAreas => new[] { m_HomeSkillSign.Area, m_AwaySkillSign.Area }.OfType<Rect>();
+    /// <summary>Adds where the signs of a skill used out of sight stand on the screen, those that show.</summary>
+    public void AddSignAreas(List<Rect> into)
+    {
+        if (m_HomeSkillSign.Area is { } home)
+            into.Add(home);
+        if (m_AwaySkillSign.Area is { } away)
+            into.Add(away);
+    }
 
     protected override Node Compose() =>
         Box(

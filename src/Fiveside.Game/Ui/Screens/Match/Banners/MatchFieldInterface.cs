@@ -35,8 +35,14 @@ public sealed class MatchFieldInterface : Widget
     public bool IsFxGameFrozen { get; set; }
     public IElement? m_TacklingPlayerIncoming { get; private set; }
 
-    /// <summary>Where the warnings of a tackle stand on the screen while they show.</summary>
-    public IEnumerable<Rect> SignAreas => new[] { m_HomeTackleSign.Area, m_AwayTackleSign.Area }.OfType<Rect>();
+    /// <summary>Adds where the warnings of a tackle stand on the screen, those that show.</summary>
+    public void AddSignAreas(List<Rect> into)
+    {
+        if (m_HomeTackleSign.Area is { } home)
+            into.Add(home);
+        if (m_AwayTackleSign.Area is { } away)
+            into.Add(away);
+    }
 
     public Rect? AwayTackleSignArea => m_AwayTackleSign.Area;
 

@@ -82,13 +82,12 @@ public sealed partial class MatchFieldSubView : SubView
         foreach (var player in Players)
         {
             player.SettleSigns();
-            foreach (var (sign, area, newest) in player.SkillSigns)
-                m_Signs.Add((player.Node.ScreenPosition.X, sign, area, newest));
+            player.AddSkillSigns(m_Signs);
         }
         m_Signs.Sort(s_NewestFromTheLeft);
         m_Placed.Clear();
-        m_Placed.AddRange(MatchFieldInterface.SignAreas);
-        m_Placed.AddRange(Cutscenes.SignAreas);
+        MatchFieldInterface.AddSignAreas(m_Placed);
+        Cutscenes.AddSignAreas(m_Placed);
         foreach (var (_, sign, area, _) in m_Signs)
         {
             var lifted = area;

@@ -82,18 +82,16 @@ public sealed partial class MatchPlayerField
     public Rect? ReadyLabelArea => Shows(m_ReadyLabel) ? Unlifted(m_ReadyLabel) : null;
 
     /// <summary>
-    /// His skill's names while they show, each where it stands before any lift, on the screen: the banner of the one
-    /// just used, then the label of the one ready.
+    /// Adds his skill's names that show, each where it stands before any lift, on the screen: the banner of the one
+    /// just used, the newest, and the label of the one ready.
     /// </summary>
-    public IEnumerable<(SkillLabel Sign, Rect Area, bool Newest)> SkillSigns
+    public void AddSkillSigns(List<(float X, SkillLabel Sign, Rect Area, bool Newest)> into)
     {
-        get
-        {
-            if (Shows(m_SkillBanner))
-                yield return (m_SkillBanner, Unlifted(m_SkillBanner), true);
-            if (Shows(m_ReadyLabel))
-                yield return (m_ReadyLabel, Unlifted(m_ReadyLabel), false);
-        }
+        var x = Node.ScreenPosition.X;
+        if (Shows(m_SkillBanner))
+            into.Add((x, m_SkillBanner, Unlifted(m_SkillBanner), true));
+        if (Shows(m_ReadyLabel))
+            into.Add((x, m_ReadyLabel, Unlifted(m_ReadyLabel), false));
     }
 
     /// <summary>Stands a name of his this far above its place, clear of another's, or puts it away where it has no room.</summary>
