@@ -161,8 +161,31 @@ public sealed class Sight
             node.Components.Any(part => part is { IsRunning: true } and (IPressHandler or IDragHandler or BoxCollider))
         );
 
+    /// <summary>
+    /// The texts too large for their place, and those too wide for the screen: drawn past both its sides, where no mask
+    /// of theirs does the cutting, a text that no scroll or slide ever shows whole. One side alone is not counted, for
+    /// the boards along a pitch and a banner sliding in cross it as they should.
+    /// </summary>
     public IEnumerable<string> Overflows =>
-        Labels.Where(label => label.Overflows).Select(label => $"{Quote(label)} in {NameOf(label.Node)}");
+        Labels
+            .Select(label =>
+                label.Overflows ? $"{Quote(label)} in {NameOf(label.Node)}"
+                : WiderThanTheScreen(label) ? $"{Quote(label)} in {NameOf(label.Node)}, cut by the screen's edges"
+                : null
+            )
+            .OfType<string>()
+            .Distinct();
+
+    // Ink further out than this past the edge is a cut letter rather than an italic's lean or a rounding.
+    private const float EdgeSlack = 4;
+
+    private static bool WiderThanTheScreen(Label label)
+    {
+        var ink = label.InkRect.Transform(label.Node.LocalToScreen);
+        return ink.X < -EdgeSlack
+            && ink.Right > Camera.ScreenWidth + EdgeSlack
+            && !Ancestry(label.Node).Any(node => node.Get<Mask>() is { Enabled: true });
+    }
 
     private IEnumerable<Label> Labels =>
         m_BackToFront

@@ -50,6 +50,23 @@ public class Label(string text, TextStyle style) : Graphic, IMeasurable
 
     public override bool StaysInRect => true;
 
+    /// <summary>Where in its node the text's lines are drawn, as <see cref="Draw"/> places them: its ink, not its box.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var rect = Node.Rect;
+            if (Text == "" || rect.Width <= 0 || rect.Height <= 0)
+                return new(rect.Center, Vector2.Zero);
+            var layout = Fitted(rect.Size);
+            var squeeze = Fits(layout, rect.Size)
+                ? 1
+                : MathF.Min(rect.Width / layout.Size.X, rect.Height / layout.Size.Y);
+            var size = layout.Size * squeeze;
+            return new(rect.Min + (rect.Size - size) * Alignment, size);
+        }
+    }
+
     public Vector2 Measure(float maxWidth)
     {
         var width = Style.Wrap ? maxWidth : float.PositiveInfinity;

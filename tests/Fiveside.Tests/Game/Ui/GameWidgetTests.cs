@@ -56,6 +56,29 @@ public sealed class GameWidgetTests : StageTest
         Assert.Equal([(true, 0), (true, 3), (false, 3)], seen);
     }
 
+    [Fact]
+    public void An_income_bonus_and_the_caption_whose_place_it_takes_are_never_drawn_at_once()
+    {
+        var income = Root.Add(new CashGenerationComponent());
+        income.Initialize(10, null);
+        income.UpdateValue(20, incomeAFKBonus: 0.09f);
+        var caption = income.Node.FindAll<Label>().First(label => label.Text == "PlayerDetails_Income".Translate());
+        var bonus = income.Node.FindAll<Label>().First(label => label.Text.Contains('9'));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            RunFor(1 / 60.0);
+            Assert.False(Drawn(caption) && Drawn(bonus), $"both are drawn at frame {frame}");
+        }
+
+        static bool Drawn(Label label)
+        {
+            for (var node = label.Node; node is not null; node = node.Parent)
+                if (node.Alpha <= 0.01f)
+                    return false;
+            return true;
+        }
+    }
+
     // A gain is written whole: one that rounds to nothing must not float as "+0%".
     [Theory]
     [InlineData(0.004f, 0f, new int[0])]

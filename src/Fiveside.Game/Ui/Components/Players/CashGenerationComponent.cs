@@ -102,13 +102,17 @@ public sealed class CashGenerationComponent : Widget
             Choice(CashBonusTypeKey, type => m_BonusPlate.Shaded(s_BonusTypes[type].Color)),
             Trigger(
                 DisplayBonusKey,
-                Clip(0.25f)
+                // The caption is gone before the bonus comes and the bonus before the caption is back: the two are
+                // never drawn one on the other, not even half faded.
+                Clip(0.12f)
                     .FadeOut(m_Title)
+                    .Next(0.2f)
                     .FadeIn(m_BonusPlate)
                     .PopIn(m_BonusPlate)
                     .Next(1)
-                    .Next(0.25f)
+                    .Next(0.15f)
                     .FadeOut(m_BonusPlate)
+                    .Next(0.12f)
                     .FadeIn(m_Title)
                     .Then(PlayBonusAnimation)
             )

@@ -35,6 +35,15 @@ public sealed partial class Cutscenes
     private readonly Node m_Goal = Box().Hidden();
     private MatchBanner m_GoalBanner = null!;
 
+    /// <summary>Adds where the signs of a skill used out of sight stand on the screen, those that show.</summary>
+    public void AddSignAreas(List<Rect> into)
+    {
+        if (m_HomeSkillSign.Area is { } home)
+            into.Add(home);
+        if (m_AwaySkillSign.Area is { } away)
+            into.Add(away);
+    }
+
     protected override Node Compose() =>
         Box(
                 m_ShortSkill

@@ -14,6 +14,7 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
 
     private readonly Node m_Badge = Box().Hidden();
     private readonly Node m_Frame = Box();
+    private Node? m_Caption;
 
     private int Outwards => side == MatchSide.Away ? 1 : -1;
 
@@ -26,6 +27,14 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
     }
 
     public void Announce() => Animator.SetTrigger(NewTackleKey);
+
+    /// <summary>Where the badge and its caption stand on the screen while it shows; none while it is away.</summary>
+    public Rect? Area =>
+        m_Badge.ActiveInHierarchy && m_Frame.Alpha > 0
+            ? m_Caption is { } caption
+                ? m_Badge.ScreenRect.Union(caption.ScreenRect)
+                : m_Badge.ScreenRect
+            : null;
 
     /// <summary>Stands it against its edge, this far above the middle of its parent.</summary>
     public EdgeSign AtEdge(float y) =>
@@ -42,7 +51,7 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
                         .Rotated(45),
                     Plates.Tile(color, Space.Pill).Fill(),
                     icon.Sized(Size * 0.7f).On(Anchor.Center),
-                    Caption()
+                    m_Caption = Caption()
                 )
             )
             .Sized(Size)

@@ -35,6 +35,17 @@ public sealed class MatchFieldInterface : Widget
     public bool IsFxGameFrozen { get; set; }
     public IElement? m_TacklingPlayerIncoming { get; private set; }
 
+    /// <summary>Adds where the warnings of a tackle stand on the screen, those that show.</summary>
+    public void AddSignAreas(List<Rect> into)
+    {
+        if (m_HomeTackleSign.Area is { } home)
+            into.Add(home);
+        if (m_AwayTackleSign.Area is { } away)
+            into.Add(away);
+    }
+
+    public Rect? AwayTackleSignArea => m_AwayTackleSign.Area;
+
     /// <summary>Play is over: the warnings of tackles go, and stay away.</summary>
     public bool IsEndGame
     {

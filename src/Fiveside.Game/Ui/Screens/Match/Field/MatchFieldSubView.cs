@@ -13,12 +13,20 @@ public sealed partial class MatchFieldSubView : SubView
     /// <summary>Between two skill labels that stand one above the other, in screen units.</summary>
     private const float LabelGap = 6;
 
-    // By where the players stand, for at the side of the screen their labels are pushed in to one place.
-    private static readonly Comparison<(MatchPlayerField Player, Rect Area)> s_FromTheLeft = (a, b) =>
-        a.Player.Node.ScreenPosition.X.CompareTo(b.Player.Node.ScreenPosition.X);
+    /// <summary>
+    /// The highest a skill's name may stand on the screen, counted from its bottom: under the header and the rivals'
+    /// cards at its top.
+    /// </summary>
+    private const float SignCeiling = Camera.ScreenHeight - 470;
 
-    // The ready labels of this frame, as they are placed.
-    private readonly List<(MatchPlayerField Player, Rect Area)> m_ReadyLabels = new(PlayersASide * 2);
+    private static readonly Comparison<(float X, SkillLabel Sign, Rect Area, bool Newest)> s_NewestFromTheLeft = (
+        a,
+        b
+    ) => a.Newest != b.Newest ? b.Newest.CompareTo(a.Newest) : a.X.CompareTo(b.X);
+
+    // The skills' names of this frame, and the areas of those placed and of the signs at the sides.
+    private readonly List<(float X, SkillLabel Sign, Rect Area, bool Newest)> m_Signs = new(PlayersASide * 4);
+    private readonly List<Rect> m_Placed = new(PlayersASide * 4 + 4);
 
     public event Action? OnGoalCloseEnough;
 
@@ -63,30 +71,36 @@ public sealed partial class MatchFieldSubView : SubView
 
     public void SetZoomState(int state) => Animator.SetInteger("ZoomState", state);
 
-    // Two players side by side would show their ready skills' labels one on the other, the names cut: from the left,
-    // each label that meets one already placed stands above it.
+    // Two players side by side would show their skills' names one on the other, the names cut, and at the side of the
+    // screen they are pushed in to one place, where the signs of a tackle or a skill coming from out of sight stand too:
+    // the newest first and then from the left, each that meets one already placed stands above it, and one that would
+    // rise over the rivals' cards is put away until there is room.
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        m_ReadyLabels.Clear();
+        m_Signs.Clear();
         foreach (var player in Players)
         {
-            if (player.ReadyLabelArea is { } area)
-                m_ReadyLabels.Add((player, area));
+            player.SettleSigns();
+            player.AddSkillSigns(m_Signs);
         }
-        m_ReadyLabels.Sort(s_FromTheLeft);
-        for (var i = 0; i < m_ReadyLabels.Count; i++)
+        m_Signs.Sort(s_NewestFromTheLeft);
+        m_Placed.Clear();
+        MatchFieldInterface.AddSignAreas(m_Placed);
+        Cutscenes.AddSignAreas(m_Placed);
+        foreach (var (_, sign, area, _) in m_Signs)
         {
-            var (player, area) = m_ReadyLabels[i];
             var lifted = area;
             // Lifted over one, it may meet another already passed, so the search starts again; it only goes up.
-            for (var j = 0; j < i; j++)
+            for (var j = 0; j < m_Placed.Count; j++)
             {
-                if (m_ReadyLabels[j].Area.Overlaps(lifted))
-                    (lifted, j) = (lifted with { Y = m_ReadyLabels[j].Area.Top + LabelGap }, -1);
+                if (m_Placed[j].Overlaps(lifted))
+                    (lifted, j) = (lifted with { Y = m_Placed[j].Top + LabelGap }, -1);
             }
-            player.ReadyLabelLift = lifted.Y - area.Y;
-            m_ReadyLabels[i] = (player, lifted);
+            var crowded = lifted.Top > SignCeiling;
+            MatchPlayerField.Lift(sign, crowded ? 0 : lifted.Y - area.Y, crowded);
+            if (!crowded)
+                m_Placed.Add(lifted);
         }
     }
 

@@ -18,9 +18,10 @@ public sealed partial class MPRUCutsceneView
     private readonly Label m_RankAnimationText = Text("", Styles.Hero.Sized(150));
     private readonly Label m_AddedRankText = Text("", Styles.Sticker.Sized(64).In(Palette.Lemon));
     private readonly Label m_Title = Kit.Label(
-        "PlayerMaxRankUpgrade_Cutscene",
-        Styles.Hero.Sized(110).In(Palette.Lemon)
-    );
+            "PlayerMaxRankUpgrade_Cutscene",
+            Styles.Hero.Sized(110).In(Palette.Lemon)
+        )
+        .AtMost(940);
     private readonly Button m_Skip = new Button().Fill().Named("Skip");
     private readonly KitButton m_CloseButton = Kit.Button(Tone.Go, "PlayerRankUpgrade_Continue")
         .Named("Continue")

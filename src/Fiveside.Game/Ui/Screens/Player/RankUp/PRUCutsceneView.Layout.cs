@@ -4,6 +4,7 @@ public sealed partial class PRUCutsceneView
 {
     private const float StageY = 330;
     private const float GainsTop = 1215;
+    private const float TitleWidth = 940;
 
     private readonly Image m_Rays = Kit.Rays(Color.White, 2300).Hidden();
     private readonly Image m_Glow = Kit.Glow(Color.White, 1000);
@@ -16,7 +17,9 @@ public sealed partial class PRUCutsceneView
     private readonly Image m_Shield = Picture(null).Sized(220, 244);
     private readonly Label m_ShieldText = Text("", Styles.Hero).Sized(190, 150);
 
+    // Tilted, so it keeps a margin inside the screen's width; a long translation shrinks to fit.
     private readonly Label m_Title = Kit.Label("PlayerRankUpgrade_Title", Styles.Hero.Sized(150).In(Palette.Lemon))
+        .AtMost(TitleWidth)
         .Hidden();
     private readonly Label m_PlayerName = Text("", Styles.Title.Sized(56));
     private readonly PlayerPotentialComponent m_PlayerPotentialComponent = new(32);

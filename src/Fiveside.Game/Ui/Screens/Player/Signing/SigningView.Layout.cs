@@ -16,7 +16,7 @@ public sealed partial class SigningView
     private readonly PlayerAppearanceView m_PlayerAppearance = PlayerAppearanceView.Figure(720);
     private readonly Node m_Content = Box();
     private readonly Node m_Card = Column(gap: Space.Small);
-    private readonly Label m_Title = Kit.Label("Signing_Title", Styles.Hero.Sized(120).In(Palette.Lemon));
+    private readonly Label m_Title = Kit.Label("Signing_Title", Styles.Hero.Sized(120).In(Palette.Lemon)).AtMost(940);
     private readonly Label m_NextText = Kit.Label("Signing_Next", Styles.Button);
     private readonly KitButton m_NextButton = Kit.Button(Tone.Go).Named("Next");
     private readonly Label m_DoneText = Kit.Label("Signing_Done", Styles.Button).Hidden();

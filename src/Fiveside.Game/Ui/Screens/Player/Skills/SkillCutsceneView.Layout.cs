@@ -15,7 +15,9 @@ public sealed partial class SkillCutsceneView
     private readonly Image m_Rays = Kit.Rays(Palette.Lemon.WithAlpha(0.5f), 2100).Faded(0);
     private readonly Image m_Shockwave = Picture("Fx_Ring", 900).On(Anchor.Center).Hidden();
     private readonly ParticleEmitter m_Confetti = Kit.Confetti().Hidden();
-    private readonly Label m_Title = Kit.Label("SkillUpgrade_Title", Styles.Hero.Sized(130).In(Palette.Lemon)).Hidden();
+    private readonly Label m_Title = Kit.Label("SkillUpgrade_Title", Styles.Hero.Sized(130).In(Palette.Lemon))
+        .AtMost(940)
+        .Hidden();
     private readonly Label m_SkillName = Text("", Styles.Title.Sized(60));
     private readonly Label m_UpgradeDescription = Text("", Styles.LightCaption.Sized(38));
     private readonly Label m_UpgradeDescriptionValue = Text("", Styles.Sticker.Sized(42).In(Palette.Lemon));

@@ -225,11 +225,19 @@ public sealed class MatchScreenTests : GameTest
         var field = RivalsNamedOverTheirHeads(2);
 
         // The second stands where the first does, a little to his right.
-        var (first, second) = (field.Players.First(Named), field.Players.Where(Named).Skip(1).First());
-        Game.Stage.Run(() => second.SetPosition(first.m_Position + new Vector2(0.3f, 0)));
+        // The first the one furthest left, whose name is placed first.
+        var first = field.Players.Where(Named).MinBy(player => player.Node.ScreenPosition.X)!;
+        var second = field.Players.First(player => Named(player) && player != first);
+        // The others stand far off to the left, where their names are pushed in along the other side.
+        Game.Stage.Run(() =>
+        {
+            second.SetPosition(first.m_Position + new Vector2(0.3f, 0));
+            foreach (var other in field.Players.Where(Named).Except([first, second]))
+                other.SetPosition(first.m_Position - new Vector2(20, 0));
+        });
         Game.Tick(2);
 
-        var labels = field.Players.Where(Named).Select(Label).ToList();
+        var labels = NamesInSight(field.Players).ToList();
         Assert.True(labels.Count >= 2);
         foreach (var (index, label) in labels.Index())
             Assert.DoesNotContain(labels.Skip(index + 1), other => other.Overlaps(label));
@@ -237,11 +245,52 @@ public sealed class MatchScreenTests : GameTest
 
         static bool Named(MatchPlayerField player) => player.ReadyLabelArea is not null;
 
-        static Rect Label(MatchPlayerField player) =>
-            player
-                .Node.FindAll<SkillLabel>()
-                .Single(label => label.Node is { ActiveInHierarchy: true, Alpha: > 0 })
-                .Node.ScreenRect;
+        static Rect Label(MatchPlayerField player) => NamesInSight([player]).Single();
+    }
+
+    // The skills' names over these players' heads that can be read: every node that holds the text drawn.
+    private static IEnumerable<Rect> NamesInSight(IEnumerable<MatchPlayerField> players) =>
+        from player in players
+        from label in player.Node.FindAll<SkillLabel>()
+        where label.Node.FindAll<Label>().Any(text => Seen(text.Node))
+        select label.Node.ScreenRect;
+
+    private static bool Seen(Node? node)
+    {
+        if (node is not { ActiveInHierarchy: true })
+            return false;
+        for (; node is not null; node = node.Parent)
+            if (node.Alpha <= 0.01f)
+                return false;
+        return true;
+    }
+
+    [Fact]
+    public void The_skills_named_over_rivals_beyond_the_edge_stand_apart_and_clear_of_the_tackle_sign()
+    {
+        var field = RivalsNamedOverTheirHeads(3);
+        var named = field.Players.Where(player => player.ReadyLabelArea is not null).Take(3).ToList();
+        // Out of sight to the right in the far lane, where a tackler comes in from, and one uses his skill.
+        var right = named.Max(player => player.m_Position.X) + 8;
+        Game.Stage.Run(() =>
+        {
+            foreach (var (index, player) in named.Index())
+                player.SetPosition(new Vector2(right + index * 0.6f, Pitch.FarLane));
+            field.MatchFieldInterface.SetNewTackler(named[0], MatchSide.Away);
+            named[1].SetSkillDisplay("Close Down", null, SkillTier.B, cutscene: false);
+        });
+        Game.Tick(6);
+
+        var shown = NamesInSight(field.Players).ToList();
+        var sign = field.MatchFieldInterface.AwayTackleSignArea!.Value;
+        // The skill just used is named first; the names that have no room clear of the others are put away.
+        Assert.Contains(NamesInSight([named[1]]), shown.Contains);
+        foreach (var (index, label) in shown.Index())
+        {
+            Assert.True(label.X >= 0 && label.Right <= Camera.ScreenWidth, $"{label} is cut off");
+            Assert.False(label.Overlaps(sign), $"{label} lies on the tackle sign at {sign}");
+            Assert.DoesNotContain(shown.Skip(index + 1), other => other.Overlaps(label));
+        }
     }
 
     [Fact]

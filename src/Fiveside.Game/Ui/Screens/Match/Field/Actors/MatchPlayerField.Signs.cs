@@ -79,19 +79,34 @@ public sealed partial class MatchPlayerField
     // What stands over his head keeps its size on the screen, so a unit of its offset is one of the screen's.
 
     /// <summary>Where the label of his ready skill stands before any lift, on the screen; none when it is hidden.</summary>
-    public Rect? ReadyLabelArea =>
-        m_ReadyLabel.Node.ActiveInHierarchy && m_ReadyLabel.Node.ScreenRect is var area
-            ? area with
-            {
-                Y = area.Y - m_ReadyLabel.Node.PoseOffset.Y,
-            }
-            : null;
+    public Rect? ReadyLabelArea => Shows(m_ReadyLabel) ? Unlifted(m_ReadyLabel) : null;
 
-    /// <summary>How far his ready label stands above its place, clear of another's.</summary>
-    public float ReadyLabelLift
+    /// <summary>
+    /// Adds his skill's names that show, each where it stands before any lift, on the screen: the banner of the one
+    /// just used, the newest, and the label of the one ready.
+    /// </summary>
+    public void AddSkillSigns(List<(float X, SkillLabel Sign, Rect Area, bool Newest)> into)
     {
-        set => m_ReadyLabel.Node.PoseOffset = new(0, value);
+        var x = Node.ScreenPosition.X;
+        if (Shows(m_SkillBanner))
+            into.Add((x, m_SkillBanner, Unlifted(m_SkillBanner), true));
+        if (Shows(m_ReadyLabel))
+            into.Add((x, m_ReadyLabel, Unlifted(m_ReadyLabel), false));
     }
+
+    /// <summary>Stands a name of his this far above its place, clear of another's, or puts it away where it has no room.</summary>
+    public static void Lift(SkillLabel sign, float lift, bool crowded)
+    {
+        sign.Node.Offset = sign.Node.Offset with { Y = lift };
+        sign.Crowded = crowded;
+    }
+
+    private bool Shows(SkillLabel sign) =>
+        sign.Node is { ActiveInHierarchy: true, Alpha: > 0 } && m_SkillSigns.Alpha > 0;
+
+    // The lift is the Y of its offset, apart from the slides of its own motion.
+    private static Rect Unlifted(SkillLabel sign) =>
+        sign.Node.ScreenRect is var area ? area with { Y = area.Y - sign.Node.Offset.Y } : default;
 
     /// <summary>Springs up where he stands.</summary>
     public void Appear() => this.Play(Clip(0.22f).PopIn(m_PlayerSoccerAppearanceView));
@@ -132,6 +147,12 @@ public sealed partial class MatchPlayerField
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        SettleSigns();
+    }
+
+    /// <summary>Sizes and places what stands over his head for this frame; the field stacks the names after it.</summary>
+    public void SettleSigns()
+    {
         var drawn = Vector2.TransformNormal(Vector2.UnitY, Node.LocalToScreen).Length();
         m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
         KeepOnScreen(m_ReadyLabel.Node);
