@@ -14,9 +14,9 @@ public sealed class ShopGallery : Gallery
         ShootCalendar(studio);
     }
 
-    private static GameSession Club(GameSession game, Action<GlobalGSH>? prepare = null)
+    private static GameSession Club(GameSession game, Action<GlobalGSH>? prepare = null, int level = Level)
     {
-        HomeScenes.Open(game.Loaded().Cleared(), Level, save =>
+        HomeScenes.Open(game.Loaded().Cleared(), level, save =>
         {
             save.User.Currency.Add(CurrencyType.HC, 600);
             save.User.Currency.Add(CurrencyType.SC, 25000);
@@ -51,6 +51,13 @@ public sealed class ShopGallery : Gallery
         studio.Game("Tab", game =>
         {
             Club(game);
+            game.Tap("ShopTab");
+            game.Wait(2);
+        });
+        // Before the map level that opens it, the daily gift says which level that is.
+        studio.Game("Tab-GiftLocked", game =>
+        {
+            Club(game, level: 2);
             game.Tap("ShopTab");
             game.Wait(2);
         });

@@ -80,6 +80,20 @@ public sealed class WidgetsGallery : Gallery
                             ]
                     ).Select(item => item.Also(shown => shown.UpdateAnimationState(true, true))),
                 ]
+            ),
+            // A chest's summary names its items, in two lines at most, on cards of either size.
+            Row(
+                gap: Space.Medium,
+                [
+                    .. (
+                        (ChestTokenComponent[])
+                            [
+                                Named(230, "ChestItem_SC", CurrencyType.SC, "Coins"),
+                                Named(230, "Skill3", CurrencyType.SKILL, "Crowd Favourite", "SkillTier_Ornament_S"),
+                                Named(170, "Skill3", CurrencyType.SKILL, "Crowd Favourite", "SkillTier_Ornament_S"),
+                            ]
+                    ).Select(item => item.Also(shown => shown.UpdateAnimationState(true, true))),
+                ]
             )
         );
 
@@ -177,6 +191,17 @@ public sealed class WidgetsGallery : Gallery
 
     private static ChestTokenComponent Item(string sprite, CurrencyType type, string? tier = null) =>
         new ChestTokenComponent().Also(item => item.Init(Sprites.Get(sprite), type, 25, null, Sprites.Find(tier)));
+
+    private static ChestTokenComponent Named(
+        float width,
+        string sprite,
+        CurrencyType type,
+        string name,
+        string? tier = null
+    ) =>
+        new ChestTokenComponent(width, named: true).Also(item =>
+            item.Init(Sprites.Get(sprite), type, 25, null, Sprites.Find(tier), name)
+        );
 
     private static ClubLogoSubView Logo(ClubLogoSubView logo) =>
         logo.Also(_ =>

@@ -9,8 +9,11 @@ public sealed class ChestTokenComponent(float width = 210, bool named = false) :
     private const string TypeKey = "Type";
     private const string DisplayedKey = "Displayed";
     private const string SkipAnimationKey = "SkipAnimation";
-    private static readonly TextStyle NameStyle = Styles.Tag.Sized(30) with { Wrap = true };
-    private static readonly float NameHeight = NameStyle.HeightOf(2);
+
+    // The name keeps clear of the plate's rounded rim: it shrinks to its two lines rather than reach it.
+    private const float NameMargin = Space.Small;
+    private static readonly TextStyle NameStyle = Styles.Tag.Sized(30) with { Wrap = true, MinSize = 28 };
+    private static readonly float NameHeight = NameStyle.HeightOf(2) + NameMargin - Space.Tiny;
 
     private readonly Panel m_Plate = Plates.Tile(Palette.Indigo);
     private readonly Image m_SkillTier = Picture(null, width * 0.8f).On(Anchor.Center, 0, PictureShift(width, named));
@@ -52,7 +55,7 @@ public sealed class ChestTokenComponent(float width = 210, bool named = false) :
                         Kit.Glow(Color.White.WithAlpha(0.5f), width).Shifted(0, PictureShift(width, named)),
                         m_SkillTier,
                         m_TokenImage,
-                        m_NameText.FillWidth(Space.Tiny).Tall(NameHeight).At(Anchor.Top, 0, -Space.Tiny),
+                        m_NameText.FillWidth(NameMargin).Tall(NameStyle.HeightOf(2)).At(Anchor.Top, 0, -NameMargin),
                         m_AmountText.FillWidth(Space.Small).Tall(width * 0.3f).At(Anchor.Bottom, 0, Space.Tiny)
                     ),
                 m_Flash

@@ -10,7 +10,7 @@ public sealed class DailyGiftSubView : SubView
     private const string WaitingKey = "IsWaiting";
     private const string LevelRequiredKey = "Ftue_WorldLevelRequired";
     private readonly Image m_Gift = Picture("Shop_Gift", 220);
-    private readonly Label m_Left = Text("", Styles.Tag.Sized(30).In(Palette.Mist));
+    private readonly Label m_Left = Text("", Styles.Tag.Sized(30).In(Palette.Mist) with { MinSize = 28, Wrap = true });
     private readonly Label m_LockLevel = Text("", Styles.Button.Sized(40));
     private readonly KitButton m_LockedButton = Kit.Button(Tone.Unavailable).Named("DailyGiftLocked");
     private readonly ErrorMessageDisplayer m_LockMessage = new();
@@ -48,9 +48,10 @@ public sealed class DailyGiftSubView : SubView
         return ShopCard
             .Of(
                 Palette.Purple,
-                Box(Kit.Showcase(m_Gift, Palette.Lemon, 220), m_Left.On(Anchor.Bottom, 0, 24)),
+                Kit.Showcase(m_Gift, Palette.Lemon, 220),
                 ShopCard.Title("Shop_DailyGift_Title".Translate()),
-                null,
+                // Under the name, where a card shows its worth, and clear of the lit well.
+                m_Left.FillWidth(),
                 Layers(
                     RvAds.Named("DailyGiftButton").FillWidth(),
                     m_LockedButton.FillWidth().Hidden(),

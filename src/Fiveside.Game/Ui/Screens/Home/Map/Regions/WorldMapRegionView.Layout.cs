@@ -2,7 +2,10 @@ namespace Fiveside.Game.Ui.Screens.Home.Map.Regions;
 
 public sealed partial class WorldMapRegionView
 {
-    private const float MapTop = HeaderHeight + 190;
+    // The map's window opens under the stars chip that hangs from the signpost, with a little air, so that the
+    // header never lies on the road; what climbs towards it fades into the night over the top of the window.
+    private const float MapTop = HeaderHeight + 226;
+    private const float MapFade = 128;
 
     private readonly RegionArrow m_PrevButton = new("Icon_Back", "PreviousRegion", -1);
     private readonly RegionArrow m_NextButton = new("Icon_Next", "NextRegion", 1);
@@ -42,8 +45,7 @@ public sealed partial class WorldMapRegionView
         return Framed(
             Box(
                 Solid(Palette.Night),
-                // The map starts under the signpost, so that no level or badge is half hidden behind the header.
-                Box(RegionContainer).FillHeight(top: MapTop).Clipped(),
+                Box(RegionContainer, Horizon()).FillHeight(top: MapTop).Clipped(),
                 m_PreviousMapHint,
                 m_Cheer.Raised(2)
             ),
@@ -52,6 +54,14 @@ public sealed partial class WorldMapRegionView
             "WorldMapRegion_FirstMatchHint"
         );
     }
+
+    // A level leaving the top of the window melts away rather than being cut through with its badges left behind.
+    private static Node Horizon() =>
+        new Panel { Color = Palette.Night, BottomColor = Palette.Night.WithAlpha(0) }
+            .Tall(MapFade)
+            .FillWidth()
+            .At(Anchor.Top)
+            .PassThrough();
 
     protected override Animator Animate() =>
         new([
