@@ -132,6 +132,9 @@ public sealed class UserInfosSubGSH(UserInfosSubGSHData data, DataContext contex
         return m_SCHCItemShopTimers[id] = timer;
     }
 
+    /// <summary>The feed's regulars' lines said so far in their rounds, oldest first.</summary>
+    public List<string> FeedLinesSaid => Data.m_FeedLinesSaid ??= [];
+
     public TimerSubGSH? GetSCHCItemShopTimer(int id) => m_SCHCItemShopTimers.ElementAtOrDefault(id);
 
     private List<int> StarterPackCounts()

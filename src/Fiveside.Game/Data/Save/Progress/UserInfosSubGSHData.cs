@@ -44,4 +44,7 @@ public sealed class UserInfosSubGSHData : GameSaveData
     public bool m_CalendarClaimedToday;
     public string? m_SpecialofferIdToDisplay;
     public bool m_DisplaySONarattionFlow;
+
+    /// <summary>The lines that the feed's regulars have said since each of them last began his round again.</summary>
+    public List<string>? m_FeedLinesSaid = [];
 }

@@ -96,7 +96,7 @@ public sealed partial class InventorySubView : SubView
         if (lerp)
             (m_RectTransformToScrollto, m_Lerp) = (target, true);
         else
-            m_ScrollRect.ScrollToTop(target);
+            BringToTop(target, 1);
     }
 
     /// <summary>Lays the page out again once cards have come and gone.</summary>
@@ -135,7 +135,25 @@ public sealed partial class InventorySubView : SubView
         if (!m_RectTransformToScrollto.IsAlive())
             m_RectTransformToScrollto = m_RectTransformList[m_LerpIndex];
         var before = m_ScrollRect.NormalizedPosition.Y;
-        m_ScrollRect.ScrollToTop(m_RectTransformToScrollto!, m_LerpScroll);
+        BringToTop(m_RectTransformToScrollto!, m_LerpScroll);
         m_Lerp = Math.Abs(before - m_ScrollRect.NormalizedPosition.Y) > m_MargeToStopLerp;
+        // The glide slows to a crawl a few units short of its mark: it lands there, so no heading stays cut by the
+        // tabs.
+        if (!m_Lerp)
+            BringToTop(m_RectTransformToScrollto!, 1);
+    }
+
+    // Moves the page that share of the way towards having the target's top edge at its own, measured on screen
+    // (y grows upwards), so that the page's padding and the section's place in it cannot throw the aim off.
+    private void BringToTop(Node target, float share)
+    {
+        m_LayoutContent.RebuildLayout();
+        var below = m_ScrollRect.Node.ScreenRect.Top - target.ScreenRect.Top;
+        var hidden = m_ScrollRect.Content.ScreenRect.Height - m_ScrollRect.Node.ScreenRect.Height;
+        if (hidden <= 0)
+            return;
+        var position = m_ScrollRect.NormalizedPosition;
+        var wanted = Maths.Clamp01(position.Y - below / hidden);
+        m_ScrollRect.NormalizedPosition = position with { Y = Maths.Lerp(position.Y, wanted, share) };
     }
 }

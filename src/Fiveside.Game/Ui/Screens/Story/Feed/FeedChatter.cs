@@ -16,16 +16,18 @@ public sealed record FeedChatter(int Author, string Key, string Text)
 
     /// <summary>
     /// What the feed's regulars have been saying about the club: its results, its best player, its squad. The club's
-    /// doings so far (<paramref name="turn"/>) choose their words, so that each new piece of news is talked over afresh.
-    /// They always speak in the same order, so the same faces stand in the same places under the news. A regular never
-    /// says a line of <paramref name="saidLast"/>, the lines of the feed before: he says another, or nothing. Nor does
-    /// one of <paramref name="inTheNews"/>, who has had his say above.
+    /// doings so far (<paramref name="turn"/>) choose where each begins, so that each new piece of news is talked over
+    /// afresh. They always speak in the same order, so the same faces stand in the same places under the news.
+    /// <paramref name="said"/> is what they have said so far, oldest first, which this adds to: a regular says each of
+    /// his lines once before any comes round again, and never the one he said last; one with a single line for the
+    /// club as it stands says it once and then keeps quiet. Nor does one of <paramref name="inTheNews"/> speak, who
+    /// has had his say above.
     /// </summary>
     public static IEnumerable<FeedChatter> About(
         ClubSubGSH club,
         int wins,
         int turn,
-        IReadOnlySet<string>? saidLast = null,
+        List<string>? said = null,
         IReadOnlySet<int>? inTheNews = null
     )
     {
@@ -47,9 +49,26 @@ public sealed record FeedChatter(int Author, string Key, string Text)
         {
             if (inTheNews?.Contains(author) == true)
                 continue;
-            if (keys.FirstOrDefault(key => saidLast?.Contains(key) != true) is { } line)
+            if (NextLine(keys, said ?? []) is { } line)
                 yield return new(author, line, line.Translate(blanks));
         }
+    }
+
+    // The first of the regular's lines, in the turn's order, that his round has not had yet; once it has had them all
+    // a new round begins, with any line but the last.
+    private static string? NextLine(string[] keys, List<string> said)
+    {
+        var mine = said.FindAll(keys.Contains);
+        var fresh = keys.Except(mine).ToList();
+        if (fresh.Count == 0 && keys.Length > 1)
+        {
+            said.RemoveAll(keys.Contains);
+            fresh = [.. keys.Where(key => key != mine[^1])];
+        }
+        if (fresh.Count == 0)
+            return null;
+        said.Add(fresh[0]);
+        return fresh[0];
     }
 
     /// <summary>How much has happened to the club: each match, signing, rank-up, skill, edit or training counts.</summary>

@@ -38,7 +38,8 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
         Close(this);
     }
 
-    // The regulars never say under this news what they said under the last, nor speak again when they wrote the news.
+    // The regulars go round their lines without repeating one until they have said them all, across runs of the game,
+    // and do not speak again when they wrote the news.
     private void ShowTheRegulars()
     {
         var narration = Mediators.GetMC<NarrationManagementMC>();
@@ -47,7 +48,7 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
                 Save.UserClub,
                 Save.User.LDProgression.GetMaxLevelReached() - 1,
                 FeedChatter.TurnOf(Save.UserInfos),
-                narration.RegularsSaidLast,
+                Save.UserInfos.FeedLinesSaid,
                 m_Posts
                     .Select(post => post.Author)
                     .Where(author => author?.DisplayType == NarrationAuthorDisplayType.sprite)

@@ -6,6 +6,7 @@ public sealed partial class NarrationView
     private const float PhoneHeight = 1560;
     private const float PhoneCorner = 96;
     private const float Bezel = 22;
+    private const float TapHintRoom = 110;
 
     private static readonly Color s_PhotoAppColor = Color.Hex("#1aa6a0");
 
@@ -21,10 +22,14 @@ public sealed partial class NarrationView
     protected override Node Compose() =>
         Kit.Screen(
             Solid(Palette.Night.WithAlpha(0.85f)),
-            Phone()
-                .On(Anchor.Center, 0, 50)
-                .Playing(phone => Clip(0.35f).SlideIn(phone, 0, -900, Ease.OutBack).Rotate(phone, -6, 0)),
-            m_TapHint.On(Anchor.Bottom, 0, 120),
+            // The hint stands in the phone's own column, under its rim however tall the posts make it.
+            Column(
+                    gap: Space.Large,
+                    Phone().Playing(phone => Clip(0.35f).SlideIn(phone, 0, -900, Ease.OutBack).Rotate(phone, -6, 0)),
+                    // Its room is kept while it is hidden, so the phone does not move when it pops in.
+                    Box(m_TapHint.At(Anchor.Center)).Tall(TapHintRoom)
+                )
+                .On(Anchor.Center, 0, 50),
             m_Button
         );
 

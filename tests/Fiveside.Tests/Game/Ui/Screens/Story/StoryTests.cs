@@ -100,6 +100,40 @@ public sealed class StoryTests : GameTest
         );
     }
 
+    // Feeds whose turns fell on the same line of a regular once had him tell one joke three times and never the
+    // others. Whatever the turns, each regular now tells every line once before any comes round again, and never
+    // the same twice running, here over a few seeded runs of news and the turns that once went wrong.
+    [Theory]
+    [InlineData(0, "5 6 8 9 11 12 14")]
+    [InlineData(0, "3 6 9 12 15 18 21")]
+    [InlineData(1, "")]
+    [InlineData(7, "")]
+    public void EachRegularSaysAllHisLinesBeforeAnyComesRoundAgain(int seed, string turns)
+    {
+        var clubs = Game.GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        var chance = new Random(seed);
+        var run =
+            turns.Length > 0
+                ? turns.Split(' ').Select(int.Parse).ToList()
+                : [.. Enumerable.Range(0, 9).Select(_ => chance.Next(0, 40))];
+        List<string> said = [];
+        var spoken = run.SelectMany(turn => FeedChatter.About(Save.UserClub, wins: 5, turn, said)).ToList();
+
+        foreach (var lines in spoken.GroupBy(post => post.Author).Select(group => group.Select(post => post.Key)))
+        {
+            var all = lines.Distinct().Count();
+            var rounds = lines.Chunk(all).ToList();
+            Assert.All(rounds, round => Assert.Equal(round.Length, round.Distinct().Count()));
+            Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        }
+        Assert.Equal(run.Count * 4, spoken.Count);
+    }
+
     [Fact]
     public void ATapWhileThePostsComeInLeavesTheFeedAsSoonAsTapsAreTakenAndOnlyOnce()
     {

@@ -147,20 +147,29 @@ public sealed class InventoryScreenTests : SquadTest
         Assert.Equal((Tone.Go, Tone.Secondary, Tone.Secondary), (ToneOf(spendable), ToneOf(none), ToneOf(maxed)));
     }
 
+    // Each heading lands whole just under the tabs, however long the page and wherever the glide started.
     [Theory]
     [InlineData("TabSigning", "Inventory_Section_Signing")]
     [InlineData("TabKeys", "Inventory_Section_Keys")]
-    public void ATabBringsItsSectionToTheTopEvenAtTheEndOfThePage(string tab, string section)
+    [InlineData("TabKeys TabSkills", "Inventory_Section_InUse")]
+    [InlineData("TabKeys TabSigning", "Inventory_Section_Signing")]
+    [InlineData("TabSigning TabSkills", "Inventory_Section_InUse")]
+    public void ATabBringsItsSectionWholeToTheTopEvenAtTheEndOfThePage(string taps, string section)
     {
-        Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 1, 1);
+        foreach (var id in Enumerable.Range(1, 4))
+            Wallet.SetAmount(CurrencyType.REQUIREMENT_TOKEN, 1, id);
         Wallet.SetAmount(CurrencyType.CHEST_KEY, 1, 2);
         OpenInventory();
 
-        Game.Tap(tab);
-        Game.Wait(2);
+        foreach (var tab in taps.Split(' '))
+        {
+            Game.Tap(tab);
+            Game.Wait(2);
+        }
         var page = Game.Stage.Root.Find<InventorySubView>()!.Node.Find<ScrollView>()!.Node.ScreenRect;
         var title = Game.Stage.Root.FindAll<Label>().Single(label => label.Text == section.Translate()).Node.ScreenRect;
-        Assert.InRange(page.Top - title.Top, 0, Space.Large);
+        // Screen rectangles grow upwards: a heading that pokes above the page's top is cut by the tabs.
+        Assert.InRange(page.Top - title.Top, -0.5f, Space.Large);
     }
 
     // A tab with nothing behind it neither switches nor scrolls, but says under itself what would fill it.
