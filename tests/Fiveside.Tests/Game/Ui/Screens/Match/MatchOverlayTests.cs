@@ -78,6 +78,17 @@ public sealed class MatchOverlayTests : GameTest
         Assert.False(Game.Look().Shows("\"Locked by a rival's skill\""));
     }
 
+    [Fact]
+    public void The_score_has_counted_the_goal_by_the_first_frame_of_its_banner()
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(1);
+        var header = Game.Stage.Root.Find<MatchView>()!.Header;
+        match.Attack(GSOResult.Success);
+        match.Until(() => match.Field.Cutscenes.IsGoalShown);
+
+        Assert.Equal((1, 0), (header.HomeScore, header.AwayScore));
+    }
+
     // The texts drawn on the screen over the players' heads and at its edges.
     private IEnumerable<string> SkillShouts() =>
         Game
