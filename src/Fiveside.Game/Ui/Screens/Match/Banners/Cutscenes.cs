@@ -73,7 +73,7 @@ public sealed partial class Cutscenes : SubView
     public void TriggerSkillOutOfScreen(MatchSide side, SkillSubGSH skill)
     {
         var sign = side == MatchSide.Away ? m_AwaySkillSign : m_HomeSkillSign;
-        sign.Announce();
+        sign.Announce(skill.SkillConfig?.Name.Translate() ?? "");
         sign.Icon.SetSprite($"Skill{skill.Id}");
         m_FuryLine.ScreenPosition = sign.Node.ScreenRect.Center - new Vector2(0, ChestHeight);
     }

@@ -89,6 +89,33 @@ public sealed class MatchOverlayTests : GameTest
         Assert.Equal((1, 0), (header.HomeScore, header.AwayScore));
     }
 
+    [Theory]
+    [InlineData(MatchSide.Home)]
+    [InlineData(MatchSide.Away)]
+    public void A_signs_words_stay_whole_inside_the_screen_all_the_way_in_and_out(MatchSide side)
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(2);
+        var (field, rival) = (match.Field, match.Data.DefendingTeam.m_MidfieldPlayers[^1]);
+        var signs = field.Node.FindAll<EdgeSign>().ToList();
+        field.MatchFieldInterface.SetNewTackler(field.AwayPlayers[1], side);
+        field.Cutscenes.TriggerSkillOutOfScreen(side, rival.m_PlayerData.DefenseSkill!);
+
+        var (seen, skillName) = (0, rival.m_PlayerData.DefenseSkill!.SkillConfig!.Name.Translate());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Tick();
+            if (frame == 10)
+                Assert.True(Game.Look().Shows($"\"{skillName}\""), "the skill's sign has no caption");
+            foreach (var area in signs.Select(sign => sign.CaptionArea).OfType<Rect>())
+            {
+                seen++;
+                Assert.InRange(area.X, 0, Camera.ScreenWidth);
+                Assert.InRange(area.Right, 0, Camera.ScreenWidth);
+            }
+        }
+        Assert.True(seen > 0);
+    }
+
     // The texts drawn on the screen over the players' heads and at its edges.
     private IEnumerable<string> SkillShouts() =>
         Game
