@@ -116,6 +116,21 @@ public sealed class MatchOverlayTests : GameTest
         Assert.True(seen > 0);
     }
 
+    [Fact]
+    public void The_line_over_the_cards_says_they_wait_for_our_pass_for_as_long_as_it_flies()
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(3);
+        match.Data.SetMidfieldPoint(0);
+        Game.Tap("Pass");
+        match.Until(() => Footer.Node.FindAll<MatchSkillSubView>().All(skill => !skill.CanUseSkill));
+        Game.Wait(0.3);
+        Assert.True(Game.Look().Shows("\"Skills wait for the pass!\""), "the padlocks show with no word");
+
+        match.Until(() => match.Data.UserTeam.m_PassingSequenceDone == 1);
+        Game.Wait(0.5);
+        Assert.False(Footer.IsSkillsLockedShown);
+    }
+
     // The texts drawn on the screen over the players' heads and at its edges.
     private IEnumerable<string> SkillShouts() =>
         Game
