@@ -131,6 +131,37 @@ public sealed class MatchOverlayTests : GameTest
         Assert.False(Footer.IsSkillsLockedShown);
     }
 
+    [Fact]
+    public void In_a_crowded_moment_only_the_skill_used_last_speaks_over_the_heads()
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(2);
+        var rivals = match.Data.DefendingTeam.m_MidfieldPlayers;
+
+        (rivals[^1].SkillContext, rivals[^2].SkillContext) = (
+            SkillFavourableContext.Leader,
+            SkillFavourableContext.InAttackGroup
+        );
+        MatchScreenGallery.Launch(match, TimeType.No, rivals[^1]);
+        Game.Wait(0.2);
+        MatchScreenGallery.Launch(match, TimeType.No, rivals[^2]);
+        match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away);
+        Game.Wait(0.3);
+
+        // Whoever of the two is in sight, no two players' words stand over their heads at once.
+        Assert.True(Speakers().Distinct().Count() <= 1, "two skills speak at once");
+    }
+
+    // The players over whose heads a word is drawn.
+    private IEnumerable<MatchPlayerField> Speakers() =>
+        Game
+            .Stage.VisibleGraphics()
+            .Where(shown =>
+                shown.Area.Overlaps(new Rect(0, 0, Camera.ScreenWidth, Camera.ScreenHeight))
+                && shown.Graphic is Label { PlainText: not "" }
+            )
+            .Select(shown => shown.Graphic.Node.FindInAncestors<MatchPlayerField>())
+            .OfType<MatchPlayerField>();
+
     // The texts drawn on the screen over the players' heads and at its edges.
     private IEnumerable<string> SkillShouts() =>
         Game
