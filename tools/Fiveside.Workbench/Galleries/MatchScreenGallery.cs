@@ -38,6 +38,15 @@ public sealed class MatchScreenGallery : Gallery
         Moment("TackleSign", 1.2, match =>
             match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away)
         );
+        Moment("TackleSignHome", 1.2, match =>
+            match.Field.MatchFieldInterface.SetNewTackler(match.Field.HomePlayers[1], MatchSide.Home)
+        );
+        // A skill used out of sight, with its name under the sign at the edge.
+        Moment("SkillOutOfSight", 1.2, match =>
+        {
+            var rival = match.Data.DefendingTeam.m_MidfieldPlayers[^1];
+            match.Field.Cutscenes.TriggerSkillOutOfScreen(MatchSide.Away, rival.m_PlayerData.DefenseSkill!);
+        });
         // A toggle's explanation, asked for as a goal is scored, is drawn over the goal's banner.
         studio.Take("TooltipOverGoal", (game, path) =>
         {

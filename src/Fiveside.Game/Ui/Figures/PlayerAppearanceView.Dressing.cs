@@ -87,10 +87,19 @@ public partial class PlayerAppearanceView
         SetSlotsColor(BothSides("Tattoo"), Color.Black);
     }
 
-    private void PaintKit(PlayerAppearance look)
+    /// <summary>Repaints his kit in his club's other jersey, the one it does not display.</summary>
+    public void WearOtherJersey()
+    {
+        if (DefaultPlayerAppearance is { } look)
+            PaintKit(look, !look.m_ClubAppearance.m_HomeJerseyDisplayed);
+    }
+
+    private void PaintKit(PlayerAppearance look) => PaintKit(look, look.m_ClubAppearance.m_HomeJerseyDisplayed);
+
+    private void PaintKit(PlayerAppearance look, bool homeJersey)
     {
         var club = look.m_ClubAppearance;
-        var (first, second) = club.m_HomeJerseyDisplayed
+        var (first, second) = homeJersey
             ? (club.PrimaryColor, club.SecondaryColor)
             : (club.SecondaryColor, club.PrimaryColor);
         if (look.m_IsGoalKeeper)

@@ -109,6 +109,8 @@ public sealed partial class MatchController
         );
         if (MatchData.IsScriptedMatch)
             StartTask(NarrateGoal());
+        // The rules counted the goal as the shot went in: the score ticks over as its banner comes on, not after.
+        m_Header.RefreshScore();
         m_Field.StartGoalCutscene(MatchData.m_CurrentBallPossession == MatchSide.Away, () =>
         {
             m_Header.RefreshScore();

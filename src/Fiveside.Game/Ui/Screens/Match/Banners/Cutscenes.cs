@@ -67,10 +67,13 @@ public sealed partial class Cutscenes : SubView
 
     public void OnGoalCutsceneDone() => m_GoalCallback?.Invoke();
 
+    /// <summary>The banner of a goal is on the screen.</summary>
+    public bool IsGoalShown => m_Goal.ActiveInHierarchy && m_Goal.Alpha > 0;
+
     public void TriggerSkillOutOfScreen(MatchSide side, SkillSubGSH skill)
     {
         var sign = side == MatchSide.Away ? m_AwaySkillSign : m_HomeSkillSign;
-        sign.Announce();
+        sign.Announce(skill.SkillConfig?.Name.Translate() ?? "");
         sign.Icon.SetSprite($"Skill{skill.Id}");
         m_FuryLine.ScreenPosition = sign.Node.ScreenRect.Center - new Vector2(0, ChestHeight);
     }

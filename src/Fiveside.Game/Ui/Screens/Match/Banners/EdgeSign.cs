@@ -1,7 +1,7 @@
 namespace Fiveside.Game.Ui.Screens.Match.Banners;
 
 /// <summary>A badge that pokes in from one side's edge of the screen, about something just out of sight.</summary>
-/// <param name="captionKey">A word under the badge that says what it announces, or none.</param>
+/// <param name="captionKey">A word over the badge that says what it announces; none for one set as it is announced.</param>
 public sealed class EdgeSign(MatchSide side, Color color, Image icon, float holdSeconds, string? captionKey = null)
     : Widget
 {
@@ -12,9 +12,15 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
     /// <summary>How far the caption reaches from the badge towards the middle of the screen, to stay on it.</summary>
     private const float CaptionReach = 110;
 
+    /// <summary>The least room between the caption and the side of the screen.</summary>
+    private const float CaptionMargin = Space.Small;
+
     private readonly Node m_Badge = Box().Hidden();
     private readonly Node m_Frame = Box();
-    private Node? m_Caption;
+    private readonly Label m_CaptionText = captionKey is null
+        ? Text("", Styles.Tag)
+        : Kit.Label(captionKey, Styles.Tag);
+    private Node m_Caption = null!;
 
     private int Outwards => side == MatchSide.Away ? 1 : -1;
 
@@ -26,20 +32,27 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
         set => Animator.SetBool(WithdrawnKey, value);
     }
 
-    public void Announce() => Animator.SetTrigger(NewTackleKey);
+    /// <summary>Announces it, under these words when given.</summary>
+    public void Announce(string? caption = null)
+    {
+        if (caption is not null)
+            m_CaptionText.Text = caption;
+        Animator.SetTrigger(NewTackleKey);
+    }
 
     /// <summary>Where the badge and its caption stand on the screen while it shows; none while it is away.</summary>
     public Rect? Area =>
-        m_Badge.ActiveInHierarchy && m_Frame.Alpha > 0
-            ? m_Caption is { } caption
-                ? m_Badge.ScreenRect.Union(caption.ScreenRect)
-                : m_Badge.ScreenRect
-            : null;
+        m_Badge.ActiveInHierarchy && m_Frame.Alpha > 0 ? m_Badge.ScreenRect.Union(m_Caption.ScreenRect) : null;
+
+    /// <summary>Where its caption stands on the screen while it shows, or none.</summary>
+    public Rect? CaptionArea => m_Caption.ActiveInHierarchy && m_Caption.Alpha > 0 ? m_Caption.ScreenRect : null;
 
     /// <summary>Stands it against its edge, this far above the middle of its parent.</summary>
     public EdgeSign AtEdge(float y) =>
         this.At(side == MatchSide.Away ? Anchor.Right : Anchor.Left, -Outwards * Space.Large, y);
 
+    // The badge slides in from beyond the edge; its caption fades in where it stands, for a word that slid in would be
+    // cut by the edge on its way.
     protected override Node Compose() =>
         m_Frame
             .Holding(
@@ -50,9 +63,9 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
                         .On(Anchor.Center, Outwards * Size * 0.38f)
                         .Rotated(45),
                     Plates.Tile(color, Space.Pill).Fill(),
-                    icon.Sized(Size * 0.7f).On(Anchor.Center),
-                    m_Caption = Caption()
-                )
+                    icon.Sized(Size * 0.7f).On(Anchor.Center)
+                ),
+                m_Caption = Caption()
             )
             .Sized(Size)
             .PassThrough();
@@ -63,24 +76,39 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
                 NewTackleKey,
                 Clip(0.16f)
                     .Show(m_Badge)
+                    .Show(m_Caption)
                     .SlideIn(m_Badge, Outwards * 2 * Size, 0, Ease.OutBack)
+                    .FadeIn(m_Caption)
                     .Next(holdSeconds)
                     .Wobble(icon, 16)
                     .Punch(icon, 0.3f)
                     .Next(0.14f)
                     .SlideOut(m_Badge, Outwards * 2 * Size, 0)
+                    .FadeOut(m_Caption)
                     .Next(0)
                     .Hide(m_Badge)
+                    .Hide(m_Caption)
             ),
             Flag(WithdrawnKey, Clip(0.12f).FadeTo(m_Frame, 0), Clip(0.12f).FadeTo(m_Frame, 1))
         );
 
-    private Node? Caption() =>
-        captionKey is null
-            ? null
-            : Row(Kit.Label(captionKey, Styles.Tag).AtMost(Size + CaptionReach))
-                .Padded(Space.Small, Space.Tiny)
-                .With(Plates.Pill(Palette.Night))
-                .At(Anchor.Top, -Outwards * CaptionReach / 2, -Size - Space.Tiny)
-                .Node;
+    // A long word on a narrow screen would still run off it: the caption moves in along the edge as far as it must.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (!m_Caption.ActiveInHierarchy)
+            return;
+        var area = m_Caption.ScreenRect;
+        var (left, right) = (area.X - m_Caption.Offset.X, area.Right - m_Caption.Offset.X);
+        var shift = MathF.Max(0, CaptionMargin - left) - MathF.Max(0, right - (Camera.ScreenWidth - CaptionMargin));
+        m_Caption.Offset = m_Caption.Offset with { X = shift };
+    }
+
+    private Node Caption() =>
+        Row(m_CaptionText.AtMost(Size + CaptionReach))
+            .Padded(Space.Small, Space.Tiny)
+            .With(Plates.Pill(Palette.Night))
+            .At(Anchor.Top, -Outwards * CaptionReach / 2, -Size - Space.Tiny)
+            .Hidden()
+            .Node;
 }

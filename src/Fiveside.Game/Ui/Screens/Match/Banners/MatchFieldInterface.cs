@@ -46,6 +46,9 @@ public sealed class MatchFieldInterface : Widget
 
     public Rect? AwayTackleSignArea => m_AwayTackleSign.Area;
 
+    /// <summary>A tackle coming is being announced at one side or the other.</summary>
+    public bool IsTackleSignShown => m_HomeTackleSign.Area is not null || m_AwayTackleSign.Area is not null;
+
     /// <summary>Play is over: the warnings of tackles go, and stay away.</summary>
     public bool IsEndGame
     {

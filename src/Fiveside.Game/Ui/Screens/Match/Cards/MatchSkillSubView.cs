@@ -34,6 +34,7 @@ public sealed partial class MatchSkillSubView : SubView
 
     public bool CanUseSkill
     {
+        get => Animator.GetBool(CanUseSkillKey);
         set => Animator.SetBool(CanUseSkillKey, value);
     }
 

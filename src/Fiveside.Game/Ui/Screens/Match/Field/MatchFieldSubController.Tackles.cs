@@ -59,7 +59,10 @@ public sealed partial class MatchFieldSubController
 
     public void AbortTackle(MatchPlayerData tacklingPlayer)
     {
-        ActorOf(tacklingPlayer).ClearTrack(FrenzyEffect);
+        var actor = ActorOf(tacklingPlayer);
+        actor.ClearTrack(FrenzyEffect);
+        // His side has the ball by now: no slide at his own carrier.
+        actor.SetRun();
         SlideAway(tacklingPlayer);
     }
 
@@ -87,8 +90,12 @@ public sealed partial class MatchFieldSubController
         EndSlowMotion();
         foreach (var player in m_MatchData.m_TacklingPlayers)
         {
+            var actor = ActorOf(player);
             if (passingSequence)
-                ActorOf(player).SetSpeed(0);
+                actor.SetSpeed(0);
+            // His tackle is called off: he runs off upright, for his slide would go at whoever has the ball now,
+            // his own team's carrier when the ball has just changed sides.
+            actor.SetRun();
             m_View.SetPlayerToStockPosition(player, immediate: false, revert: player.m_TeamSide == Attackers);
         }
     }

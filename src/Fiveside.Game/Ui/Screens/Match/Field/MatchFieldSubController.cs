@@ -55,9 +55,15 @@ public sealed partial class MatchFieldSubController(MatchData matchData) : SubCo
 
     public void SetupMatch()
     {
+        var awayChanges = KitClash.AwayChanges(
+            m_MatchData.m_HomeTeam.m_TeamData.Appearance,
+            m_MatchData.m_AwayTeam.m_TeamData.Appearance
+        );
         foreach (var player in m_MatchData.Players)
         {
             ActorOf(player).Initialization(player);
+            if (awayChanges && player.m_TeamSide == MatchSide.Away)
+                ActorOf(player).WearOtherJersey();
             ActorOf(player).SetRollingBowlingParams(m_View.AngularSpeed, m_View.CurveCenterDistanceFactor);
             SendToStockAtOnce(player);
         }

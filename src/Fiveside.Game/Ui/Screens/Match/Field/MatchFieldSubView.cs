@@ -78,6 +78,7 @@ public sealed partial class MatchFieldSubView : SubView
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        GiveTheMomentToOneMessage();
         m_Signs.Clear();
         foreach (var player in Players)
         {
@@ -101,6 +102,26 @@ public sealed partial class MatchFieldSubView : SubView
             MatchPlayerField.Lift(sign, crowded ? 0 : lifted.Y - area.Y, crowded);
             if (!crowded)
                 m_Placed.Add(lifted);
+        }
+    }
+
+    // One moment, one message: a tackle coming is told first, at its edge; over the players' heads only the skill used
+    // last keeps its name and shouts, those of skills used before it fading at once; and a ready skill's label waits
+    // while either shows, coming back when the moment has passed.
+    private void GiveTheMomentToOneMessage()
+    {
+        MatchPlayerField? newest = null;
+        foreach (var player in Players)
+        {
+            if (player.ShowsUsedSkill && (newest is null || player.SkillUsedAt > newest.SkillUsedAt))
+                newest = player;
+        }
+        var tackleComing = MatchFieldInterface.IsTackleSignShown;
+        foreach (var player in Players)
+        {
+            player.IsUsedSkillOutshone =
+                newest is not null && player != newest && player.SkillUsedAt < newest.SkillUsedAt;
+            player.IsReadySkillWaiting = newest is not null || tackleComing;
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
     private bool m_UIButtonSkillAuto;
     private (bool IsAttacking, bool IsInGSO)? m_Phase;
 
+    /// <summary>A pass is in the air, and no card can be used until it lands.</summary>
+    private bool m_AreSkillsDenied;
+
     public MatchFooterController(MatchData matchData) => (m_MatchData, RouteLayerType) = (matchData, Route.CoverAll);
 
     public Action<MatchPlayerData>? OnLaunchSkill { get; set; }
@@ -24,7 +27,10 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
     public override void OnViewReady()
     {
         m_View.SetupLayer();
-        m_View.AreSkillsLocked = () => m_MatchData.UserTeam.m_MidfieldPlayers.Exists(player => player.IsSilenced);
+        m_View.SkillsLockReason = () =>
+            m_AreSkillsDenied ? "Match_Skills_Passing"
+            : m_MatchData.UserTeam.m_MidfieldPlayers.Exists(player => player.IsSilenced) ? "Match_Skills_Locked"
+            : null;
         foreach (var position in MatchConfig.ContextPanelPlayerOrder)
         {
             if (m_MatchData.UserTeam.m_MidfieldPlayers.Find(player => (int)player.Position == position) is { } player)
@@ -158,9 +164,17 @@ public sealed class MatchFooterController : BasicBehaviourController<MatchFooter
 
     private void SkillLaunched(MatchPlayerData player) => OnLaunchSkill?.Invoke(player);
 
-    private void DenySkills() => m_MatchPlayerCardSubControllers.ForEach(card => card.DenySkills());
+    private void DenySkills()
+    {
+        m_AreSkillsDenied = true;
+        m_MatchPlayerCardSubControllers.ForEach(card => card.DenySkills());
+    }
 
-    private void AllowSkills() => m_MatchPlayerCardSubControllers.ForEach(card => card.Allowskills());
+    private void AllowSkills()
+    {
+        m_AreSkillsDenied = false;
+        m_MatchPlayerCardSubControllers.ForEach(card => card.Allowskills());
+    }
 
     private void UpdateMatchSkill(bool isInGSO) =>
         m_MatchPlayerCardSubControllers.ForEach(card => card.Refresh(IsAttacking, isInGSO));

@@ -12,15 +12,14 @@ public sealed partial class MatchFooterView
     private readonly Node m_Banners = Point();
     private readonly Node m_Controls = Box();
 
+    private readonly Label m_LockReasonText = Text("", Styles.Tag);
+
     // Over the top of the cards, whose padlocks it explains, and clear of the phase banner above them.
-    private readonly Node m_LockReason = Row(
-            gap: Space.Tiny,
-            Picture("Icon_Lock", 44),
-            Kit.Label("Match_Skills_Locked", Styles.Tag).AtMost(MatchSkillSubView.Width * 3)
-        )
-        .Padded(Space.Medium, Space.Tiny)
-        .With(Plates.Pill(Palette.Night))
-        .Hidden();
+    private Node m_LockReason =>
+        field ??= Row(gap: Space.Tiny, Picture("Icon_Lock", 44), m_LockReasonText.AtMost(MatchSkillSubView.Width * 3))
+            .Padded(Space.Medium, Space.Tiny)
+            .With(Plates.Pill(Palette.Night))
+            .Hidden();
 
     protected override Node Compose() =>
         new Drawer(

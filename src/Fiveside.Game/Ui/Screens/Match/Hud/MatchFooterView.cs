@@ -37,10 +37,16 @@ public sealed partial class MatchFooterView : MainView
         }
     }
 
-    /// <summary>Whether a rival's skill keeps some of the cards from being used, which a line over them then says.</summary>
-    public Func<bool>? AreSkillsLocked { get; set; }
+    /// <summary>
+    /// The text key of what keeps some of the cards from being used, a rival's skill or a pass in the air, which a
+    /// line over them then says; none while they are free.
+    /// </summary>
+    public Func<string?>? SkillsLockReason { get; set; }
 
     public bool IsSkillsLockedShown => Animator.GetBool(SkillsLockedKey);
+
+    /// <summary>The text key that the line over the cards says, or says last as it goes.</summary>
+    public string? ShownLockReason { get; private set; }
 
     public bool PassingAvailable
     {
@@ -86,7 +92,11 @@ public sealed partial class MatchFooterView : MainView
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        Animator.SetBool(SkillsLockedKey, AreSkillsLocked?.Invoke() == true);
+        var reason = SkillsLockReason?.Invoke();
+        // The line keeps its words while it fades, and takes the new ones at once when the reason changes.
+        if (reason is not null && reason != ShownLockReason)
+            m_LockReasonText.Text = (ShownLockReason = reason).Translate();
+        Animator.SetBool(SkillsLockedKey, reason is not null);
     }
 
     public override void DeclareAssetDependencies(AssetDependencyClaim claim) =>

@@ -186,4 +186,29 @@ public sealed class MatchFieldTests : GameTest
         Field.OnPassingOpportunityClicked.Invoke();
         m_Match.Until(() => Data.UserTeam.m_PassingSequenceDone == 1);
     }
+
+    [Fact]
+    public void WhenASkillsTackleWinsTheBallTheOtherTacklersOfItsSideRunOffUpright()
+    {
+        m_Match.WithAttackers(1).Tackle(TackleResult.Success);
+        var skill = m_Match
+            .Rules.Config.GetCH<PlayerCH>()
+            .m_PlayerSkillsHandler.First(each =>
+                each.TriggerSequence == TimeType.No
+                && each.GameplayParameters.Any(parameter => parameter.m_EffectType == EffectType.Tackle)
+            );
+        var poker = Data.DefendingTeam.m_MidfieldPlayers.First(player => !Data.m_TacklingPlayers.Contains(player));
+        poker.m_PlayerData.DefenseSkill!.ReplaceSkill(skill.Id, 1);
+        m_Match.Rules.m_CurrentMatch.LaunchSkill(poker, poker.m_PlayerData.DefenseSkill!);
+        Assert.Equal(2, Data.m_TacklingPlayers.Count);
+
+        m_Match.Until(() => Data.m_CurrentBallPossession == MatchSide.Away);
+        // From the change of sides on, only the side without the ball may slide, and the home side has nobody left to.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var carrier = Field.GetPlayerView(Data.BallCarrier);
+            Assert.DoesNotContain(Field.AwayPlayers, actor => actor.IsTackling && actor != carrier);
+            Game.Tick();
+        }
+    }
 }

@@ -78,6 +78,90 @@ public sealed class MatchOverlayTests : GameTest
         Assert.False(Game.Look().Shows("\"Locked by a rival's skill\""));
     }
 
+    [Fact]
+    public void The_score_has_counted_the_goal_by_the_first_frame_of_its_banner()
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(1);
+        var header = Game.Stage.Root.Find<MatchView>()!.Header;
+        match.Attack(GSOResult.Success);
+        match.Until(() => match.Field.Cutscenes.IsGoalShown);
+
+        Assert.Equal((1, 0), (header.HomeScore, header.AwayScore));
+    }
+
+    [Theory]
+    [InlineData(MatchSide.Home)]
+    [InlineData(MatchSide.Away)]
+    public void A_signs_words_stay_whole_inside_the_screen_all_the_way_in_and_out(MatchSide side)
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(2);
+        var (field, rival) = (match.Field, match.Data.DefendingTeam.m_MidfieldPlayers[^1]);
+        var signs = field.Node.FindAll<EdgeSign>().ToList();
+        field.MatchFieldInterface.SetNewTackler(field.AwayPlayers[1], side);
+        field.Cutscenes.TriggerSkillOutOfScreen(side, rival.m_PlayerData.DefenseSkill!);
+
+        var (seen, skillName) = (0, rival.m_PlayerData.DefenseSkill!.SkillConfig!.Name.Translate());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Tick();
+            if (frame == 10)
+                Assert.True(Game.Look().Shows($"\"{skillName}\""), "the skill's sign has no caption");
+            foreach (var area in signs.Select(sign => sign.CaptionArea).OfType<Rect>())
+            {
+                seen++;
+                Assert.InRange(area.X, 0, Camera.ScreenWidth);
+                Assert.InRange(area.Right, 0, Camera.ScreenWidth);
+            }
+        }
+        Assert.True(seen > 0);
+    }
+
+    [Fact]
+    public void The_line_over_the_cards_says_they_wait_for_our_pass_for_as_long_as_it_flies()
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(3);
+        match.Data.SetMidfieldPoint(0);
+        Game.Tap("Pass");
+        match.Until(() => Footer.Node.FindAll<MatchSkillSubView>().All(skill => !skill.CanUseSkill));
+        Game.Wait(0.3);
+        Assert.True(Game.Look().Shows("\"Skills wait for the pass!\""), "the padlocks show with no word");
+
+        match.Until(() => match.Data.UserTeam.m_PassingSequenceDone == 1);
+        Game.Wait(0.5);
+        Assert.False(Footer.IsSkillsLockedShown);
+    }
+
+    [Fact]
+    public void In_a_crowded_moment_only_the_skill_used_last_speaks_over_the_heads()
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(2);
+        var rivals = match.Data.DefendingTeam.m_MidfieldPlayers;
+
+        (rivals[^1].SkillContext, rivals[^2].SkillContext) = (
+            SkillFavourableContext.Leader,
+            SkillFavourableContext.InAttackGroup
+        );
+        MatchScreenGallery.Launch(match, TimeType.No, rivals[^1]);
+        Game.Wait(0.2);
+        MatchScreenGallery.Launch(match, TimeType.No, rivals[^2]);
+        match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away);
+        Game.Wait(0.3);
+
+        // Whoever of the two is in sight, no two players' words stand over their heads at once.
+        Assert.True(Speakers().Distinct().Count() <= 1, "two skills speak at once");
+    }
+
+    // The players over whose heads a word is drawn.
+    private IEnumerable<MatchPlayerField> Speakers() =>
+        Game
+            .Stage.VisibleGraphics()
+            .Where(shown =>
+                shown.Area.Overlaps(new Rect(0, 0, Camera.ScreenWidth, Camera.ScreenHeight))
+                && shown.Graphic is Label { PlainText: not "" }
+            )
+            .Select(shown => shown.Graphic.Node.FindInAncestors<MatchPlayerField>())
+            .OfType<MatchPlayerField>();
+
     // The texts drawn on the screen over the players' heads and at its edges.
     private IEnumerable<string> SkillShouts() =>
         Game

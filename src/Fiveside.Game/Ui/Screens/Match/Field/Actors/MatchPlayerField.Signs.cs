@@ -23,6 +23,14 @@ public sealed partial class MatchPlayerField
     /// <summary>What he says of his skills, which has no place once the whistle has gone.</summary>
     private readonly Node m_SkillSigns = Point();
 
+    // The name and shouts of the skill he has just used, and the label of the one he has ready, each of which gives
+    // way while another message has the moment.
+    private readonly Node m_UsedSkill = Point();
+    private readonly Node m_ReadySkill = Point();
+
+    /// <summary>When he last used a skill, on the game's clock.</summary>
+    public double SkillUsedAt { get; private set; } = double.NegativeInfinity;
+
     public bool DisplaySkillReady
     {
         set => Animator.SetBool("SkillReadyAndDisplayed", value && !IsTackling);
@@ -31,6 +39,21 @@ public sealed partial class MatchPlayerField
     {
         set => Animator.SetBool("IsSilenced", value);
     }
+
+    /// <summary>Another player's skill, just used, has the moment: the name and shouts of his own fade.</summary>
+    public bool IsUsedSkillOutshone
+    {
+        set => Animator.SetBool("UsedSkillOutshone", value);
+    }
+
+    /// <summary>A skill used or a tackle coming has the moment: the label of his ready skill waits out of sight.</summary>
+    public bool IsReadySkillWaiting
+    {
+        set => Animator.SetBool("ReadySkillWaiting", value);
+    }
+
+    /// <summary>The name of the skill he has just used shows.</summary>
+    public bool ShowsUsedSkill => Shows(m_SkillBanner) && m_UsedSkill.Alpha > 0;
 
     /// <summary>Play is over, or stopped for the end of regular time: his skills' names and shouts go, and stay away.</summary>
     public bool IsEndGame
@@ -64,6 +87,7 @@ public sealed partial class MatchPlayerField
     public void SetSkillDisplay(string text, Sprite? icon, SkillTier tier, bool cutscene)
     {
         SetSkill(text, icon, tier);
+        SkillUsedAt = Time.SinceStart;
         DisplaySkillReady = false;
         TriggerSkill(m_Data.SkillContext);
         SetAnimation(Fx_SkillTrigger, loop: false);
@@ -88,9 +112,9 @@ public sealed partial class MatchPlayerField
     public void AddSkillSigns(List<(float X, SkillLabel Sign, Rect Area, bool Newest)> into)
     {
         var x = Node.ScreenPosition.X;
-        if (Shows(m_SkillBanner))
+        if (Shows(m_SkillBanner) && m_UsedSkill.Alpha > 0)
             into.Add((x, m_SkillBanner, Unlifted(m_SkillBanner), true));
-        if (Shows(m_ReadyLabel))
+        if (Shows(m_ReadyLabel) && m_ReadySkill.Alpha > 0)
             into.Add((x, m_ReadyLabel, Unlifted(m_ReadyLabel), false));
     }
 
@@ -122,10 +146,12 @@ public sealed partial class MatchPlayerField
                     .With(new Canvas(MatchLayerName.MatchUiSkillFX.Name()))
                     .Holding(
                         m_SkillSigns.Holding(
-                            m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44),
-                            m_SkillBanner.On(Anchor.Center, 0, 60).Faded(0),
-                            m_SmallBoost,
-                            m_HugeBoost
+                            m_ReadySkill.Holding(m_ReadyLabel.Holding(m_Silenced).On(Anchor.Center, 0, 44)),
+                            m_UsedSkill.Holding(
+                                m_SkillBanner.On(Anchor.Center, 0, 60).Faded(0),
+                                m_SmallBoost,
+                                m_HugeBoost
+                            )
                         ),
                         m_PassShout,
                         m_FeedbackMessage
@@ -140,7 +166,9 @@ public sealed partial class MatchPlayerField
             Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
             Trigger("TriggerFavContextHuge", Flash(m_HugeBoost, 0.9f)),
             Trigger("PassingTrigger", Flash(m_PassShout, 0.4f)),
-            Flag("IsEndGame", Clip(0.12f).FadeTo(m_SkillSigns, 0), Clip(0.12f).FadeTo(m_SkillSigns, 1))
+            Flag("IsEndGame", Clip(0.12f).FadeTo(m_SkillSigns, 0), Clip(0.12f).FadeTo(m_SkillSigns, 1)),
+            Flag("UsedSkillOutshone", Clip(0.1f).FadeTo(m_UsedSkill, 0), Clip(0.15f).FadeTo(m_UsedSkill, 1)),
+            Flag("ReadySkillWaiting", Clip(0.1f).FadeTo(m_ReadySkill, 0), Clip(0.2f).FadeTo(m_ReadySkill, 1))
         );
 
     // Whatever his depth and the camera's zoom, what stands over his head keeps its size, so that its words read.

@@ -51,6 +51,9 @@ public sealed partial class MatchPlayerField : MatchActor
         SetRunSpeed();
     }
 
+    /// <summary>Dresses him in his club's other jersey, for a match against a side that looks too much like his.</summary>
+    public void WearOtherJersey() => m_PlayerSoccerAppearanceView.WearOtherJersey();
+
     public void SetRunSpeed() => SetSpeed(RunSpeed);
 
     public void SetPassingRunSpeed() => SetSpeed(RunPassingSpeed);
