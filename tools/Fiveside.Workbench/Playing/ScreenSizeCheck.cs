@@ -18,7 +18,7 @@ public static class ScreenSizeCheck
     /// The buttons in sight, enabled or not, whose face is drawn shorter than <see cref="LeastButtonHeight"/>. The face
     /// is what a player takes for the button: the key, a plate with a lip, as the renderer draws it. That is its own
     /// rectangle, wherever on the button it lies and however a layout sized it, at the scale of every part above it,
-    /// less the lip that shows under it, and less what a mask of its button's cuts off; a strip's mask that scrolls
+    /// less the lip that shows under it, and less what a card's mask cuts off; a strip's mask that scrolls
     /// a button out of view only hides it for now, so a button that its strip cuts is left until it is in view.
     /// </summary>
     /// <param name="settled">
@@ -48,7 +48,7 @@ public static class ScreenSizeCheck
         var lip = plate.Lip * new Vector2(matrix.M21, matrix.M22).Length();
         // Screen units run up from the bottom, where the lip is.
         var face = rect with { Y = rect.Y + lip, Height = rect.Height - lip };
-        if (InStrip(plate.Node) is { } strip && !Contains(strip.ScreenRect, face))
+        if (InStrip(plate.Node) is { } strip && !WithinHeightOf(strip.ScreenRect, face))
             return null;
         // Wholly cut off, it is out of sight rather than short.
         var drawn = face.Intersect(shown);
@@ -57,7 +57,8 @@ public static class ScreenSizeCheck
 
     private static Node? InStrip(Node node) => node.FindInAncestors<ScrollView>()?.Node;
 
-    private static bool Contains(Rect outer, Rect inner) => inner.Y >= outer.Y - 0.5f && inner.Top <= outer.Top + 0.5f;
+    private static bool WithinHeightOf(Rect outer, Rect inner) =>
+        inner.Y >= outer.Y - 0.5f && inner.Top <= outer.Top + 0.5f;
 
     private static bool AtRest(Button button, Panel plate)
     {
