@@ -228,30 +228,55 @@ public class WorkbenchTests : StageTest
         Assert.Equal(covers ? ["Hand Pointer covers \"0\""] : [], HintCheck.Faults(game.Stage).ToList());
     }
 
-    // A button is as tall as the face a player sees: the key as it is drawn, at its scale, less the lip under the face.
+    // A button is as tall as the face a player sees: its key as it is drawn, wherever on the button it lies, at the
+    // scale of every part above it, less the lip under the face and what its card's mask cuts off. A button that its
+    // strip scrolls half out of view is only out of view.
     [Theory]
-    [InlineData(Space.SmallButtonHeight, 1f, null)]
-    [InlineData(96f, 1f, 84)]
-    [InlineData(Space.ButtonHeight, 0.75f, 90)]
-    public void AButtonIsHeldToTheHeightOfItsFace(float height, float scale, int? face)
+    [InlineData("small key", null)]
+    [InlineData("key 96 tall", 84)]
+    [InlineData("card shown at three quarters", 90)]
+    [InlineData("key on an inset plate", 60)]
+    [InlineData("key its card cuts off", 68)]
+    [InlineData("key half out of its strip", null)]
+    public void AButtonIsHeldToTheHeightOfItsDrawnFace(string fixture, int? face)
     {
         using var game = new GameSession(Logged).StartBare();
-        game.Stage.Root.Add(
-            Box(
-                Kit.Button(Tone.Go, Text("Go", s_Style))
-                    .AtLeast(0)
-                    .Tall(height)
-                    .Scaled(scale)
-                    .Named("Go")
-                    .At(Anchor.Center)
-            )
-        );
+        game.Stage.Root.Add(Box(KeyFixture(fixture).Named("Card").At(Anchor.Center)));
         game.Tick();
 
         Assert.Equal(
-            face is { } drawn ? [$"button Go has a face drawn {drawn} tall"] : [],
-            ScreenSizeCheck.ShortButtons(game.Stage).ToList()
+            face is { } drawn ? [$"Go has a face drawn {drawn} tall"] : [],
+            ScreenSizeCheck.ShortButtons(game.Stage).Select(fault => fault[(fault.LastIndexOf('/') + 1)..]).ToList()
         );
+    }
+
+    private static Node KeyFixture(string fixture)
+    {
+        KitButton Go() => Kit.Button(Tone.Go, Text("Go", s_Style)).Small().Named("Go");
+        return fixture switch
+        {
+            "small key" => Box(Go()).Sized(300),
+            "key 96 tall" => Box(Go().AtLeast(0).Tall(96)).Sized(300),
+            "card shown at three quarters" => Box(Kit.Button(Tone.Go, Text("Go", s_Style)).Named("Go"))
+                .Sized(300)
+                .Scaled(0.75f),
+            // A pressable drawn as a key on a plate inset from its edges, 72 tall with its lip.
+            "key on an inset plate" => Box(
+                    Kit.Pressable(
+                            Box(Plates.Key(Palette.Green).Fill(new Insets(0, 30, 0, 30)), Text("Go", s_Style))
+                                .Sized(240, 132)
+                        )
+                        .Named("Go")
+                )
+                .Sized(300),
+            // The card's bottom edge cuts the key 40 above its foot: the whole lip and 28 of the face.
+            "key its card cuts off" => Box(Go().At(Anchor.Bottom, 0, -40)).Sized(300, 200).Clipped(),
+            "key half out of its strip" => Box(
+                    new ScrollView { Vertical = true }.Scrolling(Column(Box().Tall(150), Go()))
+                )
+                .Sized(300, 200),
+            _ => throw new ArgumentException(fixture),
+        };
     }
 
     // What a player's folder may hold besides the save, none of which is opened by waiting or read past a bound.

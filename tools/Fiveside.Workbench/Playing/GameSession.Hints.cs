@@ -11,6 +11,9 @@ public sealed partial class GameSession
     /// <summary>Each text seen so far that a scaled part draws smaller than the game allows; see <see cref="TextSizeCheck.Scaled"/>.</summary>
     public SortedSet<string> ScaledTexts { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Each button seen so far, at rest, whose face is drawn shorter than the look allows; see <see cref="ScreenSizeCheck.ShortButtons"/>.</summary>
+    public SortedSet<string> ShortButtons { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Each control seen so far that looks pressable and takes no press; see <see cref="Sight.DeadControls"/>.</summary>
     public SortedSet<string> DeadControls { get; } = new(StringComparer.Ordinal);
 
@@ -33,5 +36,7 @@ public sealed partial class GameSession
             SmallTexts.Add($"{screens}: {fault}");
         foreach (var fault in TextSizeCheck.Scaled(Stage))
             ScaledTexts.Add($"{screens}: {fault}");
+        foreach (var fault in ScreenSizeCheck.ShortButtons(Stage, settled: true))
+            ShortButtons.Add($"{screens}: {fault}");
     }
 }

@@ -36,6 +36,7 @@ public sealed class PlayVerb : Verb
             report.Fail(failure.Message);
         }
         (report["screens"], report["overflows"], report["hints"]) = (game.Screens, game.Overflows, game.HintFaults);
+        report["shortButtons"] = game.ShortButtons;
         (report["smallTexts"], report["scaledTexts"], report["deadControls"], report["coveredControls"]) = (
             game.SmallTexts,
             game.ScaledTexts,
@@ -47,6 +48,10 @@ public sealed class PlayVerb : Verb
             report.Fail($"{game.HintFaults.Count} hint faults, the first: {game.HintFaults.First()}; see \"hints\"");
         if (game.SmallTexts.Count > 0)
             report.Fail($"{game.SmallTexts.Count} texts under {TextSizeCheck.LeastSize} units; see \"smallTexts\"");
+        if (game.ShortButtons.Count > 0)
+            report.Fail(
+                $"{game.ShortButtons.Count} buttons with a face under {ScreenSizeCheck.LeastButtonHeight} units, the first: {game.ShortButtons.First()}"
+            );
         if (game.DeadControls.Count > 0)
             report.Fail($"{game.DeadControls.Count} controls take no press, the first: {game.DeadControls.First()}");
         if (game.CoveredControls.Count > 0)
