@@ -169,7 +169,7 @@ public sealed class WidgetsGallery : Gallery
                 new PlayerStarsComponent().Also(stars => stars.Init(13, true)),
                 new ReplacementButtonComponent().Also(button => button.InitReplacementButton(4, true))
             ),
-            new PlayerDetailsExperienceBar { Caption = { Text = "Level 84" } }
+            new PlayerDetailsExperienceBar { Caption = "PlayerDetails_NextStarPiece".Translate(2, 3) }
                 .Wide(860)
                 .Also(bar => bar.InitExperienceBar(62, 13)),
             Gap(Space.Medium),

@@ -19,7 +19,7 @@ public sealed class CashGenerationComponent : Widget
     ];
 
     private readonly Queue<(int Type, int Value)> m_Bonuses = [];
-    private readonly Image m_Coin = Picture("CurrencyIcon_SC", 88);
+    private readonly Image m_Coin = Picture("CurrencyIcon_SC", 64);
     private readonly Label m_Title = Kit.Caption("PlayerDetails_Income");
     private readonly Label m_Value = Text("", Styles.Heading);
     private readonly Label m_BonusValueText = Text("", Styles.Sticker.In(Palette.Lemon));
@@ -79,18 +79,22 @@ public sealed class CashGenerationComponent : Widget
         Animator.SetTrigger(DisplayBonusKey);
     }
 
-    // A bonus takes the caption's place while it shows, so it never lies on a word of the sheet; it spans the coin too,
-    // for the caption's room alone is too narrow for "+15% while away".
+    // The caption has a row of its own, the well's whole width, which a bonus takes while it shows: it then lies on
+    // nothing but the caption's room, and the coin beside the figure below stays whole.
     protected override Node Compose() =>
-        Layers(
-                Row(gap: Space.Small, m_Coin, Column(m_Title, m_Value).Aligned(Anchor.Left).Grow()),
-                Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
-                    .Padded(Space.Small, 0)
-                    .With(m_BonusPlate)
-                    .PassThrough()
-                    .Raised()
-                    .Faded(0)
-                    .At(Anchor.Top)
+        Column(
+                gap: Space.Tiny,
+                Layers(
+                        m_Title,
+                        Row(gap: Space.Tiny, m_BonusValueText, m_BonusTypeText)
+                            .Padded(Space.Small, 0)
+                            .With(m_BonusPlate)
+                            .PassThrough()
+                            .Raised()
+                            .Faded(0)
+                    )
+                    .FillWidth(),
+                Row(gap: Space.Small, m_Coin, m_Value)
             )
             .Padded(Space.Medium, Space.Small)
             .With(Plates.Well());

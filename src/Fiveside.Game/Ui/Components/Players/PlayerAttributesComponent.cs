@@ -27,6 +27,13 @@ public sealed class PlayerAttributesComponent : Widget
     public void UpdateAttributes(PlayerSubGSH player) =>
         m_AttributeSmoothDampValue.UpdateValue(player.ActualBasketBallAttribute);
 
+    // Laid out as the income beside it: the caption over the icon and the figure.
     protected override Node Compose() =>
-        Kit.Stat("Icon_Ball", "PlayerDetails_Talent", Row(gap: Space.Tiny, m_Value, m_AttributeBonusText));
+        Column(
+                gap: Space.Tiny,
+                Kit.Caption("PlayerDetails_Talent"),
+                Row(gap: Space.Small, Picture("Icon_Ball", 64), m_Value, m_AttributeBonusText)
+            )
+            .Padded(Space.Medium, Space.Small)
+            .With(Plates.Well());
 }

@@ -8,6 +8,7 @@ public sealed class PlayerDetailsExperienceBar : Widget
     private const int PercentPerState = 25;
     private const double FullBar = 1000;
     private const double FillPerPercent = FullBar / 100;
+    private const float Height = 60;
 
     private static readonly Color[] s_StateColors =
     [
@@ -18,7 +19,10 @@ public sealed class PlayerDetailsExperienceBar : Widget
         Palette.Gold,
     ];
 
-    private readonly ProgressBar m_Bar = new(Palette.Sky, 60) { Glides = false };
+    private readonly ProgressBar m_Bar = new(Palette.Sky, Height) { Glides = false };
+
+    // As wide as its words and at the bar's left end, so that a bubble opening over the bar's right end hides none.
+    private readonly Label m_Caption = Text("", Styles.Tag.Sized(34));
     private readonly SmoothDampValue m_ExpBarSmoothDampValue = new()
     {
         m_IncrementSpeedT = 0.08,
@@ -31,8 +35,15 @@ public sealed class PlayerDetailsExperienceBar : Widget
 
     public event Action? OnLevelUp;
 
-    /// <summary>Written across the bar.</summary>
-    public Label Caption => m_Bar.Caption;
+    /// <summary>Written at the bar's left end: what the bar counts.</summary>
+    public string Caption
+    {
+        get => m_Caption.Text;
+        set => m_Caption.Text = value;
+    }
+
+    /// <summary>From 0 to 1, as drawn now.</summary>
+    public float Shown => m_Bar.Value;
 
     public void InitExperienceBar(float percentage, int nbStars)
     {
@@ -66,7 +77,10 @@ public sealed class PlayerDetailsExperienceBar : Widget
 
     public void PlayAnim(float percentage) => Animator.SetInteger(StateKey, (int)percentage / PercentPerState);
 
-    protected override Node Compose() => Box(m_Bar.FillWidth()).Tall(60).With(m_ExpBarSmoothDampValue);
+    protected override Node Compose() =>
+        Box(m_Bar.FillWidth(), m_Caption.At(Anchor.Left, Space.Large).PassThrough())
+            .Tall(Height)
+            .With(m_ExpBarSmoothDampValue);
 
     protected override Animator Animate() =>
         new(

@@ -7,13 +7,18 @@ public sealed partial class PlayerDetailsController
     /// <summary>The most experience points that one press buys, by multiplier.</summary>
     private static readonly int[] s_MultiplierLimits = [1, 10, 100, 3000];
 
-    private int m_Count;
-    private double m_Cost;
+    /// <summary>What each multiplier buys now, and its price; the lit one's are what the train button buys.</summary>
+    private readonly int[] m_MultiplierCounts = new int[s_MultiplierLimits.Length];
+    private readonly double[] m_MultiplierCosts = new double[s_MultiplierLimits.Length];
+
+    private int Multiplier => UserInfos.PlayerDetailMultiplierPreference;
+    private int SelectedCount => m_MultiplierCounts[Multiplier];
+    private double SelectedCost => m_MultiplierCosts[Multiplier];
 
     public void PurchaseBasicUpgrades(PriceClick click)
     {
-        var (talentBefore, count) = (m_PlayerGsh.ActualBasketBallAttribute, m_Count);
-        if (!m_PlayerManager.TryBasicUpgrade(m_PlayerGsh, m_Cost, count))
+        var (talentBefore, count) = (m_PlayerGsh.ActualBasketBallAttribute, SelectedCount);
+        if (!m_PlayerManager.TryBasicUpgrade(m_PlayerGsh, SelectedCost, count))
         {
             GoTo(
                 new NotEnoughCurrencyController(
@@ -47,24 +52,29 @@ public sealed partial class PlayerDetailsController
         ref var multiplier = ref UserInfos.PlayerDetailMultiplierPreference;
         if (multiplier is < 0 or > MaxMultiplier)
             multiplier = 0;
-        m_Count = Math.Clamp(
-            m_PlayerManager.GetNbBasicUpgradesPossible(m_PlayerGsh),
-            1,
-            s_MultiplierLimits[multiplier]
-        );
-        m_Cost = m_PlayerManager.GetPlayerXNextBasicUpgradesCosts(m_PlayerGsh, m_Count);
+        var affordable = m_PlayerManager.GetNbBasicUpgradesPossible(m_PlayerGsh);
+        foreach (var (index, limit) in s_MultiplierLimits.Index())
+        {
+            // Every multiplier buys at least one point, so that a press with too little opens the shop's offer.
+            m_MultiplierCounts[index] = Math.Clamp(affordable, 1, limit);
+            m_MultiplierCosts[index] = m_PlayerManager.GetPlayerXNextBasicUpgradesCosts(
+                m_PlayerGsh,
+                m_MultiplierCounts[index]
+            );
+        }
+        m_View.SetMultiplierCounts(m_MultiplierCounts);
         m_View.ActiveXpAnimator(multiplier);
         RefreshBasicUpgradeButton();
     }
 
     private void RefreshBasicUpgradeButton()
     {
-        var enough = Wallet.CanSpend(CurrencyType.SC, m_Cost);
+        var enough = Wallet.CanSpend(CurrencyType.SC, SelectedCost);
         m_View.XpUpgradeButton.SetupCurrencyButton(
             enabled: enough || m_FtueMC.IsContentAvailable(ContentAvailabilityTypes.ShopAvailable),
             enough,
-            "BasicUpgrade_TrainBtn".Translate(m_Count),
-            Price(m_Cost)
+            "BasicUpgrade_TrainBtn".Translate(SelectedCount),
+            Price(SelectedCost)
         );
     }
 }

@@ -166,7 +166,8 @@ public sealed partial class PlayerDetailsController(PlayerSubGSH player) : Playe
     private void RefreshExperience()
     {
         m_View.ExperienceBar.UpdateExperienceBar(m_PlayerGsh.PercentExpBar, m_PlayerGsh.Stars);
-        m_View.SetTrainingProgress(m_PlayerGsh.Xp, m_PlayerGsh.PlayerConfig.MaxExp);
+        var config = m_PlayerGsh.PlayerConfig;
+        m_View.SetTrainingProgress(m_PlayerGsh.Xp, config.NbExpPerStar, config.MaxExp);
     }
 
     /// <summary>Everything that depends on both the player and the wallet.</summary>

@@ -7,11 +7,20 @@ public sealed partial class PlayerInformationView
     private const float ActionsHeight = 270;
     private const float MainButtonHeight = 154;
     private const float TokenSize = 104;
-    private const float BulletsBand = 64;
+    private const float BulletsBand = 100;
+
+    /// <summary>The sheet's lip and shadow, at the foot of its node, under its plate.</summary>
+    private const float SheetFoot = 24;
+    private const float BandCentre = (BulletsBand + SheetFoot) / 2;
+    private const float PurseWidth = 250;
+    private const float PurseHeight = 64;
+
+    /// <summary>How far the purse's coin stands out beyond its pill's left end.</summary>
+    private const float CoinOverhang = 28;
 
     private readonly Label m_PlayerName = Text("", Styles.Title.Sized(60));
     private readonly Button m_BackgroundCloseButton = new Button().Fill().Named("Outside");
-    private readonly Label m_Coins = Text("", Styles.Sticker);
+    private readonly Label m_Coins = Text("", Styles.Sticker).Named("Purse");
     private readonly Node m_Purse = Layers().Hidden();
     private readonly Node m_Bullets = Row().Hidden();
 
@@ -35,24 +44,33 @@ public sealed partial class PlayerInformationView
     private readonly KitButton m_NextPlayer = Kit.IconButton(Tone.Secondary, "Icon_Next").Named("NextPlayer").Hidden();
 
     private readonly Node m_Progress = Box().Tall(60).Hidden();
-    private readonly ProgressBar m_FullBar = new ProgressBar(Palette.Gold, 60) { Value = 1 }.Hidden();
+    private readonly Node m_FullBar = Box(
+            new ProgressBar(Palette.Gold, 60) { Value = 1 }.FillWidth(),
+            Kit.Label("PlayerDetails_FullyTrained", Styles.Tag.Sized(34)).At(Anchor.Left, Space.Large)
+        )
+        .Tall(60)
+        .Hidden();
     private readonly Label m_IncomeGenerationLoop = Text("", Styles.Heading);
 
     // "Pay-outs" is a word of ours, so a press on its well says what it counts.
-    private readonly CustomTooltip m_StorageTooltip = new("PlayerDetails_StorageInfo", TooltipPositions.Top, 440);
+    private readonly CustomTooltip m_StorageTooltip = new("PlayerDetails_StorageInfo", TooltipPositions.TopLeft, 560);
 
     private readonly Node m_Actions = Box().Tall(ActionsHeight).Hidden();
     private readonly Node m_Training = Block();
     private readonly Node m_RankUp = Block();
     private readonly Node m_Limit = Block();
     private readonly Node m_Summit = Block();
-    private readonly QuorvelTabButton[] m_Multipliers =
+    private readonly Label[] m_MultiplierTexts =
     [
-        Multiplier("x1", Text("Generic_Multiplicator".Translate(1), Styles.Sticker)),
-        Multiplier("x10", Text("Generic_Multiplicator".Translate(10), Styles.Sticker)),
-        Multiplier("x100", Text("Generic_Multiplicator".Translate(100), Styles.Sticker)),
-        Multiplier("Max", Kit.Label("BasicUpgrade_Max", Styles.Button)),
+        Text("", Styles.Sticker),
+        Text("", Styles.Sticker),
+        Text("", Styles.Sticker),
+        Kit.Label("BasicUpgrade_Max", Styles.Button),
     ];
+    private readonly QuorvelTabButton[] m_Multipliers;
+
+    public PlayerInformationView() => m_Multipliers = Multipliers();
+
     private readonly Label m_PRUDescriptionText = Text("", Styles.Body.Sized(36));
     private readonly Image m_MaxRankIcon = Picture("Icon_Lock", 68);
     private readonly KitButton m_IncreaseMaxRankButton = Kit.Button(Tone.Special).Named("RaiseMaxRank");
@@ -99,7 +117,6 @@ public sealed partial class PlayerInformationView
 
     protected override Node Compose()
     {
-        m_FullBar.Caption.Text = "PlayerDetails_FullyTrained".Translate();
         m_Frame = Kit.Popup(
             m_PlayerName,
             Column(Showroom(), Gap(36)).FillWidth(),
@@ -122,7 +139,12 @@ public sealed partial class PlayerInformationView
         m_Frame
             .Sheet.Wide(SheetWidth)
             .Shifted(0, -40)
-            .Holding(Purse().On(Anchor.Top, 0, 122), m_Bullets.On(Anchor.Bottom, 0, BulletsBand / 2));
+            .Holding(
+                // The wallet stands in the sheet's own bottom band, under the prices it pays: above the sheet it
+                // would lie on the header's counters behind the dim.
+                Purse().On(Anchor.BottomLeft, Space.Large + CoinOverhang + PurseWidth / 2, BandCentre),
+                m_Bullets.On(Anchor.Bottom, 0, BandCentre)
+            );
         // The bubble stays on the sheet, over the free end of the skills' well.
         m_FTUEMaxTooltip.Within = m_Frame.Sheet;
         m_FTUEMaxTooltip.Target = m_Multipliers[^1].Node;
@@ -138,11 +160,19 @@ public sealed partial class PlayerInformationView
     private static QuorvelTabButton Multiplier(string name, Label text) =>
         new QuorvelTabButton(text).Also(tab => tab.Button.Named($"Multiplier{name}")).Grow();
 
+    private QuorvelTabButton[] Multipliers() =>
+        [
+            Multiplier("x1", m_MultiplierTexts[0]),
+            Multiplier("x10", m_MultiplierTexts[1]),
+            Multiplier("x100", m_MultiplierTexts[2]),
+            Multiplier("Max", m_MultiplierTexts[3]),
+        ];
+
     private Node Purse() =>
         m_Purse
-            .Holding(m_Coins, Picture("CurrencyIcon_SC", 84).On(Anchor.Left, 10))
+            .Holding(m_Coins, Picture("CurrencyIcon_SC", 76).On(Anchor.Left, 10))
             .Padded(new Insets(Left: 64, Right: Space.Medium))
-            .Sized(270, 68)
+            .Sized(PurseWidth, PurseHeight)
             .With(Plates.Pill(Palette.Navy))
             .PassThrough();
 
@@ -212,8 +242,11 @@ public sealed partial class PlayerInformationView
             )
             .Named("StorageInfo");
         m_StorageTooltip.SetupButton(well);
-        // Its point stands above the training bar, so that the bubble opens over the showroom and leaves the bar's words clear.
-        return Layers(well, m_StorageTooltip.On(Anchor.Top, -140, 80));
+        m_StorageTooltip.Target = well.Node;
+        // Its tail rests on the well's rim; the bubble opens up and to the left, over the bar's plain right end and the
+        // showroom's floor, clear of the bar's words at its left end and of the market button above.
+        m_StorageTooltip.Sides = [TooltipPositions.TopLeft, TooltipPositions.Top];
+        return Layers(well, m_StorageTooltip.On(Anchor.Top, 40, 0));
     }
 
     private Node Actions()

@@ -125,9 +125,11 @@ public sealed partial class PlayerInformationView : MainView
         NavigationBullets = m_Bullets.Add(new NavigationBullets(count));
     }
 
-    public void SetTrainingProgress(int points, int maxPoints)
+    /// <param name="points">The training bought since the last rank-up.</param>
+    /// <param name="pointsPerPiece">What lights one more fifth of a star, which is what the bar counts.</param>
+    public void SetTrainingProgress(int points, int pointsPerPiece, int maxPoints)
     {
-        ExperienceBar.Caption.Text = "PlayerDetails_Training".Translate(points);
+        ExperienceBar.Caption = "PlayerDetails_NextStarPiece".Translate(points % pointsPerPiece, pointsPerPiece);
         Animator.SetBool(FullyTrainedKey, points >= maxPoints);
     }
 
@@ -140,6 +142,17 @@ public sealed partial class PlayerInformationView : MainView
     public void TriggerPlayerAttributeUpdate() => Animator.SetTrigger(AttributeUpdateKey);
 
     public void TriggerPlayerRankMaxUpgraded() => Animator.SetTrigger(RankMaxUpgradedKey);
+
+    /// <summary>
+    /// What each multiplier buys now, written on its tab: one held back by the wallet or by the training left reads
+    /// what it buys ("x3" on the x10 tab), so that the lit tab and the train button speak of the same count.
+    /// </summary>
+    public void SetMultiplierCounts(IReadOnlyList<int> counts)
+    {
+        // The last, max, says "as many as he can" already.
+        for (var index = 0; index < m_MultiplierTexts.Length - 1; index++)
+            m_MultiplierTexts[index].Text = "Generic_Multiplicator".Translate(counts[index]);
+    }
 
     public void ActiveXpAnimator(int id)
     {

@@ -27,6 +27,76 @@ public sealed class PlayerScreenTests : SquadTest
         Assert.Equal(14, player.Xp);
     }
 
+    // The bar counts the training towards the next fifth of a star, and its caption says so: 75 points make the five
+    // stars, so a fifth is 3 of them.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(27)]
+    [InlineData(40)]
+    [InlineData(72)]
+    [InlineData(74)]
+    public void TheTrainingBarFillsAndReadsAsThePlayersWayToHisNextStarPiece(int xp)
+    {
+        var player = Striker;
+        player.Xp = xp;
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+
+        var perPiece = PlayerConfig.MaxExp / 25;
+        var bar = Game.Stage.Root.Find<PlayerDetailsExperienceBar>()!;
+        Assert.Equal((float)(xp % perPiece) / perPiece, bar.Shown, 3);
+        Assert.Equal("PlayerDetails_NextStarPiece".Translate(xp % perPiece, perPiece), bar.Caption);
+        Game.WaitFor($"\"{bar.Caption}\"", 0.1);
+    }
+
+    // Two taps on the tabs in one frame leave one tab lit, and the train button names and buys what that tab reads.
+    [Fact]
+    public void TheLitMultiplierIsTheOneTheTrainButtonBuys()
+    {
+        var player = Striker;
+        player.Xp = 0;
+        Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 3);
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+        var tabs = Game.Stage.Root.FindAll<QuorvelTabButton>().ToDictionary(tab => tab.Button.Node.Name);
+
+        foreach (
+            var (first, second, words, count) in new[]
+            {
+                ("Multiplierx100", "Multiplierx1", "x1", 1),
+                ("Multiplierx1", "Multiplierx10", "x3", 3),
+            }
+        )
+        {
+            Game.Jab(Game.PointOn(first), Game.PointOn(second));
+            Game.Wait(0.3);
+            Assert.Equal([second], tabs.Where(tab => tab.Value.Button.Tone == Tone.Play).Select(tab => tab.Key));
+            Assert.Equal(words, tabs[second].Button.Node.Find<Label>()!.Text);
+            Game.WaitFor($"\"{"BasicUpgrade_TrainBtn".Translate(count)}\"", 0.1);
+        }
+        Game.Tap("Train");
+        Assert.Equal(3, player.Xp);
+
+        // With one point left however full the wallet, the x10 tab, still lit, reads what it buys, as x100 does.
+        player.Xp = PlayerConfig.MaxExp - 1;
+        Coins = 1e6;
+        Game.Wait(0.3);
+        foreach (var tab in (string[])["Multiplierx10", "Multiplierx100"])
+            Assert.Equal("x1", tabs[tab].Button.Node.Find<Label>()!.Text);
+        Game.WaitFor($"\"{"BasicUpgrade_TrainBtn".Translate(1)}\"", 0.1);
+        Assert.Equal(Tone.Play, tabs["Multiplierx10"].Button.Tone);
+    }
+
+    [Fact]
+    public void TheSheetsWalletStandsOnTheSheetClearOfTheHeader()
+    {
+        Game.Open(PlayerDetailsController.WithSquad(Striker), 0.6);
+        var sheet = Game.Stage.Root.Find<PopupFrame>()!.Sheet.ScreenRect;
+        var purse = Game
+            .Stage.Root.FindAll<Label>()
+            .Single(label => label.Node.Name == "Purse")
+            .Node.Parent!.ScreenRect;
+        Assert.True(sheet.Contains(purse.Min) && sheet.Contains(purse.Max), $"{purse} is off the sheet {sheet}");
+    }
+
     [Fact]
     public void AStarsIncomeBonusesAreWrittenWholeInTheIncomeWell()
     {
@@ -39,13 +109,17 @@ public sealed class PlayerScreenTests : SquadTest
         Game.Tap("Multiplierx10");
         Game.Tap("Train");
 
-        // The income's bonus, then the one while away: each in turn takes the caption's place, whole.
+        // The income's bonus, then the one while away: each in turn takes the caption's place, whole, and leaves the
+        // coin and the figure beneath it uncovered.
         var income = Game.Stage.Root.Find<CashGenerationComponent>()!;
+        var coin = income.Node.Find<Image>()!.Node.ScreenRect;
         foreach (var words in new[] { "income", "while away" })
         {
             Game.WaitFor($"\"{words}\"", 3);
             Game.Wait(0.3);
             var well = income.Node.ScreenRect;
+            var plate = income.Node.FindAll<Label>().Single(label => label.Text == words).Node.Parent!.ScreenRect;
+            Assert.True(plate.Intersect(coin) is not { Width: > 1, Height: > 1 }, $"the bonus {plate} lies on {coin}");
             foreach (var label in income.Node.FindAll<Label>().Where(label => label.Text.Length > 0))
             {
                 Assert.False(label.Overflows, label.Text);
