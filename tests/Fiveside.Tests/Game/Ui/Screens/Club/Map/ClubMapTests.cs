@@ -47,6 +47,31 @@ public sealed class ClubMapTests : GameTest
         Assert.Equal((BuildingType.HQ, true), (Popup!.BuildingType, Popup.IsBuildingMode));
     }
 
+    // The popup lies inside the home screen, yet to the player it is a popup like any other: Escape closes it, and only
+    // on the bare map asks to quit. Two presses as close together as they come close the one popup and ask nothing.
+    [Fact]
+    public void TheBackKeyClosesTheBuildingsPopupBeforeTheGameAsksToQuit()
+    {
+        OpenMap(hqDone: true);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Wait(1);
+        Assert.Null(Popup);
+        Assert.Equal(ClubMapSubView.NoFocus, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
+        Assert.DoesNotContain(nameof(GenericConfirmationPopUpController), Game.Screens);
+
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Back();
+        Game.Wait(0.5);
+        Assert.Null(Popup);
+        Game.Back();
+        Game.Wait(1);
+        Assert.Contains(nameof(GenericConfirmationPopUpController), Game.Screens);
+    }
+
     [Fact]
     public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreen()
     {
