@@ -72,6 +72,32 @@ public sealed class ClubMapTests : GameTest
         Assert.Contains(nameof(GenericConfirmationPopUpController), Game.Screens);
     }
 
+    // The header's information button leads back to the building's page: it is offered on the building's own body
+    // (the ladder, the boons), and not on the page it would lead to, where a press would do nothing.
+    [Fact]
+    public void TheInformationButtonShowsOnlyWhereItLeadsSomewhere()
+    {
+        OpenMap(hqDone: true, hq: 3);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Assert.False(Game.Shows("BuildingInfo"));
+
+        Game.Tap("OpenBoons");
+        Game.Wait(0.5);
+        Assert.Equal(BuildingInterfaceState.HeadQuarter, Popup!.Body);
+        Game.Tap("BuildingInfo");
+        Game.Wait(0.5);
+        Assert.Equal(BuildingInterfaceState.BuildingInfo, Popup.Body);
+        Assert.False(Game.Shows("BuildingInfo"));
+
+        Game.Tap("TabMatch");
+        Game.Wait(0.5);
+        Game.Tap("OpenBoons");
+        Game.Wait(0.5);
+        Assert.Equal(BuildingInterfaceState.BoonUpgrade, Popup.Body);
+        Assert.True(Game.Shows("BuildingInfo"));
+    }
+
     [Fact]
     public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreen()
     {
