@@ -44,7 +44,7 @@ public sealed partial class ClubBuildingInterfaceView
                 })
             )
         );
-        m_BoonBody = Box(m_ClippedListView).Named("BoonBody");
+        m_BoonBody = Box(m_ClippedListView, new ListHorizon(m_ClippedListView)).Named("BoonBody");
         m_Sheet = Box(
                 Box(
                         m_BuildingInformationContainer.Fill(),

@@ -36,11 +36,18 @@ public sealed partial class ProgressionULUElementSubView
         m_SkipTimeButton.Named("ClimbDetails");
         m_RequirementsButton.Named("ClimbNeeds");
         m_VipButton.Named("PULUVip");
-        m_Chest = Column(
-            gap: -Space.Small,
-            Box(m_ChestIcon, m_ChestKeyIcon.On(Anchor.BottomRight, -6, 18), m_FXKeyCollectStartPosition)
-                .Sized(110, 100),
-            Row(gap: Space.Tiny, m_NbKeyText, m_VipButton)
+        // The VIP's chest keys with their count under them, and beside them the button that offers them: stacked, the
+        // button would run into the chest within the rung's row.
+        m_Chest = Row(
+            gap: Space.Small,
+            Column(
+                gap: -Space.Tiny,
+                Box(m_ChestIcon, m_ChestKeyIcon.On(Anchor.BottomRight, -6, 18), m_FXKeyCollectStartPosition)
+                    .Sized(110, 100)
+                    .Named("PULUChest"),
+                m_NbKeyText
+            ),
+            m_VipButton
         );
         m_PricePart = Row(
             gap: Space.Small,

@@ -372,6 +372,26 @@ public sealed class ClubMapTests : GameTest
         );
     }
 
+    // Each rung's VIP keys and the button that offers them stand side by side, clear of each other and of the count.
+    [Fact]
+    public void ARungsChestStandsClearOfItsVipButton()
+    {
+        OpenMap(hqDone: true, hq: 3);
+        Game.Tap("BoonsHQ");
+        Game.Wait(1);
+        var rungs = Game.Stage.Root.FindAll<ProgressionULUElementSubView>().Where(rung => rung.Node.ActiveInHierarchy);
+        Assert.NotEmpty(rungs);
+        foreach (var rung in rungs)
+        {
+            var parts = rung.Node.Subtree().Where(node => node.Name is "PULUChest" or "PULUVip").ToList();
+            Assert.Equal(2, parts.Count);
+            Assert.False(
+                parts[0].ScreenRect.Overlaps(parts[1].ScreenRect),
+                $"{rung.Node.Name}: {parts[0].ScreenRect} {parts[1].ScreenRect}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData("en", 1, "No bonus yet", "Common players may rise 1 rank higher.")]
     [InlineData("en", 2, "Now +1 rank", "Common players may rise 2 ranks higher.")]
