@@ -159,8 +159,9 @@ public sealed class RewardScreenTests : SquadTest
         Assert.All(view.Tiles, tile => Assert.True(tile.Node.ActiveInHierarchy));
     }
 
-    // A rank-up starts a player's training again: his card and a defeat's training tip both show his stars empty,
-    // the tip glowing faintly where the coins would light them.
+    // A rank-up starts a player's training again: his card and a defeat's training tip both show his stars empty. The
+    // tip draws no gold where the coins would light them, only the card's green training chevrons, so that no star
+    // is shown on it that his card does not show too.
     [Fact]
     public void A_training_tip_lights_only_the_stars_its_player_has_earned()
     {
@@ -169,19 +170,19 @@ public sealed class RewardScreenTests : SquadTest
         Coins = 1e9;
         Game.Finish(1, 0, 1);
         var tiles = Game.Stage.Root.Find<PostmatchView>()!.Tiles.Where(tile => tile.Node.Name == "Advice_Training");
-        var lit = Enumerable.Range(1, StarSlot.Full).Select(points => Sprites.Get(StarSlot.SpriteOf(points))).ToList();
-        var full = Sprites.Get("Icon_Star");
+        var gold = Enumerable
+            .Range(1, StarSlot.Full)
+            .Select(points => Sprites.Get(StarSlot.SpriteOf(points)))
+            .Append(Sprites.Get("Icon_Star"))
+            .ToList();
+        var chevron = Sprites.Get("Indicator_Train_1");
         Assert.NotEmpty(tiles);
         foreach (var tile in tiles)
         {
             var shown = tile.Node.FindAll<Image>().Where(image => image.Node.ActiveInHierarchy).ToList();
-            Assert.DoesNotContain(shown, image => lit.Contains(image.Sprite!));
-            var glowing = shown.Where(image => image.Sprite == full).ToList();
-            Assert.NotEmpty(glowing);
-            Assert.All(glowing, image => Assert.InRange(Alpha(image.Node), 0, 0.5f));
+            Assert.DoesNotContain(shown, image => gold.Contains(image.Sprite!));
+            Assert.Contains(shown, image => image.Sprite == chevron);
         }
-
-        static float Alpha(Node node) => node.Alpha * (node.Parent is { } parent ? Alpha(parent) : 1);
     }
 
     [Fact]
