@@ -159,6 +159,33 @@ public sealed class RewardScreenTests : SquadTest
         Assert.All(view.Tiles, tile => Assert.True(tile.Node.ActiveInHierarchy));
     }
 
+    // The hint of a match not won grows down from under the title and the tips stand on the footer: four lines of
+    // hint, in the longest of the languages, stay clear of both.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void A_four_line_hint_keeps_clear_of_the_title_and_the_tips(string language)
+    {
+        var texts = Game.GetCH<LocalizationCH>();
+        Game.Stage.Run(() => texts.SwitchLanguage(texts.GetLanguageHandler(language)!, unloadOther: true));
+        Game.Finish(1, 0, 1);
+        var view = Game.Stage.Root.Find<PostmatchView>()!;
+        var hint = $"{"Reach_Train".Translate("1.25M", "12 h 30 min")} {"Reach_ChestReady".Translate()}";
+        Game.Stage.Run(() => view.Reach = hint);
+        Game.Wait(0.5);
+
+        var said = Game.Look().Texts.Single(label => label.Node.Name == "ReachAdvice").Node.ScreenRect;
+        var title = Game.Look()
+            .Texts.Single(label => label.Text == "Match_Postmatch_Defeat".Translate())
+            .Node.ScreenRect;
+        var tips = view.Tiles.Max(tile => tile.Node.ScreenRect.Top);
+        // The screen's Y goes up.
+        Assert.True(said.Height >= 4 * TextSizeCheck.LeastSize, $"{said} is not four lines");
+        Assert.True(title.Y >= said.Top, $"{said} runs into the title {title}");
+        Assert.True(said.Y - tips >= Space.Medium, $"{said} runs into the tips, whose top is {tips}");
+    }
+
     // A rank-up starts a player's training again: his card and a defeat's training tip both show his stars empty. The
     // tip draws no gold where the coins would light them, only the card's green training chevrons, so that no star
     // is shown on it that his card does not show too.

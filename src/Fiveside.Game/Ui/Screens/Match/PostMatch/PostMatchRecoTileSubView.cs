@@ -100,7 +100,7 @@ public sealed class PostMatchRecoTileSubView : SubView
                     m_Swap,
                     m_SaveUp.On(Anchor.Bottom)
                 )
-                .Sized(480, 540)
+                .Sized(480, 500)
                 .With(m_Plate)
                 .Hidden()
         );
