@@ -6,6 +6,7 @@ public abstract class MainView : ViewBehaviour
     private const int DefaultSortingRange = 32;
     private readonly List<SubView> m_SubViews = [];
     private readonly List<Action> m_BackListeners = [];
+    private readonly List<Action> m_InnerPopups = [];
     private readonly Canvas m_Canvas = new();
     private bool m_IsOpen;
     private int m_FocusFrame = -1;
@@ -134,6 +135,14 @@ public abstract class MainView : ViewBehaviour
 
     public void RemoveListenerOnBackButtonPressed(Action listener) => m_BackListeners.Remove(listener);
 
+    /// <summary>
+    /// A popup drawn inside this screen, over one of its parts, closes on the back key before the screen hears it: while
+    /// any is open, the newest one alone hears the press.
+    /// </summary>
+    public void AddInnerPopup(Action close) => m_InnerPopups.Add(close);
+
+    public void RemoveInnerPopup(Action close) => m_InnerPopups.Remove(close);
+
     // The sub-views that are part of the screen stay listed, so that they follow it again when it comes back.
     public override void OnPoolEnter()
     {
@@ -165,6 +174,7 @@ public abstract class MainView : ViewBehaviour
             GlobalMediator?.OnBackButtonPressed -= OnBackKey;
         m_IsOpen = false;
         m_BackListeners.Clear();
+        m_InnerPopups.Clear();
     }
 
     private void OnBackKey()
@@ -172,6 +182,11 @@ public abstract class MainView : ViewBehaviour
         // The press that has just closed a screen in front of this one is spent, whichever of them was shown first.
         if (m_FocusFrame == Time.Frame || !GlobalMediator.BackKeyReaches(this))
             return;
+        if (m_InnerPopups is [.., var front])
+        {
+            front();
+            return;
+        }
         if (m_BackListeners.Count == 0 && ClosesOnBack && Interactive && m_IsOpen)
             OnActionClose.Invoke();
         foreach (var listener in m_BackListeners.ToArray().Where(m_BackListeners.Contains))

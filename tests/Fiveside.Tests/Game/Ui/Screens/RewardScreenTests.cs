@@ -159,8 +159,36 @@ public sealed class RewardScreenTests : SquadTest
         Assert.All(view.Tiles, tile => Assert.True(tile.Node.ActiveInHierarchy));
     }
 
-    // A rank-up starts a player's training again: his card and a defeat's training tip both show his stars empty,
-    // the tip glowing faintly where the coins would light them.
+    // The hint of a match not won grows down from under the title and the tips stand on the footer: four lines of
+    // hint, in the longest of the languages, stay clear of both.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void A_four_line_hint_keeps_clear_of_the_title_and_the_tips(string language)
+    {
+        var texts = Game.GetCH<LocalizationCH>();
+        Game.Stage.Run(() => texts.SwitchLanguage(texts.GetLanguageHandler(language)!, unloadOther: true));
+        Game.Finish(1, 0, 1);
+        var view = Game.Stage.Root.Find<PostmatchView>()!;
+        var hint = $"{"Reach_Train".Translate("1.25M", "12 h 30 min")} {"Reach_ChestReady".Translate()}";
+        Game.Stage.Run(() => view.Reach = hint);
+        Game.Wait(0.5);
+
+        var said = Game.Look().Texts.Single(label => label.Node.Name == "ReachAdvice").Node.ScreenRect;
+        var title = Game.Look()
+            .Texts.Single(label => label.Text == "Match_Postmatch_Defeat".Translate())
+            .Node.ScreenRect;
+        var tips = view.Tiles.Max(tile => tile.Node.ScreenRect.Top);
+        // The screen's Y goes up.
+        Assert.True(said.Height >= 4 * TextSizeCheck.LeastSize, $"{said} is not four lines");
+        Assert.True(title.Y >= said.Top, $"{said} runs into the title {title}");
+        Assert.True(said.Y - tips >= Space.Medium, $"{said} runs into the tips, whose top is {tips}");
+    }
+
+    // A rank-up starts a player's training again: his card and a defeat's training tip both show his stars empty. The
+    // tip draws no gold where the coins would light them, only the card's green training chevrons, so that no star
+    // is shown on it that his card does not show too.
     [Fact]
     public void A_training_tip_lights_only_the_stars_its_player_has_earned()
     {
@@ -169,19 +197,19 @@ public sealed class RewardScreenTests : SquadTest
         Coins = 1e9;
         Game.Finish(1, 0, 1);
         var tiles = Game.Stage.Root.Find<PostmatchView>()!.Tiles.Where(tile => tile.Node.Name == "Advice_Training");
-        var lit = Enumerable.Range(1, StarSlot.Full).Select(points => Sprites.Get(StarSlot.SpriteOf(points))).ToList();
-        var full = Sprites.Get("Icon_Star");
+        var gold = Enumerable
+            .Range(1, StarSlot.Full)
+            .Select(points => Sprites.Get(StarSlot.SpriteOf(points)))
+            .Append(Sprites.Get("Icon_Star"))
+            .ToList();
+        var chevron = Sprites.Get("Indicator_Train_1");
         Assert.NotEmpty(tiles);
         foreach (var tile in tiles)
         {
             var shown = tile.Node.FindAll<Image>().Where(image => image.Node.ActiveInHierarchy).ToList();
-            Assert.DoesNotContain(shown, image => lit.Contains(image.Sprite!));
-            var glowing = shown.Where(image => image.Sprite == full).ToList();
-            Assert.NotEmpty(glowing);
-            Assert.All(glowing, image => Assert.InRange(Alpha(image.Node), 0, 0.5f));
+            Assert.DoesNotContain(shown, image => gold.Contains(image.Sprite!));
+            Assert.Contains(shown, image => image.Sprite == chevron);
         }
-
-        static float Alpha(Node node) => node.Alpha * (node.Parent is { } parent ? Alpha(parent) : 1);
     }
 
     [Fact]

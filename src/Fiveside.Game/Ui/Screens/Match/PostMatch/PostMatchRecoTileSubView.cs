@@ -9,8 +9,8 @@ public sealed class PostMatchRecoTileSubView : SubView
     private const string StarHighlightKey = "Highlighted";
     private const float ShelfHeight = 120;
 
-    /// <summary>How brightly a star that the training would add to glows, at most.</summary>
-    private const float GainGlow = 0.45f;
+    private const float TrainingMarkSize = 52;
+    private const float TrainingMarkBob = 8;
 
     private static readonly (string TitleKey, Color Color)[] s_Looks =
     [
@@ -100,7 +100,7 @@ public sealed class PostMatchRecoTileSubView : SubView
                     m_Swap,
                     m_SaveUp.On(Anchor.Bottom)
                 )
-                .Sized(480, 540)
+                .Sized(480, 500)
                 .With(m_Plate)
                 .Hidden()
         );
@@ -118,18 +118,18 @@ public sealed class PostMatchRecoTileSubView : SubView
             Flag(AvailableKey, Hide(m_SaveUp).Set(() => m_Plate.Shaded(s_Looks[Animator.GetInteger(StateKey)].Color)))
         );
 
-    // A lit star shows the fifths of it that the player has earned, as his card does; one that the training would add
-    // to glows faintly over it, so that it never passes for a star already earned.
+    // A star shows the fifths of it that the player has earned, exactly as his card does, so the gold on it means the
+    // same on both. A star that the training would raise carries the card's green training chevron instead of any
+    // gold, so that it never passes for a star already earned.
     private static (Animator, Image) Star()
     {
         var lit = Picture(StarSlot.SpriteOf(0)).Fill().Hidden();
-        var gain = Picture("Icon_Star").Fill();
-        var glow = Box(gain).Fill().Faded(GainGlow).Hidden();
+        var chevron = Picture("Indicator_Train_1", TrainingMarkSize).On(Anchor.Center, 0, -Space.Tiny).Hidden();
         var animator = new Animator(
             Flag(StarFillKey, Show(lit)),
-            Flag(StarHighlightKey, Clip(1).Show(glow).Blink(gain, 0.2f).Pulse(gain, 0.12f).Loop())
+            Flag(StarHighlightKey, Clip(0.9f).Show(chevron).Bob(chevron, 0, TrainingMarkBob).Loop())
         );
-        Picture(StarSlot.SpriteOf(0), 80).Holding(lit, glow).With(animator);
+        Picture(StarSlot.SpriteOf(0), 80).Holding(lit, chevron).With(animator);
         return (animator, lit);
     }
 

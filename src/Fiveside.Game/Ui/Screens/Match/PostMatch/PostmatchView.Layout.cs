@@ -9,6 +9,11 @@ public sealed partial class PostmatchView
     private const float CardWidth = 220;
     private const float RankedRowStep = RankedClubSubView.Height + Space.Large;
 
+    // Under the title, the hint grows downwards; the tips stand on the footer, so that four lines of hint in any
+    // language keep clear of both.
+    private const float HintTop = TitleTop - 112;
+    private const float TipsBottom = FooterBottom + Space.ButtonHeight + Space.Huge;
+
     private readonly Image m_Rays = Kit.Rays(Palette.Violet.WithAlpha(0.3f), 2400).Shifted(0, 420);
     private readonly TeamLineUp m_Team = new(350);
     private readonly Node m_Pitch = Box().Hidden();
@@ -177,8 +182,8 @@ public sealed partial class PostmatchView
         m_LossStep.Holding(
             m_Defeat,
             m_Draw,
-            m_AdviceTitle.On(Anchor.Top, 0, TitleTop - 150),
-            m_Reach.AtMost(Space.PopupWidth).On(Anchor.Top, 0, TitleTop - 150),
-            Grid(columns: 2, gap: Space.Large, Tiles).On(Anchor.Center, 0, -130)
+            m_AdviceTitle.At(Anchor.Top, 0, HintTop),
+            m_Reach.AtMost(Space.PopupWidth).At(Anchor.Top, 0, HintTop),
+            Grid(columns: 2, gap: Space.Large, Tiles).At(Anchor.Bottom, 0, TipsBottom)
         );
 }

@@ -22,6 +22,7 @@ public sealed class ClubBuildingInterfaceController(
     private ClippedListController<BoonSubGSH, BoonUpgradeSubController>? m_ClippedListController;
     private Routine? m_InitialBoonScrollTo;
     private BuildingSubGSH? m_HeaderBuilding;
+    private MainView? m_Screen;
 
     public event Action<BuildingSubGSH>? OnSwitchBuilding;
 
@@ -64,6 +65,9 @@ public sealed class ClubBuildingInterfaceController(
         m_View.OnCloseButtonClicked.AddListener(ClosePopup);
         m_View.OnBuildingButtonClick.AddListener(OpenBuilding);
         m_View.NavigationTabs.OnTabClicked += SwitchBuilding;
+        // Drawn inside the home screen, it is still a popup to the player: the back key closes it, not the game.
+        m_Screen = m_View.MainView;
+        m_Screen?.AddInnerPopup(ClosePopup);
         UpdateSubController();
         base.OnViewReady();
     }
@@ -71,6 +75,7 @@ public sealed class ClubBuildingInterfaceController(
     public override void Destroy()
     {
         RemoveAmbiance();
+        m_Screen?.RemoveInnerPopup(ClosePopup);
         m_ClubMapMC.OnOpenBuildingRequired -= OpenBuilding;
         m_ClubMapMC.OnOpenBoonsRequired -= OpenBoons;
         m_ClubMapMC.OnCloseInterfaceRequired -= ClosePopup;

@@ -25,7 +25,9 @@ public sealed partial class ClubBuildingInterfaceView
     private readonly Node m_CraftingView = Box().Named("CraftBody");
     private readonly KitButton m_CloseButton = Kit.CloseButton().Named("CloseBuilding");
     private readonly Image m_BuilgindIcon = Picture(null, 132);
-    private readonly KitButton m_BuildingButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96).Named("BuildingInfo");
+    private readonly KitButton m_BuildingButton = Kit.IconButton(Tone.Secondary, "Icon_Info", 96)
+        .Named("BuildingInfo")
+        .Hidden();
     private readonly Label m_Title = Text("", Styles.Title.Sized(56));
     private readonly Panel m_HeaderPlate = Plates.Banner(Palette.Indigo);
     private readonly Panel m_Dim = Solid(Palette.Night.WithAlpha(0.5f));
@@ -42,7 +44,7 @@ public sealed partial class ClubBuildingInterfaceView
                 })
             )
         );
-        m_BoonBody = Box(m_ClippedListView).Named("BoonBody");
+        m_BoonBody = Box(m_ClippedListView, new ListHorizon(m_ClippedListView)).Named("BoonBody");
         m_Sheet = Box(
                 Box(
                         m_BuildingInformationContainer.Fill(),
@@ -88,6 +90,12 @@ public sealed partial class ClubBuildingInterfaceView
                 Case(BuildingInterfaceState.BoonUpgrade, Shown(m_BoonBody)),
                 Case(BuildingInterfaceState.HeadQuarter, Shown(m_PULUContainer)),
                 Case(BuildingInterfaceState.CraftPanel, Shown(m_CraftingView))
+            ),
+            // The information button leads back to the building's page, so on that page it has nowhere to go.
+            When(
+                a => a.GetInteger(UPGRADE_STATE_KEY) != (int)BuildingInterfaceState.BuildingInfo,
+                Clip(0.18f).Show(m_BuildingButton).FadeIn(m_BuildingButton).PopIn(m_BuildingButton, 0.8f),
+                Clip(0.12f).FadeOut(m_BuildingButton).Next(0).Hide(m_BuildingButton)
             ),
             Choice(BUILDING_TYPE_TRIGGER_KEY, type => m_HeaderPlate.Shaded(ColourOf((BuildingType)type)))
         );

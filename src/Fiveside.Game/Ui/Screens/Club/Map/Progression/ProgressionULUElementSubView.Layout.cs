@@ -36,11 +36,22 @@ public sealed partial class ProgressionULUElementSubView
         m_SkipTimeButton.Named("ClimbDetails");
         m_RequirementsButton.Named("ClimbNeeds");
         m_VipButton.Named("PULUVip");
-        m_Chest = Column(
-            gap: -Space.Small,
-            Box(m_ChestIcon, m_ChestKeyIcon.On(Anchor.BottomRight, -6, 18), m_FXKeyCollectStartPosition)
-                .Sized(110, 100),
-            Row(gap: Space.Tiny, m_NbKeyText, m_VipButton)
+        // The VIP's chest keys with their count under them, and beside them the button that offers them: stacked, the
+        // button would run into the chest within the rung's row.
+        m_Chest = Row(
+            gap: Space.Tiny,
+            Column(
+                gap: -Space.Tiny,
+                Box(
+                        m_ChestIcon,
+                        m_ChestKeyIcon.On(Anchor.BottomRight, -Space.Large + Space.Tiny, 18),
+                        m_FXKeyCollectStartPosition
+                    )
+                    .Sized(100, 100)
+                    .Named("PULUChest"),
+                m_NbKeyText
+            ),
+            m_VipButton
         );
         m_PricePart = Row(
             gap: Space.Small,
@@ -67,7 +78,7 @@ public sealed partial class ProgressionULUElementSubView
         return Column(
                 gap: Space.Tiny,
                 Row(
-                        gap: Space.Medium,
+                        gap: Space.Small,
                         Box(
                                 Picture("RankShield").Fill(),
                                 m_LevelText.On(Anchor.Center, 0, 6),

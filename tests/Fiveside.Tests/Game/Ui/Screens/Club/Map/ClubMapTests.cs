@@ -47,6 +47,57 @@ public sealed class ClubMapTests : GameTest
         Assert.Equal((BuildingType.HQ, true), (Popup!.BuildingType, Popup.IsBuildingMode));
     }
 
+    // The popup lies inside the home screen, yet to the player it is a popup like any other: Escape closes it, and only
+    // on the bare map asks to quit. Two presses as close together as they come close the one popup and ask nothing.
+    [Fact]
+    public void TheBackKeyClosesTheBuildingsPopupBeforeTheGameAsksToQuit()
+    {
+        OpenMap(hqDone: true);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Stage.Input.PressKey(Key.Escape);
+        Game.Wait(1);
+        Assert.Null(Popup);
+        Assert.Equal(ClubMapSubView.NoFocus, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
+        Assert.DoesNotContain(nameof(GenericConfirmationPopUpController), Game.Screens);
+
+        Game.Tap("OpenMatch");
+        Game.Wait(0.5);
+        Game.Back();
+        Game.Wait(0.5);
+        Assert.Null(Popup);
+        Game.Back();
+        Game.Wait(1);
+        Assert.Contains(nameof(GenericConfirmationPopUpController), Game.Screens);
+    }
+
+    // The header's information button leads back to the building's page: it is offered on the building's own body
+    // (the ladder, the boons), and not on the page it would lead to, where a press would do nothing.
+    [Fact]
+    public void TheInformationButtonShowsOnlyWhereItLeadsSomewhere()
+    {
+        OpenMap(hqDone: true, hq: 3);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Assert.False(Game.Shows("BuildingInfo"));
+
+        Game.Tap("OpenBoons");
+        Game.Wait(0.5);
+        Assert.Equal(BuildingInterfaceState.HeadQuarter, Popup!.Body);
+        Game.Tap("BuildingInfo");
+        Game.Wait(0.5);
+        Assert.Equal(BuildingInterfaceState.BuildingInfo, Popup.Body);
+        Assert.False(Game.Shows("BuildingInfo"));
+
+        Game.Tap("TabMatch");
+        Game.Wait(0.5);
+        Game.Tap("OpenBoons");
+        Game.Wait(0.5);
+        Assert.Equal(BuildingInterfaceState.BoonUpgrade, Popup.Body);
+        Assert.True(Game.Shows("BuildingInfo"));
+    }
+
     [Fact]
     public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreen()
     {
@@ -319,6 +370,26 @@ public sealed class ClubMapTests : GameTest
             [3],
             rungs.Values.Where(rung => rung.State == UpgradeState.Upgrading).Select(rung => rung.Data.ClubNumber)
         );
+    }
+
+    // Each rung's VIP keys and the button that offers them stand side by side, clear of each other and of the count.
+    [Fact]
+    public void ARungsChestStandsClearOfItsVipButton()
+    {
+        OpenMap(hqDone: true, hq: 3);
+        Game.Tap("BoonsHQ");
+        Game.Wait(1);
+        var rungs = Game.Stage.Root.FindAll<ProgressionULUElementSubView>().Where(rung => rung.Node.ActiveInHierarchy);
+        Assert.NotEmpty(rungs);
+        foreach (var rung in rungs)
+        {
+            var parts = rung.Node.Subtree().Where(node => node.Name is "PULUChest" or "PULUVip").ToList();
+            Assert.Equal(2, parts.Count);
+            Assert.False(
+                parts[0].ScreenRect.Overlaps(parts[1].ScreenRect),
+                $"{rung.Node.Name}: {parts[0].ScreenRect} {parts[1].ScreenRect}"
+            );
+        }
     }
 
     [Theory]
