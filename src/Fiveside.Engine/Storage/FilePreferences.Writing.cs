@@ -74,6 +74,8 @@ public sealed partial class FilePreferences
     {
         // The copy is the only work done on the caller's thread: texts are shared, not copied.
         var values = new Dictionary<string, string>(Values);
+        if (m_CarriesNote)
+            values[UntoldDamageKey] = Note();
         var forgetSpare = m_ForgetSpare;
         m_ForgetSpare = false;
         lock (m_Gate)
@@ -148,10 +150,14 @@ public sealed partial class FilePreferences
                     $"{untouchable} could not be read or set aside, so nothing is saved over it."
                 );
             WriteDraft(pending.Values);
-            SafeFile.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName), m_Log);
+            if (pending.ForgetSpare || MakeNewestTheSpare())
+                SafeFile.Move(PathOf(DraftName), PathOf(FileName), m_Log);
+            else
+                SafeFile.Replace(PathOf(DraftName), PathOf(FileName), PathOf(SpareName), m_Log);
             if (pending.ForgetSpare)
                 SafeFile.Delete(PathOf(SpareName));
-            (m_Written, LastWriteProblem, m_IsSpareInPlace) = (pending.Values, null, false);
+            (m_Written, LastWriteProblem) = (pending.Values, null);
+            m_IsSpareInPlace = pending.Values.ContainsKey(UntoldDamageKey);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -162,6 +168,29 @@ public sealed partial class FilePreferences
             m_Log.Write(LogLevel.Error, $"The preferences could not be written: {failure.Message}");
             CommitFailed?.Invoke(failure.Message);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The newest file takes the spare's name as well, in one step over the spare it replaces, so that neither name is
+    /// ever without a whole file: it is given a second name first, which then replaces the spare. False where a file
+    /// can have only one name, which leaves it to the system's own replacement.
+    /// </summary>
+    private bool MakeNewestTheSpare()
+    {
+        var (newest, spare, draft) = (PathOf(FileName), PathOf(SpareName), PathOf(SpareDraftName));
+        if (!SafeFile.Exists(newest) || SafeFile.IsFolder(newest))
+            return true;
+        SafeFile.Delete(draft);
+        switch (SafeFile.LinkNew(newest, draft))
+        {
+            case true:
+                SafeFile.Move(draft, spare, m_Log);
+                return true;
+            case false:
+                throw new InTheWayException($"A folder named {SpareDraftName} is in the way.");
+            default:
+                return false;
         }
     }
 

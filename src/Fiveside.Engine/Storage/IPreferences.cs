@@ -35,8 +35,15 @@ public interface IPreferenceCopies
     WriteProblem? LastWriteProblem { get; }
 
     /// <summary>
-    /// Copies every stored copy as it is now to a file that no commit will ever touch. Returns the names of those files
-    /// and of the copies that were set aside earlier because they could not be read: all that is kept.
+    /// Copies every stored copy that is worth keeping, as it is now, to a file that no commit will ever touch, unless an
+    /// earlier start kept the same. Returns the names of those files and of the copies that were set aside earlier
+    /// because they could not be read: all that is kept.
     /// </summary>
-    IReadOnlyList<string> KeepAside();
+    IReadOnlyList<string> KeepAside(Func<IReadOnlyDictionary<string, string>, bool> isWorthKeeping);
+
+    /// <summary>
+    /// The game has stored its own account of the damage: the commits after this no longer carry the note by which
+    /// each start, until then, finds the damage again.
+    /// </summary>
+    void DamageRecorded();
 }

@@ -17,6 +17,9 @@ internal static class Posix
     private const int NotImplemented = 38;
     private const int EmptyPath = 0x1000;
     private const int TypeOnly = 0x1;
+    private const int FileNumber = 0x100;
+    private const int NoFollow = 0x100;
+    private const int CurrentFolder = -100;
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;
     private const int LockExclusive = 2;
@@ -109,6 +112,37 @@ internal static class Posix
             NotPermitted or CrossDevice or TooManyLinks or NotSupported or NotImplemented => null,
             _ => throw Failure(error, to),
         };
+    }
+
+    /// <summary>
+    /// Whether two names are names of one file, as the system knows it (a link to a link is not followed). Null where
+    /// the system cannot say, or either name holds nothing.
+    /// </summary>
+    public static bool? IsSameFile(string a, string b)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            return Identity(a) is { } first && Identity(b) is { } second ? first == second : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // The device and the file's number on it, at fixed places on every architecture.
+    private static (ulong File, uint Major, uint Minor)? Identity(string path)
+    {
+        var status = new byte[256];
+        if (Statx(CurrentFolder, path, NoFollow, FileNumber, status) != 0)
+            return null;
+        return (
+            BitConverter.ToUInt64(status, 32),
+            BitConverter.ToUInt32(status, 136),
+            BitConverter.ToUInt32(status, 140)
+        );
     }
 
     private static SafeHandleOf Open(string path, int flags)

@@ -18,6 +18,20 @@ public static partial class SafeFile
 {
     private const int MaxKeptAside = 20;
     private static int s_Drafts;
+    private static readonly AsyncLocal<Action<string>?> s_StepMade = new();
+
+    /// <summary>
+    /// Told of each change made to the files, as soon as it is made, with what it was: a kill may come between any two,
+    /// and a test stands for one here by taking the folder as it is at that moment. Set for the code that runs from
+    /// where it is set, the threads it starts included.
+    /// </summary>
+    public static Action<string>? StepMade
+    {
+        get => s_StepMade.Value;
+        set => s_StepMade.Value = value;
+    }
+
+    private static void Made(string step) => s_StepMade.Value?.Invoke(step);
 
     // The system's numbers for the failures that a player can do something about; the same on Linux and macOS,
     // and the low half of the result on Windows.
@@ -59,8 +73,10 @@ public static partial class SafeFile
     /// <summary>Removes a file, a pipe or a link. A folder is left where it is.</summary>
     public static void Delete(string path)
     {
-        if (!Directory.Exists(path) || IsLink(path))
-            File.Delete(path);
+        if (Directory.Exists(path) && !IsLink(path) || !Exists(path))
+            return;
+        File.Delete(path);
+        Made($"removed {Name(path)}");
     }
 
     /// <summary>Moves a file to another name, over what that name held; a folder there is moved aside first.</summary>
@@ -71,6 +87,7 @@ public static partial class SafeFile
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);
+        Made($"renamed {Name(from)} as {Name(to)}");
     }
 
     /// <summary>
@@ -96,6 +113,7 @@ public static partial class SafeFile
         if (Directory.Exists(from) && !IsLink(from))
         {
             Directory.Move(from, to);
+            Made($"renamed {Name(from)} as {Name(to)}");
             return true;
         }
         if (!Posix.IsAvailable)
@@ -103,6 +121,7 @@ public static partial class SafeFile
             try
             {
                 File.Move(from, to, overwrite: false);
+                Made($"renamed {Name(from)} as {Name(to)}");
                 return true;
             }
             catch (IOException) when (Exists(to) && Exists(from))
@@ -115,6 +134,7 @@ public static partial class SafeFile
             case false:
                 return false;
             case true:
+                Made($"linked {Name(from)} as {Name(to)}");
                 try
                 {
                     File.Delete(from);
@@ -124,10 +144,44 @@ public static partial class SafeFile
                     TryDelete(to);
                     throw;
                 }
+                Made($"removed {Name(from)}");
                 return true;
             default:
                 File.Move(from, to, overwrite: true);
+                Made($"renamed {Name(from)} as {Name(to)}");
                 return true;
+        }
+    }
+
+    /// <summary>
+    /// Gives a file a second name, only where nothing has it, and leaves its first: true when made, false when the name
+    /// is taken, and null where the system makes no such names for it (a folder, or a file system without them).
+    /// </summary>
+    public static bool? LinkNew(string from, string to)
+    {
+        var made = Posix.IsAvailable && !(Directory.Exists(from) && !IsLink(from)) ? Posix.TryLinkNew(from, to) : null;
+        if (made == true)
+            Made($"linked {Name(from)} as {Name(to)}");
+        return made;
+    }
+
+    /// <summary>
+    /// Whether two names hold the same file: one file under two names, or two files with the same bytes. A file that
+    /// cannot be read is the same only as itself.
+    /// </summary>
+    public static bool IsSameFile(string a, string b, long maxBytes)
+    {
+        if (Posix.IsSameFile(a, b) is true)
+            return true;
+        try
+        {
+            return ReadBytes(a, maxBytes) is { } first
+                && ReadBytes(b, maxBytes) is { } second
+                && first.AsSpan().SequenceEqual(second);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
@@ -162,6 +216,7 @@ public static partial class SafeFile
             File.Replace(draft, path, spare);
         else
             File.Move(draft, path);
+        Made($"put {Name(draft)} in place of {Name(path)}");
     }
 
     /// <summary>A copy of a file that is read as any other, within the bound.</summary>
@@ -221,6 +276,7 @@ public static partial class SafeFile
             TryDelete(draft);
             throw;
         }
+        Made($"wrote {Name(draft)}");
     }
 
     /// <summary>
@@ -308,13 +364,17 @@ public static partial class SafeFile
                     $"A folder named {Name(path)} is in the way, and {MaxKeptAside} are kept aside already."
                 );
             Directory.Move(path, aside);
+            Made($"renamed {Name(path)} as {Name(aside)}");
             (log ?? Host.Current.Log).Write(
                 LogLevel.Warning,
                 $"A folder named {Name(path)} was in the way, so it was moved aside as {Name(aside)}."
             );
         }
-        else if (deleteFiles)
+        else if (deleteFiles && Exists(path))
+        {
             File.Delete(path);
+            Made($"removed {Name(path)}");
+        }
     }
 
     private static void TryDelete(string path)

@@ -10,6 +10,9 @@ public class StorageTests : StageTest
 
     private FilePreferences Open() => new(Host.DataFolder, Logged);
 
+    // As the game judges a copy: the player's when it holds the save.
+    private static bool Player(IReadOnlyDictionary<string, string> values) => values.ContainsKey("save");
+
     private void Store(params string[] values)
     {
         using var preferences = Open();
@@ -43,14 +46,16 @@ public class StorageTests : StageTest
     [InlineData("[1]")]
     public void ADamagedFileIsSetAsideAndTheSpareUsed(string damaged)
     {
-        for (var accident = 1; accident <= 2; accident++)
+        // Each accident's copy is kept; the same bytes met again are the copy kept already.
+        foreach (var (accident, bytes) in new[] { (1, damaged + "\n"), (2, damaged + "\n\n"), (1, damaged + "\n") })
         {
             Store("older", "newer");
-            File.WriteAllText(PathOf(FilePreferences.FileName), damaged);
+            File.WriteAllText(PathOf(FilePreferences.FileName), bytes);
 
             Assert.Equal(["older", "older"], [Stored(), Stored()]);
-            Assert.Equal(damaged, File.ReadAllText(PathOf($"preferences.damaged-{accident}.json")));
+            Assert.Equal(bytes, File.ReadAllText(PathOf($"preferences.damaged-{accident}.json")));
         }
+        Assert.False(File.Exists(PathOf("preferences.damaged-3.json")));
     }
 
     [Fact]
@@ -186,7 +191,7 @@ public class StorageTests : StageTest
         using var preferences = Open();
         Assert.Equal(("older", null), (preferences.GetString("save"), preferences.Older));
         Assert.Contains("not a regular file", preferences.Damage);
-        Assert.Equal(["preferences.damaged-1.json", "preferences.spare.kept-1.json"], preferences.KeepAside());
+        Assert.Equal(["preferences.damaged-1.json", "preferences.spare.kept-1.json"], preferences.KeepAside(Player));
     }
 
     // Only harm from outside takes the newest file and leaves the spare: the play since the spare is gone, which is
@@ -201,7 +206,7 @@ public class StorageTests : StageTest
         using var preferences = Open();
         Assert.Equal("older", preferences.GetString("save"));
         Assert.Equal("preferences.json is missing, so preferences.spare.json was loaded.", preferences.Damage);
-        Assert.Equal(["preferences.spare.kept-1.json"], preferences.KeepAside());
+        Assert.Equal(["preferences.spare.kept-1.json"], preferences.KeepAside(Player));
         Assert.Equal(spare, File.ReadAllBytes(PathOf("preferences.spare.kept-1.json")));
     }
 
@@ -227,8 +232,69 @@ public class StorageTests : StageTest
             withSpare
                 ? ["preferences.damaged-1.json", "preferences.spare.kept-1.json"]
                 : ["preferences.damaged-1.json"],
-            next.KeepAside()
+            next.KeepAside(Player)
         );
+    }
+
+    /// <summary>
+    /// A damaged folder is opened and the game goes on as it does: it keeps the copies aside, records what it kept in a
+    /// note of its own, and plays on. A kill after any step on disk leaves a folder that the next start reads as a
+    /// game with damage to tell, naming each damaged copy once, and never as a first start; the newest file's name is
+    /// never without a whole file; no note of the game's is ever kept as the player's copy.
+    /// </summary>
+    [Theory]
+    [InlineData("cut", true)]
+    [InlineData("cut", false)]
+    [InlineData("not JSON", true)]
+    [InlineData("not JSON", false)]
+    [InlineData("missing", true)]
+    public void AKillAtAnyStepOfOpeningADamagedFolderLeavesTheNextStartToTellIt(string damage, bool withSpare)
+    {
+        Store("older", "newer");
+        if (!withSpare)
+            File.Delete(PathOf(FilePreferences.SpareName));
+        var damaged = damage switch
+        {
+            "cut" => "{\"save\":\"cut sh",
+            "not JSON" => "[\"save\", \"newer\"]",
+            _ => null,
+        };
+        if (damaged is null)
+            File.Delete(PathOf(FilePreferences.FileName));
+        else
+            File.WriteAllText(PathOf(FilePreferences.FileName), damaged);
+        string[] told =
+        [
+            .. damaged is null ? [] : (string[])["preferences.damaged-1.json"],
+            .. withSpare ? (string[])["preferences.spare.kept-1.json"] : [],
+        ];
+
+        using var kills = new KillPoints(Host.DataFolder);
+        using (var first = Open())
+        {
+            Assert.Equal(told, first.KeepAside(Player));
+            first.SetString("told", string.Join(",", told));
+            first.DamageRecorded();
+            first.SetString("save", first.GetString("save") + " played on");
+            Assert.True(first.Commit());
+        }
+        kills.Stop();
+
+        Assert.NotEmpty(kills.Taken);
+        foreach (var (step, folder) in kills.Taken)
+        {
+            var main = Path.Combine(folder, FilePreferences.FileName);
+            if (damaged is not null)
+                Assert.True(File.Exists(main), $"the newest file is there after: {step}");
+            using var next = new FilePreferences(folder, Logged);
+            var heard = next.Damage is not null ? next.KeepAside(Player) : next.GetString("told").Split(',');
+            Assert.True(told.SequenceEqual(heard), $"after {step}: told {string.Join(", ", heard)}");
+            if (withSpare)
+                Assert.StartsWith("older", next.GetString("save"));
+            if (damaged is not null)
+                Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, "preferences.damaged-1.json")));
+            Assert.Equal(told, Directory.GetFiles(folder, "preferences.*-*.json").Select(Path.GetFileName).Order());
+        }
     }
 
     // Copies kept by earlier starts, under the names of this version or of the one before, are never written over:
@@ -250,11 +316,14 @@ public class StorageTests : StageTest
 
         using (var preferences = Open())
         {
-            Assert.Equal(["preferences.spare.damaged-2.json", "preferences.damaged-2.json"], preferences.KeepAside());
+            Assert.Equal(
+                ["preferences.spare.damaged-2.json", "preferences.damaged-2.json"],
+                preferences.KeepAside(Player)
+            );
             File.WriteAllText(PathOf(FilePreferences.SpareName), "{\"save\":\"older\"}");
             Assert.Equal(
-                ["preferences.spare.damaged-2.json", "preferences.damaged-3.json", "preferences.spare.kept-2.json"],
-                preferences.KeepAside()
+                ["preferences.spare.damaged-2.json", "preferences.damaged-2.json", "preferences.spare.kept-2.json"],
+                preferences.KeepAside(Player)
             );
         }
         Assert.All(earlier, name => Assert.Equal($"kept before as {name}", File.ReadAllText(PathOf(name))));

@@ -49,7 +49,7 @@ public sealed class DamageVerb : Verb
             Parallel.ForEach(
                 trials,
                 new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) },
-                trial => outcomes.Add(Try(golden, club, scratch, trial.seed, trial.kind, trial.index))
+                trial => outcomes.Add(Try(golden, club, scratch, trial.seed, trial.kind, trial.index, report))
             );
             Summarise(
                 [.. outcomes.OrderBy(outcome => outcome.Seed).ThenBy(outcome => outcome.Kind)],
@@ -101,10 +101,12 @@ public sealed class DamageVerb : Verb
         return record.ToJsonString() + LocalGameSaveTPA.EndSafeguard;
     }
 
-    private Outcome Try(string golden, string club, string scratch, int seed, Damage damage, int index)
+    private Outcome Try(string golden, string club, string scratch, int seed, Damage damage, int index, Report report)
     {
         var folder = Path.Combine(scratch, $"{seed}-{index}");
-        Folders.Copy(golden, folder);
+        var skipped = Folders.Copy(golden, folder);
+        lock (report)
+            report.Skipped(skipped);
         var asPlainUser = damage.NeedsPlainUser && s_CanDropPrivileges;
         if (asPlainUser)
             GiveToPlainUser(folder);

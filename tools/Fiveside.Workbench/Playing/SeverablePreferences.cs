@@ -53,5 +53,8 @@ internal sealed class SeverablePreferences(IPreferences store) : IPreferences, I
 
     public bool WaitForCommits(TimeSpan patience) => store.WaitForCommits(patience);
 
-    public IReadOnlyList<string> KeepAside() => (store as IPreferenceCopies)?.KeepAside() ?? [];
+    public IReadOnlyList<string> KeepAside(Func<IReadOnlyDictionary<string, string>, bool> isWorthKeeping) =>
+        (store as IPreferenceCopies)?.KeepAside(isWorthKeeping) ?? [];
+
+    public void DamageRecorded() => (store as IPreferenceCopies)?.DamageRecorded();
 }

@@ -90,7 +90,7 @@ public sealed class KillsVerb : Verb
         var (faults, states, cutOff, everMade) = (0, 0, 0, new HashSet<string>());
         try
         {
-            Folders.Copy(save, folder);
+            report.Skipped(Folders.Copy(save, folder));
             for (var kill = 0; kill < kills && faults == 0; kill++)
             {
                 using var saver = Subprocess.Start([

@@ -36,12 +36,15 @@ public sealed class FirebaseRemoteConfigTPA(ThirdPartyContext context) : GameCon
     private void ReadRemoteConfig(AsyncProcessReport report)
     {
         RemoteValues values;
+        var file = ServiceSettings.Resolve(Desktop.Settings.remoteConfigFile);
         try
         {
-            values = DataFiles.Read<RemoteValues>(ServiceSettings.Resolve(Desktop.Settings.remoteConfigFile)) ?? new();
+            values = DataFiles.Read<RemoteValues>(file) ?? new();
         }
         catch (Exception exception) when (exception.IsFileProblem())
         {
+            // The report's subject says only that it failed, and the service's log is written on test devices alone.
+            Log.Warning($"The remote configuration {Path.GetFileName(file)} cannot be used: {exception.Message}");
             LogMessage($"FirebaseRemoteConfigTPA> {exception.Message}");
             report.SetProcessSubject("Unable to parse External Config due to parsing exception.");
             report.CompleteProcess(ErrorTypes.JsonParsing);

@@ -26,6 +26,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
     private bool m_HasFailedToSave;
     private bool m_HasKeptAside;
     private bool m_HasReadUntold;
+    private bool m_HasRecordedDamage;
 
     // Whether reading changed what is stored: the change is on disk before the start goes on.
     private bool m_MustStore;
@@ -177,8 +178,11 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
 
     public override void AcknowledgeRecovery()
     {
-        if (Store is IPreferenceCopies { Damage: { } damage })
+        if (Store is IPreferenceCopies { Damage: { } damage } files)
+        {
             s_HeardDamage.AddOrUpdate(Store, damage);
+            files.DamageRecorded();
+        }
         if (!Store.HasKey(UntoldRecoveryKey))
             return;
         Store.DeleteKey(UntoldRecoveryKey);
@@ -210,6 +214,17 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             if (Store.GetString(UntoldRecoveryKey) != untold)
                 m_MustStore = true;
             Store.SetString(UntoldRecoveryKey, untold);
+
+            // Once every root is judged, this note tells all that the files' own did, and more: theirs can go.
+            if (
+                !m_HasRecordedDamage
+                && Store is IPreferenceCopies { Damage: not null } files
+                && Roots.All(root => m_Surveyed.ContainsKey(root.ExternalDataKey))
+            )
+            {
+                files.DamageRecorded();
+                (m_HasRecordedDamage, m_MustStore) = (true, true);
+            }
         }
         if (!m_MustStore)
             return;
@@ -411,7 +426,7 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
         if (files is not null)
         {
             if (!m_HasKeptAside)
-                (KeptCopies, m_HasKeptAside) = ([.. KeptCopies.Union(files.KeepAside())], true);
+                (KeptCopies, m_HasKeptAside) = ([.. KeptCopies.Union(files.KeepAside(HoldsClub))], true);
             Log.Warning(
                 KeptCopies.Count == 0
                     ? "<color=red>[GameSave]</color> No copy could be kept aside"
@@ -427,6 +442,11 @@ public sealed class LocalGameSaveTPA(ThirdPartyContext context) : GameSaveThirdP
             number++;
         Store.SetString(key + AsideSuffix + number, Store.GetString(key));
     }
+
+    /// <summary>A stored copy is the player's only when it holds a club: the game's own notes are not.</summary>
+    private static bool HoldsClub(IReadOnlyDictionary<string, string> values) =>
+        values.GetValueOrDefault(GlobalGSH.PreferencesKey) is { Length: > 0 }
+        || values.GetValueOrDefault(GlobalGSH.PreferencesKey + BackupSuffix) is { Length: > 0 };
 
     /// <summary>The texts of one save, or why they could not be made.</summary>
     private sealed record MadeTexts(

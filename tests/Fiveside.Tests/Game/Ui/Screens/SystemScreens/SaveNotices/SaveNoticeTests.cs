@@ -144,6 +144,76 @@ public sealed class SaveNoticeTests : GameTest
         }
     }
 
+    /// <summary>
+    /// The newest file cut short, with or without a spare: the start that meets it is killed after any one of its steps
+    /// on the preferences, and the next start tells of the damage, naming the damaged copy, and is never a first start.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStartKilledAtAnyStepOfItsRecoveryLeavesTheNextToTellIt(bool withSpare)
+    {
+        var folder = Directory.CreateTempSubdirectory("fiveside").FullName;
+        try
+        {
+            using (
+                var game = new GameSession(Logged) { DataFolder = folder }
+                    .Start()
+                    .Loaded()
+                    .Cleared()
+            )
+            {
+                foreach (var gems in (int[])[7, 8])
+                {
+                    game.Stage.Run(() =>
+                    {
+                        game.GetGSH<GlobalGSH>().User.Currency.SetAmount(CurrencyType.HC, gems);
+                        game.GetMC<UserManagementMC>().Save(true);
+                    });
+                    game.Router.Services.Get<GameSaveTP>().StoreMadeTexts();
+                    Assert.True(Host.Current.Preferences.Commit());
+                }
+            }
+            var newest = Path.Combine(folder, FilePreferences.FileName);
+            File.WriteAllText(newest, File.ReadAllText(newest)[..100]);
+            if (!withSpare)
+                File.Delete(Path.Combine(folder, FilePreferences.SpareName));
+
+            using var kills = new KillPoints(folder);
+            using (var game = new GameSession(Logged) { DataFolder = folder }.Start())
+            {
+                game.WaitFor(nameof(SaveRecoveryController));
+                kills.Stop();
+            }
+
+            var steps = kills.Taken.Where(taken => taken.Step.Contains("preferences")).ToList();
+            Assert.NotEmpty(steps);
+            foreach (var (step, taken) in steps)
+            {
+                using var next = new GameSession(Logged) { DataFolder = taken }.Start();
+                next.WaitFor(nameof(SaveRecoveryController));
+                next.Wait(1);
+                var kept = next.Router.Services.Get<GameSaveTP>().KeptCopies;
+                Assert.True(
+                    kept.SequenceEqual(
+                        withSpare
+                            ? ["preferences.damaged-1.json", "preferences.spare.kept-1.json"]
+                            : ["preferences.damaged-1.json"]
+                    ),
+                    $"after {step}, kept {string.Join(", ", kept)}"
+                );
+                Assert.True(next.Shows($"\"{string.Join(", ", kept)}\""), $"the notice names them after: {step}");
+                Assert.False(File.Exists(Path.Combine(taken, "preferences.damaged-2.json")), step);
+                if (withSpare)
+                    Assert.Equal(7, next.GetGSH<GlobalGSH>().User.Currency.GetAmount(CurrencyType.HC));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void ALostClubIsSaidOnceAndTwoTapsInOneFrameStartOneNewClub()
     {
