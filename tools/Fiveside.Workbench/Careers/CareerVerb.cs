@@ -57,7 +57,7 @@ public sealed class CareerVerb : Verb
         report["videosPerDay"] = Math.Round(career.VideosWatched / career.Days, 1);
         report["videos"] = career.VideosFor.OrderBy(pair => pair.Key).ToDictionary();
         report["backKeyOnly"] = career.BackKeyOnly.Order().ToList();
-        report["deadControls"] = game.DeadControls;
+        (report["deadControls"], report["coveredControls"]) = (game.DeadControls, game.CoveredControls);
         if (career.StuckVisits > 0)
             report.Fail($"{career.StuckVisits} visits found nothing to do");
         // The back key is the desktop's way back, but a player with a mouse alone must find a way off every screen.

@@ -162,30 +162,18 @@ public sealed class Sight
         );
 
     /// <summary>
-    /// The texts too large for their place, and those too wide for the screen: drawn past both its sides, where no mask
-    /// of theirs does the cutting, a text that no scroll or slide ever shows whole. One side alone is not counted, for
-    /// the boards along a pitch and a banner sliding in cross it as they should.
+    /// The texts too large for their place, and those that the screen's edge cuts where the widget they belong to
+    /// stands within the screen (see <see cref="ScreenEdges"/>).
     /// </summary>
     public IEnumerable<string> Overflows =>
         Labels
             .Select(label =>
                 label.Overflows ? $"{Quote(label)} in {NameOf(label.Node)}"
-                : WiderThanTheScreen(label) ? $"{Quote(label)} in {NameOf(label.Node)}, cut by the screen's edges"
+                : ScreenEdges.Cut(label) ? $"{Quote(label)} in {NameOf(label.Node)}, cut by the screen's edge"
                 : null
             )
             .OfType<string>()
             .Distinct();
-
-    // Ink further out than this past the edge is a cut letter rather than an italic's lean or a rounding.
-    private const float EdgeSlack = 4;
-
-    private static bool WiderThanTheScreen(Label label)
-    {
-        var ink = label.InkRect.Transform(label.Node.LocalToScreen);
-        return ink.X < -EdgeSlack
-            && ink.Right > Camera.ScreenWidth + EdgeSlack
-            && !Ancestry(label.Node).Any(node => node.Get<Mask>() is { Enabled: true });
-    }
 
     private IEnumerable<Label> Labels =>
         m_BackToFront

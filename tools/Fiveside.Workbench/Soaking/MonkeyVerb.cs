@@ -7,9 +7,9 @@ public sealed class MonkeyVerb : Verb
 
     public override void Run(Arguments arguments, Report report)
     {
-        var (keepers, novelty, dead) = (
-            new List<Keeper>(),
-            new Novelty(),
+        var (keepers, novelty) = (new List<Keeper>(), new Novelty());
+        var (dead, covered) = (
+            new SortedSet<string>(StringComparer.Ordinal),
             new SortedSet<string>(StringComparer.Ordinal)
         );
         var (seconds, save) = (arguments.Number("--minutes") * Seconds.Minute, arguments.Find("--data-dir"));
@@ -19,7 +19,7 @@ public sealed class MonkeyVerb : Verb
         if (start is not null && save is null)
             throw new WorkbenchException("--start needs --data-dir");
         for (var run = 0; run < arguments.Number("--count", 1) && !report.HasFailed; run++)
-            keepers.Add(Play(arguments.Seed + run, seconds, save, start, novelty, dead, report));
+            keepers.Add(Play(arguments.Seed + run, seconds, save, start, novelty, (dead, covered), report));
 
         report["runs"] = keepers.Count;
         report["runsPastTutorial"] = keepers.Count(keeper => keeper.IsPastTutorial);
@@ -39,7 +39,8 @@ public sealed class MonkeyVerb : Verb
         var longest = keepers.Select(keeper => keeper.LongestStay).DefaultIfEmpty().Max();
         report["longestStay"] = $"{longest.Seconds:0} s on [{longest.Screens}]";
         report["deadEnds"] = keepers.Count(keeper => keeper.FoundDeadEnd);
-        report["deadControls"] = dead;
+        // Listed, not failed on: the monkey goes where no journey has gone, and what it finds is for a journey to pin down.
+        (report["deadControls"], report["coveredControls"]) = (dead, covered);
         if (start is not null)
             report["startScreenReached"] = keepers.Count(keeper => keeper.Reached.Contains(start.Screen));
     }
@@ -56,7 +57,7 @@ public sealed class MonkeyVerb : Verb
         string? save,
         StartingCondition? start,
         Novelty novelty,
-        SortedSet<string> dead,
+        (SortedSet<string> Dead, SortedSet<string> Covered) controls,
         Report report
     )
     {
@@ -79,7 +80,8 @@ public sealed class MonkeyVerb : Verb
                 monkey.Begin(prelude);
             keeper.Watch(monkey, seconds);
         });
-        dead.UnionWith(game.DeadControls);
+        controls.Dead.UnionWith(game.DeadControls);
+        controls.Covered.UnionWith(game.CoveredControls);
         game.Close();
         report.FailOnErrors();
         if (copy is not null)
