@@ -81,7 +81,7 @@ public sealed class WidgetsGallery : Gallery
                     ).Select(item => item.Also(shown => shown.UpdateAnimationState(true, true))),
                 ]
             ),
-            // A chest's summary names its items, in two lines at most, on cards of either size.
+            // A chest's summary names its items, in two lines at most, on cards of either size: here the longest skill name.
             Row(
                 gap: Space.Medium,
                 [
@@ -89,8 +89,8 @@ public sealed class WidgetsGallery : Gallery
                         (ChestTokenComponent[])
                             [
                                 Named(230, "ChestItem_SC", CurrencyType.SC, "Coins"),
-                                Named(230, "Skill3", CurrencyType.SKILL, "Crowd Favourite", "SkillTier_Ornament_S"),
-                                Named(170, "Skill3", CurrencyType.SKILL, "Crowd Favourite", "SkillTier_Ornament_S"),
+                                Named(230, "Skill3", CurrencyType.SKILL, "ID_40".Translate(), "SkillTier_Ornament_S"),
+                                Named(170, "Skill3", CurrencyType.SKILL, "ID_40".Translate(), "SkillTier_Ornament_S"),
                             ]
                     ).Select(item => item.Also(shown => shown.UpdateAnimationState(true, true))),
                 ]

@@ -42,9 +42,13 @@ public sealed partial class LDProgressionManagementMC
             + talent * playerAttribute;
     }
 
-    /// <summary>The mean over a full team, so that empty positions pull it down.</summary>
+    /// <summary>
+    /// The mean over a full team, so that empty positions pull it down. The players' values are added up in double
+    /// precision, which holds a squad's sum without rounding: the same squad in another order is worth to the last bit
+    /// what it was, and is never taken for a stronger one.
+    /// </summary>
     public float GetTeamActualValue(ClubSubGSH club, bool bot = false, float m_OverrideAddAttribute = 0) =>
-        club.m_AvailablePlayers.Aggregate(0f, (sum, player) => sum + GetPlayerActualValue(player, bot)) / TeamSize
+        (float)(club.m_AvailablePlayers.Sum(player => (double)GetPlayerActualValue(player, bot)) / TeamSize)
         + m_OverrideAddAttribute;
 
     public int GetTeamDisplayedValue(ClubSubGSH club, bool bot = false, float m_OverrideAddAttribute = 0) =>

@@ -27,12 +27,6 @@ public sealed partial class NarrationManagementMC : MediatorController
         m_Levels = Config.GetCH<LDProgressionCH>();
     }
 
-    /// <summary>
-    /// The keys of the lines that the feed's regulars said under the last news, which none of them says again under the
-    /// next. It lasts for the run: the story itself keeps no state here.
-    /// </summary>
-    public IReadOnlySet<string> RegularsSaidLast { get; set; } = new HashSet<string>();
-
     /// <summary>A feed is open, on its way, or waiting for its turn.</summary>
     public bool IsTelling => m_FeedsWaiting > 0 || RouterAccess.Screens.Any(screen => screen is NarrationController);
 

@@ -189,16 +189,30 @@ public sealed class GameWidgetTests : StageTest
         Assert.Equal(Vector2.One, card.PoseScale);
     }
 
-    [Fact]
-    public void A_chest_items_name_of_two_lines_stays_on_its_card()
+    // The longest skill names of each language, on the cards of both sizes that a chest's summary deals: the name
+    // keeps clear of the rim above it, accent and all, and ends above the skill's ornament.
+    [Theory]
+    [InlineData(230, "Crowd Favourite")]
+    [InlineData(170, "Crowd Favourite")]
+    [InlineData(230, "Chouchou du public")]
+    [InlineData(170, "Chouchou du public")]
+    [InlineData(170, "Ídolo de la grada")]
+    [InlineData(170, "Captain's Armband")]
+    public void A_chest_items_name_of_two_lines_has_room_on_its_card(float width, string shown)
     {
-        var item = Root.Add(new ChestTokenComponent(230, named: true));
-        item.Init(null, CurrencyType.SKILL, 3, name: "Crowd Favourite");
+        var (item, tier) = (Root.Add(new ChestTokenComponent(width, named: true)), Sprites.Get("SkillTier_Ornament_S"));
+        item.Init(null, CurrencyType.SKILL, 3, skillTierSprite: tier, name: shown);
         item.UpdateAnimationState(true, true);
         Tick();
 
         var card = item.Node.Children[0].ScreenRect;
-        var name = item.Node.FindAll<Label>().Single(label => label.Text == "Crowd Favourite");
-        Assert.True(name.Node.ScreenRect.Top <= card.Top, $"the name {name.Node.ScreenRect} rises off {card}");
+        var label = item.Node.FindAll<Label>().Single(label => label.Text == shown);
+        var ink = label.InkRect;
+        var name = new Rect(label.Node.ScreenRect.Min + ink.Min - label.Node.Rect.Min, ink.Size);
+        var ornament = item.Node.FindAll<Image>().Single(image => image.Sprite == tier).Node.ScreenRect;
+        // Rectangles here run upwards: a top is the larger y, and Y is the bottom.
+        Assert.False(label.Overflows, $"{shown} is squeezed into {label.Node.ScreenRect}");
+        Assert.True(card.Top - name.Top >= Space.Medium, $"the name {name} is close under the rim of {card}");
+        Assert.True(name.Y >= ornament.Top, $"the name {name} runs onto {ornament}");
     }
 }

@@ -42,7 +42,6 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
     // and do not speak again when they wrote the news.
     private void ShowTheRegulars()
     {
-        var narration = Mediators.GetMC<NarrationManagementMC>();
         var chatter = FeedChatter
             .About(
                 Save.UserClub,
@@ -56,7 +55,6 @@ public sealed class NarrationController : BasicBehaviourController<NarrationView
                     .ToHashSet()
             )
             .ToList();
-        narration.RegularsSaidLast = chatter.Select(post => post.Key).ToHashSet();
         m_View.ShowEarlierPosts(chatter);
     }
 

@@ -83,12 +83,19 @@ public sealed class StoryTests : GameTest
                 isFirstPlayer: true
             );
         Save.UserInfos.RegisterMatchFinished(MatchResult.Win);
-        var narration = Game.GetMC<NarrationManagementMC>();
+        // Every line a regular could say of this club, to tell which of them a feed shows.
+        var wins = Save.User.LDProgression.GetMaxLevelReached() - 1;
+        var lines = Enumerable
+            .Range(0, 40)
+            .SelectMany(turn => FeedChatter.About(Save.UserClub, wins, turn))
+            .DistinctBy(post => post.Key)
+            .ToList();
         List<IReadOnlySet<string>> said = [];
         for (var feed = 0; feed < 5; feed++)
         {
             Game.Open(Thread(), settleSeconds: 1.5);
-            said.Add(narration.RegularsSaidLast);
+            var shown = Game.Stage.Root.FindAll<Label>().Select(label => label.Text).ToHashSet();
+            said.Add(lines.Where(post => shown.Contains(post.Text)).Select(post => post.Key).ToHashSet());
             Game.Tap(new Vector2(540, 900));
             Game.Wait(1);
         }

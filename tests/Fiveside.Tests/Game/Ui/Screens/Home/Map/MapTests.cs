@@ -210,6 +210,35 @@ public sealed class MapTests : GameTest
         Assert.Equal((0, 0), (Progress.NbLossInARow, Progress.NbConfirmationDisplayed));
     }
 
+    // A squad in another order, such as after a player is signed again in the same place, is no stronger: whatever
+    // order its players' values are added in, the streak goes on through a save and a restart.
+    [Theory]
+    [InlineData(1, 2, 3, 4, 0)]
+    [InlineData(4, 3, 2, 1, 0)]
+    [InlineData(2, 0, 4, 1, 3)]
+    [InlineData(3, 4, 0, 2, 1)]
+    public void TheStreakOutlastsTheSameSquadInAnotherOrder(params int[] order)
+    {
+        MapScenes.At(Game, 9);
+        var club = Save.SelectedClub!;
+        foreach (var (player, attribute) in club.m_AvailablePlayers.Zip([29.3f, 21.5f, 29.5f, 26f, 21.2f]))
+            player.BasePlayerAttribute = attribute;
+        (Progress.NbLossInARow, Progress.NbConfirmationDisplayed, Progress.LastUserTeamValue) = (
+            2,
+            0,
+            Game.GetMC<LDProgressionManagementMC>().GetTeamActualValue(club)
+        );
+        var (squad, records) = (club.m_AvailablePlayers.ToList(), club.ClubData.m_AvailablePlayers.ToList());
+        club.m_AvailablePlayers = [.. order.Select(index => squad[index])];
+        club.ClubData.m_AvailablePlayers = [.. order.Select(index => records[index])];
+        Game.GetMC<UserManagementMC>().Save(true);
+        Game.Kill(0);
+        Game.Loaded().Cleared();
+
+        Game.Open(new WorldMapRegionController(-1, false, true));
+        Assert.Equal(2, Progress.NbLossInARow);
+    }
+
     [Fact]
     public void HardModeBeginsWithItsLessonAndKeepsItsOwnProgress()
     {
