@@ -59,6 +59,10 @@ public sealed class GameWidgetTests : StageTest
     [Fact]
     public void An_income_bonus_and_the_caption_whose_place_it_takes_are_never_drawn_at_once()
     {
+        // The labels are told apart by their words, so the texts must be loaded, whichever test ran first.
+        var texts = new LocalizationCH();
+        texts.BuildSubHandlers();
+        texts.InitializeIdealTranslation(null);
         var income = Root.Add(new CashGenerationComponent());
         income.Initialize(10, null);
         income.UpdateValue(20, incomeAFKBonus: 0.09f);
