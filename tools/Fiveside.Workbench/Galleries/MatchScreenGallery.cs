@@ -24,7 +24,12 @@ public sealed class MatchScreenGallery : Gallery
         });
         Moment("SkillShort", 1.1, match => Launch(match, TimeType.Short));
         Moment("SkillLong", 1.5, match => Launch(match, TimeType.Long));
-        Moment("Goal", 2, match => match.Field.Cutscenes.Goal(isHome: false, null, isOvertime: false));
+        // A goal of ours, counted as the rules count it: the score reads 1-0 as the banner comes on.
+        Moment("Goal", 2, match =>
+        {
+            match.Attack(GSOResult.Success);
+            match.Until(() => match.Data.m_HomeTeam.m_GoalScored == 1);
+        });
         Moment("Overtime", 5, match => match.Rules.EndcurrentMatch(0));
         Moment("FullTime", 1.9, match => match.Rules.EndcurrentMatch(1));
         // The rival's skill and the whistle in one frame: his shout is cut, and the banner stands alone.
@@ -46,6 +51,41 @@ public sealed class MatchScreenGallery : Gallery
         {
             var rival = match.Data.DefendingTeam.m_MidfieldPlayers[^1];
             match.Field.Cutscenes.TriggerSkillOutOfScreen(MatchSide.Away, rival.m_PlayerData.DefenseSkill!);
+        });
+        // A rival's ready skill, his team-mate's boosted skill, and one of ours sent at him, told at the edge, who
+        // answers with a boosted skill of his own: over the heads only the skill used last speaks.
+        studio.Take("CrowdedMoment", (game, path) =>
+        {
+            var match = Staged(game.Start()).WithAttackers(1);
+            match.Tackle(TackleResult.Success);
+            match.Until(() => match.Data.m_CurrentBallPossession == MatchSide.Away);
+            var (data, field) = (match.WithAttackers(2).Data, match.Field);
+            var waiting = data.m_AttackingGroup.First(each => each != data.BallCarrier);
+            waiting.ForceAddMana(waiting.GetMaxMana(isAttacking: true), isAttacking: true);
+            game.Wait(0.5);
+            data.BallCarrier.SkillContext = SkillFavourableContext.Leader;
+            Launch(match, TimeType.No, data.BallCarrier);
+            (match.Rules.Debug.TackleResult, data.m_TackleCooldown) = (TackleResult.Failure, 0);
+            match.Until(() => data.m_TacklingPlayers is [var sent] && field.IsOnScreen(field.GetPlayerView(sent)));
+            var ours = data.m_TacklingPlayers[0];
+            ours.SkillContext = SkillFavourableContext.InAttackGroup;
+            Launch(match, TimeType.No, ours);
+            data.m_TackleCooldown = float.MaxValue;
+            game.Strip(path, 8, 1.4);
+        });
+        // Our orange against a rival in orange and black, who plays in black on the pitch and in the scenes alike.
+        studio.Take("KitClash", (game, path) =>
+        {
+            var match = OrdinaryMatch(game.Start().Loaded().Cleared(), OrangeDerby).WithAttackers(2);
+            match.Tackle(TackleResult.Failure);
+            game.Strip(path, 6, 1.5);
+        });
+        studio.Take("KitClashScene", (game, path) =>
+        {
+            var match = OrdinaryMatch(game.Start().Loaded().Cleared(), OrangeDerby).WithAttackers(2);
+            game.Screen<MatchController>()!
+                .StartGsoCutscene([.. match.Data.DefendingTeam.Players], ["Cutscene_Shot"], [60], 2);
+            game.Strip(path, 6, 1.5);
         });
         // A toggle's explanation, asked for as a goal is scored, is drawn over the goal's banner.
         studio.Take("TooltipOverGoal", (game, path) =>
@@ -86,7 +126,8 @@ public sealed class MatchScreenGallery : Gallery
     private static StagedMatch Staged(GameSession game) => OrdinaryMatch(game.Loaded().Cleared());
 
     /// <summary>In a game that has loaded, a match at an ordinary level, past the tutorial, in which the auto toggle shows its padlock.</summary>
-    public static StagedMatch OrdinaryMatch(GameSession game)
+    /// <param name="dress">Changes the looks of the two clubs, home then away, before they take the field.</param>
+    public static StagedMatch OrdinaryMatch(GameSession game, Action<ClubSubGSH, ClubSubGSH>? dress = null)
     {
         var save = game.GetGSH<GlobalGSH>();
         save.Ftue.SkipFullTutorial();
@@ -95,7 +136,28 @@ public sealed class MatchScreenGallery : Gallery
         do save.UserInfos.RegisterMatchFinished(MatchResult.Win);
         while (save.UserInfos.NbMatchesPlayed < auto.LeagueMatchesPlayed);
         save.User.LDProgression.CurrentLevel = MatchBench.OrdinaryLevel;
-        return new(game, theme: 5);
+        return new(game, theme: 5, dress: dress);
+    }
+
+    /// <summary>Our club in orange and white against a rival in orange and black, whose orange is too close to ours.</summary>
+    public static void OrangeDerby(ClubSubGSH home, ClubSubGSH away)
+    {
+        home.ChangeClubDetails(
+            home.Appearance with
+            {
+                m_ClubColors = ["#F79124", "#F6F6F6", "#1D1F97"],
+                m_HomeJerseyDisplayed = true,
+            },
+            increaseUpdatesDone: false
+        );
+        away.ChangeClubDetails(
+            away.Appearance with
+            {
+                m_ClubColors = ["#F79E45", "#1D1D1D", "#F6F6F6"],
+                m_HomeJerseyDisplayed = true,
+            },
+            increaseUpdatesDone: false
+        );
     }
 
     /// <summary>Launches a skill of the kind given for the ball's carrier, or for another player in his situation.</summary>

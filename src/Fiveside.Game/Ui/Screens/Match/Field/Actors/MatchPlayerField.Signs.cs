@@ -25,8 +25,8 @@ public sealed partial class MatchPlayerField
 
     // The name and shouts of the skill he has just used, and the label of the one he has ready, each of which gives
     // way while another message has the moment.
-    private readonly Node m_UsedSkill = Point();
-    private readonly Node m_ReadySkill = Point();
+    private readonly Node m_UsedSkill = Point().Named("UsedSkill");
+    private readonly Node m_ReadySkill = Point().Named("ReadySkill");
 
     /// <summary>When he last used a skill, on the game's clock.</summary>
     public double SkillUsedAt { get; private set; } = double.NegativeInfinity;
