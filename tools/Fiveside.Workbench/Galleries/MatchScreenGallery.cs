@@ -40,11 +40,18 @@ public sealed class MatchScreenGallery : Gallery
             Launch(match, TimeType.No, rival);
             match.Rules.EndcurrentMatch(1);
         });
-        Moment("TackleSign", 1.2, match =>
-            match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away)
+        // Through its slide in and out, a frame every tenth of a second.
+        Moment(
+            "TackleSign",
+            1.1,
+            match => match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away),
+            frames: 12
         );
-        Moment("TackleSignHome", 1.2, match =>
-            match.Field.MatchFieldInterface.SetNewTackler(match.Field.HomePlayers[1], MatchSide.Home)
+        Moment(
+            "TackleSignHome",
+            1.1,
+            match => match.Field.MatchFieldInterface.SetNewTackler(match.Field.HomePlayers[1], MatchSide.Home),
+            frames: 12
         );
         // A skill used out of sight, with its name under the sign at the edge.
         Moment("SkillOutOfSight", 1.2, match =>
@@ -71,7 +78,7 @@ public sealed class MatchScreenGallery : Gallery
             ours.SkillContext = SkillFavourableContext.InAttackGroup;
             Launch(match, TimeType.No, ours);
             data.m_TackleCooldown = float.MaxValue;
-            game.Strip(path, 8, 1.4);
+            game.Strip(path, 10, 2.2);
         });
         // Our orange against a rival in orange and black, who plays in black on the pitch and in the scenes alike.
         studio.Take("KitClash", (game, path) =>
@@ -84,7 +91,7 @@ public sealed class MatchScreenGallery : Gallery
         {
             var match = OrdinaryMatch(game.Start().Loaded().Cleared(), OrangeDerby).WithAttackers(2);
             game.Screen<MatchController>()!
-                .StartGsoCutscene([.. match.Data.DefendingTeam.Players], ["Cutscene_Shot"], [60], 2);
+                .StartGsoCutscene(match.Data.DefendingTeam.m_MidfieldPlayers, ["Cutscene_Shot"], [60], 2);
             game.Strip(path, 6, 1.5);
         });
         // A toggle's explanation, asked for as a goal is scored, is drawn over the goal's banner.
@@ -101,6 +108,15 @@ public sealed class MatchScreenGallery : Gallery
             Silence(match, match.Data.UserTeam.m_MidfieldPlayers[0], match.Data.UserTeam.m_MidfieldPlayers[2]);
             game.Wait(0.5);
         });
+        // Our pass in the air: the cards' padlocks, and the line that says what they wait for.
+        studio.Game("SkillsWaitForPass", game =>
+        {
+            var match = Staged(game).WithAttackers(3);
+            match.Data.SetMidfieldPoint(0);
+            game.Tap("Pass");
+            match.Until(() => game.Stage.Root.FindAll<MatchSkillSubView>().All(skill => !skill.CanUseSkill));
+            game.Wait(0.3);
+        });
         foreach (
             var (scene, seconds) in ((string, double)[])[("Dribble", 1.6), ("Shot", 1.5), ("Volley", 2), ("Goal", 1.6)]
         )
@@ -116,10 +132,11 @@ public sealed class MatchScreenGallery : Gallery
             });
         }
 
-        void Moment(string name, double seconds, Action<StagedMatch> start) => studio.Take(name, (game, path) =>
+        void Moment(string name, double seconds, Action<StagedMatch> start, int frames = 8) =>
+            studio.Take(name, (game, path) =>
             {
                 start(Staged(game.Start()).WithAttackers(2));
-                game.Strip(path, 8, seconds);
+                game.Strip(path, frames, seconds);
             });
     }
 
