@@ -144,7 +144,11 @@ public sealed class MatchScreenGallery : Gallery
 
     /// <summary>In a game that has loaded, a match at an ordinary level, past the tutorial, in which the auto toggle shows its padlock.</summary>
     /// <param name="dress">Changes the looks of the two clubs, home then away, before they take the field.</param>
-    public static StagedMatch OrdinaryMatch(GameSession game, Action<ClubSubGSH, ClubSubGSH>? dress = null)
+    public static StagedMatch OrdinaryMatch(
+        GameSession game,
+        Action<ClubSubGSH, ClubSubGSH>? dress = null,
+        MatchSide userSide = MatchSide.Home
+    )
     {
         var save = game.GetGSH<GlobalGSH>();
         save.Ftue.SkipFullTutorial();
@@ -153,7 +157,7 @@ public sealed class MatchScreenGallery : Gallery
         do save.UserInfos.RegisterMatchFinished(MatchResult.Win);
         while (save.UserInfos.NbMatchesPlayed < auto.LeagueMatchesPlayed);
         save.User.LDProgression.CurrentLevel = MatchBench.OrdinaryLevel;
-        return new(game, theme: 5, dress: dress);
+        return new(game, theme: 5, userSide, dress: dress);
     }
 
     /// <summary>Our club in orange and white against a rival in orange and black, whose orange is too close to ours.</summary>

@@ -6,14 +6,16 @@ public sealed class MatchKitsTests : GameTest
 {
     public MatchKitsTests() => Game.FrameSeconds = 0.05;
 
-    [Fact]
-    public void A_rival_in_his_other_jersey_wears_it_wherever_the_match_draws_him()
+    [Theory]
+    [InlineData(MatchSide.Home)]
+    [InlineData(MatchSide.Away)]
+    public void The_away_side_in_its_other_jersey_wears_it_wherever_the_match_draws_it(MatchSide userSide)
     {
-        var match = MatchScreenGallery.OrdinaryMatch(Game, MatchScreenGallery.OrangeDerby).WithAttackers(2);
+        var match = MatchScreenGallery.OrdinaryMatch(Game, MatchScreenGallery.OrangeDerby, userSide).WithAttackers(2);
         var (field, home, away) = (match.Field, match.Data.m_HomeTeam, match.Data.m_AwayTeam);
         var looks = match.Data.Players.ToDictionary(player => player.m_PlayerData.PlayerAppearance);
 
-        // The home side keeps its orange; the rivals' field players play in black.
+        // The home side keeps its orange; the away side's field players play in black.
         Assert.All(home.m_MidfieldPlayers, player =>
             Assert.Equal(home.m_TeamData.Appearance.PrimaryColor, Shirt(player))
         );
@@ -21,8 +23,8 @@ public sealed class MatchKitsTests : GameTest
             Assert.Equal(away.m_TeamData.Appearance.SecondaryColor, Shirt(player))
         );
 
-        // Each figure the match draws of a player, on a skill's banner and in every scene of a chance, wears his kit on
-        // the pitch, whichever side he plays for.
+        // Each figure the match draws of a player, on a skill's banner, in every scene of a chance and on our cards,
+        // wears his kit on the pitch, whichever side he plays for.
         MatchScreenGallery.Launch(match, TimeType.Long, match.Data.DefendingTeam.m_MidfieldPlayers[^1]);
         Game.Screen<MatchController>()!
             .StartGsoCutscene(
@@ -33,8 +35,8 @@ public sealed class MatchKitsTests : GameTest
             );
         Game.Wait(0.3);
         var onPitch = field.Players.Select(Figure).ToHashSet();
-        var elsewhere = field
-            .Node.FindAll<PlayerAppearanceView>()
+        var elsewhere = Game
+            .Stage.Root.FindAll<PlayerAppearanceView>()
             .Where(figure =>
                 !onPitch.Contains(figure) && figure.DefaultPlayerAppearance is { } look && looks.ContainsKey(look)
             )
@@ -47,8 +49,13 @@ public sealed class MatchKitsTests : GameTest
         Assert.Same(rival.m_PlayerData.PlayerAppearance, banner.DefaultPlayerAppearance);
         Assert.True(elsewhere.Count(each => each.Player.m_TeamSide == MatchSide.Away) > 1, "no scene drew the rivals");
         Assert.All(elsewhere, each => Assert.Equal(Kit(Figure(field.GetPlayerView(each.Player))), each.Kit));
+        var cards = Game.Screen<MatchFooterController>()!.View.Node.FindAll<PlayerAppearanceView>().ToList();
+        Assert.Equal(
+            match.Data.GetTeam(userSide).m_MidfieldPlayers.ToHashSet(),
+            cards.Select(card => looks[card.DefaultPlayerAppearance!]).ToHashSet()
+        );
 
-        // The clubs' own looks are untouched: the rivals still display their orange jersey.
+        // The clubs' own looks are untouched: the away club still displays its orange jersey.
         Assert.True(away.m_TeamData.Appearance.m_HomeJerseyDisplayed);
 
         Color Shirt(MatchPlayerData player) => Figure(field.GetPlayerView(player)).Skeleton.FindSlot("Shirt")!.Tint;
