@@ -17,9 +17,9 @@ public sealed class MatchKits(MatchData? match)
         && KitClash.AwayChanges(home.Appearance, away.m_TeamData.Appearance);
 
     /// <summary>Dresses a figure as the player, in the kit he wears in this match.</summary>
-    public void Dress(PlayerAppearanceView figure, PlayerSubGSH player, string layer = "", int order = 0)
+    public void Dress(PlayerAppearanceView figure, PlayerSubGSH player)
     {
-        figure.SoccerPlayerInitialization(player.PlayerAppearance, layer, order);
+        figure.SoccerPlayerInitialization(player.PlayerAppearance);
         if (WearsOtherJersey(player))
             figure.WearOtherJersey();
     }

@@ -185,10 +185,12 @@ public sealed partial class MatchPlayerField
         m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
         KeepOnScreen(m_ReadyLabel.Node);
         KeepOnScreen(m_SkillBanner.Node);
+        KeepOnScreen(m_SmallBoost.Node);
+        KeepOnScreen(m_HugeBoost.Node);
     }
 
-    // A player near the side of the screen has his skill's name slide in along it, so that none of it is cut off. A
-    // unit of the shift is one of the screen's, as for everything over his head.
+    // A player near the side of the screen has his skill's name, and the shout of its boost, slide in along it, so
+    // that none of it is cut off. A unit of the shift is one of the screen's, as for everything over his head.
     private static void KeepOnScreen(Node sign)
     {
         if (!sign.ActiveInHierarchy)
