@@ -161,7 +161,7 @@ public sealed class MatchOverlayTests : GameTest
         used.Add((Time.SinceStart, field.GetPlayerView(ours)));
         // Nobody else is sent at him, so that the moment passes.
         var end = Time.SinceStart + 3;
-        Record(() => (data.m_TackleCooldown = float.MaxValue) > 0 && Time.SinceStart >= end);
+        Record(() => Time.SinceStart >= end, eachFrame: () => data.m_TackleCooldown = float.MaxValue);
 
         // The moment was as crowded as it gets: both boosts shouted, both skills named, the tackle told.
         Assert.Contains(frames, frame => frame.Shouts.Contains("Match_Skill_Boost".Translate()));
@@ -199,11 +199,12 @@ public sealed class MatchOverlayTests : GameTest
         Assert.True(last.Words.Keys.All(key => key.What != Said.Used) && !last.TackleTold, "the moment never passed");
         Assert.True(last.Words.ContainsKey((waitingActor, Said.Ready)), "the ready label never came back");
 
-        void Record(Func<bool> until)
+        void Record(Func<bool> until, Action? eachFrame = null)
         {
             for (var frame = 0; !until(); frame++, Game.Tick())
             {
                 Assert.True(frame < 200, "the moment never came");
+                eachFrame?.Invoke();
                 frames.Add(new(Time.SinceStart, OverTheHeads(), Shouts(), TackleTold()));
             }
         }
