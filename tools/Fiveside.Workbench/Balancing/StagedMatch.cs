@@ -8,15 +8,18 @@ public sealed class StagedMatch
     private readonly GameSession m_Game;
 
     /// <summary>Opens the screen, and stops as the kick-off is lined up. Home kick off; neither side has mana.</summary>
+    /// <param name="dress">Changes the looks of the two clubs, home then away, before they take the field.</param>
     public StagedMatch(
         GameSession game,
         int theme = 1,
         MatchSide userSide = MatchSide.Home,
-        int level = MatchBench.OrdinaryLevel
+        int level = MatchBench.OrdinaryLevel,
+        Action<ClubSubGSH, ClubSubGSH>? dress = null
     )
     {
         (m_Game, Rules) = (game, game.GetMC<MatchManagementMC>());
         var (home, away) = new MatchBench(game).Clubs();
+        dress?.Invoke(home, away);
         game.Open(new MatchController(home, away, userSide, level, theme, 0), settleSeconds: 0);
         Until(() => Rules.m_MatchData?.m_HomeTeam.m_TeamData == home && Data.m_State == MatchState.KickOff);
         Field = game.Stage.Root.Find<MatchFieldSubView>()!;

@@ -24,7 +24,12 @@ public sealed class MatchScreenGallery : Gallery
         });
         Moment("SkillShort", 1.1, match => Launch(match, TimeType.Short));
         Moment("SkillLong", 1.5, match => Launch(match, TimeType.Long));
-        Moment("Goal", 2, match => match.Field.Cutscenes.Goal(isHome: false, null, isOvertime: false));
+        // A goal of ours, counted as the rules count it: the score reads 1-0 as the banner comes on.
+        Moment("Goal", 2, match =>
+        {
+            match.Attack(GSOResult.Success);
+            match.Until(() => match.Data.m_HomeTeam.m_GoalScored == 1);
+        });
         Moment("Overtime", 5, match => match.Rules.EndcurrentMatch(0));
         Moment("FullTime", 1.9, match => match.Rules.EndcurrentMatch(1));
         // The rival's skill and the whistle in one frame: his shout is cut, and the banner stands alone.
@@ -35,17 +40,59 @@ public sealed class MatchScreenGallery : Gallery
             Launch(match, TimeType.No, rival);
             match.Rules.EndcurrentMatch(1);
         });
-        Moment("TackleSign", 1.2, match =>
-            match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away)
+        // Through its slide in and out, a frame every tenth of a second.
+        Moment(
+            "TackleSign",
+            1.1,
+            match => match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away),
+            frames: 12
         );
-        Moment("TackleSignHome", 1.2, match =>
-            match.Field.MatchFieldInterface.SetNewTackler(match.Field.HomePlayers[1], MatchSide.Home)
+        Moment(
+            "TackleSignHome",
+            1.1,
+            match => match.Field.MatchFieldInterface.SetNewTackler(match.Field.HomePlayers[1], MatchSide.Home),
+            frames: 12
         );
         // A skill used out of sight, with its name under the sign at the edge.
         Moment("SkillOutOfSight", 1.2, match =>
         {
             var rival = match.Data.DefendingTeam.m_MidfieldPlayers[^1];
             match.Field.Cutscenes.TriggerSkillOutOfScreen(MatchSide.Away, rival.m_PlayerData.DefenseSkill!);
+        });
+        // A rival's ready skill, his team-mate's boosted skill, and one of ours sent at him, told at the edge, who
+        // answers with a boosted skill of his own: over the heads only the skill used last speaks.
+        studio.Take("CrowdedMoment", (game, path) =>
+        {
+            var match = Staged(game.Start()).WithAttackers(1);
+            match.Tackle(TackleResult.Success);
+            match.Until(() => match.Data.m_CurrentBallPossession == MatchSide.Away);
+            var (data, field) = (match.WithAttackers(2).Data, match.Field);
+            var waiting = data.m_AttackingGroup.First(each => each != data.BallCarrier);
+            waiting.ForceAddMana(waiting.GetMaxMana(isAttacking: true), isAttacking: true);
+            game.Wait(0.5);
+            data.BallCarrier.SkillContext = SkillFavourableContext.Leader;
+            Launch(match, TimeType.No, data.BallCarrier);
+            (match.Rules.Debug.TackleResult, data.m_TackleCooldown) = (TackleResult.Failure, 0);
+            match.Until(() => data.m_TacklingPlayers is [var sent] && field.IsOnScreen(field.GetPlayerView(sent)));
+            var ours = data.m_TacklingPlayers[0];
+            ours.SkillContext = SkillFavourableContext.InAttackGroup;
+            Launch(match, TimeType.No, ours);
+            data.m_TackleCooldown = float.MaxValue;
+            game.Strip(path, 10, 2.2);
+        });
+        // Our orange against a rival in orange and black, who plays in black on the pitch and in the scenes alike.
+        studio.Take("KitClash", (game, path) =>
+        {
+            var match = OrdinaryMatch(game.Start().Loaded().Cleared(), OrangeDerby).WithAttackers(2);
+            match.Tackle(TackleResult.Failure);
+            game.Strip(path, 6, 1.5);
+        });
+        studio.Take("KitClashScene", (game, path) =>
+        {
+            var match = OrdinaryMatch(game.Start().Loaded().Cleared(), OrangeDerby).WithAttackers(2);
+            game.Screen<MatchController>()!
+                .StartGsoCutscene(match.Data.DefendingTeam.m_MidfieldPlayers, ["Cutscene_Shot"], [60], 2);
+            game.Strip(path, 6, 1.5);
         });
         // A toggle's explanation, asked for as a goal is scored, is drawn over the goal's banner.
         studio.Take("TooltipOverGoal", (game, path) =>
@@ -60,6 +107,15 @@ public sealed class MatchScreenGallery : Gallery
             var match = Staged(game).WithAttackers(2);
             Silence(match, match.Data.UserTeam.m_MidfieldPlayers[0], match.Data.UserTeam.m_MidfieldPlayers[2]);
             game.Wait(0.5);
+        });
+        // Our pass in the air: the cards' padlocks, and the line that says what they wait for.
+        studio.Game("SkillsWaitForPass", game =>
+        {
+            var match = Staged(game).WithAttackers(3);
+            match.Data.SetMidfieldPoint(0);
+            game.Tap("Pass");
+            match.Until(() => game.Stage.Root.FindAll<MatchSkillSubView>().All(skill => !skill.CanUseSkill));
+            game.Wait(0.3);
         });
         foreach (
             var (scene, seconds) in ((string, double)[])[("Dribble", 1.6), ("Shot", 1.5), ("Volley", 2), ("Goal", 1.6)]
@@ -76,17 +132,23 @@ public sealed class MatchScreenGallery : Gallery
             });
         }
 
-        void Moment(string name, double seconds, Action<StagedMatch> start) => studio.Take(name, (game, path) =>
+        void Moment(string name, double seconds, Action<StagedMatch> start, int frames = 8) =>
+            studio.Take(name, (game, path) =>
             {
                 start(Staged(game.Start()).WithAttackers(2));
-                game.Strip(path, 8, seconds);
+                game.Strip(path, frames, seconds);
             });
     }
 
     private static StagedMatch Staged(GameSession game) => OrdinaryMatch(game.Loaded().Cleared());
 
     /// <summary>In a game that has loaded, a match at an ordinary level, past the tutorial, in which the auto toggle shows its padlock.</summary>
-    public static StagedMatch OrdinaryMatch(GameSession game)
+    /// <param name="dress">Changes the looks of the two clubs, home then away, before they take the field.</param>
+    public static StagedMatch OrdinaryMatch(
+        GameSession game,
+        Action<ClubSubGSH, ClubSubGSH>? dress = null,
+        MatchSide userSide = MatchSide.Home
+    )
     {
         var save = game.GetGSH<GlobalGSH>();
         save.Ftue.SkipFullTutorial();
@@ -95,7 +157,28 @@ public sealed class MatchScreenGallery : Gallery
         do save.UserInfos.RegisterMatchFinished(MatchResult.Win);
         while (save.UserInfos.NbMatchesPlayed < auto.LeagueMatchesPlayed);
         save.User.LDProgression.CurrentLevel = MatchBench.OrdinaryLevel;
-        return new(game, theme: 5);
+        return new(game, theme: 5, userSide, dress: dress);
+    }
+
+    /// <summary>Our club in orange and white against a rival in orange and black, whose orange is too close to ours.</summary>
+    public static void OrangeDerby(ClubSubGSH home, ClubSubGSH away)
+    {
+        home.ChangeClubDetails(
+            home.Appearance with
+            {
+                m_ClubColors = ["#F79124", "#F6F6F6", "#1D1F97"],
+                m_HomeJerseyDisplayed = true,
+            },
+            increaseUpdatesDone: false
+        );
+        away.ChangeClubDetails(
+            away.Appearance with
+            {
+                m_ClubColors = ["#F79E45", "#1D1D1D", "#F6F6F6"],
+                m_HomeJerseyDisplayed = true,
+            },
+            increaseUpdatesDone: false
+        );
     }
 
     /// <summary>Launches a skill of the kind given for the ball's carrier, or for another player in his situation.</summary>

@@ -16,6 +16,9 @@ public sealed partial class Cutscenes : SubView
     private Action? m_GoalCallback;
     private Routine? m_Countdown;
 
+    /// <summary>The kits the players wear in this match, on the skill banner too.</summary>
+    public MatchKits Kits { get; set; } = MatchKits.AsDisplayed;
+
     /// <summary>Whose goals are cheered.</summary>
     public MatchSide UserSide { get; set; }
 
@@ -46,7 +49,7 @@ public sealed partial class Cutscenes : SubView
             m_SkillIcon.SetSprite(config.IconID);
             m_SkillName.Color = Rarity.Of(config.Tier).Lighter(0.3f);
         }
-        m_SkillPortrait.SoccerPlayerInitialization(player.PlayerAppearance);
+        Kits.Dress(m_SkillPortrait, player);
         m_SkillPortrait.SetAnimation(SpineSoccerPlayerAnimations.EXPRESSION_Trigger, loop: true);
         Animator.SetTrigger(SkillKey);
         SkillCallbacks.Enqueue(action);

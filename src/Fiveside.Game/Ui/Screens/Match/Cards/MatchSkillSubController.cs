@@ -25,7 +25,7 @@ public sealed class MatchSkillSubController(MatchPlayerData player, SkillType? t
     public override void OnViewReady()
     {
         base.OnViewReady();
-        m_View.SetAppearance(player);
+        m_View.SetAppearance(player, new MatchKits(Match.m_MatchData));
         SelectSkill();
         UpdateProgress();
         RefreshFavourableContext(player.SkillContext);

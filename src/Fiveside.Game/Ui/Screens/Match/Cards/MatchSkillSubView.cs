@@ -80,10 +80,11 @@ public sealed partial class MatchSkillSubView : SubView
         (m_SkillName.Text, SkillTier) = (config.Name.Translate(), config.Tier);
     }
 
-    public void SetAppearance(MatchPlayerData player)
+    /// <param name="kits">What the players wear in his match.</param>
+    public void SetAppearance(MatchPlayerData player, MatchKits kits)
     {
         (Potential, m_SkillName.Text) = (player.m_PlayerData.Potential, player.m_PlayerData.LastName);
-        m_PlayerAppearanceDisplay.SoccerPlayerInitialization(player.m_PlayerData.PlayerAppearance);
+        kits.Dress(m_PlayerAppearanceDisplay, player.m_PlayerData);
     }
 
     public void OnSkillDeny() => Animator.SetTrigger(OnSkillDenyKey);

@@ -6,6 +6,7 @@ namespace Fiveside.Game.Ui.Screens.Match.Field;
 public sealed partial class MatchFieldSubController(MatchData matchData) : SubController<MatchFieldSubView>
 {
     private readonly MatchData m_MatchData = matchData;
+    private readonly MatchKits m_Kits = new(matchData);
     private MatchCH m_MatchConfig = null!;
     private MatchManagementMC m_MatchMC = null!;
     private float m_FieldVirtualPosition;
@@ -41,7 +42,8 @@ public sealed partial class MatchFieldSubController(MatchData matchData) : SubCo
                 m_SkillReadySignControllers[player] = new(player),
                 m_View.SkillReadySignContainer
             );
-        m_MatchCutsceneFlow = new(m_MatchData.Theme, EndCutsceneFlow);
+        m_View.Cutscenes.Kits = m_Kits;
+        m_MatchCutsceneFlow = new(m_MatchData.Theme, EndCutsceneFlow, m_Kits);
         LoadDataSubController(m_MatchCutsceneFlow, m_View.MatchCutsceneFlow);
         m_View.OnPassingOpportunityClicked.AddListener(TriggerPassingSequence);
         base.OnViewReady();
@@ -55,14 +57,10 @@ public sealed partial class MatchFieldSubController(MatchData matchData) : SubCo
 
     public void SetupMatch()
     {
-        var awayChanges = KitClash.AwayChanges(
-            m_MatchData.m_HomeTeam.m_TeamData.Appearance,
-            m_MatchData.m_AwayTeam.m_TeamData.Appearance
-        );
         foreach (var player in m_MatchData.Players)
         {
             ActorOf(player).Initialization(player);
-            if (awayChanges && player.m_TeamSide == MatchSide.Away)
+            if (m_Kits.WearsOtherJersey(player.m_PlayerData))
                 ActorOf(player).WearOtherJersey();
             ActorOf(player).SetRollingBowlingParams(m_View.AngularSpeed, m_View.CurveCenterDistanceFactor);
             SendToStockAtOnce(player);

@@ -14,7 +14,8 @@ public sealed partial class MatchFooterView
 
     private readonly Label m_LockReasonText = Text("", Styles.Tag);
 
-    // Over the top of the cards, whose padlocks it explains, and clear of the phase banner above them.
+    // Across the top edge of the cards, whose padlocks it explains: clear of the phase banner above them, and of the
+    // faces and the padlocks under it.
     private Node m_LockReason =>
         field ??= Row(gap: Space.Tiny, Picture("Icon_Lock", 44), m_LockReasonText.AtMost(MatchSkillSubView.Width * 3))
             .Padded(Space.Medium, Space.Tiny)
@@ -34,7 +35,7 @@ public sealed partial class MatchFooterView
                             .With(m_PassingPlate.Also(plate => plate.Radius = Space.Corner))
                             .At(Anchor.TopRight, -Space.Small, 58),
                         CardContainer.At(Anchor.Bottom, 0, 30),
-                        m_LockReason.On(Anchor.Bottom, 0, 30 + MatchSkillSubView.Height - 64)
+                        m_LockReason.On(Anchor.Bottom, 0, 30 + MatchSkillSubView.Height)
                     )
                 )
                 .Tall(Height)

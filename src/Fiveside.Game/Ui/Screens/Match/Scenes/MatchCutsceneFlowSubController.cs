@@ -1,7 +1,8 @@
 namespace Fiveside.Game.Ui.Screens.Match.Scenes;
 
 /// <summary>Tells a goal-scoring opportunity as a strip of scenes, played one after another under a gauge of its chances.</summary>
-public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlow)
+/// <param name="kits">What the players wear in the match; as their clubs display them when none is given.</param>
+public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlow, MatchKits? kits = null)
     : SubController<MatchCutsceneFlowSubView>
 {
     /// <summary>Raised after the last scene ends; the scene stays on screen until the flow is reset.</summary>
@@ -57,7 +58,8 @@ public sealed class MatchCutsceneFlowSubController(int themeId, Action? onEndFlo
                 defendingPlayers,
                 themeId,
                 gap,
-                isReversed
+                isReversed,
+                kits
             );
             scene.OnEndOfCutscene += TryNextcutscene;
             LoadDataViewSubController(scene, m_View.SceneContent);

@@ -26,7 +26,9 @@ public sealed class MatchCutsceneFlowSubView : SubView
         .Sized(2 * Camera.ScreenWidth, Camera.ScreenHeight)
         .Faded(0.18f);
     private readonly Node m_Wind = Box();
-    private readonly Node m_Shown = Box().Hidden();
+
+    // It fades in from nothing at the first scene, over the header's gauge that fades out as it comes.
+    private readonly Node m_Shown = Box().Hidden().Faded(0);
     private int m_Scene = -1;
 
     /// <summary>The parent of every scene, each of which stands at its own distance along it.</summary>

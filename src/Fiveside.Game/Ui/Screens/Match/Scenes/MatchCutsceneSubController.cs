@@ -9,6 +9,7 @@ public sealed class MatchCutsceneSubController : SubController<MatchCutsceneSubV
     private readonly float m_PositionGap;
     private readonly bool m_RunOnstart;
     private readonly bool m_IsReversed;
+    private readonly MatchKits m_Kits = MatchKits.AsDisplayed;
     private float m_CurrentTime;
     private Routine? m_Run;
 
@@ -18,11 +19,12 @@ public sealed class MatchCutsceneSubController : SubController<MatchCutsceneSubV
         List<PlayerSubGSH> defendingPlayers,
         int themeId,
         float positionGap,
-        bool isReversed
+        bool isReversed,
+        MatchKits? kits = null
     )
     {
         (ViewID, m_AttackingPlayers, m_DefendingPlayers) = (viewId, attackingPlayers, defendingPlayers);
-        (m_ThemeId, m_PositionGap, m_IsReversed) = (themeId, positionGap, isReversed);
+        (m_ThemeId, m_PositionGap, m_IsReversed, m_Kits) = (themeId, positionGap, isReversed, kits ?? m_Kits);
     }
 
     public MatchCutsceneSubController(string viewId, bool runOnStart) => (ViewID, m_RunOnstart) = (viewId, runOnStart);
@@ -35,6 +37,7 @@ public sealed class MatchCutsceneSubController : SubController<MatchCutsceneSubV
         m_View.ItemsReverse = m_IsReversed;
         m_View.SetPositionGap(m_PositionGap);
         m_View.SetupTheme(m_ThemeId);
+        m_View.Kits = m_Kits;
         m_View.SetupPlayers(m_AttackingPlayers, true);
         m_View.SetupPlayers(m_DefendingPlayers, false);
         if (m_RunOnstart)

@@ -20,6 +20,9 @@ public abstract class MatchCutsceneSubView : SubView
 
     public event Action? OnEndOfCutscene;
 
+    /// <summary>The kits the players wear in the match the scene tells of.</summary>
+    public MatchKits Kits { get; set; } = MatchKits.AsDisplayed;
+
     /// <param name="gap">World units.</param>
     public void SetPositionGap(float gap) => m_CameraContent.Offset = new(gap * Camera.CanvasUnitsPerWorldUnit, 0);
 
@@ -40,7 +43,7 @@ public abstract class MatchCutsceneSubView : SubView
     public void SetupPlayer(PlayerSubGSH player, SpineAppearanceView spine)
     {
         if (spine is PlayerAppearanceView figure)
-            figure.SoccerPlayerInitialization(player.PlayerAppearance);
+            Kits.Dress(figure, player);
     }
 
     public void PlayAction(CutsceneAction action)

@@ -132,35 +132,149 @@ public sealed class MatchOverlayTests : GameTest
     }
 
     [Fact]
-    public void In_a_crowded_moment_only_the_skill_used_last_speaks_over_the_heads()
+    public void In_a_crowded_moment_one_message_at_a_time_has_it_at_every_frame()
     {
-        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(2);
-        var rivals = match.Data.DefendingTeam.m_MidfieldPlayers;
+        // The rivals have won the ball and run at us, two of them in sight.
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(1);
+        match.Tackle(TackleResult.Success);
+        match.Until(() => match.Data.m_CurrentBallPossession == MatchSide.Away);
+        match.WithAttackers(2);
+        var (field, data) = (match.Field, match.Data);
+        var (rival, waiting) = (data.BallCarrier, data.m_AttackingGroup.First(each => each != data.BallCarrier));
+        var (rivalActor, waitingActor) = (field.GetPlayerView(rival), field.GetPlayerView(waiting));
 
-        (rivals[^1].SkillContext, rivals[^2].SkillContext) = (
-            SkillFavourableContext.Leader,
-            SkillFavourableContext.InAttackGroup
-        );
-        MatchScreenGallery.Launch(match, TimeType.No, rivals[^1]);
-        Game.Wait(0.2);
-        MatchScreenGallery.Launch(match, TimeType.No, rivals[^2]);
-        match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], MatchSide.Away);
-        Game.Wait(0.3);
+        // One of them has his skill ready, and says so over his head.
+        waiting.ForceAddMana(waiting.GetMaxMana(isAttacking: true), isAttacking: true);
+        Game.Wait(0.5);
+        Assert.True(OverTheHeads().ContainsKey((waitingActor, Said.Ready)), "the ready label never showed");
 
-        // Whoever of the two is in sight, no two players' words stand over their heads at once.
-        Assert.True(Speakers().Distinct().Count() <= 1, "two skills speak at once");
+        // The other uses his, boosted; one of ours is sent at him, told at the edge, and answers with a boosted skill.
+        var (frames, used) = (new List<Frame>(), new List<(double At, MatchPlayerField By)>());
+        rival.SkillContext = SkillFavourableContext.Leader;
+        MatchScreenGallery.Launch(match, TimeType.No, rival);
+        used.Add((Time.SinceStart, rivalActor));
+        (match.Rules.Debug.TackleResult, data.m_TackleCooldown) = (TackleResult.Failure, 0);
+        Record(() => data.m_TacklingPlayers is [var sent] && field.IsOnScreen(field.GetPlayerView(sent)));
+        var ours = data.m_TacklingPlayers[0];
+        ours.SkillContext = SkillFavourableContext.InAttackGroup;
+        MatchScreenGallery.Launch(match, TimeType.No, ours);
+        used.Add((Time.SinceStart, field.GetPlayerView(ours)));
+        // Nobody else is sent at him, so that the moment passes.
+        var end = Time.SinceStart + 3;
+        Record(() => Time.SinceStart >= end, eachFrame: () => data.m_TackleCooldown = float.MaxValue);
+
+        // The moment was as crowded as it gets: both boosts shouted, both skills named, the tackle told.
+        Assert.Contains(frames, frame => frame.Shouts.Contains("Match_Skill_Boost".Translate()));
+        Assert.Contains(frames, frame => frame.Shouts.Contains("Match_Skill_HugeBoost".Translate()));
+        Assert.All(used, skill => Assert.Contains(frames, frame => frame.Words.ContainsKey((skill.By, Said.Used))));
+        Assert.Contains(frames, frame => frame.TackleTold);
+
+        // Over the heads, the skill used last has the moment, once the one before has had the time to fade; a ready
+        // label waits while a skill speaks or a tackle is told.
+        const double fade = 0.2;
+        var momentFrom = double.PositiveInfinity;
+        foreach (var frame in frames)
+        {
+            var at = $"{frame.At - used[0].At:0.00} s after the first skill";
+            var speakers = frame.Words.Keys.Where(key => key.What == Said.Used).Select(key => key.Speaker).ToList();
+            var newest = used.Last(skill => skill.At <= frame.At);
+            if (frame.At >= newest.At + fade)
+                Assert.True(speakers.All(speaker => speaker == newest.By), $"an older skill still speaks {at}");
+            momentFrom =
+                speakers.Count > 0 || frame.TackleTold ? Math.Min(momentFrom, frame.At) : double.PositiveInfinity;
+            if (frame.At >= momentFrom + fade)
+                Assert.False(frame.Words.ContainsKey((waitingActor, Said.Ready)), $"the ready label shows {at}");
+        }
+        // The one outshone fades from the frame the next one's name shows, and does not come back.
+        var outshoneFrom = frames.First(frame => frame.Words.ContainsKey((used[1].By, Said.Used))).At;
+        foreach (var (before, after) in frames.Zip(frames.Skip(1)).Where(pair => pair.First.At >= outshoneFrom))
+            Assert.True(
+                after.Words.GetValueOrDefault((rivalActor, Said.Used))
+                    <= before.Words.GetValueOrDefault((rivalActor, Said.Used)),
+                "the outshone skill's words came back"
+            );
+
+        // Once the moment has passed, the ready label comes back.
+        var last = frames[^1];
+        Assert.True(last.Words.Keys.All(key => key.What != Said.Used) && !last.TackleTold, "the moment never passed");
+        Assert.True(last.Words.ContainsKey((waitingActor, Said.Ready)), "the ready label never came back");
+
+        void Record(Func<bool> until, Action? eachFrame = null)
+        {
+            for (var frame = 0; !until(); frame++, Game.Tick())
+            {
+                Assert.True(frame < 200, "the moment never came");
+                eachFrame?.Invoke();
+                frames.Add(new(Time.SinceStart, OverTheHeads(), Shouts(), TackleTold()));
+            }
+        }
     }
 
-    // The players over whose heads a word is drawn.
-    private IEnumerable<MatchPlayerField> Speakers() =>
+    private enum Said
+    {
+        Used,
+        Ready,
+    }
+
+    private sealed record Frame(
+        double At,
+        Dictionary<(MatchPlayerField Speaker, Said What), float> Words,
+        List<string> Shouts,
+        bool TackleTold
+    );
+
+    private static readonly Rect s_Screen = new(0, 0, Camera.ScreenWidth, Camera.ScreenHeight);
+
+    // The words drawn over each player's head, of the skill he has used and of the one he has ready, each at the
+    // opacity it is drawn with.
+    private Dictionary<(MatchPlayerField Speaker, Said What), float> OverTheHeads()
+    {
+        var words = new Dictionary<(MatchPlayerField Speaker, Said What), float>();
+        foreach (var (graphic, area) in Game.Stage.VisibleGraphics())
+        {
+            if (graphic is not Label { PlainText: not "" } || !area.Overlaps(s_Screen))
+                continue;
+            if (graphic.Node.FindInAncestors<MatchPlayerField>() is not { } speaker)
+                continue;
+            var (what, alpha) = ((Said?)null, 1f);
+            for (var node = graphic.Node; node is not null; node = node.Parent)
+            {
+                alpha *= MathF.Min(node.Alpha, 1);
+                what ??= node.Name switch
+                {
+                    "UsedSkill" => Said.Used,
+                    "ReadySkill" => Said.Ready,
+                    _ => null,
+                };
+            }
+            if (what is { } said)
+                words[(speaker, said)] = MathF.Max(words.GetValueOrDefault((speaker, said)), alpha);
+        }
+        return words;
+    }
+
+    // The words drawn over the players' heads.
+    private List<string> Shouts() =>
+        [
+            .. Game
+                .Stage.VisibleGraphics()
+                .Where(shown =>
+                    shown.Area.Overlaps(s_Screen) && shown.Graphic.Node.FindInAncestors<MatchPlayerField>() is not null
+                )
+                .Select(shown => shown.Graphic)
+                .OfType<Label>()
+                .Select(label => label.PlainText),
+        ];
+
+    // "Tackle coming!" is drawn at an edge of the screen.
+    private bool TackleTold() =>
         Game
             .Stage.VisibleGraphics()
-            .Where(shown =>
-                shown.Area.Overlaps(new Rect(0, 0, Camera.ScreenWidth, Camera.ScreenHeight))
-                && shown.Graphic is Label { PlainText: not "" }
-            )
-            .Select(shown => shown.Graphic.Node.FindInAncestors<MatchPlayerField>())
-            .OfType<MatchPlayerField>();
+            .Any(shown =>
+                shown.Area.Overlaps(s_Screen)
+                && shown.Graphic is Label { PlainText: var text }
+                && text == "Match_Sign_Tackle".Translate()
+            );
 
     // The texts drawn on the screen over the players' heads and at its edges.
     private IEnumerable<string> SkillShouts() =>

@@ -320,10 +320,13 @@ public sealed class MatchScreenTests : GameTest
     }
 
     [Fact]
-    public void A_skills_name_over_a_player_at_the_side_of_the_screen_stays_whole()
+    public void A_skills_name_and_shouts_over_a_player_at_the_side_of_the_screen_stay_whole()
     {
         var field = RivalsNamedOverTheirHeads(1);
         var rival = field.Players.First(player => player.ReadyLabelArea is not null);
+        var rules = Game.GetMC<MatchManagementMC>();
+        rules.m_MatchData.Players.First(player => field.GetPlayerView(player) == rival).SkillContext =
+            SkillFavourableContext.Leader;
         foreach (var side in (float[])[-1, 1])
         {
             // Put him at the very edge, in a step that his run after the ball has no time to undo.
@@ -332,11 +335,33 @@ public sealed class MatchScreenTests : GameTest
             Game.Tick();
             var edge = side < 0 ? 0 : Camera.ScreenWidth;
             var across = (edge - before) / (rival.Node.ScreenPosition.X - before);
-            Game.Stage.Run(() => rival.SetPosition(stand + new Vector2(across, 0)));
+            var atEdge = stand + new Vector2(across, 0);
+            Game.Stage.Run(() => rival.SetPosition(atEdge));
             Game.Tick();
             Assert.True(AtEdge(side), $"he stands at {rival.Node.ScreenPosition.X}");
             var label = rival.ReadyLabelArea!.Value;
             Assert.True(label.X >= 0 && label.Right <= Camera.ScreenWidth, $"{label} is cut off");
+
+            // He uses it there, boosted: its name and his shout come in whole, and stay so.
+            Game.Stage.Run(() => rival.SetSkillDisplay("Toe Poke", null, SkillTier.A, cutscene: false));
+            for (var frame = 0; frame < 12; frame++)
+            {
+                Game.Stage.Run(() => rival.SetPosition(atEdge));
+                Game.Tick();
+                // Where each is drawn whole, for what the screen shows of it stops at its edge.
+                foreach (var graphic in Game.Stage.VisibleGraphics().Select(shown => shown.Graphic))
+                {
+                    if (
+                        graphic is Label { PlainText: var text and not "" }
+                        && graphic.Node.FindInAncestors<MatchPlayerField>() == rival
+                        && graphic.Node.ScreenRect is var area
+                    )
+                        Assert.True(
+                            area.X >= -4 && area.Right <= Camera.ScreenWidth + 4,
+                            $"\"{text}\" is cut off at {area}"
+                        );
+                }
+            }
         }
 
         bool AtEdge(float side) =>

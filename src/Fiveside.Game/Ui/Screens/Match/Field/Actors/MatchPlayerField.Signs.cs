@@ -25,8 +25,8 @@ public sealed partial class MatchPlayerField
 
     // The name and shouts of the skill he has just used, and the label of the one he has ready, each of which gives
     // way while another message has the moment.
-    private readonly Node m_UsedSkill = Point();
-    private readonly Node m_ReadySkill = Point();
+    private readonly Node m_UsedSkill = Point().Named("UsedSkill");
+    private readonly Node m_ReadySkill = Point().Named("ReadySkill");
 
     /// <summary>When he last used a skill, on the game's clock.</summary>
     public double SkillUsedAt { get; private set; } = double.NegativeInfinity;
@@ -185,10 +185,12 @@ public sealed partial class MatchPlayerField
         m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
         KeepOnScreen(m_ReadyLabel.Node);
         KeepOnScreen(m_SkillBanner.Node);
+        KeepOnScreen(m_SmallBoost.Node);
+        KeepOnScreen(m_HugeBoost.Node);
     }
 
-    // A player near the side of the screen has his skill's name slide in along it, so that none of it is cut off. A
-    // unit of the shift is one of the screen's, as for everything over his head.
+    // A player near the side of the screen has his skill's name, and the shout of its boost, slide in along it, so
+    // that none of it is cut off. A unit of the shift is one of the screen's, as for everything over his head.
     private static void KeepOnScreen(Node sign)
     {
         if (!sign.ActiveInHierarchy)
