@@ -96,12 +96,7 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (!m_Caption.ActiveInHierarchy)
-            return;
-        var area = m_Caption.ScreenRect;
-        var (left, right) = (area.X - m_Caption.Offset.X, area.Right - m_Caption.Offset.X);
-        var shift = MathF.Max(0, CaptionMargin - left) - MathF.Max(0, right - (Camera.ScreenWidth - CaptionMargin));
-        m_Caption.Offset = m_Caption.Offset with { X = shift };
+        ScreenSides.KeepInside(m_Caption, CaptionMargin);
     }
 
     private Node Caption() =>

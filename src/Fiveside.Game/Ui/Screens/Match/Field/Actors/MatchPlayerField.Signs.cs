@@ -183,22 +183,11 @@ public sealed partial class MatchPlayerField
     {
         var drawn = Vector2.TransformNormal(Vector2.UnitY, Node.LocalToScreen).Length();
         m_OverHead.Scale = new(drawn > 0 ? 1 / drawn : 1);
-        KeepOnScreen(m_ReadyLabel.Node);
-        KeepOnScreen(m_SkillBanner.Node);
-        KeepOnScreen(m_SmallBoost.Node);
-        KeepOnScreen(m_HugeBoost.Node);
-    }
-
-    // A player near the side of the screen has his skill's name, and the shout of its boost, slide in along it, so
-    // that none of it is cut off. A unit of the shift is one of the screen's, as for everything over his head.
-    private static void KeepOnScreen(Node sign)
-    {
-        if (!sign.ActiveInHierarchy)
-            return;
-        var area = sign.ScreenRect;
-        var (left, right) = (area.X - sign.Offset.X, area.Right - sign.Offset.X);
-        var shift = MathF.Max(0, SignMargin - left) - MathF.Max(0, right - (Camera.ScreenWidth - SignMargin));
-        sign.Offset = sign.Offset with { X = shift };
+        // Near a side of the screen his skill's name and its boost's shouts slide in along it, so that none is cut.
+        ScreenSides.KeepInside(m_ReadyLabel.Node, SignMargin);
+        ScreenSides.KeepInside(m_SkillBanner.Node, SignMargin);
+        ScreenSides.KeepInside(m_SmallBoost.Node, SignMargin);
+        ScreenSides.KeepInside(m_HugeBoost.Node, SignMargin);
     }
 
     private static Label Shout(string key, Color color, float size, float y) =>
