@@ -50,6 +50,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         InitializePuluList();
         m_View.IsVIP = m_GlobalData.User.IsVip;
         m_FirstScroll = StartTask(FirstScroll());
+        StartTask(KeepTheEndOnAnEdge());
         m_Club.OnClubRankChange += OnClubRankChange;
     }
 
@@ -57,7 +58,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
     {
         var rows = Ordered();
         LoadDataSubController(
-            m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1),
+            m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1, RungHeight),
             m_View.ClippedListView
         );
     }
@@ -76,10 +77,38 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         GoToInitialUpgradesScroll();
     }
 
+    // The current rung goes where the centering puts it, then moves by less than a rung to the nearest rest on a rung's
+    // edge that still shows it whole.
     private void GoToInitialUpgradesScroll()
     {
-        if (m_ClippedListController is { } list)
-            list.ScrollTo(CurrentIndex(list.m_DataList), ScrollCentering, immediate: true);
+        if (m_ClippedListController is not { } list)
+            return;
+        var current = CurrentIndex(list.m_DataList);
+        list.ScrollTo(current, ScrollCentering, immediate: true);
+        var view = m_View.ClippedListView;
+        var rest = Rest(list.m_DataList).Nearest(view.Scrolled, current);
+        view.ScrollTo(rest, 0, 0, immediate: true);
+    }
+
+    // The rungs' heights change as the climb starts and ends, so the room after the last one follows them.
+    private IEnumerator KeepTheEndOnAnEdge()
+    {
+        while (true)
+        {
+            if (m_ClippedListController is { } list)
+                m_View.ClippedListView.EndRoom = Rest(list.m_DataList).EndRoom;
+            yield return null;
+        }
+    }
+
+    private LadderRest Rest(IReadOnlyList<ClubEconomicSpecsSubCH> rows) => m_View.RestFor([.. rows.Select(RungHeight)]);
+
+    /// <summary>The next rank's rung offers the climb, and the current one shows it running.</summary>
+    private float RungHeight(ClubEconomicSpecsSubCH row)
+    {
+        var climb = m_BuildingGsh.GetBoons()[0];
+        var acts = climb.IsOver ? row.ClubNumber == m_Club.Rank + 1 : row.ClubNumber == climb.Level;
+        return acts ? ProgressionULUElementSubView.WithActions : ProgressionULUElementSubView.Compact;
     }
 
     private void OnClubRankChange(int rank)

@@ -392,6 +392,46 @@ public sealed class ClubMapTests : GameTest
         }
     }
 
+    // At rest the top edge of the ladder falls on a rung's edge, never across a rung that would show a sliver under the
+    // tabs; the current rung shows whole; and a rung is no taller than its row of rewards, or its row of actions under
+    // it. At the first rank the list rests at its end, at the last at its start, and at the second in between.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(BuiltInClubBuilding.ClubRanks)]
+    public void TheLadderRestsOnARungsEdgeWithTheCurrentRungWholeAndNoRungTallerThanItsParts(int rank)
+    {
+        OpenMap(hqDone: true, hq: BuiltInClubBuilding.Stages, prepare: save =>
+        {
+            save.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator)!.Data.m_Level = rank;
+            save.UpgradeClubRank(rank);
+        });
+        Game.Tap("BoonsHQ");
+        Game.Wait(1);
+        var list = Game.Stage.Root.Find<BuildingPuluSubView>()!.ClippedListView;
+        var (top, foot) = (list.Node.Rect.Top, list.Node.Rect.Y);
+        var rungs = Game
+            .Stage.Root.FindAll<ProgressionULUElementSubView>()
+            .Where(rung => rung.Node.ActiveInHierarchy)
+            .Select(rung => (rung, bounds: rung.Node.TransformBoundsTo(list.Node)))
+            .ToList();
+        Assert.NotEmpty(rungs);
+        foreach (var (rung, bounds) in rungs)
+        {
+            Assert.False(bounds.Top > top + 1 && bounds.Y < top - 1, $"{rung.Node.Name} is cut at {bounds}");
+            var lowest = rung
+                .Node.Subtree()
+                .Where(node => node != rung.Node && node.ActiveInHierarchy)
+                .Select(node => node.TransformBoundsTo(list.Node))
+                .Where(part => part.Height > 0 && part.Height < bounds.Height - 1)
+                .Min(part => part.Y);
+            Assert.InRange(lowest - bounds.Y, 0, Space.Large);
+        }
+        var current = Popup!.Ladder!.Elements.Single(rung => rung.RungState == ProgressionULUState.Current);
+        var whole = current.View.Node.TransformBoundsTo(list.Node);
+        Assert.True(whole.Top <= top + 1 && whole.Y >= foot - 1, $"rank {rank} at {whole}, list {top} to {foot}");
+    }
+
     [Theory]
     [InlineData("en", 1, "No bonus yet", "Common players may rise 1 rank higher.")]
     [InlineData("en", 2, "Now +1 rank", "Common players may rise 2 ranks higher.")]
@@ -504,10 +544,11 @@ public sealed class ClubMapTests : GameTest
     }
 
     /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
-    private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
+    private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1, Action<GlobalGSH>? prepare = null)
     {
         m_Home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
         {
+            prepare?.Invoke(save);
             save.Ftue.FtueClubBuildingHqCompleted = hqDone;
             foreach (
                 var (type, level) in new[]
