@@ -13,6 +13,12 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
     private ClippedListController<ClubEconomicSpecsSubCH, ProgressionULUElementSubController>? m_ClippedListController;
     private Routine? m_FirstScroll;
 
+    // The list has been placed on the current rank, and from then on settles on rungs' edges.
+    private bool m_Placed;
+
+    // Less than this in a frame, in canvas units, and the list has come to a stop.
+    private const float StillUnits = 0.5f;
+
     public BuildingSubGSH Building => m_BuildingGsh;
     public IReadOnlyList<ClubEconomicSpecsSubCH> Rungs => m_ClippedListController?.m_DataList ?? [];
     public IEnumerable<ProgressionULUElementSubController> Elements =>
@@ -50,7 +56,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         InitializePuluList();
         m_View.IsVIP = m_GlobalData.User.IsVip;
         m_FirstScroll = StartTask(FirstScroll());
-        StartTask(KeepTheEndOnAnEdge());
+        StartTask(FollowTheRungs());
         m_Club.OnClubRankChange += OnClubRankChange;
     }
 
@@ -88,15 +94,25 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         var view = m_View.ClippedListView;
         var rest = Rest(list.m_DataList).Nearest(view.Scrolled, current);
         view.ScrollTo(rest, 0, 0, immediate: true);
+        m_Placed = true;
     }
 
-    // The rungs' heights change as the climb starts and ends, so the room after the last one follows them.
-    private IEnumerator KeepTheEndOnAnEdge()
+    // The rungs' heights change as the climb starts and ends, so the room after the last one follows them; and where
+    // the player lets the list come to a stop, it glides on to the nearest rung's edge.
+    private IEnumerator FollowTheRungs()
     {
+        var last = float.NaN;
         while (true)
         {
             if (m_ClippedListController is { } list)
-                m_View.ClippedListView.EndRoom = Rest(list.m_DataList).EndRoom;
+            {
+                var (view, rest) = (m_View.ClippedListView, Rest(list.m_DataList));
+                view.EndRoom = rest.EndRoom;
+                var still = MathF.Abs(view.Scrolled - last) < StillUnits && !view.IsHeld && !view.IsScrolling;
+                if (m_Placed && still && rest.Nearest(view.Scrolled) is var to && MathF.Abs(to - view.Scrolled) > 1)
+                    view.ScrollTo(to, 0, 0, immediate: false);
+                last = view.Scrolled;
+            }
             yield return null;
         }
     }

@@ -20,14 +20,17 @@ public sealed record LadderRest(IReadOnlyList<float> Sizes, float Gap, float Top
         }
     }
 
-    /// <summary>The rest nearest <paramref name="wanted"/> that shows the rung at <paramref name="keep"/> whole.</summary>
-    public float Nearest(float wanted, int keep)
+    /// <summary>The rest nearest <paramref name="wanted"/>; with <paramref name="keep"/>, one that shows that rung whole.</summary>
+    public float Nearest(float wanted, int? keep = null)
     {
         var end = MathF.Max(0, Length - Viewport + EndRoom);
-        var (top, bottom) = (Top + StartOf(keep), Top + StartOf(keep) + Sizes[keep]);
-        var fits = Rests().Where(rest => rest <= end + Tolerance && rest <= top && rest + Viewport >= bottom).ToList();
+        var fits = Rests().Where(rest => rest <= end + Tolerance && (keep is not { } k || Shows(rest, k))).ToList();
         return fits.Count == 0 ? Math.Clamp(wanted, 0, end) : fits.MinBy(rest => MathF.Abs(rest - wanted));
     }
+
+    /// <summary>Whether the list scrolled this far shows the rung at this index whole.</summary>
+    public bool Shows(float rest, int index) =>
+        rest <= Top + StartOf(index) && rest + Viewport >= Top + StartOf(index) + Sizes[index];
 
     private const float Tolerance = 1;
 

@@ -394,7 +394,8 @@ public sealed class ClubMapTests : GameTest
 
     // At rest the top edge of the ladder falls on a rung's edge, never across a rung that would show a sliver under the
     // tabs; the current rung shows whole; and a rung is no taller than its row of rewards, or its row of actions under
-    // it. At the first rank the list rests at its end, at the last at its start, and at the second in between.
+    // it. At the first rank the list rests at its end, at the last at its start, and at the second in between. Let go
+    // part of the way along a rung, the list glides on to a rung's edge.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -410,26 +411,39 @@ public sealed class ClubMapTests : GameTest
         Game.Wait(1);
         var list = Game.Stage.Root.Find<BuildingPuluSubView>()!.ClippedListView;
         var (top, foot) = (list.Node.Rect.Top, list.Node.Rect.Y);
-        var rungs = Game
-            .Stage.Root.FindAll<ProgressionULUElementSubView>()
-            .Where(rung => rung.Node.ActiveInHierarchy)
-            .Select(rung => (rung, bounds: rung.Node.TransformBoundsTo(list.Node)))
-            .ToList();
-        Assert.NotEmpty(rungs);
-        foreach (var (rung, bounds) in rungs)
-        {
-            Assert.False(bounds.Top > top + 1 && bounds.Y < top - 1, $"{rung.Node.Name} is cut at {bounds}");
-            var lowest = rung
-                .Node.Subtree()
-                .Where(node => node != rung.Node && node.ActiveInHierarchy)
-                .Select(node => node.TransformBoundsTo(list.Node))
-                .Where(part => part.Height > 0 && part.Height < bounds.Height - 1)
-                .Min(part => part.Y);
-            Assert.InRange(lowest - bounds.Y, 0, Space.Large);
-        }
+        AssertNoRungCutAtTheTop();
         var current = Popup!.Ladder!.Elements.Single(rung => rung.RungState == ProgressionULUState.Current);
         var whole = current.View.Node.TransformBoundsTo(list.Node);
         Assert.True(whole.Top <= top + 1 && whole.Y >= foot - 1, $"rank {rank} at {whole}, list {top} to {foot}");
+
+        // Down towards the higher ranks, or up from the top of the list, by most of a rung.
+        var way = rank == BuiltInClubBuilding.ClubRanks ? -170 : 170;
+        var scrolled = list.Scrolled;
+        Game.Drag(new(540, 1000), new(540, 1000 + way));
+        Game.Wait(1.5);
+        Assert.NotEqual(scrolled, list.Scrolled);
+        AssertNoRungCutAtTheTop();
+
+        void AssertNoRungCutAtTheTop()
+        {
+            var rungs = Game
+                .Stage.Root.FindAll<ProgressionULUElementSubView>()
+                .Where(rung => rung.Node.ActiveInHierarchy)
+                .Select(rung => (rung, bounds: rung.Node.TransformBoundsTo(list.Node)))
+                .ToList();
+            Assert.NotEmpty(rungs);
+            foreach (var (rung, bounds) in rungs)
+            {
+                Assert.False(bounds.Top > top + 1 && bounds.Y < top - 1, $"{rung.Node.Name} is cut at {bounds}");
+                var lowest = rung
+                    .Node.Subtree()
+                    .Where(node => node != rung.Node && node.ActiveInHierarchy)
+                    .Select(node => node.TransformBoundsTo(list.Node))
+                    .Where(part => part.Height > 0 && part.Height < bounds.Height - 1)
+                    .Min(part => part.Y);
+                Assert.InRange(lowest - bounds.Y, 0, Space.Large);
+            }
+        }
     }
 
     [Theory]
