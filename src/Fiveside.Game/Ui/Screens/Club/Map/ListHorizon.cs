@@ -2,10 +2,12 @@ namespace Fiveside.Game.Ui.Screens.Club.Map;
 
 /// <summary>
 /// The top edge of a scrolling list on paper: what scrolls up under the tabs melts into the paper rather than being
-/// cut into a card with nothing on it. Where the edge falls on a card's edge or between two cards, as it does at the
-/// list's start and wherever the list comes to rest, it is clear, so that the card at the top shows whole.
+/// cut into a card with nothing on it. At the list's start it is clear, so that the first card shows whole. Over a list
+/// that comes to rest on its cards' edges it is clear wherever the edge falls on a card's edge or between two cards,
+/// so that the card at the top of a rest shows whole too.
 /// </summary>
-public sealed class ListHorizon(ClippedListView list) : Widget
+/// <param name="restsOnEdges">The list settles with a card's top edge at its own top.</param>
+public sealed class ListHorizon(ClippedListView list, bool restsOnEdges = false) : Widget
 {
     public const float Height = Solid + Melt;
 
@@ -28,7 +30,8 @@ public sealed class ListHorizon(ClippedListView list) : Widget
             .At(Anchor.Top)
             .PassThrough();
 
-    protected override void OnLateUpdate() => Node.Alpha = Math.Clamp(Cut() / Melt, 0, 1);
+    protected override void OnLateUpdate() =>
+        Node.Alpha = restsOnEdges ? Math.Clamp(Cut() / Melt, 0, 1) : Math.Clamp(list.Scrolled / Height, 0, 1);
 
     /// <summary>
     /// How deep the card across the top edge is cut, in canvas units: it grows as the card slides under the tabs, and

@@ -29,7 +29,7 @@ public sealed class BuildingPuluSubView : SubView
     protected override Node Compose() =>
         Box(
             m_ClippedListView.Fill(new Insets(Bottom: 0)),
-            new ListHorizon(m_ClippedListView),
+            new ListHorizon(m_ClippedListView, restsOnEdges: true),
             m_VipTag.At(Anchor.TopRight, -Space.Large, -Space.Small).Raised().Hidden()
         );
 

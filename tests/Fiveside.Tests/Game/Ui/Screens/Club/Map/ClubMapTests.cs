@@ -392,6 +392,31 @@ public sealed class ClubMapTests : GameTest
         }
     }
 
+    // The boons' band is clear over the first card at the list's start; scrolled up until only the foot of a card is
+    // left under the tabs, the card leaves no strip there, for the band's solid paper lies over it whole.
+    [Fact]
+    public void ABoonCardScrolledUpToItsFootLeavesNoStripUnderTheTabs()
+    {
+        OpenMap(hqDone: true, hq: 5, match: 4);
+        Game.Tap("BoonsMatch");
+        Game.Wait(1.5);
+        var list = Game.Stage.Root.Find<ClubBuildingInterfaceView>()!.ClippedListView;
+        var horizon = list.Node.Parent!.Find<ListHorizon>()!;
+        var edge = list.Node.Rect.Top;
+        Assert.Equal(0, horizon.Node.Alpha);
+
+        var first = Game.Stage.Root.FindAll<BoonUpgradeSubView>().MaxBy(cell => Bounds(cell.Node).Top)!;
+        Game.Stage.Run(() => list.ScrollTo(list.Scrolled + edge - Bounds(first.Node).Y - 40, 0, 0, immediate: true));
+        Game.Wait(0.1);
+        var foot = Bounds(first.Node);
+        Assert.InRange(edge - foot.Y, 30, 50);
+        var paper = Bounds(horizon.Node.Children[0]);
+        Assert.Equal(1, horizon.Node.Alpha);
+        Assert.True(paper.Top >= edge && paper.Y <= foot.Y, $"paper {paper}, card's foot {foot}");
+
+        Rect Bounds(Node node) => node.TransformBoundsTo(list.Node);
+    }
+
     // At rest the top edge of the ladder falls on a rung's edge, never across a rung that would show a sliver under the
     // tabs; the current rung shows whole; and a rung is no taller than its row of rewards, or its row of actions under
     // it. At the first rank the list rests at its end, at the last at its start, and at the second in between. Let go
