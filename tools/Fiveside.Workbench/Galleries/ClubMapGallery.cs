@@ -115,6 +115,8 @@ public sealed class ClubMapGallery : Gallery
         });
         studio.Game("ladder", game => Ladder(game, vip: false));
         studio.Game("ladder-vip", game => Ladder(game, vip: true));
+        studio.Game("ladder-first", game => Ladder(game, vip: false, rank: 1));
+        studio.Game("ladder-last", game => Ladder(game, vip: false, rank: BuiltInClubBuilding.ClubRanks));
         studio.Game("ladder-late", game => Ladder(game, vip: false, rank: BuiltInClubBuilding.ClubRanks - 1));
         studio.Game("ladder-climbing", game =>
         {

@@ -26,6 +26,9 @@ public sealed partial class ClippedListView
 
     public bool IsScrolling => m_IsScrolling || m_Lerp;
 
+    /// <summary>A finger holds the list.</summary>
+    public bool IsHeld => m_ScrollRect.IsDragging;
+
     /// <summary>Glides or jumps to an index of the data, as far as the ends allow. A press stops the glide.</summary>
     /// <param name="centering">From 0, the start of the viewport, to 1, its end.</param>
     public void ScrollTo(int elementId, float centering, bool immediate) =>

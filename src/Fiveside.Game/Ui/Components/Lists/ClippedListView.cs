@@ -67,6 +67,9 @@ public sealed partial class ClippedListView : ListView
     /// <summary>The size of each element, when they differ. It is asked every frame, so sizes may change.</summary>
     public Func<int, float>? SizeOfElement { get; set; }
 
+    /// <summary>Room after the last element beyond the padding, so that the list's end can rest on an element's edge.</summary>
+    public float EndRoom { get; set; }
+
     /// <summary>The data index of the first element that exists.</summary>
     public int DeltaDisplay => m_DeltaDisplay;
 
@@ -273,7 +276,7 @@ public sealed partial class ClippedListView : ListView
     {
         var (start, end) = (
             (int)(m_TopUnvisibleLayoutPart + m_BasePadding.X),
-            (int)(m_BotUnvisibleLayoutPart + m_BasePadding.Y)
+            (int)(m_BotUnvisibleLayoutPart + m_BasePadding.Y + EndRoom)
         );
         GroupOf().Padding = m_Vertical
             ? m_Padding with

@@ -2,9 +2,12 @@ namespace Fiveside.Game.Ui.Screens.Club.Map;
 
 /// <summary>
 /// The top edge of a scrolling list on paper: what scrolls up under the tabs melts into the paper rather than being
-/// cut into a card with nothing on it. At the list's start it is clear, so that the first card shows whole.
+/// cut into a card with nothing on it. At the list's start it is clear, so that the first card shows whole. Over a list
+/// that comes to rest on its cards' edges it is clear wherever the edge falls on a card's edge or between two cards,
+/// so that the card at the top of a rest shows whole too.
 /// </summary>
-public sealed class ListHorizon(ClippedListView list) : Widget
+/// <param name="restsOnEdges">The list settles with a card's top edge at its own top.</param>
+public sealed class ListHorizon(ClippedListView list, bool restsOnEdges = false) : Widget
 {
     public const float Height = Solid + Melt;
 
@@ -27,5 +30,24 @@ public sealed class ListHorizon(ClippedListView list) : Widget
             .At(Anchor.Top)
             .PassThrough();
 
-    protected override void OnLateUpdate() => Node.Alpha = Math.Clamp(list.Scrolled / Height, 0, 1);
+    protected override void OnLateUpdate() =>
+        Node.Alpha = restsOnEdges ? Math.Clamp(Cut() / Melt, 0, 1) : Math.Clamp(list.Scrolled / Height, 0, 1);
+
+    /// <summary>
+    /// How deep the card across the top edge is cut, in canvas units: it grows as the card slides under the tabs, and
+    /// shrinks again over its last units, so that the band comes and goes without a jump.
+    /// </summary>
+    public float Cut()
+    {
+        var edge = list.Node.Rect.Top;
+        foreach (var card in list.Content.Children)
+        {
+            if (!card.ActiveInHierarchy || !card.CanBeLayoutChild())
+                continue;
+            var bounds = card.TransformBoundsTo(list.Node);
+            if (bounds.Top > edge && bounds.Y < edge)
+                return MathF.Min(bounds.Top - edge, edge - bounds.Y);
+        }
+        return 0;
+    }
 }

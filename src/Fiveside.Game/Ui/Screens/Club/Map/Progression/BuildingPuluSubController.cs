@@ -13,6 +13,12 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
     private ClippedListController<ClubEconomicSpecsSubCH, ProgressionULUElementSubController>? m_ClippedListController;
     private Routine? m_FirstScroll;
 
+    // The list has been placed on the current rank, and from then on settles on rungs' edges.
+    private bool m_Placed;
+
+    // Less than this in a frame, in canvas units, and the list has come to a stop.
+    private const float StillUnits = 0.5f;
+
     public BuildingSubGSH Building => m_BuildingGsh;
     public IReadOnlyList<ClubEconomicSpecsSubCH> Rungs => m_ClippedListController?.m_DataList ?? [];
     public IEnumerable<ProgressionULUElementSubController> Elements =>
@@ -50,6 +56,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         InitializePuluList();
         m_View.IsVIP = m_GlobalData.User.IsVip;
         m_FirstScroll = StartTask(FirstScroll());
+        StartTask(FollowTheRungs());
         m_Club.OnClubRankChange += OnClubRankChange;
     }
 
@@ -57,7 +64,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
     {
         var rows = Ordered();
         LoadDataSubController(
-            m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1),
+            m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1, RungHeight),
             m_View.ClippedListView
         );
     }
@@ -76,10 +83,48 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         GoToInitialUpgradesScroll();
     }
 
+    // The current rung goes where the centering puts it, then moves by less than a rung to the nearest rest on a rung's
+    // edge that still shows it whole.
     private void GoToInitialUpgradesScroll()
     {
-        if (m_ClippedListController is { } list)
-            list.ScrollTo(CurrentIndex(list.m_DataList), ScrollCentering, immediate: true);
+        if (m_ClippedListController is not { } list)
+            return;
+        var current = CurrentIndex(list.m_DataList);
+        list.ScrollTo(current, ScrollCentering, immediate: true);
+        var view = m_View.ClippedListView;
+        var rest = Rest(list.m_DataList).Nearest(view.Scrolled, current);
+        view.ScrollTo(rest, 0, 0, immediate: true);
+        m_Placed = true;
+    }
+
+    // The rungs' heights change as the climb starts and ends, so the room after the last one follows them; and where
+    // the player lets the list come to a stop, it glides on to the nearest rung's edge.
+    private IEnumerator FollowTheRungs()
+    {
+        var last = float.NaN;
+        while (true)
+        {
+            if (m_ClippedListController is { } list)
+            {
+                var (view, rest) = (m_View.ClippedListView, Rest(list.m_DataList));
+                view.EndRoom = rest.EndRoom;
+                var still = MathF.Abs(view.Scrolled - last) < StillUnits && !view.IsHeld && !view.IsScrolling;
+                if (m_Placed && still && rest.Nearest(view.Scrolled) is var to && MathF.Abs(to - view.Scrolled) > 1)
+                    view.ScrollTo(to, 0, 0, immediate: false);
+                last = view.Scrolled;
+            }
+            yield return null;
+        }
+    }
+
+    private LadderRest Rest(IReadOnlyList<ClubEconomicSpecsSubCH> rows) => m_View.RestFor([.. rows.Select(RungHeight)]);
+
+    /// <summary>The next rank's rung offers the climb, and the current one shows it running.</summary>
+    private float RungHeight(ClubEconomicSpecsSubCH row)
+    {
+        var climb = m_BuildingGsh.GetBoons()[0];
+        var acts = climb.IsOver ? row.ClubNumber == m_Club.Rank + 1 : row.ClubNumber == climb.Level;
+        return acts ? ProgressionULUElementSubView.WithActions : ProgressionULUElementSubView.Compact;
     }
 
     private void OnClubRankChange(int rank)

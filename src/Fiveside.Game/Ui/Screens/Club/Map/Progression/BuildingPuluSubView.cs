@@ -5,14 +5,21 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Progression;
 public sealed class BuildingPuluSubView : SubView
 {
     private const string VipKey = "vip";
-    private readonly ClippedListView m_ClippedListView = new(
-        gap: Space.Small,
-        padding: new Insets(Space.Medium, Space.Small, Space.Medium, Space.Huge)
-    );
+    private static readonly Insets Padding = new(Space.Medium, Space.Small, Space.Medium, Space.Huge);
+
+    // Only the rung that climbs carries its row of actions, so the rungs' heights differ.
+    private readonly ClippedListView m_ClippedListView = new(gap: Space.Small, padding: Padding)
+    {
+        ChildHaveSameSize = false,
+    };
     private readonly Node m_VipTag = Kit.Chip(Palette.Purple, Kit.Label("PULU_VipActive", Styles.Button.Sized(30)))
         .Padded(Space.Small, 4);
 
     public ClippedListView ClippedListView => m_ClippedListView;
+
+    /// <summary>Where the ladder may rest with rungs of these sizes, from the top, in the list as it is laid out.</summary>
+    public LadderRest RestFor(IReadOnlyList<float> sizes) =>
+        new(sizes, m_ClippedListView.Spacing, Padding.Top, Padding.Bottom, m_ClippedListView.Node.Height);
 
     public bool IsVIP
     {
@@ -22,7 +29,7 @@ public sealed class BuildingPuluSubView : SubView
     protected override Node Compose() =>
         Box(
             m_ClippedListView.Fill(new Insets(Bottom: 0)),
-            new ListHorizon(m_ClippedListView),
+            new ListHorizon(m_ClippedListView, restsOnEdges: true),
             m_VipTag.At(Anchor.TopRight, -Space.Large, -Space.Small).Raised().Hidden()
         );
 

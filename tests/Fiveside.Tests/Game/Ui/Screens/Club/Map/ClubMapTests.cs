@@ -392,6 +392,85 @@ public sealed class ClubMapTests : GameTest
         }
     }
 
+    // The boons' band is clear over the first card at the list's start; scrolled up until only the foot of a card is
+    // left under the tabs, the card leaves no strip there, for the band's solid paper lies over it whole.
+    [Fact]
+    public void ABoonCardScrolledUpToItsFootLeavesNoStripUnderTheTabs()
+    {
+        OpenMap(hqDone: true, hq: 5, match: 4);
+        Game.Tap("BoonsMatch");
+        Game.Wait(1.5);
+        var list = Game.Stage.Root.Find<ClubBuildingInterfaceView>()!.ClippedListView;
+        var horizon = list.Node.Parent!.Find<ListHorizon>()!;
+        var edge = list.Node.Rect.Top;
+        Assert.Equal(0, horizon.Node.Alpha);
+
+        var first = Game.Stage.Root.FindAll<BoonUpgradeSubView>().MaxBy(cell => Bounds(cell.Node).Top)!;
+        Game.Stage.Run(() => list.ScrollTo(list.Scrolled + edge - Bounds(first.Node).Y - 40, 0, 0, immediate: true));
+        Game.Wait(0.1);
+        var foot = Bounds(first.Node);
+        Assert.InRange(edge - foot.Y, 30, 50);
+        var paper = Bounds(horizon.Node.Children[0]);
+        Assert.Equal(1, horizon.Node.Alpha);
+        Assert.True(paper.Top >= edge && paper.Y <= foot.Y, $"paper {paper}, card's foot {foot}");
+
+        Rect Bounds(Node node) => node.TransformBoundsTo(list.Node);
+    }
+
+    // At rest the top edge of the ladder falls on a rung's edge, never across a rung that would show a sliver under the
+    // tabs; the current rung shows whole; and a rung is no taller than its row of rewards, or its row of actions under
+    // it. At the first rank the list rests at its end, at the last at its start, and at the second in between. Let go
+    // part of the way along a rung, the list glides on to a rung's edge.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(BuiltInClubBuilding.ClubRanks)]
+    public void TheLadderRestsOnARungsEdgeWithTheCurrentRungWholeAndNoRungTallerThanItsParts(int rank)
+    {
+        OpenMap(hqDone: true, hq: BuiltInClubBuilding.Stages, prepare: save =>
+        {
+            save.User.ClubBuilding.GetBoon(BoonType.SCMultiplicator)!.Data.m_Level = rank;
+            save.UpgradeClubRank(rank);
+        });
+        Game.Tap("BoonsHQ");
+        Game.Wait(1);
+        var list = Game.Stage.Root.Find<BuildingPuluSubView>()!.ClippedListView;
+        var (top, foot) = (list.Node.Rect.Top, list.Node.Rect.Y);
+        AssertNoRungCutAtTheTop();
+        var current = Popup!.Ladder!.Elements.Single(rung => rung.RungState == ProgressionULUState.Current);
+        var whole = current.View.Node.TransformBoundsTo(list.Node);
+        Assert.True(whole.Top <= top + 1 && whole.Y >= foot - 1, $"rank {rank} at {whole}, list {top} to {foot}");
+
+        // Down towards the higher ranks, or up from the top of the list, by most of a rung.
+        var way = rank == BuiltInClubBuilding.ClubRanks ? -170 : 170;
+        var scrolled = list.Scrolled;
+        Game.Drag(new(540, 1000), new(540, 1000 + way));
+        Game.Wait(1.5);
+        Assert.NotEqual(scrolled, list.Scrolled);
+        AssertNoRungCutAtTheTop();
+
+        void AssertNoRungCutAtTheTop()
+        {
+            var rungs = Game
+                .Stage.Root.FindAll<ProgressionULUElementSubView>()
+                .Where(rung => rung.Node.ActiveInHierarchy)
+                .Select(rung => (rung, bounds: rung.Node.TransformBoundsTo(list.Node)))
+                .ToList();
+            Assert.NotEmpty(rungs);
+            foreach (var (rung, bounds) in rungs)
+            {
+                Assert.False(bounds.Top > top + 1 && bounds.Y < top - 1, $"{rung.Node.Name} is cut at {bounds}");
+                var lowest = rung
+                    .Node.Subtree()
+                    .Where(node => node != rung.Node && node.ActiveInHierarchy)
+                    .Select(node => node.TransformBoundsTo(list.Node))
+                    .Where(part => part.Height > 0 && part.Height < bounds.Height - 1)
+                    .Min(part => part.Y);
+                Assert.InRange(lowest - bounds.Y, 0, Space.Large);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("en", 1, "No bonus yet", "Common players may rise 1 rank higher.")]
     [InlineData("en", 2, "Now +1 rank", "Common players may rise 2 ranks higher.")]
@@ -504,10 +583,11 @@ public sealed class ClubMapTests : GameTest
     }
 
     /// <summary>Opens the club tab on buildings of these levels, whose stories have been told.</summary>
-    private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1)
+    private void OpenMap(bool hqDone, int hq = 1, int match = 1, int longTerm = 1, Action<GlobalGSH>? prepare = null)
     {
         m_Home = HomeScenes.Open(Game, level: BuiltInClubBuilding.OpeningLevel, save =>
         {
+            prepare?.Invoke(save);
             save.Ftue.FtueClubBuildingHqCompleted = hqDone;
             foreach (
                 var (type, level) in new[]
