@@ -3,13 +3,11 @@ namespace Fiveside.Game.Ui.Components.Lists;
 /// <summary>Feeds a <see cref="ClippedListView"/>: each element in sight has a sub-controller holding its datum.</summary>
 /// <param name="centering">Where the initial element sits, from 0, the start of the viewport, to 1, its end.</param>
 /// <param name="elementSize">-1 measures an element, or reads the data's sizes when the view says that they differ.</param>
-/// <param name="sizeOf">The size of a datum that carries none of its own, in a list whose sizes differ.</param>
 public class ClippedListController<TData, TSub>(
     IReadOnlyList<TData> dataList,
     int initIndex = 0,
     float centering = 0,
-    float elementSize = -1,
-    Func<TData, float>? sizeOf = null
+    float elementSize = -1
 ) : SubController<ClippedListView>
     where TSub : SubController, ISubControllerListElement<TData>, new()
 {
@@ -122,7 +120,7 @@ public class ClippedListController<TData, TSub>(
         m_View.SizeOfElement = null;
         if (!Sized || m_DataList.Count == 0)
             return;
-        if (m_DataList[0] is not ILayoutSized && sizeOf is null)
+        if (m_DataList[0] is not ILayoutSized)
         {
             LogMissingSize();
             return;
@@ -138,7 +136,7 @@ public class ClippedListController<TData, TSub>(
         m_View.SetTopUnvisibleLayoutPart(before, initial);
     }
 
-    private float LayoutSizeOf(TData data) => data is ILayoutSized sized ? sized.LayoutSize : sizeOf?.Invoke(data) ?? 0;
+    private static float LayoutSizeOf(TData data) => data is ILayoutSized sized ? sized.LayoutSize : 0;
 
     private static void LogMissingSize() => Log.Error($"Type : {typeof(TData).Name} need LayoutSize");
 
@@ -156,8 +154,8 @@ public class ClippedListController<TData, TSub>(
             return;
         if (Sized)
         {
-            if (sub.Data is ILayoutSized || sizeOf is not null)
-                m_View.UpdatePadding(start, addPadding: true, LayoutSizeOf(sub.Data), addSpacing: true);
+            if (sub.Data is ILayoutSized sized)
+                m_View.UpdatePadding(start, addPadding: true, sized.LayoutSize, addSpacing: true);
             else
                 LogMissingSize();
         }

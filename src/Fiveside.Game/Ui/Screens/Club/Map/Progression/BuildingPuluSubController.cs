@@ -64,7 +64,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
     {
         var rows = Ordered();
         LoadDataSubController(
-            m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1, RungHeight),
+            m_ClippedListController = new(rows, CurrentIndex(rows), ListCentering, -1),
             m_View.ClippedListView
         );
     }
@@ -97,8 +97,8 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         m_Placed = true;
     }
 
-    // The rungs' heights change as the climb starts and ends, so the room after the last one follows them; and where
-    // the player lets the list come to a stop, it glides on to the nearest rung's edge.
+    // The room after the last rung follows the list as it is measured; and where the player lets the list come to a
+    // stop, it glides on to the nearest rung's edge.
     private IEnumerator FollowTheRungs()
     {
         var last = float.NaN;
@@ -117,15 +117,7 @@ public sealed class BuildingPuluSubController(BuildingSubGSH buildingGsh) : SubC
         }
     }
 
-    private LadderRest Rest(IReadOnlyList<ClubEconomicSpecsSubCH> rows) => m_View.RestFor([.. rows.Select(RungHeight)]);
-
-    /// <summary>The next rank's rung offers the climb, and the current one shows it running.</summary>
-    private float RungHeight(ClubEconomicSpecsSubCH row)
-    {
-        var climb = m_BuildingGsh.GetBoons()[0];
-        var acts = climb.IsOver ? row.ClubNumber == m_Club.Rank + 1 : row.ClubNumber == climb.Level;
-        return acts ? ProgressionULUElementSubView.WithActions : ProgressionULUElementSubView.Compact;
-    }
+    private LadderRest Rest(IReadOnlyList<ClubEconomicSpecsSubCH> rows) => m_View.RestFor(rows.Count);
 
     private void OnClubRankChange(int rank)
     {

@@ -7,19 +7,27 @@ public sealed class BuildingPuluSubView : SubView
     private const string VipKey = "vip";
     private static readonly Insets Padding = new(Space.Medium, Space.Small, Space.Medium, Space.Huge);
 
-    // Only the rung that climbs carries its row of actions, so the rungs' heights differ.
-    private readonly ClippedListView m_ClippedListView = new(gap: Space.Small, padding: Padding)
-    {
-        ChildHaveSameSize = false,
-    };
+    // Every rung is as tall as the one that climbs: the list lays them out by one size.
+    private readonly ClippedListView m_ClippedListView = new(gap: Space.Small, padding: Padding);
     private readonly Node m_VipTag = Kit.Chip(Palette.Purple, Kit.Label("PULU_VipActive", Styles.Button.Sized(30)))
         .Padded(Space.Small, 4);
 
     public ClippedListView ClippedListView => m_ClippedListView;
 
-    /// <summary>Where the ladder may rest with rungs of these sizes, from the top, in the list as it is laid out.</summary>
-    public LadderRest RestFor(IReadOnlyList<float> sizes) =>
-        new(sizes, m_ClippedListView.Spacing, Padding.Top, Padding.Bottom, m_ClippedListView.Node.Height);
+    /// <summary>Where the ladder of so many rungs may rest, from the top, in the list as it is laid out.</summary>
+    public LadderRest RestFor(int rungs)
+    {
+        var size = m_ClippedListView.ElementSize_Instance is > 0 and var measured
+            ? measured
+            : ProgressionULUElementSubView.Height;
+        return new(
+            [.. Enumerable.Repeat(size, rungs)],
+            m_ClippedListView.Spacing,
+            Padding.Top,
+            Padding.Bottom,
+            m_ClippedListView.Node.Height
+        );
+    }
 
     public bool IsVIP
     {

@@ -2,12 +2,7 @@ namespace Fiveside.Game.Ui.Screens.Club.Map.Progression;
 
 public sealed partial class ProgressionULUElementSubView
 {
-    // A rung is its row of rank and rewards; the rung that climbs, or is climbing, has its row of actions under it.
-    private const float RowHeight = 170;
-    private const float ActionsHeight = 124;
-    public const float Compact = RowHeight + 2 * Space.Small;
-    public const float WithActions = Compact + Space.Tiny + ActionsHeight;
-
+    public const float Height = 340;
     private static readonly TextStyle Small = Styles.Sticker.Sized(30);
 
     private readonly Panel m_Plate = Plates.Tile(Palette.Indigo);
@@ -79,10 +74,7 @@ public sealed partial class ProgressionULUElementSubView
             Kit.Label("PULU_NeedsHQ", Styles.Body.Sized(30).In(Color.White)).AtMost(480),
             m_RequirementsButton
         );
-        m_Actions = Layers(m_PricePart.Hidden(), m_RunningPart.Hidden(), m_NeedsPart.Hidden())
-            .Tall(ActionsHeight)
-            .FillWidth()
-            .Hidden();
+        m_Actions = Layers(m_PricePart.Hidden(), m_RunningPart.Hidden(), m_NeedsPart.Hidden()).Tall(124).FillWidth();
         return Column(
                 gap: Space.Tiny,
                 Row(
@@ -92,7 +84,7 @@ public sealed partial class ProgressionULUElementSubView
                                 m_LevelText.On(Anchor.Center, 0, 6),
                                 m_Crown.On(Anchor.Top, 0, 10).Hidden()
                             )
-                            .Sized(RowHeight, RowHeight),
+                            .Sized(170, 170),
                         Column(gap: 0, m_IncomeFactorText.Aligned(Anchor.Left), m_Factor.Aligned(Anchor.Left))
                             .Aligned(Anchor.Left)
                             .Grow(),
@@ -108,6 +100,7 @@ public sealed partial class ProgressionULUElementSubView
                 m_Actions
             )
             .Padded(Space.Medium, Space.Small)
+            .Tall(Height - Space.Small)
             .With(m_Plate);
     }
 
@@ -131,7 +124,6 @@ public sealed partial class ProgressionULUElementSubView
             When(
                 a => Is(a, ProgressionULUState.Unlockable) && a.GetInteger(UPGRADE_STATE_KEY) is 0 or 1,
                 Clip(0.2f)
-                    .Show(m_Actions)
                     .Show(m_PricePart)
                     .Disable(m_PricePart)
                     .FadeIn(m_PricePart)
@@ -142,14 +134,13 @@ public sealed partial class ProgressionULUElementSubView
                 a =>
                     Is(a, ProgressionULUState.Unlockable)
                     && a.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Not_Meet_Requirement,
-                Clip(0.2f).Show(m_Actions).Show(m_NeedsPart)
+                Clip(0.2f).Show(m_NeedsPart)
             ),
             When(
                 a =>
                     Is(a, ProgressionULUState.Current)
                     && a.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Upgrading,
                 Clip(0.2f)
-                    .Show(m_Actions)
                     .Show(m_RunningPart)
                     .Disable(m_RunningPart)
                     .FadeIn(m_RunningPart)

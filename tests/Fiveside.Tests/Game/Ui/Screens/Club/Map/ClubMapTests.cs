@@ -425,7 +425,7 @@ public sealed class ClubMapTests : GameTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(BuiltInClubBuilding.ClubRanks)]
-    public void TheLadderRestsOnARungsEdgeWithTheCurrentRungWholeAndNoRungTallerThanItsParts(int rank)
+    public void TheLadderRestsOnARungsEdgeWithTheCurrentRungWhole(int rank)
     {
         OpenMap(hqDone: true, hq: BuiltInClubBuilding.Stages, prepare: save =>
         {
@@ -442,7 +442,7 @@ public sealed class ClubMapTests : GameTest
         Assert.True(whole.Top <= top + 1 && whole.Y >= foot - 1, $"rank {rank} at {whole}, list {top} to {foot}");
 
         // Down towards the higher ranks, or up from the top of the list, by most of a rung.
-        var way = rank == BuiltInClubBuilding.ClubRanks ? -170 : 170;
+        var way = rank == BuiltInClubBuilding.ClubRanks ? -250 : 250;
         var scrolled = list.Scrolled;
         Game.Drag(new(540, 1000), new(540, 1000 + way));
         Game.Wait(1.5);
@@ -458,16 +458,7 @@ public sealed class ClubMapTests : GameTest
                 .ToList();
             Assert.NotEmpty(rungs);
             foreach (var (rung, bounds) in rungs)
-            {
                 Assert.False(bounds.Top > top + 1 && bounds.Y < top - 1, $"{rung.Node.Name} is cut at {bounds}");
-                var lowest = rung
-                    .Node.Subtree()
-                    .Where(node => node != rung.Node && node.ActiveInHierarchy)
-                    .Select(node => node.TransformBoundsTo(list.Node))
-                    .Where(part => part.Height > 0 && part.Height < bounds.Height - 1)
-                    .Min(part => part.Y);
-                Assert.InRange(lowest - bounds.Y, 0, Space.Large);
-            }
         }
     }
 
