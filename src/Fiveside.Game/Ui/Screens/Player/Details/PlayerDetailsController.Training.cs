@@ -7,6 +7,11 @@ public sealed partial class PlayerDetailsController
     /// <summary>The most experience points that one press buys, by multiplier.</summary>
     private static readonly int[] s_MultiplierLimits = [1, 10, 100, 3000];
 
+    /// <summary>What a press must buy for its tab to stand in full colour: max is whole whenever a point can be had.</summary>
+    private static readonly int[] s_MultiplierFullCounts = [1, 10, 100, 1];
+
+    private readonly bool[] m_MultipliersShort = new bool[s_MultiplierLimits.Length];
+
     /// <summary>What each multiplier buys now, and its price; the lit one's are what the train button buys.</summary>
     private readonly int[] m_MultiplierCounts = new int[s_MultiplierLimits.Length];
     private readonly double[] m_MultiplierCosts = new double[s_MultiplierLimits.Length];
@@ -57,12 +62,13 @@ public sealed partial class PlayerDetailsController
         {
             // Every multiplier buys at least one point, so that a press with too little opens the shop's offer.
             m_MultiplierCounts[index] = Math.Clamp(affordable, 1, limit);
+            m_MultipliersShort[index] = affordable < s_MultiplierFullCounts[index];
             m_MultiplierCosts[index] = m_PlayerManager.GetPlayerXNextBasicUpgradesCosts(
                 m_PlayerGsh,
                 m_MultiplierCounts[index]
             );
         }
-        m_View.SetMultiplierCounts(m_MultiplierCounts);
+        m_View.SetMultipliersShort(m_MultipliersShort);
         m_View.ActiveXpAnimator(multiplier);
         RefreshBasicUpgradeButton();
     }

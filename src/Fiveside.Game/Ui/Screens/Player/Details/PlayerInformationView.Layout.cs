@@ -60,16 +60,13 @@ public sealed partial class PlayerInformationView
     private readonly Node m_RankUp = Block();
     private readonly Node m_Limit = Block();
     private readonly Node m_Summit = Block();
-    private readonly Label[] m_MultiplierTexts =
+    private readonly MultiplierTab[] m_Multipliers =
     [
-        Text("", Styles.Sticker),
-        Text("", Styles.Sticker),
-        Text("", Styles.Sticker),
-        Kit.Label("BasicUpgrade_Max", Styles.Button),
+        new("x1", Text("Generic_Multiplicator".Translate(1), Styles.Sticker)),
+        new("x10", Text("Generic_Multiplicator".Translate(10), Styles.Sticker)),
+        new("x100", Text("Generic_Multiplicator".Translate(100), Styles.Sticker)),
+        new("Max", Kit.Label("BasicUpgrade_Max", Styles.Button)),
     ];
-    private readonly QuorvelTabButton[] m_Multipliers;
-
-    public PlayerInformationView() => m_Multipliers = Multipliers();
 
     private readonly Label m_PRUDescriptionText = Text("", Styles.Body.Sized(36));
     private readonly Image m_MaxRankIcon = Picture("Icon_Lock", 68);
@@ -156,17 +153,6 @@ public sealed partial class PlayerInformationView
     }
 
     private static Node Block() => Column(gap: Space.Small).Aligned(Anchor.Bottom).Fill().Hidden();
-
-    private static QuorvelTabButton Multiplier(string name, Label text) =>
-        new QuorvelTabButton(text).Also(tab => tab.Button.Named($"Multiplier{name}")).Grow();
-
-    private QuorvelTabButton[] Multipliers() =>
-        [
-            Multiplier("x1", m_MultiplierTexts[0]),
-            Multiplier("x10", m_MultiplierTexts[1]),
-            Multiplier("x100", m_MultiplierTexts[2]),
-            Multiplier("Max", m_MultiplierTexts[3]),
-        ];
 
     private Node Purse() =>
         m_Purse

@@ -144,14 +144,13 @@ public sealed partial class PlayerInformationView : MainView
     public void TriggerPlayerRankMaxUpgraded() => Animator.SetTrigger(RankMaxUpgradedKey);
 
     /// <summary>
-    /// What each multiplier buys now, written on its tab: one held back by the wallet or by the training left reads
-    /// what it buys ("x3" on the x10 tab), so that the lit tab and the train button speak of the same count.
+    /// Greys each multiplier whose press cannot buy its full count now; the tabs keep their names, and the train button
+    /// alone says what one press buys.
     /// </summary>
-    public void SetMultiplierCounts(IReadOnlyList<int> counts)
+    public void SetMultipliersShort(IReadOnlyList<bool> isShort)
     {
-        // The last, max, says "as many as he can" already.
-        for (var index = 0; index < m_MultiplierTexts.Length - 1; index++)
-            m_MultiplierTexts[index].Text = "Generic_Multiplicator".Translate(counts[index]);
+        foreach (var (index, tab) in m_Multipliers.Index())
+            tab.Short = isShort[index];
     }
 
     public void ActiveXpAnimator(int id)

@@ -48,7 +48,7 @@ public sealed class PlayerScreenTests : SquadTest
         Game.WaitFor($"\"{bar.Caption}\"", 0.1);
     }
 
-    // Two taps on the tabs in one frame leave one tab lit, and the train button names and buys what that tab reads.
+    // Two taps on the tabs in one frame leave one tab lit, and the train button buys as much of its count as can be had.
     [Fact]
     public void TheLitMultiplierIsTheOneTheTrainButtonBuys()
     {
@@ -56,33 +56,53 @@ public sealed class PlayerScreenTests : SquadTest
         player.Xp = 0;
         Coins = Players.GetPlayerXNextBasicUpgradesCosts(player, 3);
         Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
-        var tabs = Game.Stage.Root.FindAll<QuorvelTabButton>().ToDictionary(tab => tab.Button.Node.Name);
+        var tabs = Game.Stage.Root.FindAll<MultiplierTab>().ToDictionary(tab => tab.Button.Node.Name);
 
         foreach (
-            var (first, second, words, count) in new[]
+            var (first, second, count) in new[]
             {
-                ("Multiplierx100", "Multiplierx1", "x1", 1),
-                ("Multiplierx1", "Multiplierx10", "x3", 3),
+                ("Multiplierx100", "Multiplierx1", 1),
+                ("Multiplierx1", "Multiplierx10", 3),
             }
         )
         {
             Game.Jab(Game.PointOn(first), Game.PointOn(second));
             Game.Wait(0.3);
-            Assert.Equal([second], tabs.Where(tab => tab.Value.Button.Tone == Tone.Play).Select(tab => tab.Key));
-            Assert.Equal(words, tabs[second].Button.Node.Find<Label>()!.Text);
+            Assert.Equal([second], tabs.Where(tab => tab.Value.IsSelected).Select(tab => tab.Key));
             Game.WaitFor($"\"{"BasicUpgrade_TrainBtn".Translate(count)}\"", 0.1);
         }
+
+        // Lit but three short of ten: grey, with its name still lit on the grey.
+        var x10 = tabs["Multiplierx10"];
+        Assert.Equal((Tone.Unavailable, "x10"), (x10.Button.Tone, x10.Button.Label.Text));
+        Assert.Equal(Palette.Lemon, x10.Button.Label.Color);
         Game.Tap("Train");
         Assert.Equal(3, player.Xp);
+    }
 
-        // With one point left however full the wallet, the x10 tab, still lit, reads what it buys, as x100 does.
-        player.Xp = PlayerConfig.MaxExp - 1;
-        Coins = 1e6;
-        Game.Wait(0.3);
-        foreach (var tab in (string[])["Multiplierx10", "Multiplierx100"])
-            Assert.Equal("x1", tabs[tab].Button.Node.Find<Label>()!.Text);
-        Game.WaitFor($"\"{"BasicUpgrade_TrainBtn".Translate(1)}\"", 0.1);
-        Assert.Equal(Tone.Play, tabs["Multiplierx10"].Button.Tone);
+    // The tabs keep their names whatever can be paid; one that cannot buy its full count now is grey, and max is grey
+    // only when not a single point can be had. 75 points make a player's training, so x100 is never whole.
+    [Theory]
+    [InlineData(0, 3000, "x100")]
+    [InlineData(0, 10, "x100")]
+    [InlineData(0, 9, "x10 x100")]
+    [InlineData(74, 3000, "x10 x100")]
+    [InlineData(0, 0, "x1 x10 x100 Max")]
+    public void AMultiplierThatCannotBuyItsFullCountIsGrey(int xp, int walletPoints, string grey)
+    {
+        var player = Striker;
+        player.Xp = xp;
+        Coins = walletPoints switch
+        {
+            0 => Players.GetPlayerXNextBasicUpgradesCosts(player, 1) - 1,
+            3000 => 1e12,
+            _ => Players.GetPlayerXNextBasicUpgradesCosts(player, walletPoints),
+        };
+        Game.Open(PlayerDetailsController.WithSquad(player), 0.4);
+
+        var tabs = Game.Stage.Root.FindAll<MultiplierTab>().Select(tab => tab.Button).ToList();
+        Assert.Equal(["x1", "x10", "x100", "Max"], tabs.Select(tab => tab.Label.Text));
+        Assert.Equal(grey.Split(' '), tabs.Where(tab => tab.Tone == Tone.Unavailable).Select(tab => tab.Label.Text));
     }
 
     [Fact]
