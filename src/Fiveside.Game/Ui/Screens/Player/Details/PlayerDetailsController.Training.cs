@@ -7,7 +7,10 @@ public sealed partial class PlayerDetailsController
     /// <summary>The most experience points that one press buys, by multiplier.</summary>
     private static readonly int[] s_MultiplierLimits = [1, 10, 100, 3000];
 
-    /// <summary>What a press must buy for its tab to stand in full colour: max is whole whenever a point can be had.</summary>
+    /// <summary>
+    /// What a press must buy for its tab to stand in full colour, or all that the player can still take: max is whole
+    /// whenever a point can be had.
+    /// </summary>
     private static readonly int[] s_MultiplierFullCounts = [1, 10, 100, 1];
 
     private readonly bool[] m_MultipliersShort = new bool[s_MultiplierLimits.Length];
@@ -58,11 +61,13 @@ public sealed partial class PlayerDetailsController
         if (multiplier is < 0 or > MaxMultiplier)
             multiplier = 0;
         var affordable = m_PlayerManager.GetNbBasicUpgradesPossible(m_PlayerGsh);
+        // What the player could still take with money no object: a tab is short only where the wallet is what stops it.
+        var left = Math.Max(1, m_PlayerManager.GetNbBasicUpgradesPossible(double.PositiveInfinity, m_PlayerGsh));
         foreach (var (index, limit) in s_MultiplierLimits.Index())
         {
             // Every multiplier buys at least one point, so that a press with too little opens the shop's offer.
             m_MultiplierCounts[index] = Math.Clamp(affordable, 1, limit);
-            m_MultipliersShort[index] = affordable < s_MultiplierFullCounts[index];
+            m_MultipliersShort[index] = affordable < Math.Min(s_MultiplierFullCounts[index], left);
             m_MultiplierCosts[index] = m_PlayerManager.GetPlayerXNextBasicUpgradesCosts(
                 m_PlayerGsh,
                 m_MultiplierCounts[index]

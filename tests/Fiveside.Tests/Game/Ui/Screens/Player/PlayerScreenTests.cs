@@ -80,13 +80,15 @@ public sealed class PlayerScreenTests : SquadTest
         Assert.Equal(3, player.Xp);
     }
 
-    // The tabs keep their names whatever can be paid; one that cannot buy its full count now is grey, and max is grey
-    // only when not a single point can be had. 75 points make a player's training, so x100 is never whole.
+    // The tabs keep their names whatever can be paid; one is grey when the wallet cannot pay its full count, or all that
+    // the player can still take if that is less (75 points make his training), and max only when not a point can be had.
     [Theory]
-    [InlineData(0, 3000, "x100")]
+    [InlineData(0, 3000, "")]
+    [InlineData(0, 74, "x100")]
     [InlineData(0, 10, "x100")]
     [InlineData(0, 9, "x10 x100")]
-    [InlineData(74, 3000, "x10 x100")]
+    [InlineData(74, 3000, "")]
+    [InlineData(70, 4, "x10 x100")]
     [InlineData(0, 0, "x1 x10 x100 Max")]
     public void AMultiplierThatCannotBuyItsFullCountIsGrey(int xp, int walletPoints, string grey)
     {
@@ -102,7 +104,10 @@ public sealed class PlayerScreenTests : SquadTest
 
         var tabs = Game.Stage.Root.FindAll<MultiplierTab>().Select(tab => tab.Button).ToList();
         Assert.Equal(["x1", "x10", "x100", "Max"], tabs.Select(tab => tab.Label.Text));
-        Assert.Equal(grey.Split(' '), tabs.Where(tab => tab.Tone == Tone.Unavailable).Select(tab => tab.Label.Text));
+        Assert.Equal(
+            grey.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            tabs.Where(tab => tab.Tone == Tone.Unavailable).Select(tab => tab.Label.Text)
+        );
     }
 
     [Fact]
