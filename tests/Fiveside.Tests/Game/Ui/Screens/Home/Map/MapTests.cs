@@ -121,6 +121,69 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void ACrestWearsTheSameColoursOnTheStripAndThePathAndABossItsOwnAsOnItsCard()
+    {
+        // The map and the strip dress every ordinary rival alike and let a boss show its own colours; the card, the
+        // score bar and the result always show a club's own. The island shows the boss at its region's end.
+        var levels = Game.GetCH<LDProgressionCH>();
+        var faults = new List<string>();
+        for (var level = 1; level <= 5; level++)
+        {
+            var row = levels.GetLevelConfigByLevel(level);
+            var own = Painted(
+                row.ClubAppearance.m_LogoKey,
+                row.ClubAppearance.ClubColors,
+                row.ClubAppearance.m_InvertLogoColor
+            );
+            var expected =
+                row.TeamClass == TeamClass.Normal
+                    ? Painted(row.ClubAppearance.m_LogoKey, OpponentColors.Normal, false)
+                    : own;
+
+            HomeScenes.Open(Game.Cleared(), level + 1);
+            Check("strip", CrestOf($"HomeLevel{level}"));
+            MapScenes.At(Game.Cleared(), level + 1).Open(new WorldMapRegionController(-1, false, false), 2);
+            Check("path", CrestOf($"Level{level}"));
+            Press($"Level{level}");
+            if (
+                !Game
+                    .Stage.Root.Find<PrematchView>()!
+                    .Node.FindAll<RecolorSprite3>()
+                    .Any(crest => Equals(crest.Image.Sprite, own))
+            )
+                faults.Add($"level {level}: the card does not show the club's own colours");
+
+            void Check(string where, Sprite? crest)
+            {
+                if (!Equals(crest, expected))
+                    faults.Add($"level {level}: the {where} shows {crest}, not {expected}");
+            }
+        }
+
+        var boss = levels.GetLevelsConfigByRegion(0)[^1].ClubAppearance;
+        MapScenes.At(Game.Cleared(), 2).Open(new WorldMapController(null), 2);
+        var island = Game
+            .Stage.Root.Find<RegionComponentSubView>()!
+            .Node.FindAll<RecolorSprite3>()
+            .First()
+            .Image.Sprite;
+        Assert.Equal(Painted(boss.m_LogoKey, boss.ClubColors, boss.m_InvertLogoColor), island);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        Sprite? CrestOf(string medallion) =>
+            Game
+                .Stage.Root.FindAll<OpponentSubView>()
+                .Single(rival => rival.Medallion.Name == medallion)
+                .Node.FindAll<ClubLogoSubView>()
+                .First()
+                .Node.Find<RecolorSprite3>()!
+                .Image.Sprite;
+
+        static Sprite Painted(string logo, IReadOnlyList<Color> colors, bool invert) =>
+            Sprites.Get(logo)!.Recoloured(colors[invert ? 1 : 0], colors[invert ? 0 : 1], colors[2]);
+    }
+
+    [Fact]
     public void APennantFliesOverTheRivalsOnlyOnceHardIsOpen()
     {
         int[] pennants = [PennantsAt(HardOpensAt, played: false), PennantsAt(HardOpensAt, played: true)];
