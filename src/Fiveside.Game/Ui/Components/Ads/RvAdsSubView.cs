@@ -29,6 +29,7 @@ public partial class RvAdsSubView : SubView
 
     public AdsButtonState ButtonState
     {
+        get => (AdsButtonState)Animator.GetInteger(ADS_BUTTON_STATE_KEY);
         set => Animator.SetInteger(ADS_BUTTON_STATE_KEY, (int)value);
     }
 

@@ -1,3 +1,5 @@
+using Fiveside.Game.Ui.Screens.Match.Banners;
+
 namespace Fiveside.Game.Ui.Screens.Club.Map.Buildings;
 
 public partial class ClubMapBuildingSubView
@@ -11,6 +13,11 @@ public partial class ClubMapBuildingSubView
     // least size of text.
     private const float RunningSize = 90;
     private static readonly Color Shade = Color.Hex("#8d96c2");
+
+    // A long name shrinks down to the least size of text within this room, so that two neighbours' plates keep
+    // apart; the plates then slide in from a side of the screen that they would cross.
+    private const float NameRoom = 340;
+    private const float PlateMargin = Space.Small;
 
     private readonly Image m_BuildingImage = Picture(null).Fill();
     private readonly Image m_SocleImage = Picture(null).Fill();
@@ -44,7 +51,11 @@ public partial class ClubMapBuildingSubView
 
     protected override Node Compose()
     {
-        m_BuildingButton = Kit.Button(Tone.Secondary, Kit.Chip(Palette.Gold, m_Level).Padded(14, 0), m_Name)
+        m_BuildingButton = Kit.Button(
+                Tone.Secondary,
+                Kit.Chip(Palette.Gold, m_Level).Padded(14, 0),
+                m_Name.AtMost(NameRoom)
+            )
             .Small()
             .Named($"Open{m_BuildingType}");
         m_BoonsButton.Named($"Boons{m_BuildingType}");
@@ -114,6 +125,12 @@ public partial class ClubMapBuildingSubView
             Flag(FTUEARROWMODE_KEY, boonMode => m_Pointer.AnchoredPosition = boonMode ? new(150, 160) : new(-50, 160)),
             Flag(FTUEARROW_KEY, Clip(0.7f).Show(m_Pointer).Bob(m_Arrow, 0, 20).Loop())
         );
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        ScreenSides.KeepInside(m_Plates, PlateMargin);
+    }
 
     // A locked building stands in the shade.
     private void Grey(bool locked) => m_BuildingImage.Color = m_SocleImage.Color = locked ? Shade : Color.White;

@@ -78,6 +78,8 @@ public sealed partial class BuildingUpgradeSubView
 
     protected override void OnUpdate()
     {
+        // With no video left to watch, the finish button stands alone in the middle of its row.
+        m_RvAdsSubView.Node.IgnoreLayout = m_RvAdsSubView.ButtonState == AdsButtonState.NoMoreAds;
         if (m_RunningPart.Active && Animator.GetInteger(UPGRADE_STATE_KEY) == (int)UpgradeState.Upgrading)
             m_Progress.Value = Elapsed?.Invoke() ?? 0;
     }

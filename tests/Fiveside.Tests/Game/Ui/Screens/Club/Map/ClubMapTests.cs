@@ -98,23 +98,59 @@ public sealed class ClubMapTests : GameTest
         Assert.True(Game.Shows("BuildingInfo"));
     }
 
-    [Fact]
-    public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreen()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void TheMapOpensOnTheWholeGroundWithEveryNamePlateOnTheScreenApartAndReadable(string language)
     {
+        var texts = Game.GetCH<LocalizationCH>();
+        Game.Stage.Run(() => texts.SwitchLanguage(texts.GetLanguageHandler(language)!, unloadOther: true));
         OpenMap(hqDone: true, hq: 5, match: 5, longTerm: 5);
         Game.Wait(1);
         Assert.Equal(ClubMapSubView.NoFocus, Game.Stage.Root.Find<ClubMapSubView>()!.MapState);
-        foreach (var type in Enum.GetValues<BuildingType>())
+        var plates = Enum.GetValues<BuildingType>()
+            .SelectMany(type => new[] { $"Open{type}", $"Boons{type}" })
+            .Select(name => (name, Game.Stage.Root.Subtree().Single(node => node.Name == name)))
+            .Where(plate => plate.Item2.ActiveInHierarchy)
+            .ToList();
+        foreach (var (name, plate) in plates)
         {
-            foreach (var name in new[] { $"Open{type}", $"Boons{type}" })
-            {
-                var plate = Game.Stage.Root.Subtree().Single(node => node.Name == name).ScreenRect;
-                Assert.True(
-                    plate.X >= 0 && plate.X + plate.Width <= Camera.ScreenWidth,
-                    $"{name} runs from {plate.X:0} to {plate.X + plate.Width:0}"
-                );
-            }
+            var area = plate.ScreenRect;
+            Assert.True(
+                area.X >= 0 && area.Right <= Camera.ScreenWidth,
+                $"{name} runs from {area.X:0} to {area.Right:0}"
+            );
+            foreach (var label in plate.Subtree().Select(node => node.Get<Label>()).OfType<Label>())
+                Assert.False(label.Overflows, $"{name}: \"{label.Text}\" is squeezed");
         }
+        foreach (var (first, second) in plates.SelectMany((a, i) => plates.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(
+                first.Item2.ScreenRect.Overlaps(second.Item2.ScreenRect),
+                $"{first.name} lies on {second.name}"
+            );
+    }
+
+    [Fact]
+    public void AFinishWithNoVideoBesideItStandsInTheMiddleOfTheRunningUpgrade()
+    {
+        OpenMap(hqDone: true, hq: 3, match: 2);
+        (Coins, Gems) = (1e9, 100);
+        Game.Tap("OpenHQ");
+        Game.Wait(0.5);
+        Game.Tap("UpgradeBuilding");
+        Game.Wait(1);
+        var panel = Game.Stage.Root.Find<BuildingUpgradeSubView>()!;
+        var finish = Game.Stage.Root.Subtree().Single(node => node.Name == "FinishBuilding").ScreenRect;
+        var middle = panel.Node.ScreenRect.Center.X;
+        if (panel.RvAdsSubView!.ButtonState == AdsButtonState.NoMoreAds)
+            Assert.InRange(finish.Center.X, middle - 2, middle + 2);
+        else
+            Assert.True(finish.Right < middle, $"the finish ends at {finish.Right:0}, past the middle {middle:0}");
+        panel.RvAdsSubView.ButtonState = AdsButtonState.NoMoreAds;
+        Game.Wait(0.5);
+        finish = Game.Stage.Root.Subtree().Single(node => node.Name == "FinishBuilding").ScreenRect;
+        Assert.InRange(finish.Center.X, middle - 2, middle + 2);
     }
 
     [Fact]
