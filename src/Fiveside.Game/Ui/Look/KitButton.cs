@@ -5,6 +5,8 @@ public sealed class KitButton : Button
 {
     private readonly Panel m_Face = Plates.Key(Palette.Grey);
     private Tone? m_Painted;
+    private Color? m_Shown;
+    private (Color From, float Elapsed)? m_Blending;
 
     public KitButton(Tone tone, IElement?[] content)
     {
@@ -34,10 +36,26 @@ public sealed class KitButton : Button
             .AtLeast(Space.SmallButtonHeight, Space.SmallButtonHeight);
     }
 
+    /// <summary>Seconds over which a change of tone blends in; at 0 the face is repainted at once.</summary>
+    /// <remarks>The first paint is never blended, so the button is drawn in its tone from its first frame.</remarks>
+    public float ToneBlend { get; set; }
+
     protected override void OnLateUpdate()
     {
         var tone = Interactable ? Tone : Tone.Unavailable;
         if (tone != m_Painted)
-            m_Face.Shaded(Palette.Of((m_Painted = tone).Value));
+        {
+            var from = m_Painted is { } painted ? m_Shown ?? Palette.Of(painted) : (Color?)null;
+            m_Painted = tone;
+            m_Blending = ToneBlend > 0 && from is not null ? (from.Value, 0) : null;
+            if (m_Blending is null)
+                m_Face.Shaded((m_Shown = Palette.Of(tone)).Value);
+        }
+        if (m_Blending is not (var start, var elapsed))
+            return;
+        elapsed += Time.UnscaledDelta;
+        var t = MathF.Min(1, elapsed / ToneBlend);
+        m_Face.Shaded((m_Shown = t < 1 ? Color.Lerp(start, Palette.Of(tone), t) : Palette.Of(tone)).Value);
+        m_Blending = t < 1 ? (start, elapsed) : null;
     }
 }

@@ -107,6 +107,42 @@ public sealed class SmallPopupTests : GameTest
     }
 
     [Fact]
+    public void TheShopsButtonIsGreyFromItsFirstFrameAndWarmsToGreenWithoutAJump()
+    {
+        MapScenes.At(Game, 2);
+        Game.Stage.Run(() =>
+            Game.Router.GoTo(
+                new NotEnoughCurrencyController(
+                    ShopTriggerSource.NotEnoughSC_PlayerDetails_BasicUpgrade,
+                    CurrencyType.SC
+                )
+            )
+        );
+        // Every face drawn, frame by frame, from the first in which the button is shown.
+        var faces = new List<Color>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Game.Tick();
+            if (
+                Game
+                    .Stage.Root.FindAll<KitButton>()
+                    .SingleOrDefault(button =>
+                        button.Node.ActiveInHierarchy && button.Node.Name == "NECurrency_GoToShop"
+                    ) is
+                { } shop
+            )
+                faces.Add(shop.Face.BottomColor!.Value);
+        }
+        var (grey, green) = (Palette.Of(Tone.Unavailable), Palette.Of(Tone.Go));
+        Assert.Equal(grey, faces[0]);
+        Assert.Equal(green, faces[^1]);
+        static float Step(Color a, Color b) =>
+            MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+        var whole = Step(grey, green);
+        Assert.All(faces.Zip(faces.Skip(1)), pair => Assert.InRange(Step(pair.First, pair.Second), 0, whole / 6));
+    }
+
+    [Fact]
     public void AnOpenersActionTakesTheShopsPlaceOnceForADoubleTap()
     {
         MapScenes.At(Game, 2);

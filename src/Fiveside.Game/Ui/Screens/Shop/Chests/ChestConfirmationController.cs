@@ -90,6 +90,13 @@ public sealed class ChestConfirmationController : BasicBehaviourController<Chest
             m_View.Sounds?.PlaySfx(KeySounds.RVAds_SpeedUp);
             Chests.SpeedUp(m_Chest, offer.GetResourceDurationAmount());
         };
+        // The cut in the units of the chest's own wait: whole minutes would promise less than the ad takes off.
+        offer.OnRefreshAds += () =>
+            offer.SetCustomDurationText(
+                offer.GetResourceDurationAmount() is > 0 and var cut
+                    ? "Ads_Duration_Minus".Translate(ChestTexts.Wait(cut))
+                    : null
+            );
         LoadDataSubController(offer, m_View.RvAds);
     }
 

@@ -5,6 +5,7 @@ namespace Fiveside.Game.Ui.Screens.Shop.NotEnough;
 public sealed partial class NotEnoughCurrencyView : MainView
 {
     private const string CurrencyKey = "currency";
+    private const float WarmUpSeconds = 0.3f;
 
     /// <summary>The player pressed beside the popup.</summary>
     public event Action? OnAskClose;
@@ -36,8 +37,10 @@ public sealed partial class NotEnoughCurrencyView : MainView
     }
 
     /// <summary>The shop's button waits out a burst of taps, greyed, before it leads there.</summary>
+    /// <remarks>It warms to its colour as the wait ends rather than flashing green.</remarks>
     public void InitiateGoToShopButtonWithDelay(float delay)
     {
+        m_GoToShopButton.ToneBlend = WarmUpSeconds;
         m_GoToShopButton.Interactable = false;
         Stage.Current.Tasks.After(delay, () => m_GoToShopButton.Interactable = true, this);
     }

@@ -46,6 +46,42 @@ public sealed partial class ChestScreenTests : SquadTest
         Assert.Equal(counted, string.Join(' ', shown.Select(on => on ? 1 : 0)));
     }
 
+    /// <summary>Each row: the wait left on an unlocking chest, what the ad's button promises, the wait after it.</summary>
+    [Theory]
+    [InlineData(289, "-4m 49s", 0)]
+    [InlineData(1799, "-29m 59s", 0)]
+    [InlineData(2700, "-30m", 900)]
+    public void The_speed_up_ad_takes_off_what_its_button_says(int left, string promise, int after)
+    {
+        GoHome();
+        var hour = TimerData.Milliseconds(Seconds.Hour);
+        ChestSlotSubGSH slot = null!;
+        Game.Stage.Run(() =>
+        {
+            Wallet.Add(CurrencyType.CHEST_TOKEN, Game.GetCH<ChestGenerationCH>().NbTokenToUnlock);
+            slot = Save.User.ChestSlotHandlers.First(each => each.SlotType == ChestSlotType.Chest_Unlockable);
+            Assert.True(Chests.TryStartUnlock(slot.Chest));
+        });
+        var timer = slot.Chest.OpenningTimer!;
+        Game.Open(new ChestConfirmationController(slot.Chest, ChestPopupState.InProgress, 0), 1);
+        // The wait is set while the popup shows, so the button reads it as it ticks.
+        Game.Stage.Run(() =>
+        {
+            timer.SetDuration(hour);
+            timer.RestartTimer(QuorvelDate.NowLong - hour + TimerData.Milliseconds(left) - 500);
+            timer.UpdateTimer();
+        });
+        Game.Wait(0.2);
+        Assert.Contains(Game.Look().Texts, label => label.Text == promise);
+
+        Game.Tap("WatchAd");
+        var watched = QuorvelDate.NowLong;
+        Game.Wait(AdSheet.Seconds + 2);
+        var watching = (int)((QuorvelDate.NowLong - watched) / 1000);
+        Assert.True(slot.Chest.HasWatchedAds);
+        Assert.InRange(timer.RemainingTimeInSCeil, Math.Max(0, after - watching - 1), after);
+    }
+
     [Fact]
     public void A_chests_popup_offers_each_kind_of_token_it_can_give_and_no_other()
     {
