@@ -59,6 +59,20 @@ public sealed class MatchScreenGallery : Gallery
             var rival = match.Data.DefendingTeam.m_MidfieldPlayers[^1];
             match.Field.Cutscenes.TriggerSkillOutOfScreen(MatchSide.Away, rival.m_PlayerData.DefenseSkill!);
         });
+        // A skill used out of sight and a tackle coming at one edge, the tackle told as the skill's badge slides in: the
+        // skill's sign stands over the tackle's, its name clear of the warning.
+        foreach (var side in (MatchSide[])[MatchSide.Away, MatchSide.Home])
+        {
+            studio.Take($"EdgeSignsTogether{side}", (game, path) =>
+            {
+                var match = Staged(game.Start()).WithAttackers(2);
+                var rival = match.Data.DefendingTeam.m_MidfieldPlayers[^1];
+                match.Field.Cutscenes.TriggerSkillOutOfScreen(side, rival.m_PlayerData.DefenseSkill!);
+                game.Tick();
+                match.Field.MatchFieldInterface.SetNewTackler(match.Field.AwayPlayers[1], side);
+                game.Strip(path, 12, 1.1);
+            });
+        }
         // A rival's ready skill, his team-mate's boosted skill, and one of ours sent at him, told at the edge, who
         // answers with a boosted skill of his own: over the heads only the skill used last speaks.
         studio.Take("CrowdedMoment", (game, path) =>
@@ -116,6 +130,13 @@ public sealed class MatchScreenGallery : Gallery
             game.Tap("Pass");
             match.Until(() => game.Stage.Root.FindAll<MatchSkillSubView>().All(skill => !skill.CanUseSkill));
             game.Wait(0.3);
+        });
+        // Our pass called: its shout over the carrier, on a chip of its own wherever he stands.
+        studio.Take("PassShout", (game, path) =>
+        {
+            Staged(game.Start()).WithAttackers(3).Data.SetMidfieldPoint(0);
+            game.Tap("Pass");
+            game.Strip(path, 8, 0.8);
         });
         foreach (
             var (scene, seconds) in ((string, double)[])[("Dribble", 1.6), ("Shot", 1.5), ("Volley", 2), ("Goal", 1.6)]

@@ -3,7 +3,7 @@ namespace Fiveside.Game.Ui.Screens.Match.Banners;
 public sealed partial class Cutscenes
 {
     private const float ChestHeight = 190;
-    private const float SignHeight = 330;
+    private const float ShotPowerHeight = 330;
     private const float BannerRise = 90;
 
     // Seconds for which a banner stands still to be read.
@@ -53,11 +53,11 @@ public sealed partial class Cutscenes
                     )
                     .With(new Canvas("3", 1)),
                 Box(
-                        m_HomeSkillSign.AtEdge(SignHeight),
-                        m_AwaySkillSign.AtEdge(SignHeight),
+                        m_HomeSkillSign.AtEdge(MatchFieldInterface.TackleRow + 1),
+                        m_AwaySkillSign.AtEdge(MatchFieldInterface.TackleRow + 1),
                         m_SkillShade,
                         SkillBanner(),
-                        m_ShotPower.On(Anchor.Center, 0, SignHeight)
+                        m_ShotPower.On(Anchor.Center, 0, ShotPowerHeight)
                     )
                     .With(new Canvas("5", 2)),
                 m_Goal

@@ -15,6 +15,18 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
     /// <summary>The least room between the caption and the side of the screen.</summary>
     private const float CaptionMargin = Space.Small;
 
+    /// <summary>How high above the middle of the screen the lowest sign at an edge stands.</summary>
+    private const float LowestRow = 170;
+
+    /// <summary>
+    /// From the middle of one sign to that of the next above it at the same edge: the badge, the caption under it, and
+    /// a gap, so that the caption of the upper never lies on the badge of the lower.
+    /// </summary>
+    private static readonly float RowPitch = Size + Space.Tiny + CaptionHeight + Space.Small;
+
+    /// <summary>Its caption's one line on its pill, padded as <see cref="Caption"/> pads it.</summary>
+    private static float CaptionHeight => Styles.Tag.HeightOf(1) + 2 * Space.Tiny;
+
     private readonly Node m_Badge = Box().Hidden();
     private readonly Node m_Frame = Box();
     private readonly Label m_CaptionText = captionKey is null
@@ -44,12 +56,22 @@ public sealed class EdgeSign(MatchSide side, Color color, Image icon, float hold
     public Rect? Area =>
         m_Badge.ActiveInHierarchy && m_Frame.Alpha > 0 ? m_Badge.ScreenRect.Union(m_Caption.ScreenRect) : null;
 
+    /// <summary>Where its badge stands on the screen while it shows, or none.</summary>
+    public Rect? BadgeArea => m_Badge.ActiveInHierarchy && m_Frame.Alpha > 0 ? m_Badge.ScreenRect : null;
+
     /// <summary>Where its caption stands on the screen while it shows, or none.</summary>
     public Rect? CaptionArea => m_Caption.ActiveInHierarchy && m_Caption.Alpha > 0 ? m_Caption.ScreenRect : null;
 
-    /// <summary>Stands it against its edge, this far above the middle of its parent.</summary>
-    public EdgeSign AtEdge(float y) =>
-        this.At(side == MatchSide.Away ? Anchor.Right : Anchor.Left, -Outwards * Space.Large, y);
+    /// <summary>
+    /// Stands it against its edge in this row, counted from the lowest: two signs at one edge in different rows never
+    /// meet, whenever each is announced.
+    /// </summary>
+    public EdgeSign AtEdge(int row) =>
+        this.At(
+            side == MatchSide.Away ? Anchor.Right : Anchor.Left,
+            -Outwards * Space.Large,
+            LowestRow + row * RowPitch
+        );
 
     // The badge slides in from beyond the edge; its caption fades in where it stands, for a word that slid in would be
     // cut by the edge on its way.

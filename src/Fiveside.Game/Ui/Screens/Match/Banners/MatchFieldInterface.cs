@@ -7,7 +7,9 @@ public sealed class MatchFieldInterface : Widget
     private const string ModeKey = "mode";
     private const string StartKey = "start";
     private const string EndKey = "end";
-    private const float SignHeight = 170;
+
+    /// <summary>A tackle coming is told lowest at its edge, nearest the players; a skill used out of sight over it.</summary>
+    public const int TackleRow = 0;
 
     private readonly Canvas m_Canvas = new();
     private readonly Canvas m_FilterCanvas = new();
@@ -134,8 +136,8 @@ public sealed class MatchFieldInterface : Widget
                 Box(HomeScreenFx.With(new Canvas()), AwayScreenFx.With(new Canvas()))
                     .FillHeight(MatchFooterView.Height),
                 Box(
-                        m_HomeTackleSign.AtEdge(SignHeight),
-                        m_AwayTackleSign.AtEdge(SignHeight),
+                        m_HomeTackleSign.AtEdge(TackleRow),
+                        m_AwayTackleSign.AtEdge(TackleRow),
                         m_CriticalOutcome = new MatchBanner(
                             170,
                             Palette.Orange,

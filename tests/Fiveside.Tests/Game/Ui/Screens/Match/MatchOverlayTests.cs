@@ -116,6 +116,65 @@ public sealed class MatchOverlayTests : GameTest
         Assert.True(seen > 0);
     }
 
+    [Theory]
+    [InlineData(MatchSide.Home)]
+    [InlineData(MatchSide.Away)]
+    public void Two_signs_at_one_edge_keep_their_badges_and_words_apart_at_every_frame(MatchSide side)
+    {
+        var match = MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(2);
+        var (field, rival) = (match.Field, match.Data.DefendingTeam.m_MidfieldPlayers[^1]);
+        var signs = field.Node.FindAll<EdgeSign>().ToList();
+        field.Cutscenes.TriggerSkillOutOfScreen(side, rival.m_PlayerData.DefenseSkill!);
+        Game.Tick();
+        Game.Tick();
+        // The tackle is told a moment after the skill, while the skill's badge is still sliding in.
+        field.MatchFieldInterface.SetNewTackler(field.AwayPlayers[1], side);
+
+        var together = 0;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            Game.Tick();
+            var parts = signs.SelectMany(sign => new[] { sign.BadgeArea, sign.CaptionArea }).OfType<Rect>().ToList();
+            if (parts.Count == 4)
+                together++;
+            for (var a = 0; a < parts.Count; a++)
+            for (var b = a + 1; b < parts.Count; b++)
+                Assert.False(parts[a].Overlaps(parts[b]), $"frame {frame}: {parts[a]} meets {parts[b]}");
+        }
+        Assert.True(together > 5, "the two signs never showed together");
+    }
+
+    [Fact]
+    public void The_pass_shout_reads_on_its_dark_chip_at_full_strength_from_its_first_frame_until_it_goes()
+    {
+        MatchScreenGallery.OrdinaryMatch(Game).WithAttackers(3).Data.SetMidfieldPoint(0);
+        Game.Tap("Pass");
+        var (shout, shownFor) = ("Match_Shout_Pass".Translate(), 0.0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Tick();
+            var drawn = Game.Stage.VisibleGraphics();
+            if (
+                drawn.FirstOrDefault(each => each.Graphic is Label { PlainText: var text } && text == shout)
+                is not
+                ({ } words, var area)
+            )
+                continue;
+            var chip = drawn.FirstOrDefault(each =>
+                each.Graphic is Panel { Color: var color } && color == Palette.Night && each.Area.Contains(area.Center)
+            );
+            Assert.True(chip.Graphic is not null, $"frame {frame}: the shout stands on the boards with no chip");
+            Assert.True(chip.Area.Width >= area.Width && chip.Area.Height >= area.Height);
+            // Until it starts to go, at full strength: no board shows through it.
+            if (shownFor < 0.4)
+                Assert.True(Math.Abs(1 - Strength(words.Node)) < 1e-3, $"frame {frame}: the shout is pale");
+            shownFor += Game.FrameSeconds;
+        }
+        Assert.True(shownFor > 0.6, "the shout never showed long enough to be read");
+
+        static float Strength(Node? node) => node is null ? 1 : node.Alpha * Strength(node.Parent);
+    }
+
     [Fact]
     public void The_line_over_the_cards_says_they_wait_for_our_pass_for_as_long_as_it_flies()
     {

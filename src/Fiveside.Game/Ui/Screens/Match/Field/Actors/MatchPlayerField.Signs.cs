@@ -16,7 +16,7 @@ public sealed partial class MatchPlayerField
     private readonly Image m_Silenced = Picture("Icon_Lock", 72).On(Anchor.Left, 20, 20);
     private readonly Label m_SmallBoost = Shout("Match_Skill_Boost", Palette.Cyan, 44, 150);
     private readonly Label m_HugeBoost = Shout("Match_Skill_HugeBoost", Palette.Lemon, 52, 150);
-    private readonly Label m_PassShout = Shout("Match_Shout_Pass", Color.White, 64, 30);
+    private readonly StackLayout m_PassShout = ShoutOnChip("Match_Shout_Pass", 56, 30);
     private readonly ErrorMessageDisplayer m_FeedbackMessage = new();
     private readonly Node m_OverHead = Point(0, Height);
 
@@ -165,7 +165,7 @@ public sealed partial class MatchPlayerField
             Trigger("SkillTrigger", Flash(m_SkillBanner, 1)),
             Trigger("TriggerFavContextSmall", Flash(m_SmallBoost, 0.9f)),
             Trigger("TriggerFavContextHuge", Flash(m_HugeBoost, 0.9f)),
-            Trigger("PassingTrigger", Flash(m_PassShout, 0.4f)),
+            Trigger("PassingTrigger", Call(m_PassShout)),
             Flag("IsEndGame", Clip(0.12f).FadeTo(m_SkillSigns, 0), Clip(0.12f).FadeTo(m_SkillSigns, 1)),
             Flag("UsedSkillOutshone", Clip(0.1f).FadeTo(m_UsedSkill, 0), Clip(0.15f).FadeTo(m_UsedSkill, 1)),
             Flag("ReadySkillWaiting", Clip(0.1f).FadeTo(m_ReadySkill, 0), Clip(0.2f).FadeTo(m_ReadySkill, 1))
@@ -188,10 +188,31 @@ public sealed partial class MatchPlayerField
         ScreenSides.KeepInside(m_SkillBanner.Node, SignMargin);
         ScreenSides.KeepInside(m_SmallBoost.Node, SignMargin);
         ScreenSides.KeepInside(m_HugeBoost.Node, SignMargin);
+        ScreenSides.KeepInside(m_PassShout.Node, SignMargin);
     }
 
     private static Label Shout(string key, Color color, float size, float y) =>
         Kit.Label(key, Styles.Button.Sized(size).In(color)).On(Anchor.Center, 0, y).Rotated(5).Faded(0);
+
+    // A shout that flies over the bright boards and the stands as often as over the grass stands on a chip of its own.
+    private static StackLayout ShoutOnChip(string key, float size, float y) =>
+        Row(Kit.Label(key, Styles.Button.Sized(size)))
+            .Padded(Space.Medium, Space.Tiny)
+            .With(Plates.Pill(Palette.Night))
+            .On(Anchor.Center, 0, y)
+            .Rotated(5)
+            .Faded(0);
+
+    // A call that lasts a moment is read whole from its first frame: it springs up at full strength, and only fades as it
+    // goes.
+    private static AnimationClip Call(IElement shout) =>
+        Clip(0.16f)
+            .Fade(shout, 1, 1)
+            .Scale(shout, 0.6f, 1, Ease.OutBack)
+            .Next(0.5f)
+            .Next(0.14f)
+            .FadeOut(shout)
+            .SlideOut(shout, 0, 40);
 
     private static AnimationClip Flash(IElement sign, float seconds) =>
         Clip(0.18f).Arrive(sign).Next(seconds).Next(0.2f).FadeOut(sign).SlideOut(sign, 0, 40);
