@@ -1,4 +1,3 @@
-using Fiveside.Game.Ui.Screens.Match.Banners;
 
 namespace Fiveside.Game.Ui.Screens.Club.Map.Buildings;
 

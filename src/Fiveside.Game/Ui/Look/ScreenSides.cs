@@ -1,6 +1,6 @@
-namespace Fiveside.Game.Ui.Screens.Match.Banners;
+namespace Fiveside.Game.Ui.Look;
 
-/// <summary>Keeps words that stand by a moving figure inside the screen's sides.</summary>
+/// <summary>Keeps words that stand by a moving figure, or a plate near a side, inside the screen.</summary>
 public static class ScreenSides
 {
     /// <summary>
