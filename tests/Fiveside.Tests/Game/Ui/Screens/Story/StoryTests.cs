@@ -141,6 +141,50 @@ public sealed class StoryTests : GameTest
         Assert.Equal(run.Count * 4, spoken.Count);
     }
 
+    // In an hour's play the feed opens a dozen times; regulars with three lines each told every joke three times.
+    // Over twelve openings, with the club's doings moving on by a seeded amount between them, no regular says a line
+    // a second time while he has one left unsaid, and each has enough lines that none comes round in that time.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 5)]
+    [InlineData(3, 9)]
+    public void OverAnHoursFeedsNoRegularRepeatsALineWhileAnotherIsUnsaid(int seed, int wins)
+    {
+        var clubs = Game.GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        Save.User.LDProgression.CurrentLevel = wins + 1;
+        var lines = Enumerable
+            .Range(0, 60)
+            .SelectMany(turn => FeedChatter.About(Save.UserClub, wins, turn))
+            .DistinctBy(post => post.Key)
+            .ToList();
+        var chance = new Random(seed);
+        List<FeedChatter> spoken = [];
+        for (var feed = 0; feed < 12; feed++)
+        {
+            Save.UserInfos.NbPlayerLevelUp += chance.Next(0, 4);
+            Game.Open(Thread(), settleSeconds: 1.5);
+            var shown = Game.Stage.Root.FindAll<Label>().Select(label => label.Text).ToHashSet();
+            spoken.AddRange(lines.Where(post => shown.Contains(post.Text)));
+            Game.Tap(new Vector2(540, 900));
+            Game.Wait(1);
+        }
+
+        foreach (var said in spoken.GroupBy(post => post.Author))
+        {
+            var known = lines.Count(post => post.Author == said.Key);
+            var texts = said.Select(post => post.Text).ToList();
+            Assert.True(known == 1 || known >= 8, $"regular {said.Key} has only {known} lines");
+            Assert.Equal(Math.Min(texts.Count, known), texts.Distinct().Count());
+        }
+        Assert.Contains(spoken, post => post.Author == 1);
+        Assert.True(spoken.Count >= 24, $"only {spoken.Count} lines said in 12 feeds");
+    }
+
     [Fact]
     public void ATapWhileThePostsComeInLeavesTheFeedAsSoonAsTapsAreTakenAndOnlyOnce()
     {
