@@ -27,6 +27,26 @@ public sealed class StoryTests : GameTest
         Assert.Equal(1, m_Closings);
     }
 
+    // A reply of one line once stood as tall as it slides, its lower third an empty card.
+    [Fact]
+    public void AReplyCardEndsUnderItsLikesAsTheMainPostDoes()
+    {
+        var stories = Game.GetCH<NarrationCH>().Data;
+        var screen = stories.m_SocialPostScreens.Single(screen => screen.m_Id == stories.m_FirstPSUScreenId);
+        Assert.Equal(NarrationScreenType.Zaduzaz_Thread, screen.m_Type);
+        var posts = Game.GetMC<NarrationManagementMC>().GetPostDatas(screen.m_PostsIds, 1);
+        Game.Open(new NarrationController(screen.m_Type, posts, null), settleSeconds: 2.5);
+        var main = Game.Stage.Root.FindAll<ZaduzazSubView>().Single(view => view is not ZaduzazResponseSubView);
+        var reply = Game.Stage.Root.Find<ZaduzazResponseSubView>()!;
+
+        Assert.Equal(MarginUnderLikes(main), MarginUnderLikes(reply), tolerance: 4);
+    }
+
+    // From the foot of the heart by the likes to the foot of the post.
+    private static float MarginUnderLikes(ZaduzazSubView post) =>
+        post.Node.FindAll<Image>().Select(image => image.Node.ScreenRect).Single(rect => rect.Width == 52).Y
+        - post.Node.ScreenRect.Y;
+
     [Fact]
     public void UnderTheNewsTheRegularsTalkOfTheClubsOwnNameBestPlayerAndSquad()
     {
