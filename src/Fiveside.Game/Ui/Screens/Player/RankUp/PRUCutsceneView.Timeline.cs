@@ -50,7 +50,8 @@ public sealed partial class PRUCutsceneView
             When(_ => AnimationStep >= PRUAnimationStep.Transition, Clip(0.3f).Show(m_SkillPanel).PopIn(m_SkillPanel)),
             When(_ => AnimationStep >= PRUAnimationStep.Skill, Show(m_SkillLine)),
             When(_ => Reached >= Beat.Finale, Hide(m_SkipAnimationButton)),
-            When(_ => Reached >= Beat.Done, Clip(0.25f).Show(m_CloseButton).PopIn(m_CloseButton)),
+            // The show ends once its continue button stands in full, and only then does its news come in over it.
+            When(_ => Reached >= Beat.Done, Clip(0.25f).Show(m_CloseButton).PopIn(m_CloseButton).Then(OnAnimationEnd)),
             Steps()
         );
 
@@ -141,9 +142,6 @@ public sealed partial class PRUCutsceneView
             case Beat.Finale:
                 m_PlayerAppearance.SetAnimation(IdleCards, loop: true);
                 Act(ATTITUDE_ThumbsUp_Ball_Intro, loop: false, EXPRESSION_Happy);
-                break;
-            case Beat.Done:
-                OnAnimationEnd();
                 break;
         }
     }

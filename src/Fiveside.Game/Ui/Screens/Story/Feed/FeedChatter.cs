@@ -8,12 +8,6 @@ public sealed record FeedChatter(int Author, string Key, string Text)
     private const int Groundsman = 5;
     private const int Statistician = 6;
 
-    /// <summary>The lines each regular has about any club; the pundit's depend on its results.</summary>
-    private const int GroundsmanLines = 3,
-        StatisticianLines = 2,
-        GranLines = 3,
-        PunditLines = 3;
-
     /// <summary>
     /// What the feed's regulars have been saying about the club: its results, its best player, its squad. The club's
     /// doings so far (<paramref name="turn"/>) choose where each begins, so that each new piece of news is talked over
@@ -37,10 +31,10 @@ public sealed record FeedChatter(int Author, string Key, string Text)
         (int Author, string[] Keys, object[] Blanks)[] regulars =
         [
             (Pundit, PunditKeys(wins, turn), [name, wins]),
-            (Groundsman, Rotation("Feed_Club_Groundsman", GroundsmanLines, turn + 1), [name]),
+            (Groundsman, Rotation("Feed_Club_Groundsman", turn + 1), [name]),
             (
                 Statistician,
-                star is null ? [] : Rotation("Feed_Club_Statistician", StatisticianLines, turn + 2),
+                star is null ? [] : Rotation("Feed_Club_Statistician", turn + 2),
                 [star?.Name ?? "", name, star?.BaseBasketBallAttribute ?? 0]
             ),
             (Gran, GranKeys(squad, turn), [name, squad]),
@@ -86,7 +80,7 @@ public sealed record FeedChatter(int Author, string Key, string Text)
         {
             <= 0 => ["Feed_Club_Pundit_New"],
             1 => ["Feed_Club_Pundit_First"],
-            _ => Rotation("Feed_Club_Pundit", PunditLines, turn),
+            _ => Rotation("Feed_Club_Pundit", turn),
         };
 
     // Before anybody has signed she has only the club's name to go on.
@@ -95,16 +89,25 @@ public sealed record FeedChatter(int Author, string Key, string Text)
         {
             0 => ["Feed_Club_Gran_3"],
             1 => ["Feed_Club_Gran_One"],
-            _ => Rotation("Feed_Club_Gran", GranLines, turn + 3),
+            _ => Rotation("Feed_Club_Gran", turn + 3),
         };
 
     // Every line of a regular, from the one that the turn picks on. The first has the plain key, the others are
-    // numbered from 2.
-    private static string[] Rotation(string key, int count, int turn) =>
+    // numbered from 2, as many as the language of the first has written: a regular with a handful of lines tells them
+    // over and over in one afternoon's play, so the texts give each of them plenty.
+    private static string[] Rotation(string key, int turn)
+    {
+        var count = 1;
+        while (count < MostLines && $"{key}_{count + 1}".IsFormOf(key))
+            count++;
+        return
         [
             .. Enumerable
                 .Range(0, count)
                 .Select(step => (Math.Abs(turn) + step) % count)
                 .Select(index => index == 0 ? key : $"{key}_{index + 1}"),
         ];
+    }
+
+    private const int MostLines = 50;
 }

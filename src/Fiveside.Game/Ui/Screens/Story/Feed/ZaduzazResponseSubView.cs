@@ -38,10 +38,9 @@ public sealed class ZaduzazResponseSubView : ZaduzazSubView
                         Line().Sized(Indent / 2, LineWidth).At(Anchor.TopLeft, Indent / 2, -BranchHeight),
                         m_Onward
                     ),
-                    Card(underName: m_ReplyingTo).Grow()
+                    Card(underName: m_ReplyingTo)
                 )
                 .Padded(new Insets(Indent, Space.Small, Space.Small))
-                .AtLeast(0, SlideDistance)
                 .FillWidth()
         );
 

@@ -24,10 +24,24 @@ public sealed class FeedTurnTests : SquadTest
         for (var taps = 0; taps < 6; taps++)
             Game.Jab(s_Centre, s_Centre);
 
-        Assert.True(Game.WaitUntil(() => Narration.IsTelling, 5));
+        // The news once came in over the show on the frame its continue button began to pop in; at every frame
+        // until the news is up, that button stands in full or the news has not come.
+        var continueButton = Game.Stage.Root.Subtree().Single(node => node.Name == "Continue");
+        Assert.True(
+            Game.WaitUntil(
+                () =>
+                {
+                    var feed = Game.Screen<NarrationController>() is not null;
+                    Assert.True(
+                        !feed || continueButton.PoseScale == Vector2.One,
+                        "the news came before Continue stood"
+                    );
+                    return feed;
+                },
+                7
+            )
+        );
         Assert.Contains(talent, Game.Stage.Root.FindAll<Label>().Select(label => label.Text));
-        Game.WaitFor("Continue", 0.5);
-        Game.WaitFor(nameof(NarrationController), 2);
         Assert.Contains(nameof(PRUCutsceneController), Game.Screens);
     }
 

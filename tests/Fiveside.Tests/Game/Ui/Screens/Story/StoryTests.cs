@@ -27,6 +27,26 @@ public sealed class StoryTests : GameTest
         Assert.Equal(1, m_Closings);
     }
 
+    // A reply of one line once stood as tall as it slides, its lower third an empty card.
+    [Fact]
+    public void AReplyCardEndsUnderItsLikesAsTheMainPostDoes()
+    {
+        var stories = Game.GetCH<NarrationCH>().Data;
+        var screen = stories.m_SocialPostScreens.Single(screen => screen.m_Id == stories.m_FirstPSUScreenId);
+        Assert.Equal(NarrationScreenType.Zaduzaz_Thread, screen.m_Type);
+        var posts = Game.GetMC<NarrationManagementMC>().GetPostDatas(screen.m_PostsIds, 1);
+        Game.Open(new NarrationController(screen.m_Type, posts, null), settleSeconds: 2.5);
+        var main = Game.Stage.Root.FindAll<ZaduzazSubView>().Single(view => view is not ZaduzazResponseSubView);
+        var reply = Game.Stage.Root.Find<ZaduzazResponseSubView>()!;
+
+        Assert.Equal(MarginUnderLikes(main), MarginUnderLikes(reply), tolerance: 4);
+    }
+
+    // From the foot of the heart by the likes to the foot of the post.
+    private static float MarginUnderLikes(ZaduzazSubView post) =>
+        post.Node.FindAll<Image>().Select(image => image.Node.ScreenRect).Single(rect => rect.Width == 52).Y
+        - post.Node.ScreenRect.Y;
+
     [Fact]
     public void UnderTheNewsTheRegularsTalkOfTheClubsOwnNameBestPlayerAndSquad()
     {
@@ -139,6 +159,50 @@ public sealed class StoryTests : GameTest
             Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         }
         Assert.Equal(run.Count * 4, spoken.Count);
+    }
+
+    // In an hour's play the feed opens a dozen times; regulars with three lines each told every joke three times.
+    // Over twelve openings, with the club's doings moving on by a seeded amount between them, no regular says a line
+    // a second time while he has one left unsaid, and each has enough lines that none comes round in that time.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 5)]
+    [InlineData(3, 9)]
+    public void OverAnHoursFeedsNoRegularRepeatsALineWhileAnotherIsUnsaid(int seed, int wins)
+    {
+        var clubs = Game.GetMC<ClubManagementMC>();
+        foreach (var position in Enum.GetValues<PlayerPosition>())
+            clubs.AddAndReplacePlayer(
+                clubs.GetAvailablePlayerInTheMarket(clubs.m_Club, TransferMarketMode.Normal, true, position)[0],
+                isFirstPlayer: true
+            );
+        Save.User.LDProgression.CurrentLevel = wins + 1;
+        var lines = Enumerable
+            .Range(0, 60)
+            .SelectMany(turn => FeedChatter.About(Save.UserClub, wins, turn))
+            .DistinctBy(post => post.Key)
+            .ToList();
+        var chance = new Random(seed);
+        List<FeedChatter> spoken = [];
+        for (var feed = 0; feed < 12; feed++)
+        {
+            Save.UserInfos.NbPlayerLevelUp += chance.Next(0, 4);
+            Game.Open(Thread(), settleSeconds: 1.5);
+            var shown = Game.Stage.Root.FindAll<Label>().Select(label => label.Text).ToHashSet();
+            spoken.AddRange(lines.Where(post => shown.Contains(post.Text)));
+            Game.Tap(new Vector2(540, 900));
+            Game.Wait(1);
+        }
+
+        foreach (var said in spoken.GroupBy(post => post.Author))
+        {
+            var known = lines.Count(post => post.Author == said.Key);
+            var texts = said.Select(post => post.Text).ToList();
+            Assert.True(known == 1 || known >= 8, $"regular {said.Key} has only {known} lines");
+            Assert.Equal(Math.Min(texts.Count, known), texts.Distinct().Count());
+        }
+        Assert.Contains(spoken, post => post.Author == 1);
+        Assert.True(spoken.Count >= 24, $"only {spoken.Count} lines said in 12 feeds");
     }
 
     [Fact]
