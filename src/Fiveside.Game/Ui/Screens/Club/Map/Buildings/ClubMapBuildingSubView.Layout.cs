@@ -1,4 +1,3 @@
-
 namespace Fiveside.Game.Ui.Screens.Club.Map.Buildings;
 
 public partial class ClubMapBuildingSubView
